@@ -1,0 +1,31 @@
+namespace Veskarin.Engine;
+
+/// <summary>Everything the game learns from, or asks of, the machine it runs on.</summary>
+public interface IHost
+{
+    /// <summary>The per-user folder for saves, settings and the log.</summary>
+    string DataFolder { get; }
+
+    HostSystem System { get; }
+
+    bool IsPhone => System is HostSystem.Android or HostSystem.IOS;
+
+    bool IsDebugBuild { get; }
+
+    /// <summary>The user's language as a tag such as "en" or "pt-BR".</summary>
+    string LanguageTag { get; }
+
+    /// <summary>The date and time, with the local offset.</summary>
+    DateTimeOffset Now { get; }
+
+    /// <summary>A fine clock that runs during a frame, for work that is sliced by a time budget.</summary>
+    double StopwatchMilliseconds { get; }
+
+    int RandomSeed { get; }
+
+    void OpenUrl(string url);
+
+    void OpenFolder(string path);
+
+    void WriteLog(LogLevel level, string message);
+}

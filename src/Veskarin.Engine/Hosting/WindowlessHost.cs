@@ -1,0 +1,81 @@
+namespace Veskarin.Engine;
+
+/// <summary>A host without a window, on a stepped clock: what tests and benchmarks run the game on.</summary>
+public sealed class WindowlessHost : IHost, IDisposable
+{
+    private readonly Boot boot;
+    private readonly bool ownsDataFolder;
+
+    /// <summary>Boots on the calling thread. Without a data folder it uses, and later removes, one of its own.</summary>
+    public WindowlessHost(string? dataFolder = null)
+    {
+        ownsDataFolder = dataFolder is null;
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("veskarin-").FullName;
+        boot = new Boot(this);
+    }
+
+    public string DataFolder { get; }
+
+    public HostSystem System { get; set; } = HostSystem.Linux;
+
+    public bool IsDebugBuild { get; set; }
+
+    public string LanguageTag { get; set; } = "en";
+
+    public DateTimeOffset Now { get; set; } = new(2026, 3, 14, 9, 0, 0, TimeSpan.Zero);
+
+    /// <summary>How far each reading moves the stopwatch. At 0, work sliced by time ends in one slice.</summary>
+    public double MillisecondsPerReading { get; set; }
+
+    public double StopwatchMilliseconds => field += MillisecondsPerReading;
+
+    public int RandomSeed { get; set; } = 1;
+
+    public float FramesPerSecond { get; set; } = 50;
+
+    public List<(LogLevel Level, string Message)> Logged { get; } = [];
+
+    public IEnumerable<string> Errors => Logged.Where(line => line.Level == LogLevel.Error).Select(line => line.Message);
+
+    /// <summary>The addresses and folders that the game asked to have opened.</summary>
+    public List<string> Opened { get; } = [];
+
+    public void OpenUrl(string url) => Opened.Add(url);
+
+    public void OpenFolder(string path) => Opened.Add(path);
+
+    public void WriteLog(LogLevel level, string message) => Logged.Add((level, message));
+
+    public void RunFrames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Now = Now.AddSeconds(1.0 / FramesPerSecond);
+            FrameLoop.Run(1 / FramesPerSecond);
+        }
+    }
+
+    /// <summary>Runs for a span of real time.</summary>
+    public void RunSeconds(float seconds) => RunFrames(Maths.RoundToInt(seconds * FramesPerSecond));
+
+    /// <summary>Runs until the condition holds; false if it does not within that many real seconds.</summary>
+    public bool RunUntil(Func<bool> condition, float within)
+    {
+        for (var left = within * FramesPerSecond; !condition(); left--)
+        {
+            if (left <= 0)
+                return false;
+            RunFrames();
+        }
+
+        return true;
+    }
+
+    /// <summary>Ends the boot as a power cut would. Call <see cref="Lifecycle.Quit"/> first for a clean exit.</summary>
+    public void Dispose()
+    {
+        boot.Dispose();
+        if (ownsDataFolder && Directory.Exists(DataFolder))
+            Directory.Delete(DataFolder, recursive: true);
+    }
+}

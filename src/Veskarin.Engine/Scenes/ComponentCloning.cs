@@ -1,0 +1,16 @@
+namespace Veskarin.Engine;
+
+/// <summary>Cloning an object through one of its components, to get the copy's counterpart.</summary>
+public static class ComponentCloning
+{
+    /// <inheritdoc cref="SceneObject.Clone(SceneObject)"/>
+    public static T Clone<T>(this T original, SceneObject? parent = null) where T : Component =>
+        original.CounterpartIn(original.Owner.Clone(parent));
+
+    /// <inheritdoc cref="SceneObject.Clone(Vector3, Quaternion, SceneObject)"/>
+    public static T Clone<T>(this T original, Vector3 position, Quaternion rotation, SceneObject? parent = null)
+        where T : Component => original.CounterpartIn(original.Owner.Clone(position, rotation, parent));
+
+    private static T CounterpartIn<T>(this T original, SceneObject clone) where T : Component =>
+        clone.FindAll<T>()[original.Owner.FindAll<T>().FindAll(peer => peer == original || !peer.IsDestroyed).IndexOf(original)];
+}

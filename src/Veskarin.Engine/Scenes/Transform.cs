@@ -1,0 +1,229 @@
+namespace Veskarin.Engine;
+
+/// <summary>Where an object is. Left-handed: x right, y up, z away. Angles are degrees.</summary>
+public sealed class Transform : ISceneThing
+{
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+
+    private Matrix4x4 worldMatrix;
+    private Quaternion worldRotation;
+    private Vector3 worldSigns;
+    private bool stale = true;
+    private List<ITransformWatcher>? watchers;
+
+    internal Transform(SceneObject owner) => Owner = owner;
+
+    public SceneObject Owner { get; }
+
+    public Transform? Parent => Owner.Parent?.Transform;
+
+    public bool IsGone => Owner.IsGone;
+
+    /// <summary>Rises whenever the world pose may have changed, so that what is derived from it can be cached.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Set by a body while it is simulated.</summary>
+    public IDrawPose? DrawPose { get; set; }
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set => Place(ref localPosition, value);
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set => Place(ref localRotation, value);
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set => Place(ref localScale, value);
+    }
+
+    public Vector3 LocalEuler
+    {
+        get => localRotation.ToEuler();
+        set => LocalRotation = Rotations.FromEuler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => WorldMatrix.Translation;
+        set => LocalPosition = Parent?.WorldToLocal(value) ?? value;
+    }
+
+    /// <summary>The world x and y; setting it keeps z.</summary>
+    public Vector2 Position2D
+    {
+        get => Position.XY;
+        set => Position = new Vector3(value, Position.Z);
+    }
+
+    public Quaternion Rotation
+    {
+        get => Fresh.worldRotation;
+        set => LocalRotation = Parent?.WorldToLocal(value) ?? value;
+    }
+
+    public Vector3 Euler
+    {
+        get => Rotation.ToEuler();
+        set => Rotation = Rotations.FromEuler(value);
+    }
+
+    /// <summary>The scale along the object's own axes, with its signs. Approximate under a shearing parent.</summary>
+    public Vector3 WorldScale => Parent is null
+        ? localScale
+        : new Vector3(
+            Vector3.Dot(LocalToWorldVector(Vector3.UnitX), Right),
+            Vector3.Dot(LocalToWorldVector(Vector3.UnitY), Up),
+            Vector3.Dot(LocalToWorldVector(Vector3.UnitZ), Forward));
+
+    public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
+
+    public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
+
+    public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
+
+    public Matrix4x4 WorldMatrix => Fresh.worldMatrix;
+
+    /// <summary>Like <see cref="WorldMatrix"/>, but with every body above it between its last two steps.</summary>
+    public Matrix4x4 DrawMatrix => TryGetBlendedMatrix(out var blended) ? blended : WorldMatrix;
+
+    public Vector3 DrawPosition => DrawMatrix.Translation;
+
+    private Matrix4x4 LocalMatrix => Compose(localPosition, localRotation, localScale);
+
+    private Transform Fresh
+    {
+        get
+        {
+            if (stale)
+                Recompute();
+            return this;
+        }
+    }
+
+    public Vector3 LocalToWorld(Vector3 point) => Vector3.Transform(point, WorldMatrix);
+
+    public Vector3 WorldToLocal(Vector3 point)
+    {
+        var unturned = Quaternion.Conjugate(localRotation).Rotate((Parent?.WorldToLocal(point) ?? point) - localPosition);
+        return Divide(unturned, localScale);
+    }
+
+    /// <summary>The local rotation that gives a child this world rotation.</summary>
+    public Quaternion WorldToLocal(Quaternion rotation) =>
+        Mirror(Quaternion.Conjugate(Rotation) * rotation, Fresh.worldSigns);
+
+    /// <summary>Turns and scales a vector, without moving it.</summary>
+    public Vector3 LocalToWorldVector(Vector3 vector) => Vector3.TransformNormal(vector, WorldMatrix);
+
+    public Vector3 LocalToWorldDirection(Vector3 direction) => Rotation.Rotate(direction);
+
+    public Vector3 WorldToLocalDirection(Vector3 direction) => Quaternion.Conjugate(Rotation).Rotate(direction);
+
+    public void SetPose(Vector3 position, Quaternion rotation, MoveCause cause = MoveCause.Placed)
+    {
+        localPosition = Parent?.WorldToLocal(position) ?? position;
+        localRotation = Parent?.WorldToLocal(rotation) ?? rotation;
+        Changed(cause);
+    }
+
+    /// <summary>Turns about its own axes.</summary>
+    public void Rotate(float x = 0, float y = 0, float z = 0) =>
+        LocalRotation = Quaternion.Normalize(localRotation * Rotations.FromEuler(x, y, z));
+
+    public void RotateAround(Vector3 pivot, Vector3 axis, float degrees)
+    {
+        var turn = Rotations.AboutAxis(axis, degrees);
+        SetPose(pivot + turn.Rotate(Position - pivot), Quaternion.Normalize(turn * Rotation));
+    }
+
+    public void LookAt(Vector3 target) => Rotation = Rotations.Look(target - Position);
+
+    public void Watch(ITransformWatcher watcher) => (watchers ??= []).Add(watcher);
+
+    public void Unwatch(ITransformWatcher watcher) => watchers?.Remove(watcher);
+
+    internal void RestoreWorldPose(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        localPosition = Parent?.WorldToLocal(position) ?? position;
+        localRotation = Parent?.WorldToLocal(rotation) ?? rotation;
+        localScale = Vector3.One;
+        stale = true;
+        localScale = Divide(scale, WorldScale);
+        Changed(MoveCause.Reparented);
+    }
+
+    internal void Changed(MoveCause cause)
+    {
+        stale = true;
+        Version++;
+        for (var i = 0; i < watchers?.Count; i++)
+            watchers[i].OnMoved(cause);
+        foreach (var child in Owner.Children)
+            child.Transform.Changed(cause);
+    }
+
+    private void Place<T>(ref T slot, T value) where T : IEquatable<T>
+    {
+        if (slot.Equals(value))
+            return;
+        slot = value;
+        Changed(MoveCause.Placed);
+    }
+
+    private void Recompute()
+    {
+        worldMatrix = LocalMatrix;
+        worldRotation = localRotation;
+        worldSigns = Vector3.CopySign(Vector3.One, localScale);
+        if (Parent?.Fresh is { } parent)
+        {
+            worldMatrix *= parent.worldMatrix;
+            worldRotation = parent.worldRotation * Mirror(localRotation, parent.worldSigns);
+            worldSigns *= parent.worldSigns;
+        }
+
+        stale = false;
+    }
+
+    private bool TryGetBlendedMatrix(out Matrix4x4 matrix)
+    {
+        if (DrawPose is not null && DrawPose.TryGetDrawPose(out var position, out var rotation))
+        {
+            matrix = Compose(position, rotation, WorldScale);
+            return true;
+        }
+
+        matrix = default;
+        if (Parent is not { } parent || !parent.TryGetBlendedMatrix(out var above))
+            return false;
+        matrix = LocalMatrix * above;
+        return true;
+    }
+
+    private static Matrix4x4 Compose(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        var matrix = Matrix4x4.CreateFromQuaternion(rotation);
+        matrix.X *= scale.X;
+        matrix.Y *= scale.Y;
+        matrix.Z *= scale.Z;
+        matrix.Translation = position;
+        return matrix;
+    }
+
+    /// <summary>The same turn as it appears in a frame with mirrored axes.</summary>
+    private static Quaternion Mirror(Quaternion turn, Vector3 signs) =>
+        new(turn.X * signs.Y * signs.Z, turn.Y * signs.X * signs.Z, turn.Z * signs.X * signs.Y, turn.W);
+
+    /// <summary>A flattened axis has no inverse; it maps to 0 rather than to infinity.</summary>
+    private static Vector3 Divide(Vector3 a, Vector3 b) =>
+        new(b.X == 0 ? 0 : a.X / b.X, b.Y == 0 ? 0 : a.Y / b.Y, b.Z == 0 ? 0 : a.Z / b.Z);
+}
