@@ -1,1 +1,3 @@
 global using Tovrin;
+global using Tovrin.Builder;
+global using Tovrin.Utilities;

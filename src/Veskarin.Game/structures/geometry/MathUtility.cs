@@ -1,0 +1,89 @@
+namespace Tovrin.Utilities;
+
+/// <summary>The plane geometry of building: points, lines and rounding here, circles in the sibling files.</summary>
+public static partial class MathUtility
+{
+    private const float DegreesPerRadian = Maths.RadToDeg;
+
+    /// <summary>The signed angle at B from BA to BC, in degrees, counter-clockwise positive.</summary>
+    public static float FindAngleBetweenThreePoints(Vector2 A, Vector2 B, Vector2 C) =>
+        MathF.Atan2(Cross(A - B, C - B), Vector2.Dot(A - B, C - B)) * DegreesPerRadian;
+
+    /// <summary>Whether the point lies strictly to the right of the directed line.</summary>
+    public static bool IsPointAboveLine(Vector2 Start, Vector2 Point, Vector2 End) =>
+        Cross(Point - Start, End - Start) > 0;
+
+    /// <summary>The point of a segment that is nearest to another point.</summary>
+    public static Vector2 CalculateClosetPointOnLine(Vector2 point, Vector2 linePoint1, Vector2 linePoint2)
+    {
+        var along = linePoint2 - linePoint1;
+        if (along == Vector2.Zero)
+            return linePoint1;
+        return linePoint1 + along * Math.Clamp(Vector2.Dot(point - linePoint1, along) / along.LengthSquared(), 0, 1);
+    }
+
+    public static float CalculateSquaredDistBetweenPointAndLine(
+        Vector2 point, Vector2 linePoint1, Vector2 linePoint2) =>
+        Vector2.DistanceSquared(point, CalculateClosetPointOnLine(point, linePoint1, linePoint2));
+
+    /// <summary>Where two endless lines cross; the first line's point when they are parallel.</summary>
+    public static Vector2 LineLineIntersection(
+        Vector2 line1Point1, Vector2 line1Direction, Vector2 line2Point1, Vector2 line2Direction)
+    {
+        var determinant = Cross(line1Direction, line2Direction);
+        if (determinant == 0)
+            return line1Point1;
+        return line1Point1 + line1Direction * (Cross(line2Direction, line1Point1 - line2Point1) / determinant);
+    }
+
+    /// <summary>Whether two segments meet, touching and overlapping included.</summary>
+    public static bool LineSegmentLineSegmentIntersection(
+        Vector2 line1P1, Vector2 line1P2, Vector2 line2P1, Vector2 line2P2)
+    {
+        var side1 = Side(line1P1, line1P2, line2P1);
+        var side2 = Side(line1P1, line1P2, line2P2);
+        var side3 = Side(line2P1, line2P2, line1P1);
+        var side4 = Side(line2P1, line2P2, line1P2);
+        return (side1 != side2 && side3 != side4)
+            || (side1 == 0 && InBox(line2P1, line1P1, line1P2))
+            || (side2 == 0 && InBox(line2P2, line1P1, line1P2))
+            || (side3 == 0 && InBox(line1P1, line2P1, line2P2))
+            || (side4 == 0 && InBox(line1P2, line2P1, line2P2));
+    }
+
+    /// <summary>Whether going through the point lengthens the way from start to end by less than the threshold.</summary>
+    public static bool PointOnLine(Vector3 point, Vector3 startLine, Vector3 endLine, float threshold)
+    {
+        var detour = Vector3.Distance(startLine, point) + Vector3.Distance(point, endLine);
+        return MathF.Abs(Vector3.Distance(startLine, endLine) - detour) < threshold;
+    }
+
+    public static float TotalDistance(IReadOnlyList<Vector3> positions)
+    {
+        var total = 0f;
+        for (var i = 1; i < positions.Count; i++)
+            total += Vector3.Distance(positions[i - 1], positions[i]);
+        return total;
+    }
+
+    /// <summary>Rounds to a number of decimals, exact halves to the even neighbour.</summary>
+    public static float RoundToPlaces(float num, int numPlaces)
+    {
+        var scale = MathF.Pow(10, numPlaces);
+        return MathF.Round(num * scale) / scale;
+    }
+
+    /// <summary>Drops the noise below a hundredth, so that equal points snap alike.</summary>
+    public static Vector3 ConditionVector(Vector3 input) =>
+        new(RoundToPlaces(input.X, 2), RoundToPlaces(input.Y, 2), RoundToPlaces(input.Z, 2));
+
+    /// <summary>The direction of a vector in degrees, counter-clockwise from +x, within (-180, 180].</summary>
+    public static float AngleOf(Vector2 direction) => MathF.Atan2(direction.Y, direction.X) * DegreesPerRadian;
+
+    private static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
+
+    private static int Side(Vector2 from, Vector2 to, Vector2 point) => Cross(point - to, to - from).CompareTo(0f);
+
+    private static bool InBox(Vector2 point, Vector2 corner1, Vector2 corner2) =>
+        point == Vector2.Clamp(point, Vector2.Min(corner1, corner2), Vector2.Max(corner1, corner2));
+}

@@ -1,0 +1,8 @@
+namespace Tovrin.Builder;
+
+/// <summary>What every part's record holds.</summary>
+public class GraphItemSave
+{
+    public GraphItemType graphItemType;
+    public GraphType graphType;
+}
