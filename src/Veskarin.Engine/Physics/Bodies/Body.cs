@@ -1,0 +1,149 @@
+namespace Veskarin.Engine.Physics;
+
+/// <summary>A rigid body in the x-y plane, shaped by the colliders on and below its object.</summary>
+/// <remarks>The transform is the truth: moving it teleports the body, and each step writes the pose back.</remarks>
+public sealed class Body : Component, ITransformWatcher
+{
+    private Vector2 addedForce;
+    private float addedTorque;
+
+    public Body() => Twin = new SolverBody(this);
+
+    public BodyKind Kind { get; set => Change(ref field, value); }
+
+    /// <summary>Off takes the body, its colliders and its joints out of the simulation and of every query.</summary>
+    public bool Simulated { get; set => Change(ref field, value); } = true;
+
+    public float Mass { get; set => Change(ref field, value); } = 1;
+
+    /// <summary>Multiplies the inertia that the colliders give. Light links under load need more than their own.</summary>
+    public float InertiaScale { get; set => Change(ref field, value); } = 1;
+
+    /// <summary>In the object's own space; none means the centre of the solid colliders.</summary>
+    public Vector2? CentreOfMass { get; set => Change(ref field, value); }
+
+    public float GravityScale { get; set; } = 1;
+
+    public float LinearDamping { get; set => Change(ref field, value); }
+
+    public float AngularDamping { get; set => Change(ref field, value); } = 0.05f;
+
+    public bool FreezeRotation { get; set => Change(ref field, value); }
+
+    public bool IsKinematic
+    {
+        get => Kind == BodyKind.Kinematic;
+        set => Kind = value ? BodyKind.Kinematic : BodyKind.Dynamic;
+    }
+
+    public Vector2 Position
+    {
+        get => Transform.Position2D;
+        set => Transform.Position2D = value;
+    }
+
+    /// <summary>The world turn about z, in degrees from -180 to 180.</summary>
+    public float Angle
+    {
+        get => float.RadiansToDegrees(Plane2D.Twist(Transform.Rotation));
+        set => Transform.Rotation = Plane2D.Turn(float.DegreesToRadians(value - Angle)) * Transform.Rotation;
+    }
+
+    public Vector2 Velocity
+    {
+        get => Twin.Velocity;
+        set => Twin.Velocity = value;
+    }
+
+    /// <summary>Degrees a second, counter-clockwise.</summary>
+    public float AngularVelocity
+    {
+        get => float.RadiansToDegrees(Twin.Spin);
+        set => Twin.Spin = float.DegreesToRadians(value);
+    }
+
+    public Vector2 WorldCentreOfMass
+    {
+        get
+        {
+            PhysicsWorld.Current.Sync();
+            return Twin.IsInWorld ? Twin.WorldCentre : Position;
+        }
+    }
+
+    internal SolverBody Twin { get; }
+
+    internal bool TakesPart => IsRunning && Simulated;
+
+    /// <summary>Pushes the centre of mass for the whole of the next step.</summary>
+    public void AddForce(Vector2 force) => addedForce += force;
+
+    public void AddForceAt(Vector2 force, Vector2 point)
+    {
+        addedTorque += Plane2D.Cross(point - WorldCentreOfMass, force);
+        addedForce += force;
+    }
+
+    /// <summary>Turns the body counter-clockwise for the whole of the next step.</summary>
+    public void AddTorque(float torque) => addedTorque += torque;
+
+    public void AddImpulse(Vector2 impulse)
+    {
+        if (Kind == BodyKind.Dynamic)
+            Velocity += impulse / Mass;
+    }
+
+    /// <summary>Whether any of the body's colliders touched one on these layers in the last step.</summary>
+    public bool IsTouching(LayerMask layers)
+    {
+        foreach (var collider in Twin.Colliders)
+        {
+            if (collider.IsTouching(layers))
+                return true;
+        }
+
+        return false;
+    }
+
+    public int GetContacts(Span<Contact> contacts) => GetContacts(contacts, LayerMask.All);
+
+    /// <summary>Lists the last step's contacts point by point, as many as fit, and answers how many.</summary>
+    public int GetContacts(Span<Contact> contacts, LayerMask layers, bool includeTriggers = true)
+    {
+        var count = 0;
+        foreach (var collider in Twin.Colliders)
+            count += collider.GetContacts(contacts[count..], layers, includeTriggers);
+        return count;
+    }
+
+    void ITransformWatcher.OnMoved(MoveCause cause) => Twin.Moved(cause);
+
+    internal (Vector2 Force, float Torque) TakeForces()
+    {
+        var forces = (addedForce, addedTorque);
+        (addedForce, addedTorque) = (default, 0);
+        return forces;
+    }
+
+    protected override void OnEnable()
+    {
+        Transform.Watch(this);
+        Twin.Invalidate();
+        Collider.InvalidateBelow(Owner);
+    }
+
+    protected override void OnDisable()
+    {
+        Transform.Unwatch(this);
+        TakeForces();
+        Twin.Deactivate();
+    }
+
+    private void Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        Twin.Invalidate();
+    }
+}

@@ -1,0 +1,239 @@
+using Dynamics = nkast.Aether.Physics2D.Dynamics;
+
+namespace Veskarin.Engine.Physics;
+
+/// <summary>A 2D shape that belongs to the nearest body at or above its object, or else stands still in the world.</summary>
+public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
+{
+    private readonly List<Dynamics.Fixture> fixtures = [];
+    private readonly Outline worldOutline = new();
+    private HashSet<Collider>? ignored;
+    private PhysicsWorld? world;
+    private Dynamics.Body? holder;
+    private Matrix3x2? builtFor;
+    private bool outlineStale = true;
+    private bool queued;
+
+    private protected Collider()
+    {
+    }
+
+    public Vector2 Offset { get; set => Reshape(ref field, value); }
+
+    /// <summary>A trigger reports what overlaps it and pushes nothing.</summary>
+    public bool IsTrigger { get; set => Reshape(ref field, value); }
+
+    public PhysicsMaterial? Material { get; set; }
+
+    public Body? Body => IsRunning && !queued ? SyncedBody : Owner.FindInParents<Body>();
+
+    /// <summary>The world box around the shape; empty while the collider is off.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            if (!IsRunning || WorldOutline.Points.Count == 0)
+                return default;
+            return new Bounds(WorldOutline.Min.WithZ(Transform.Position.Z), WorldOutline.Max.WithZ(Transform.Position.Z));
+        }
+    }
+
+    internal Body? SyncedBody { get; private set; }
+
+    internal bool IsQueryable => IsRunning && Body is null or { TakesPart: true };
+
+    internal float SurfaceSpeed { get; set; }
+
+    internal List<ContactPair> Pairs { get; } = [];
+
+    /// <summary>The shape in its body's frame, as the solver has it.</summary>
+    internal Outline BodyOutline { get; } = new();
+
+    internal Outline WorldOutline
+    {
+        get
+        {
+            if (outlineStale || !IsRunning)
+                Draw(worldOutline, Plane2D.Flatten(Transform.WorldMatrix));
+            outlineStale = false;
+            return worldOutline;
+        }
+    }
+
+    public bool Contains(Vector2 point) => IsQueryable && WorldOutline.Overlaps([point], 0);
+
+    /// <summary>Lists the other colliders that overlap this one right now, whatever the layer matrix says.</summary>
+    public int Overlaps(Span<Collider> found, LayerMask layers) =>
+        Physics2D.Overlap(WorldOutline.Span, WorldOutline.Radius, found, layers, except: this);
+
+    /// <summary>Whether this collider touched one on these layers in the last step. Trigger overlaps count.</summary>
+    public bool IsTouching(LayerMask layers)
+    {
+        foreach (var pair in Pairs)
+        {
+            if (layers.Contains(pair.OtherThan(this).Owner.Layer))
+                return true;
+        }
+
+        return false;
+    }
+
+    public bool IsTouching(Collider? other) => other is not null && PairWith(other) is not null;
+
+    public int GetContacts(Span<Contact> contacts) => GetContacts(contacts, LayerMask.All);
+
+    /// <summary>Lists the last step's contacts point by point, as many as fit, and answers how many.</summary>
+    public int GetContacts(Span<Contact> contacts, LayerMask layers, bool includeTriggers = true)
+    {
+        var count = 0;
+        foreach (var pair in Pairs)
+        {
+            if (!layers.Contains(pair.OtherThan(this).Owner.Layer) || (pair.IsTrigger && !includeTriggers))
+                continue;
+            for (var i = 0; i < pair.PointCount && count < contacts.Length; i++)
+                contacts[count++] = pair.SeenFrom(this, i);
+        }
+
+        return count;
+    }
+
+    /// <summary>Lets two colliders pass through each other, or collide again. It outlasts their being switched off.</summary>
+    public void Ignore(Collider other, bool ignore = true)
+    {
+        if (ignore == IsIgnoring(other))
+            return;
+        Remember(other, ignore);
+        other.Remember(this, ignore);
+        Refilter();
+    }
+
+    public bool IsIgnoring(Collider other) => ignored?.Contains(other) == true;
+
+    void ITransformWatcher.OnMoved(MoveCause cause)
+    {
+        outlineStale = true;
+        if (cause != MoveCause.Simulated || SyncedBody is null)
+            Invalidate();
+    }
+
+    void ILayerWatcher.OnLayerChanged() => Refilter();
+
+    internal static void InvalidateBelow(SceneObject root)
+    {
+        foreach (var component in root.Components)
+            (component as Collider)?.Invalidate();
+        foreach (var child in root.Children)
+            InvalidateBelow(child);
+    }
+
+    internal ContactPair? PairWith(Collider other)
+    {
+        foreach (var pair in Pairs)
+        {
+            if (pair.OtherThan(this) == other)
+                return pair;
+        }
+
+        return null;
+    }
+
+    internal void Refilter()
+    {
+        if (holder is not null)
+            fixtures.ForEach(SolverInternals.Refilter);
+    }
+
+    internal void Sync()
+    {
+        queued = false;
+        var body = Owner.FindInParents<Body>();
+        if (!IsRunning || body is { Twin.IsInWorld: false })
+        {
+            Detach();
+            SyncedBody = body;
+            return;
+        }
+
+        var carrier = body?.Twin.Native ?? world!.Scenery;
+        var placement = Plane2D.Flatten(Transform.WorldMatrix) * (body?.Twin.FromWorld ?? Matrix3x2.Identity);
+        var fits = builtFor is { } built && Plane2D.Alike(built, placement);
+        if (fits && carrier == holder)
+            return;
+
+        Detach();
+        if (!fits)
+        {
+            builtFor = placement;
+            fixtures.Clear();
+            Draw(BodyOutline, placement);
+            FixtureBuilder.Build(this, BodyOutline, fixtures);
+        }
+
+        (holder, SyncedBody) = (carrier, body);
+        foreach (var fixture in fixtures)
+            carrier.Add(fixture);
+        body?.Twin.Colliders.Add(this);
+        body?.Twin.InvalidateMass();
+    }
+
+    internal void Detach()
+    {
+        if (holder is null)
+            return;
+        foreach (var fixture in fixtures)
+            holder.Remove(fixture);
+        holder = null;
+        SyncedBody?.Twin.Colliders.Remove(this);
+        SyncedBody?.Twin.InvalidateMass();
+    }
+
+    protected override void OnEnable()
+    {
+        outlineStale = true;
+        (world = PhysicsWorld.Current).Colliders.Add(this);
+        Transform.Watch(this);
+        Invalidate();
+    }
+
+    protected override void OnDisable()
+    {
+        Transform.Unwatch(this);
+        world!.Colliders.Remove(this);
+        world.Contacts.Forget(this);
+        Detach();
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var other in ignored ?? [])
+            other.ignored!.Remove(this);
+    }
+
+    /// <summary>Adds the shape's points to an empty outline and sets its radius.</summary>
+    private protected abstract void Trace(Outline outline, in Matrix3x2 placement);
+
+    private protected void Reshape<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        (setting, builtFor, outlineStale) = (value, null, true);
+        Invalidate();
+    }
+
+    private void Invalidate()
+    {
+        if (queued || !IsRunning)
+            return;
+        queued = true;
+        world!.Queue(this);
+    }
+
+    private void Draw(Outline outline, in Matrix3x2 placement)
+    {
+        outline.Clear();
+        Trace(outline, Matrix3x2.CreateTranslation(Offset) * placement);
+        outline.Measure();
+    }
+
+    private void Remember(Collider other, bool ignore) => _ = ignore ? (ignored ??= []).Add(other) : ignored!.Remove(other);
+}

@@ -1,0 +1,134 @@
+using nkast.Aether.Physics2D.Collision;
+using Dynamics = nkast.Aether.Physics2D.Dynamics;
+using SolverContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
+
+namespace Veskarin.Engine.Physics;
+
+/// <summary>Follows who touches whom through the sub-steps, and tells the listeners once the step is over.</summary>
+internal sealed class ContactTracker
+{
+    private readonly Dynamics.ContactManager manager;
+    private readonly List<ContactPair> pairs = [];
+    private readonly Stack<ContactPair> spares = [];
+    private int currentStep;
+    private int subStep;
+
+    public ContactTracker(Dynamics.ContactManager solver)
+    {
+        manager = solver;
+        solver.PreSolve = Prepare;
+    }
+
+    public void Record(int step)
+    {
+        currentStep = step;
+        subStep++;
+        for (var contact = manager.ContactList.Next; contact != manager.ContactList; contact = contact.Next)
+        {
+            if (!contact.IsTouching || contact.Manifold.PointCount == 0)
+                continue;
+            var (a, b) = (FixtureTag.Of(contact.FixtureA).Collider, FixtureTag.Of(contact.FixtureB).Collider);
+            var pair = (a.Pairs.Count < b.Pairs.Count ? a.PairWith(b) : b.PairWith(a)) ?? Begin(a, b);
+            contact.GetWorldManifold(out var normal, out var points);
+            for (var i = 0; i < contact.Manifold.PointCount; i++)
+            {
+                var impulse = contact.Enabled ? contact.Manifold.Points[i].NormalImpulse : 0;
+                pair.Record(step, subStep, points[i].ToEngine(), (pair.A == a ? normal : -normal).ToEngine(), impulse);
+            }
+        }
+    }
+
+    public void Forget(Collider collider)
+    {
+        while (collider.Pairs.Count > 0)
+            collider.Pairs[^1].End();
+    }
+
+    public void Dispatch()
+    {
+        // Partings go first, so that no listener reads a contact left over from the step before.
+        foreach (var pair in pairs)
+        {
+            if (!pair.IsOver && pair.LastStep != currentStep)
+                Part(pair);
+        }
+
+        var kept = 0;
+        for (var i = 0; i < pairs.Count; i++)
+        {
+            var pair = pairs[i];
+            Announce(pair, pair.A);
+            Announce(pair, pair.B);
+            pair.IsAnnounced = true;
+            if (pair.IsOver)
+                spares.Push(pair);
+            else
+                pairs[kept++] = pair;
+        }
+
+        pairs.RemoveRange(kept, pairs.Count - kept);
+    }
+
+    private static void Prepare(SolverContact contact, ref Manifold before)
+    {
+        if (!contact.IsTouching)
+            return;
+        var (a, b) = (FixtureTag.Of(contact.FixtureA).Collider, FixtureTag.Of(contact.FixtureB).Collider);
+
+        // The library's own sensors allocate on every test, so a trigger is a solid whose contacts are never solved.
+        if (a.IsTrigger || b.IsTrigger)
+        {
+            contact.Enabled = false;
+            return;
+        }
+
+        contact.Friction = MathF.Sqrt(FrictionOf(a) * FrictionOf(b));
+        contact.Restitution = MathF.Max(a.Material?.Bounce ?? 0, b.Material?.Bounce ?? 0);
+        contact.TangentSpeed = a.SurfaceSpeed + b.SurfaceSpeed;
+        SeamSmoother.Smooth(contact);
+    }
+
+    private static float FrictionOf(Collider collider) => collider.Material?.Friction ?? PhysicsMaterial.DefaultFriction;
+
+    private static void Announce(ContactPair pair, Collider own)
+    {
+        var other = pair.OtherThan(own);
+        if (!pair.IsOver && !pair.IsAnnounced)
+        {
+            if (pair.IsTrigger)
+                Tell<ITriggerListener, Collider>(own, other, static (to, entering) => to.OnTriggerEnter(entering));
+            else
+                Tell<IContactListener, Contact>(own, pair.SeenFrom(own, 0), static (to, hit) => to.OnContactEnter(hit));
+        }
+
+        if (!pair.IsOver && pair.IsTrigger)
+            Tell<ITriggerListener, Collider>(own, other, static (to, staying) => to.OnTriggerStay(staying));
+    }
+
+    private static void Part(ContactPair pair)
+    {
+        pair.End();
+        foreach (var own in (ReadOnlySpan<Collider>)[pair.A, pair.B])
+        {
+            if (pair.IsTrigger)
+                Tell<ITriggerListener, Collider>(own, pair.OtherThan(own), static (to, other) => to.OnTriggerExit(other));
+            else
+                Tell<IContactListener, Collider>(own, pair.OtherThan(own), static (to, other) => to.OnContactExit(other));
+        }
+    }
+
+    private static void Tell<TListener, TNews>(Collider own, TNews news, Action<TListener, TNews> tell)
+    {
+        Listeners.Tell(own.Owner, news, tell);
+        if (own.SyncedBody is { } body && body.Owner != own.Owner)
+            Listeners.Tell(body.Owner, news, tell);
+    }
+
+    private ContactPair Begin(Collider a, Collider b)
+    {
+        var pair = spares.TryPop(out var spare) ? spare : new ContactPair();
+        pair.Begin(a, b);
+        pairs.Add(pair);
+        return pair;
+    }
+}

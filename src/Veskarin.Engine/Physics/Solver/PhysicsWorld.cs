@@ -1,0 +1,144 @@
+using Dynamics = nkast.Aether.Physics2D.Dynamics;
+
+namespace Veskarin.Engine.Physics;
+
+/// <summary>One boot's 2D simulation. Components queue their changes here, and a step applies them all at once.</summary>
+internal sealed class PhysicsWorld
+{
+    /// <summary>A loaded rope of light links only holds with short steps; more iterations do not help it.</summary>
+    public const int SubSteps = 4;
+
+    private readonly List<SolverBody> bodies = [];
+    private readonly List<Joint> joints = [];
+    private readonly List<Joint> justBroken = [];
+    private readonly List<SolverBody> staleBodies = [];
+    private readonly List<SolverBody> staleMasses = [];
+    private readonly List<Collider> staleColliders = [];
+    private readonly List<Joint> staleJoints = [];
+    private int step;
+    private Dynamics.SolverIterations iterations = new() { VelocityIterations = 8, PositionIterations = 3 };
+
+    public PhysicsWorld()
+    {
+        Scenery = Native.CreateBody();
+        Anchor = Native.CreateBody();
+        Contacts = new ContactTracker(Native.ContactManager);
+        Native.ContactManager.ContactFilter = (a, b) => MayCollide(FixtureTag.Of(a).Collider, FixtureTag.Of(b).Collider);
+    }
+
+    public static PhysicsWorld Current => Boot.Local<PhysicsWorld>();
+
+    public Dynamics.World Native { get; } = new(new Vector2(0, -9.81f).ToSolver());
+
+    /// <summary>Carries the colliders that have no body of their own.</summary>
+    public Dynamics.Body Scenery { get; }
+
+    /// <summary>The far end of joints that have no connected body. It has no colliders for them to switch off.</summary>
+    public Dynamics.Body Anchor { get; }
+
+    public ContactTracker Contacts { get; }
+
+    public LayerMatrix Layers { get; } = new();
+
+    /// <summary>Every enabled collider, in the order of enabling.</summary>
+    public List<Collider> Colliders { get; } = [];
+
+    public int BodyCount => bodies.Count;
+
+    public void Queue(SolverBody body) => staleBodies.Add(body);
+
+    public void QueueMass(SolverBody body) => staleMasses.Add(body);
+
+    public void Queue(Collider collider) => staleColliders.Add(collider);
+
+    public void Queue(Joint joint) => staleJoints.Add(joint);
+
+    public void Add(SolverBody body)
+    {
+        bodies.Add(body);
+        Native.Add(body.Native);
+    }
+
+    public void Remove(SolverBody body)
+    {
+        bodies.Remove(body);
+        Native.Remove(body.Native);
+    }
+
+    public void Add(Joint joint) => joints.Add(joint);
+
+    public void Remove(Joint joint) => joints.Remove(joint);
+
+    public void Sync()
+    {
+        if (staleBodies.Count + staleMasses.Count + staleColliders.Count + staleJoints.Count == 0)
+            return;
+        for (var i = 0; i < staleBodies.Count; i++)
+            staleBodies[i].SyncPose();
+        for (var i = 0; i < staleColliders.Count; i++)
+            staleColliders[i].Sync();
+        foreach (var body in staleMasses)
+            body.SyncMass();
+        for (var i = 0; i < staleJoints.Count; i++)
+            staleJoints[i].Sync();
+        staleBodies.Clear();
+        staleMasses.Clear();
+        staleColliders.Clear();
+        staleJoints.Clear();
+        SolverInternals.FindNewContacts(Native.ContactManager);
+    }
+
+    public void Step(float seconds)
+    {
+        step++;
+        Sync();
+        Solve(seconds);
+        foreach (var body in bodies)
+            body.WritePose(step);
+        BreakOverloadedJoints();
+        Contacts.Dispatch();
+        ReportBrokenJoints();
+    }
+
+    private void Solve(float seconds)
+    {
+        var gravity = Native.Gravity.ToEngine();
+        foreach (var body in bodies)
+            body.BeginStep(gravity);
+        foreach (var joint in joints)
+            joint.BeginStep();
+
+        for (var i = 0; i < SubSteps; i++)
+        {
+            Native.Step(seconds / SubSteps, ref iterations);
+            Contacts.Record(step);
+
+            // Dividing each sub-step's impulse by the whole step makes the sum their mean force.
+            foreach (var joint in joints)
+                joint.AddReaction(1 / seconds);
+        }
+
+        Native.ClearForces();
+    }
+
+    private void BreakOverloadedJoints()
+    {
+        foreach (var joint in joints)
+        {
+            if (joint.IsOverloaded)
+                justBroken.Add(joint);
+        }
+
+        foreach (var joint in justBroken)
+            joint.Enabled = false;
+    }
+
+    private void ReportBrokenJoints()
+    {
+        foreach (var joint in justBroken)
+            Listeners.Tell<IJointBreakListener, Joint>(joint.Owner, joint, static (to, broken) => to.OnJointBreak(broken));
+        justBroken.Clear();
+    }
+
+    private bool MayCollide(Collider a, Collider b) => Layers[a.Owner.Layer, b.Owner.Layer] && !a.IsIgnoring(b);
+}

@@ -1,0 +1,242 @@
+using Dynamics = nkast.Aether.Physics2D.Dynamics;
+
+namespace Veskarin.Engine.Physics;
+
+/// <summary>A body's twin inside the solver, brought up to date before a step and copied back after it.</summary>
+internal sealed class SolverBody(Body body) : IDrawPose
+{
+    private Dynamics.Body? made;
+    private PhysicsWorld? world;
+    private bool queued;
+    private bool massQueued;
+    private bool displaced;
+    private bool teleported;
+    private int writtenAt;
+    private Body? parent;
+    private Quaternion tilt;
+    private Matrix3x2 ownScale;
+    private Vector2 velocity;
+    private float spin;
+    private Vector2 positionBefore;
+    private float angleBefore;
+    private Vector2 velocityBefore;
+    private float spinBefore;
+
+    // Made on demand: templates and pooled objects far outnumber the bodies that ever move.
+    public Dynamics.Body Native => made ??= new Dynamics.Body { SleepingAllowed = false, IgnoreCCD = true };
+
+    public Transform Transform => body.Transform;
+
+    public bool IsInWorld => made?.World is not null;
+
+    public bool IsDynamic => made?.BodyType == Dynamics.BodyType.Dynamic;
+
+    public List<Collider> Colliders { get; } = [];
+
+    /// <summary>Every enabled joint with an end on this body, whether or not it is holding.</summary>
+    public List<Joint> Joints { get; } = [];
+
+    public Vector2 Velocity { get => velocity; set => Push(ref velocity, value); }
+
+    public float Spin { get => spin; set => Push(ref spin, value); }
+
+    public Vector2 WorldCentre => Native.WorldCenter.ToEngine();
+
+    /// <summary>Takes world points into the solver's frame for this body, which is never scaled or mirrored.</summary>
+    public Matrix3x2 FromWorld =>
+        Matrix3x2.CreateTranslation(-Native.Position.ToEngine()) * Matrix3x2.CreateRotation(-Native.Rotation);
+
+    public bool IsMirrored => ownScale.GetDeterminant() < 0;
+
+    /// <summary>Takes a point of the object's own space, which may be scaled and mirrored, into the solver's frame.</summary>
+    public Vector2 FromLocal(Vector2 point) => Vector2.TransformNormal(point, ownScale);
+
+    /// <summary>The velocity of a point before the last step, so that a hit reads as fast as it came in.</summary>
+    public Vector2 ApproachVelocity(Vector2 point) =>
+        velocityBefore - spinBefore * Plane2D.RightOf(point - WorldCentre);
+
+    public void Invalidate()
+    {
+        if (queued || !body.IsRunning)
+            return;
+        queued = true;
+        (world ??= PhysicsWorld.Current).Queue(this);
+    }
+
+    public void InvalidateMass()
+    {
+        if (massQueued)
+            return;
+        massQueued = true;
+        world!.QueueMass(this);
+    }
+
+    public void Moved(MoveCause cause)
+    {
+        teleported |= cause == MoveCause.Placed;
+        if (cause == MoveCause.Simulated)
+            displaced = true;
+        else
+            Invalidate();
+    }
+
+    public void Deactivate()
+    {
+        Leave();
+        foreach (var joint in Joints)
+            joint.Drop();
+        (Velocity, Spin) = (default, 0);
+    }
+
+    public void SyncPose()
+    {
+        queued = false;
+        if (!body.TakesPart)
+        {
+            Leave();
+            return;
+        }
+
+        var entering = !IsInWorld;
+        if (entering)
+        {
+            world!.Add(this);
+            Transform.DrawPose = this;
+        }
+
+        parent = body.Owner.Parent?.FindInParents<Body>();
+        if (TakeKind() | TakePose(entering) | entering)
+            InvalidateJoints();
+        if (entering)
+            Collider.InvalidateBelow(body.Owner);
+        InvalidateMass();
+    }
+
+    /// <summary>Runs after the colliders are in place: the library forgets the mass whenever one of them changes.</summary>
+    public void SyncMass()
+    {
+        massQueued = false;
+        if (!IsInWorld)
+            return;
+        Native.FixedRotation = body.FreezeRotation;
+        Native.LinearDamping = body.LinearDamping;
+        Native.AngularDamping = body.AngularDamping;
+        if (!IsDynamic)
+            return;
+
+        var shape = MassShape.Of(Colliders);
+        var centre = body.CentreOfMass is { } chosen ? FromLocal(chosen) : shape.Centre;
+        Native.LocalCenter = default;
+        Native.Mass = body.Mass;
+        Native.Inertia = Native.Mass * shape.GyrationSquared * body.InertiaScale;
+        Native.LocalCenter = centre.ToSolver();
+    }
+
+    public void BeginStep(Vector2 gravity)
+    {
+        var (force, torque) = body.TakeForces();
+        var native = Native;
+        if (body.FreezeRotation)
+            spin = 0;
+        (positionBefore, angleBefore) = (native.Position.ToEngine(), native.Rotation);
+        (velocityBefore, spinBefore, teleported) = (Velocity, Spin, false);
+        native.LinearVelocity = Velocity.ToSolver();
+        native.AngularVelocity = Spin;
+        force += gravity * (body.Mass * (body.GravityScale - 1));
+        native.ApplyForce(force.ToSolver(), native.WorldCenter);
+        native.ApplyTorque(torque);
+    }
+
+    public void WritePose(int step)
+    {
+        if (writtenAt == step)
+            return;
+        writtenAt = step;
+
+        // A parent's move drags this object along, so the parent goes first and this body is then put right.
+        for (var above = parent; above is not null; above = above.Twin.parent)
+        {
+            if (above.Twin.IsInWorld)
+                above.Twin.WritePose(step);
+        }
+
+        var native = Native;
+        if (native.BodyType == Dynamics.BodyType.Static && !displaced)
+            return;
+        (velocity, spin) = (native.LinearVelocity.ToEngine(), native.AngularVelocity);
+        var position = native.Position.ToEngine().WithZ(Transform.Position.Z);
+        Transform.SetPose(position, Plane2D.Turn(native.Rotation) * tilt, MoveCause.Simulated);
+        displaced = false;
+    }
+
+    public bool TryGetDrawPose(out Vector3 position, out Quaternion rotation)
+    {
+        var fraction = Clock.StepFraction;
+        position = Vector2.Lerp(positionBefore, Native.Position.ToEngine(), fraction).WithZ(Transform.Position.Z);
+        rotation = Plane2D.Turn(float.Lerp(angleBefore, Native.Rotation, fraction)) * tilt;
+        return !teleported && Native.BodyType != Dynamics.BodyType.Static;
+    }
+
+    private void Push<T>(ref T motion, T value)
+    {
+        motion = value;
+        if (body.IsKinematic)
+            Invalidate();
+    }
+
+    private bool TakeKind()
+    {
+        // A still kinematic body is static to the solver, which then spends no time on it.
+        var type = body.Kind == BodyKind.Dynamic ? Dynamics.BodyType.Dynamic
+            : Velocity == default && Spin == 0 ? Dynamics.BodyType.Static
+            : Dynamics.BodyType.Kinematic;
+        if (Native.BodyType == type)
+            return false;
+        Native.BodyType = type;
+        (positionBefore, angleBefore) = (Native.Position.ToEngine(), Native.Rotation);
+        return true;
+    }
+
+    private bool TakePose(bool entering)
+    {
+        var rotation = body.Transform.Rotation;
+        var toWorld = Plane2D.Flatten(body.Transform.WorldMatrix);
+        var position = toWorld.Translation;
+        var angle = Plane2D.Twist(rotation);
+        var stretch = toWorld * Matrix3x2.CreateRotation(-angle);
+        stretch.Translation = default;
+        var changed = !Plane2D.Alike(stretch, ownScale);
+        (tilt, ownScale) = (Plane2D.Turn(-angle) * rotation, stretch);
+
+        var moved = Vector2.Distance(position, Native.Position.ToEngine()) > 1e-4f
+            || MathF.Abs(Plane2D.Wrap(angle - Native.Rotation)) > 1e-4f;
+        if (!moved && !entering)
+            return changed;
+        var target = position.ToSolver();
+        Native.SetTransformIgnoreContacts(ref target, angle);
+        (positionBefore, angleBefore) = (position, angle);
+        return true;
+    }
+
+    private void Leave()
+    {
+        if (!IsInWorld)
+            return;
+        foreach (var joint in Joints)
+            joint.Release();
+        while (Colliders.Count > 0)
+        {
+            world!.Contacts.Forget(Colliders[^1]);
+            Colliders[^1].Detach();
+        }
+
+        Transform.DrawPose = null;
+        world!.Remove(this);
+    }
+
+    private void InvalidateJoints()
+    {
+        foreach (var joint in Joints)
+            joint.Invalidate();
+    }
+}
