@@ -1,1 +1,2 @@
 global using Veskarin.Engine;
+global using Veskarin.Engine.Physics;

@@ -16,6 +16,7 @@ public static class FrameLoop
         while (Clock.BeginStep())
         {
             hooks.Run(Hook.Step);
+            PhysicsWorld.Current.Step(Clock.StepDelta);
             routines.Resume(RoutinePhase.Step);
             Clock.EndStep();
         }

@@ -61,7 +61,7 @@ public static class Physics2D
         (direction, distance) = direction.LengthSquared() > 0
             ? (Vector2.Normalize(direction), MathF.Min(distance, Unlimited))
             : (Vector2.Zero, 0);
-        var (min, max) = Outline.Extent([origin, origin + direction * distance], radius);
+        var (min, max) = RoundedOutline.Extent([origin, origin + direction * distance], radius);
         var nearest = new NearestHits<Hit2D>(hits);
         foreach (var collider in World.Colliders)
         {
@@ -105,7 +105,7 @@ public static class Physics2D
     internal static int Overlap(
         ReadOnlySpan<Vector2> shape, float radius, Span<Collider> found, LayerMask layers, Collider? except = null)
     {
-        var (min, max) = Outline.Extent(shape, radius);
+        var (min, max) = RoundedOutline.Extent(shape, radius);
         var count = 0;
         foreach (var collider in World.Colliders)
         {

@@ -9,7 +9,7 @@ public sealed class CapsuleCollider : Collider
     /// <summary>The round ends are left and right, not top and bottom.</summary>
     public bool Horizontal { get; set => Reshape(ref field, value); }
 
-    private protected override void Trace(Outline outline, in Matrix3x2 placement)
+    private protected override void Trace(RoundedOutline outline, in Matrix3x2 placement)
     {
         var x = new Vector2(placement.M11, placement.M12) * Size.X / 2;
         var y = new Vector2(placement.M21, placement.M22) * Size.Y / 2;

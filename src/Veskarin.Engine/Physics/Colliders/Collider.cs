@@ -6,7 +6,7 @@ namespace Veskarin.Engine.Physics;
 public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
 {
     private readonly List<Dynamics.Fixture> fixtures = [];
-    private readonly Outline worldOutline = new();
+    private readonly RoundedOutline worldOutline = new();
     private HashSet<Collider>? ignored;
     private PhysicsWorld? world;
     private Dynamics.Body? holder;
@@ -47,9 +47,9 @@ public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
     internal List<ContactPair> Pairs { get; } = [];
 
     /// <summary>The shape in its body's frame, as the solver has it.</summary>
-    internal Outline BodyOutline { get; } = new();
+    internal RoundedOutline BodyOutline { get; } = new();
 
-    internal Outline WorldOutline
+    internal RoundedOutline WorldOutline
     {
         get
         {
@@ -210,7 +210,7 @@ public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
     }
 
     /// <summary>Adds the shape's points to an empty outline and sets its radius.</summary>
-    private protected abstract void Trace(Outline outline, in Matrix3x2 placement);
+    private protected abstract void Trace(RoundedOutline outline, in Matrix3x2 placement);
 
     private protected void Reshape<T>(ref T setting, T value)
     {
@@ -228,7 +228,7 @@ public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
         world!.Queue(this);
     }
 
-    private void Draw(Outline outline, in Matrix3x2 placement)
+    private void Draw(RoundedOutline outline, in Matrix3x2 placement)
     {
         outline.Clear();
         Trace(outline, Matrix3x2.CreateTranslation(Offset) * placement);

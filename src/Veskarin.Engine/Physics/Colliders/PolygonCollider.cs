@@ -6,7 +6,7 @@ public sealed class PolygonCollider : Collider
     /// <summary>To change the shape, set a new array: edits inside this one go unnoticed.</summary>
     public Vector2[] Points { get; set => Reshape(ref field, value); } = [];
 
-    private protected override void Trace(Outline outline, in Matrix3x2 placement)
+    private protected override void Trace(RoundedOutline outline, in Matrix3x2 placement)
     {
         if (Points.Length >= 3)
             outline.Add(Points, placement);

@@ -26,7 +26,7 @@ public sealed class SliderJoint : AnchoredJoint
     public float Translation => (Native as Joints.PrismaticJoint)?.JointTranslation ?? 0;
 
     private protected override Joints.Joint Create(JointEnd a, JointEnd b, SolverVector onA, SolverVector onB) =>
-        new Joints.PrismaticJoint(a.Native, b.Native, onA, onB, SolverVector.UnitX)
+        new Joints.PrismaticJoint(a.Native, b.Native, onA, onB, Vector2.UnitX.ToSolver())
         {
             ReferenceAngle = b.Native.Rotation - a.Native.Rotation,
         };

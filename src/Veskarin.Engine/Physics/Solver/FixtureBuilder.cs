@@ -12,7 +12,7 @@ internal static class FixtureBuilder
     private const float PolygonSkin = 0.01f;
     private const float DeepestSlab = 1.5f;
 
-    public static void Build(Collider collider, Outline outline, List<Dynamics.Fixture> fixtures)
+    public static void Build(Collider collider, RoundedOutline outline, List<Dynamics.Fixture> fixtures)
     {
         var points = outline.Points;
         if (points.Count > 2)

@@ -24,7 +24,7 @@ internal readonly record struct MassShape(Vector2 Centre, float GyrationSquared)
         return new MassShape(middle, MathF.Max(secondMoment / area - middle.LengthSquared(), 1e-5f));
     }
 
-    private static (float Area, Vector2 Centre, float GyrationSquared) Measure(Outline outline)
+    private static (float Area, Vector2 Centre, float GyrationSquared) Measure(RoundedOutline outline)
     {
         var (points, radius) = (outline.Points, outline.Radius);
         if (points.Count == 0)

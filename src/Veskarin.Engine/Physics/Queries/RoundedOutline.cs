@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Veskarin.Engine.Physics;
 
 /// <summary>Any 2D shape, as everything within a radius of a point, a segment or a solid polygon.</summary>
-internal sealed class Outline
+internal sealed class RoundedOutline
 {
     public List<Vector2> Points { get; } = [];
 

@@ -1,0 +1,133 @@
+namespace Veskarin.Tests.Physics;
+
+public sealed class ContactTests : PhysicsTrial
+{
+    [Theory]
+    [InlineData(1, 1, 0)]
+    [InlineData(2.6f, 0.08f, 0)]
+    [InlineData(0.6f, 0.3f, 0.004f)]
+    [InlineData(0.6f, 0.3f, -0.001f)]
+    public void A_box_slides_down_a_concave_outline_without_snagging_on_its_seams(float width, float height, float bend)
+    {
+        float Height(float x) => -0.3f * x + bend * x * x;
+        Ground(Height).Material = new PhysicsMaterial { Friction = 0 };
+        var box = Block(-40, Height(-40) + height * 0.7f, width, height);
+        box.Angle = new Vector2(1, -0.3f - 80 * bend).Angle;
+        var top = box.Position.Y;
+        Assert.True(Host.RunUntil(() => box.Position.X > 20, within: 15));
+
+        var freeFall = MathF.Sqrt(2 * 9.81f * (top - box.Position.Y));
+        Assert.InRange(box.Velocity.Length() / freeFall, 0.97f, 1.01f);
+    }
+
+    [Theory]
+    [InlineData(-0.5f, 0)]
+    [InlineData(5, -80)]
+    public void A_thin_ski_that_is_put_or_thrown_into_the_ground_ends_up_on_it(float y, float speed)
+    {
+        Ground(_ => 0);
+        var ski = Block(0.1f, y, 2.6f, 0.08f);
+        ski.Velocity = new(0, speed);
+        Host.RunSeconds(2);
+
+        Assert.Equal(0.05f, ski.Position.Y, 0.02f);
+    }
+
+    [Fact]
+    public void A_landing_is_reported_once_with_its_speed_and_whole_impulse()
+    {
+        var ground = Ground(_ => 0);
+        var box = Block(0.2f, 1.5f, mass: 10);
+        (box.GravityScale, box.Velocity) = (0, new(0, -6));
+        var log = box.Owner.Add<TouchLog>();
+        Assert.True(Host.RunUntil(() => box.IsTouching(LayerMask.All), within: 1));
+
+        var contacts = new Contact[20];
+        var points = contacts[..box.GetContacts(contacts)];
+        Assert.Equal(60, points.Sum(point => point.NormalImpulse), 2f);
+        Assert.All(points, point => Assert.Equal(ground, point.Collider));
+        Near(Vector2.UnitY, points[0].Normal);
+        Near(new(0, 6), points[0].RelativeVelocity);
+        Assert.Equal(["contact"], log.Heard);
+    }
+
+    [Fact]
+    public void A_trigger_hears_a_body_fall_through_it()
+    {
+        var gate = SceneObject.Create("Gate").With(new BoxCollider { IsTrigger = true }).Add<TouchLog>();
+        var faller = Block(0, 2).Owner.Add<TouchLog>();
+        Host.RunSeconds(2);
+
+        Assert.Equal(["enter", "exit"], gate.Heard);
+        Assert.Equal(["enter", "exit"], faller.Heard);
+    }
+
+    [Theory]
+    [InlineData("layer")]
+    [InlineData("pair")]
+    public void Colliders_can_be_parted_and_brought_back_together_while_they_rest(string by)
+    {
+        var shelf = SceneObject.Create("Shelf").Add(new BoxCollider { Size = new(5, 1) });
+        var box = Block(0, 1);
+        Physics2D.SetLayersCollide(0, 5, false);
+        foreach (var apart in (bool[])[false, true, false])
+        {
+            if (by == "layer")
+                box.Owner.Layer = apart ? 5 : 0;
+            else
+                shelf.Ignore(box.Get<Collider>(), apart);
+            (box.Position, box.Velocity) = (new(0, 1), default);
+            Host.RunSeconds(1);
+            Assert.Equal(apart, box.Position.Y < 0);
+        }
+    }
+
+    [Fact]
+    public void Placing_a_parent_carries_its_child_bodies_but_simulating_it_does_not()
+    {
+        var parent = Block(0, 0);
+        var child = parent.Owner.Child("Child").At(3, 0).Add(new Body { Kind = BodyKind.Kinematic });
+        parent.Position = new(10, 0);
+        Host.RunSeconds(1);
+
+        Assert.True(parent.Position.Y < -4);
+        Near(new(13, 0), child.Position);
+    }
+
+    [Fact]
+    public void A_body_is_drawn_between_its_steps()
+    {
+        var box = Block(0, 0);
+        (box.GravityScale, box.Velocity, Clock.Scale) = (0, new(10, 0), 0.25f);
+        Host.RunFrames(8);
+        var before = box.Transform.DrawPosition.X;
+        Host.RunFrames();
+
+        Assert.Equal(0.05f, box.Transform.DrawPosition.X - before, 0.001f);
+    }
+
+    [Fact]
+    public void A_belt_carries_and_a_blower_pushes()
+    {
+        Ground(_ => 0).Owner.Add(new MovingSurface { Speed = 2 });
+        var carried = Block(-30, 0.5f);
+        SceneObject.Create("Blower").At(20, 20).With(new CircleCollider { Radius = 30, IsTrigger = true }, new PointEffector { Force = 3 });
+        var blown = Block(19, 20);
+        blown.GravityScale = 0;
+        Host.RunSeconds(2);
+
+        Near(new(2, 0), carried.Velocity);
+        Near(new(-6, 0), blown.Velocity, 0.1f);
+    }
+
+    private sealed class TouchLog : Component, ITriggerListener, IContactListener
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnTriggerEnter(Collider other) => Heard.Add("enter");
+
+        public void OnTriggerExit(Collider other) => Heard.Add("exit");
+
+        public void OnContactEnter(Contact contact) => Heard.Add("contact");
+    }
+}

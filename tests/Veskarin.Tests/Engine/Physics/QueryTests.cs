@@ -1,0 +1,80 @@
+namespace Veskarin.Tests.Physics;
+
+public sealed class QueryTests : PhysicsTrial
+{
+    [Fact]
+    public void Queries_follow_a_collider_with_no_step_in_between()
+    {
+        var box = Block(0, 0).Owner;
+        box.Add<BoxCollider3D>();
+        Expect(0, found: true);
+        box.At(5, 0);
+        Expect(0, found: false);
+        box.Scaled(-12, 1, 1);
+        Expect(0, found: true);
+        box.Destroy();
+        Expect(5, found: false);
+        Assert.True(box.Get<Collider>().Bounds.IsEmpty && box.Get<Collider3D>().Bounds.IsEmpty);
+
+        static void Expect(float x, bool found)
+        {
+            Assert.Equal(found, Physics2D.OverlapPoint(new(x, 0), LayerMask.All) is not null);
+            Assert.Equal(found, Physics3D.Raycast(new Ray(new(x, 0, -2000), Vector3.UnitZ), 5000, LayerMask.All) is not null);
+        }
+    }
+
+    [Fact]
+    public void The_ground_is_solid_and_gives_one_hit_a_ray()
+    {
+        var ground = Ground(MathF.Sin);
+        ground.Points = [.. ground.Points.SelectMany(point => (Vector2[])[point, point])];
+        var hits = new Hit2D[5];
+
+        Assert.Equal(0, Physics2D.Raycast(new(0, -5), default, float.PositiveInfinity, LayerMask.All)?.Distance);
+        Assert.Equal(1, Physics2D.LinecastAll(new(-2, 0), new(40, 0), hits, LayerMask.All));
+        Near(default, hits[0].Point);
+        Near(new Vector2(-1, 1).Normalized(), hits[0].Normal);
+        Assert.Null(Physics2D.OverlapCircle(new(-MathF.PI / 2, 0), 0.9f, LayerMask.All));
+        Assert.NotNull(Physics2D.OverlapBox(new(-MathF.PI / 2, 0), new(4, 0.01f), 0, LayerMask.All));
+        Assert.Null(Physics2D.OverlapPoint(new(0, -5), LayerMask.Of(3)));
+    }
+
+    [Fact]
+    public void A_full_buffer_keeps_the_nearest_hits_in_order()
+    {
+        SceneObject.Create("Far").At(30, 0).Add<BoxCollider>();
+        SceneObject.Create("Middle").At(20, 0).Add(new CapsuleCollider { Size = new(4, 1), Horizontal = true });
+        SceneObject.Create("Near").At(10, 0).Scaled(2).Add<CircleCollider>();
+        var hits = new Hit2D[2];
+
+        Assert.Equal(2, Physics2D.CircleCastAll(default, 0.5f, Vector2.UnitX, 100, hits, LayerMask.All));
+        Assert.Equal([8.5f, 17.5f], hits.Select(hit => MathF.Round(hit.Distance, 3)));
+    }
+
+    [Theory]
+    [InlineData(0, 0.4f, 9.5f)]
+    [InlineData(0, 0.6f, null)]
+    [InlineData(1, 0.4f, 8.5f)]
+    [InlineData(1, 1.1f, 8.7f)]
+    [InlineData(1, 1.6f, null)]
+    public void A_sphere_meets_faces_and_edges(float radius, float x, float? distance)
+    {
+        SceneObject.Create("Box").At(0, 0, 10).Add<BoxCollider3D>();
+        var hit = Physics3D.SphereCast(new Ray(new(x, 0, 0), Vector3.UnitZ), radius, 100, LayerMask.All);
+
+        Assert.Equal(distance, hit is { } found ? MathF.Round(found.Distance, 3) : null);
+    }
+
+    [Fact]
+    public void Turned_boxes_overlap_and_cast_by_their_real_shape()
+    {
+        SceneObject.Create("Box").At(1.3f, 1.3f, 10).Add<BoxCollider3D>();
+        var (found, hits, half) = (new Collider3D[2], new Hit3D[2], new Vector3(2, 0.1f, 1));
+
+        Assert.Equal(1, Physics3D.OverlapBox(new(0, 0, 10), half, Rotations.AboutZ(45), found, LayerMask.All));
+        Assert.Equal(0, Physics3D.OverlapBox(new(0, 0, 10), half, Rotations.AboutZ(-45), found, LayerMask.All));
+        Assert.Equal(1, Physics3D.OverlapSphere(new(1.3f, 1.3f, 10), 0.1f, found, LayerMask.All));
+        Assert.Equal(1, Physics3D.BoxCastAll(new Ray(default, Vector3.UnitZ), half, Rotations.AboutZ(45), 20, hits, LayerMask.All));
+        Assert.Equal(8.5f, hits[0].Distance, 0.001f);
+    }
+}
