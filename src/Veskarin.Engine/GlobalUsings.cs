@@ -1,2 +1,3 @@
 global using Veskarin.Engine;
+global using Veskarin.Engine.Devices;
 global using Veskarin.Engine.Physics;

@@ -9,6 +9,7 @@ public static class FrameLoop
         var hooks = Boot.Local<HookRunner>();
         var routines = Boot.Local<RoutineScheduler>();
 
+        DeviceQueue.Sample();
         Clock.BeginFrame(realDelta);
         Scene.AdvanceLoad();
         hooks.RunStarts();

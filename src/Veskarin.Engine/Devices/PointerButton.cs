@@ -1,0 +1,9 @@
+namespace Veskarin.Engine.Devices;
+
+/// <summary>A button of the mouse.</summary>
+public enum PointerButton
+{
+    Left,
+    Right,
+    Middle,
+}
