@@ -23,6 +23,8 @@ public interface IHost
 
     int RandomSeed { get; }
 
+    IDisplay Display { get; }
+
     void OpenUrl(string url);
 
     void OpenFolder(string path);

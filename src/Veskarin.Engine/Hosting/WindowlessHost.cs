@@ -31,6 +31,10 @@ public sealed class WindowlessHost : IHost, IDisposable
 
     public int RandomSeed { get; set; } = 1;
 
+    public WindowlessDisplay Display { get; } = new();
+
+    IDisplay IHost.Display => Display;
+
     public float FramesPerSecond { get; set; } = 50;
 
     public List<(LogLevel Level, string Message)> Logged { get; } = [];

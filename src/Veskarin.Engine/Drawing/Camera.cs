@@ -1,0 +1,67 @@
+namespace Veskarin.Engine.Drawing;
+
+/// <summary>A perspective view along its object's forward axis. Screen points are pixels from the bottom left.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The camera that the window shows: the first enabled one.</summary>
+    public static Camera? Main => Stage.Current.Cameras is [var first, ..] ? first : null;
+
+    /// <summary>The vertical angle of view in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public float NearClip { get; set; } = 0.3f;
+
+    public float FarClip { get; set; } = 5000;
+
+    /// <summary>The layers that it draws.</summary>
+    public LayerMask CullingMask { get; set; } = LayerMask.All;
+
+    public Vector2 PixelSize => Boot.Host.Display.Size;
+
+    public float Aspect => PixelSize.X / Math.Max(1, PixelSize.Y);
+
+    /// <summary>Half the height of the view at a distance of 1.</summary>
+    public float HalfHeightAtUnitDistance => MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+
+    private Vector2 HalfSizeAtUnitDistance => new Vector2(Aspect, 1) * HalfHeightAtUnitDistance;
+
+    /// <summary>Answers x and y from 0 to 1 across the view, and in z the distance in front of the camera.</summary>
+    public Vector3 WorldToViewport(Vector3 point)
+    {
+        var local = Vector3.Transform(point - Transform.Position, Quaternion.Conjugate(Transform.Rotation));
+        var across = local.Z == 0 ? Vector2.Zero : new Vector2(local.X, local.Y) / (HalfSizeAtUnitDistance * local.Z);
+        return new Vector3((across + Vector2.One) / 2, local.Z);
+    }
+
+    /// <summary>Takes x and y from 0 to 1 across the view, and in z the distance in front of the camera.</summary>
+    public Vector3 ViewportToWorld(Vector3 point) => Transform.Position + Through(new(point.X, point.Y)) * point.Z;
+
+    /// <summary>Answers pixels in x and y, and in z the distance in front of the camera.</summary>
+    public Vector3 WorldToScreen(Vector3 point) => ViewportToScreen(WorldToViewport(point));
+
+    /// <summary>Takes pixels in x and y, and in z the distance in front of the camera.</summary>
+    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(ScreenToViewport(point));
+
+    public Vector3 ScreenToViewport(Vector3 point) => point / new Vector3(Vector2.Max(PixelSize, Vector2.One), 1);
+
+    public Vector3 ViewportToScreen(Vector3 point) => point * new Vector3(PixelSize, 1);
+
+    /// <summary>The ray through a pixel, starting on the near plane.</summary>
+    public Ray ScreenRay(Vector2 pixel) => ViewportRay(pixel / Vector2.Max(PixelSize, Vector2.One));
+
+    public Ray ViewportRay(Vector2 point)
+    {
+        var direction = Through(point);
+        return new Ray(Transform.Position + direction * NearClip, Vector3.Normalize(direction));
+    }
+
+    /// <summary>Takes a picture of the world, without the UI, at any size.</summary>
+    public Texture Capture(int width, int height) => Stage.Current.Photographer.Photograph(this, width, height);
+
+    protected override void OnEnable() => Stage.Current.Cameras.Add(this);
+
+    protected override void OnDisable() => Stage.Current.Cameras.Remove(this);
+
+    private Vector3 Through(Vector2 viewportPoint) =>
+        Vector3.Transform(new Vector3((viewportPoint * 2 - Vector2.One) * HalfSizeAtUnitDistance, 1), Transform.Rotation);
+}
