@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace Veskarin.Engine.UI;
+
+/// <summary>A picture, or without one a plain plate with rounded corners.</summary>
+public sealed class Image : Graphic
+{
+    private const float ShadowOpacity = 0.22f;
+
+    public Picture? Picture { get; set; }
+
+    public PictureFit Fit { get; set; }
+
+    public float Radius { get; set; }
+
+    /// <summary>How far below a plate its shadow shows.</summary>
+    public float Shadow { get; set; }
+
+    public float BorderWidth { get; set; }
+
+    public Color BorderColor { get; set; } = Color.White;
+
+    /// <summary>The part that is drawn, from the left, or from the bottom with <see cref="FillsUpwards"/>.</summary>
+    public float Fill { get; set; } = 1;
+
+    public bool FillsUpwards { get; set; }
+
+    /// <summary>Parts of the picture that are less opaque than this let the pointer through.</summary>
+    public float HitAlpha { get; set; }
+
+    internal override bool Covers(Vector2 point, Vector2 size)
+    {
+        if (!base.Covers(point, size))
+            return false;
+        if (HitAlpha <= 0 || Picture == null)
+            return true;
+        var area = Area(Picture, size);
+        var inPicture = new Vector2((point.X - area.Left) / area.Width, (size.Y - point.Y - area.Top) / area.Height);
+        return Picture.AlphaAt(inPicture * Picture.Size) >= HitAlpha;
+    }
+
+    internal override void Paint(SKCanvas target, Brush brush, Vector2 size, float opacity)
+    {
+        var colour = Shown(opacity);
+        var whole = new SKRect(0, 0, size.X, size.Y);
+        if (Fill <= 0)
+            return;
+        if (Fill < 1)
+        {
+            target.ClipRect(FillsUpwards
+                ? new SKRect(0, size.Y * (1 - Fill), size.X, size.Y)
+                : new SKRect(0, 0, size.X * Fill, size.Y));
+        }
+
+        if (Picture == null)
+        {
+            PaintPlate(target, brush, whole, colour, opacity);
+        }
+        else if (colour.A > 0)
+        {
+            if (Fit == PictureFit.Cover)
+                ClipTo(target, whole);
+            Picture.Paint(target, brush, Area(Picture, size), colour);
+        }
+    }
+
+    private void ClipTo(SKCanvas target, SKRect whole)
+    {
+        if (Radius <= 0)
+        {
+            target.ClipRect(whole);
+            return;
+        }
+
+        var outline = Boot.Local<SKRoundRect>();
+        outline.SetRect(whole, Radius, Radius);
+        target.ClipRoundRect(outline, antialias: true);
+    }
+
+    private void PaintPlate(SKCanvas target, Brush brush, SKRect plate, Color colour, float opacity)
+    {
+        var radius = MathF.Min(Radius, MathF.Min(plate.Width, plate.Height) / 2);
+        if (Shadow > 0)
+        {
+            var shadow = new SKRect(0, Shadow, plate.Right, plate.Bottom + Shadow);
+            target.DrawRoundRect(shadow, radius, radius, brush.Fill(new Color(0, 0.03f, 0.1f, ShadowOpacity * colour.A)));
+        }
+
+        if (colour.A > 0)
+            target.DrawRoundRect(plate, radius, radius, brush.Fill(colour));
+        if (BorderWidth > 0)
+        {
+            var inset = BorderWidth / 2;
+            var border = BorderColor.WithAlpha(BorderColor.A * opacity);
+            plate.Inflate(-inset, -inset);
+            radius = MathF.Max(radius - inset, 0);
+            target.DrawRoundRect(plate, radius, radius, brush.Stroke(border, BorderWidth));
+        }
+    }
+
+    private SKRect Area(Picture picture, Vector2 size)
+    {
+        var ratio = size / picture.Size;
+        var drawn = Fit switch
+        {
+            PictureFit.Contain => picture.Size * MathF.Min(ratio.X, ratio.Y),
+            PictureFit.Cover => picture.Size * MathF.Max(ratio.X, ratio.Y),
+            _ => size,
+        };
+        return SKRect.Create((size.X - drawn.X) / 2, (size.Y - drawn.Y) / 2, drawn.X, drawn.Y);
+    }
+}

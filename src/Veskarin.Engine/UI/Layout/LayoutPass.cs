@@ -1,0 +1,49 @@
+namespace Veskarin.Engine.UI;
+
+/// <summary>Sizes rectangles from their content, widths first so that wrapped text can answer with its height.</summary>
+internal static class LayoutPass
+{
+    public static float PreferredWidth(UiRect rect) => rect.Size.X > 0
+        ? rect.Size.X
+        : Math.Clamp(Content(rect)?.MeasureWidth() ?? 0, rect.MinSize.X, rect.MaxSize.X);
+
+    public static float PreferredHeight(UiRect rect, float width) => rect.Size.Y > 0
+        ? rect.Size.Y
+        : Math.Clamp(Content(rect)?.MeasureHeight(width) ?? 0, rect.MinSize.Y, rect.MaxSize.Y);
+
+    /// <summary>Places one rectangle in its parent and hands its children their slots.</summary>
+    public static Rect Settle(UiRect rect, Vector2 parent)
+    {
+        if (rect.Floating || rect.Owner.Parent?.Find<LayoutGroup>() is not { Enabled: true })
+        {
+            rect.Slot = null;
+            if (rect.Hugs(0))
+                rect.Hugged = rect.Hugged with { X = PreferredWidth(rect) };
+            if (rect.Hugs(1))
+                rect.Hugged = rect.Hugged with { Y = PreferredHeight(rect, rect.Place(parent).Size.X) };
+        }
+
+        var box = rect.Place(parent);
+        if (rect.Owner.Find<LayoutGroup>() is { Enabled: true } group)
+            group.Arrange(box.Size);
+        return box;
+    }
+
+    public static void Run(UiRect rect, Vector2 parent) => RunBelow(rect.Owner, Settle(rect, parent).Size);
+
+    private static void RunBelow(SceneObject node, Vector2 size)
+    {
+        foreach (var child in node.Children)
+        {
+            if (!child.IsSelfActive)
+                continue;
+            if (child.Find<UiRect>() is { } rect)
+                Run(rect, size);
+            else
+                RunBelow(child, size);
+        }
+    }
+
+    private static IMeasured? Content(UiRect rect) =>
+        rect.Owner.Find<LayoutGroup>() ?? rect.Owner.Find<Label>() ?? (IMeasured?)rect.Owner.Find<ScrollView>();
+}

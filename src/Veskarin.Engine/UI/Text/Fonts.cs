@@ -1,0 +1,112 @@
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+
+namespace Veskarin.Engine.UI;
+
+/// <summary>Finds typefaces and shapes words with them, falling back to any face that has a missing character.</summary>
+internal sealed class Fonts
+{
+    private const float ShapingSize = 512;
+    private const int MostWordsKept = 4096;
+    private const string PreferredFamily = "Inter";
+
+    private readonly Dictionary<(string?, FontWeight), SKTypeface> faces = [];
+    private readonly Dictionary<SKTypeface, (SKShaper Shaper, SKFont Font)> shapers = [];
+    private readonly Dictionary<(string?, FontWeight), Dictionary<string, ShapedRun[]>> wordsByFont = [];
+
+    public static Fonts Current => Boot.Local<Fonts>();
+
+    public ShapedRun[] Shape(ReadOnlySpan<char> word, string? family, FontWeight weight)
+    {
+        if (!wordsByFont.TryGetValue((family, weight), out var words))
+            wordsByFont[(family, weight)] = words = [];
+        if (words.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(word, out var known))
+            return known;
+        if (words.Count >= MostWordsKept)
+            words.Clear();
+
+        var text = word.ToString();
+        return words[text] = ShapeWithFallback(text, Face(family, weight));
+    }
+
+    /// <summary>In font sizes, measured word by word as lines are.</summary>
+    public float WidthOf(ReadOnlySpan<char> line, string? family, FontWeight weight)
+    {
+        var width = 0f;
+        while (!line.IsEmpty)
+        {
+            var length = line.IndexOf(' ') is var gap and >= 0 ? Math.Max(gap, 1) : line.Length;
+            foreach (var run in Shape(line[..length], family, weight))
+                width += run.Width;
+            line = line[length..];
+        }
+
+        return width;
+    }
+
+    private ShapedRun[] ShapeWithFallback(string word, SKTypeface main)
+    {
+        List<ShapedRun> runs = [];
+        var (face, start, end) = (main, 0, 0);
+        foreach (var rune in word.EnumerateRunes())
+        {
+            var needed = FaceFor(rune.Value, main, face);
+            if (needed != face && end > start)
+            {
+                runs.Add(ShapeRun(word[start..end], face));
+                start = end;
+            }
+
+            (face, end) = (needed, end + rune.Utf16SequenceLength);
+        }
+
+        runs.Add(ShapeRun(word[start..], face));
+        return [.. runs];
+    }
+
+    private static SKTypeface? Match(string? family, FontWeight weight) => family == null
+        ? null
+        : SKFontManager.Default.MatchFamily(family, new SKFontStyle((int)weight, 5, SKFontStyleSlant.Upright));
+
+    private SKTypeface Face(string? family, FontWeight weight)
+    {
+        if (!faces.TryGetValue((family, weight), out var face))
+        {
+            faces[(family, weight)] = face = Match(family, weight) ?? Match(PreferredFamily, weight)
+                ?? Match(SKTypeface.Default.FamilyName, weight) ?? SKTypeface.Default;
+        }
+
+        return face;
+    }
+
+    private SKTypeface FaceFor(int character, SKTypeface main, SKTypeface current)
+    {
+        if (character < 128 || Tools(main).Font.ContainsGlyph(character))
+            return main;
+        return Tools(current).Font.ContainsGlyph(character)
+            ? current
+            : SKFontManager.Default.MatchCharacter(main.FamilyName, main.FontStyle, null, character) ?? main;
+    }
+
+    private (SKShaper Shaper, SKFont Font) Tools(SKTypeface face)
+    {
+        if (!shapers.TryGetValue(face, out var tools))
+            shapers[face] = tools = (new SKShaper(face), new SKFont(face, ShapingSize));
+        return tools;
+    }
+
+    private ShapedRun ShapeRun(string text, SKTypeface face)
+    {
+        // A machine without a single font still runs, silently.
+        if (face.GlyphCount == 0)
+            return new ShapedRun(face, [], [], 0);
+
+        var (shaper, font) = Tools(face);
+        var shaped = shaper.Shape(text, font);
+        return new ShapedRun(
+            face,
+            Array.ConvertAll(shaped.Codepoints, glyph => (ushort)glyph),
+            Array.ConvertAll(shaped.Points, point => new SKPoint(point.X / ShapingSize, point.Y / ShapingSize)),
+            shaped.Width / ShapingSize);
+    }
+}

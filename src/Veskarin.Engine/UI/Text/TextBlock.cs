@@ -1,0 +1,104 @@
+namespace Veskarin.Engine.UI;
+
+/// <summary>A label's text, shaped once, which can then be broken into lines for any width.</summary>
+internal sealed class TextBlock
+{
+    public const float LineHeight = 1.25f;
+    private const float Slack = 0.01f;
+
+    private readonly float size;
+
+    public TextBlock(string text, bool rich, float size, string? family, FontWeight weight, SpriteSet? sprites)
+    {
+        this.size = size;
+        foreach (var span in rich ? RichText.Parse(text) : [new TextSpan(text, null, 0, false)])
+        {
+            var spanSize = span.Size > 0 ? span.Size : size;
+            if (!span.IsSprite)
+            {
+                AddWords(span, spanSize, family, span.Bold ? FontWeight.Bold : weight);
+            }
+            else if (sprites?.GetValueOrDefault(span.Text) is { } sprite)
+            {
+                var width = spanSize * sprite.Size.X / sprite.Size.Y;
+                Pieces.Add(new TextPiece(TextPiece.Kinds.Word, spanSize, width, span.Colour) { Sprite = sprite });
+            }
+        }
+
+        Natural = BreakLines(float.MaxValue);
+    }
+
+    public List<TextPiece> Pieces { get; } = [];
+
+    /// <summary>The lines of the last <see cref="BreakLines"/>.</summary>
+    public List<Line> Lines { get; } = [];
+
+    /// <summary>The extent without wrapping.</summary>
+    public Vector2 Natural { get; }
+
+    public Vector2 BreakLines(float maxWidth)
+    {
+        Lines.Clear();
+        var extent = Vector2.Zero;
+        var start = 0;
+        do
+        {
+            var (line, next) = TakeLine(start, maxWidth + Slack);
+            Lines.Add(line);
+            extent = new Vector2(MathF.Max(extent.X, line.Width), extent.Y + line.Size * LineHeight);
+            start = next;
+        }
+        while (start < Pieces.Count);
+        return extent;
+    }
+
+    /// <summary>Ideographic scripts have no spaces, and may break between any two characters.</summary>
+    private static bool StandsAlone(char c) => c is ' ' or '\n' or (>= '\u3040' and <= '\u9FFF');
+
+    private (Line Line, int Next) TakeLine(int start, float maxWidth)
+    {
+        var line = new Line(start, start, 0, 0);
+        var (lastFit, resume, x) = (line, -1, 0f);
+        for (var i = start; i < Pieces.Count; i++)
+        {
+            var piece = Pieces[i];
+            if (piece.Kind == TextPiece.Kinds.Break)
+                return (line with { Size = line.Size > 0 ? line.Size : piece.Size }, i + 1);
+
+            x += piece.Width;
+            if (piece.Kind == TextPiece.Kinds.Gap)
+                (lastFit, resume) = (line, i + 1);
+            else if (x > maxWidth && lastFit.End > start)
+                return (lastFit, resume);
+            else
+                line = new Line(start, i + 1, x, MathF.Max(line.Size, piece.Size));
+        }
+
+        return (line with { Size = line.Size > 0 ? line.Size : size }, Pieces.Count);
+    }
+
+    private void AddWords(TextSpan span, float spanSize, string? family, FontWeight weight)
+    {
+        var text = span.Text.Replace("\r", "").Replace('\t', ' ');
+        for (int start = 0, end; start < text.Length; start = end)
+        {
+            end = start + 1;
+            while (end < text.Length && !StandsAlone(text[start]) && !StandsAlone(text[end]))
+                end++;
+            if (text[start] == '\n')
+            {
+                Pieces.Add(new TextPiece(TextPiece.Kinds.Break, spanSize, 0, null));
+                continue;
+            }
+
+            var runs = Fonts.Current.Shape(text[start..end], family, weight);
+            var kind = text[start] == ' ' ? TextPiece.Kinds.Gap : TextPiece.Kinds.Word;
+            Pieces.Add(new TextPiece(kind, spanSize, runs.Sum(run => run.Width) * spanSize, span.Colour) { Runs = runs });
+            if (kind == TextPiece.Kinds.Word && StandsAlone(text[start]))
+                Pieces.Add(new TextPiece(TextPiece.Kinds.Gap, spanSize, 0, null));
+        }
+    }
+
+    /// <summary>A range of pieces with its width and its largest font size.</summary>
+    public readonly record struct Line(int Start, int End, float Width, float Size);
+}

@@ -1,0 +1,108 @@
+using SkiaSharp;
+
+namespace Veskarin.Tests.UI;
+
+public sealed class LayoutTests : IDisposable
+{
+    private readonly UiBench bench = new();
+
+    public void Dispose() => bench.Dispose();
+
+    [Theory]
+    [InlineData(1920, 1080, 1)]
+    [InlineData(1280, 720, 2f / 3)]
+    [InlineData(1440, 1080, 0.75f)]
+    [InlineData(2520, 1080, 1)]
+    public void A_corner_panel_keeps_to_its_corner_and_the_reference_size_always_fits(int width, int height, float scale)
+    {
+        bench.Host.Display.Size = new Vector2(width, height);
+        var rect = bench.Plate(-24, -24, 300, 120).Get<UiRect>();
+        rect.AnchorAt(Anchor.TopRight);
+
+        Assert.Equal(width - 324 * scale, rect.ScreenRect.X, 0.01f);
+        Assert.Equal(height - 24 * scale, rect.ScreenRect.Top, 0.01f);
+        rect.ScreenPosition = new Vector2(400, 300);
+        Assert.Equal(0, Vector2.Distance(new Vector2(400, 300), rect.ScreenRect.Max), 0.01f);
+    }
+
+    [Fact]
+    public void A_row_hugs_its_active_children_and_shares_spare_room_by_weight()
+    {
+        var row = bench.Plate(0, 0, 0, 0).With(new Stack { Padding = 10, Spacing = 5 });
+        var first = bench.Plate(0, 0, 100, 40, row).Get<UiRect>();
+        bench.Plate(0, 0, 500, 500, row).SetActive(false);
+        var last = bench.Plate(0, 0, 50, 60, row).Get<UiRect>();
+
+        last.LayOut();
+        Assert.Equal(new Vector2(175, 80), row.Get<UiRect>().Extent);
+
+        (row.Get<UiRect>().Size, first.Grow) = (new Vector2(400, 0), 1);
+        last.LayOut();
+        Assert.Equal(new Rect(10, 30, 325, 40), first.ScreenRect);
+        Assert.Equal(new Rect(340, 10, 50, 60), last.ScreenRect);
+    }
+
+    [Fact]
+    public void Text_wraps_to_its_column_and_best_fit_shrinks_only_what_overflows()
+    {
+        var column = bench.Plate(0, 0, 200, 0).With(new Stack { Vertical = true, Stretch = true });
+        var label = bench.Plate(0, 0, 0, 0, column).Add(new Label { Text = "one two three four five six", Wrap = true });
+        label.Rect.LayOut();
+        Assert.Equal(60, column.Get<UiRect>().Height);
+
+        var fitted = bench.Plate(0, 0, 100, 40).Add(new Label { Text = "Run", BestFit = true });
+        Assert.Equal(24, fitted.FittedSize);
+        fitted.Text = "A much longer caption";
+        Assert.InRange(fitted.PreferredWidth * fitted.FittedSize / 24, 95, 100.5f);
+    }
+
+    [Theory]
+    [InlineData("<COLOR=#FF0000>a<size=40>b</size></COLOR>c", "abc")]
+    [InlineData("x <SPRITE NAME=\"Star\"> y", "x  y")]
+    [InlineData("1 < 2 <nonsense> </size>", "1 < 2 <nonsense> ")]
+    public void Only_known_tags_are_markup(string text, string plain) => Assert.Equal(plain, RichText.Plain(text));
+
+    [Fact]
+    public void Painting_follows_sibling_order_group_alpha_clipping_and_nested_text_colours()
+    {
+        bench.Plate(0, 0, 100, 100).Get<Image>().Color = Color.Red;
+        bench.Plate(50, 0, 100, 100).With(new CanvasGroup { Alpha = 0.5f }).Get<Image>().Color = Color.Blue;
+        var window = bench.Plate(200, 0, 50, 100);
+        window.Get<UiRect>().Clips = true;
+        bench.Plate(0, 0, 500, 100, window);
+        var text = bench.Plate(400, 0, 200, 100).With(new Label
+        {
+            Text = "<color=#00FF00><color=#FF0000><sprite name=\"BLOCK\"></color><sprite name=\"block\"></color>",
+            Size = 80,
+            Sprites = new() { ["Block"] = new VectorPicture(1, 1, VectorShape.Filled("M0 0h1v1h-1z", Color.White)) },
+        });
+        text.Get<Image>().Enabled = false;
+
+        using var picture = UiBench.Paint();
+
+        SKColor At(int x) => picture.GetPixel(x, 1030);
+        Assert.InRange(At(75).Red, 126, 129);
+        Assert.InRange(At(75).Blue, 126, 129);
+        Assert.Equal([SKColors.White, SKColors.Black, SKColors.Red, SKColors.Lime], [At(225), At(275), At(440), At(520)]);
+    }
+
+    [Fact]
+    public void A_steady_frame_allocates_nothing()
+    {
+        var row = bench.Plate(0, 0, 0, 0).With(new Stack(), new Button { Style = new(Color.Red, Color.White) });
+        bench.Plate(0, 0, 0, 0, row).Add(new Label { Text = "Spent <color=#5BEECD>$20</color>", Wrap = true });
+        bench.Plate(0, 0, 24, 24, row).Get<Image>().Picture =
+            new VectorPicture(24, 24, VectorShape.Stroked("M0 0L24 24", Color.White, 2));
+        using var bitmap = new SKBitmap(64, 64);
+        using var canvas = new SKCanvas(bitmap);
+        var paint = () => UiPainter.Paint(canvas);
+        bench.Send(DeviceEvent.PointerMove(new Vector2(10, 10)));
+        FrameLoop.Run(0.02f, paint);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 10; frame++)
+            FrameLoop.Run(0.02f, paint);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
