@@ -1,8 +1,14 @@
 namespace Veskarin.Content;
 
-/// <summary>The content's front door: what a host calls to start the game.</summary>
+/// <summary>The content's front door: what a host calls to start the game in the calling thread's boot.</summary>
 public static class GameStart
 {
-    /// <summary>Loads the first scene into the calling thread's boot.</summary>
-    public static void Begin() => Scene.Load(new SceneTemplate("Splash", () => []));
+    public static void Begin() => BeginWithoutLogos();
+
+    /// <summary>Goes straight to the main scene.</summary>
+    public static void BeginWithoutLogos()
+    {
+        PersistentManagers.AddToScene();
+        Scene.Load(MainScene.Template);
+    }
 }

@@ -3,3 +3,4 @@ global using Veskarin.Engine.Devices;
 global using Veskarin.Engine.Drawing;
 global using Veskarin.Engine.Physics;
 global using Veskarin.Engine.UI;
+global using Veskarin.Engine.Sound;

@@ -1,3 +1,11 @@
 global using Tovrin;
 global using Tovrin.Builder;
 global using Tovrin.Utilities;
+global using Morlund;
+global using Morlund.Extensions;
+global using Morlund.Lang;
+global using Morlund.Platforms;
+global using Morlund.Platforms.IO;
+global using Morlund.Settings;
+global using Tovrin.Core;
+global using Tovrin.SFX;

@@ -1,0 +1,50 @@
+namespace Veskarin.Content;
+
+/// <summary>The scene in which the whole game is played. Each area adds its objects; they are created in that order.</summary>
+public sealed class MainScene
+{
+    private MainScene() => Root = new SceneObject("Game").With(new Disabler());
+
+    public static SceneTemplate Template => Asset.Once(() => new SceneTemplate("Main", () => [Build()]));
+
+    public SceneObject Root { get; }
+
+    /// <summary>The parent of the four game modes.</summary>
+    public SceneObject Modes { get; } = new SceneObject("Modes").With(new GameModeManager { startMode = GameModeType.MainMenu });
+
+    public TimeManager Time { get; } = new() { pauseSpeed = 0 };
+
+    /// <summary>A component that an earlier area has added.</summary>
+    public T Get<T>() where T : class =>
+        Root.FindInChildren<T>(includeInactive: true) ?? Modes.FindInChildren<T>(includeInactive: true)
+        ?? throw new InvalidOperationException($"No area has added a {typeof(T).Name} yet.");
+
+    private static SceneObject Build()
+    {
+        var scene = new MainScene();
+        scene.Root.Child("Time").With(scene.Time);
+
+        // Input and cameras
+
+        // Shared screens
+
+        // Terrain
+
+        // Structures
+
+        // Lifts
+
+        // Riders
+
+        // Levels and their editor
+
+        // Build mode
+
+        // Runs
+
+        // Menus
+
+        scene.Root.Adopt(scene.Modes);
+        return scene.Root;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Tovrin;
+
+public static class MenuItemController
+{
+    public static void ClearHistory() { }
+}

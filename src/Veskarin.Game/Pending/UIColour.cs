@@ -1,0 +1,6 @@
+namespace Tovrin;
+
+public sealed class UIColour
+{
+    public static implicit operator Color(UIColour colour) => Color.White;
+}

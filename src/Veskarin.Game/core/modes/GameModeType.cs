@@ -1,0 +1,11 @@
+namespace Tovrin.Core;
+
+/// <summary>What the player is doing.</summary>
+public enum GameModeType
+{
+    MapEditor,
+    Builder,
+    Simulation,
+    MainMenu,
+    None,
+}

@@ -1,0 +1,12 @@
+namespace Morlund.Platforms;
+
+/// <summary>How a request for a leaderboard stands.</summary>
+public enum GetLeaderboardResult
+{
+    Error,
+    ErrorFakeLoad,
+    Disabled,
+    Cached,
+    NotCached,
+    Success,
+}

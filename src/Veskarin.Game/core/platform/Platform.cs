@@ -1,0 +1,110 @@
+using Morlund.Platforms.Leaderboards;
+using Morlund.Platforms.UGC;
+
+namespace Morlund.Platforms;
+
+/// <summary>What the game asks of the platform. As it stands: files on disk, and no online service.</summary>
+public abstract class Platform(bool debug)
+{
+    /// <summary>Holds the name of the language that the player chose over the system's.</summary>
+    public const string LanguagePreference = "newLanguage";
+
+    /// <summary>Raised by a backend whose platform asks the game to close.</summary>
+    public event Action? closeEvent;
+
+    public virtual bool Init(PlatformManager manager) => true;
+
+    public virtual void SceneStartFunction() { }
+
+    public virtual void Update() { }
+
+    public virtual void LateUpdate() { }
+
+    public virtual void Finish() { }
+
+    public virtual void StatAdd(string name) { }
+
+    public virtual void StatSet(string name, int value) { }
+
+    public virtual void StatSet(string name, float value) { }
+
+    public virtual void AchievementUnlock(string name) { }
+
+    public virtual void CreateUgc(UgcItem item, Action finish, Action solution, Action error, Action<float> progress) { }
+
+    public virtual GetLeaderboardResult GetOrCreateLeaderboard(
+        LBDescriptor descriptor, Action<IDisposable> success, Action failure) => GetLeaderboardResult.Disabled;
+
+    public virtual void OpenOverlay(string url) { }
+
+    public virtual string GetUserName() => "";
+
+    public virtual string GetUserId() => "";
+
+    public virtual string? GetSystemLanguageString() =>
+        SystemLanguages.NameOf(LanguageManager.TryParseLanguage(Preferences.Get(LanguagePreference)))
+        ?? SystemLanguages.NameOf(Boot.Host.LanguageTag);
+
+    public Language GetLanguage() => SystemLanguages.ByName.GetValueOrDefault(GetSystemLanguageString() ?? "", Language.english);
+
+    public virtual string GetDataPath() => Boot.Host.DataFolder + "/";
+
+    public virtual bool FileExists(MorlFile file) => File.Exists(file.FullPath);
+
+    public virtual bool DirectoryExists(MorlFile directory) => Directory.Exists(directory.FullPath);
+
+    public virtual void CreateFile(MorlFile file, long size) => WriteAllBytes(file, []);
+
+    public virtual void CreateDirectory(MorlFile directory) => Directory.CreateDirectory(directory.FullPath);
+
+    public virtual void DeleteFile(MorlFile file, bool ignoreIfMissing)
+    {
+        if (FileExists(file))
+            File.Delete(file.FullPath);
+        else if (!ignoreIfMissing)
+            throw new PathNotFoundException("DeleteFile", file);
+    }
+
+    /// <summary>Only an empty directory can be deleted.</summary>
+    public virtual void DeleteDirectory(MorlFile directory, bool ignoreIfMissing)
+    {
+        if (!ignoreIfMissing || DirectoryExists(directory))
+            Directory.Delete(directory.FullPath);
+    }
+
+    public virtual byte[] ReadAllBytes(MorlFile file)
+    {
+        if (debug)
+            Log.Info($"Attempting to Read from {file}");
+        return FileExists(file) ? File.ReadAllBytes(file.FullPath) : throw new MorlException("File doesn't exist");
+    }
+
+    public virtual void WriteAllBytes(MorlFile file, byte[] data)
+    {
+        if (debug)
+            Log.Info($"Attempting to Write {data.Length} bytes to {file}");
+        if (file.Parent is { } folder)
+            CreateDirectory(folder);
+        AtomicFile.Write(file.FullPath, data);
+    }
+
+    public void CopyFile(MorlFile source, MorlFile destination) => WriteAllBytes(destination, ReadAllBytes(source));
+
+    public virtual void GetSubFiles(MorlFile directory, string filter, List<MorlFile> files)
+    {
+        CreateDirectory(directory);
+        files.Clear();
+        files.AddRange(Directory.GetFiles(directory.FullPath, filter).Order().Select(path => new MorlFile(path)));
+        files.AddRange(new DirectoryInfo(directory.FullPath).GetDirectories()
+            .Where(folder => !folder.Attributes.HasFlag(FileAttributes.Hidden) && !folder.Name.StartsWith('.'))
+            .OrderBy(folder => folder.Name)
+            .Select(folder => new MorlFile(folder.FullName + "/")));
+    }
+
+    /// <summary>Makes a name safe as one component of a path, by the strictest system's rules, since levels travel.</summary>
+    public virtual string SanitiseFilename(string filename) => filename is "." or ".."
+        ? new string('_', filename.Length)
+        : string.Concat(filename.Select(letter => char.IsControl(letter) || "/\\:*?\"<>|".Contains(letter) ? '_' : letter));
+
+    protected void RequestClose() => closeEvent?.Invoke();
+}

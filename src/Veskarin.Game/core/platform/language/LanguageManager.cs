@@ -1,0 +1,64 @@
+using System.Globalization;
+
+namespace Morlund.Lang;
+
+/// <summary>Holds the run's language and the translation table, and writes texts into labels.</summary>
+public sealed class LanguageManager : Singleton<LanguageManager>
+{
+    public static readonly int LanguageCount = Enum.GetValues<Language>().Length;
+
+    private const float SmallestTextSize = 5;
+
+    public StringSet currentStringSet = new();
+    public SpriteSet? inlineSpriteAsset;
+    public List<LanguageLogo> logos = [];
+
+    private Language currentLanguage = Language.english;
+
+    public static Language CurrentLanguage => instance.currentLanguage;
+
+    public static StringSet CurrentStringSet => instance.currentStringSet;
+
+    public static void SetLanguage(Language language) => instance.currentLanguage = language;
+
+    public static void SetLanguage(string name) => SetLanguage(ParseLanguage(name));
+
+    public static Language ParseLanguage(string? name) => TryParseLanguage(name) ?? Language.english;
+
+    public static Language? TryParseLanguage(string? name) =>
+        Enum.TryParse(name, ignoreCase: true, out Language language) && Enum.IsDefined(language) ? language : null;
+
+    /// <summary>A text of the table in the given or current language, else in English, else empty.</summary>
+    public static string GetString(string category, string key, Language? language = null) =>
+        CurrentStringSet.GetKeyInLanguage(language ?? CurrentLanguage, category, key) is { Length: > 0 } text
+            ? text
+            : CurrentStringSet.GetKeyInLanguage(Language.english, category, key);
+
+    /// <summary>Writes the text, in the language's font, shrinking where a translation runs long.</summary>
+    public static void SetText(Label label, string text)
+    {
+        label.Text = text;
+        if (!label.BestFit)
+            (label.MinSize, label.MaxSize, label.BestFit) = (SmallestTextSize, label.Size, true);
+        if (CurrentStringSet.GetFontSetInLanguage(CurrentLanguage) is { } fontSet)
+            label.Font = fontSet.font;
+        label.Sprites = instance.inlineSpriteAsset;
+    }
+
+    public static void SetText(Label label, string format, params ReadOnlySpan<object?> arguments) =>
+        SetText(label, string.Format(CultureInfo.InvariantCulture, format, arguments));
+
+    public static void SetText(Label label, LanguageKey key) => SetText(label, key.Get());
+
+    public static void SetText(Label label, LanguageKey format, params ReadOnlySpan<object?> arguments) =>
+        SetText(label, format.Get(), arguments);
+
+    public LanguageLogo GetLanguageLogo(Language language) =>
+        logos.Find(logo => logo.language == language && logo.usedInThisBuild) ?? logos[0];
+
+    public Picture? GetLogo(Language language) => GetLanguageLogo(language).logo;
+
+    public Picture? GetWatermark(Language language) => GetLanguageLogo(language).watermark;
+
+    protected override void OnCreate() => StayForTheRun();
+}

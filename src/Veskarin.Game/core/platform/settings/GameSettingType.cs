@@ -1,0 +1,10 @@
+namespace Morlund.Settings;
+
+/// <summary>The kind of value that a setting holds.</summary>
+public enum GameSettingType
+{
+    Int,
+    Float,
+    String,
+    Bool,
+}

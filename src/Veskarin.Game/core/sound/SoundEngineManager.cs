@@ -1,0 +1,37 @@
+namespace Tovrin.SFX;
+
+/// <summary>The one way in which the game posts a sound event.</summary>
+public sealed class SoundEngineManager : SingletonA<SoundEngineManager>
+{
+    public bool DebugMe;
+
+    /// <summary>Silences the game's events, for example while undo rebuilds everything.</summary>
+    public static bool block_events
+    {
+        get => Shared.Blocked;
+        set => Shared.Blocked = value;
+    }
+
+    public static bool ALLOW_VIBRATIONS
+    {
+        get => Shared.AllowVibrations;
+        set => Shared.AllowVibrations = value;
+    }
+
+    private static State Shared => Boot.Local<State>();
+
+    public static void PostEvent(string? eventName, SceneObject? source)
+    {
+        if (block_events || string.IsNullOrEmpty(eventName))
+            return;
+        if (instanceOrNull is { DebugMe: true })
+            Log.Info($"Posting event {eventName}");
+        Audio.Post(eventName, source);
+    }
+
+    private sealed class State
+    {
+        public bool Blocked;
+        public bool AllowVibrations;
+    }
+}

@@ -1,0 +1,111 @@
+namespace Tovrin;
+
+/// <summary>The clock of a run: pause and the speed steps. Nothing else writes the time scale.</summary>
+public sealed class TimeManager : SingletonA<TimeManager>
+{
+    public Image? pauseImage;
+    public UIColour? pauseActiveColour;
+    public UIColour? pauseInactiveColour;
+    public Label? simSpeedText;
+    public float pauseSpeed;
+    public float normalSpeed = 1;
+    public float normalFixedDeltaTime = 0.02f;
+    public List<float> speeds = [0.2f, 0.4f, 0.6f, 0.8f, 1, 2, 3];
+
+    private float mSpeed = 1;
+    private bool mPaused;
+    private bool mBlockPausing;
+
+    public static bool paused => instance.mPaused;
+
+    /// <summary>The selected step, also while paused.</summary>
+    public static float speed => instance.mSpeed;
+
+    /// <summary>While set, the game can be neither paused nor resumed.</summary>
+    public static bool BlockPausing
+    {
+        get => instance.mBlockPausing;
+        set => instance.mBlockPausing = value;
+    }
+
+    public static void TogglePause() => instance.setPaused(!paused);
+
+    public static void Pause() => instance.setPaused(true);
+
+    public static void UnPause() => instance.setPaused(false);
+
+    public static void IncreaseSpeed()
+    {
+        var steps = instance.speeds;
+        instance.select(steps[(steps.IndexOf(speed) + 1) % steps.Count]);
+    }
+
+    public static void DecreaseSpeed()
+    {
+        var steps = instance.speeds;
+        instance.select(steps.IndexOf(speed) is var index and > 0 ? steps[index - 1] : steps[^1]);
+    }
+
+    public static void ResetSpeed() => instance.select(1);
+
+    /// <summary>Applies a time scale and leaves the selected step and the pause flag as they are.</summary>
+    public void SetSpeed(float scale)
+    {
+        if (scale == 0)
+            EventManager.TriggerEvent(GameEvent.Paused);
+        else if (scale > 0 && Clock.Scale == 0)
+            EventManager.TriggerEvent(GameEvent.Resumed);
+
+        Clock.StepDelta = normalFixedDeltaTime;
+        Clock.Scale = scale;
+        refreshToolbar();
+        EventManager.TriggerEvent(GameEvent.SimulationSpeedChanged);
+    }
+
+    /// <summary>Lets the pause and speed keys act.</summary>
+    public void Enable() => InputManager.Subscribe(inputEvents, ActionPriority.High);
+
+    public void Disable() => InputManager.Unsubscribe(inputEvents, ActionPriority.High);
+
+    protected override void OnCreate() => mSpeed = normalSpeed;
+
+    private static void inputEvents()
+    {
+        if (take(InputControl.Pause))
+            TogglePause();
+        if (take(InputControl.IncreaseSimSpeed))
+            IncreaseSpeed();
+        if (take(InputControl.DecreaseSimSpeed))
+            DecreaseSpeed();
+    }
+
+    private static bool take(InputControl control)
+    {
+        if (!InputManager.GetInput(control))
+            return false;
+        InputManager.UseControl(control);
+        return true;
+    }
+
+    private void setPaused(bool pause)
+    {
+        if (mBlockPausing || pause == mPaused)
+            return;
+        mPaused = pause;
+        select(mSpeed);
+    }
+
+    private void select(float step)
+    {
+        mSpeed = step;
+        SetSpeed(mPaused ? pauseSpeed : mSpeed);
+    }
+
+    private void refreshToolbar()
+    {
+        if (simSpeedText is not null)
+            LanguageManager.SetText(simSpeedText, mSpeed == 0 ? "0" : $"{mSpeed:0.#}".TrimStart('0'));
+        if (pauseImage is not null && (mPaused || mSpeed == 0 ? pauseActiveColour : pauseInactiveColour) is { } colour)
+            pauseImage.Color = colour;
+    }
+}

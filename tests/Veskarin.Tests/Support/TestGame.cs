@@ -1,0 +1,110 @@
+namespace Veskarin.Tests.Support;
+
+/// <summary>
+/// The real game and content, booted without a window in a temporary data folder. Disposing it fails the test if an
+/// error was logged that the test did not expect.
+/// </summary>
+public sealed partial class TestGame : IDisposable
+{
+    private readonly Action<WindowlessHost>? configure;
+    private readonly List<string> expectedErrors = [];
+    private readonly List<string> earlierErrors = [];
+
+    private TestGame(Action<WindowlessHost>? configure)
+    {
+        this.configure = configure;
+        DataFolder = Directory.CreateTempSubdirectory("veskarin-").FullName;
+        Host = BootUp();
+    }
+
+    public WindowlessHost Host { get; private set; }
+
+    public string DataFolder { get; }
+
+    /// <summary>Every sound event posted so far.</summary>
+    public List<string> Sounds { get; } = [];
+
+    /// <summary>Every game event fired so far.</summary>
+    public List<GameEvent> Events { get; } = [];
+
+    /// <summary>Boots as far as the start mode, past the logos. The host can be prepared first.</summary>
+    public static TestGame Start(Action<WindowlessHost>? configure = null) => new TestGame(configure).AwaitStartUp();
+
+    /// <summary>Quits cleanly and starts again on the same data folder.</summary>
+    public TestGame Restart()
+    {
+        Lifecycle.Quit();
+        earlierErrors.AddRange(Host.Errors);
+        Host.Dispose();
+        Host = BootUp();
+        return AwaitStartUp();
+    }
+
+    public string PathOf(string relative) => Path.Combine(DataFolder, relative);
+
+    public TestGame RunFrames(int count = 1)
+    {
+        Host.RunFrames(count);
+        return this;
+    }
+
+    /// <summary>Runs for a span of real time.</summary>
+    public TestGame RunSeconds(float seconds)
+    {
+        Host.RunSeconds(seconds);
+        return this;
+    }
+
+    /// <summary>Runs until the condition holds, and fails if that takes more real seconds than given.</summary>
+    public TestGame RunUntil(
+        Func<bool> condition,
+        float within = 10,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string awaited = "")
+    {
+        if (!Host.RunUntil(condition, within))
+            Assert.Fail($"Not within {within} s: {awaited}\n{UnexpectedErrors()}");
+        return this;
+    }
+
+    /// <summary>Runs until the event next fires.</summary>
+    public TestGame RunUntil(GameEvent gameEvent, float within = 10)
+    {
+        var from = Events.Count;
+        return RunUntil(() => Events.IndexOf(gameEvent, from) >= 0, within, gameEvent.ToString());
+    }
+
+    public int Count(GameEvent gameEvent) => Events.Count(fired => fired == gameEvent);
+
+    public int Count(string sound) => Sounds.Count(posted => posted == sound);
+
+    /// <summary>Allows errors that contain the text.</summary>
+    public TestGame ExpectError(string text)
+    {
+        expectedErrors.Add(text);
+        return this;
+    }
+
+    public void Dispose()
+    {
+        var errors = UnexpectedErrors();
+        Host.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+        Assert.True(errors == "", $"The game logged errors:\n{errors}");
+    }
+
+    private WindowlessHost BootUp()
+    {
+        var host = new WindowlessHost(DataFolder);
+        configure?.Invoke(host);
+        Audio.Posted += (name, _) => Sounds.Add(name);
+        GameStart.BeginWithoutLogos();
+        foreach (var gameEvent in Enum.GetValues<GameEvent>().Distinct())
+            EventManager.StartListening(gameEvent, () => Events.Add(gameEvent));
+        return host;
+    }
+
+    private TestGame AwaitStartUp() => RunFrames().RunUntil(() => GameModeManager.instance.ready, within: 30);
+
+    private string UnexpectedErrors() => string.Join('\n', earlierErrors.Concat(Host.Errors)
+        .Where(error => !expectedErrors.Exists(error.Contains)).Distinct().Take(5));
+}
