@@ -9,3 +9,5 @@ global using Morlund.Platforms.IO;
 global using Morlund.Settings;
 global using Tovrin.Core;
 global using Tovrin.SFX;
+global using Tovrin.Tutorials;
+global using Tovrin.Simulation;
