@@ -22,6 +22,7 @@ public static class FrameLoop
             Clock.EndStep();
         }
 
+        Boot.Local<WorldPointer>().Update();
         hooks.Run(Hook.Frame);
         routines.Resume(RoutinePhase.Frame);
         hooks.Run(Hook.LateFrame);

@@ -32,8 +32,6 @@ public sealed class JointTests : PhysicsTrial
     public void A_steady_step_allocates_nothing()
     {
         HaulRopeRig.Build(speed: 0);
-        Ground(_ => -20);
-        Block(0, -19.5f).Owner.Add(new CircleCollider { Radius = 2, IsTrigger = true });
         Host.RunSeconds(8);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

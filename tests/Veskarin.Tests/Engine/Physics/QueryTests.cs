@@ -77,4 +77,47 @@ public sealed class QueryTests : PhysicsTrial
         Assert.Equal(1, Physics3D.BoxCastAll(new Ray(default, Vector3.UnitZ), half, Rotations.AboutZ(45), 20, hits, LayerMask.All));
         Assert.Equal(8.5f, hits[0].Distance, 0.001f);
     }
+
+    [Fact]
+    public void A_mesh_is_hit_from_both_sides_wherever_it_has_been_moved()
+    {
+        var steps = Enumerable.Range(0, 200).SelectMany(i => (Vector3[])[new(i, i, -1), new(i, i, 1), new(i + 1, i, 0)]);
+        var stairs = SceneObject.Create("Stairs").At(0, -100).Scaled(-1, 1, 1);
+        stairs.Add(new MeshCollider3D { Mesh = new Mesh("Stairs", [.. steps], [.. Enumerable.Range(0, 600)]) });
+        stairs.At(0, 0);
+
+        foreach (var side in (int[])[1, -1])
+        {
+            var hit = Physics3D.Raycast(new Ray(new(-137.5f, 1000 * side, 0), new(0, -side, 0)), 5000, LayerMask.All);
+            Assert.Equal(137, hit!.Value.Point.Y, 0.001f);
+            Assert.Equal(side, hit.Value.Normal.Y, 0.001f);
+        }
+    }
+
+    [Fact]
+    public void The_pointer_reaches_only_the_nearest_collider()
+    {
+        var camera = SceneObject.Create("Camera").At(0, 0, -10).Add<Camera>();
+        var far = SceneObject.Create("Far").At(0, 0, 5).With(new BoxCollider3D()).Add<PointerLog>();
+        var near = SceneObject.Create("Near").With(new BoxCollider3D()).Add<PointerLog>();
+        DeviceQueue.Post(DeviceEvent.PointerMove(camera.PixelSize / 2));
+        DeviceQueue.Post(DeviceEvent.Button(PointerButton.Left, true, camera.PixelSize / 2));
+        Host.RunFrames(4);
+        near.Owner.At(3, 0);
+        Host.RunFrames();
+
+        Assert.Equal(["enter", "press", "exit"], near.Heard);
+        Assert.Equal(["enter"], far.Heard);
+    }
+
+    private sealed class PointerLog : Component, IWorldPointerListener
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnWorldPointerEnter() => Heard.Add("enter");
+
+        public void OnWorldPointerPress() => Heard.Add("press");
+
+        public void OnWorldPointerExit() => Heard.Add("exit");
+    }
 }
