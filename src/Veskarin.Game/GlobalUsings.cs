@@ -11,3 +11,6 @@ global using Tovrin.Core;
 global using Tovrin.SFX;
 global using Tovrin.Tutorials;
 global using Tovrin.Simulation;
+global using Tovrin.Sandbox;
+global using Tovrin.TerrainGeneration;
+global using Tovrin.Environment;

@@ -9,8 +9,8 @@ public static class Bundles
     [
         new(Main, () => [MainScene.Template]),
 
-        new("meshsettings", () => []),
-        new("stylesettings", () => []),
+        new("meshsettings", () => [MountainShapes.Alpine]),
+        new("stylesettings", () => Weathers.All),
 
         new("mapitems", () => []),
 

@@ -28,7 +28,7 @@ public sealed class MainScene
 
         // Shared screens
 
-        // Terrain
+        TerrainScene.AddTo(scene);
 
         // Structures
 

@@ -1,0 +1,7 @@
+namespace Tovrin;
+
+public sealed class BuildEditMode
+{
+    public bool editing => false;
+    public void ReloadItemsTab() { }
+}

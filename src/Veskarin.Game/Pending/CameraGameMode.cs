@@ -1,0 +1,3 @@
+namespace Tovrin;
+
+public enum CameraGameMode { none, twod, threed, followTarget, firstPerson }

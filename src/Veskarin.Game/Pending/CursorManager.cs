@@ -1,0 +1,7 @@
+namespace Tovrin;
+
+public static class CursorManager
+{
+    public static void AddCursor(CursorType type) { }
+    public static void AddBuildingCursor() { }
+}

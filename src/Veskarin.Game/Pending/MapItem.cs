@@ -1,0 +1,3 @@
+namespace Tovrin;
+
+public class MapItem : Component { public static bool underMouse => false; }

@@ -1,0 +1,3 @@
+namespace Tovrin;
+
+public static class ParticleDecalPools { public static void ClearAll() { } }

@@ -1,0 +1,3 @@
+namespace Tovrin;
+
+public static class TouchInput { public static bool BlockOneFingerCameraPan { set { } } }

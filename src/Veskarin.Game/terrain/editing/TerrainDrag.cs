@@ -1,0 +1,46 @@
+namespace Tovrin.Sandbox;
+
+/// <summary>What dragging a slope point and dragging an end handle have in common.</summary>
+public sealed class TerrainDrag
+{
+    private bool mPanBlocked;
+
+    /// <summary>The button that drags was let go, wherever the pointer is.</summary>
+    public static bool Released => anywhere(InputControl.DrawAndBuild, InputEventType.UP);
+
+    /// <summary>The world point under a screen point, at the given depth.</summary>
+    public static Vector3 PointAt(Vector2 screen, float z) =>
+        InputManager.ScreenToWorld(screen, new Vector3(0, 0, z), inlineWithCamera: false) with { Z = z };
+
+    /// <summary>Answers whether the control was pressed in this frame, and keeps the press from everyone else.</summary>
+    public static bool TakePress(InputControl control)
+    {
+        if (!InputManager.GetInput(control, InputEventType.DOWN))
+            return false;
+        InputManager.UseControl(control);
+        return true;
+    }
+
+    public static bool TakeCancel()
+    {
+        if (!anywhere(InputControl.MoveExistingNode, InputEventType.DOWN)
+            && !anywhere(InputControl.CancelCurrentOperation, InputEventType.DOWN))
+            return false;
+        InputManager.UseControl();
+        return true;
+    }
+
+    public static void PlayEditSound(SceneObject source) => SoundEngineManager.PostEvent("Play_edit_terrain", source);
+
+    /// <summary>Counts this drag among the running ones, once however often it is said.</summary>
+    public void SetRunning(bool running)
+    {
+        if (mPanBlocked == running)
+            return;
+        mPanBlocked = running;
+        TerrainEditMode.SetNodeDragging(running);
+    }
+
+    private static bool anywhere(InputControl control, InputEventType timing) =>
+        InputManager.GetInput(control, timing, ignoreModifiers: true, ignoreUI: true);
+}

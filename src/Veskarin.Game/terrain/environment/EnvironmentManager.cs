@@ -1,0 +1,128 @@
+namespace Tovrin.Environment;
+
+/// <summary>Changes fog, overlay, grid and clip planes between the 2D and the 3D view, in real time.</summary>
+public sealed class EnvironmentManager : SingletonA<EnvironmentManager>
+{
+    public const float nearClipping3d = 1;
+    public const float farClipping3d = 1400;
+
+    /// <summary>The veil that pales everything behind the up slope in the 2D view.</summary>
+    public MeshRenderer orthoMR = null!;
+
+    public float orthoAlpha;
+    public float gridAlpha;
+
+    /// <summary>The fog's progress over the camera's way into the 2D view, and into the 3D view.</summary>
+    public Curve fogInAnimationCurve = Curve.Identity;
+    public Curve fogOutAnimationCurve = Curve.Identity;
+
+    private Routine? fog;
+    private Routine? orthoblocker;
+    private Routine? grid;
+    private Routine? clipping;
+
+    private static Camera camera => CameraControllerNew.mainCamera;
+
+    private static float weatherFogDensity =>
+        MapEditor.GetMode<LevelSettingsEditorMode>().styleSettings.environmentStyle.sceneLighting.fogDensity;
+
+    public static void Smooth2D(
+        float time, Vector3 startPosition, Vector3 endPosition, float nearClipping, float farClipping)
+    {
+        OrthoBlocker.SetState(true, true);
+        Grid.LoadGridState();
+        SmoothFogOff(time, startPosition, endPosition);
+        instance.fadeOverlays(time, shown: true);
+
+        // The clip planes open up before the camera sets off, and close in only once it has arrived.
+        camera.FarClip = farClipping;
+        instance.restart(ref instance.clipping, after(time, () => camera.NearClip = nearClipping));
+    }
+
+    public static void Smooth3D(
+        float time,
+        Vector3 startPosition,
+        Vector3 endPosition,
+        float nearClipping = nearClipping3d,
+        float farClipping = farClipping3d)
+    {
+        SmoothFogOn(time, startPosition, endPosition);
+        instance.fadeOverlays(time, shown: false);
+        camera.NearClip = nearClipping;
+        instance.restart(ref instance.clipping, after(time, () => camera.FarClip = farClipping));
+    }
+
+    public static void SmoothFogOff(float time, Vector3 startPosition, Vector3 endPosition) =>
+        instance.fadeFog(0, time, byTravel(startPosition, endPosition, instance.fogInAnimationCurve));
+
+    public static void SmoothFogOn(float time, Vector3 startPosition, Vector3 endPosition) =>
+        instance.fadeFog(weatherFogDensity, time, byTravel(startPosition, endPosition, instance.fogOutAnimationCurve));
+
+    public static void SmoothFogOff(float time) => instance.fadeFog(0, time, elapsed => elapsed);
+
+    public static void SmoothFogOn(float time) => instance.fadeFog(weatherFogDensity, time, elapsed => elapsed);
+
+    public static void SmoothFogOffInstant() => SmoothFogOff(0);
+
+    /// <summary>Gives the 2D view's veil the colour of the weather, however far it has faded.</summary>
+    public static void SetOverlayColour(Color colour)
+    {
+        var veil = instance.orthoMR.Material;
+        veil.Color = new Color(colour.R, colour.G, colour.B, veil.Alpha);
+    }
+
+    /// <summary>
+    /// A dolly zoom covers nearly all its distance in a moment, and fog goes by distance: timed fog would white
+    /// out the screen, so it follows the camera instead.
+    /// </summary>
+    private static Func<float, float> byTravel(Vector3 start, Vector3 end, Curve curve)
+    {
+        var distance = Vector3.Distance(start, end);
+        return _ => distance == 0 ? 1 : curve.Evaluate(Vector3.Distance(start, camera.Transform.Position) / distance);
+    }
+
+    private static IEnumerator<Wait> fade(float time, Action<float> show)
+    {
+        for (var elapsed = 0f; elapsed < time; elapsed += Clock.RealDelta)
+        {
+            show(elapsed / time);
+            yield return Wait.Frame;
+        }
+
+        show(1);
+    }
+
+    private static IEnumerator<Wait> after(float time, Action action)
+    {
+        yield return Wait.RealSeconds(time);
+        action();
+    }
+
+    private void fadeFog(float end, float time, Func<float, float> progress)
+    {
+        var air = Atmosphere.Current;
+        var start = air.FogDensity;
+        air.FogEnabled = true;
+        restart(ref fog, fade(time, elapsed =>
+            air.FogDensity = elapsed < 1 ? float.Lerp(start, end, Math.Clamp(progress(elapsed), 0, 1)) : end));
+    }
+
+    private void fadeOverlays(float time, bool shown)
+    {
+        fadeTint(ref orthoblocker, orthoMR, shown ? orthoAlpha : 0, time);
+        fadeTint(ref grid, Grid.instance.Get<MeshRenderer>(), shown ? gridAlpha : 0, time);
+    }
+
+    private void fadeTint(ref Routine? routine, Renderer renderer, float to, float time)
+    {
+        var material = renderer.Material;
+        var from = material.Alpha;
+        restart(ref routine, fade(time, elapsed => material.Alpha = float.Lerp(from, to, elapsed)));
+    }
+
+    private void restart(ref Routine? routine, IEnumerator<Wait> steps)
+    {
+        routine?.Stop();
+        routine = StartRoutine(steps);
+    }
+}
