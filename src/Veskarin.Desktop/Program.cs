@@ -1,1 +1,4 @@
-return 0;
+using Veskarin.Content;
+using Veskarin.Desktop;
+
+return DesktopGame.Run(GameStart.Begin);

@@ -25,6 +25,9 @@ public interface IHost
 
     IDisplay Display { get; }
 
+    /// <summary>What the speakers play, if there are any.</summary>
+    ISoundSource? Sound { get; set; }
+
     void OpenUrl(string url);
 
     void OpenFolder(string path);

@@ -35,6 +35,8 @@ public sealed class WindowlessHost : IHost, IDisposable
 
     IDisplay IHost.Display => Display;
 
+    public ISoundSource? Sound { get; set; }
+
     public float FramesPerSecond { get; set; } = 50;
 
     public List<(LogLevel Level, string Message)> Logged { get; } = [];

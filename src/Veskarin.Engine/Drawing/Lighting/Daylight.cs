@@ -18,8 +18,11 @@ public readonly record struct Daylight(Vector3 ToSun, Vector3 Sun, Vector3 Sky, 
     public Vector3 On(Vector3 normal)
     {
         var shade = Vector3.Lerp(Equator, normal.Y > 0 ? Sky : Ground, Math.Abs(normal.Y));
-        var facing = Math.Clamp(Vector3.Dot(normal, ToSun) * 1.15f, 0, 1);
-        var sun = Sun * (facing * (2 - facing));
-        return shade * Math.Max(0, 1 - Vector3.Dot(sun, new Vector3(0.3f, 0.5f, 0.2f))) + sun;
+        var facing = Math.Clamp(Vector3.Dot(normal, ToSun) * 1.42f, 0, 1.2f);
+
+        // The sun's own hue comes in late: mixed evenly with the blue shade it would turn half-lit snow grey.
+        var brightness = Math.Max(Sun.X, Math.Max(Sun.Y, Sun.Z));
+        var sun = Vector3.Lerp(new Vector3(brightness), Sun, facing * facing * 0.7f);
+        return shade * (1 - facing * Math.Min(brightness, 1)) + sun * facing;
     }
 }

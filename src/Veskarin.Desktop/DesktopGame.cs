@@ -1,0 +1,80 @@
+namespace Veskarin.Desktop;
+
+/// <summary>Runs the game in a window from its first frame to its quit hooks.</summary>
+public sealed class DesktopGame
+{
+    private readonly GameWindow window;
+    private readonly FrameRenderer renderer;
+    private readonly FramePacer pacer = new();
+
+    private DesktopGame(GameWindow window, FrameRenderer renderer) => (this.window, this.renderer) = (window, renderer);
+
+    /// <summary>Opens the window, lets <paramref name="begin"/> load a scene, and answers the exit code.</summary>
+    public static int Run(Action begin)
+    {
+        try
+        {
+            using var signals = new QuitSignals();
+            using var window = new GameWindow();
+            using var host = new DesktopHost(window);
+            using var boot = new Boot(host);
+            using var renderer = new FrameRenderer(GlWindow.FindFunction);
+            Stage.Current.Photographer = renderer.Photographer;
+            return new DesktopGame(window, renderer).Play(begin, signals);
+        }
+        catch (StartupException failure)
+        {
+            Console.Error.WriteLine($"Veskarin cannot start: {failure.Message.ReplaceLineEndings(" ")}");
+            return 1;
+        }
+    }
+
+    private int Play(Action begin, QuitSignals signals)
+    {
+        using var cursor = new WindowCursor();
+        var events = new EventPump(window);
+        var draw = Draw;
+        try
+        {
+            begin();
+            while (!Lifecycle.QuitRequested && !signals.Received)
+            {
+                events.Pump();
+                FrameLoop.Run(pacer.NextFrame(FrameRateLimit()), draw);
+                cursor.Follow();
+                window.TakesText = TextEntry.Active;
+            }
+
+            return 0;
+        }
+        catch (Exception crash) when (crash is not StartupException)
+        {
+            Log.Error(crash);
+            return 1;
+        }
+        finally
+        {
+            Lifecycle.Quit();
+        }
+    }
+
+    private void Draw()
+    {
+        if (!window.IsMinimised)
+        {
+            renderer.DrawToWindow((int)window.Size.X, (int)window.Size.Y);
+            window.Present(Quality.Current.VSync);
+        }
+    }
+
+    private float FrameRateLimit()
+    {
+        if (window.IsMinimised)
+            return 20;
+
+        // Some drivers never wait for the screen; a limit just above its rate keeps those from spinning.
+        var quality = Quality.Current;
+        var limit = quality.TargetFrameRate > 0 ? quality.TargetFrameRate : float.PositiveInfinity;
+        return quality.VSync ? Math.Min(limit, window.CurrentResolution.RefreshRate * 1.1f) : limit;
+    }
+}

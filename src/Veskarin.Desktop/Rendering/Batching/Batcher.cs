@@ -1,0 +1,158 @@
+namespace Veskarin.Desktop;
+
+/// <summary>Culls the stage and gathers what is left into a handful of draw calls for each pass.</summary>
+/// <remarks>Small meshes are moved and coloured here, so that they share one buffer whatever their materials.</remarks>
+internal sealed class Batcher(GL gl)
+{
+    private const int OnTopGroup = 1 << 24;
+
+    private readonly IdleCache<Mesh, PackedMesh> meshes = new(() => new PackedMesh(gl));
+    private readonly Soup soup = new();
+    private readonly Ribbons ribbons = new();
+    private readonly List<Draw> pieces = [];
+    private readonly List<int> indices = [];
+    private View view;
+
+    public GeometryBuffer SharedBuffer { get; } = new(gl);
+
+    public DrawQueue Solid { get; } = new();
+
+    public DrawQueue Blended { get; } = new();
+
+    public DrawQueue ShadowCasters { get; } = new();
+
+    public DrawQueue Outlined { get; } = new();
+
+    /// <summary>Nothing in view is nearer to the camera than this.</summary>
+    public float NearestDepth { get; private set; }
+
+    public void Gather(View seenFrom, Frustum? sunlit, LayerMask layers, Outline? outline)
+    {
+        (view, NearestDepth) = (seenFrom, float.MaxValue);
+        soup.Clear();
+        pieces.Clear();
+        indices.Clear();
+
+        var frustum = new Frustum(view.Projection(view.Near));
+        var renderers = Stage.Current.Renderers;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var renderer = renderers[i];
+            var layer = renderer.Owner.Layer;
+            var marked = outline is not null && (renderer.Outlined || outline.MaskLayers.Contains(layer));
+            if (marked || layers.Contains(layer))
+            {
+                var bounds = renderer.Bounds;
+                var casts = renderer is MeshRenderer { CastsShadows: true } && sunlit?.Touches(bounds) == true;
+                Add(renderer, new Sighting(bounds, frustum.Touches(bounds), casts, marked));
+            }
+        }
+
+        foreach (var queue in (ReadOnlySpan<DrawQueue>)[Solid, Blended, ShadowCasters, Outlined])
+        {
+            queue.Close(pieces, soup, indices);
+        }
+
+        SharedBuffer.Upload(soup.Vertices, indices, BufferUsageARB.StreamDraw);
+        meshes.EndFrame();
+    }
+
+    private void Add(Renderer renderer, in Sighting sighting)
+    {
+        var (firstVertex, firstIndex) = (soup.Vertices.Count, soup.Indices.Count);
+        switch (renderer)
+        {
+            case MeshRenderer { Mesh: { } mesh } when sighting.InView || sighting.CastsShadow:
+                AddMesh(renderer, mesh, sighting);
+                break;
+            case LineRenderer line when sighting.InView:
+                ribbons.Add(line, view, soup);
+                var seeThrough = line.Color.A < 1 || line.Gradient is not null || line.DashLength > 0;
+                AddShaped(line, firstVertex, firstIndex, seeThrough, line.DashLength > 0 ? ribbons.Dash : null, sighting);
+                break;
+            case ParticleEmitter emitter when sighting.InView:
+                Specks.Add(emitter, view, soup);
+                AddShaped(emitter, firstVertex, firstIndex, seeThrough: true, texture: null, sighting);
+                break;
+        }
+    }
+
+    private void AddMesh(Renderer renderer, Mesh mesh, in Sighting sighting)
+    {
+        var placement = renderer.Transform.DrawMatrix;
+        var subMeshes = meshes.For(mesh).Of(mesh);
+        for (var i = 0; i < subMeshes.Count; i++)
+        {
+            var (subMesh, material) = (subMeshes[i], renderer.MaterialFor(i));
+            var look = Look.Of(renderer, material, placement);
+            if (look.Tint.W <= 0)
+            {
+                continue;
+            }
+
+            var piece = new Draw(DrawState.Of(material, look.Tint.W), 0, subMesh.Indices.Count, subMesh.Buffer, look);
+            if (subMesh.Buffer is null)
+            {
+                piece = piece with { FirstIndex = soup.Indices.Count, Look = Look.Unchanged };
+                soup.Add(subMesh, look);
+            }
+
+            Enqueue(piece, material.Order, sighting);
+        }
+    }
+
+    /// <summary>Takes up the triangles that a line or an emitter has just put into the soup.</summary>
+    private void AddShaped(
+        Renderer renderer, int firstVertex, int firstIndex, bool seeThrough, Texture? texture, in Sighting sighting)
+    {
+        var material = renderer.MaterialFor(0);
+        var look = Look.Of(renderer, material, Matrix4x4.Identity);
+        look.ApplyTo(soup.VerticesFrom(firstVertex));
+        var state = DrawState.Of(material, seeThrough ? 0 : look.Tint.W) with
+        {
+            DoubleSided = true,
+            Texture = texture ?? material.Texture,
+        };
+        Enqueue(new Draw(state, firstIndex, soup.Indices.Count - firstIndex, null, Look.Unchanged), material.Order, sighting);
+    }
+
+    private void Enqueue(in Draw piece, int order, in Sighting sighting)
+    {
+        if (piece.Count == 0)
+        {
+            return;
+        }
+
+        var (number, state) = (pieces.Count, piece.State);
+        var kind = (piece.Buffer is null ? 0 : 4) + (state.Unlit ? 2 : 0) + (state.DoubleSided ? 1 : 0);
+        pieces.Add(piece);
+        if (sighting.CastsShadow && state is { Blended: false, Unlit: false })
+        {
+            ShadowCasters.Add(number, kind);
+        }
+
+        if (!sighting.InView)
+        {
+            return;
+        }
+
+        var depth = view.DepthOf(sighting.Bounds.Centre);
+        NearestDepth = Math.Min(NearestDepth, depth - Vector3.Dot(sighting.Bounds.Size / 2, Vector3.Abs(view.Forward)));
+        if (state.Blended)
+        {
+            Blended.Add(number, order + (state.OnTop ? OnTopGroup : 0), -depth);
+        }
+        else
+        {
+            // Near things first, so that what they hide is never shaded.
+            Solid.Add(number, kind, depth);
+        }
+
+        if (sighting.Outlined)
+        {
+            Outlined.Add(number, kind);
+        }
+    }
+
+    private readonly record struct Sighting(Bounds Bounds, bool InView, bool CastsShadow, bool Outlined);
+}

@@ -1,0 +1,10 @@
+namespace Veskarin.Desktop;
+
+/// <summary>All that two surfaces must agree on to share a draw call.</summary>
+internal readonly record struct DrawState(
+    bool Blended, bool Unlit, bool DoubleSided, bool Additive, bool OnTop, Texture? Texture)
+{
+    public static DrawState Of(Material material, float alpha) => new(
+        material.IsBlended || alpha < 1, material.Unlit, material.DoubleSided, material.Additive, material.OnTop,
+        material.Texture);
+}

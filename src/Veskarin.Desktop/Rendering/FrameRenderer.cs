@@ -1,0 +1,87 @@
+using SkiaSharp;
+
+namespace Veskarin.Desktop;
+
+/// <summary>Draws a whole frame with the current OpenGL context: the world, then the overlay and the UI through Skia.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private const int StencilBits = 8;
+
+    private readonly GL gl;
+    private readonly WorldRenderer world;
+    private readonly GRContext skia;
+    private readonly SKPaint stroke = new() { IsStroke = true };
+    private GRBackendRenderTarget? uiTarget;
+    private SKSurface? uiSurface;
+    private Surface paintedOn;
+
+    public FrameRenderer(Func<string, nint> findFunction)
+    {
+        gl = GL.GetApi(findFunction);
+        world = new WorldRenderer(gl);
+
+        // Skia would take the stubs that a GLX driver answers for EGL names as real, and crash in them.
+        var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : findFunction(name));
+        skia = GRContext.CreateGl(functions) ?? throw new StartupException("the OpenGL driver cannot paint the UI");
+    }
+
+    public IPhotographer Photographer => world;
+
+    /// <inheritdoc cref="WorldRenderer.DrawCalls"/>
+    public int DrawCalls => world.DrawCalls;
+
+    public void DrawToWindow(int width, int height) => Draw(new Surface(0, width, height));
+
+    public Texture DrawToPicture(int width, int height)
+    {
+        using var target = new RenderTarget(gl, withDepth: true);
+        var surface = target.Sized(width, height);
+        Draw(surface);
+        ForgetUiSurface();
+        return surface.ReadBack(gl);
+    }
+
+    public void Dispose()
+    {
+        ForgetUiSurface();
+        skia.Dispose();
+        stroke.Dispose();
+    }
+
+    private void Draw(Surface surface)
+    {
+        world.Draw(Camera.Main, surface);
+
+        skia.ResetContext();
+        var canvas = CanvasOn(surface);
+        foreach (var (from, to, width, color) in ScreenOverlay.Strokes)
+        {
+            (stroke.StrokeWidth, stroke.ColorF) = (width, new SKColorF(color.R, color.G, color.B, color.A));
+            canvas.DrawLine(from.X, surface.Height - from.Y, to.X, surface.Height - to.Y, stroke);
+        }
+
+        UiPainter.Paint(canvas);
+        skia.Flush();
+    }
+
+    private SKCanvas CanvasOn(Surface surface)
+    {
+        if (uiSurface is null || surface != paintedOn)
+        {
+            ForgetUiSurface();
+            paintedOn = surface;
+            var framebuffer = new GRGlFramebufferInfo(surface.Framebuffer, (uint)InternalFormat.Rgba8);
+            uiTarget = new GRBackendRenderTarget(surface.Width, surface.Height, 0, StencilBits, framebuffer);
+            uiSurface = SKSurface.Create(skia, uiTarget, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return uiSurface.Canvas;
+    }
+
+    private void ForgetUiSurface()
+    {
+        uiSurface?.Dispose();
+        uiTarget?.Dispose();
+        (uiSurface, uiTarget) = (null, null);
+    }
+}

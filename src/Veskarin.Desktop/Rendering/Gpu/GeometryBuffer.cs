@@ -1,0 +1,53 @@
+using System.Runtime.InteropServices;
+
+namespace Veskarin.Desktop;
+
+/// <summary>Vertices and their triangles on the graphics device.</summary>
+internal sealed unsafe class GeometryBuffer : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint layout;
+    private readonly uint vertexBuffer;
+    private readonly uint indexBuffer;
+
+    public GeometryBuffer(GL gl)
+    {
+        this.gl = gl;
+        (layout, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        Describe(0, 3, VertexAttribPointerType.Float, 0);
+        Describe(1, 4, VertexAttribPointerType.UnsignedByte, 12);
+        Describe(2, 4, VertexAttribPointerType.UnsignedByte, 16);
+        Describe(3, 2, VertexAttribPointerType.Float, 20);
+    }
+
+    public void Upload(List<Vertex> vertices, List<int> indices, BufferUsageARB usage)
+    {
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), usage);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(indices), usage);
+    }
+
+    public void Draw(int firstIndex, int count)
+    {
+        gl.BindVertexArray(layout);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * 4L));
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffer(vertexBuffer);
+        gl.DeleteBuffer(indexBuffer);
+    }
+
+    private void Describe(uint attribute, int count, VertexAttribPointerType type, int offset)
+    {
+        gl.EnableVertexAttribArray(attribute);
+        gl.VertexAttribPointer(
+            attribute, count, type, type == VertexAttribPointerType.UnsignedByte, (uint)sizeof(Vertex), (void*)offset);
+    }
+}

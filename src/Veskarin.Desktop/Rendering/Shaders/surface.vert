@@ -1,0 +1,32 @@
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec4 color;
+layout(location = 2) in vec4 emission;
+layout(location = 3) in vec2 uv;
+
+uniform mat4 placement;
+uniform vec4 tint;
+uniform vec4 glow;
+uniform vec4 uvTransform;
+
+centroid out vec4 surfaceColor;
+out vec3 surfaceGlow;
+out vec3 world;
+out vec2 surfaceUv;
+out vec3 sunSpace;
+out float hazeShare;
+
+void main()
+{
+    vec4 placed = placement * vec4(position, 1.0);
+    world = placed.xyz;
+    surfaceColor = color * tint;
+    surfaceGlow = emission.rgb + glow.rgb;
+    surfaceUv = uv * uvTransform.xy + uvTransform.zw;
+    sunSpace = (sunProjection * placed).xyz;
+    hazeShare = haze.x * (1.0 - exp(-max(placed.z - haze.y, 0.0) * haze.z));
+#ifdef FROM_SUN
+    gl_Position = vec4(sunSpace, 1.0);
+#else
+    gl_Position = viewProjection * placed;
+#endif
+}

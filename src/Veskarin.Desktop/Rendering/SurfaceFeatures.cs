@@ -1,0 +1,15 @@
+namespace Veskarin.Desktop;
+
+/// <summary>The surface shader's switches. Each mix is compiled apart, as software drivers pay for every branch.</summary>
+[Flags]
+internal enum SurfaceFeatures
+{
+    None = 0,
+    FromSun = 1,
+    Mask = 2,
+    Unlit = 4,
+    Textured = 8,
+    Shadows = 16,
+    SoftShadows = 32,
+    Lamps = 64,
+}

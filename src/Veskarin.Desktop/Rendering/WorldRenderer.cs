@@ -1,0 +1,140 @@
+namespace Veskarin.Desktop;
+
+/// <summary>Draws what a camera sees: shadows, solids, sky, blended surfaces and the outline, in that order.</summary>
+internal sealed class WorldRenderer : IPhotographer
+{
+    private readonly GL gl;
+    private readonly Batcher batcher;
+    private readonly SurfacePainter painter;
+    private readonly ShadowMap shadowMap;
+    private readonly OutlinePass outlinePass;
+    private readonly RenderTarget multisampled;
+    private readonly ShaderProgram daySky;
+    private readonly ShaderProgram nightSky;
+    private readonly SurfaceFeatures shadowFeatures;
+    private readonly uint uniformBuffer;
+    private readonly int mostSamples;
+
+    public WorldRenderer(GL gl)
+    {
+        this.gl = gl;
+        var inSoftware = gl.GetStringS(StringName.Renderer) is var name && (name.Contains("llvmpipe") || name.Contains("Software"));
+        batcher = new Batcher(gl);
+        painter = new SurfacePainter(gl, batcher.SharedBuffer);
+        shadowMap = new ShadowMap(gl, inSoftware ? 1536 : 4096);
+        shadowFeatures = SurfaceFeatures.Shadows | (inSoftware ? 0 : SurfaceFeatures.SoftShadows);
+        outlinePass = new OutlinePass(gl);
+        multisampled = new RenderTarget(gl, withDepth: true);
+        daySky = new ShaderProgram(gl, "screen.vert", "sky.frag");
+        nightSky = new ShaderProgram(gl, "screen.vert", "sky.frag", "STARS");
+        uniformBuffer = gl.GenBuffer();
+        mostSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
+    }
+
+    /// <summary>The draw calls that meshes, lines and particles took in the last picture, shadows included.</summary>
+    public int DrawCalls => painter.DrawCalls;
+
+    public Texture Photograph(Camera camera, int width, int height)
+    {
+        using var target = new RenderTarget(gl, withDepth: true);
+        var surface = target.Sized(width, height);
+        Draw(camera, surface);
+        return surface.ReadBack(gl);
+    }
+
+    public void Draw(Camera? camera, Surface destination)
+    {
+        ResetState();
+        painter.BeginFrame();
+        if (camera is null)
+        {
+            Clear(destination);
+            return;
+        }
+
+        var view = View.Of(camera, destination);
+        var outline = camera.Owner.Find<Outline>() is { Enabled: true } found && found.BeginMask() ? found : null;
+        var lighting = Prepare(camera, view, outline);
+        outline?.EndMask();
+
+        if ((lighting & SurfaceFeatures.Shadows) != 0)
+        {
+            shadowMap.Draw(painter, batcher.ShadowCasters);
+        }
+
+        var samples = Math.Min(Quality.Current.Multisamples, mostSamples);
+        var canvas = samples > 1 ? multisampled.Sized(destination.Width, destination.Height, samples) : destination;
+        Clear(canvas);
+        painter.Paint(batcher.Solid, lighting);
+        PaintSky();
+        painter.Paint(batcher.Blended, lighting);
+        if (canvas != destination)
+        {
+            canvas.CopyTo(gl, destination);
+        }
+
+        if (outline is not null && batcher.Outlined.Draws.Count > 0)
+        {
+            outlinePass.Draw(outline, painter, batcher.Outlined, destination);
+        }
+    }
+
+    /// <summary>Gathers the draw calls and hands the shaders their figures; answers the lighting that is needed.</summary>
+    private SurfaceFeatures Prepare(Camera camera, View view, Outline? outline)
+    {
+        var (air, sun) = (Atmosphere.Current, Stage.Current.Sun);
+        var daylight = Daylight.Of(air, sun);
+        var shadowStrength = Quality.Current.Shadows ? sun?.ShadowStrength ?? 0 : 0;
+        shadowMap.Fit(view, daylight.ToSun);
+        batcher.Gather(view, shadowStrength > 0 ? new Frustum(shadowMap.Projection) : null, camera.CullingMask, outline);
+
+        // Depth precision lies next to the near plane, so that is pushed up to the nearest thing in view.
+        var near = Math.Max(view.Near, Math.Min(batcher.NearestDepth * 0.9f - 1, view.Far / 2));
+        var frame = new FrameUniforms
+        {
+            ViewProjection = view.Projection(near),
+            SunProjection = shadowMap.Projection,
+            Eye = new Vector4(view.Eye, 1),
+            Shadow = new Vector4(shadowStrength, shadowMap.Grain.X, shadowMap.Grain.Y, shadowMap.Grain.Z),
+        };
+        frame.SetDaylight(daylight);
+        frame.SetAir(air, camera.Owner.Find<HeightFog>());
+        frame.SetSky(air.Sky, view);
+        frame.SetLamps(Stage.Current.PointLights, new Frustum(frame.ViewProjection));
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, uniformBuffer);
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in frame), BufferUsageARB.StreamDraw);
+
+        return (shadowStrength > 0 ? shadowFeatures : 0) | (frame.LampCount.X > 0 ? SurfaceFeatures.Lamps : 0);
+    }
+
+    private void PaintSky()
+    {
+        (Atmosphere.Current.Sky.Stars > 0 ? nightSky : daySky).Use();
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(false);
+        gl.CoverSurface();
+    }
+
+    private void Clear(Surface surface)
+    {
+        surface.Bind(gl);
+        gl.DepthMask(true);
+        gl.ClearColor(0.078f, 0.137f, 0.235f, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Undoes whatever the UI's painting has left switched on.</summary>
+    private void ResetState()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.FramebufferSrgb);
+        gl.Enable(EnableCap.Multisample);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.ColorMask(true, true, true, true);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
+    }
+}

@@ -1,0 +1,70 @@
+using static SDL.SDL_EventType;
+
+namespace Veskarin.Desktop;
+
+/// <summary>Hands the window system's events to the engine.</summary>
+internal sealed unsafe class EventPump
+{
+    private readonly GameWindow window;
+    private readonly Gamepads gamepads = new();
+    private bool inBackground;
+
+    public EventPump(GameWindow window)
+    {
+        this.window = window;
+
+        // The engine itself lets the first finger act as the mouse.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+    }
+
+    public void Pump()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            if (next.Type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+                Lifecycle.RequestQuit();
+            else if ((Translate(next) ?? gamepads.Translate(next)) is { } deviceEvent)
+                DeviceQueue.Post(deviceEvent);
+        }
+
+        window.Measure();
+        if (inBackground != window.IsMinimised)
+        {
+            inBackground = !inBackground;
+            Lifecycle.SetBackground(inBackground);
+        }
+    }
+
+    private static PointerButton? ButtonOf(SDLButton button) => button switch
+    {
+        SDLButton.SDL_BUTTON_LEFT => PointerButton.Left,
+        SDLButton.SDL_BUTTON_RIGHT => PointerButton.Right,
+        SDLButton.SDL_BUTTON_MIDDLE => PointerButton.Middle,
+        _ => null,
+    };
+
+    private DeviceEvent? Translate(SDL_Event e) => e.Type switch
+    {
+        SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyCodes.ToKey(e.key.key) is var key and not Key.None =>
+            e.key.repeat ? DeviceEvent.KeyRepeat(key) : DeviceEvent.Key(key, e.key.down),
+        SDL_EVENT_TEXT_INPUT => DeviceEvent.Text(e.text.GetText() ?? ""),
+        SDL_EVENT_MOUSE_MOTION => DeviceEvent.PointerMove(window.ToPixels(e.motion.x, e.motion.y)),
+        SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button.Button) is { } button =>
+            DeviceEvent.Button(button, e.button.down, window.ToPixels(e.button.x, e.button.y)),
+        SDL_EVENT_MOUSE_WHEEL => DeviceEvent.Wheel(new Vector2(e.wheel.x, e.wheel.y)),
+        SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED when OnScreen(e.tfinger) is { } place =>
+            DeviceEvent.Finger((int)e.tfinger.fingerID, e.Type == SDL_EVENT_FINGER_DOWN, place),
+        SDL_EVENT_FINGER_MOTION when OnScreen(e.tfinger) is { } place => DeviceEvent.FingerMove((int)e.tfinger.fingerID, place),
+        SDL_EVENT_WINDOW_FOCUS_GAINED => DeviceEvent.Focus(true),
+        SDL_EVENT_WINDOW_FOCUS_LOST => DeviceEvent.Focus(false),
+        _ => null,
+    };
+
+    /// <summary>Where a finger is, unless it is on a touchpad, which moves the mouse instead.</summary>
+    private Vector2? OnScreen(SDL_TouchFingerEvent finger) =>
+        SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT
+            ? new Vector2(finger.x, 1 - finger.y) * window.Size
+            : null;
+}
