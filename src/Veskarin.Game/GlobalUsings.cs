@@ -14,3 +14,7 @@ global using Tovrin.Simulation;
 global using Tovrin.Sandbox;
 global using Tovrin.TerrainGeneration;
 global using Tovrin.Environment;
+global using Tovrin.InputControls;
+global using Tovrin.Cursors;
+global using Tovrin.Highlighting;
+global using Tovrin.Selection;

@@ -24,7 +24,7 @@ public sealed class MainScene
         var scene = new MainScene();
         scene.Root.Child("Time").With(scene.Time);
 
-        // Input and cameras
+        InputScene.AddTo(scene);
 
         // Shared screens
 

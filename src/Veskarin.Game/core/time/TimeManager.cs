@@ -65,7 +65,7 @@ public sealed class TimeManager : SingletonA<TimeManager>
     /// <summary>Lets the pause and speed keys act.</summary>
     public void Enable() => InputManager.Subscribe(inputEvents, ActionPriority.High);
 
-    public void Disable() => InputManager.Unsubscribe(inputEvents, ActionPriority.High);
+    public void Disable() => InputManager.UnSubscribe(inputEvents, ActionPriority.High);
 
     protected override void OnCreate() => mSpeed = normalSpeed;
 

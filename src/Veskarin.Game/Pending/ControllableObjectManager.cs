@@ -1,0 +1,3 @@
+namespace Tovrin;
+
+public static class ControllableObjectManager { public static ControllableObject? CurrentObject => null; }

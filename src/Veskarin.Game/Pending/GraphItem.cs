@@ -1,0 +1,3 @@
+namespace Tovrin;
+
+public class GraphItem : Component { public GraphItemProperties properties = null!; }

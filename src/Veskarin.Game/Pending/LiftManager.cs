@@ -1,0 +1,3 @@
+namespace Tovrin;
+
+public static class LiftManager { public static int HutCount => 0; }

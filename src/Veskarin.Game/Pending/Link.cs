@@ -1,0 +1,3 @@
+namespace Tovrin;
+
+public class Link : GraphItem { public Node GetOtherNode(Node node) => node; }

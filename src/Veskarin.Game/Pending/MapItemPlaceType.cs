@@ -1,0 +1,3 @@
+namespace Tovrin;
+
+public enum MapItemPlaceType { none, gameItem, scenery }

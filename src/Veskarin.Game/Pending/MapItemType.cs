@@ -1,0 +1,3 @@
+namespace Tovrin;
+
+public enum MapItemType { endZone = 8000 }

@@ -1,0 +1,3 @@
+namespace Tovrin;
+
+public class Node : GraphItem { public bool isFixed; public List<GraphItem> connectedItems = []; }

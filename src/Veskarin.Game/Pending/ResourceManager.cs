@@ -1,0 +1,3 @@
+namespace Tovrin;
+
+public static class ResourceManager { public static GraphItemType currentItemType => default; public static GraphType currentGraphType => default; }

@@ -1,0 +1,98 @@
+namespace Tovrin;
+
+/// <summary>A camera that stands behind a look-at point; the player pans the point and zooms the distance.</summary>
+public abstract partial class TargetCam : CameraMode
+{
+    private const float FloorRayHeight = 1000;
+
+    public float fieldOfView = CameraManager.FieldOfView2D;
+
+    /// <summary>Seconds that entering the view takes.</summary>
+    public float timeTaken = 1;
+
+    public MovementLock? movementLock;
+    public float minZoom = 1;
+    public float maxZoom = 1;
+
+    /// <summary>How far above the floor the camera stays.</summary>
+    public float colliderRadius;
+
+    public float screenShiftMultiplier = 0.4f;
+    public float minScreenWidth;
+
+    /// <summary>The wanted look-at point; the applied one trails it.</summary>
+    public Vector3 cameraLookAt;
+
+    /// <summary>The width in view that the next entry restores.</summary>
+    public float screenWidthSave;
+
+    private SceneObject? cameraLookAtGlobal;
+
+    protected static Camera cam => CameraControllerNew.mainCamera;
+
+    protected static bool inTransition => CameraControllerNew.inTransition;
+
+    // Camera moves run alongside the loading overlay's fades.
+    protected static float timeForShow => UIManager.GetUI<UIScreenFade>().timeForShow;
+
+    protected static float timeForHide => UIManager.GetUI<UIScreenFade>().timeForHide;
+
+    protected float nearClip => minZoom / 2;
+
+    protected float farClip => (maxZoom * 2) + 1000;
+
+    /// <summary>Where the camera will stand once it frames <see cref="screenWidthSave"/> without turning.</summary>
+    protected Vector3 endPoint =>
+        cameraLookAt - (cam.Transform.Forward * CameraControllerNew.DistanceForWidth(cam, screenWidthSave, fieldOfView));
+
+    public override void OnAwake()
+    {
+        base.OnAwake();
+        cameraLookAtGlobal?.Destroy();
+        cameraLookAtGlobal = CameraControllerNew.instance.Owner.Child($"{gameMode} look-at");
+        cameraLookAt = Vector3.Zero;
+    }
+
+    public override void ResetValues()
+    {
+        CurrentZoom = zoomTarget = -Vector3.Distance(cam.Transform.Position, cameraLookAt);
+        LookAt().Position = cameraLookAt;
+        moving = false;
+        mPanVelocity = Vector3.Zero;
+    }
+
+    public override void Finish()
+    {
+        if (!inTransition)
+            screenWidthSave = CameraControllerNew.ScreenWidthAtDistanceFromCamera(cam, cameraLookAt);
+    }
+
+    public override void LoseControl() => moving = false;
+
+    public override Transform LookAt() => cameraLookAtGlobal!.Transform;
+
+    public override void SetLookAt(Vector3 point) => cameraLookAt = point;
+
+    public override void ChangeLookAt(Vector3 offset) => cameraLookAt += offset;
+
+    /// <summary>Where an entry starts: a move that is cut short goes on from the point that it has reached.</summary>
+    protected CameraPoint entryPoint(Transform? oldLookAt) =>
+        inTransition ? CameraControllerNew.CurrentLookAt : oldLookAt?.Position ?? cameraLookAt;
+
+    protected void travel(CameraPoint from, Quaternion endRotation, float width, float seconds) =>
+        CameraControllerNew.ChangeFieldOfViewWhilstKeepingSameRelativeDistance(
+            cam, from, fieldOfView, endRotation, LookAt(), width, seconds, ResetValues);
+
+    protected void movementPhase()
+    {
+        Vector3 lookAt = LookAt().Position;
+        Vector3 forward = cam.Transform.Forward;
+        Vector3 wanted = lookAt + (forward * zoomTarget);
+
+        var down = new Ray(wanted with { Y = FloorRayHeight }, -Vector3.UnitY);
+        float reach = FloorRayHeight - wanted.Y + colliderRadius;
+        cam.Transform.Position = Physics3D.Raycast(down, reach, LayerMask.Of(Layers.Map)) is { } hit
+            ? hit.Point + new Vector3(0, colliderRadius, 0)
+            : lookAt + (forward * CurrentZoom);
+    }
+}

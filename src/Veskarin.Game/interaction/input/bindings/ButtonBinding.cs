@@ -1,0 +1,74 @@
+namespace Tovrin.InputControls;
+
+/// <summary>Ties one action to a key, a mouse button or an input of each controller family.</summary>
+public sealed class ButtonBinding
+{
+    public LanguageKey label = new();
+    public InputControl inputControl;
+    public Modifier modifiers;
+    public Key keyboardButton;
+    public MouseButton mouseButton = MouseButton.None;
+    public SwitchControllerInput switchButton;
+    public XboxOneControllerInput xboxOneButton;
+    public PS4ControllerInput ps4Button;
+
+    public ButtonBinding()
+    {
+    }
+
+    public ButtonBinding(InputControl control, Key key, Modifier modifiers = Modifier.NONE) =>
+        (inputControl, keyboardButton, this.modifiers) = (control, onMainRow(key), modifiers);
+
+    public ButtonBinding(InputControl control, MouseButton button, Modifier modifiers = Modifier.NONE) =>
+        (inputControl, mouseButton, this.modifiers) = (control, button, modifiers);
+
+    public ButtonBinding(
+        InputControl control, SwitchControllerInput onSwitch, PS4ControllerInput onPs4, XboxOneControllerInput onXbox) =>
+        (inputControl, switchButton, ps4Button, xboxOneButton) = (control, onSwitch, onPs4, onXbox);
+
+    public ButtonBinding(ButtonBinding other)
+        : this(other.inputControl, other.switchButton, other.ps4Button, other.xboxOneButton)
+    {
+        label = new LanguageKey(other.label);
+        modifiers = other.modifiers;
+        keyboardButton = onMainRow(other.keyboardButton);
+        mouseButton = other.mouseButton;
+    }
+
+    public InputResult Get(InputEventType eventType, bool ignoreModifiers = false, bool ignoreUi = false)
+    {
+        if (keyboardButton != Key.None && InputManager.KeyboardActive && PressTiming.Fires(keyboardButton, eventType))
+            return modifiersAgree(ignoreModifiers || !PressTiming.KeyNeedsModifiers(eventType));
+
+        if (mouseButton != MouseButton.None && InputManager.MouseActive && (ignoreUi || !InputManager.cursorOverUI)
+            && PressTiming.Fires((PointerButton)mouseButton, eventType))
+        {
+            return modifiersAgree(ignoreModifiers || !PressTiming.ButtonNeedsModifiers(eventType));
+        }
+
+        return InputManager.controller is { } controller
+            ? PressTiming.Read(controller, controller.InputOf(this), eventType)
+            : InputResult.Zero;
+    }
+
+    /// <summary>Whether both use one physical input. The first kind of input that both set decides.</summary>
+    public bool CompareControl(ButtonBinding other) =>
+        same((int)keyboardButton, (int)other.keyboardButton)
+        ?? same((int)mouseButton, (int)other.mouseButton, none: (int)MouseButton.None)
+        ?? same((int)switchButton, (int)other.switchButton)
+        ?? same((int)xboxOneButton, (int)other.xboxOneButton)
+        ?? same((int)ps4Button, (int)other.ps4Button)
+        ?? false;
+
+    public override string ToString() => BindingText.Of(this);
+
+    public string ToSpriteName() => BindingIcons.Of(this);
+
+    private InputResult modifiersAgree(bool regardless) => new(regardless || PressTiming.HeldModifiers == modifiers);
+
+    private static bool? same(int mine, int theirs, int none = 0) =>
+        mine == none || theirs == none ? null : mine == theirs;
+
+    private static Key onMainRow(Key key) =>
+        key is >= Key.Keypad0 and <= Key.Keypad9 ? Key.Digit0 + (key - Key.Keypad0) : key;
+}

@@ -1,0 +1,10 @@
+namespace Tovrin.InputControls;
+
+/// <summary>The family of the controller in use.</summary>
+public enum ControllerMode
+{
+    None,
+    Switch,
+    XboxOne,
+    PS4,
+}

@@ -1,0 +1,36 @@
+namespace Tovrin.InputControls;
+
+/// <summary>The inputs of a PS4 controller, numbered as <see cref="ControllerInput"/>.</summary>
+public enum PS4ControllerInput
+{
+    None = 0,
+    X = 1025,
+    O,
+    Triangle,
+    Square,
+    DPadLeft = 1034,
+    DPadRight,
+    DPadUp,
+    DPadDown,
+    L1 = 1044,
+    R1 = 1046,
+    LeftStickIn = 1054,
+    RightStickIn,
+    Home = 1064,
+    Menu = 1074,
+    LeftStickUp = 1124,
+    LeftStickDown,
+    LeftStickLeft,
+    LeftStickRight,
+    RightStickUp,
+    RightStickDown,
+    RightStickLeft,
+    RightStickRight,
+    L2 = 2049,
+    R2,
+    LeftTrigger = L2,
+    RightTrigger = R2,
+    LeftStick = 4097,
+    RightStick,
+    DPad = 4106,
+}

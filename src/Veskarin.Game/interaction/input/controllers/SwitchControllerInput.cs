@@ -1,0 +1,37 @@
+namespace Tovrin.InputControls;
+
+/// <summary>The inputs of a Switch controller, numbered as <see cref="ControllerInput"/>.</summary>
+public enum SwitchControllerInput
+{
+    None = 0,
+    A = 1025,
+    B,
+    X,
+    Y,
+    DPadLeft = 1034,
+    DPadRight,
+    DPadUp,
+    DPadDown,
+    L = 1044,
+    R = 1046,
+    LeftStickIn = 1054,
+    RightStickIn,
+    Home = 1064,
+    SL = 1084,
+    SR,
+    Plus,
+    Minus,
+    ZL,
+    ZR,
+    LeftStickUp = 1124,
+    LeftStickDown,
+    LeftStickLeft,
+    LeftStickRight,
+    RightStickUp,
+    RightStickDown,
+    RightStickLeft,
+    RightStickRight,
+    LeftStick = 4097,
+    RightStick,
+    DPad = 4106,
+}

@@ -1,0 +1,36 @@
+namespace Tovrin.InputControls;
+
+/// <summary>The inputs of an Xbox One controller, numbered as <see cref="ControllerInput"/>.</summary>
+public enum XboxOneControllerInput
+{
+    None = 0,
+    A = 1025,
+    B,
+    X,
+    Y,
+    DPadLeft = 1034,
+    DPadRight,
+    DPadUp,
+    DPadDown,
+    LB = 1044,
+    RB = 1046,
+    LeftStickIn = 1054,
+    RightStickIn,
+    Start = 1064,
+    Guide = 1074,
+    LTButton = 1084,
+    RTButton,
+    LeftStickUp = 1124,
+    LeftStickDown,
+    LeftStickLeft,
+    LeftStickRight,
+    RightStickUp,
+    RightStickDown,
+    RightStickLeft,
+    RightStickRight,
+    LT = 2049,
+    RT,
+    LeftStick = 4097,
+    RightStick,
+    DPad = 4106,
+}

@@ -1,0 +1,123 @@
+namespace Tovrin.Highlighting;
+
+/// <summary>Makes a world object pointable: it glows under the pointer and is outlined while selected.</summary>
+public partial class ObjectInteraction : Component, IWorldPointerListener
+{
+    public static readonly Color selectionColour = Color.FromBytes(66, 86, 103);
+
+    /// <summary>Renderers that never glow, fade or get an outline.</summary>
+    public List<Renderer> ignoreRenderers = [];
+
+    /// <summary>Shown while the object is selected.</summary>
+    public SceneObject? canvas;
+
+    public bool canBeSelected = true;
+
+    /// <summary>The mode that made the object, which is the only one that may select it.</summary>
+    public GameModeType creationType;
+
+    private bool hoverring;
+    private bool highlighted;
+    private bool mSelected;
+
+    /// <summary>The structure part that this belongs to, if any.</summary>
+    public GraphItem? gi { get; protected set; }
+
+    /// <summary>The map item that this belongs to, if any.</summary>
+    public MapItem? mi { get; protected set; }
+
+    public virtual bool Selectable =>
+        canBeSelected && creationType == GameModeManager.CurrentGameModeType && !CameraControllerNew.inTransition;
+
+    /// <summary>Whether the pointer may act on this object now.</summary>
+    protected bool answersPointer =>
+        !InputManager.cursorOverUI && !InputManager.ignoreInput && Selectable && !buildModeHasPointer;
+
+    private static bool buildModeHasPointer => GameModeManager.CurrentGameModeType == GameModeType.Builder
+        && (InGameEditor.ItemUnderMouse || InGameEditor.isEditing);
+
+    public virtual void On()
+    {
+        if (Selectable)
+        {
+            UIOn();
+            setOutlined(true);
+        }
+    }
+
+    public virtual void Off()
+    {
+        UIOff();
+        setOutlined(false);
+    }
+
+    public void UIOn() => canvas?.SetActive(true);
+
+    public void UIOff() => canvas?.SetActive(false);
+
+    /// <summary>Makes the object glow in this frame.</summary>
+    public virtual void Highlight() => glow();
+
+    public virtual bool CanBeUsedForStickyItem() => Selectable;
+
+    /// <summary>Gives the object the look of something dead.</summary>
+    public virtual void ItemVoid()
+    {
+    }
+
+    void IWorldPointerListener.OnWorldPointerOver() => PointerOver();
+
+    void IWorldPointerListener.OnWorldPointerExit() => PointerExit();
+
+    void IWorldPointerListener.OnWorldPointerPress() => PointerDown();
+
+    protected virtual void PointerOver()
+    {
+        if (answersPointer)
+            glow();
+    }
+
+    protected virtual void PointerExit()
+    {
+    }
+
+    protected virtual void PointerDown()
+    {
+    }
+
+    protected virtual void ApplyGlow() => SetEmissionColour(selectionColour * SelectionBox.selectionMultiplyColour);
+
+    protected void glow() => hoverring = true;
+
+    protected void setOutlined(bool outlined)
+    {
+        mSelected = outlined;
+        foreach (Renderer renderer in getRenderers)
+            renderer.Outlined = outlined;
+    }
+
+    protected override void OnCreate()
+    {
+        creationType = GameModeManager.CurrentGameModeType;
+        Init();
+    }
+
+    protected override void OnEnable()
+    {
+        if (Owner.FindInParents<MapItem>() is { placementType: MapItemPlaceType.gameItem })
+            EventManager.StartListening(GameEvent.MapEditorExiting, ResetColours);
+    }
+
+    protected override void OnDisable() => EventManager.StopListening(GameEvent.MapEditorExiting, ResetColours);
+
+    protected override void OnFrame()
+    {
+        if (hoverring)
+            ApplyGlow();
+        else if (highlighted)
+            ResetColours();
+
+        highlighted = hoverring;
+        hoverring = setColourThisFrame = false;
+    }
+}
