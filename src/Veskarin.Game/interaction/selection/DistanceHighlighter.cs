@@ -28,7 +28,7 @@ public sealed class DistanceHighlighter : SingletonA<DistanceHighlighter>
     public static void TurnOnMulti(List<Node> affectedNodes, List<Node> selectedNodes, Vector2 pointer)
     {
         DistanceHighlighter self = instance;
-        Vector2 start = self.massNodePositionholder = Grid.PointToGrid(pointer);
+        Vector2 start = self.massNodePositionholder = Grid.PointToGrid(pointer.WithZ()).XY;
         self.currentNode = null;
         self.currentCircles = [.. affectedNodes.SelectMany(node => reachOf(node, selectedNodes, start))
             .DistinctBy(circle => (circle.radius, Vector2.Round(circle.centre * 1000)))];

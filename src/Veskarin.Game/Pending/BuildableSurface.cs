@@ -1,3 +1,0 @@
-namespace Tovrin;
-
-public class BuildableSurface : Component { public void SetTValueFromPosition(Vector2 position) { } }

@@ -1,3 +1,0 @@
-namespace Tovrin;
-
-public enum CameraGameMode { none, twod, threed, followTarget, firstPerson }

@@ -1,3 +1,0 @@
-namespace Tovrin;
-
-public static class TouchInput { public static bool BlockOneFingerCameraPan { set { } } }
