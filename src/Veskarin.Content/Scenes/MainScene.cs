@@ -30,7 +30,7 @@ public sealed class MainScene
 
         TerrainScene.AddTo(scene);
 
-        // Structures
+        StructureScene.AddTo(scene);
 
         // Lifts
 

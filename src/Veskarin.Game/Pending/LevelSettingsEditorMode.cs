@@ -3,6 +3,7 @@ namespace Tovrin;
 public sealed class LevelSettingsEditorMode
 {
     public StyleSettings styleSettings = new();
+    public int GetResourceMax(GraphItemType type) => -1;
     public static bool snowLayer { get => true; set { } }
     public static bool lightsOnHut { get => false; set { } }
     public static bool night { get => false; set { } }

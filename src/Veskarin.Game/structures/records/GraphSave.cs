@@ -23,7 +23,7 @@ public sealed class GraphSave
         wheels = [.. other.wheels];
     }
 
-    public int GraphItemCount() => links.Count + wheels.Count;
+    public int GraphItemCount => links.Count + wheels.Count;
 
     public bool NotSameAs(GraphSave? otherGraphSave) =>
         otherGraphSave == null

@@ -1,3 +1,0 @@
-namespace Tovrin;
-
-public class GraphItem : Component { public GraphItemProperties properties = null!; }

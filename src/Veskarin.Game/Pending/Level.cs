@@ -1,0 +1,3 @@
+namespace Tovrin;
+
+public class Level { public (GraphSave graphSave, int _) LevelSave; }

@@ -1,3 +1,0 @@
-namespace Tovrin;
-
-public class Link : GraphItem { public Node GetOtherNode(Node node) => node; }

@@ -1,3 +1,0 @@
-namespace Tovrin;
-
-public class Node : GraphItem { public bool isFixed; public List<GraphItem> connectedItems = []; }

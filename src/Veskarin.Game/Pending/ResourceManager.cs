@@ -1,3 +1,0 @@
-namespace Tovrin;
-
-public static class ResourceManager { public static GraphItemType currentItemType => default; public static GraphType currentGraphType => default; }

@@ -1,0 +1,3 @@
+namespace Tovrin;
+
+public static class TurboSpeedJumpToolbox { public static int sliderValue => 3; }

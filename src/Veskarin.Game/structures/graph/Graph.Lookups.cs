@@ -1,0 +1,58 @@
+namespace Tovrin.Builder;
+
+// Finding parts by place. A part is found by its collider; the one whose centre is nearest wins.
+public sealed partial class Graph
+{
+    /// <summary>The nearest registered node touching a circle; <see cref="GraphType.None"/> finds either structure.</summary>
+    public static Node? GetNodeAtArea(Vector2 position, float radius, GraphType graphType, Node? excludeNode = null) =>
+        Nearest(position, radius, (graphType, excludeNode), static (Node node, (GraphType type, Node? skip) wanted) =>
+            node != wanted.skip && (wanted.type == GraphType.None || node.graphType == wanted.type)
+            && existsInGraph(node));
+
+    /// <summary>The nearest registered, selectable part of a class and structure that touches a circle.</summary>
+    public static T? GetGraphItemAtArea<T>(Vector2 position, float radius, T? exclude, GraphType graphType)
+        where T : GraphItem =>
+        Nearest(position, radius, (graphType, exclude), static (T item, (GraphType type, T? skip) wanted) =>
+            Matches(item, wanted.type, wanted.skip) && existsInGraph(item));
+
+    /// <summary>The nearest selectable part of a class and structure that covers a point, registered or not.</summary>
+    public static T? GetGraphItemAt<T>(Vector2 position, T? exclude, GraphType graphType) where T : GraphItem =>
+        Nearest(position, 0, (graphType, exclude), static (T item, (GraphType type, T? skip) wanted) =>
+            Matches(item, wanted.type, wanted.skip));
+
+    public static Node? GetNodeAt(Vector2 position, GraphType graphType, Node? excludeNode = null) =>
+        GetGraphItemAt(position, excludeNode, graphType);
+
+    public static Link? GetLinkAt(Vector2 position, GraphType graphType) =>
+        GetGraphItemAt<Link>(position, null, graphType);
+
+    public static Entity? GetEntityAt(Vector2 position, GraphType graphType, float radius) =>
+        GetGraphItemAtArea<Entity>(position, radius, null, graphType);
+
+    public static Entity? GetEntityOn(Node node) => (Entity?)node.connectedItems.Find(item => item is Entity);
+
+    public static Link? GetLinkBetween(Node node1, Node node2) =>
+        node1.connectedItems.OfType<Link>().FirstOrDefault(node2.connectedItems.Contains);
+
+    private static bool Matches(GraphItem item, GraphType graphType, GraphItem? exclude) =>
+        item != exclude && !item.nonSelectable && item.graphType == graphType;
+
+    private static T? Nearest<T, TWanted>(Vector2 position, float radius, TWanted wanted, Func<T, TWanted, bool> fits)
+        where T : GraphItem
+    {
+        var hits = Shared.hits.AsSpan();
+        hits = hits[..Physics2D.OverlapCircle(position, radius, hits, LayerMask.All)];
+
+        T? nearest = null;
+        var best = float.PositiveInfinity;
+        foreach (var hit in hits)
+        {
+            if (hit.Owner.Find<T>() is not { } item || !fits(item, wanted))
+                continue;
+            var distance = Vector2.DistanceSquared(position, item.position);
+            if (distance < best)
+                (nearest, best) = (item, distance);
+        }
+        return nearest;
+    }
+}

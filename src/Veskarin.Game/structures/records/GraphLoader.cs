@@ -1,0 +1,65 @@
+namespace Tovrin.Builder;
+
+/// <summary>Turns a structure record back into parts.</summary>
+internal static class GraphLoader
+{
+    public static void Load(GraphSave? save)
+    {
+        Graph.isLoading = true;
+        try
+        {
+            // Nodes go back exactly where they were, whether or not that is a grid point.
+            using var unsnapped = Grid.Suspend();
+            Graph.Clear();
+            Graph.FindFoundationNodes();
+            if (save != null)
+                Rebuild(save);
+        }
+        finally
+        {
+            Graph.isLoading = false;
+        }
+    }
+
+    /// <summary>The registered node at a recorded place, made when there is none; null when it cannot stand there.</summary>
+    public static Node? FindOrMakeNode(NodeSave save, float radius, GraphType structure, GraphItemType kind)
+    {
+        if (Graph.GetNodeAtArea(save.position, radius, structure) is { } found)
+            return found;
+
+        var node = ResourceManager.GetResource<Node>(kind, structure);
+        node.position = save.position;
+        Graph.AddGraphItem(node);
+        node.FinishMove();
+        return Graph.existsInGraph(node) ? node : null;
+    }
+
+    private static void Rebuild(GraphSave save)
+    {
+        foreach (var link in save.links)
+            LoadPart<Link>(link, error => $"something went wrong when loading links {error.Message}");
+        foreach (var wheel in save.wheels)
+            LoadPart<Entity>(wheel, _ => "something went wrong when loading wheels");
+        foreach (var node in Graph.nodes.ToArray())
+            node.DeleteIfNothingConnected();
+
+        EventManager.TriggerEvent(GameEvent.EditedGraph);
+        EventManager.TriggerEvent(GameEvent.BuildModeDirty);
+        Graph.ChangeToMode(ResourceManager.currentGraphType);
+    }
+
+    private static void LoadPart<T>(GraphItemSave save, Func<Exception, string> complaint) where T : GraphItem
+    {
+        var part = ResourceManager.GetResource<T>(save.graphItemType, save.graphType);
+        try
+        {
+            if (part.FromLoad(save))
+                Graph.AddGraphItem(part);
+        }
+        catch (Exception error)
+        {
+            part.Delete();
+            Log.Warning(complaint(error));
+        }
+    }
+}
