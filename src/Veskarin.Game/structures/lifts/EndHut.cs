@@ -1,0 +1,4 @@
+namespace Tovrin.Lifts;
+
+/// <summary>The top station.</summary>
+public sealed class EndHut : Hut;

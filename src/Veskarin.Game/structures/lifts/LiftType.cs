@@ -1,0 +1,9 @@
+namespace Tovrin.Lifts;
+
+/// <summary>What a lift hangs on its rope.</summary>
+public enum LiftType
+{
+    Chair,
+    Drag,
+    Gondola,
+}

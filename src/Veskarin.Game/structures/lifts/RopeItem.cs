@@ -1,0 +1,90 @@
+namespace Tovrin.Lifts;
+
+/// <summary>What a lift hangs on its rope: a chair, a drag handle or a cabin.</summary>
+public abstract class RopeItem : Component
+{
+    public VehicleRiderInformation? vehicleInformation;
+    public PoseVehicle poseVehicle;
+
+    /// <summary>The first one hangs the item on its segment.</summary>
+    public HingeJoint[] ropeHingeJoints = [];
+
+    public HingeJoint[] riderConnections = [];
+
+    /// <summary>Where a boarding rider is put.</summary>
+    public SceneObject? attachLocation;
+
+    public Transform middleOfItem = null!;
+
+    public Person? mCurrentRider { get; protected set; }
+
+    public Lift lift { get; private set; } = null!;
+
+    public Body mRB => field ??= Get<Body>();
+
+    public int CurrentDirection => Transform.WorldScale.X > 0 ? 1 : -1;
+
+    protected HingeJoint RopeHinge => ropeHingeJoints[0];
+
+    public abstract void RopeConnect(Rope rope, int linkIndex);
+
+    public virtual void RopeDisconnect()
+    {
+        if (mCurrentRider is not null)
+            DetachRider();
+        (RopeHinge.ConnectedBody, RopeHinge.Enabled) = (null, false);
+    }
+
+    public virtual void SetKinematic(bool isKinematic)
+    {
+        foreach (var body in Owner.FindAllInChildren<Body>())
+            body.IsKinematic = isKinematic;
+    }
+
+    public bool Accepts(Person rider) => mCurrentRider is null && rider.canConnectToLift && !lift.rope.Snapped;
+
+    public virtual bool AttachRiderToChair(Person rider)
+    {
+        if (!Accepts(rider))
+            return false;
+        SoundEngineManager.PostEvent("Play_NPC_Pickup", Owner);
+        mCurrentRider = rider;
+        return true;
+    }
+
+    public virtual void DetachRider()
+    {
+        SoundEngineManager.PostEvent("Play_NPC_Release", Owner);
+        mCurrentRider = null;
+    }
+
+    public virtual void SetLift(Lift owner) => lift = owner;
+
+    public virtual PoseVehicle GetPoseVehicle() => poseVehicle;
+
+    public bool CollidingWithFloor() => Physics2D.OverlapPoint(middleOfItem.Position2D, LayerMask.Of(Layers.Map)) is not null;
+
+    /// <summary>Sets the whole item moving with its segment, so that it starts without a jerk.</summary>
+    public void MatchRopeVelocity()
+    {
+        foreach (var body in Owner.FindAllInChildren<Body>())
+            body.Velocity = RopeHinge.ConnectedBody!.Velocity;
+    }
+
+    protected override void OnCreate() => ReleaseRiderConnections();
+
+    /// <summary>Moves the item so that its hinge lies on a segment's centre, and hooks it on.</summary>
+    protected void HangOn(RopeLink link)
+    {
+        link.chairGrip.SetActive(true);
+        Transform.Position = link.Transform.Position - Transform.LocalToWorldVector(RopeHinge.Anchor.WithZ(0));
+        (RopeHinge.ConnectedBody, RopeHinge.Enabled) = (link.mRB, true);
+        MatchRopeVelocity();
+    }
+
+    protected void ReleaseRiderConnections()
+    {
+        foreach (var joint in riderConnections)
+            (joint.ConnectedBody, joint.Enabled) = (null, false);
+    }
+}

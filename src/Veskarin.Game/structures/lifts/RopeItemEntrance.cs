@@ -1,0 +1,20 @@
+namespace Tovrin.Lifts;
+
+/// <summary>Swings a new item's model into view as if it came round the hut's wheel. The body is there at once.</summary>
+public sealed class RopeItemEntrance : Component
+{
+    public float duration = 0.16f;
+
+    private float age;
+
+    protected override void OnEnable() => Show(0);
+
+    protected override void OnFrame()
+    {
+        age += Clock.GameDelta;
+        Show(Maths.SmoothStep(0, 1, age / duration));
+        Enabled = age < duration;
+    }
+
+    private void Show(float progress) => Owner.Turned(y: 80 * (1 - progress)).Scaled(Maths.Lerp(0.2f, 1, progress));
+}

@@ -1,0 +1,178 @@
+namespace Tovrin.Lifts;
+
+/// <summary>A chair. It seats a rider that it runs into, whose hands hold on until they slip from the seat and tire.</summary>
+public sealed class ChairController : RopeItem, IJointBreakListener
+{
+    private const float RefusalSeconds = 5;
+
+    public float timeTakenToBreakHinges = 3;
+    public float handBreakForce = 50_000;
+
+    /// <summary>Where the hands hold the chair.</summary>
+    public Vector2 anchor;
+
+    /// <summary>Where the hand is on a lower arm.</summary>
+    public Vector2 connectedAnchor;
+
+    public SceneObject bikeHandle = null!;
+
+    private readonly Contact[] contacts = new Contact[20];
+    private PolygonCollider polyCollider = null!;
+    private CircleCollider circleCollider = null!;
+    private HingeJoint? leftHand;
+    private HingeJoint? rightHand;
+    private Person? previousRider;
+    private Routine? hingeBreakCoroutine;
+
+    private static ReadOnlySpan<BodyPart> LimbsClearOfTheSeat =>
+    [
+        BodyPart.upper_left_leg, BodyPart.upper_right_leg, BodyPart.upper_left_arm, BodyPart.upper_right_arm,
+        BodyPart.lower_left_arm, BodyPart.lower_right_arm,
+    ];
+
+    /// <summary>A chair that starts at the hut is held upright until it has scooped up its rider.</summary>
+    public override void RopeConnect(Rope rope, int linkIndex)
+    {
+        mRB.FreezeRotation = linkIndex == 0;
+        HangOn(rope.Links[linkIndex]);
+    }
+
+    public override bool AttachRiderToChair(Person rider)
+    {
+        if (!base.AttachRiderToChair(rider))
+            return false;
+        rider.LosePower();
+        if (Owner.FindInChildren<ColliderIgnorer>() is { } colliderIgnorer)
+        {
+            foreach (var limb in LimbsClearOfTheSeat)
+                colliderIgnorer.collidersToIgnore.Add(rider.GetBodyPart(limb).Collider);
+            colliderIgnorer.UpdateIgnoreCollision();
+        }
+
+        return true;
+    }
+
+    public override void DetachRider()
+    {
+        if (mCurrentRider is not { isDead: false } rider)
+            return;
+        StopWeakening();
+        LetGo();
+        rider.GetOffChairlift(this);
+        base.DetachRider();
+    }
+
+    public void UnlockRotation() => mRB.FreezeRotation = false;
+
+    public void IgnoreBike(MountainBike mb) => mb.IgnoreChair(polyCollider);
+
+    public void SetBikeHandle(bool value) => bikeHandle.SetActive(value);
+
+    void IJointBreakListener.OnJointBreak(Joint joint)
+    {
+        StopWeakening();
+        LetGo();
+        DetachRider();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        (polyCollider, circleCollider) = (Get<PolygonCollider>(), Get<CircleCollider>());
+    }
+
+    protected override void OnStep()
+    {
+        if (mCurrentRider is { IsDestroyed: true })
+        {
+            StopWeakening();
+            LetGo();
+            mCurrentRider = null;
+        }
+
+        if (LimbTouching(circleCollider, torsoOnly: true) is { } torso)
+        {
+            connectRiderToChair(torso.person);
+            resetHingeBreak();
+        }
+        else if (mCurrentRider is not null)
+        {
+            if (hingeBreakCoroutine is not { IsRunning: true })
+                hingeBreakCoroutine = StartRoutine(Weaken());
+        }
+        else if (LimbTouching(polyCollider, torsoOnly: false) is { } limb)
+        {
+            connectRiderToChair(limb.person);
+        }
+    }
+
+    private PersonBodyPart? LimbTouching(Collider zone, bool torsoOnly)
+    {
+        foreach (var contact in contacts.AsSpan(0, zone.GetContacts(contacts, LayerMask.Of(Layers.Rider))))
+        {
+            if ((!torsoOnly || contact.Collider.Owner.Tag == Tags.Rider) && contact.Collider.Find<PersonBodyPart>() is { } limb)
+                return limb;
+        }
+
+        return null;
+    }
+
+    private void connectRiderToChair(Person rider)
+    {
+        // Everything is asked first, so that a rider who will not board is not turned round either.
+        if (!Accepts(rider) || rider == previousRider || rider.currentLift is not null
+            || rider.currentVehicle?.CanConnectToLift(this) == false)
+            return;
+        if (CurrentDirection != rider.CurrentDirection)
+            rider.FlipDirection(superOverride: true);
+        rider.GetOnChairlift(this);
+    }
+
+    private void resetHingeBreak()
+    {
+        if (mCurrentRider is null || (hingeBreakCoroutine is null && leftHand is not null))
+            return;
+        StopWeakening();
+        LetGo();
+        (rightHand, leftHand) = (Hold(BodyPart.lower_right_arm), Hold(BodyPart.lower_left_arm));
+
+        HingeJoint Hold(BodyPart arm) => Owner.Add(
+            new HingeJoint { Anchor = anchor, ConnectedAnchor = connectedAnchor, ConnectedBody = mCurrentRider.GetBodyPart(arm).RB });
+    }
+
+    private IEnumerator<Wait> Weaken()
+    {
+        for (var elapsed = 0f; elapsed < timeTakenToBreakHinges && mCurrentRider is { isDead: false } && leftHand is not null;)
+        {
+            elapsed += Clock.StepDelta;
+            leftHand.BreakForce = rightHand!.BreakForce = handBreakForce * (1 - Maths.Clamp01(elapsed / timeTakenToBreakHinges));
+            yield return Wait.Step;
+        }
+
+        // A living rider who is simply forgotten would count as on a lift for the rest of the run.
+        LetGo();
+        if (mCurrentRider is { isDead: false } rider)
+            rider.GetOffChairlift(this);
+        (previousRider, mCurrentRider) = (mCurrentRider, null);
+        StartRoutine(Forgive());
+    }
+
+    private IEnumerator<Wait> Forgive()
+    {
+        yield return Wait.Seconds(RefusalSeconds);
+        previousRider = null;
+    }
+
+    private void StopWeakening()
+    {
+        hingeBreakCoroutine?.Stop();
+        hingeBreakCoroutine = null;
+    }
+
+    private void LetGo()
+    {
+        leftHand?.Remove();
+        rightHand?.Remove();
+        (leftHand, rightHand) = (null, null);
+    }
+}

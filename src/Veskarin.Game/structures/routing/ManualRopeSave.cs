@@ -1,0 +1,34 @@
+namespace Tovrin.Builder;
+
+/// <summary>The saved route of one lift's rope.</summary>
+public sealed class ManualRopeSave
+{
+    private const float Tolerance = 0.01f;
+
+    public bool isSaved;
+    public List<ManualRopeWheel> wheels = [];
+    public Vector2 endPosition;
+
+    /// <summary>Tells which lift the route belongs to.</summary>
+    public Vector2 startHutPosition;
+
+    public ManualRopeSave()
+    {
+    }
+
+    public ManualRopeSave(IEnumerable<ManualRopeWheel> wheels, Vector2 endPosition, Vector2 startHutPosition)
+    {
+        this.wheels = [.. wheels.Select(wheel => new ManualRopeWheel(wheel))];
+        (isSaved, this.endPosition, this.startHutPosition) = (true, endPosition, startHutPosition);
+    }
+
+    /// <summary>Where the wheels are takes no part: moving one is a change of the structure, not of the route.</summary>
+    public bool NotSameAs(ManualRopeSave? otherSave) =>
+        otherSave is null
+        || otherSave.wheels.Count != wheels.Count
+        || Vector2.Distance(otherSave.endPosition, endPosition) >= Tolerance
+        || Vector2.Distance(otherSave.startHutPosition, startHutPosition) >= Tolerance;
+
+    public override string ToString() =>
+        $"iSaved={isSaved}\nwheels={string.Concat(wheels)}\nendPosition={endPosition}\nstartPosition={startHutPosition}";
+}
