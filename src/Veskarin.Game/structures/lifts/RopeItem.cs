@@ -41,7 +41,7 @@ public abstract class RopeItem : Component
             body.IsKinematic = isKinematic;
     }
 
-    public bool Accepts(Person rider) => mCurrentRider is null && rider.canConnectToLift && !lift.rope.Snapped;
+    public bool Accepts(Person rider) => mCurrentRider is null && rider.canConnectToLift() && !lift.rope.Snapped;
 
     public virtual bool AttachRiderToChair(Person rider)
     {

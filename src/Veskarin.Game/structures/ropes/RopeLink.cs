@@ -89,7 +89,7 @@ public sealed class RopeLink : Component
         for (var played = 0f; played < timePlayingSwingSFX; played += Clock.GameDelta)
         {
             var speed = MathF.Abs(mRB.Velocity.X + mRB.Velocity.Y);
-            SoundEngineManager.SetParameter("rope_speed", Maths.Clamp01(speed / topSpeed), Owner);
+            Audio.SetParameter("rope_speed", Maths.Clamp01(speed / topSpeed), Owner);
             yield return Wait.EndOfFrame;
         }
 

@@ -67,7 +67,7 @@ public sealed class GondolaQueue : Component
 
         rider.Owner.SetActive(false);
         var icon = queueIconTemplate.Spawn(imageParent);
-        icon.FindInChildren<Image>()!.Picture = rider.Find<PersonItem>()?.icon;
+        icon.Children[0].Get<Image>().Picture = rider.Find<PersonItem>()?.icon;
         riders.Enqueue((rider, icon));
     }
 
