@@ -18,3 +18,4 @@ global using Tovrin.InputControls;
 global using Tovrin.Cursors;
 global using Tovrin.Highlighting;
 global using Tovrin.Selection;
+global using Tovrin.Lifts;

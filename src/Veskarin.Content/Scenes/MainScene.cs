@@ -32,7 +32,7 @@ public sealed class MainScene
 
         StructureScene.AddTo(scene);
 
-        // Lifts
+        LiftScene.AddTo(scene);
 
         // Riders
 

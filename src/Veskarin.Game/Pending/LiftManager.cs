@@ -1,3 +1,0 @@
-namespace Tovrin;
-
-public static class LiftManager { public static int HutCount => 0; }
