@@ -1,3 +1,3 @@
 namespace Tovrin;
 
-public class Level { public (GraphSave graphSave, int _) LevelSave; }
+public class Level { public (GraphSave graphSave, List<ManualRopeSave?> ropeSaves) LevelSave; }

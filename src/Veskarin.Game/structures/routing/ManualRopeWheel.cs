@@ -3,7 +3,7 @@ namespace Tovrin.Builder;
 /// <summary>One wheel of a routed rope: where the rope meets it, leaves it, and how far it wraps round it.</summary>
 public sealed class ManualRopeWheel
 {
-    private const float ArcStep = 10;
+    private const int ArcStep = 10;
 
     public Vector2 position;
     public float radius;

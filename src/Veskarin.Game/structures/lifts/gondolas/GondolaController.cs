@@ -80,7 +80,7 @@ public sealed class GondolaController : RopeItem
         if (!to.IsDestroyed)
         {
             ControllableObjectManager.AddObject(to);
-            if (ControllableObjectManager.currentObject == from)
+            if (ControllableObjectManager.CurrentObject == from)
                 ControllableObjectManager.SelectObject(to);
         }
 

@@ -1,0 +1,3 @@
+namespace Tovrin;
+
+public sealed class MountainBike : Vehicle { public void IgnoreChair(Collider chair) { } }

@@ -1,0 +1,3 @@
+namespace Tovrin;
+
+public enum PoseVehicle { dragliftSkis = 100, chairlift, dragliftSnowboard }
