@@ -19,3 +19,4 @@ global using Tovrin.Cursors;
 global using Tovrin.Highlighting;
 global using Tovrin.Selection;
 global using Tovrin.Lifts;
+global using Morlund.UI;

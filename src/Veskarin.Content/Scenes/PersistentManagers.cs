@@ -5,6 +5,8 @@ public static class PersistentManagers
 {
     public static void AddToScene()
     {
+        MobileRenderScale.apply();
+
         // The platform sets the language as it is created, and all that follows may read its settings.
         Add("Language", new LanguageManager { currentStringSet = Text.Table });
         Add("Platform", new PlatformManager());

@@ -51,12 +51,15 @@ public sealed class Material
     /// <summary>True for the copy that one renderer made for itself.</summary>
     public bool IsInstance => InstanceOwner is not null;
 
-    internal Renderer? InstanceOwner { get; set; }
+    internal Renderer? InstanceOwner { get; private set; }
 
-    public Material Copy()
+    public Material Copy() => CopyFor(null);
+
+    /// <summary>A copy that counts as that renderer's own.</summary>
+    public Material CopyFor(Renderer? owner)
     {
         var copy = (Material)MemberwiseClone();
-        copy.InstanceOwner = null;
+        copy.InstanceOwner = owner;
         return copy;
     }
 

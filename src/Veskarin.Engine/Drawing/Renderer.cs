@@ -66,10 +66,5 @@ public abstract class Renderer : Component
         return SharedMaterials.Length > 0;
     }
 
-    private Material InstanceOf(Material material)
-    {
-        var instance = material.InstanceOwner == this ? material : material.Copy();
-        instance.InstanceOwner = this;
-        return instance;
-    }
+    private Material InstanceOf(Material material) => material.InstanceOwner == this ? material : material.CopyFor(this);
 }

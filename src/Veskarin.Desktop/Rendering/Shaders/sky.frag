@@ -12,8 +12,8 @@ void main()
 {
     vec2 across = uv * 2.0 - 1.0;
     vec3 sight = normalize(skyForward.xyz + skyRight.xyz * across.x + skyUp.xyz * across.y);
-    float height = clamp((sight.y + 0.16) / 0.56, 0.0, 1.0);
-    vec3 color = mix(skyHorizon.rgb, skyTop.rgb, height * (1.5 - 0.5 * height));
+    float height = smoothstep(-0.24, 0.44, sight.y);
+    vec3 color = mix(skyHorizon.rgb, skyTop.rgb, height);
 #ifdef STARS
     vec3 chance = scatter(floor(sight * 70.0));
     float star = smoothstep(0.12, 0.02, length(fract(sight * 70.0) - 0.2 - 0.6 * chance));

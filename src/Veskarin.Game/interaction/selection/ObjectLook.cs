@@ -65,7 +65,7 @@ public sealed class ObjectLook
         public Material[] Shared { get; } =
             renderer.SharedMaterials.Length > 0 ? renderer.SharedMaterials : [renderer.SharedMaterial];
 
-        public Material[] Own => field ??= Array.ConvertAll(Shared, material => material.Copy());
+        public Material[] Own => field ??= Array.ConvertAll(Shared, material => material.CopyFor(Renderer));
 
         public Material[]? Shown { get; private set; }
 

@@ -1,0 +1,97 @@
+using Veskarin.Desktop;
+
+namespace Veskarin.Tests.Window;
+
+/// <summary>What the OpenGL renderer makes of small scenes, read back from off screen.</summary>
+public sealed class RenderingTests : IDisposable
+{
+    private readonly WindowlessHost host = new();
+    private readonly SceneObject world;
+    private readonly Camera camera = new() { FieldOfView = 3, NearClip = 0.3f };
+
+    public RenderingTests()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Drawing off screen needs EGL.");
+        host.Display.Size = new Vector2(640, 360);
+        world = Scene.Add(new SceneObject("World"));
+        world.Child("Camera").At(0, 0, -400).With(camera);
+        world.Child("Sun").Turned(y: 45).With(new SunLight());
+    }
+
+    [Theory]
+    [InlineData(3, 2000)]
+    [InlineData(50, 25)]
+    public void Shadows_and_thin_layers_hold_from_near_and_far(float fieldOfView, float distance)
+    {
+        (camera.FieldOfView, camera.Transform.Position) = (fieldOfView, new Vector3(0, 0, -distance));
+        Place(0, 0, 1, new ModelBuilder().Box(Color.White, 40, 20, 2).Box(Color.Red, 4, 4, 0.02f).At(-9, 0, -1));
+        Place(0, 0, -5, new ModelBuilder().Box(Color.Blue, 3, 3, 1));
+
+        var picture = Snapshot.Take().Picture;
+
+        Assert.True(At(picture, 12, 0) is { R: > 0.95f, B: > 0.9f }, "lit snow is white");
+        Assert.True(At(picture, 5, 0) is { R: < 0.75f, B: > 0.8f }, "its shadow is blue");
+        Assert.True(At(picture, -9, 0) is { R: > 0.9f, G: < 0.1f }, "a thin sign does not sink into the wall");
+    }
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(80)]
+    public void Small_and_large_meshes_take_a_mirroring_and_a_tint_alike(int sides)
+    {
+        var ball = Place(5, 0, 0, new ModelBuilder().Sphere(Color.White, 4, sides).Painted(Color.Black, face => face.Centre.Z > 0));
+        ball.Owner.Scaled(-1, 1, 1);
+        ball.Tint = Color.Green;
+
+        Assert.True(At(Snapshot.Take().Picture, 5, 0.5f) is { R: < 0.05f, G: > 0.7f });
+    }
+
+    [Fact]
+    public void Blending_masks_outlines_and_dashes_show_as_asked()
+    {
+        Place(0, 0, 2, new ModelBuilder().Box(new Material(Color.Black) { Unlit = true }, 40, 22, 1));
+        Pane(-12, 0, new Material(Color.Red.WithAlpha(0.5f)));
+        Pane(-12, 1, new Material(Color.Blue.WithAlpha(0.5f)));
+        Pane(-6, 9, new Material(Color.Green) { OnTop = true });
+        Pane(0, 0, new Material(Color.Red)).Owner.Layer = 7;
+        Pane(6, 0, new Material(Color.Blue)).Outlined = true;
+        world.Child("Line").With(new LineRenderer { Points = [new(0, 6, 0), new(12, 6, 0)], Width = 1, DashLength = 4 });
+        camera.CullingMask = ~LayerMask.Of(7);
+        camera.Owner.Add(new Outline { Color = Color.Green, Width = 20 });
+
+        var picture = Snapshot.Take().Picture;
+
+        Assert.True(At(picture, -12, 0) is { R: > 0.45f and < 0.55f, B: > 0.2f and < 0.3f }, "the nearer pane lies over the farther");
+        Assert.Equal(Color.Green, At(picture, -6, 0));
+        Assert.Equal(Color.Black, At(picture, 0, 0));
+        Assert.Equal(Color.Blue, At(picture, 6, 0));
+        Assert.True(At(picture, 8.12f, 0).G > 0.5f, "a rim lies just outside");
+        Assert.Equal([Color.White, Color.Black, Color.White], [At(picture, 1, 6), At(picture, 3.2f, 6), At(picture, 5, 6)]);
+    }
+
+    [Fact]
+    public void A_thousand_different_things_take_a_handful_of_draw_calls()
+    {
+        for (var i = 0; i < 1000; i++)
+            Place(i % 40 - 20, i / 40 - 12, 0, new ModelBuilder().Box(new Material(new Color(i / 1000f, 0, 0)), 0.5f, 0.5f, 0.5f));
+
+        Assert.InRange(Snapshot.Take().DrawCalls, 1, 5);
+    }
+
+    public void Dispose() => host.Dispose();
+
+    private MeshRenderer Place(float x, float y, float z, ModelBuilder model) =>
+        world.Child("Thing").At(x, y, z).With(model.Build()).Get<MeshRenderer>();
+
+    private MeshRenderer Pane(float x, float z, Material material)
+    {
+        material.Unlit = true;
+        return world.Child("Pane").At(x, 0, z).Scaled(4).Add(new MeshRenderer(Mesh.Quad(), material));
+    }
+
+    private Color At(Texture picture, float x, float y)
+    {
+        var pixel = camera.WorldToScreen(new Vector3(x, y, 0));
+        return picture[(int)pixel.X, (int)pixel.Y];
+    }
+}
