@@ -7,7 +7,9 @@ namespace Veskarin.Content;
 /// </remarks>
 public static class LiftTuning
 {
-    /// <summary>The height of the rope above the ground at the bottom station, which sets a seat at hip height.</summary>
+    /// <summary>
+    /// The height of the rope above the ground at the bottom station, which sets a seat at hip height.
+    /// </summary>
     public const float LoadingHeight = 3.9f;
 
     /// <summary>Higher, so that a chair coming up a steep slope clears the brow.</summary>
@@ -51,7 +53,8 @@ public static class LiftTuning
 
     public static LiftSettings Chairs => Asset.Once(() => Items(LiftItems.Chair, LiftItemModels.Chair, every: 26));
 
-    public static LiftSettings Handles => Asset.Once(() => Items(LiftItems.DragHandle, LiftItemModels.DragMarker, every: 20));
+    public static LiftSettings Handles =>
+        Asset.Once(() => Items(LiftItems.DragHandle, LiftItemModels.DragMarker, every: 20));
 
     public static LiftSettings Cabins => Asset.Once(() => Items(LiftItems.Cabin, LiftItemModels.Cabin, every: 36));
 

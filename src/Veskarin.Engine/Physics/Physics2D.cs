@@ -29,7 +29,9 @@ public static class Physics2D
             collider.Refilter();
     }
 
-    /// <summary>Reflects a rig in a vertical line, with its colliders and anchors. Hinge limits are the caller's.</summary>
+    /// <summary>
+    /// Reflects a rig in a vertical line, with its colliders and anchors. Hinge limits are the caller's.
+    /// </summary>
     /// <param name="keepVelocity">Off reflects the motion as well, so that the rig flies back the way it came.</param>
     public static void Mirror(Transform root, float pivotX, bool keepVelocity = true)
     {
@@ -48,7 +50,8 @@ public static class Physics2D
         return CircleCastAll(origin, 0, direction, distance, new Span<Hit2D>(ref hit), layers) > 0 ? hit : null;
     }
 
-    public static int RaycastAll(Vector2 origin, Vector2 direction, float distance, Span<Hit2D> hits, LayerMask layers) =>
+    public static int RaycastAll(
+        Vector2 origin, Vector2 direction, float distance, Span<Hit2D> hits, LayerMask layers) =>
         CircleCastAll(origin, 0, direction, distance, hits, layers);
 
     public static int LinecastAll(Vector2 from, Vector2 to, Span<Hit2D> hits, LayerMask layers) =>
@@ -111,7 +114,8 @@ public static class Physics2D
         {
             if (count == found.Length)
                 break;
-            if (collider != except && IsCandidate(collider, layers, min, max) && collider.WorldOutline.Overlaps(shape, radius))
+            if (collider != except && IsCandidate(collider, layers, min, max)
+                && collider.WorldOutline.Overlaps(shape, radius))
                 found[count++] = collider;
         }
 

@@ -1,6 +1,8 @@
 namespace Veskarin.Content;
 
-/// <summary>The lift stations and their fittings. They stand behind the lane, so riders and chairs pass in front.</summary>
+/// <summary>
+/// The lift stations and their fittings. They stand behind the lane, so riders and chairs pass in front.
+/// </summary>
 public static class HutModels
 {
     public const float WheelRadius = 0.95f;
@@ -41,13 +43,14 @@ public static class HutModels
         Name = "Belt arrows",
         Unlit = true,
         TextureScale = new(1, 6),
-        Texture = Texture.Generate(32, 64, (x, y) => y + MathF.Abs(x - 15.5f) is > 26 and < 44 ? Palette.Yellow : Palette.Ink),
+        Texture = Texture.Generate(
+            32, 64, (x, y) => y + MathF.Abs(x - 15.5f) is > 26 and < 44 ? Palette.Yellow : Palette.Ink),
     });
 
     /// <summary>A gabled hut with a boom that carries the guide wheels out to the right.</summary>
     public static Model Station(LiftType kind, float ropeHeight) => Asset.Named($"{kind} station {ropeHeight}", () =>
     {
-        var (width, eaves) = (kind == LiftType.Gondola ? 5.2f : 4.4f, ropeHeight + 0.75f);
+        var (width, eaves) = (kind == LiftType.Gondola ? 5.2f : 4.4f, ropeHeight + 1.15f);
         var wall = kind switch { LiftType.Chair => Palette.Timber, LiftType.Drag => Palette.Plank, _ => Palette.Steel };
         return new ModelBuilder($"{kind} station")
             .Group(house => House(house, width, eaves, wall, Livery(kind))).At(Centre, 0)
@@ -55,7 +58,8 @@ public static class HutModels
             .Build();
     });
 
-    public static Model BullWheel(LiftType kind) => Asset.Named($"{kind} bull wheel", () => new ModelBuilder("Bull wheel")
+    public static Model BullWheel(LiftType kind) =>
+        Asset.Named($"{kind} bull wheel", () => new ModelBuilder("Bull wheel")
         .Torus(Palette.Ink, WheelRadius - 0.03f, 0.08f, sides: 24)
         .Torus(Palette.Steel, WheelRadius - 0.15f, 0.11f, sides: 24)
         .Box(Livery(kind), 0.15f, WheelRadius - 0.2f, 0.1f).At(0, WheelRadius / 2 - 0.05f).Around(6)
@@ -75,14 +79,16 @@ public static class HutModels
         var (overhang, drop) = (half + 0.6f, 0.6f * Rise / half);
 
         // The plinth reaches well down, so that a hut on uneven ground never floats.
-        house.BevelledBox(Palette.Concrete, width + 0.2f, Plinth + 2, Depth + 0.2f, 0.08f).At(0, Plinth / 2 - 1, Middle).Mottled();
+        house.BevelledBox(Palette.Concrete, width + 0.2f, Plinth + 2, Depth + 0.2f, 0.08f)
+            .At(0, Plinth / 2 - 1, Middle).Mottled();
         for (var i = 0; i < Boards; i++)
         {
             house.BevelledBox(wall.Shaded(i % 2 == 0 ? 1 : 0.93f), width, board, Depth, 0.035f, wall.Shaded(0.7f))
                 .At(0, Plinth + board * (i + 0.5f), Middle);
         }
 
-        house.Box(Palette.Bark, 0.24f, eaves - Plinth, 0.24f).At(half - 0.08f, (eaves + Plinth) / 2, Front + 0.06f).Mirrored()
+        house.Box(Palette.Bark, 0.24f, eaves - Plinth, 0.24f).At(half - 0.08f, (eaves + Plinth) / 2, Front + 0.06f)
+            .Mirrored()
             .Prism(wall.Shaded(0.85f), Depth, (-half, 0), (half, 0), (0, Rise)).At(0, eaves, Middle)
             .Box(Palette.Bark, width, 0.18f, 0.16f).At(0, eaves, Front)
             .Disc(Palette.Bark, 0.38f, 0.1f, sides: 12).At(0, eaves + 0.62f, Front)
@@ -97,7 +103,8 @@ public static class HutModels
         (float, float)[] Chevron(float reach, float thickness)
         {
             var low = Rise - reach * (Rise + drop) / overhang;
-            return [(-reach, low), (0, Rise), (reach, low), (reach, low + thickness), (0, Rise + thickness), (-reach, low + thickness)];
+            return [(-reach, low), (0, Rise), (reach, low), (reach, low + thickness), (0, Rise + thickness),
+                (-reach, low + thickness)];
         }
 
         void Door(ModelBuilder door) => door
@@ -116,14 +123,17 @@ public static class HutModels
     {
         const float Behind = 0.85f;
         var (guideX, top) = (LiftTuning.ExitReach - GuideInset, ropeHeight + GuideOffset);
-        boom.BevelledBox(Palette.SteelDark, guideX + 0.6f, 0.26f, 0.26f, 0.04f).At(guideX / 2 - 0.2f, top, Behind).Capped(Palette.Snow)
+        boom.BevelledBox(Palette.SteelDark, guideX + 0.6f, 0.26f, 0.26f, 0.04f).At(guideX / 2 - 0.2f, top, Behind)
+            .Capped(Palette.Snow)
             .BevelledBox(Palette.SteelDark, 0.26f, top + 2, 0.26f, 0.04f).At(guideX, top / 2 - 1, Behind)
-            .BevelledBox(Palette.Concrete, 0.6f, 2.3f, 0.6f, 0.06f).At(guideX, -0.85f, Behind + 0.15f).Capped(Palette.Snow)
+            .BevelledBox(Palette.Concrete, 0.6f, 2.3f, 0.6f, 0.06f).At(guideX, -0.85f, Behind + 0.15f)
+            .Capped(Palette.Snow)
             .BevelledBox(Palette.Orange, 0.36f, 1.3f, 0.36f, 0.08f).At(guideX, 1, Behind)
             .Strut(Palette.SteelDark, new(guideX, top - 1.6f, Behind), new(guideX - 1.4f, top, Behind), 0.07f, sides: 4)
 
             // The drive's housing hides the place where segments join and leave the chain.
-            .BevelledBox(livery, 2.3f, 0.62f, 1.7f, 0.1f, livery.Shaded(0.7f)).At(-LiftTuning.MotorReach + 0.4f, ropeHeight + 0.12f, 0.5f)
+            .BevelledBox(livery, 2.3f, 0.62f, 1.7f, 0.1f, livery.Shaded(0.7f))
+            .At(-LiftTuning.MotorReach + 0.4f, ropeHeight + 0.12f, 0.5f)
             .Capped(Palette.Snow, maxSlope: 20)
             .Box(Palette.Snow, 1.7f, 0.1f, 0.04f).At(-LiftTuning.MotorReach + 0.4f, ropeHeight + 0.12f, -0.36f);
         foreach (var y in (float[])[top, ropeHeight - GuideOffset])

@@ -1,6 +1,8 @@
 namespace Veskarin.Content;
 
-/// <summary>The lift stations, ready to be made map items. Each stands on its origin, for a rope that runs to the right.</summary>
+/// <summary>
+/// The lift stations, ready to be made map items. Each stands on its origin, for a rope that runs to the right.
+/// </summary>
 public static class Huts
 {
     /// <summary>Game items stand in front of the plane in which ropes and riders move.</summary>
@@ -27,7 +29,8 @@ public static class Huts
         var hut = new StartHut { handleStartOffset = new(2.5f, 0, 0) };
         var lane = Station($"{kind} start", hut, kind, side: 1, LiftTuning.LoadingHeight);
         var liftObject = lane.Child("Lift");
-        var rope = liftObject.Child("Rope").Add(new MotorRope { ropeSettings = ropeSettings, MotorSettings = motors, mStartHut = hut });
+        var rope = liftObject.Child("Rope")
+            .Add(new MotorRope { ropeSettings = ropeSettings, MotorSettings = motors, mStartHut = hut });
         var route = liftObject.Child("Route").With(RouteLine()).Add(new ManualRope
         {
             startHut = hut,
@@ -37,7 +40,8 @@ public static class Huts
             lineSpeed = 2,
             handleTemplate = RouteTemplates.Handle,
         });
-        hut.lift = liftObject.Add(new Lift { liftType = kind, rope = rope, manualRope = route, startHut = hut, settings = items });
+        hut.lift = liftObject.Add(
+            new Lift { liftType = kind, rope = rope, manualRope = route, startHut = hut, settings = items });
         liftObject.Add(new DragWheel { lift = hut.lift, maxSpeed = motors.baseSpeed * 1.1f, acceleration = 0.04f });
         if (kind == LiftType.Chair)
             Zone(lane, "Swing free", x: 3, width: 0.6f, height: 6).Add(new ChairRotationUnlock());
@@ -56,7 +60,8 @@ public static class Huts
         Zone(lane, "Unload", x: 0.6f, width: 0.6f, height: 6).With(
             new ChairDeleteZone(),
             new GondolaDeleteZone { unloadPosition = lane.Child("Step out").At(1.5f, 0.15f).Transform });
-        hut.exitTransform.Owner.Add(new EndHandleRotation { worldSpaceObj = hut.exitTransform.Owner.Adopt(RouteTemplates.Socket()) });
+        hut.exitTransform.Owner.Add(
+            new EndHandleRotation { worldSpaceObj = hut.exitTransform.Owner.Adopt(RouteTemplates.Socket()) });
         return hut.Owner;
     }
 
@@ -72,7 +77,8 @@ public static class Huts
             .With(HutModels.BullWheel(kind)).Transform;
         hut.exitTransform = lane.Child("Exit").At(exitX, ropeHeight).Transform;
         hut.motorTransform = lane.Child("Motor").At(motorX, ropeHeight).Transform;
-        hut.motor = hut.motorTransform.Owner.With(new Body { Kind = BodyKind.Kinematic }).Add(new SliderJoint { UseMotor = true });
+        hut.motor = hut.motorTransform.Owner.With(new Body { Kind = BodyKind.Kinematic })
+            .Add(new SliderJoint { UseMotor = true });
 
         // The rope passes between two guide wheels, so it runs level through the hut however steeply it leaves.
         var slippery = Asset.Named("Guide wheel", () => new PhysicsMaterial { Friction = 0 });

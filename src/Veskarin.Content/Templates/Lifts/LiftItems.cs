@@ -66,8 +66,12 @@ public static class LiftItems
             // It trails the grip, so that the rider takes hold once the grip has come round in front.
             new CircleCollider { IsTrigger = true, Radius = 0.45f, Offset = new(0, -0.9f) },
             new DragLiftHandle { buttonController = controller });
-        tip.Owner.Child("Rod").With(LiftItemModels.DragRod).Scaled(1, (GripDrop - SleeveLength) / DragLiftInnerArmV2.ModelLength, 1)
+        tip.Owner.Child("Rod").With(LiftItemModels.DragRod)
+            .Scaled(1, (GripDrop - SleeveLength) / DragLiftInnerArmV2.ModelLength, 1)
             .With(new DragLiftInnerArmV2 { pointA = tip, pointB = grip.Transform });
+        var reel = upright.Child("Reel").At(-0.17f, -1.2f).Transform;
+        tow.Child("Return cord").With(LiftItemModels.DragCord)
+            .With(new DragLiftInnerArm { pointA = reel, pointB = grip.Transform });
         tow.Child("Arm").With(
             new SliderJoint
             {
@@ -87,7 +91,7 @@ public static class LiftItems
         controller.riderConnections = [grip.Add(new HingeJoint()), grip.Add(new HingeJoint())];
         return tow.With(
             new Body { Mass = 14, InertiaScale = 8 },
-            new PolygonCollider { Points = [new(0, -0.08f), new(SleeveLength, -0.08f), new(SleeveLength, 0.08f), new(0, 0.08f)] });
+            new BoxCollider { Size = new(SleeveLength, 0.16f), Offset = new(SleeveLength / 2, 0) });
     });
 
     public static Template Cabin => Template.Of(() =>
@@ -122,10 +126,12 @@ public static class LiftItems
             });
     });
 
-    private static SceneObject Item(string name) => new SceneObject(name).OnLayer(Layers.RopeItem).Tagged(Tags.RopeItem);
+    private static SceneObject Item(string name) =>
+        new SceneObject(name).OnLayer(Layers.RopeItem).Tagged(Tags.RopeItem);
 
     /// <summary>The grip's friction is what calms a swing.</summary>
-    private static HingeJoint DampedHinge(float friction) => new() { UseMotor = true, MaxMotorTorque = friction, Enabled = false };
+    private static HingeJoint DampedHinge(float friction) =>
+        new() { UseMotor = true, MaxMotorTorque = friction, Enabled = false };
 
     private static GondolaColours Scheme(GondolaCol name, Color colour) => new(
         name,

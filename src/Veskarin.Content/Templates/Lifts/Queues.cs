@@ -5,9 +5,11 @@ public static class Queues
 {
     private const float IconSize = 100;
 
-    private static Template MiddleBelt => Template.Of(() => Belt("Belt", LiftTuning.BeltSpeed, grip: 0.2f, HutModels.Belt));
+    private static Template MiddleBelt =>
+        Template.Of(() => Belt("Belt", LiftTuning.BeltSpeed, grip: 0.2f, HutModels.Belt));
 
-    private static Template EndBelt => Template.Of(() => Belt("Entry belt", LiftTuning.BeltSpeed, grip: 0.2f, HutModels.Belt));
+    private static Template EndBelt =>
+        Template.Of(() => Belt("Entry belt", LiftTuning.BeltSpeed, grip: 0.2f, HutModels.Belt));
 
     /// <summary>Begins beyond the tips of a waiting rider's skis, and only nudges on one who has overshot.</summary>
     private static Template StartBelt => Template.Of(() =>
@@ -36,22 +38,28 @@ public static class Queues
             middleBeltTemplate = MiddleBelt,
             endBeltTemplate = EndBelt,
         });
-        var controller = row.Add(new QueueController { conveyorSystem = system, conveyorBeltSpeed = LiftTuning.BeltSpeed });
+        var controller =
+            row.Add(new QueueController { conveyorSystem = system, conveyorBeltSpeed = LiftTuning.BeltSpeed });
         row.Child("Loading area").At(0, 1).With(
-            new BoxCollider { IsTrigger = true, Size = new(1.5f, 1) }, new QueueLoadingArea { queueController = controller });
+            new BoxCollider { IsTrigger = true, Size = new(1.5f, 1) },
+                new QueueLoadingArea { queueController = controller });
         return system;
     }
 
     public static GondolaQueue WaitingRoom(SceneObject lane)
     {
         var board = lane.Child("Queue board").At(-LiftTuning.MotorReach, 8.2f).Scaled(1.2f / IconSize)
-            .With(new UiRect { Size = new(10 * IconSize, IconSize) }, new Canvas { Space = CanvasSpace.World, TakesHits = false });
+            .With(new UiRect { Size = new(10 * IconSize, IconSize) },
+                new Canvas { Space = CanvasSpace.World, TakesHits = false });
         var icons = board.Child("Icons").With(new UiRect(), new Stack { Spacing = 12 });
-        return lane.Child("Waiting room").At(-1.2f, 1.5f).With(new BoxCollider { IsTrigger = true, Size = new(3.4f, 3) })
+        return lane.Child("Waiting room").At(-1.2f, 1.5f)
+            .With(new BoxCollider { IsTrigger = true, Size = new(3.4f, 3) })
             .Add(new GondolaQueue { imageParent = icons, queueIconTemplate = Icon, gondolaTemplate = LiftItems.Cabin });
     }
 
-    /// <summary>A belt lies flush with the snow. It feels for skis with a thin trigger, so it has no edge to trip on.</summary>
+    /// <summary>
+    /// A belt lies flush with the snow. It feels for skis with a thin trigger, so it has no edge to trip on.
+    /// </summary>
     private static SceneObject Belt(string name, float speed, float grip, Model model, bool arrows = true)
     {
         var belt = new SceneObject(name).With(model);

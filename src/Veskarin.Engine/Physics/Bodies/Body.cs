@@ -16,7 +16,9 @@ public sealed class Body : Component, ITransformWatcher
 
     public float Mass { get; set => Change(ref field, value); } = 1;
 
-    /// <summary>Multiplies the inertia that the colliders give. Light links under load need more than their own.</summary>
+    /// <summary>
+    /// Multiplies the inertia that the colliders give. Light links under load need more than their own.
+    /// </summary>
     public float InertiaScale { get; set => Change(ref field, value); } = 1;
 
     /// <summary>In the object's own space; none means the centre of the solid colliders.</summary>

@@ -2,7 +2,9 @@ using Dynamics = nkast.Aether.Physics2D.Dynamics;
 
 namespace Veskarin.Engine.Physics;
 
-/// <summary>A 2D shape that belongs to the nearest body at or above its object, or else stands still in the world.</summary>
+/// <summary>
+/// A 2D shape that belongs to the nearest body at or above its object, or else stands still in the world.
+/// </summary>
 public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
 {
     private readonly List<Dynamics.Fixture> fixtures = [];
@@ -34,7 +36,8 @@ public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
         {
             if (!IsRunning || WorldOutline.Points.Count == 0)
                 return default;
-            return new Bounds(WorldOutline.Min.WithZ(Transform.Position.Z), WorldOutline.Max.WithZ(Transform.Position.Z));
+            return new Bounds(
+                WorldOutline.Min.WithZ(Transform.Position.Z), WorldOutline.Max.WithZ(Transform.Position.Z));
         }
     }
 
@@ -97,7 +100,9 @@ public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
         return count;
     }
 
-    /// <summary>Lets two colliders pass through each other, or collide again. It outlasts their being switched off.</summary>
+    /// <summary>
+    /// Lets two colliders pass through each other, or collide again. It outlasts their being switched off.
+    /// </summary>
     public void Ignore(Collider other, bool ignore = true)
     {
         if (ignore == IsIgnoring(other))
@@ -235,5 +240,6 @@ public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
         outline.Measure();
     }
 
-    private void Remember(Collider other, bool ignore) => _ = ignore ? (ignored ??= []).Add(other) : ignored!.Remove(other);
+    private void Remember(Collider other, bool ignore) =>
+        _ = ignore ? (ignored ??= []).Add(other) : ignored!.Remove(other);
 }

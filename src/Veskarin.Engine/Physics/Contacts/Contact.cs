@@ -6,7 +6,8 @@ namespace Veskarin.Engine.Physics;
 /// <param name="RelativeVelocity">The other's velocity less our own, as the step began.</param>
 /// <param name="NormalImpulse">The push at this point over the whole step; 0 for a trigger.</param>
 public readonly record struct Contact(
-    Collider Collider, Collider OwnCollider, Vector2 Point, Vector2 Normal, Vector2 RelativeVelocity, float NormalImpulse)
+    Collider Collider, Collider OwnCollider, Vector2 Point, Vector2 Normal, Vector2 RelativeVelocity,
+        float NormalImpulse)
 {
     /// <summary>The other collider's body.</summary>
     public Body? Body => Collider.Body;

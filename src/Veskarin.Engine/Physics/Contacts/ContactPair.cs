@@ -38,7 +38,9 @@ internal sealed class ContactPair
 
     public Collider OtherThan(Collider collider) => collider == A ? B : A;
 
-    /// <summary>Notes a point of contact, with its normal from A to B. A later sub-step's points replace earlier ones.</summary>
+    /// <summary>
+    /// Notes a point of contact, with its normal from A to B. A later sub-step's points replace earlier ones.
+    /// </summary>
     public void Record(int step, int subStep, Vector2 point, Vector2 normal, float impulse)
     {
         if (LastStep != step)

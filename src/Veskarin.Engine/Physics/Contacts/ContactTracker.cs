@@ -88,7 +88,8 @@ internal sealed class ContactTracker
         SeamSmoother.Smooth(contact);
     }
 
-    private static float FrictionOf(Collider collider) => collider.Material?.Friction ?? PhysicsMaterial.DefaultFriction;
+    private static float FrictionOf(Collider collider) =>
+        collider.Material?.Friction ?? PhysicsMaterial.DefaultFriction;
 
     private static void Announce(ContactPair pair, Collider own)
     {
@@ -111,9 +112,11 @@ internal sealed class ContactTracker
         foreach (var own in (ReadOnlySpan<Collider>)[pair.A, pair.B])
         {
             if (pair.IsTrigger)
-                Tell<ITriggerListener, Collider>(own, pair.OtherThan(own), static (to, other) => to.OnTriggerExit(other));
+                Tell<ITriggerListener,
+                    Collider>(own, pair.OtherThan(own), static (to, other) => to.OnTriggerExit(other));
             else
-                Tell<IContactListener, Collider>(own, pair.OtherThan(own), static (to, other) => to.OnContactExit(other));
+                Tell<IContactListener,
+                    Collider>(own, pair.OtherThan(own), static (to, other) => to.OnContactExit(other));
         }
     }
 

@@ -1,12 +1,16 @@
 namespace Veskarin.Engine.Physics;
 
-/// <summary>Pushes away from its object whatever is inside the triggers on that object, once for each collider.</summary>
+/// <summary>
+/// Pushes away from its object whatever is inside the triggers on that object, once for each collider.
+/// </summary>
 public sealed class PointEffector : Component
 {
     /// <summary>Negative attracts.</summary>
     public float Force { get; set; }
 
-    /// <summary>The force falls with this power of the distance, beyond a distance of 1. Zero keeps it constant.</summary>
+    /// <summary>
+    /// The force falls with this power of the distance, beyond a distance of 1. Zero keeps it constant.
+    /// </summary>
     public float Falloff { get; set; }
 
     public LayerMask Layers { get; set; } = LayerMask.All;

@@ -3,7 +3,9 @@ using SolverVector = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Veskarin.Engine.Physics;
 
-/// <summary>A joint that acts at a point of each body. Anchors follow their object's scale, mirroring included.</summary>
+/// <summary>
+/// A joint that acts at a point of each body. Anchors follow their object's scale, mirroring included.
+/// </summary>
 public abstract class AnchoredJoint : Joint
 {
     private protected AnchoredJoint()
@@ -22,7 +24,8 @@ public abstract class AnchoredJoint : Joint
     private protected sealed override Joints.Joint Create(JointEnd a, JointEnd b)
     {
         var onA = a.Place(Anchor).ToSolver();
-        var onB = AutoAnchor ? b.Native.GetLocalPoint(a.Native.GetWorldPoint(onA)) : b.Place(ConnectedAnchor).ToSolver();
+        var onB = AutoAnchor ? b.Native.GetLocalPoint(a.Native.GetWorldPoint(onA)) : b.Place(ConnectedAnchor)
+            .ToSolver();
         return Create(a, b, onA, onB);
     }
 

@@ -6,7 +6,9 @@ namespace Veskarin.Engine.Physics;
 /// <summary>Welds two bodies together.</summary>
 public sealed class FixedJoint : AnchoredJoint
 {
-    /// <summary>The angle held between the bodies, in degrees, mirrored with the rig. An automatic anchor overrides it.</summary>
+    /// <summary>
+    /// The angle held between the bodies, in degrees, mirrored with the rig. An automatic anchor overrides it.
+    /// </summary>
     public float ReferenceAngle { get; set => Rebuild(ref field, value); }
 
     /// <summary>Above zero, the weld flexes like a spring of this many swings a second.</summary>

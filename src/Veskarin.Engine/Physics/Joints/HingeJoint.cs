@@ -20,7 +20,9 @@ public sealed class HingeJoint : AnchoredJoint
 
     public float MaxMotorTorque { get; set => Retune(ref field, value); } = 10_000;
 
-    /// <summary>The connected body's angle less our own, in degrees, within half a turn of the limits' middle.</summary>
+    /// <summary>
+    /// The connected body's angle less our own, in degrees, within half a turn of the limits' middle.
+    /// </summary>
     public float JointAngle
     {
         get
@@ -46,7 +48,8 @@ public sealed class HingeJoint : AnchoredJoint
         hinge.ReferenceAngle =
             Plane2D.WholeTurns(hinge.BodyB.Rotation - hinge.BodyA.Rotation - float.DegreesToRadians(Middle));
         hinge.SetLimits(
-            float.DegreesToRadians(MathF.Min(MinAngle, MaxAngle)), float.DegreesToRadians(MathF.Max(MinAngle, MaxAngle)));
+            float.DegreesToRadians(MathF.Min(MinAngle, MaxAngle)),
+                float.DegreesToRadians(MathF.Max(MinAngle, MaxAngle)));
         hinge.LimitEnabled = UseLimits;
         hinge.MotorEnabled = UseMotor;
         hinge.MotorSpeed = float.DegreesToRadians(MotorSpeed);

@@ -2,7 +2,9 @@ using Joints = nkast.Aether.Physics2D.Dynamics.Joints;
 
 namespace Veskarin.Engine.Physics;
 
-/// <summary>Ties the body of its object (A) to a connected body (B), or to the world. Angles and speeds are B - A.</summary>
+/// <summary>
+/// Ties the body of its object (A) to a connected body (B), or to the world. Angles and speeds are B - A.
+/// </summary>
 /// <remarks>
 /// A joint rests while either body is out of the simulation. When the connected body is deactivated the joint lets go
 /// for good, until it is connected or enabled again, so a pooled body never comes back with old ties.

@@ -9,7 +9,9 @@ internal readonly struct JointEnd(SolverBody? body, Dynamics.Body world, Transfo
 
     public bool IsMirrored => body?.IsMirrored ?? false;
 
-    /// <summary>Takes an anchor, given in its object's own space or else in the world's, into the solver's frame.</summary>
+    /// <summary>
+    /// Takes an anchor, given in its object's own space or else in the world's, into the solver's frame.
+    /// </summary>
     public Vector2 Place(Vector2 anchor)
     {
         if (space is null || body?.Transform == space)

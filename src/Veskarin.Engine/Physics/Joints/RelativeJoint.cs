@@ -2,7 +2,9 @@ using Joints = nkast.Aether.Physics2D.Dynamics.Joints;
 
 namespace Veskarin.Engine.Physics;
 
-/// <summary>Steers the connected body towards a pose relative to our own with limited strength, as a muscle does.</summary>
+/// <summary>
+/// Steers the connected body towards a pose relative to our own with limited strength, as a muscle does.
+/// </summary>
 public sealed class RelativeJoint : Joint
 {
     /// <summary>The wanted angle of the connected body less our own, in degrees; reached the short way round.</summary>

@@ -3,10 +3,14 @@ using SolverVector = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Veskarin.Engine.Physics;
 
-/// <summary>A rail on the joint's own body that the connected body slides along, keeping the angle it came with.</summary>
+/// <summary>
+/// A rail on the joint's own body that the connected body slides along, keeping the angle it came with.
+/// </summary>
 public sealed class SliderJoint : AnchoredJoint
 {
-    /// <summary>The rail's direction in degrees. It turns with the joint's own body, but scale does not mirror it.</summary>
+    /// <summary>
+    /// The rail's direction in degrees. It turns with the joint's own body, but scale does not mirror it.
+    /// </summary>
     public float Angle { get; set => Retune(ref field, value); }
 
     public bool UseLimits { get; set => Retune(ref field, value); }

@@ -3,10 +3,14 @@ using SolverVector = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Veskarin.Engine.Physics;
 
-/// <summary>Carries the connected body as a sprung, driven wheel. A positive speed turns it counter-clockwise.</summary>
+/// <summary>
+/// Carries the connected body as a sprung, driven wheel. A positive speed turns it counter-clockwise.
+/// </summary>
 public sealed class WheelJoint : AnchoredJoint
 {
-    /// <summary>The direction of travel of the spring, in degrees on the joint's own body; scale does not mirror it.</summary>
+    /// <summary>
+    /// The direction of travel of the spring, in degrees on the joint's own body; scale does not mirror it.
+    /// </summary>
     public float SuspensionAngle { get; set => Retune(ref field, value); } = 90;
 
     /// <summary>The spring's stiffness, in swings a second of the two bodies alone.</summary>
@@ -26,7 +30,8 @@ public sealed class WheelJoint : AnchoredJoint
     public float Translation => (Native as Joints.WheelJoint)?.JointTranslation ?? 0;
 
     private protected override Joints.Joint Create(JointEnd a, JointEnd b, SolverVector onA, SolverVector onB) =>
-        new Joints.WheelJoint(a.Native, b.Native, onB, Vector2.UnitY.ToSolver()) { LocalAnchorA = onA, LocalAnchorB = onB };
+        new Joints.WheelJoint(
+            a.Native, b.Native, onB, Vector2.UnitY.ToSolver()) { LocalAnchorA = onA, LocalAnchorB = onB };
 
     private protected override void Tune()
     {

@@ -23,7 +23,8 @@ public sealed class BoxCollider3D : Collider3D
 
         Span<Vector3> corners = stackalloc Vector3[8];
         for (var i = 0; i < corners.Length; i++)
-            corners[i] = Vector3.Transform(box.Min + (box.Max - box.Min) * new Vector3(i & 1, (i >> 1) & 1, i >> 2), toWorld);
+            corners[i] =
+                Vector3.Transform(box.Min + (box.Max - box.Min) * new Vector3(i & 1, (i >> 1) & 1, i >> 2), toWorld);
         for (var i = 0; i < Faces.Length; i += 4)
         {
             sweep.Meet(corners[Faces[i]], corners[Faces[i + 1]], corners[Faces[i + 2]]);

@@ -106,11 +106,14 @@ internal struct Sweep
 
         var along = (b - a) / length;
         var (across, drift) = (a - along * Vector3.Dot(a, along), Direction - along * Vector3.Dot(Direction, along));
-        if (Enter(across, drift) is { } toSide && Vector3.Dot(Direction * toSide - a, along) is var at && at >= 0 && at <= length)
+        if (Enter(across, drift) is { } toSide && Vector3.Dot(Direction * toSide - a, along) is var at && at >= 0
+            && at <= length)
             Hit(toSide, toSide > 0 ? (drift * toSide - across) / sphereRadius : -Direction);
     }
 
-    /// <summary>When a point that leaves the origin at this velocity first comes within the radius of a centre.</summary>
+    /// <summary>
+    /// When a point that leaves the origin at this velocity first comes within the radius of a centre.
+    /// </summary>
     private readonly float? Enter(Vector3 centre, Vector3 velocity)
     {
         if (centre.LengthSquared() <= sphereRadius * sphereRadius)
@@ -136,7 +139,8 @@ internal struct Sweep
         {
             if (axis.LengthSquared() < 1e-12f)
                 continue;
-            var reach = Vector3.Dot(boxHalf, Vector3.Abs(new(Vector3.Dot(axis, x), Vector3.Dot(axis, y), Vector3.Dot(axis, z))));
+            var reach = Vector3.Dot(
+                boxHalf, Vector3.Abs(new(Vector3.Dot(axis, x), Vector3.Dot(axis, y), Vector3.Dot(axis, z))));
             var (onA, onB, onC) = (Vector3.Dot(axis, a), Vector3.Dot(axis, b), Vector3.Dot(axis, c));
             var (low, high) = (MathF.Min(onA, MathF.Min(onB, onC)), MathF.Max(onA, MathF.Max(onB, onC)));
             var (before, speed) = (near, Vector3.Dot(axis, Direction));

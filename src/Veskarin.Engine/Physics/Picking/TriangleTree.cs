@@ -12,7 +12,8 @@ internal sealed class TriangleTree
     {
         sorted = new Triangle[corners.Length / 3];
         for (var i = 0; i < sorted.Length; i++)
-            sorted[i] = new Triangle(vertices[corners[3 * i]], vertices[corners[3 * i + 1]], vertices[corners[3 * i + 2]]);
+            sorted[i] =
+                new Triangle(vertices[corners[3 * i]], vertices[corners[3 * i + 1]], vertices[corners[3 * i + 2]]);
         Split(0, sorted.Length, new float[sorted.Length]);
     }
 

@@ -26,6 +26,7 @@ internal sealed class WorldPointer
     private static void Tell(SceneObject? target, Action<IWorldPointerListener> tell)
     {
         if (target is not null)
-            Listeners.Tell<IWorldPointerListener, Action<IWorldPointerListener>>(target, tell, static (to, call) => call(to));
+            Listeners.Tell<IWorldPointerListener,
+                Action<IWorldPointerListener>>(target, tell, static (to, call) => call(to));
     }
 }

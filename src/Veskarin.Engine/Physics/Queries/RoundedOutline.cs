@@ -37,7 +37,8 @@ internal sealed class RoundedOutline
 
     public void Measure() => (Min, Max) = Extent(Span, Radius);
 
-    public bool Reaches(Vector2 min, Vector2 max) => min.X <= Max.X && min.Y <= Max.Y && max.X >= Min.X && max.Y >= Min.Y;
+    public bool Reaches(Vector2 min, Vector2 max) =>
+        min.X <= Max.X && min.Y <= Max.Y && max.X >= Min.X && max.Y >= Min.Y;
 
     public bool Overlaps(ReadOnlySpan<Vector2> other, float otherRadius)
     {
@@ -58,8 +59,11 @@ internal sealed class RoundedOutline
         return false;
     }
 
-    /// <summary>Where a circle moving along a unit direction first meets the shape; at once when it starts in it.</summary>
-    public (float Distance, Vector2 Point, Vector2 Normal)? Cast(Vector2 origin, float radius, Vector2 direction, float far)
+    /// <summary>
+    /// Where a circle moving along a unit direction first meets the shape; at once when it starts in it.
+    /// </summary>
+    public (float Distance, Vector2 Point, Vector2 Normal)? Cast(
+        Vector2 origin, float radius, Vector2 direction, float far)
     {
         if (Overlaps([origin], radius))
             return (0, origin, -direction);

@@ -6,7 +6,9 @@ internal static class Segments
     public static Vector2 Nearest(Vector2 point, Vector2 a, Vector2 b)
     {
         var lengthSquared = Vector2.DistanceSquared(a, b);
-        return lengthSquared == 0 ? a : Vector2.Lerp(a, b, Math.Clamp(Vector2.Dot(point - a, b - a) / lengthSquared, 0, 1));
+        return lengthSquared == 0
+            ? a
+            : Vector2.Lerp(a, b, Math.Clamp(Vector2.Dot(point - a, b - a) / lengthSquared, 0, 1));
     }
 
     public static bool AreWithin(float reach, Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>

@@ -24,7 +24,8 @@ internal static class FixtureBuilder
         if (outline.Radius <= 0)
             return;
         foreach (var centre in points)
-            Add(new CircleShape(outline.Radius, 0) { Position = centre.ToSolver() }, new FixtureTag(collider), fixtures);
+            Add(new CircleShape(outline.Radius, 0) { Position = centre.ToSolver() }, new FixtureTag(collider),
+                fixtures);
         if (points is [var a, var b] && Vector2.Distance(a, b) > ShortestEdge && outline.Radius > 2 * PolygonSkin)
         {
             var side = Plane2D.RightOf(Vector2.Normalize(b - a)) * (outline.Radius - PolygonSkin);

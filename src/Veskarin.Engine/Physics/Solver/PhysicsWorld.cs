@@ -2,7 +2,9 @@ using Dynamics = nkast.Aether.Physics2D.Dynamics;
 
 namespace Veskarin.Engine.Physics;
 
-/// <summary>One boot's 2D simulation. Components queue their changes here, and a step applies them all at once.</summary>
+/// <summary>
+/// One boot's 2D simulation. Components queue their changes here, and a step applies them all at once.
+/// </summary>
 internal sealed class PhysicsWorld
 {
     /// <summary>A loaded rope of light links only holds with short steps; more iterations do not help it.</summary>
@@ -21,9 +23,11 @@ internal sealed class PhysicsWorld
     public PhysicsWorld()
     {
         Scenery = Native.CreateBody();
+        Scenery.IgnoreCCD = true;
         Anchor = Native.CreateBody();
         Contacts = new ContactTracker(Native.ContactManager);
-        Native.ContactManager.ContactFilter = (a, b) => MayCollide(FixtureTag.Of(a).Collider, FixtureTag.Of(b).Collider);
+        Native.ContactManager.ContactFilter = (a, b) =>
+            MayCollide(FixtureTag.Of(a).Collider, FixtureTag.Of(b).Collider);
     }
 
     public static PhysicsWorld Current => Boot.Local<PhysicsWorld>();
@@ -33,7 +37,9 @@ internal sealed class PhysicsWorld
     /// <summary>Carries the colliders that have no body of their own.</summary>
     public Dynamics.Body Scenery { get; }
 
-    /// <summary>The far end of joints that have no connected body. It has no colliders for them to switch off.</summary>
+    /// <summary>
+    /// The far end of joints that have no connected body. It has no colliders for them to switch off.
+    /// </summary>
     public Dynamics.Body Anchor { get; }
 
     public ContactTracker Contacts { get; }
@@ -136,7 +142,8 @@ internal sealed class PhysicsWorld
     private void ReportBrokenJoints()
     {
         foreach (var joint in justBroken)
-            Listeners.Tell<IJointBreakListener, Joint>(joint.Owner, joint, static (to, broken) => to.OnJointBreak(broken));
+            Listeners.Tell<IJointBreakListener,
+                Joint>(joint.Owner, joint, static (to, broken) => to.OnJointBreak(broken));
         justBroken.Clear();
     }
 

@@ -30,7 +30,8 @@ internal static class Plane2D
 
     /// <summary>Whether two placements differ by no more than rounding does far from the origin.</summary>
     public static bool Alike(in Matrix3x2 a, in Matrix3x2 b) =>
-        MathF.Abs(a.M11 - b.M11) + MathF.Abs(a.M12 - b.M12) + MathF.Abs(a.M21 - b.M21) + MathF.Abs(a.M22 - b.M22) < 2e-4f
+        MathF.Abs(a.M11 - b.M11) + MathF.Abs(a.M12 - b.M12) + MathF.Abs(a.M21 - b.M21) + MathF.Abs(
+            a.M22 - b.M22) < 2e-4f
         && Vector2.Distance(a.Translation, b.Translation) < 1e-3f;
 
     public static SolverVector ToSolver(this Vector2 v) => new(v.X, v.Y);

@@ -5,7 +5,9 @@ using SolverContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
 
 namespace Veskarin.Engine.Physics;
 
-/// <summary>Keeps bodies from catching on the seams of a concave outline: a push off a seam becomes one off the surface.</summary>
+/// <summary>
+/// Keeps bodies from catching on the seams of a concave outline: a push off a seam becomes one off the surface.
+/// </summary>
 internal static class SeamSmoother
 {
     public static void Smooth(SolverContact contact)
@@ -44,7 +46,9 @@ internal static class SeamSmoother
         contact.Enabled = manifold.PointCount > 0;
 
         Vector2 Clipped(Vector2 end, float at, Vector2 towards, float towardsAt) =>
-            at >= 0 && at <= length ? end : Vector2.Lerp(end, towards, (Math.Clamp(at, 0, length) - at) / (towardsAt - at));
+            at >= 0 && at <= length
+                ? end
+                : Vector2.Lerp(end, towards, (Math.Clamp(at, 0, length) - at) / (towardsAt - at));
 
         void Keep(ref Manifold into, Vector2 point)
         {
@@ -55,7 +59,9 @@ internal static class SeamSmoother
         }
     }
 
-    /// <summary>The side of a polygon that faces the surface, or a circle's centre twice, in the surface's frame.</summary>
+    /// <summary>
+    /// The side of a polygon that faces the surface, or a circle's centre twice, in the surface's frame.
+    /// </summary>
     private static (Vector2, Vector2) FacingSide(Dynamics.Fixture fixture, Dynamics.Body surface, Vector2 normal)
     {
         if (fixture.Shape is CircleShape circle)

@@ -48,7 +48,9 @@ internal sealed class SolverBody(Body body) : IDrawPose
 
     public bool IsMirrored => ownScale.GetDeterminant() < 0;
 
-    /// <summary>Takes a point of the object's own space, which may be scaled and mirrored, into the solver's frame.</summary>
+    /// <summary>
+    /// Takes a point of the object's own space, which may be scaled and mirrored, into the solver's frame.
+    /// </summary>
     public Vector2 FromLocal(Vector2 point) => Vector2.TransformNormal(point, ownScale);
 
     /// <summary>The velocity of a point before the last step, so that a hit reads as fast as it came in.</summary>
@@ -112,7 +114,9 @@ internal sealed class SolverBody(Body body) : IDrawPose
         InvalidateMass();
     }
 
-    /// <summary>Runs after the colliders are in place: the library forgets the mass whenever one of them changes.</summary>
+    /// <summary>
+    /// Runs after the colliders are in place: the library forgets the mass whenever one of them changes.
+    /// </summary>
     public void SyncMass()
     {
         massQueued = false;

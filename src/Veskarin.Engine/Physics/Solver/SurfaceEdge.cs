@@ -1,10 +1,14 @@
 namespace Veskarin.Engine.Physics;
 
-/// <summary>One edge of a concave outline. The solver sees it as a solid slab that lies just under the surface.</summary>
+/// <summary>
+/// One edge of a concave outline. The solver sees it as a solid slab that lies just under the surface.
+/// </summary>
 /// <remarks>
 /// A bare edge would let a thin ski that is pressed or placed into the ground fall through; a slab pushes it back out.
 /// </remarks>
-/// <param name="Before">The normal of the edge before, where the two meet in an outer corner; else the edge's own.</param>
+/// <param name="Before">
+/// The normal of the edge before, where the two meet in an outer corner; else the edge's own.
+/// </param>
 /// <param name="After">The same for the edge after.</param>
 internal sealed record SurfaceEdge(Vector2 From, Vector2 To, Vector2 Normal, Vector2 Before, Vector2 After)
 {

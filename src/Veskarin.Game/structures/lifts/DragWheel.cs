@@ -1,6 +1,8 @@
 namespace Tovrin;
 
-/// <summary>Spins the wheels of a lift's two huts: up to speed while the rope is whole, down again once it snaps.</summary>
+/// <summary>
+/// Spins the wheels of a lift's two huts: up to speed while the rope is whole, down again once it snaps.
+/// </summary>
 public sealed class DragWheel : RunListener
 {
     /// <summary>Speeds are given in degrees for a frame of this length, and hold at any frame rate.</summary>

@@ -21,7 +21,8 @@ public abstract class Hut : Component
 
     public virtual void Flip() => motorDirection = -motorDirection;
 
-    public void Drive(float speed, float force) => (motor.MotorSpeed, motor.MaxMotorForce) = (speed * motorDirection, force);
+    public void Drive(float speed, float force) =>
+        (motor.MotorSpeed, motor.MaxMotorForce) = (speed * motorDirection, force);
 
     protected override void OnCreate()
     {

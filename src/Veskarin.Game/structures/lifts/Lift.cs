@@ -1,6 +1,8 @@
 namespace Tovrin.Lifts;
 
-/// <summary>Lays its haul rope when a run starts, and hangs a chair, handle or cabin on every so many segments.</summary>
+/// <summary>
+/// Lays its haul rope when a run starts, and hangs a chair, handle or cabin on every so many segments.
+/// </summary>
 public sealed class Lift : RunListener
 {
     public LiftType liftType;

@@ -8,7 +8,8 @@ public static class LiftManager
 
     private static State Shared => Boot.Local<State>();
 
-    private static List<ManualRope> Routes => [.. Shared.Lifts.Where(lift => lift.Owner.IsActive).Select(lift => lift.manualRope)];
+    private static List<ManualRope> Routes =>
+        [.. Shared.Lifts.Where(lift => lift.Owner.IsActive).Select(lift => lift.manualRope)];
 
     public static void AddHut(Hut hut)
     {

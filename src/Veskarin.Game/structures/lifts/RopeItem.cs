@@ -62,7 +62,8 @@ public abstract class RopeItem : Component
 
     public virtual PoseVehicle GetPoseVehicle() => poseVehicle;
 
-    public bool CollidingWithFloor() => Physics2D.OverlapPoint(middleOfItem.Position2D, LayerMask.Of(Layers.Map)) is not null;
+    public bool CollidingWithFloor() =>
+        Physics2D.OverlapPoint(middleOfItem.Position2D, LayerMask.Of(Layers.Map)) is not null;
 
     /// <summary>Sets the whole item moving with its segment, so that it starts without a jerk.</summary>
     public void MatchRopeVelocity()

@@ -1,6 +1,8 @@
 namespace Tovrin.Lifts;
 
-/// <summary>Swings a new item's model into view as if it came round the hut's wheel. The body is there at once.</summary>
+/// <summary>
+/// Swings a new item's model into view as if it came round the hut's wheel. The body is there at once.
+/// </summary>
 public sealed class RopeItemEntrance : Component
 {
     public float duration = 0.16f;

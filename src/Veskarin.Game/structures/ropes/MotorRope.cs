@@ -1,6 +1,8 @@
 namespace Tovrin.Builder;
 
-/// <summary>A lift's haul rope: the end hut pulls against the start hut's brake, and the chain flows through both.</summary>
+/// <summary>
+/// A lift's haul rope: the end hut pulls against the start hut's brake, and the chain flows through both.
+/// </summary>
 public sealed class MotorRope : Rope
 {
     /// <summary>A segment is added when the chain's end is this many spacings short of its motor.</summary>
@@ -53,7 +55,8 @@ public sealed class MotorRope : Rope
         if (!attachedToMotor || !mGenerateNewLinks || Snapped || mEndHut is null || LinkCount < 3)
             return;
 
-        var (growAt, shrinkAt) = (mLinkGenerateDistance * ropeSettings.linkSpacing, mLinkDeleteDistance * ropeSettings.linkSpacing);
+        var (growAt, shrinkAt) =
+            (mLinkGenerateDistance * ropeSettings.linkSpacing, mLinkDeleteDistance * ropeSettings.linkSpacing);
         var leftStart = DistancePast(mStartHut, mFirstLink);
         if (leftStart > growAt)
             createNewLinkAtStart(mStartHut.motorDirection);

@@ -1,6 +1,8 @@
 namespace Tovrin.Builder;
 
-/// <summary>Tunes the motors of one kind of lift. The boosts are for each segment beyond <see cref="boostLinkCount"/>.</summary>
+/// <summary>
+/// Tunes the motors of one kind of lift. The boosts are for each segment beyond <see cref="boostLinkCount"/>.
+/// </summary>
 public sealed class MotorRopeSettings : Asset
 {
     public float baseSpeed = 10;

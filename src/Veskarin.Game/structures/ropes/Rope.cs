@@ -1,6 +1,8 @@
 namespace Tovrin.Builder;
 
-/// <summary>A chain of pooled segments laid along a line, which parts where two of them are pulled too far apart.</summary>
+/// <summary>
+/// A chain of pooled segments laid along a line, which parts where two of them are pulled too far apart.
+/// </summary>
 public class Rope : Component
 {
     public RopeSettings ropeSettings = null!;
@@ -46,7 +48,8 @@ public class Rope : Component
         mIsRopeFinishedBuilding = false;
         ClearRope();
         foreach (var (position, direction) in new EvenSteps(points, Spacing * ropeSettings.relativeSpawnDistance))
-            createNewLink(position, (direction.X < 0 ? -direction : direction).Angle, connectToStart: false, isKinematic);
+            createNewLink(
+                position, (direction.X < 0 ? -direction : direction).Angle, connectToStart: false, isKinematic);
         mIsRopeFinishedBuilding = true;
     }
 
@@ -65,7 +68,8 @@ public class Rope : Component
         for (var i = 0; i + 1 < mLinks.Count; i++)
         {
             var (link, next) = (mLinks[i], mLinks[i + 1]);
-            if (link.isBroken || !next.mRB.Simulated || Vector2.DistanceSquared(link.mRB.Position, next.mRB.Position) <= limit)
+            if (link.isBroken || !next.mRB.Simulated
+                || Vector2.DistanceSquared(link.mRB.Position, next.mRB.Position) <= limit)
                 continue;
             link.BreakLinkDueToTension();
             link.ReportLinkSpeed();
@@ -92,7 +96,8 @@ public class Rope : Component
     public bool CheckPointsForMapCollision()
     {
         var collides = mLinks.Exists(link =>
-            Physics2D.OverlapCircle(link.mRB.Position, ropeSettings.linkSpacing / 2, LayerMask.Of(Layers.Map)) is not null);
+            Physics2D.OverlapCircle(
+                link.mRB.Position, ropeSettings.linkSpacing / 2, LayerMask.Of(Layers.Map)) is not null);
         if (collides)
             SetColour(ropeSettings.backgroundCollisionColour);
         return collides;
@@ -149,7 +154,8 @@ public class Rope : Component
         link.p2.LocalPosition = new Vector3(EndOffset, 0, 0);
 
         var body = link.mRB;
-        (body.IsKinematic, body.Mass, body.GravityScale) = (kinematic, ropeSettings.ropeLinkMass, ropeSettings.ropeLinkGravityScale);
+        (body.IsKinematic, body.Mass, body.GravityScale) =
+            (kinematic, ropeSettings.ropeLinkMass, ropeSettings.ropeLinkGravityScale);
         (body.LinearDamping, body.AngularDamping) = (ropeSettings.ropeLinkLinearDrag, ropeSettings.ropeLinkAngularDrag);
         if (mLinks.Count > 0)
         {

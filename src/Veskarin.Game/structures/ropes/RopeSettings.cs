@@ -7,7 +7,9 @@ public sealed class RopeSettings : Asset
     public float ropeLinkLinearDrag = 1;
     public float ropeLinkAngularDrag = 0.05f;
 
-    /// <summary>The rope parts when the squared gap between two centres exceeds the squared spacing times this.</summary>
+    /// <summary>
+    /// The rope parts when the squared gap between two centres exceeds the squared spacing times this.
+    /// </summary>
     public float stretchFactorBeforeBreak = 1.5f;
 
     /// <summary>The square of the force that parts a segment pressed against the ground.</summary>

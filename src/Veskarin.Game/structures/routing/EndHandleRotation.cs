@@ -1,6 +1,8 @@
 namespace Tovrin;
 
-/// <summary>Turns an end hut's socket to meet the nearest rope handle, and shows it only while there is one to drag.</summary>
+/// <summary>
+/// Turns an end hut's socket to meet the nearest rope handle, and shows it only while there is one to drag.
+/// </summary>
 public sealed class EndHandleRotation : Component
 {
     public SceneObject worldSpaceObj = null!;

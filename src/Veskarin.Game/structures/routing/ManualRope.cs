@@ -1,6 +1,8 @@
 namespace Tovrin.Builder;
 
-/// <summary>The route that the player gives a lift's rope in build mode, shown as a line with a marker for each chair.</summary>
+/// <summary>
+/// The route that the player gives a lift's rope in build mode, shown as a line with a marker for each chair.
+/// </summary>
 public sealed class ManualRope : Component
 {
     private const float SameHutDistance = 0.06f;
@@ -209,7 +211,8 @@ public sealed class ManualRope : Component
     private void setRopeItemSprites()
     {
         var (links, markers) = (0, 0);
-        foreach (var (position, _) in new EvenSteps(RopePositions, ropeSettings.linkSpacing * ropeSettings.relativeSpawnDistance))
+        foreach (var (position, _) in new EvenSteps(
+            RopePositions, ropeSettings.linkSpacing * ropeSettings.relativeSpawnDistance))
         {
             if (++links % liftSettings.spacing != 0)
                 continue;

@@ -22,7 +22,9 @@ public sealed class ManualRopeSave
         (isSaved, this.endPosition, this.startHutPosition) = (true, endPosition, startHutPosition);
     }
 
-    /// <summary>Where the wheels are takes no part: moving one is a change of the structure, not of the route.</summary>
+    /// <summary>
+    /// Where the wheels are takes no part: moving one is a change of the structure, not of the route.
+    /// </summary>
     public bool NotSameAs(ManualRopeSave? otherSave) =>
         otherSave is null
         || otherSave.wheels.Count != wheels.Count
@@ -30,5 +32,6 @@ public sealed class ManualRopeSave
         || Vector2.Distance(otherSave.startHutPosition, startHutPosition) >= Tolerance;
 
     public override string ToString() =>
-        $"iSaved={isSaved}\nwheels={string.Concat(wheels)}\nendPosition={endPosition}\nstartPosition={startHutPosition}";
+        $"iSaved={isSaved}\nwheels={string.Concat(wheels)}\n"
+        + $"endPosition={endPosition}\nstartPosition={startHutPosition}";
 }

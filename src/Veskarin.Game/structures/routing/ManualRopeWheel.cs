@@ -34,7 +34,9 @@ public sealed class ManualRopeWheel
 
     public void ExitTowards(Vector2 point) => ropeExit = Tangent(point, clockwise ? 1 : 0, ropeExit);
 
-    /// <summary>Measures the wrap. A turn is counted as the angle creeps past 270, but not when it jumps across 0.</summary>
+    /// <summary>
+    /// Measures the wrap. A turn is counted as the angle creeps past 270, but not when it jumps across 0.
+    /// </summary>
     public void FindAngle(bool loading)
     {
         var measured = MathUtility.FindAngleBetweenThreePoints(ropeEnter, position, ropeExit) * (clockwise ? -1 : 1);
@@ -68,7 +70,8 @@ public sealed class ManualRopeWheel
 
     public override string ToString() =>
         $"{{Position={position}, radius={radius}, clockwise={clockwise}, ropeEnter={ropeEnter}, ropeExit={ropeExit}, "
-        + $"fullCircleCount={fullCircleCount}, angle={angle}, pointsAroundCirlce=[{string.Join(", ", pointsAroundCircle)}]}}\n";
+        + $"fullCircleCount={fullCircleCount}, angle={angle}, "
+        + $"pointsAroundCirlce=[{string.Join(", ", pointsAroundCircle)}]}}\n";
 
     /// <summary>A point inside the wheel has no tangent, so the rope stays where it was.</summary>
     private Vector2 Tangent(Vector2 point, int side, Vector2 otherwise) =>

@@ -64,7 +64,8 @@ public sealed class RopeHandle : Component
         NearestHut = FindNearestHut();
         var (wasAttached, announces) = (attachedToMotor, GameModeManager.CurrentGameModeType != GameModeType.MainMenu);
         attachedToMotor = NearestHut is not null && snapDistance
-            > Vector2.Distance(InputManager.WorldToScreen(Transform.Position), InputManager.WorldToScreen(endPosition1));
+            > Vector2.Distance(
+                InputManager.WorldToScreen(Transform.Position), InputManager.WorldToScreen(endPosition1));
         if (attachedToMotor)
             Transform.Position = endPosition1;
         if (attachedToMotor == wasAttached || NearestHut is null || !announces)
@@ -132,9 +133,11 @@ public sealed class RopeHandle : Component
             CheckEndPositionLock(tutorialCheck: true);
         }
 
-        if (hoverring && !AnyDragging && InputManager.GetInput(InputControl.DrawAndBuild, InputEventType.DOWN, ignoreUI: true))
+        if (hoverring && !AnyDragging
+            && InputManager.GetInput(InputControl.DrawAndBuild, InputEventType.DOWN, ignoreUI: true))
             BeginDrag();
-        if (dragging && InputManager.GetInput(InputControl.DrawAndBuild, InputEventType.UP, ignoreModifiers: true, ignoreUI: true))
+        if (dragging && InputManager.GetInput(
+            InputControl.DrawAndBuild, InputEventType.UP, ignoreModifiers: true, ignoreUI: true))
             EndDrag();
 
         highlightCircle.SetActive(hoverring && !dragging);

@@ -1,6 +1,8 @@
 namespace Tovrin.Builder;
 
-/// <summary>The wheels that a rope wraps between two points: it catches on those it is pulled across, and slips off again.</summary>
+/// <summary>
+/// The wheels that a rope wraps between two points: it catches on those it is pulled across, and slips off again.
+/// </summary>
 internal sealed class RopeRoute
 {
     private const int SweepSteps = 20;
@@ -16,7 +18,9 @@ internal sealed class RopeRoute
     /// <summary>Where the last straight span begins.</summary>
     public Vector2 LastExit => ExitBefore(Wheels.Count);
 
-    /// <summary>Follows the free end from where it was, so that a fast drag misses no wheel. One change at a time.</summary>
+    /// <summary>
+    /// Follows the free end from where it was, so that a fast drag misses no wheel. One change at a time.
+    /// </summary>
     public void Sweep(Vector2 endBefore)
     {
         for (var i = 0; i <= SweepSteps; i++)
@@ -118,7 +122,8 @@ internal sealed class RopeRoute
 
     private Wheel? collisionWithWheel(Vector2 from, Vector2 to, ManualRopeWheel? before, ManualRopeWheel? after)
     {
-        foreach (var hit in lineHits.AsSpan(0, Physics2D.LinecastAll(from, to, lineHits, LayerMask.Of(Layers.Entities))))
+        foreach (var hit in lineHits.AsSpan(
+            0, Physics2D.LinecastAll(from, to, lineHits, LayerMask.Of(Layers.Entities))))
         {
             if (hit.Collider.Find<Wheel>() is not { } wheel || Touches(wheel, before) || Touches(wheel, after)
                 || MathUtility.IsPointInsideCircle(wheel.position, wheel.radius, from)

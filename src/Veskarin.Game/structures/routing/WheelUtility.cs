@@ -14,7 +14,8 @@ public static class WheelUtility
     {
         List<Wheel> wheels =
         [
-            .. wheelPositions.Select(at => Graph.GetGraphItemAtArea<Wheel>(at, SearchRadius, null, GraphType.Tower)).OfType<Wheel>(),
+            .. wheelPositions.Select(at => Graph.GetGraphItemAtArea<Wheel>(at, SearchRadius, null, GraphType.Tower))
+            .OfType<Wheel>(),
         ];
         if (wheels.Count != wheelRotations.Count)
         {
@@ -27,7 +28,9 @@ public static class WheelUtility
         return GenerateRopePointsFromChosenWheelList(wheels, startPosition, endPosition, radiusInflateRatio);
     }
 
-    /// <summary>Here a wheel's flag reads the other way round: the line runs counter-clockwise about a set one.</summary>
+    /// <summary>
+    /// Here a wheel's flag reads the other way round: the line runs counter-clockwise about a set one.
+    /// </summary>
     public static List<Vector2> GenerateRopePointsFromChosenWheelList(
         List<Wheel> wheels, Vector2 ropeStart, Vector2 ropeEnd, float radiusInflateRatio)
     {
@@ -43,7 +46,8 @@ public static class WheelUtility
         for (var i = 1; i < spans.Count; i++)
         {
             var (centre, radius, reversed) = guides[i];
-            path.AddRange(MathUtility.ArcBetweenTwoPoints(spans[i - 1][1], spans[i][0], centre, radius, reversed ? -1 : 1, ArcStep));
+            path.AddRange(MathUtility.ArcBetweenTwoPoints(
+                spans[i - 1][1], spans[i][0], centre, radius, reversed ? -1 : 1, ArcStep));
         }
 
         path.Add(spans[^1][1]);
@@ -51,8 +55,10 @@ public static class WheelUtility
     }
 
     private static Vector2[] SpanBetween(Guide from, Guide to) => from.Reversed == to.Reversed
-        ? MathUtility.OuterTangentBetweenTwoCircles(from.Centre, from.Radius, to.Centre, to.Radius, from.Reversed ? -1 : 1)
-        : MathUtility.InnerTangentBetweenTwoCircles(from.Centre, from.Radius, to.Centre, from.Radius, from.Reversed ? 1 : -1);
+        ? MathUtility.OuterTangentBetweenTwoCircles(
+            from.Centre, from.Radius, to.Centre, to.Radius, from.Reversed ? -1 : 1)
+        : MathUtility.InnerTangentBetweenTwoCircles(
+            from.Centre, from.Radius, to.Centre, from.Radius, from.Reversed ? 1 : -1);
 
     private readonly record struct Guide(Vector2 Centre, float Radius, bool Reversed);
 }

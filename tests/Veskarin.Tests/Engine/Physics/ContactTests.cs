@@ -111,7 +111,8 @@ public sealed class ContactTests : PhysicsTrial
     {
         Ground(_ => 0).Owner.Add(new MovingSurface { Speed = 2 });
         var carried = Block(-30, 0.5f);
-        SceneObject.Create("Blower").At(20, 20).With(new CircleCollider { Radius = 30, IsTrigger = true }, new PointEffector { Force = 3 });
+        SceneObject.Create("Blower").At(20, 20)
+            .With(new CircleCollider { Radius = 30, IsTrigger = true }, new PointEffector { Force = 3 });
         var blown = Block(19, 20);
         blown.GravityScale = 0;
         Host.RunSeconds(2);

@@ -1,6 +1,8 @@
 namespace Veskarin.Tests.Physics;
 
-/// <summary>A loaded chain of 125 links pulled over one wheel against a brake, made of the engine's components alone.</summary>
+/// <summary>
+/// A loaded chain of 125 links pulled over one wheel against a brake, made of the engine's components alone.
+/// </summary>
 public sealed class HaulRopeRig : Component
 {
     public const int LinkCount = 125;
@@ -23,7 +25,8 @@ public sealed class HaulRopeRig : Component
     {
         var rig = SceneObject.Create("Rig").Add(new HaulRopeRig { side = side });
         Physics2D.SetLayersCollide(RopeLayer, RopeLayer, false);
-        var wheel = SceneObject.Create("Wheel").At(31 * side, 3.3f).With(new CircleCollider { Radius = 0.6f }, new Body { Mass = 20 });
+        var wheel = SceneObject.Create("Wheel").At(31 * side, 3.3f)
+            .With(new CircleCollider { Radius = 0.6f }, new Body { Mass = 20 });
         wheel.Add(new HingeJoint { AutoAnchor = true });
         for (var i = 0; i < LinkCount; i++)
             rig.AddLink(i);
@@ -57,9 +60,11 @@ public sealed class HaulRopeRig : Component
     private void AddLink(int index)
     {
         var (position, angle) = PoseOf(index);
-        var link = SceneObject.Create("Link").At(position.X * side, position.Y).Turned(z: angle * side).OnLayer(RopeLayer)
+        var end = new Vector2(side * Spacing / 2, 0);
+        var link = SceneObject.Create("Link").At(position.X * side, position.Y).Turned(z: angle * side)
+            .OnLayer(RopeLayer)
             .With(new BoxCollider { Size = new(Spacing, 0.15f) })
-            .With(new HingeJoint { Anchor = new(side * Spacing / 2, 0), ConnectedAnchor = new(-side * Spacing / 2, 0), Enabled = false })
+            .With(new HingeJoint { Anchor = end, ConnectedAnchor = -end, Enabled = false })
             .Add(new Body { Mass = 5, InertiaScale = 10, GravityScale = 0.6f, LinearDamping = 1 });
         if (index > 0)
             Join(links[^1], link);

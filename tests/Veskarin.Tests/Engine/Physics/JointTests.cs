@@ -32,6 +32,8 @@ public sealed class JointTests : PhysicsTrial
     public void A_steady_step_allocates_nothing()
     {
         HaulRopeRig.Build(speed: 0);
+        Ground(_ => -20);
+        Block(0, -19.5f).Owner.Add(new CircleCollider { Radius = 2, IsTrigger = true });
         Host.RunSeconds(8);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -155,8 +157,10 @@ public sealed class JointTests : PhysicsTrial
     private static (Body Torso, Body Limb) Arm()
     {
         var torso = Block(0, 0, mass: 10);
-        var limb = torso.Owner.Child("Limb").At(1.5f, 0).Scaled(2, 0.2f, 1).With(new BoxCollider()).Add(new Body { Mass = 3 });
-        limb.Owner.Add(new HingeJoint { ConnectedBody = torso, Anchor = new(-0.5f, 0), ConnectedAnchor = new(0.5f, 0) });
+        var limb = torso.Owner.Child("Limb").At(1.5f, 0).Scaled(2, 0.2f, 1).With(new BoxCollider())
+            .Add(new Body { Mass = 3 });
+        limb.Owner.Add(
+            new HingeJoint { ConnectedBody = torso, Anchor = new(-0.5f, 0), ConnectedAnchor = new(0.5f, 0) });
         return (torso, limb);
     }
 

@@ -19,7 +19,8 @@ public sealed class QueryTests : PhysicsTrial
         static void Expect(float x, bool found)
         {
             Assert.Equal(found, Physics2D.OverlapPoint(new(x, 0), LayerMask.All) is not null);
-            Assert.Equal(found, Physics3D.Raycast(new Ray(new(x, 0, -2000), Vector3.UnitZ), 5000, LayerMask.All) is not null);
+            Assert.Equal(
+                found, Physics3D.Raycast(new Ray(new(x, 0, -2000), Vector3.UnitZ), 5000, LayerMask.All) is not null);
         }
     }
 
@@ -74,14 +75,16 @@ public sealed class QueryTests : PhysicsTrial
         Assert.Equal(1, Physics3D.OverlapBox(new(0, 0, 10), half, Rotations.AboutZ(45), found, LayerMask.All));
         Assert.Equal(0, Physics3D.OverlapBox(new(0, 0, 10), half, Rotations.AboutZ(-45), found, LayerMask.All));
         Assert.Equal(1, Physics3D.OverlapSphere(new(1.3f, 1.3f, 10), 0.1f, found, LayerMask.All));
-        Assert.Equal(1, Physics3D.BoxCastAll(new Ray(default, Vector3.UnitZ), half, Rotations.AboutZ(45), 20, hits, LayerMask.All));
+        Assert.Equal(1,
+            Physics3D.BoxCastAll(new Ray(default, Vector3.UnitZ), half, Rotations.AboutZ(45), 20, hits, LayerMask.All));
         Assert.Equal(8.5f, hits[0].Distance, 0.001f);
     }
 
     [Fact]
     public void A_mesh_is_hit_from_both_sides_wherever_it_has_been_moved()
     {
-        var steps = Enumerable.Range(0, 200).SelectMany(i => (Vector3[])[new(i, i, -1), new(i, i, 1), new(i + 1, i, 0)]);
+        var steps = Enumerable.Range(0, 200)
+            .SelectMany(i => (Vector3[])[new(i, i, -1), new(i, i, 1), new(i + 1, i, 0)]);
         var stairs = SceneObject.Create("Stairs").At(0, -100).Scaled(-1, 1, 1);
         stairs.Add(new MeshCollider3D { Mesh = new Mesh("Stairs", [.. steps], [.. Enumerable.Range(0, 600)]) });
         stairs.At(0, 0);

@@ -1,6 +1,8 @@
 namespace Tovrin.Lifts;
 
-/// <summary>A chair. It seats a rider that it runs into, whose hands hold on until they slip from the seat and tire.</summary>
+/// <summary>
+/// A chair. It seats a rider that it runs into, whose hands hold on until they slip from the seat and tire.
+/// </summary>
 public sealed class ChairController : RopeItem, IJointBreakListener
 {
     private const float RefusalSeconds = 5;
@@ -110,7 +112,8 @@ public sealed class ChairController : RopeItem, IJointBreakListener
     {
         foreach (var contact in contacts.AsSpan(0, zone.GetContacts(contacts, LayerMask.Of(Layers.Rider))))
         {
-            if ((!torsoOnly || contact.Collider.Owner.Tag == Tags.Rider) && contact.Collider.Find<PersonBodyPart>() is { } limb)
+            if ((!torsoOnly || contact.Collider.Owner.Tag == Tags.Rider)
+                && contact.Collider.Find<PersonBodyPart>() is { } limb)
                 return limb;
         }
 
@@ -136,16 +139,22 @@ public sealed class ChairController : RopeItem, IJointBreakListener
         LetGo();
         (rightHand, leftHand) = (Hold(BodyPart.lower_right_arm), Hold(BodyPart.lower_left_arm));
 
-        HingeJoint Hold(BodyPart arm) => Owner.Add(
-            new HingeJoint { Anchor = anchor, ConnectedAnchor = connectedAnchor, ConnectedBody = mCurrentRider.GetBodyPart(arm).RB });
+        HingeJoint Hold(BodyPart arm) => Owner.Add(new HingeJoint
+        {
+            Anchor = anchor,
+            ConnectedAnchor = connectedAnchor,
+            ConnectedBody = mCurrentRider.GetBodyPart(arm).RB,
+        });
     }
 
     private IEnumerator<Wait> Weaken()
     {
-        for (var elapsed = 0f; elapsed < timeTakenToBreakHinges && mCurrentRider is { isDead: false } && leftHand is not null;)
+        var elapsed = 0f;
+        while (elapsed < timeTakenToBreakHinges && mCurrentRider is { isDead: false } && leftHand is not null)
         {
             elapsed += Clock.StepDelta;
-            leftHand.BreakForce = rightHand!.BreakForce = handBreakForce * (1 - Maths.Clamp01(elapsed / timeTakenToBreakHinges));
+            leftHand.BreakForce = rightHand!.BreakForce =
+                handBreakForce * (1 - Maths.Clamp01(elapsed / timeTakenToBreakHinges));
             yield return Wait.Step;
         }
 

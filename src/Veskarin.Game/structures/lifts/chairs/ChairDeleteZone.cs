@@ -5,7 +5,8 @@ public sealed class ChairDeleteZone : RunListener, ITriggerListener
 {
     public void OnTriggerEnter(Collider other)
     {
-        if (!mReady || other.Owner.Tag != Tags.RopeItem || other.Find<RopeItem>() is not ({ } item and not GondolaController))
+        if (!mReady || other.Owner.Tag != Tags.RopeItem
+            || other.Find<RopeItem>() is not ({ } item and not GondolaController))
             return;
         item.RopeDisconnect();
         item.lift.DeleteRopeItem(item);

@@ -1,6 +1,8 @@
 namespace Tovrin.Sandbox;
 
-/// <summary>The row of belts, with its fence, on which riders queue for a lift. It runs back from the loading spot.</summary>
+/// <summary>
+/// The row of belts, with its fence, on which riders queue for a lift. It runs back from the loading spot.
+/// </summary>
 public sealed class ConveyorBeltLiftSystem : Component
 {
     /// <summary>The number of middle belts.</summary>

@@ -5,7 +5,8 @@ public sealed class QueueLoadingArea : Component, ITriggerListener
 {
     public QueueController queueController = null!;
 
-    public void OnTriggerStay(Collider other) => queueController.personInLoadingArea |= other.Owner.Layer == Layers.Rider;
+    public void OnTriggerStay(Collider other) =>
+        queueController.personInLoadingArea |= other.Owner.Layer == Layers.Rider;
 
     protected override void OnStep() => queueController.personInLoadingArea = false;
 }

@@ -1,6 +1,8 @@
 namespace Tovrin.Lifts;
 
-/// <summary>A tow handle on a telescopic arm. It lets go of a rider who leaves the snow, or when it scrapes the ground.</summary>
+/// <summary>
+/// A tow handle on a telescopic arm. It lets go of a rider who leaves the snow, or when it scrapes the ground.
+/// </summary>
 public sealed class DragController : RopeItem
 {
     public PoseVehicle snowboardPose;
@@ -29,7 +31,8 @@ public sealed class DragController : RopeItem
             RopeHinge.MinAngle = -RopeHinge.MinAngle;
     }
 
-    public override PoseVehicle GetPoseVehicle() => mCurrentRider?.currentVehicle is Snowboard ? snowboardPose : poseVehicle;
+    public override PoseVehicle GetPoseVehicle() =>
+        mCurrentRider?.currentVehicle is Snowboard ? snowboardPose : poseVehicle;
 
     public override bool AttachRiderToChair(Person rider)
     {

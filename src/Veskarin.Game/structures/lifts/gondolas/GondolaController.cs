@@ -1,6 +1,8 @@
 namespace Tovrin.Lifts;
 
-/// <summary>A closed cabin. It shows copies of the queued riders it carries, and throws them out if it is hit hard.</summary>
+/// <summary>
+/// A closed cabin. It shows copies of the queued riders it carries, and throws them out if it is hit hard.
+/// </summary>
 public sealed class GondolaController : RopeItem
 {
     public const float MassPerRider = 400;
@@ -114,7 +116,8 @@ public sealed class GondolaController : RopeItem
         var place = vehicleSpacing * passengers.Count + (passengers.Count > 1 ? 0.5f : 0);
         stowed.Transform.LocalScale = Vector3.Abs(stowed.Transform.LocalScale);
         stowed.Owner.SetActive(true);
-        stowed.Owner.Children[0].At(stowed.gondolaPosition + new Vector3(place, 0, 0)).Transform.LocalEuler = stowed.gondolaRotation;
+        stowed.Owner.Children[0].At(stowed.gondolaPosition + new Vector3(place, 0, 0)).Transform.LocalEuler =
+            stowed.gondolaRotation;
         stowed.TurnOffPhysics();
         copy.currentVehicle = stowed;
     }

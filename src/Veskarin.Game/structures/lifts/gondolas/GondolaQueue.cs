@@ -1,6 +1,8 @@
 namespace Tovrin.Lifts;
 
-/// <summary>The bottom station's waiting room: riders who walk in are hidden, and shown as icons until a cabin comes.</summary>
+/// <summary>
+/// The bottom station's waiting room: riders who walk in are hidden, and shown as icons until a cabin comes.
+/// </summary>
 public sealed class GondolaQueue : Component
 {
     public SceneObject imageParent = null!;
