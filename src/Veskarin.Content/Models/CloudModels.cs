@@ -31,7 +31,7 @@ public static class CloudModels
             deck.Dome(Color.White, radius, sides: 8)
                 .At(x, 0, -30 - 110 * MathF.Pow(dice.Value(), 2.5f))
                 .Turned(y: dice.Range(0f, 90f))
-                .Scaled(1.3f, 0.48f, 1);
+                .Scaled(1.3f, 0.52f, 1);
         }
 
         return deck.Build();

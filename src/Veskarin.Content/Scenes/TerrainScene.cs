@@ -59,18 +59,18 @@ public static class TerrainScene
             new ChristmasTime { startDateNormal = "01/12", endDateNormal = "06/01" })
             .With(new SceneObject("Sky Clouds").With(new SkyClouds
             {
-                startLine = new Vector3(-650, 48, 300),
+                startLine = new Vector3(-450, 40, 380),
                 maxCloudCount = 26,
-                preSpawnTime = 1100,
+                preSpawnTime = 800,
                 settings = new CloudSettings
                 {
                     cloudPrefabs = [.. Enumerable.Range(1, 4).Select(WeatherTemplates.SkyCloud)],
-                    xWidth = 1400,
-                    yHeight = 110,
+                    xWidth = 1000,
+                    yHeight = 90,
                     zDepth = 160,
                     speed = 0.014f,
                     speedVariance = 0.004f,
-                    spawnRate = 45,
+                    spawnRate = 36,
                 },
             }));
     }

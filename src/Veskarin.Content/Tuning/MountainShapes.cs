@@ -18,11 +18,9 @@ public static class MountainShapes
         label = TerrainTexts.Alpine,
         foreground = new PlayTerrainPlugIn
         {
-            borderSize = 15,
+            borderSize = 16,
             tentBottomY = -9.5f,
-
-            // Level over the last two units, which reach in under the end handles.
-            tentRolloffCurve = Curve.Linear((0, 0), (0.25f, 0.14f), (0.7f, 0.84f), (0.86f, 1), (1, 1)),
+            tentRolloffCurve = Curve.Linear((0, 0), (0.2f, 0.12f), (0.85f, 0.9f), (1, 1)),
             terrainBlocks = [Cliff(), Shoulder(), UpSlope(), Between(), DownSlope(), BackSlope(), Hills()],
         },
         background = Range(),
@@ -31,25 +29,27 @@ public static class MountainShapes
     private static DownMountainBlock Cliff() => new()
     {
         name = "Cliff",
-        pointSpacing = 1.5f,
-        depth = 1.5f,
-        parallelDistortion = 0.38f,
-        perpendicularDistortionDensity = 0.31f,
-        perpendicularDistortionMaxHeight = 2.6f,
+        pointSpacing = 2,
+        depth = 2,
+        parallelDistortion = 0.36f,
+        perpendicularDistortionDensity = 0.23f,
+        perpendicularDistortionMaxHeight = 3.2f,
         height = 1000,
-        density = 0.07f,
-        minHeight = 0.55f,
-        maxHeight = 0.8f,
+        density = 0.04f,
+        minHeight = 0.58f,
+        maxHeight = 0.74f,
     };
 
     /// <summary>The rounded snow cap between the cliff and the up slope.</summary>
     private static TransitionTerrainBlock Shoulder() => new()
     {
         name = "Shoulder",
-        pointSpacing = 1.5f,
-        depth = 12,
-        parallelDistortion = 0.28f,
-        transitionCurve = Curve.Linear((0, 0), (0.3f, 0.46f), (0.6f, 0.78f), (1, 1)),
+        pointSpacing = 2,
+        depth = 8,
+        addAdditionalDepthOnWidth = true,
+        depthToWidthRatio = 0.05f,
+        parallelDistortion = 0.22f,
+        transitionCurve = Curve.Linear((0, 0), (0.25f, 0.46f), (0.5f, 0.74f), (0.75f, 0.9f), (1, 1)),
     };
 
     private static UpSlopeTerrainBlock UpSlope() => new()
@@ -67,6 +67,8 @@ public static class MountainShapes
         name = "Between",
         depth = 5,
         parallelDistortion = 0.3f,
+        perpendicularDistortionDensity = 0.45f,
+        perpendicularDistortionMaxHeight = 0.7f,
         transitionCurve = Curve.EaseInOut,
     };
 
@@ -83,21 +85,23 @@ public static class MountainShapes
         name = "Back Slope",
         pointSpacing = 3,
         depth = 36,
-        parallelDistortion = 0.2f,
-        transitionCurve = Curve.Linear((0, 0), (0.2f, 0.06f), (0.8f, 0.85f), (1, 1)),
+        parallelDistortion = 0.14f,
+        perpendicularDistortionDensity = 0.2f,
+        perpendicularDistortionMaxHeight = 1.6f,
+        transitionCurve = Curve.Linear((0, 0), (0.2f, 0.1f), (0.8f, 0.85f), (1, 1)),
     };
 
     private static MountainBlock Hills() => new()
     {
         name = "Hills",
         pointSpacing = 3,
-        depth = 33,
+        depth = 36,
         parallelDistortion = 0.35f,
         perpendicularDistortionDensity = 0.13f,
         perpendicularDistortionMaxHeight = 5,
         height = 8,
         addAdditionalHeightOnWidth = true,
-        heightToWidthRatio = 0.17f,
+        heightToWidthRatio = 0.13f,
         density = 0.028f,
         minHeight = 0.2f,
     };
@@ -105,19 +109,19 @@ public static class MountainShapes
     /// <summary>Low in the middle, where a close view would otherwise see no sky, and grand towards both sides.</summary>
     private static MountainMeshSettings Range() => new()
     {
-        width = 1500,
-        depth = 320,
-        height = 110,
-        topNearLeftPosition = new Vector3(-700, -22, 95),
-        pointSpacing = 7.5f,
-        distortion = 0.36f,
-        density = 0.017f,
-        minHeight = 0.15f,
-        roughSurfaceDensity = 0.07f,
-        roughSurfaceHeight = 26,
-        frontMountain = new MountainPeak(X: 0.5f, Z: 0.45f, Width: 0.95f, Depth: 0.75f, GaussianHeight: 0.85f),
-        backMountain1 = new MountainPeak(X: 0.35f, Z: 0.66f, Width: 0.16f, Depth: 0.5f, GaussianHeight: 0.9f),
-        backMountain2 = new MountainPeak(X: 0.61f, Z: 0.66f, Width: 0.17f, Depth: 0.5f, GaussianHeight: 1),
+        width = 1300,
+        depth = 300,
+        height = 84,
+        topNearLeftPosition = new Vector3(-600, -13, 170),
+        pointSpacing = 6.5f,
+        distortion = 0.3f,
+        density = 0.016f,
+        minHeight = 0.2f,
+        roughSurfaceDensity = 0.075f,
+        roughSurfaceHeight = 20,
+        frontMountain = new MountainPeak(X: 0.5f, Z: 0.45f, Width: 0.95f, Depth: 0.75f, GaussianHeight: 0.75f),
+        backMountain1 = new MountainPeak(X: 0.33f, Z: 0.66f, Width: 0.16f, Depth: 0.5f, GaussianHeight: 0.9f),
+        backMountain2 = new MountainPeak(X: 0.63f, Z: 0.66f, Width: 0.17f, Depth: 0.5f, GaussianHeight: 1),
         leftMountain = new MountainPeak(X: 0.17f, Z: 0.5f, Width: 0.2f, Depth: 0.6f, GaussianHeight: 1),
         rightMountain = new MountainPeak(X: 0.82f, Z: 0.5f, Width: 0.2f, Depth: 0.6f, GaussianHeight: 1),
     };

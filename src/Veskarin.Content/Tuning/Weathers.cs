@@ -7,7 +7,7 @@ public static class Weathers
 
     public static StyleSettings WinterDay => Asset.Once(() => Style(TerrainTexts.WinterDay, Snow(), new EnvironmentSettings
     {
-        sunPrefab = WeatherTemplates.Sun(Color.Hex(0xFFFCF4), intensity: 1, pitch: 40, yaw: 48),
+        sunPrefab = WeatherTemplates.Sun(Color.Hex(0xFFFEFC), intensity: 1, pitch: 31, yaw: 50),
         cloudsPrefab = WeatherTemplates.Clouds(snowfall: true),
         sceneLighting = new SceneLightingSettings
         {
@@ -15,10 +15,10 @@ public static class Weathers
             skyColour = Color.Hex(0xB9CFEC),
             equatorColour = Color.Hex(0x9EB3D9),
             groundColour = Color.Hex(0x7582A8),
-            fogColour = Color.Hex(0xCCE3F7),
-            fogDensity = 0.0016f,
-            haze = 0.55f,
-            overlayColour = Color.Hex(0x8FBBEA),
+            fogColour = Color.Hex(0xC8E0FA),
+            fogDensity = 0.0013f,
+            haze = 0.4f,
+            overlayColour = Color.Hex(0x8FBCEE),
         },
         clouds = Color.Hex(0xD6ECFA),
         treeMaterial = Trees(leaves: 0x2F7D5B),
@@ -106,7 +106,7 @@ public static class Weathers
     };
 
     private static MountainStyleSettings Snow() =>
-        Ground((42, 0xFFFFFF), (54, 0xE6EFFC), (64, 0x6F7F99), (72, 0x5C6A85), (180, 0x4C5973));
+        Ground((44, 0xFAFCFF), (55, 0xE9F2FF), (64, 0x7F92B4), (76, 0x6F80A1), (180, 0x64759A));
 
     private static MountainStyleSettings Meadow() =>
         Ground((36, 0x86C556), (54, 0x62A845), (64, 0x968D82), (72, 0x7E776F), (180, 0x69645F));

@@ -10,6 +10,8 @@ public abstract class PlaySurfaceBlock : TerrainBlock
 
     public override int Nx => mCurvePointsForRedraw.Count;
 
+    protected override float lastColumnX => Tent.StartX + Tent.Width;
+
     /// <summary>
     /// Samples a slope and answers the line to draw for it. Only a final call changes the ground that the next
     /// rebuild makes.

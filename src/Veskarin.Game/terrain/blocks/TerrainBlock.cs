@@ -59,6 +59,8 @@ public abstract class TerrainBlock
     protected TerrainBlock? mPrevBlock { get; private set; }
     protected TerrainBlock? mNextBlock { get; private set; }
 
+    protected virtual float lastColumnX => Tent.StartX + pointSpacing * (Nx - 1);
+
     public abstract float GetHeight(float x, float z);
 
     /// <summary>The rows that the block needs in a terrain of this width, with any border in front or behind.</summary>
@@ -154,7 +156,7 @@ public abstract class TerrainBlock
         return isInnerRow(z) && index < mRandomOffsets.Count ? mRandomOffsets[index] : Vector2.Zero;
     }
 
-    protected float applyBorder(float x, float z, float height) => Tent.applyBorder(x, z, height, pointSpacing);
+    protected float applyBorder(float x, float z, float height) => Tent.applyBorder(x, z, height, lastColumnX);
 
     protected float applyRoughSurface(float x, float z, float height) =>
         height + (Noise.Perlin(x * perpendicularDistortionDensity, z * perpendicularDistortionDensity) - 0.5f)

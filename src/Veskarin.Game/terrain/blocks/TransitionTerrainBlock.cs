@@ -62,7 +62,7 @@ public sealed class TransitionTerrainBlock : TerrainBlock
             var blend = float.Lerp(
                 mPrevBlock.GetHeight(vertex.X, vertex.Z),
                 mNextBlock.GetHeight(vertex.X, vertex.Z),
-                transitionCurve.Evaluate(t));
+                transitionCurve.Evaluate((vertex.Z - thisBlockStartZ) / (thisBlockEndZ - thisBlockStartZ)));
             vertex.Y = applyRoughSurface(vertex.X, vertex.Z, blend);
         }
 

@@ -6,6 +6,8 @@ namespace Tovrin.TerrainGeneration;
 public sealed class MeshFormer
 {
     private const int maxVerticesPerMesh = 63000;
+    private const float LevelMottle = 0.02f;
+    private const float CliffMottle = 0.28f;
 
     private readonly List<List<Vector3>> mBands = [];
     private readonly List<Vector3> mTemplateMesh = [];
@@ -27,23 +29,16 @@ public sealed class MeshFormer
             band.Clear();
     }
 
-    /// <summary>Adds a clockwise triangle to the band of its own steepness.</summary>
-    public void MakeTri(Vector3 v1, Vector3 v2, Vector3 v3) => makeTri(v1, v2, v3, findSubMaterial(v1, v2, v3));
+    /// <summary>Adds a clockwise triangle to the band of its steepness.</summary>
+    public void MakeTri(Vector3 v1, Vector3 v2, Vector3 v3) => mBands[findSubMaterial(v1, v2, v3)].AddRange(v1, v2, v3);
 
-    /// <summary>Adds a quad as two triangles that share the band of the first.</summary>
+    /// <summary>Adds a quad, or the one triangle that is left of it where two columns of a grid merge.</summary>
     public void MakeFace(Vector3 p1, Vector3 p2, Vector3 p3, Vector3 p4)
     {
-        // Where two columns of a grid merge, a cell is a single triangle; the other has no steepness to go by.
-        if (p1 == p2)
-        {
-            MakeTri(p2, p4, p3);
-            return;
-        }
-
-        var band = findSubMaterial(p2, p1, p4);
-        makeTri(p2, p1, p4, band);
+        if (p1 != p2)
+            MakeTri(p2, p1, p4);
         if (p3 != p4)
-            makeTri(p2, p4, p3, band);
+            MakeTri(p2, p4, p3);
     }
 
     /// <summary>Starts a grid of points, to be filled by <see cref="TemplateMeshVertexHeight"/>.</summary>
@@ -83,7 +78,7 @@ public sealed class MeshFormer
                 var piece = parent.Child($"mesh {band}.{first / maxVerticesPerMesh}");
                 (piece.Layer, piece.Tag) = (parent.Layer, parent.Tag);
                 var count = Math.Min(maxVerticesPerMesh, vertices.Length - first);
-                var mesh = new Mesh(piece.Name, [.. vertices.Slice(first, count)], [.. Enumerable.Range(0, count)]);
+                var mesh = facetedMesh(piece.Name, vertices.Slice(first, count));
                 piece.Add(new MeshRenderer(mesh, steepnessMaterials[band]) { Enabled = visible, CastsShadows = shadows });
                 if (colliders)
                     piece.Add(new MeshCollider3D { Mesh = mesh });
@@ -95,6 +90,20 @@ public sealed class MeshFormer
     public static float findNormalAngle(Vector3 v1, Vector3 v2, Vector3 v3) =>
         float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Cross(v3 - v2, v1 - v2).Normalized().Y, -1, 1)));
 
+    /// <summary>Light alone leaves a cliff blank, as all its faces look one way; so the steeper, the more mottled.</summary>
+    private static Mesh facetedMesh(string name, ReadOnlySpan<Vector3> vertices)
+    {
+        var (shades, dice) = (new Color[vertices.Length], new Rng(0));
+        for (var i = 0; i < vertices.Length; i += 3)
+        {
+            var steepness = MathF.Min(1, findNormalAngle(vertices[i], vertices[i + 1], vertices[i + 2]) / 90);
+            var mottle = float.Lerp(LevelMottle, CliffMottle, steepness * steepness * steepness);
+            shades.AsSpan(i, 3).Fill(Color.White.Shaded(1 - mottle * dice.Value()));
+        }
+
+        return new Mesh(name, [.. vertices], [.. Enumerable.Range(0, vertices.Length)]) { Colors = shades };
+    }
+
     private int findSubMaterial(Vector3 v1, Vector3 v2, Vector3 v3)
     {
         var angle = findNormalAngle(v1, v2, v3);
@@ -103,8 +112,6 @@ public sealed class MeshFormer
             band++;
         return band;
     }
-
-    private void makeTri(Vector3 v1, Vector3 v2, Vector3 v3, int band) => mBands[band].AddRange(v1, v2, v3);
 
     private Vector3 point(int x, int z) => mTemplateMesh[z + x * mTemplateDepth];
 }

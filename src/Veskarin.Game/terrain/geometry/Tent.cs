@@ -7,13 +7,12 @@ namespace Tovrin.TerrainGeneration;
 public sealed record Tent(
     float StartX, float Width, float StartZ, float Depth, float BorderSize, float BottomY, Curve Rolloff)
 {
-    /// <summary>Lowers a height that lies in the border, for a grid of the given spacing.</summary>
-    public float applyBorder(float x, float z, float height, float spacing)
+    /// <summary>Lowers a height that lies in the border, for a grid whose columns end at the given x.</summary>
+    public float applyBorder(float x, float z, float height, float lastColumnX)
     {
         if (BorderSize == 0)
             return height;
 
-        var lastColumnX = StartX + spacing * ((int)(Width / spacing) - 1);
         var acrossX = intoBorder(x, StartX + BorderSize, lastColumnX - BorderSize);
         var alongZ = intoBorder(z, StartZ + BorderSize, StartZ + Depth - 2 * BorderSize);
         var weight = Rolloff.Evaluate(MathF.Max(0, 1 - acrossX) * MathF.Max(0, 1 - alongZ));
