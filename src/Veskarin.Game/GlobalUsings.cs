@@ -20,3 +20,4 @@ global using Tovrin.Highlighting;
 global using Tovrin.Selection;
 global using Tovrin.Lifts;
 global using Morlund.UI;
+global using Tovrin.Objectives;

@@ -12,7 +12,7 @@ public static class Bundles
         new("meshsettings", () => [MountainShapes.Alpine]),
         new("stylesettings", () => Weathers.All),
 
-        new("mapitems", () => []),
+        new("mapitems", () => MapItemCatalogue.Assets),
 
         new("poses", () => []),
     ];

@@ -36,7 +36,7 @@ public sealed class MainScene
 
         // Riders
 
-        // Levels and their editor
+        LevelScene.AddTo(scene);
 
         // Build mode
 

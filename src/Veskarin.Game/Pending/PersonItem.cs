@@ -1,3 +1,3 @@
 namespace Tovrin;
 
-public sealed class PersonItem : Component { public Picture? icon; }
+public sealed class PersonItem : MapItem;

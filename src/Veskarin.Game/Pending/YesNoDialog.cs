@@ -1,3 +1,3 @@
 namespace Tovrin;
 
-public static class YesNoDialog { public static void Show(string title, Action? yes, Action? no) { } }
+public class YesNoDialog { public void Show(string title, Action? yes, Action? no) { } }

@@ -196,7 +196,7 @@ public sealed class TerrainAdjustmentBlock : Component
         if (locked)
         {
             // Locking overwrites the down slope, so the player is asked first.
-            YesNoDialog.Show(downslopeLockAreYouSureString.Get(), confirmLock, refuseLock);
+            UIManager.GetUI<YesNoDialog>().Show(downslopeLockAreYouSureString.Get(), confirmLock, refuseLock);
             return;
         }
 

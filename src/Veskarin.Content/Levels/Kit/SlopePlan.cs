@@ -1,0 +1,62 @@
+namespace Veskarin.Content;
+
+/// <summary>The line of a level's slope, written from left to right. Both ends lie at the mountain's base height.</summary>
+public sealed class SlopePlan(float width)
+{
+    private readonly List<Vector2> points = [];
+    private readonly List<SlopePointType> types = [];
+
+    public float Width => width;
+
+    /// <summary>Curves smoothly through the points.</summary>
+    public SlopePlan Through(params (float X, float Y)[] spots) =>
+        spots.Aggregate(this, (slope, spot) => slope.Add(spot, SlopePointType.Curve));
+
+    public SlopePlan Corner(float x, float y) => Add((x, y), SlopePointType.Hard);
+
+    /// <summary>A level stretch, such as a hut needs.</summary>
+    public SlopePlan Flat(float from, float to, float y) => (from > 0 ? Corner(from, y) : this).Corner(to, y);
+
+    public float HeightAt(float x)
+    {
+        var curve = new SmoothCurve();
+        curve.Set(new(0, MountainShapes.BaseHeight), points, types, new(width, MountainShapes.BaseHeight));
+        var segment = curve.Segments.ToArray().LastOrDefault(piece => piece.Start.X <= x, curve.Segments[0]);
+
+        var (before, after) = (0f, 1f);
+        for (var halvings = 0; halvings < 24; halvings++)
+        {
+            var middle = (before + after) / 2;
+            (before, after) = segment.getBezierPoint(middle).X < x ? (middle, after) : (before, middle);
+        }
+
+        return segment.getBezierPoint(before).Y;
+    }
+
+    /// <summary>The record of a mountain with this line, and the way down along another or the same.</summary>
+    public TerrainDataNew ToRecord(int seed, SlopePlan? down)
+    {
+        var dice = new Rng(seed);
+        return new TerrainDataNew
+        {
+            endPosition = width,
+            RNGSeed = seed,
+            bgPerlinOffset = Offset(),
+            perlinOffsets = [Offset(), Offset(), Offset()],
+            downSlopeLockUsed = down is null,
+            upSlopeSlopePoints = [.. points],
+            upSlopePointTypes = [.. types],
+            downSlopeSlopePoints = [.. (down ?? this).points],
+            downSlopePointTypes = [.. (down ?? this).types],
+        };
+
+        Vector2 Offset() => new(dice.Range(-9999, 9999), dice.Range(-9999, 9999));
+    }
+
+    private SlopePlan Add((float X, float Y) spot, SlopePointType type)
+    {
+        points.Add(new Vector2(spot.X, spot.Y));
+        types.Add(type);
+        return this;
+    }
+}

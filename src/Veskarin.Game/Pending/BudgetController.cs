@@ -1,0 +1,3 @@
+namespace Tovrin;
+
+public static class BudgetController { public static int spent => 0; }

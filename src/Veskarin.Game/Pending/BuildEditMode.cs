@@ -1,8 +1,0 @@
-namespace Tovrin;
-
-public sealed class BuildEditMode
-{
-    public List<MapItem> mMapItems = [];
-    public bool editing => false;
-    public void ReloadItemsTab() { }
-}

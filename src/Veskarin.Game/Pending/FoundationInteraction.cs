@@ -1,0 +1,3 @@
+namespace Tovrin;
+
+public class FoundationInteraction : MapItemInteraction { public Transform selectionPosition = null!; }

@@ -1,3 +1,0 @@
-namespace Tovrin;
-
-public sealed class FoundationItem : MapItem { public void SetPosition(Vector3 point) { } public void OverlappingFoundationDelete() { } }

@@ -1,3 +1,0 @@
-namespace Tovrin;
-
-public class Level { public (GraphSave graphSave, List<ManualRopeSave?> ropeSaves) LevelSave; }

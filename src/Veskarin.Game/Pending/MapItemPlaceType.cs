@@ -1,3 +1,0 @@
-namespace Tovrin;
-
-public enum MapItemPlaceType { none, gameItem, scenery }

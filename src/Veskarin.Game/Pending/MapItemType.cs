@@ -1,3 +1,0 @@
-namespace Tovrin;
-
-public enum MapItemType { endZone = 8000 }

@@ -1,0 +1,3 @@
+namespace Tovrin;
+
+public static class MenuLevelName { public static void Show(bool withObjectives) { } }

@@ -1,0 +1,3 @@
+namespace Tovrin;
+
+public sealed class Objective { public bool active; public ObjectiveStatus status; }

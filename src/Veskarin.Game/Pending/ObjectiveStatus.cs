@@ -1,0 +1,3 @@
+namespace Tovrin;
+
+public enum ObjectiveStatus { Pending, Complete, Failed }

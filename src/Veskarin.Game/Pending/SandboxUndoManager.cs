@@ -1,7 +1,0 @@
-namespace Tovrin.Sandbox;
-
-public static class UndoManager
-{
-    public static void AddUndoPoint() { }
-    public static bool Undo() => false;
-}

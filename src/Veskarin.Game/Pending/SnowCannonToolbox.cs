@@ -1,0 +1,3 @@
+namespace Tovrin;
+
+public static class SnowCannonToolbox { public static float powerSliderMaxValue => 42000; }

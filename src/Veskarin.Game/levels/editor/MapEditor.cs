@@ -1,0 +1,216 @@
+namespace Tovrin.Sandbox;
+
+/// <summary>The level editor's game mode, and the owner of the current level in every mode.</summary>
+public sealed class MapEditor : GameMode
+{
+    public PlayTerrainBlock foreground = null!;
+    public MountainGenerator backgroundMountains = null!;
+
+    /// <summary>The levels that can stand behind the main menu.</summary>
+    public List<HomeScreenLevel> mainMenuMaps = [];
+
+    private readonly Dictionary<Type, MapEditorMode> mEditorModes = [];
+    private Level? mCurrentMap;
+    private Type? mLockMode;
+
+    public static MapEditor instance => Boot.Local<Cache>().editor ??= Scene.Find<MapEditor>()
+        ?? throw new InvalidOperationException("Map Editor script not attached to any gameobject");
+
+    public static Level currentMapSave
+    {
+        get => instance.mCurrentMap ??= new Level();
+        set => instance.mCurrentMap = value;
+    }
+
+    public static LayerMask mapLayerBitValue => LayerMask.Of(Layers.Map);
+
+    public static LayerMask notMapLayer => ~mapLayerBitValue;
+
+    public static LayerMask downslopeLayer => LayerMask.Of(Layers.DownSlope);
+
+    public static LayerMask treeLayer => LayerMask.Of(Layers.GameCollisionItems);
+
+    public LevelLoader loader => field ??= Owner.Get<LevelLoader>();
+
+    public LevelSaver saver => field ??= Owner.Get<LevelSaver>();
+
+    /// <summary>Enters a level. Unless it is instant, that happens behind a fade and ends in the given mode.</summary>
+    public static void Load(Level level, GameModeType gameModeType, bool editLock = false, bool instant = false) =>
+        instance.StartRoutine(LoadCR(level, gameModeType, editLock, instant));
+
+    public static IEnumerator<Wait> LoadCR(Level level, GameModeType gameModeType, bool editLock, bool instant) =>
+        instance.loader.Enter(level, gameModeType, editLock, instant);
+
+    public static IEnumerator<Wait> LoadMainMenu(bool instant) =>
+        instance.loader.EnterBackdrop(instance.GetMainMenuMap(), instant);
+
+    /// <summary>Writes what the three tabs show into a level's record. No file is written.</summary>
+    public static void TempSave(Level saveTo)
+    {
+        GetMode<TerrainEditMode>().Save(saveTo.terrain);
+        GetMode<BuildEditMode>().Save(saveTo.items);
+        saveTo.meta = GetMode<LevelSettingsEditorMode>().Save();
+    }
+
+    public static void RandomSeed()
+    {
+        var terrainTab = GetMode<TerrainEditMode>();
+        terrainTab.backgroundMountains.RandomSeed();
+        terrainTab.terrain.RandomSeed();
+        terrainTab.Redraw();
+    }
+
+    /// <summary>The tab of exactly this type.</summary>
+    public static T GetMode<T>() where T : MapEditorMode
+    {
+        if (!instance.mEditorModes.TryGetValue(typeof(T), out var tab))
+            Log.Error($"Can't find a MapEditorMode with type {typeof(T)}");
+        return (T)tab!;
+    }
+
+    /// <summary>Whether a tab may edit: no other has claimed the editor for an operation of its own.</summary>
+    public static bool CanIDoStuff(MapEditorMode mode) =>
+        instance.mLockMode is null || instance.mLockMode == mode.GetType();
+
+    public static void StealLock(MapEditorMode mode) => instance.mLockMode = mode.GetType();
+
+    public static void UnlockMe(MapEditorMode mode)
+    {
+        if (instance.mLockMode == mode.GetType())
+            instance.mLockMode = null;
+    }
+
+    public HomeScreenLevel GetMainMenuMap() => mainMenuMaps[Rng.Shared.Range(0, mainMenuMaps.Count)];
+
+    /// <summary>Opens the editor on a new map, behind a fade.</summary>
+    public void LoadSandbox() => loader.EnterSandbox();
+
+    /// <summary>Replaces the current level, unsaved, by an empty one.</summary>
+    public void NewMap()
+    {
+        var terrainTab = GetMode<TerrainEditMode>();
+        GetMode<LevelSettingsEditorMode>().Clear();
+        foreground.RandomSeed();
+        backgroundMountains.RandomSeed();
+        GetMode<BuildEditMode>().Clear();
+        terrainTab.Clear();
+        Graph.Clear();
+        InGameMapItemEditor.Clear();
+        ObjectiveController.Clear();
+
+        mCurrentMap = new Level();
+        TempSave(mCurrentMap);
+        terrainTab.Load(mCurrentMap.terrain, true);
+        terrainTab.Redraw();
+        EventManager.TriggerEvent(GameEvent.MapLoaded);
+    }
+
+    public void Undo()
+    {
+        GetMode<BuildEditMode>().mover.Finish();
+        UndoManager.Undo();
+    }
+
+    public void Redo()
+    {
+        GetMode<BuildEditMode>().mover.Finish();
+        UndoManager.Redo();
+    }
+
+    /// <summary>Saves the current level, if there is one, as it is held in memory.</summary>
+    public void AutoSave()
+    {
+        if (mCurrentMap is not null)
+            LevelSaver.AutoSave(mCurrentMap);
+    }
+
+    public override IEnumerator<Wait> FirstInit()
+    {
+        mEditorModes.Clear();
+        foreach (var tab in Owner.FindAllInChildren<MapEditorMode>())
+        {
+            mEditorModes.Add(tab.GetType(), tab);
+            yield return Wait.For(tab.FirstInit());
+        }
+
+        PlatformManager.closeEvent += exitingGame;
+    }
+
+    protected override IEnumerator<Wait> init()
+    {
+        InputManager.Subscribe(controls, ActionPriority.Medium);
+        SelectionBox.AddSelectionTypeAndAction(typeof(MapItem), GetMode<BuildEditMode>().selection.Refresh);
+        CameraControllerNew.SetCameraMode(CameraGameMode.twod);
+        Graph.ChangeToMode(GraphType.None);
+        EventManager.TriggerEvent(GameEvent.MapEditorEntering);
+        UIManager.ShowPanel<SandboxUI>();
+        MenuLevelName.Show(false);
+        foreach (var tab in mEditorModes.Values)
+            tab.Init();
+        VirtualCursor.SetSwitchMode(SwitchMode.Controller);
+        yield break;
+    }
+
+    protected override void doUpdate()
+    {
+    }
+
+    protected override void finish()
+    {
+        InputManager.UnSubscribe(controls, ActionPriority.Medium);
+        SelectionBox.RemoveSelectionTypeAndAction(typeof(MapItem), GetMode<BuildEditMode>().selection.Refresh);
+        try
+        {
+            TempSave(currentMapSave);
+        }
+        catch (Exception)
+        {
+            Log.Error("Had problems saving!");
+        }
+
+        foreach (var tab in mEditorModes.Values)
+            tab.Finish();
+        RuntimeTransformTool.Hide();
+        EventManager.TriggerEvent(GameEvent.MapEditorExiting);
+    }
+
+    private static bool Pressed(InputControl control) => InputManager.GetInput(control, InputEventType.DOWN);
+
+    private void controls()
+    {
+        if (Pressed(InputControl.Undo))
+            Undo();
+        if (Pressed(InputControl.Redo))
+            Redo();
+        if (Pressed(InputControl.SandboxToBuilder))
+        {
+            InputManager.UseControl(InputControl.SandboxToBuilder);
+            GameModeManager.ToBuilder();
+        }
+
+        if (Pressed(InputControl.CycleMountainStyles))
+        {
+            GetMode<LevelSettingsEditorMode>().CycleMountainStyles();
+            InputManager.UseControl(InputControl.CycleMountainStyles);
+        }
+
+        if (Pressed(InputControl.CycleWeatherStyles))
+        {
+            GetMode<LevelSettingsEditorMode>().CycleWeatherStyles();
+            InputManager.UseControl(InputControl.CycleWeatherStyles);
+        }
+    }
+
+    private void exitingGame()
+    {
+        // Build mode hands its work to the level only when it is left, and quitting does not leave it.
+        if (GameModeManager.CurrentGameModeType == GameModeType.Builder)
+            mCurrentMap?.LevelSave.TakeFromScene();
+        AutoSave();
+    }
+
+    private sealed class Cache
+    {
+        public MapEditor? editor;
+    }
+}

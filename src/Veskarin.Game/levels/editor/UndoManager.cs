@@ -1,0 +1,92 @@
+namespace Tovrin.Sandbox;
+
+/// <summary>The map editor's undo and redo, over snapshots of the level's settings, terrain and map items.</summary>
+public static class UndoManager
+{
+    private const int STACK_SIZE = 50;
+
+    private static History Shared => Boot.Local<History>();
+
+    /// <summary>To be called before an edit changes anything.</summary>
+    public static void AddUndoPoint()
+    {
+        var history = Shared;
+        history.redo.Clear();
+        history.undo.Push(TakeSnapshot());
+        history.current = null;
+        MapEditor.GetMode<LevelSettingsEditorMode>().NewSaveReady();
+    }
+
+    public static void Undo() => Step(from: Shared.undo, to: Shared.redo);
+
+    public static void Redo() => Step(from: Shared.redo, to: Shared.undo);
+
+    public static void Clear()
+    {
+        var history = Shared;
+        history.undo.Clear();
+        history.redo.Clear();
+        history.current = null;
+    }
+
+    private static void Step(FixedStack<Level> from, FixedStack<Level> to)
+    {
+        var history = Shared;
+        if (from.Count == 0 || history.applying)
+            return;
+
+        to.Push(history.current ?? TakeSnapshot());
+        history.current = from.Pop();
+        MapEditor.instance.StartRoutine(Apply(history, history.current));
+    }
+
+    private static Level TakeSnapshot()
+    {
+        var snapshot = new Level();
+        MapEditor.TempSave(snapshot);
+        return snapshot;
+    }
+
+    /// <summary>Reloads, silently, only those tabs that show something other than the snapshot.</summary>
+    private static IEnumerator<Wait> Apply(History history, Level snapshot)
+    {
+        history.applying = true;
+        SoundEngineManager.block_events = true;
+        try
+        {
+            var shown = TakeSnapshot();
+            var settingsDiffer = !LevelComparison.Same(shown.meta, snapshot.meta);
+            var terrainDiffers = !LevelComparison.Same(shown.terrain, snapshot.terrain);
+            var itemsDiffer = !shown.items.SequenceEqual(snapshot.items);
+
+            if (settingsDiffer)
+                MapEditor.GetMode<LevelSettingsEditorMode>().Load(snapshot.meta);
+            if (terrainDiffers)
+                MapEditor.GetMode<TerrainEditMode>().Load(snapshot.terrain, true);
+            if (itemsDiffer)
+                yield return Wait.For(MapEditor.GetMode<BuildEditMode>().Load(snapshot.items));
+            if (settingsDiffer || terrainDiffers || itemsDiffer)
+            {
+                MapEditor.GetMode<TerrainEditMode>().Redraw();
+                MapEditor.GetMode<LevelSettingsEditorMode>().NewSaveReady();
+            }
+        }
+        finally
+        {
+            SoundEngineManager.block_events = false;
+            history.applying = false;
+        }
+    }
+
+    private sealed class History
+    {
+        public readonly FixedStack<Level> undo = new(STACK_SIZE);
+        public readonly FixedStack<Level> redo = new(STACK_SIZE);
+
+        /// <summary>The snapshot that the tabs show, or none when they have been edited since.</summary>
+        public Level? current;
+
+        /// <summary>Items reload over several frames, and a second step must not start in the middle.</summary>
+        public bool applying;
+    }
+}

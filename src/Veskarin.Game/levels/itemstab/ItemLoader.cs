@@ -1,0 +1,56 @@
+namespace Tovrin.Sandbox;
+
+/// <summary>Turns a level's item records back into items, yielding often enough to keep the frame rate up.</summary>
+internal sealed class ItemLoader(BuildEditMode tab)
+{
+    private const float DuplicateWithin = 0.01f;
+
+    public IEnumerator<Wait> Load(MapItemsData records)
+    {
+        tab.Clear();
+        var sliceStart = Boot.Host.StopwatchMilliseconds;
+
+        // Floating blocks come first, since other items may stand on them.
+        foreach (var record in records.OrderByDescending(record => IsFloatingBlock(record.type)))
+        {
+            Load(record);
+            if (Boot.Host.StopwatchMilliseconds - sliceStart < 1000 / tab.minLoadFps)
+                continue;
+
+            yield return Wait.Frame;
+            sliceStart = Boot.Host.StopwatchMilliseconds;
+        }
+    }
+
+    private static bool IsFloatingBlock(MapItemType type) =>
+        type is >= MapItemType.floatingBlock1 and <= MapItemType.floatingBlock13;
+
+    private void Load(MapItemData record)
+    {
+        if (tab.mMapItems.Exists(other => Vector3.Distance(other.position, record.position) < DuplicateWithin))
+        {
+            Log.Info("Skipping due to duplicate!");
+            return;
+        }
+
+        if (TemplateFor(record)?.Spawn(tab.gameItemParent) is not { } item)
+        {
+            Log.Warning($"Map item:{record.type} could not be found!");
+            return;
+        }
+
+        item.Load(record);
+        tab.mMapItems.Add(item);
+        if (GameModeManager.CurrentGameModeType != GameModeType.MapEditor)
+            FlatColourMerge.Apply(item.Owner);
+    }
+
+    /// <summary>In season, riders and scenery dress up; anything else might change how the level plays.</summary>
+    private MapItem? TemplateFor(MapItemData record)
+    {
+        var template = tab.GetMapItem(record.type);
+        var dressesUp = template is { christmasType: not MapItemType.none }
+            && (template is PersonItem || record.placementType == MapItemPlaceType.scenery);
+        return dressesUp && ChristmasTime.isChristmas ? tab.GetMapItem(template!.christmasType) : template;
+    }
+}

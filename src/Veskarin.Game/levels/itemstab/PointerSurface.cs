@@ -1,0 +1,27 @@
+namespace Tovrin.Sandbox;
+
+/// <summary>Finds the ground that the pointer means: below it in the 2D view, behind it in the 3D view.</summary>
+internal static class PointerSurface
+{
+    /// <summary>The 3D view places scenery, every other view game items.</summary>
+    public static MapItemPlaceType PlacementMode => CameraControllerNew.CurrentCameraMode == CameraGameMode.threed
+        ? MapItemPlaceType.scenery
+        : MapItemPlaceType.gameItem;
+
+    /// <summary>Without any ground, answers false and the pointer's own position.</summary>
+    public static bool Find(out Vector3 point)
+    {
+        var ground = SurfaceSearch.First(PointerRay());
+        point = ground?.Point ?? InputManager.worldPosition;
+        return ground is not null;
+    }
+
+    private static Ray PointerRay()
+    {
+        if (PlacementMode == MapItemPlaceType.scenery)
+            return CameraControllerNew.mainCamera.ScreenRay(InputManager.screenPosition);
+
+        var playPlane = new Vector3(0, 0, BuildEditMode.GAME_ITEM_Z);
+        return new Ray(InputManager.ScreenToWorld(InputManager.screenPosition, playPlane, true), -Vector3.UnitY);
+    }
+}

@@ -1,0 +1,152 @@
+namespace Tovrin.Sandbox;
+
+/// <summary>The one road by which every level is entered: save the old one, clear the scene, build the new.</summary>
+public sealed class LevelLoader : Component
+{
+    public LanguageKey loadErrorString = null!;
+
+    public IEnumerator<Wait> Enter(Level level, GameModeType mode, bool editLock, bool instant)
+    {
+        if (instant)
+        {
+            yield return Wait.For(Load(level, mode));
+            yield break;
+        }
+
+        UIManager.LoadingNewLevel();
+        var transition = new LevelTransition(Owner, WhilstDark(), () => GameModeManager.SetGameMode(mode));
+        if (level is CampaignLevel { chapter: var chapter })
+            transition.Begin(chapter?.map, level.levelNameTranslated, chapter?.label.Get() ?? "");
+        else
+            transition.Begin();
+
+        IEnumerator<Wait> WhilstDark()
+        {
+            GameModeManager.FinishCurrentGameMode();
+            yield return Wait.For(Load(level, mode));
+            Grid.TemporaryDisable();
+            level.editLock = editLock;
+            CameraControllerNew.LoadCameraForLevel();
+        }
+    }
+
+    /// <summary>Loads the level that stands behind the main menu, then shows the menu.</summary>
+    public IEnumerator<Wait> EnterBackdrop(HomeScreenLevel level, bool instant)
+    {
+        if (instant)
+        {
+            yield return Wait.For(Load(level, GameModeType.MainMenu));
+            EnvironmentManager.Smooth3D(0, Vector3.Zero, Vector3.Zero);
+            MainMenuGameMode.ShowMenu();
+            yield break;
+        }
+
+        var menu = GameModeManager.GetGameMode<MainMenuGameMode>(GameModeType.MainMenu);
+        UIManager.CloseAll();
+        UIManager.LoadingNewLevel();
+        new LevelTransition(Owner, WhilstDark(), AfterDark).Begin();
+
+        IEnumerator<Wait> WhilstDark()
+        {
+            yield return Wait.For(Load(level, GameModeType.MainMenu));
+            Grid.TemporaryDisable();
+            menu.PlaceCameraAutomatic(0);
+            EnvironmentManager.Smooth3D(0, Vector3.Zero, Vector3.Zero);
+        }
+
+        void AfterDark()
+        {
+            menu.OnLoaded();
+            MainMenuGameMode.ShowMenu();
+            EventManager.TriggerEvent(GameEvent.Camera3D);
+        }
+    }
+
+    public void EnterSandbox()
+    {
+        var editor = MapEditor.instance;
+        new LevelTransition(Owner, WhilstDark(), AfterDark).Begin();
+
+        IEnumerator<Wait> WhilstDark()
+        {
+            GameModeManager.FinishCurrentGameMode();
+            editor.NewMap();
+
+            // The cameras frame the ground, which is rebuilt over several frames.
+            yield return Wait.Until(() => !MapEditor.GetMode<TerrainEditMode>().isRedrawing);
+            CameraControllerNew.LoadCameraForLevel();
+        }
+
+        void AfterDark()
+        {
+            editor.StartRoutine(editor.Init());
+            EventManager.TriggerEvent(GameEvent.MapLoaded);
+        }
+    }
+
+    private static void ClearTheOldLevel()
+    {
+        Graph.Clear();
+        UndoManager.Clear();
+        Builder.UndoManager.Clear();
+        InGameMapItemEditor.Clear();
+    }
+
+    private IEnumerator<Wait> Load(Level level, GameModeType mode)
+    {
+        MapEditor.instance.AutoSave();
+        var settings = MapEditor.GetMode<LevelSettingsEditorMode>();
+        var terrain = MapEditor.GetMode<TerrainEditMode>();
+
+        var readable = Guarded(() =>
+        {
+            MapEditor.currentMapSave = level;
+
+            // The mark stays if anything below throws.
+            level.keepsOffItsFile = true;
+            level.Load();
+            ClearTheOldLevel();
+            settings.Load(level.meta, level is CampaignLevel ? level.levelNameTranslated : "");
+            settings.SaveComplete();
+            terrain.Load(level.terrain, mode == GameModeType.MapEditor);
+            level.keepsOffItsFile = false;
+        });
+        if (!readable)
+            yield break;
+
+        yield return Wait.For(terrain.RedrawAsync());
+        yield return Wait.For(MapEditor.GetMode<BuildEditMode>().Load(level.items));
+        Guarded(() =>
+        {
+            ObjectiveController.Load(level);
+            EventManager.TriggerEvent(GameEvent.MapLoaded);
+        });
+    }
+
+    private bool Guarded(Action step)
+    {
+        try
+        {
+            step();
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Error encounted whilst loading level...{error.Message}\n{error.StackTrace}");
+            StartRoutine(OfferNewMap());
+            return false;
+        }
+    }
+
+    private IEnumerator<Wait> OfferNewMap()
+    {
+        // The rest of the road still shows the new mode's panel, which would push a dialog aside.
+        do
+        {
+            yield return Wait.Frame;
+        }
+        while (InputManager.ignoreInput);
+
+        UIManager.GetUI<OkayDialog>().Show(loadErrorString.Get(), MapEditor.instance.NewMap);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Tovrin.Sandbox;
+
+/// <summary>A level and its file: the map, the objectives, and everything the player has built on it.</summary>
+public class Level : SaveableObject
+{
+    /// <summary>The best score of a level that has never been completed.</summary>
+    public const int NoScore = -1;
+
+    [Saved] public MetaData meta = new();
+    [Saved] public TerrainDataNew terrain = new();
+    [Saved] public MapItemsData items = [];
+    [Saved] public ObjectiveSave objectives = new();
+    [Saved] private UCCSave? levelSave = new();
+    [Saved] public List<UCCSave> snapshots = [];
+    [Saved] public UCCSave? lowestBudget;
+    [Saved] public int lowestBudgetScore = NoScore;
+    [Saved] public UCCSave? lowestTrophyBudget;
+    [Saved] public int lowestTrophyBudgetScore = NoScore;
+
+    public bool editLock;
+
+    /// <summary>
+    /// The file holds something this record does not (it could not be read), so only the
+    /// player's own save command may write there.
+    /// </summary>
+    public bool keepsOffItsFile;
+
+    /// <summary>The player's current build.</summary>
+    public UCCSave LevelSave
+    {
+        get => levelSave ??= new UCCSave();
+        set => levelSave = value;
+    }
+
+    public LevelType type => meta.type;
+
+    public LevelDifficulty difficulty => meta.difficulty;
+
+    public virtual string levelNameTranslated => meta.title ?? "";
+
+    public virtual string levelNameNonTranslated
+    {
+        get => meta.title ?? "";
+        set => meta.title = value;
+    }
+
+    /// <summary>Forgets all that the player has done here. The map stays.</summary>
+    public virtual void ResetData()
+    {
+        objectives.objectives.ForEach(objective => objective.completed = false);
+        levelSave = new UCCSave();
+        snapshots.Clear();
+        (lowestBudget, lowestBudgetScore) = (null, NoScore);
+        (lowestTrophyBudget, lowestTrophyBudgetScore) = (null, NoScore);
+    }
+
+    /// <summary>Marks the objectives that the run has met, and keeps its build if it is the cheapest yet.</summary>
+    public virtual void LevelComplete()
+    {
+        var wonTrophy = CheckAllObjectives();
+        KeepIfCheaper(ref lowestBudget, ref lowestBudgetScore);
+        if (wonTrophy)
+            KeepIfCheaper(ref lowestTrophyBudget, ref lowestTrophyBudgetScore);
+    }
+
+    // Checking a record also marks it, so a failed one must not cut the walk short.
+    protected bool CheckAllObjectives() => objectives.objectives.Count(objective => !objective.CheckCompletion()) == 0;
+
+    private static void KeepIfCheaper(ref UCCSave? best, ref int bestScore)
+    {
+        if (bestScore != NoScore && BudgetController.spent >= bestScore)
+            return;
+
+        best = UCCSave.SaveNew();
+        best.label = "";
+        bestScore = best.totalSpent;
+    }
+}

@@ -1,0 +1,64 @@
+using System.Globalization;
+
+namespace Tovrin.Sandbox;
+
+/// <summary>One build of the player's: the structure, the map items placed in build mode and the rope routes.</summary>
+public sealed class UCCSave
+{
+    public string? label;
+
+    /// <summary>When the record was made, in seconds since the start of year 1, universal time.</summary>
+    public double timestamp = Boot.Host.Now.ToEpoch();
+
+    public int totalSpent;
+    public GraphSave graphSave = new();
+    public MapItemsData inGameMapItemSave = [];
+    public List<ManualRopeSave?> ropeSaves = [];
+
+    public UCCSave()
+    {
+    }
+
+    /// <summary>A new record that shares the other's contents, but not its label, cost or time.</summary>
+    public UCCSave(UCCSave other) =>
+        (graphSave, inGameMapItemSave, ropeSaves) = (other.graphSave, other.inGameMapItemSave, other.ropeSaves);
+
+    public string localisedDateTimeString => timestamp == 0
+        ? ""
+        : DateTimeExtensions.FromEpoch(timestamp).ToLocalTime().ToString("G", CultureInfo.CurrentCulture);
+
+    /// <summary>A record of what stands in the scene now.</summary>
+    public static UCCSave SaveNew()
+    {
+        var build = new UCCSave { totalSpent = BudgetController.spent };
+        build.TakeFromScene();
+        return build;
+    }
+
+    /// <summary>Replaces the contents by what stands in the scene now.</summary>
+    public void TakeFromScene()
+    {
+        graphSave = Graph.Save();
+        inGameMapItemSave = InGameMapItemEditor.Save();
+        ropeSaves = LiftManager.GetRopeSaves();
+    }
+
+    public void Clear()
+    {
+        graphSave = new GraphSave();
+        inGameMapItemSave.Clear();
+        ropeSaves.Clear();
+    }
+
+    public bool HasItems() => graphSave.GraphItemCount > 0 || inGameMapItemSave.Count > 0;
+
+    /// <summary>Whether the two builds differ. Label, time and cost take no part.</summary>
+    public bool NotSameAs(UCCSave? other) =>
+        other is null
+        || ropeSaves.Count != other.ropeSaves.Count
+        || ropeSaves.Zip(other.ropeSaves).Any(ropes => ropes.First?.NotSameAs(ropes.Second) ?? ropes.Second != null)
+        || other.graphSave.NotSameAs(graphSave)
+        || !inGameMapItemSave.SequenceEqual(other.inGameMapItemSave);
+
+    public bool NotSameAs(List<UCCSave> others) => others.TrueForAll(NotSameAs);
+}
