@@ -104,7 +104,8 @@ public sealed class LevelLoader : Component
 
             // The mark stays if anything below throws.
             level.keepsOffItsFile = true;
-            level.Load();
+            if (level.path != "")
+                level.Load();
             ClearTheOldLevel();
             settings.Load(level.meta, level is CampaignLevel ? level.levelNameTranslated : "");
             settings.SaveComplete();
