@@ -21,3 +21,4 @@ global using Tovrin.Selection;
 global using Tovrin.Lifts;
 global using Morlund.UI;
 global using Tovrin.Objectives;
+global using Tovrin.UI;

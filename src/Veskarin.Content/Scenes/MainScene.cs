@@ -38,7 +38,7 @@ public sealed class MainScene
 
         LevelScene.AddTo(scene);
 
-        // Build mode
+        BuildModeScene.AddTo(scene);
 
         // Runs
 

@@ -3,7 +3,7 @@ namespace Veskarin.Content;
 /// <summary>The parts that the player builds with.</summary>
 public static class PartTemplates
 {
-    public static List<Template> All => [Bolt, Plank, Log, RopeBolt, Wheel, RampBolt, Ramp, Support, Carpet];
+    public static List<Template> All => [Bolt, Plank, Log, Rope, RopeBolt, Wheel, RampBolt, Ramp, Support, Carpet];
 
     public static Template Bolt => Template.Of(() =>
         Joint(new Node(), GraphItemType.Bolt, GraphType.Tower, PartModels.Bolt).Owner);
@@ -64,6 +64,20 @@ public static class PartTemplates
         carpet.arrows = carpet.Owner.Child("Arrows")
             .Add(new MeshRenderer(PartModels.CarpetStrips, PartModels.CarpetArrows));
         return carpet.Owner;
+    });
+
+    public static Template Rope => Template.Of(() =>
+    {
+        var rope = Stretched(
+            new RopeGraphItem
+            {
+                graphItemType = GraphItemType.Rope, boltType = GraphItemType.Rope_Bolt, properties = PartTuning.Rope,
+                label = BuildTexts.Rope, icon = BuildIcons.Rope, sfx = "Play_Build_Rope",
+                onCreateEvent = GameEvent.RopeCreated, breakEvent = GameEvent.RopeBroken,
+            },
+            PartModels.Rope, Layers.Bracing, new GraphInteraction());
+        rope.mRope = rope.Owner.Child("Chain").Add(new Rope { ropeSettings = PartTuning.GuyRope });
+        return rope.Owner;
     });
 
     public static Template Wheel => Template.Of(() => Part(

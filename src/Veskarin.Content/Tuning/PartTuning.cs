@@ -38,6 +38,12 @@ public static class PartTuning
         baseCost = 10, additionalCostPerUnit = 8, maxLength = 12, width = 0.1f, mass = 6, breakForce = 9000,
     }));
 
+    /// <summary>The chain that a rope part becomes in a run. The part sets its mass, gravity and stretch.</summary>
+    public static RopeSettings GuyRope => Asset.Once(() => new RopeSettings
+    {
+        ropeSegmentTemplate = RopeSegments.Structure, ropeLinkLinearDrag = 0.5f, ropeLinkAngularDrag = 2,
+    });
+
     public static GraphItemProperties Wheel => Asset.Once(() => Limited(new()
     {
         baseCost = 100, mass = 40, breakForce = 12000,

@@ -6,4 +6,10 @@ public sealed class SurfaceBuilder
     public static SurfaceBuilder instance => new();
     public static void SetPosition(Vector3 point) { }
     public static void SetState(bool shown) { }
+    public static bool isLocked { get => false; set { } }
+    public bool isActive => false;
+    public bool withinDistance => false;
+    public void mUpdate() { }
+    public static Vector2 GetPosition() => default;
+    public static Vector2 PushIntoGround(Vector2 point) => point;
 }

@@ -1,3 +1,0 @@
-namespace Tovrin;
-
-public static class BudgetController { public static int spent => 0; }

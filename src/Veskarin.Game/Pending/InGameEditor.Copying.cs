@@ -1,0 +1,3 @@
+namespace Tovrin.Builder;
+
+public sealed partial class InGameEditor { public static bool isCopying => false; }

@@ -1,0 +1,3 @@
+namespace Tovrin;
+
+public class MouseOverTooltip : Component { public string? overrideText { get; set; } }

@@ -1,0 +1,3 @@
+namespace Tovrin;
+
+public class MultiBuildTool : Component { public bool isActive { get; private set; } public void Toggle() => isActive = !isActive; }

@@ -1,0 +1,35 @@
+namespace Tovrin.Builder;
+
+/// <summary>The few ways in which build mode reads its controls.</summary>
+internal static class BuildInput
+{
+    public static Vector2 Pointer => InputManager.worldPosition.XY;
+
+    /// <summary>Whether the button that drags has been let go, wherever the pointer is by now.</summary>
+    public static bool DragEnded => !InputManager.GetInput(
+        InputControl.DrawAndBuild, InputEventType.HOLD, ignoreModifiers: true, ignoreUI: true, superOverride: true);
+
+    public static bool Pressed(InputControl control, bool anyModifiers = false) =>
+        InputManager.GetInput(control, InputEventType.DOWN, anyModifiers);
+
+    /// <summary>Whether the control was pressed; if so, no later handler sees it.</summary>
+    public static bool Take(InputControl control) => Used(control, Pressed(control));
+
+    /// <summary>The same for a control that must work in the middle of a drag, even over a panel.</summary>
+    public static bool TakeAnywhere(InputControl control) => Used(
+        control, InputManager.GetInput(control, InputEventType.DOWN, ignoreModifiers: true, ignoreUI: true));
+
+    /// <summary>Answers a press that starts an edit.</summary>
+    public static void Acknowledge()
+    {
+        InputManager.UseControl(InputControl.DrawAndBuild);
+        SoundEngineManager.PostEvent("Play_GUI_Click", InGameEditor.instance.Owner);
+    }
+
+    private static bool Used(InputControl control, bool pressed)
+    {
+        if (pressed)
+            InputManager.UseControl(control);
+        return pressed;
+    }
+}

@@ -1,0 +1,144 @@
+namespace Tovrin.Builder;
+
+// Hands each frame's input to the operation that it starts or continues.
+public sealed partial class InGameEditor
+{
+    private readonly PartFocus mFocus = new();
+    private readonly SceneryFader mScenery = new();
+    private readonly NodeDrag mDrag = new();
+    private readonly GroupMove mGroupMove = new();
+
+    /// <summary>Whether an edit is in progress. Asking also keeps the selection out of its way.</summary>
+    public static bool isEditing
+    {
+        get
+        {
+            var editing = isCopying || instance.mGroupMove.active || instance.mDrag.active;
+            SelectionBox.CanSelect = !editing;
+            if (editing)
+                SelectionBox.ObjectsCanBeSelected = false;
+            return editing;
+        }
+    }
+
+    public static GraphItem? CurrentGraphItemUnderMouse => instance.mFocus.item;
+
+    /// <summary>Whether a part is under the pointer, in which case nothing behind it can be selected.</summary>
+    public static bool ItemUnderMouse
+    {
+        get
+        {
+            if (CurrentGraphItemUnderMouse == null)
+                return false;
+            SelectionBox.ObjectsCanBeSelected = false;
+            return true;
+        }
+    }
+
+    /// <summary>The cost of parts that the drag in progress will add when it ends.</summary>
+    public static int previewCost => instance.mDrag.previewCost;
+
+    private bool holdsPointer => InGameMapItemEditor.IsDraggingGhost
+        || (InGameMapItemEditor.IsTouchMoving ? InGameMapItemEditor.IsDraggingTouchMove : InGameMapItemEditor.isMovingItems)
+        || isCopying || mDrag.active || mGroupMove.active
+        || RopeHandle.AnyDragging || SelectionBox.SelectionBoxStarted;
+
+    /// <summary>Deletes the selected parts, or else the one under the pointer, as one undo step.</summary>
+    public void Delete()
+    {
+        CommitOperation();
+        UndoManager.StartRecording();
+        deleteSelected(deleteUnderMouse: true);
+        UndoManager.StopRecording();
+    }
+
+    private void deleteSelected(bool deleteUnderMouse)
+    {
+        var selected = SelectionBox.GetSelectedObjects<GraphItem>();
+        if (selected.Count > 0)
+            PartDeleter.DeleteList(selected);
+        else if (deleteUnderMouse && mFocus.item is { } item)
+            PartDeleter.DeleteOne(item);
+    }
+
+    private void inputControls()
+    {
+        if (CameraControllerNew.inTransition)
+            return;
+        ResetEnlargedMeshes();
+        SurfaceBuilder.instance.mUpdate();
+
+        if (BuildInput.Pressed(InputControl.Undo, anyModifiers: true))
+            Undo();
+        if (BuildInput.Pressed(InputControl.Redo, anyModifiers: true))
+            Redo();
+
+        if (MapEditor.currentMapSave is not CampaignLevel && BuildInput.Take(InputControl.BuilderToSandbox))
+            GameModeManager.ToMapEditor();
+        else
+            pcInputs();
+    }
+
+    private void pcInputs()
+    {
+        TouchInput.BlockOneFingerCameraPan = holdsPointer;
+        if (InGameMapItemEditor.IsTouchMoving || InGameMapItemEditor.isGhost)
+            return;
+
+        mFocus.Update(isEditing);
+        mScenery.Update();
+
+        if (!isEditing && BuildInput.Take(InputControl.Multibuild))
+            touchscreenTools.multiBuild.Toggle();
+        if (!isEditing && BuildInput.Pressed(InputControl.Delete, anyModifiers: true))
+            Delete();
+
+        if (Fingers.Count >= 2)
+            cancelCurrentOperation();
+        else if (!isEditing && !InputManager.cursorOverUI && BuildInput.Pressed(InputControl.DrawAndBuild))
+            UseTool();
+        else if (mGroupMove.active)
+            mGroupMove.Update();
+        else if (mDrag.active)
+            mDrag.Update();
+    }
+
+    private void UseTool()
+    {
+        switch (touchscreenTools.selectedTool)
+        {
+            case TouchscreenTools.Tools.Delete:
+                Delete();
+                break;
+            case TouchscreenTools.Tools.Move:
+                if (mFocus.item is { } item)
+                    PartPickup.Start(item, mDrag, mGroupMove);
+                break;
+            default:
+                if (ResourceManager.currentItemType != GraphItemType.None && !SelectionBox.SelectionTool)
+                    PartStarter.Start(mFocus, mDrag, touchscreenTools.multiBuild.isActive);
+                break;
+        }
+    }
+
+    private void cancelCurrentOperation()
+    {
+        if (TutorialManager.Active)
+            return;
+        mDrag.Cancel();
+        mGroupMove.Cancel();
+    }
+
+    /// <summary>Ends a drag as if the player had let go.</summary>
+    private void CommitOperation()
+    {
+        mGroupMove.Finish();
+        mDrag.Finish();
+    }
+
+    private void ResetEnlargedMeshes()
+    {
+        selectedStickyItem?.gi.OrNull()?.SetMeshScale(false);
+        mFocus.item?.SetMeshScale(false);
+    }
+}

@@ -1,0 +1,177 @@
+namespace Tovrin.Builder;
+
+/// <summary>Build mode: the player edits the level's structure, places items and routes the lifts' ropes.</summary>
+public sealed partial class InGameEditor : GameMode
+{
+    private const string AutoloadSetting = "other_autoload";
+
+    public TouchscreenTools touchscreenTools = null!;
+    public BuildingMaterialToggleGroup buildingMaterialButtons = null!;
+
+    private ObjectInteraction? mSelectedStickItem;
+
+    public static InGameEditor instance => Shared.inGameEditor ??= Scene.Find<InGameEditor>()
+        ?? throw new InvalidOperationException("inGameEditor script not attached to any gameobject");
+
+    /// <summary>Set on the way back from a run, when the build is already in the scene.</summary>
+    public static bool IgnoreLoad { get => Shared.ignoreLoad; set => Shared.ignoreLoad = value; }
+
+    /// <summary>What controller editing and the context toolboxes act on.</summary>
+    public static ObjectInteraction? selectedStickyItem
+    {
+        get => instance.mSelectedStickItem.OrNull();
+        set => instance.mSelectedStickItem = value;
+    }
+
+    private static State Shared => Boot.Local<State>();
+
+    private static bool isCurrent => GameModeManager.CurrentGameModeType == GameModeType.Builder;
+
+    /// <summary>A campaign level starts empty while its tutorial is still to do, or when the player wants it so.</summary>
+    private static bool shouldWeLoad => !IgnoreLoad && (MapEditor.currentMapSave is not CampaignLevel level
+        || ((!level.isTutorial || level.tutorialDone) && GameSettings.GetBool(AutoloadSetting, true)));
+
+    public static void DeselectBuildItem()
+    {
+        if (isCurrent)
+            instance.buildingMaterialButtons.DeselectAll();
+    }
+
+    public static void InitUI()
+    {
+        BuilderSimulationToolbar.Show(BuilderSimulationToolbar.Mode.builder);
+        MenuLevelName.Show(withObjectives: true);
+    }
+
+    public static void UseSelectionTool() => SelectionBox.ToggleHighPriorityInput();
+
+    public void SelectedNewBuildingMaterial()
+    {
+        touchscreenTools.ShowBuilding();
+        SelectionBox.DeactivateSelectionTool();
+        ResetEnlargedMeshes();
+        selectedStickyItem = null;
+    }
+
+    public void ClearItems()
+    {
+        if (TutorialManager.BlockAction(TutorialAction.ClearAll))
+            return;
+        UndoManager.StartRecording();
+        Graph.Clear();
+        InGameMapItemEditor.Clear();
+        LiftManager.ResetManualRopes();
+        UndoManager.StopRecording();
+        EventManager.TriggerEvent(GameEvent.EditedGraph);
+    }
+
+    public void Undo() => StepHistory(TutorialAction.Undo, UndoManager.Undo, GameEvent.UndoButtonPressed, "Play_Undo");
+
+    public void Redo() => StepHistory(TutorialAction.Redo, UndoManager.Redo, GameEvent.RedoButtonPressed, "Play_Redo");
+
+    public override IEnumerator<Wait> FirstInit()
+    {
+        yield break;
+    }
+
+    protected override IEnumerator<Wait> init()
+    {
+        TimeManager.instance.SetSpeed(1);
+        if (shouldWeLoad)
+            LoadBuild(MapEditor.currentMapSave!);
+        CameraControllerNew.SetCameraMode(CameraGameMode.twod);
+        IgnoreLoad = false;
+
+        SelectionBox.AddSelectionTypeAndAction(typeof(GraphItem), checkForSingleNode);
+        Graph.ChangeToMode(ResourceManager.currentGraphType);
+        InputManager.Subscribe(inputControls, ActionPriority.MediumHigh);
+        EventManager.StartListening(GameEvent.TouchscreenModeOn, touchscreenModeOn);
+        EventManager.TriggerEvent(GameEvent.BuildModeEntering);
+
+        GraphItem.firstLinkToBreak.OrNull()?.SetColour(Color.Red);
+        GraphItem.firstLinkToBreak = null;
+        InitUI();
+        yield break;
+    }
+
+    protected override void doUpdate()
+    {
+    }
+
+    protected override void finish()
+    {
+        TouchInput.BlockOneFingerCameraPan = false;
+        CommitOperation();
+        ResetEnlargedMeshes();
+        mScenery.Restore();
+
+        InputManager.UnSubscribe(inputControls, ActionPriority.MediumHigh);
+        SelectionBox.RemoveSelectionTypeAndAction(typeof(GraphItem), checkForSingleNode);
+        WriteBuildBack();
+        EventManager.TriggerEvent(GameEvent.BuildModeExiting);
+        EventManager.StopListening(GameEvent.TouchscreenModeOn, touchscreenModeOn);
+    }
+
+    protected override void OnCreate()
+    {
+        EventManager.StartListening(GameEvent.MapLoaded, mapLoaded);
+        // Joins before the map editor's first set-up does, so the build is in the level when that saves it.
+        PlatformManager.closeEvent += closing;
+    }
+
+    protected override void OnDestroy()
+    {
+        EventManager.StopListening(GameEvent.MapLoaded, mapLoaded);
+        PlatformManager.closeEvent -= closing;
+    }
+
+    private static void LoadBuild(Level level)
+    {
+        InGameMapItemEditor.Load(level);
+        Graph.Load(level);
+        LiftManager.LoadRopeSaves();
+    }
+
+    private static void WriteBuildBack() => MapEditor.currentMapSave.LevelSave.TakeFromScene();
+
+    /// <summary>A lone node cannot be copied or deleted, so selecting one selects the parts on it.</summary>
+    private static void checkForSingleNode()
+    {
+        foreach (var anchor in SelectionBox.GetSelectedObjects<Foundation>().Where(anchor => anchor.isFixed))
+            SelectionBox.Deselect(anchor.objectInteraction);
+        if (!SelectionBox.SelectionBoxStarted && SelectionBox.GetSelectedObjects<GraphItem>() is [Node node])
+            SelectionBox.Select(node.connectedItems.Select(item => item.Owner), false);
+    }
+
+    private void closing()
+    {
+        if (!isCurrent)
+            return;
+        CommitOperation();
+        WriteBuildBack();
+    }
+
+    private void mapLoaded()
+    {
+        IgnoreLoad = false;
+        UndoManager.Clear();
+    }
+
+    private void touchscreenModeOn() => selectedStickyItem = null;
+
+    private void StepHistory(TutorialAction action, Action step, GameEvent pressed, string sound)
+    {
+        if (mDrag.active || mGroupMove.active || TutorialManager.BlockAction(action))
+            return;
+        TutorialManager.ActionPassed(action);
+        step();
+        EventManager.TriggerEvent(pressed);
+        SoundEngineManager.PostEvent(sound, Owner);
+    }
+
+    private sealed class State
+    {
+        public InGameEditor? inGameEditor;
+        public bool ignoreLoad;
+    }
+}

@@ -1,0 +1,78 @@
+namespace Tovrin.Builder;
+
+/// <summary>One node following the pointer: the free end of a new part, or an existing node on the move.</summary>
+internal sealed class NodeDrag
+{
+    private Node? mCurrentNode;
+    private Vector2? mStartedDraggingAt;
+    private AutoTriangle? mTriangle;
+
+    public bool active => mCurrentNode != null;
+    public int previewCost => mTriangle?.cost ?? 0;
+
+    /// <summary>Takes over the end of a part whose undo step is already open.</summary>
+    public void Build(Node end, AutoTriangle? triangle = null) => (mCurrentNode, mTriangle) = (end, triangle);
+
+    public void Move(Node node)
+    {
+        SelectionBox.Deselect(true);
+        UndoManager.StartRecording();
+        (mCurrentNode, mStartedDraggingAt) = (node, node.position);
+        node.isEditing = true;
+    }
+
+    public void Update()
+    {
+        var node = mCurrentNode!;
+        DistanceHighlighter.TurnOn(node);
+        KeepSelected(node);
+        node.position = TutorialManager.RoundPosition(InputManager.worldPosition).XY;
+        mTriangle?.Update();
+
+        if (!TutorialManager.Active && (BuildInput.TakeAnywhere(InputControl.CancelCurrentOperation)
+            || BuildInput.TakeAnywhere(InputControl.MoveExistingNode)))
+            Cancel();
+        else if (BuildInput.DragEnded)
+            Finish();
+        EventManager.TriggerEvent(GameEvent.EditedGraph);
+    }
+
+    public void Finish()
+    {
+        if (mCurrentNode == null)
+            return;
+        if (mStartedDraggingAt is { } start && TutorialManager.BlockMoveNode(start, mCurrentNode.position))
+            mCurrentNode.position = start;
+        else if (mStartedDraggingAt != null)
+            TutorialManager.ActionPassed(TutorialAction.MoveNode);
+        Commit(mCurrentNode);
+    }
+
+    public void Cancel()
+    {
+        if (mCurrentNode != null && Commit(mCurrentNode))
+            UndoManager.Undo();
+    }
+
+    /// <summary>Outlines a node and its parts for as long as they move.</summary>
+    public static void KeepSelected(Node node)
+    {
+        SelectionBox.Select(node.objectInteraction);
+        foreach (var item in node.connectedItems)
+            SelectionBox.Select(item.objectInteraction);
+    }
+
+    /// <summary>Answers whether the build has changed.</summary>
+    private bool Commit(Node node)
+    {
+        SurfaceBuilder.isLocked = false;
+        DistanceHighlighter.TurnOff();
+        node.isEditing = false;
+        var end = node.FinishMove();
+        mTriangle?.Finish(end);
+
+        (mCurrentNode, mStartedDraggingAt, mTriangle) = (null, null, null);
+        SelectionBox.Deselect(true);
+        return UndoManager.StopRecording();
+    }
+}

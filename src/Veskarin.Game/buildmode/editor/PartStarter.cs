@@ -1,0 +1,69 @@
+namespace Tovrin.Builder;
+
+/// <summary>Starts a part of the chosen kind at the pointer: on a node, on the middle of a link, or on the ground.</summary>
+internal static class PartStarter
+{
+    private static GraphItemType Kind => ResourceManager.currentItemType;
+    private static GraphType Structure => ResourceManager.currentGraphType;
+
+    private static bool MayBuild => !TutorialManager.BlockAction(TutorialAction.Build, silent: true)
+        || !TutorialManager.BlockAction(TutorialAction.BulkBuild, silent: true);
+
+    public static void Start(PartFocus focus, NodeDrag drag, bool triangulate)
+    {
+        if ((focus.node ?? focus.entity?.node) is { } node)
+            FromNode(node, focus.entity, drag, triangulate);
+        else if (focus.link is { } link)
+            FromLink(link, drag);
+        else if (SurfaceBuilder.instance is { isActive: true, withinDistance: true })
+            FromGround(drag);
+    }
+
+    private static void FromNode(Node node, Entity? wheelThere, NodeDrag drag, bool triangulate)
+    {
+        if (!MayBuild)
+            return;
+        Begin();
+        var part = ResourceManager.GetResource<GraphItem>(Kind, Structure);
+        var end = part.Init(node);
+        if (part is Link link)
+        {
+            drag.Build(end!, triangulate && !TutorialManager.Active ? new AutoTriangle(link) : null);
+            return;
+        }
+
+        InGameEditor.selectedStickyItem = (wheelThere ?? part).objectInteraction;
+        UndoManager.StopRecording();
+    }
+
+    private static void FromLink(Link link, NodeDrag drag)
+    {
+        if (TutorialManager.BlockAction(TutorialAction.MultiBuild))
+            return;
+        Begin();
+        if (MultiLink.Init(link, Kind, Structure) is { } apex)
+            drag.Build(apex);
+    }
+
+    private static void FromGround(NodeDrag drag)
+    {
+        if (!MayBuild || ResourceManager.GetResourceTemplate<Link>(Kind) is not { } template)
+            return;
+        Begin();
+        var foot = ResourceManager.GetResource<JumpNode>(template.boltType, template.graphType);
+        foot.Transform.Position = new Vector3(SurfaceBuilder.PushIntoGround(SurfaceBuilder.GetPosition()), 0);
+        foot.SetIsFixed(true);
+        foot.Init(foot);
+        InGameEditor.selectedStickyItem = foot.objectInteraction;
+
+        drag.Build(ResourceManager.GetResource<Link>(Kind, template.graphType).Init(foot));
+        SurfaceBuilder.isLocked = true;
+    }
+
+    private static void Begin()
+    {
+        BuildInput.Acknowledge();
+        SelectionBox.Deselect(true);
+        UndoManager.StartRecording();
+    }
+}

@@ -1,0 +1,65 @@
+namespace Tovrin.UI;
+
+/// <summary>The tool palette, which decides whether a press on the mountain builds, moves or deletes.</summary>
+public sealed class TouchscreenTools : Component
+{
+    public MultiBuildTool multiBuild = null!;
+
+    private List<TouchscreenTool> touchscreenTools = [];
+
+    /// <summary>What a press does. With none chosen it builds, if a material is in hand.</summary>
+    public enum Tools
+    {
+        None = 0,
+        Build = 1,
+        Move = 2,
+        Delete = 3,
+    }
+
+    public Tools selectedTool { get; private set; }
+
+    /// <summary>Takes up a tool. Building takes up the last material with it; the others put it down.</summary>
+    public void ActivateTool(Tools tool)
+    {
+        if (tool != Tools.Build && InGameMapItemEditor.isGhost)
+            InGameMapItemEditor.DeleteGhost(true);
+        Show(tool);
+        SelectionBox.DeactivateSelectionTool();
+        if (tool != Tools.Build)
+            InGameEditor.DeselectBuildItem();
+        else if (ResourceManager.currentItemType == GraphItemType.None && !InGameMapItemEditor.isGhost)
+            InGameEditor.instance.buildingMaterialButtons.SelectLastPart(silent: true);
+    }
+
+    /// <summary>Follows a material being chosen.</summary>
+    public void ShowBuilding() => Show(Tools.Build);
+
+    public void DeselectAllTools() => Show(Tools.None);
+
+    protected override void OnCreate() => touchscreenTools = Owner.FindAllInChildren<TouchscreenTool>();
+
+    protected override void OnEnable()
+    {
+        EventManager.StartListening(GameEvent.TouchscreenModeOn, ActivateFirstTool);
+        EventManager.StartListening(GameEvent.TouchscreenModeOff, ActivateFirstTool);
+    }
+
+    protected override void OnDisable()
+    {
+        EventManager.StopListening(GameEvent.TouchscreenModeOn, ActivateFirstTool);
+        EventManager.StopListening(GameEvent.TouchscreenModeOff, ActivateFirstTool);
+    }
+
+    private void ActivateFirstTool()
+    {
+        if (GameModeManager.CurrentGameModeType == GameModeType.Builder)
+            ActivateTool(Tools.Build);
+    }
+
+    private void Show(Tools tool)
+    {
+        selectedTool = tool;
+        foreach (var button in touchscreenTools)
+            button.isActive = button.tool == tool;
+    }
+}
