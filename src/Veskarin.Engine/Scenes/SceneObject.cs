@@ -70,6 +70,9 @@ public sealed partial class SceneObject : ISceneThing
         }
     }
 
+    /// <summary>Makes it the last of its siblings.</summary>
+    public void BringToFront() => SiblingIndex = int.MaxValue;
+
     /// <summary>Makes an empty object that is already in the scene, or under <paramref name="parent"/>.</summary>
     public static SceneObject Create(string name, SceneObject? parent = null) =>
         parent is null ? Scene.Add(new SceneObject(name)) : parent.Child(name);

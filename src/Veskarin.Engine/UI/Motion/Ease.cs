@@ -3,6 +3,10 @@ namespace Veskarin.Engine.UI;
 /// <summary>Curves from 0 to 1 that give a movement its character.</summary>
 public static class Ease
 {
+    public static float Linear(float t) => t;
+
+    public static float Smooth(float t) => t * t * (3 - 2 * t);
+
     public static float Out(float t) => 1 - (1 - t) * (1 - t) * (1 - t);
 
     /// <summary>Goes a little too far and comes back.</summary>

@@ -1,0 +1,33 @@
+namespace Veskarin.Content;
+
+/// <summary>The canvases of the main scene, back to front, to which every area adds its screens.</summary>
+public sealed class ScreenLayers
+{
+    /// <summary>Markers that are pinned to the world.</summary>
+    public UiRect Markers { get; } = Layer("Markers", 0);
+
+    /// <summary>Panels and toolbars. The current panel is brought to the front of these.</summary>
+    public UiRect Main { get; } = Layer("Screens", 10);
+
+    /// <summary>Hints and messages, over every panel.</summary>
+    public UiRect Notices { get; } = Layer("Notices", 20);
+
+    public void Add(params Component[] screens) => Main.Holding(screens);
+
+    public void AddTo(MainScene scene)
+    {
+        Add(
+            SharedScreens.Dimmer(), SharedScreens.BackButton(),
+            SharedScreens.YesNo(), SharedScreens.Okay(), SharedScreens.Save());
+        Notices.Holding(SharedScreens.NotRight(), SharedScreens.TextPopup(), SharedScreens.Tooltip());
+        var loading = Layer("Loading", 30).Holding(SharedScreens.Blocker(), SharedScreens.LoadingOverlay());
+        scene.Root.Child("Interface")
+            .With(
+                new UIManager { worldUI = Markers.Owner, namedColours = Theme.Named },
+                new UIScaleController { scalers = [Markers.Get<Canvas>(), Main.Get<Canvas>(), Notices.Get<Canvas>()] },
+                new MenuItemController())
+            .With(Markers.Owner, Main.Owner, Notices.Owner, loading.Owner);
+    }
+
+    private static UiRect Layer(string name, int order) => Ui.Box().Named(name).Also(new Canvas { SortOrder = order });
+}

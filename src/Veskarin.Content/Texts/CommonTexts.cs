@@ -1,0 +1,33 @@
+namespace Veskarin.Content;
+
+/// <summary>The words that every screen shares, and those of starting and loading.</summary>
+public static class CommonTexts
+{
+    public static LanguageKey Back { get; } = Text.English("Back");
+    public static LanguageKey Yes { get; } = Text.English("Yes");
+    public static LanguageKey No { get; } = Text.English("No");
+    public static LanguageKey Okay { get; } = Text.English("OK");
+    public static LanguageKey Save { get; } = Text.English("Save");
+    public static LanguageKey Cancel { get; } = Text.English("Cancel");
+    public static LanguageKey Name { get; } = Text.English("Name");
+    public static LanguageKey NotRight { get; } = Text.English("Not quite. Follow the hint and try again.");
+    public static LanguageKey Loading { get; } = Text.English("Loading");
+    public static LanguageKey PressToSkip { get; } = Text.English("Press any key");
+    public static LanguageKey Motto { get; } = Text.English("Build it. Rope it. Ride it.");
+    public static LanguageKey Tip { get; } = Text.English("Tip");
+
+    public static IReadOnlyList<LanguageKey> Tips { get; } =
+    [
+        .. new[]
+        {
+            "Triangles hold their shape. Squares fold.",
+            "The sharper the rope bends over a wheel, the harder it presses on the tower.",
+            "Switch on Stress to see which part is about to give way.",
+            "A wide foot steadies a tall tower.",
+            "Slow a run down to see what breaks first.",
+            "Logs are stronger than planks, and dearer. Spend them where the load is.",
+            "Rope is cheap, but it can only pull.",
+            "Get the riders to the top first. Come back for the other medals later.",
+        }.Select((tip, index) => Text.Entry("Tips", $"Tip{index}", tip)),
+    ];
+}

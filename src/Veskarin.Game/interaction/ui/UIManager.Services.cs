@@ -1,0 +1,57 @@
+namespace Tovrin.UI;
+
+// What the elements share: the size setting, the palette and the spots that tutorials point at.
+public sealed partial class UIManager
+{
+    public List<UIColour> namedColours = [];
+
+    public static UISize GetUISize() => Shared.Size;
+
+    public static void SetUISize(UISize size)
+    {
+        Shared.Size = size;
+        EventManager.TriggerEvent(size == UISize.Large ? GameEvent.UIGoingLarge : GameEvent.UIGoingNormal);
+    }
+
+    public static Color GetUiColour(string name)
+    {
+        foreach (var entry in instance.namedColours)
+        {
+            if (entry.name == name)
+                return entry.colour;
+        }
+
+        return Color.White;
+    }
+
+    public static void RegisterUIAnchor(UIAnchor anchor) => Shared.Anchors[anchor.key] = anchor;
+
+    public static void UnRegisterUIAnchor(UIAnchor anchor) => Shared.Anchors.Remove(anchor.key);
+
+    public static bool GetUIAnchorIsWorld(string key)
+    {
+        var anchor = findUIAnchor(key);
+        if (anchor == null)
+            Log.Info($"UIAnchor not found! ({key})");
+        return anchor is { isWorld: true };
+    }
+
+    /// <summary>Where the anchor is, as fractions of the screen.</summary>
+    public static bool GetUIAnchorPosition(string key, out Vector2 position)
+    {
+        var anchor = findUIAnchor(key);
+        if (anchor == null)
+            Log.Info($"UIAnchor not found! {key}");
+        position = anchor?.normalisedScreenPosition ?? Vector2.Zero;
+        return anchor != null;
+    }
+
+    private static UIAnchor? findUIAnchor(string key)
+    {
+        if (Shared.Anchors.GetValueOrDefault(key).OrNull() is { } anchor)
+            return anchor;
+        Shared.Anchors.Remove(key);
+        Log.Info($"Can't find UIAnchor with key {key}");
+        return null;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Tovrin.UI;
+
+/// <summary>Asks for the name to save something under.</summary>
+public sealed class SaveDialog : Dialog
+{
+    public Label messageText = null!;
+    public Button cancelButton = null!;
+    public Button saveButton = null!;
+    public TextField textInput = null!;
+
+    private Action? mSaveCallback;
+    private Action? mCancelCallback;
+
+    public string fileName => textInput.Text;
+
+    public void Show(string title, string message, string initialName, Action? save, Action? cancel = null)
+    {
+        (mSaveCallback, mCancelCallback) = (save, cancel);
+        LanguageManager.SetText(messageText, message);
+        textInput.Text = initialName;
+        open(title);
+    }
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        textInput.Focus();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        saveButton.Clicked += () => answer(mSaveCallback);
+        cancelButton.Clicked += () => answer(mCancelCallback);
+        textInput.EditEnded += _ => MenuItemController.Select(saveButton, setIndex: true);
+    }
+}

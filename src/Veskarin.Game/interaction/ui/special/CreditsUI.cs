@@ -1,0 +1,4 @@
+namespace Tovrin.UI;
+
+/// <summary>The credits panel.</summary>
+public sealed class CreditsUI : UIPanel;
