@@ -22,3 +22,4 @@ global using Tovrin.Lifts;
 global using Morlund.UI;
 global using Tovrin.Objectives;
 global using Tovrin.UI;
+global using Tovrin.Tooltip;

@@ -14,6 +14,8 @@ public sealed class MainScene
 
     public TimeManager Time { get; } = new() { pauseSpeed = 0 };
 
+    public ScreenLayers Screens { get; } = new();
+
     /// <summary>A component that an earlier area has added.</summary>
     public T Get<T>() where T : class =>
         Root.FindInChildren<T>(includeInactive: true) ?? Modes.FindInChildren<T>(includeInactive: true)
@@ -26,7 +28,7 @@ public sealed class MainScene
 
         InputScene.AddTo(scene);
 
-        // Shared screens
+        scene.Screens.AddTo(scene);
 
         TerrainScene.AddTo(scene);
 

@@ -8,7 +8,12 @@ public static class PersistentManagers
         MobileRenderScale.apply();
 
         // The platform sets the language as it is created, and all that follows may read its settings.
-        Add("Language", new LanguageManager { currentStringSet = Text.Table });
+        Add("Language", new LanguageManager
+        {
+            currentStringSet = Text.Table,
+            inlineSpriteAsset = Icons.Inline,
+            logos = [new LanguageLogo { logo = GameLogo.Picture, watermark = GameLogo.Picture }],
+        });
         Add("Platform", new PlatformManager());
         Add("Bundles", new AssetBundleManager { installed = Bundles.All });
         Add("Events", new EventManager());

@@ -26,6 +26,13 @@ public static class UiPainter
         }
     }
 
+    /// <summary>The graphics that would be painted now, back to front.</summary>
+    public static List<Graphic> InSight()
+    {
+        UiSystem.Current.Build();
+        return UiSystem.Current.Items.ConvertAll(item => item.Graphic);
+    }
+
     private static void Concat(SKCanvas target, in Matrix3x2 m) =>
         target.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 }

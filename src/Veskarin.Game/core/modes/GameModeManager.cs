@@ -69,8 +69,8 @@ public sealed class GameModeManager : SingletonB<GameModeManager>
 
     private IEnumerator<Wait> startUp()
     {
-        var overlay = UIScreenFade.Find();
-        overlay?.InstantSplashScreen(null);
+        var overlay = UIManager.GetUI<UIScreenFade>();
+        overlay.InstantSplashScreen(null);
 
         yield return Wait.For(discoverModes());
         if (mAllGameModes.TryGetValue(startMode, out var first))
@@ -79,8 +79,8 @@ public sealed class GameModeManager : SingletonB<GameModeManager>
             mCurrentGameModeType = GameModeType.None;
 
         ready = true;
-        overlay?.FadeSplashScreenOut(StartUpFadeTime);
-        overlay?.DisableText();
+        overlay.FadeSplashScreenOut(StartUpFadeTime);
+        overlay.DisableText();
     }
 
     private IEnumerator<Wait> discoverModes()

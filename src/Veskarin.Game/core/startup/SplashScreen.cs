@@ -50,7 +50,7 @@ public sealed class SplashScreen : Component
             yield return Wait.Frame;
         }
 
-        if (bundles[0]?.assetBundle?.LoadAll<SceneTemplate>() is not [var scene])
+        if (bundles[0]?.assetBundle?.Assets.OfType<SceneTemplate>().ToList() is not [var scene])
         {
             Log.Error("Unexpected scenePaths size!");
             yield break;

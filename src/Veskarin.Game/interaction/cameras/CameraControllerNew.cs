@@ -103,7 +103,7 @@ public sealed partial class CameraControllerNew : SingletonA<CameraControllerNew
 
     private void currentCameraMode()
     {
-        if (UIManager.currentPanel is not { overlay: true })
+        if (UIManager.GetCurrentUIPanel() is not { overlay: true })
             CurrentMode?.Update();
     }
 

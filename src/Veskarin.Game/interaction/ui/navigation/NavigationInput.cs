@@ -55,11 +55,12 @@ internal sealed class NavigationInput
             readStick(mRightStick, mRightStickWays, flags);
     }
 
-    private static ButtonBinding bind(ControllerInput input) => new(InputControl.None, input);
+    private static ButtonBinding bind(ControllerInput input) =>
+        new(InputControl.None, (SwitchControllerInput)input, (PS4ControllerInput)input, (XboxOneControllerInput)input);
 
     private static void readStick(ButtonBinding stick, ButtonBinding[] ways, Span<bool> flags)
     {
-        if ((Vector2)stick.GetInput(InputEventType.CLICK, false, true) != Vector2.Zero)
+        if ((Vector2)stick.Get(InputEventType.CLICK, ignoreUi: true) != Vector2.Zero)
             InputManager.UseControl(stick);
         readWays(ways, flags);
     }
@@ -68,10 +69,10 @@ internal sealed class NavigationInput
     {
         for (var way = 0; way < flags.Length; way++)
         {
-            if (!ways[way].GetInput(InputEventType.HOLD, false, true))
+            if (!ways[way].Get(InputEventType.HOLD, ignoreUi: true))
                 continue;
             InputManager.UseControl(ways[way]);
-            flags[way] |= ways[way].GetInput(InputEventType.HOLDPAUSE, false, true);
+            flags[way] |= ways[way].Get(InputEventType.HOLDPAUSE, ignoreUi: true);
         }
     }
 }

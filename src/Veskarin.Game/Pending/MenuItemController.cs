@@ -1,6 +1,0 @@
-namespace Tovrin;
-
-public static class MenuItemController
-{
-    public static void ClearHistory() { }
-}

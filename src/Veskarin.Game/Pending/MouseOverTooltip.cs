@@ -1,3 +1,0 @@
-namespace Tovrin;
-
-public class MouseOverTooltip : Component { public string? overrideText { get; set; } }

@@ -1,6 +1,0 @@
-namespace Tovrin;
-
-public sealed class UIColour
-{
-    public static implicit operator Color(UIColour colour) => Color.White;
-}

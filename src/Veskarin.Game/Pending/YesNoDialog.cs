@@ -1,3 +1,0 @@
-namespace Tovrin;
-
-public class YesNoDialog { public void Show(string title, Action? yes, Action? no) { } }
