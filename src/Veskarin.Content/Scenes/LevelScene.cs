@@ -5,6 +5,7 @@ public static class LevelScene
 {
     public static void AddTo(MainScene scene)
     {
+        scene.Screens.Add(Ui.Screen(new SandboxUI()));
         var editor = scene.Modes.Child("Map Editor");
         editor.Child("Settings Tab").With(new LevelSettingsEditorMode { inputPriority = ActionPriority.Low });
         editor.Child("Items Tab").With(ItemsTab(scene.Root.Child("Map Items")), new ItemEventRelay());
