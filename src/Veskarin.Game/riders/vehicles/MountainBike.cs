@@ -1,0 +1,193 @@
+namespace Tovrin.Riders;
+
+/// <summary>A pedalled bike. On a chairlift it hangs from the chair while the rider takes the seat.</summary>
+public sealed class MountainBike : SitOnVehicle
+{
+    private const float LeastCrankTorque = 300;
+    private const float GreatestCrankTorque = 600;
+
+    /// <summary>The rear wheel's drive torque at a standstill; it fades to nothing at <see cref="maxWheelSpeed"/>.</summary>
+    public float wheelPower = 1;
+
+    /// <summary>Degrees a second.</summary>
+    public float maxWheelSpeed;
+    public float pedalPower = 1;
+
+    /// <summary>The rear brake's torque. The front brake has twice as much.</summary>
+    public float breakingPower;
+    public HingeJoint reerWheel = null!;
+    public HingeJoint pedals = null!;
+    public HingeJoint seatBodySpring = null!;
+    public HingeJoint chairConnection = null!;
+
+    /// <summary>Where the bike hangs, from the origin of a chair that faces right.</summary>
+    public Vector3 chairPosition;
+
+    private Body reerWheelRB = null!;
+    private Body pedalsRB = null!;
+    private WheelJoint frontWheel = null!;
+    private bool pedal;
+    private bool brake;
+    private bool bikePedalSound_isReady;
+
+    public override bool canAccelerate => true;
+
+    public override bool ChangeBodyPositionOnDisconnect => true;
+
+    private float SpeedFraction => MathF.Min(MathF.Abs(reerWheelRB.AngularVelocity) / maxWheelSpeed, 1);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        reerWheelRB = reerWheel.Owner.Get<Body>();
+        pedalsRB = pedals.Owner.Get<Body>();
+        frontWheel = Owner.Get<WheelJoint>();
+        Join(seatBodySpring, null);
+        Join(chairConnection, null);
+    }
+
+    protected override void OnDestroy()
+    {
+        SoundEngineManager.PostEvent("Stop_Bike_Spin_Loop", Owner);
+        SoundEngineManager.Unregister(Owner);
+    }
+
+    protected override void OnStep()
+    {
+        base.OnStep();
+        pedalSounds();
+        SetBrakes(brake);
+        if (pedal)
+            applyPower();
+    }
+
+    public override void OnSimEnter() => SoundEngineManager.PostEvent("Play_Bike_Spin_Loop", Owner);
+
+    public override void OnSimExit()
+    {
+        base.OnSimExit();
+        SoundEngineManager.PostEvent("Stop_Bike_Spin_Loop", Owner);
+        StopDriving();
+        SetBrakes(false);
+    }
+
+    public override void ConnectPerson(Person person)
+    {
+        base.ConnectPerson(person);
+        Join(leftFoot, Limb(BodyPart.lower_left_leg));
+        Join(rightFoot, Limb(BodyPart.lower_right_leg));
+        Join(seatBodySpring, person.bodyRB);
+    }
+
+    public override void DisconnectPerson()
+    {
+        base.DisconnectPerson();
+        if (currentPerson!.isDead)
+            ignoreCollisionOfLegs(true);
+        Join(seatBodySpring, null);
+        StopDriving();
+    }
+
+    public override bool CanConnectToLift(RopeItem? item) => item is not DragController;
+
+    public override void ConnectToLift(RopeItem item)
+    {
+        DisconnectPerson();
+        ignoreCollisionWithPersonAndChair(true);
+
+        var chair = item.Owner.Get<Body>();
+        var hook = chair.Position + new Vector2(chairPosition.X * CurrentDirection, chairPosition.Y);
+        Transform.Position = new Vector3(hook, item.Transform.Position.Z + chairPosition.Z);
+        Transform.Euler = new Vector3(0, 0, 90 * CurrentDirection);
+        ResetVelocity();
+        Join(chairConnection, chair);
+    }
+
+    public override void DisconnectFromLift(RopeItem? item)
+    {
+        var rider = currentPerson!;
+        Join(chairConnection, null);
+        Transform.Position = rider.Transform.Position;
+        Transform.Rotation = rider.Transform.Rotation = Quaternion.Identity;
+        ignoreCollisionWithPersonAndChair(false);
+        ConnectPerson(rider);
+    }
+
+    /// <summary>Lets a chair that is about to pick the rider up pass through the bike.</summary>
+    public void IgnoreChair(Collider chair) => IgnoreWholeBike(chair, true);
+
+    public override void FlipAngles() => frontWheel.SuspensionAngle = 180 - frontWheel.SuspensionAngle;
+
+    public override void UpInputDown() { }
+    public override void UpInputHold() { }
+    public override void DownInputHold() { }
+    public override void AccelerateHold() => pedal = true;
+    public override void BrakeHold() => brake = true;
+    public override void BrakeUp() => brake = false;
+
+    public override void AccelerateUp()
+    {
+        pedal = false;
+        pedals.UseMotor = true;
+    }
+
+    protected override bool CollisionWithFloor() =>
+        reerWheelRB.IsTouching(FloorLayers) || frontWheel.ConnectedBody!.IsTouching(FloorLayers)
+        || base.CollisionWithFloor();
+
+    protected override void ignoreCollisionOfLegs(bool ignore)
+    {
+        foreach (var collider in AllColliders)
+            IgnoreLimbs(collider, Legs, ignore);
+    }
+
+    private void StopDriving()
+    {
+        AccelerateUp();
+        BrakeUp();
+    }
+
+    private void applyPower()
+    {
+        var direction = CurrentDirection;
+        var crankTorque = reerWheelRB.AngularVelocity * pedalPower * direction;
+        pedals.UseMotor = false;
+        pedalsRB.AddTorque(-direction * Math.Clamp(crankTorque, LeastCrankTorque, GreatestCrankTorque));
+        reerWheelRB.AddTorque(-direction * wheelPower * (1 - SpeedFraction));
+    }
+
+    private void SetBrakes(bool on)
+    {
+        reerWheel.UseMotor = frontWheel.UseMotor = on;
+        if (!on)
+            return;
+        reerWheel.MotorSpeed = frontWheel.MotorSpeed = 0;
+        reerWheel.MaxMotorTorque = breakingPower;
+        frontWheel.MaxMotorTorque = 2 * breakingPower;
+    }
+
+    private void pedalSounds()
+    {
+        SoundEngineManager.SetParameter("bike_speed", SpeedFraction, Owner);
+        var pastTheTop = MathF.Abs(pedalsRB.Angle % 180) > 90;
+        if (bikePedalSound_isReady && !pastTheTop)
+            SoundEngineManager.PostEvent("Play_Bike_Pedal", Owner);
+        bikePedalSound_isReady = pastTheTop;
+    }
+
+    private void ignoreCollisionWithPersonAndChair(bool ignore)
+    {
+        foreach (var limb in currentPerson!.bodyParts)
+            IgnoreWholeBike(limb.Collider, ignore);
+        if (currentPerson.currentLift.OrNull() is not { } chair)
+            return;
+        foreach (var collider in chair.Owner.FindAllInChildren<Collider>())
+            IgnoreWholeBike(collider, ignore);
+    }
+
+    private void IgnoreWholeBike(Collider other, bool ignore)
+    {
+        foreach (var collider in AllColliders)
+            collider.Ignore(other, ignore);
+    }
+}

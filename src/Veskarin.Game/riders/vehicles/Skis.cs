@@ -1,0 +1,69 @@
+namespace Tovrin.Riders;
+
+/// <summary>A pair of skis, fixed to both boots. They stay on through lifts, crashes and death.</summary>
+public class Skis : Vehicle
+{
+    public FixedJoint leftHinge = null!;
+    public FixedJoint rightHinge = null!;
+
+    private static readonly BodyPart[] Arms =
+        [BodyPart.lower_left_arm, BodyPart.lower_right_arm, BodyPart.upper_left_arm, BodyPart.upper_right_arm];
+
+    private BoxCollider floorCollider = null!;
+
+    public override bool canJump => true;
+
+    protected Collider mCollider { get; private set; } = null!;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Unbind();
+        mCollider = Owner.Get<Collider>();
+        floorCollider = Owner.FindInChildren<BoxCollider>()!;
+    }
+
+    public override void ConnectPerson(Person person)
+    {
+        base.ConnectPerson(person);
+        Bind();
+        ignoreCollisionOfLegs(true);
+    }
+
+    public override void DisconnectPerson()
+    {
+        ignoreCollisionOfLegs(false);
+        Unbind();
+    }
+
+    public override bool CanConnectToLift(RopeItem? item) =>
+        item is not DragController handle || GetAirTime() <= handle.disconnectAfterNotTouchingFloor;
+
+    public override void ConnectToLift(RopeItem item)
+    {
+        ignoreCollisionOfLegs(true);
+        var boot = currentPerson!.GetBodyPart(BodyPart.left_foot);
+        Transform.Position = boot.Mesh.Transform.Position with { Z = currentPerson.Transform.Position.Z };
+        Transform.Rotation = boot.Transform.Rotation;
+    }
+
+    protected override bool CollisionWithFloor() => floorCollider.IsTouching(FloorLayers);
+
+    protected override void ignoreCollisionOfLegs(bool ignore)
+    {
+        IgnoreLimbs(mCollider, Legs, ignore);
+        IgnoreLimbs(mCollider, Arms, ignore);
+    }
+
+    protected void Bind()
+    {
+        Join(leftHinge, Limb(BodyPart.left_foot));
+        Join(rightHinge, Limb(BodyPart.right_foot));
+    }
+
+    protected void Unbind()
+    {
+        Join(leftHinge, null);
+        Join(rightHinge, null);
+    }
+}
