@@ -15,7 +15,7 @@ public abstract class RiderTrigger : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (mReady && other.Owner.Tag == Tags.rider && other.TryGet<Person>(out var rider))
+        if (mReady && other.Owner.Tag == Tags.Rider && other.TryGet<Person>(out var rider))
             OnRiderEnter(rider);
     }
 

@@ -3,7 +3,7 @@ namespace Tovrin;
 /// <summary>Leaves a decal wherever a particle of the injury effect strikes the ground.</summary>
 public sealed class ParticleLauncher : Component
 {
-    private static readonly LayerMask Ground = LayerMask.Of(Layers.map, Layers.downSlope);
+    private static readonly LayerMask Ground = LayerMask.Of(Layers.Map, Layers.DownSlope);
 
     public ParticleEmitter particleLauncher = null!;
     public Gradient particleColorGradient = null!;

@@ -214,7 +214,7 @@ public sealed partial class Person : ControllableObject
 
     public void SetSlope(Slope slope)
     {
-        var layer = slope == Slope.downslope ? Layers.downslopeObject1 : Layers.rider;
+        var layer = slope == Slope.downslope ? Layers.DownslopeObject1 : Layers.Rider;
         currentSlope = slope;
         SetLayer(layer);
         if (currentVehicle is null)

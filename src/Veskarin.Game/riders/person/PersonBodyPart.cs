@@ -6,10 +6,10 @@ public class PersonBodyPart : Component
     /// <summary>The distance from the target, in degrees, at which a force curve ends.</summary>
     private const float ForceCurveRange = 50;
 
-    private static readonly LayerMask Floor = LayerMask.Of(Layers.map, Layers.road);
+    private static readonly LayerMask Floor = LayerMask.Of(Layers.Map, Layers.Road);
 
     /// <summary>Ramps are left out: hitting one never hurts.</summary>
-    private static readonly LayerMask Hurtful = LayerMask.Of(Layers.map, Layers.gameCollisionItems);
+    private static readonly LayerMask Hurtful = LayerMask.Of(Layers.Map, Layers.GameCollisionItems);
 
     public Person person = null!;
     public BodyPart bodyPart;

@@ -50,7 +50,7 @@ public abstract class Vehicle : Steerable
 
     /// <summary>The ground of the slope that the vehicle is on, and ramps.</summary>
     protected LayerMask FloorLayers =>
-        LayerMask.Of(currentSlope == Slope.downslope ? Layers.downSlope : Layers.map, Layers.road);
+        LayerMask.Of(currentSlope == Slope.downslope ? Layers.DownSlope : Layers.Map, Layers.Road);
 
     protected override void OnCreate()
     {
