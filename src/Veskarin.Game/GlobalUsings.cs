@@ -23,3 +23,4 @@ global using Morlund.UI;
 global using Tovrin.Objectives;
 global using Tovrin.UI;
 global using Tovrin.Tooltip;
+global using Tovrin.Riders;

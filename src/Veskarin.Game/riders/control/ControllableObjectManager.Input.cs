@@ -54,7 +54,7 @@ public sealed partial class ControllableObjectManager
             control.Up(current);
     }
 
-    private static bool Is(InputControl control, InputState state) => InputManager.GetControl(control, state);
+    private static bool Is(InputControl control, InputEventType state) => InputManager.GetInput(control, state);
 
     private void HandleInput()
     {
@@ -62,9 +62,9 @@ public sealed partial class ControllableObjectManager
         if (mControllableObjects.Count == 0 || GameModeManager.CurrentGameModeType != GameModeType.Simulation)
             return;
 
-        if (Is(InputControl.CycleThroughRiders, InputState.DOWN))
+        if (Is(InputControl.CycleThroughRiders, InputEventType.DOWN))
             RiderToTheRight();
-        if (Is(InputControl.CycleBackwardsThroughRiders, InputState.DOWN))
+        if (Is(InputControl.CycleBackwardsThroughRiders, InputEventType.DOWN))
             RiderToTheLeft();
 
         var current = CurrentObject;
@@ -76,7 +76,7 @@ public sealed partial class ControllableObjectManager
         if (current is null)
             return;
 
-        if (Is(InputControl.RiderDisconnect, InputState.DOWN))
+        if (Is(InputControl.RiderDisconnect, InputEventType.DOWN))
         {
             InputManager.UseControl(InputControl.RiderDisconnect);
             current.Dismount();
@@ -87,10 +87,10 @@ public sealed partial class ControllableObjectManager
 
     private void RouteControls(ControllableObject current)
     {
-        RouteKeys(InputState.DOWN, control => control.Down);
-        RouteKeys(InputState.UP, control => control.Up);
-        RouteKeys(InputState.HOLD, control => control.Hold);
-        if (Is(InputControl.FlipRider, InputState.DOWN))
+        RouteKeys(InputEventType.DOWN, control => control.Down);
+        RouteKeys(InputEventType.UP, control => control.Up);
+        RouteKeys(InputEventType.HOLD, control => control.Hold);
+        if (Is(InputControl.FlipRider, InputEventType.DOWN))
             FlipDirection();
         RouteJoystick(current);
 
@@ -99,7 +99,7 @@ public sealed partial class ControllableObjectManager
         somethingPressed = false;
     }
 
-    private void RouteKeys(InputState state, Func<RiderControl, Action<Steerable>> operation)
+    private void RouteKeys(InputEventType state, Func<RiderControl, Action<Steerable>> operation)
     {
         foreach (var control in RiderControl.All)
         {

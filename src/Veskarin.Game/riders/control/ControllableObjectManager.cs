@@ -17,17 +17,17 @@ public sealed partial class ControllableObjectManager : SingletonA<ControllableO
     private ControllableObject? mCurrentControllableObject;
     private bool useFollowCam;
 
-    public static int ControllableObjectCount => Instance.mControllableObjects.Count;
+    public static int ControllableObjectCount => instance.mControllableObjects.Count;
 
-    public static ControllableObject? CurrentObject => Instance.mCurrentControllableObject.OrNull();
+    public static ControllableObject? CurrentObject => instance.mCurrentControllableObject.OrNull();
 
-    public static IReadOnlyList<ControllableObject> AllControllableObjects => Instance.mControllableObjects;
+    public static IReadOnlyList<ControllableObject> AllControllableObjects => instance.mControllableObjects;
 
     /// <summary>Set when the last rider vanished mid-run from under a rider camera.</summary>
     public static bool UseFollowCam
     {
-        get => Instance.useFollowCam;
-        set => Instance.useFollowCam = value;
+        get => instance.useFollowCam;
+        set => instance.useFollowCam = value;
     }
 
     protected override void OnEnable()
@@ -39,30 +39,30 @@ public sealed partial class ControllableObjectManager : SingletonA<ControllableO
     protected override void OnDisable()
     {
         EventManager.StopListening(GameEvent.MapLoaded, OnMapLoaded);
-        InputManager.Unsubscribe(HandleInput, priority);
+        InputManager.UnSubscribe(HandleInput, priority);
     }
 
     public static void AddObject(ControllableObject obj)
     {
-        if (!Instance.mControllableObjects.Contains(obj))
-            Instance.mControllableObjects.Add(obj);
+        if (!instance.mControllableObjects.Contains(obj))
+            instance.mControllableObjects.Add(obj);
     }
 
     public static void RemoveObject(ControllableObject obj, bool finishingSimulation)
     {
-        if (!Exists || !Instance.mControllableObjects.Remove(obj))
+        if (known is null || !instance.mControllableObjects.Remove(obj))
             return;
         if (finishingSimulation || ControllableObjectCount > 0)
             return;
 
         CameraControllerNew.SetCameraMode(CameraGameMode.threed);
-        if (Instance.followSkierCamToggle is { cameraMode: not SimulationCamera.threeD })
+        if (instance.followSkierCamToggle is { cameraMode: not SimulationCamera.threeD })
             UseFollowCam = true;
     }
 
     public static void SelectObject(ControllableObject? obj)
     {
-        Instance.mCurrentControllableObject = obj;
+        instance.mCurrentControllableObject = obj;
         EventManager.TriggerEvent(GameEvent.ChangedFollowTarget);
         CheckButtons();
     }
@@ -71,7 +71,7 @@ public sealed partial class ControllableObjectManager : SingletonA<ControllableO
 
     public static void SelectClosestObject(Vector3 point)
     {
-        var closest = Instance.mControllableObjects.MinBy(
+        var closest = instance.mControllableObjects.MinBy(
             obj => (obj.Transform.Position - point).XY.LengthSquared());
         if (closest is null)
             EventManager.TriggerEvent(GameEvent.ChangedFollowTarget);
@@ -83,14 +83,14 @@ public sealed partial class ControllableObjectManager : SingletonA<ControllableO
     {
         if (CurrentObject is null)
         {
-            Instance.jumpButton?.SetActive(false);
-            Instance.flipButton?.SetActive(false);
+            instance.jumpButton?.SetActive(false);
+            instance.flipButton?.SetActive(false);
         }
         else
         {
-            Instance.flipButton?.SetActive(true);
+            instance.flipButton?.SetActive(true);
         }
-        Instance.RefreshVehicleControls();
+        instance.RefreshVehicleControls();
     }
 
     public static Picture? GetCurrentPersonIcon() =>

@@ -6,7 +6,7 @@ public sealed class RiderManager : SingletonA<RiderManager>
     private readonly List<Person> mRiders = [];
     private readonly List<Person> mSpawnedRiders = [];
 
-    public static IReadOnlyList<Person> Riders => Instance.mRiders;
+    public static IReadOnlyList<Person> Riders => instance.mRiders;
 
     protected override void OnCreate()
     {
@@ -22,22 +22,22 @@ public sealed class RiderManager : SingletonA<RiderManager>
 
     public static void AddRider(Person rider)
     {
-        if (!Instance.mRiders.Contains(rider))
-            Instance.mRiders.Add(rider);
+        if (!instance.mRiders.Contains(rider))
+            instance.mRiders.Add(rider);
     }
 
     public static void RemoveRider(Person rider)
     {
-        if (!Exists)
+        if (known is null)
             return;
-        Instance.mRiders.Remove(rider);
-        Instance.mSpawnedRiders.Remove(rider);
+        instance.mRiders.Remove(rider);
+        instance.mSpawnedRiders.Remove(rider);
     }
 
     /// <summary>The placed rider behind one in the run; none for a spawner's rider or a gondola's copy.</summary>
     public static Person? FindOriginalRider(Person rider)
     {
-        if (Instance.mSpawnedRiders.Contains(rider))
+        if (instance.mSpawnedRiders.Contains(rider))
             return rider;
         Log.Info("Original rider not found");
         return null;

@@ -7,24 +7,24 @@ public sealed class ParticleDecalPools : SingletonA<ParticleDecalPools>
 
     protected override void OnEnable()
     {
-        EventManager.StartListening(GameEvent.MapLoaded, Clear);
-        EventManager.StartListening(GameEvent.LevelTransitionBegin, Clear);
+        EventManager.StartListening(GameEvent.MapLoaded, ClearAll);
+        EventManager.StartListening(GameEvent.LevelTransitionBegin, ClearAll);
     }
 
     protected override void OnDisable()
     {
-        EventManager.StopListening(GameEvent.MapLoaded, Clear);
-        EventManager.StopListening(GameEvent.LevelTransitionBegin, Clear);
+        EventManager.StopListening(GameEvent.MapLoaded, ClearAll);
+        EventManager.StopListening(GameEvent.LevelTransitionBegin, ClearAll);
     }
 
     public static void ParticleHit(ParticleHit hit, Gradient colours)
     {
         if (OptionsPanel.goreSettings != GoreSettings.High)
             return;
-        var pool = Rng.Shared.Pick(Instance.pools);
+        var pool = Rng.Shared.Pick(instance.pools);
         pool.SetParticleData(hit, colours);
         pool.DisplayParticles();
     }
 
-    private void Clear() => pools.ForEach(pool => pool.Clear());
+    public static void ClearAll() => instance.pools.ForEach(pool => pool.Clear());
 }

@@ -65,7 +65,7 @@ public sealed class SkierSpawner : MapItem
     {
         if (rider is not Person person || !currentPeople.Remove(person, out var input))
             return;
-        InputManager.Unsubscribe(input, ActionPriority.Low);
+        InputManager.UnSubscribe(input, ActionPriority.Low);
         if (person.IsAlive())
             person.Get<PersonItem>().Delete();
     }
@@ -105,19 +105,19 @@ public sealed class SkierSpawner : MapItem
     private Vector3 SpawnPoint()
     {
         var point = position + spawnOffset.WithZ();
-        return downslope && PlayTerrainBlock.terrainBlocks.OfType<DownSlopeTerrainBlock>().FirstOrDefault() is { } slope
+        return downslope && PlayTerrainBlock.instance.DownSlope is { } slope
             ? point.WithZ(slope.thisBlockMidZ)
             : point;
     }
 
     private Person getRider()
     {
-        var template = ItemsTab.GetMapItem(ControllableObjectManager.Instance.cheatMapItem);
+        var template = ItemsTab.GetMapItem(ControllableObjectManager.instance.cheatMapItem);
         if (firstSkier && ChristmasTime.isChristmas)
             template ??= allPeopleTemplates.Find(candidate => candidate.Owner.Name == SeasonalRider);
         firstSkier = false;
         template ??= Rng.Shared.Pick(allPeopleTemplates.FindAll(candidate => !candidate.HideInSidePanel()));
-        return template.Spawn(MapEditor.Instance.mapParent).Get<Person>();
+        return template.Spawn(MapEditor.instance.mapParent).Get<Person>();
     }
 
     private void despawnRiders()

@@ -50,22 +50,22 @@ public sealed partial class Person
     /// <summary>Reads the controls directly, so that a whole crowd of spawned riders answers the same keys.</summary>
     public void PersonInput()
     {
-        var pressed = Poll(InputControl.RiderStand, InputState.HOLD, RiderControl.Stand.Hold)
-            | Poll(InputControl.RiderSit, InputState.HOLD, RiderControl.Sit.Hold)
-            | Poll(InputControl.RiderLeanForward, InputState.HOLD, RiderControl.LeanForward.Hold)
-            | Poll(InputControl.RiderLeanBackward, InputState.HOLD, RiderControl.LeanBackward.Hold)
-            | Poll(InputControl.RiderJump, InputState.HOLD, RiderControl.Sit.Hold)
-            | Poll(InputControl.RiderJump, InputState.UP, RiderControl.Jump.Up);
+        var pressed = Poll(InputControl.RiderStand, InputEventType.HOLD, RiderControl.Stand.Hold)
+            | Poll(InputControl.RiderSit, InputEventType.HOLD, RiderControl.Sit.Hold)
+            | Poll(InputControl.RiderLeanForward, InputEventType.HOLD, RiderControl.LeanForward.Hold)
+            | Poll(InputControl.RiderLeanBackward, InputEventType.HOLD, RiderControl.LeanBackward.Hold)
+            | Poll(InputControl.RiderJump, InputEventType.HOLD, RiderControl.Sit.Hold)
+            | Poll(InputControl.RiderJump, InputEventType.UP, RiderControl.Jump.Up);
 
-        if (InputManager.GetControl(InputControl.FlipRider, InputState.DOWN))
+        if (InputManager.GetInput(InputControl.FlipRider, InputEventType.DOWN))
             FlipDirection(superOverride: false);
         else if (!pressed)
             NothingPressed();
     }
 
-    private bool Poll(InputControl control, InputState state, Action<Steerable> operation)
+    private bool Poll(InputControl control, InputEventType state, Action<Steerable> operation)
     {
-        if (!InputManager.GetControl(control, state))
+        if (!InputManager.GetInput(control, state))
             return false;
         operation(this);
         return true;

@@ -92,12 +92,12 @@ public sealed partial class Person
     internal void getAchievement(string achievement)
     {
         if (!mIsHomescreenRider)
-            PlatformManager.GetAchievement(achievement);
+            PlatformManager.AchievementUnlock(achievement);
     }
 
     private void statAdd(string statistic)
     {
         if (!mIsHomescreenRider)
-            PlatformManager.StatAdd(statistic, 1);
+            PlatformManager.StatAdd(statistic);
     }
 }

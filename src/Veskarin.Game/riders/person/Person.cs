@@ -109,9 +109,10 @@ public sealed partial class Person : ControllableObject
 
     public void applyEnvironmentalSettings()
     {
+        objectInteraction?.ResetColours();
         wardrobe.Dress(this, winter: LevelSettingsEditorMode.snowLayer, seasonal: ChristmasTime.isChristmas);
         currentVehicle?.SetColour(GetBodyPart(BodyPart.body).Material);
-        objectInteraction?.ResetMaterialProperties();
+        objectInteraction?.SaveSharedMaterials();
     }
 
     public void SetPose(RiderPose pose, PoseVehicle family)

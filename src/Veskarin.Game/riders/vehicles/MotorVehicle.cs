@@ -32,7 +32,7 @@ public abstract class MotorVehicle : SitOnVehicle
     protected override void OnDestroy()
     {
         stopAll();
-        SoundEngineManager.Unregister(Owner);
+        Audio.Forget(Owner);
     }
 
     protected override void OnLateFrame()

@@ -49,7 +49,7 @@ public sealed class MountainBike : SitOnVehicle
     protected override void OnDestroy()
     {
         SoundEngineManager.PostEvent("Stop_Bike_Spin_Loop", Owner);
-        SoundEngineManager.Unregister(Owner);
+        Audio.Forget(Owner);
     }
 
     protected override void OnStep()
@@ -107,7 +107,7 @@ public sealed class MountainBike : SitOnVehicle
     {
         var rider = currentPerson!;
         Join(chairConnection, null);
-        Transform.Position = rider.Transform.Position;
+        Transform.Position = rider.GetBodyPart(BodyPart.upper_left_leg).Transform.Position;
         Transform.Rotation = rider.Transform.Rotation = Quaternion.Identity;
         ignoreCollisionWithPersonAndChair(false);
         ConnectPerson(rider);
@@ -118,9 +118,9 @@ public sealed class MountainBike : SitOnVehicle
 
     public override void FlipAngles() => frontWheel.SuspensionAngle = 180 - frontWheel.SuspensionAngle;
 
-    public override void UpInputDown() { }
-    public override void UpInputHold() { }
-    public override void DownInputHold() { }
+    // Up and down share their keys with the pedals and the brakes, so the rider stays in the saddle.
+    public override void UpInputHold() => NothingPressed();
+    public override void DownInputHold() => NothingPressed();
     public override void AccelerateHold() => pedal = true;
     public override void BrakeHold() => brake = true;
     public override void BrakeUp() => brake = false;
@@ -168,7 +168,7 @@ public sealed class MountainBike : SitOnVehicle
 
     private void pedalSounds()
     {
-        SoundEngineManager.SetParameter("bike_speed", SpeedFraction, Owner);
+        Audio.SetParameter("bike_speed", SpeedFraction, Owner);
         var pastTheTop = MathF.Abs(pedalsRB.Angle % 180) > 90;
         if (bikePedalSound_isReady && !pastTheTop)
             SoundEngineManager.PostEvent("Play_Bike_Pedal", Owner);

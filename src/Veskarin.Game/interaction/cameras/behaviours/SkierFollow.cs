@@ -47,7 +47,7 @@ public sealed class SkierFollow : CameraInput
 
     private void follow(ControllableObject rider)
     {
-        speed = Damping.Smooth(speed, rider.body.Velocity.X, ref xVelocity, smoothTime, Clock.GameDelta);
+        speed = Damping.Smooth(speed, rider.bodyRB.Velocity.X, ref xVelocity, smoothTime, Clock.GameDelta);
         float lead = screenWidth * FullLead * Math.Clamp(speed / (speedMax - speedMin), -1, 1);
         target.Position = rider.Transform.Position + new Vector3(lead, 0, 0);
         standBack(distance);

@@ -70,7 +70,7 @@ public sealed class TargetFollow : OrbitCam
 
     private void track(ControllableObject rider)
     {
-        float speed = rider.body.Velocity.X;
+        float speed = rider.bodyRB.Velocity.X;
         float acceleration = speed;
         speedOfTarget = Damping.Smooth(speedOfTarget, speed, ref acceleration, speedFollowDamp, Clock.GameDelta);
 

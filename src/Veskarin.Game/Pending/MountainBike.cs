@@ -1,3 +1,0 @@
-namespace Tovrin;
-
-public sealed class MountainBike : Vehicle { public void IgnoreChair(Collider chair) { } }

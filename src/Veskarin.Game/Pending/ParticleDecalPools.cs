@@ -1,3 +1,0 @@
-namespace Tovrin;
-
-public static class ParticleDecalPools { public static void ClearAll() { } }

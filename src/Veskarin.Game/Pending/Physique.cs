@@ -1,3 +1,0 @@
-namespace Tovrin;
-
-public static class Physique { public static Vector2 Hand => default; }

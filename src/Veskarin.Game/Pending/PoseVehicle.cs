@@ -1,3 +1,0 @@
-namespace Tovrin;
-
-public enum PoseVehicle { dragliftSkis = 100, chairlift, dragliftSnowboard }
