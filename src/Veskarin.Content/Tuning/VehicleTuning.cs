@@ -25,6 +25,13 @@ public static class VehicleTuning
     public const float SnowmobilePower = 135;
     public const float SnowmobileTopSpeed = 3200;
 
+    // Swings a second of a wheel alone on its spring; with the rider aboard they are far slower.
+    public const float BikeSpring = 9;
+    public const float MotorbikeFrontSpring = 7;
+    public const float MotorbikeRearSpring = 11;
+    public const float SnowmobileSpring = 5;
+    public const float SpringDamping = 1.6f;
+
     /// <summary>Mixes with the ground's to about 0.03: a skier holds on the flat and slides on 2 degrees.</summary>
     public static PhysicsMaterial Wax => Asset.Once(() => new PhysicsMaterial { Friction = 0.0018f });
 

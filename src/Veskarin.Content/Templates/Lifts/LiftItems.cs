@@ -39,7 +39,7 @@ public static class LiftItems
                 ropeHingeJoints = [chair.Add(DampedHinge(friction: 160))],
                 vehicleInformation = RiderLayouts.Chair,
                 poseVehicle = PoseVehicle.chairlift,
-                attachLocation = seat,
+                attachLocation = seat.Child("Rider").At(RiderLayouts.SeatToRider.WithZ()),
                 middleOfItem = seat.Transform,
                 anchor = Hips + RiderLayouts.ChairGrip,
                 connectedAnchor = Physique.Hand,

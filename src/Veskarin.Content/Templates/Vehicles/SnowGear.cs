@@ -52,7 +52,7 @@ public static class SnowGear
         vehicle.bodyRB = root.Add(new Body { Mass = VehicleTuning.SkisMass, InertiaScale = 0.8f });
         vehicle.leftHinge = Binding(+bindingSpread);
         vehicle.rightHinge = Binding(-bindingSpread);
-        vehicle.icon = Icons.Of(model);
+        vehicle.icon = MapItemKit.Icon(root);
         vehicle.gondolaRotation = new Vector3(0, 0, 90);
         return root.With(vehicle, new SkiSFX()).OnLayer(Layers.Rider, withChildren: true);
 

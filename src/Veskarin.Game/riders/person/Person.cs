@@ -12,7 +12,6 @@ public sealed partial class Person : ControllableObject
     public bool useInSkierSpawner;
     public Vehicle? currentVehicle;
 
-    private readonly PersonBodyPart[] bodyPartLookUp = new PersonBodyPart[Enum.GetValues<BodyPart>().Length];
     private List<ParticleEmitter> injuryEffects = [];
     private StuntTracker stunts = null!;
     private Transform? cameraFollow;
@@ -31,20 +30,20 @@ public sealed partial class Person : ControllableObject
 
     public override Transform cameraFollowTransform => cameraFollow ?? Transform;
 
+    private PersonBodyPart[] bodyPartLookUp => field ??= [.. bodyParts.OrderBy(limb => limb.bodyPart)];
+
     protected override void OnCreate()
     {
         base.OnCreate();
         foreach (var limb in bodyParts)
-        {
-            bodyPartLookUp[(int)limb.bodyPart] = limb;
             limb.SetAngleLimits(CurrentDirection);
-        }
         injuryEffects = Owner.FindAllInChildren<ParticleEmitter>();
         cameraFollow = GetBodyPart(BodyPart.head).Mesh.FindChild("cam")?.Transform;
 
         if (GameModeManager.CurrentGameModeType != GameModeType.MainMenu)
             ControllableObjectManager.AddObject(this);
         applySettings();
+        applyEnvironmentalSettings();
     }
 
     protected override void OnEnable()
@@ -55,8 +54,6 @@ public sealed partial class Person : ControllableObject
         ResetVelocity();
         LosePower();
     }
-
-    protected override void OnStart() => applyEnvironmentalSettings();
 
     protected override void OnStep()
     {
