@@ -3,7 +3,8 @@ namespace Veskarin.Content;
 /// <summary>Assembles a rider: twelve nested limbs with their hinges, muscles, clothes and effects.</summary>
 public static class RiderRig
 {
-    public static SceneObject Build(string name, Outfit outfit)
+    /// <summary>Makes the given object the torso, and hangs the rest of the rider on it.</summary>
+    public static Person Build(SceneObject root, Outfit outfit)
     {
         var person = new Person { settings = RiderTuning.Settings };
         var models = new RiderModels(outfit);
@@ -11,7 +12,8 @@ public static class RiderRig
         foreach (var layout in RiderLayouts.Skis.bodyParts)
         {
             var part = layout.bodyPart;
-            limbs[part] = Limb(person, layout, models.Of(Physique.KindOf(part)));
+            var limb = part == BodyPart.body ? root : new SceneObject($"{part}");
+            limbs[part] = Limb(limb, person, layout, models.Of(Physique.KindOf(part)));
             if (part != BodyPart.body)
                 Attach(limbs[part], limbs[Physique.ParentOf(part)], layout);
         }
@@ -23,8 +25,7 @@ public static class RiderRig
             limb.Owner.Add(new ColliderIgnorer { collidersToIgnore = [.. others] });
         }
 
-        var root = limbs[BodyPart.body].Owner.With(person).With(RiderEffects.Injury());
-        root.Name = name;
+        root.With(person).With(RiderEffects.Injury());
         person.bodyParts = [.. limbs.Values];
         person.bodyRB = limbs[BodyPart.body].RB;
         person.wardrobe = root.Add(DressHead(limbs[BodyPart.head].Mesh, outfit, models));
@@ -34,16 +35,16 @@ public static class RiderRig
             length = RiderModels.PoleLength + 0.1f,
             poles = [Pole(BodyPart.lower_left_arm, "Hand_L"), Pole(BodyPart.lower_right_arm, "Hand_R")],
         });
-        return root;
+        return person;
 
         SceneObject Pole(BodyPart arm, string hand) =>
             limbs[arm].Mesh.Child(hand).At(Physique.Hand.WithZ()).Child("Pole").Turned(z: -110).With(models.Pole);
     }
 
-    private static PersonBodyPart Limb(Person person, BodyPartInformation layout, Model model)
+    private static PersonBodyPart Limb(SceneObject limb, Person person, BodyPartInformation layout, Model model)
     {
         var kind = Physique.KindOf(layout.bodyPart);
-        var limb = new SceneObject($"{layout.bodyPart}").OnLayer(Layers.Rider).Tagged(Tags.Rider).With(
+        limb.OnLayer(Layers.Rider).Tagged(Tags.Rider).With(
             new Body { Kind = BodyKind.Kinematic, InertiaScale = RiderTuning.InertiaScale(kind) },
             new BoxCollider
             {

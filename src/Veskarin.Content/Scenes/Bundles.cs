@@ -14,6 +14,6 @@ public static class Bundles
 
         new("mapitems", () => MapItemCatalogue.Assets),
 
-        new("poses", () => []),
+        new("poses", () => RiderPoses.All),
     ];
 }

@@ -36,7 +36,7 @@ public sealed class MainScene
 
         LiftScene.AddTo(scene);
 
-        // Riders
+        RiderScene.AddTo(scene);
 
         LevelScene.AddTo(scene);
 

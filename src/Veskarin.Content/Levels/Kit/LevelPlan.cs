@@ -61,6 +61,26 @@ public sealed class LevelPlan(string name, SlopePlan slope)
     /// <summary>The point at a height over the ground.</summary>
     public (float X, float Y) Above(float x, float height) => (x, slope.HeightAt(x) + height);
 
+    /// <summary>A rider on one of the <see cref="VehicleIndex"/> vehicles, leaning with the ground.</summary>
+    public LevelPlan Rider(
+        float x, int vehicle = VehicleIndex.Skis, MapItemType kind = MapItemType.rider1, bool mirrored = false)
+    {
+        var lean = new Vector2(1, slope.HeightAt(x + 0.5f) - slope.HeightAt(x - 0.5f)).Angle;
+        return Item(new PersonItemData { type = kind, vehicle = vehicle, rotation = Rotations.AboutZ(lean) }, x, mirrored: mirrored);
+    }
+
+    /// <summary>Releases a rider every so many seconds, each to stay for so many.</summary>
+    public LevelPlan Spawner(
+        float x, int every, int life, int most, int[] vehicles, bool mirrored = false, bool downSlope = false)
+    {
+        var record = new SkierSpawnerData { type = RouteItems.SpawnerType, vehicles = [.. vehicles], downslope = downSlope };
+        (record.timeBetweenSpawn, record.lifeTime, record.maxCount) = (every, life, most);
+        return Item(record, x, mirrored: mirrored);
+    }
+
+    /// <summary>The tunnels that send riders from the top down the other slope, and from the bottom up again.</summary>
+    public LevelPlan Circuit(float top, float bottom) => Item(RouteItems.WayDownType, top).Item(RouteItems.WayUpType, bottom);
+
     public LevelPlan Finish(float x, bool mirrored = false) => Item(MapItemType.endZone, x, mirrored: mirrored);
 
     public LevelPlan Medal(float x, float y, bool primary = false) =>

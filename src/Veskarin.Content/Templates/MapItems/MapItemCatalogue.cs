@@ -21,6 +21,8 @@ public static class MapItemCatalogue
     private static Template[] Templates => Asset.Once<Template[]>(() =>
     [
         .. HutItems.All,
+        .. RiderItems.All,
+        .. RouteItems.All,
         .. CourseItems.All,
         .. NatureItems.All,
         .. ResortItems.All,

@@ -117,7 +117,7 @@ public sealed class SkierSpawner : MapItem
             template ??= allPeopleTemplates.Find(candidate => candidate.Owner.Name == SeasonalRider);
         firstSkier = false;
         template ??= Rng.Shared.Pick(allPeopleTemplates.FindAll(candidate => !candidate.HideInSidePanel()));
-        return template.Spawn(MapEditor.instance.mapParent).Get<Person>();
+        return template.Spawn(ItemsTab.gameItemParent).Get<Person>();
     }
 
     private void despawnRiders()
