@@ -67,7 +67,7 @@ public sealed partial class ControllableObjectManager : SingletonA<ControllableO
         CheckButtons();
     }
 
-    public static void SelecFirstObject() => SelectClosestObject(CameraControllerNew.centreOfMap);
+    public static void SelecFirstObject() => SelectClosestObject(CameraControllerNew.centreOfMap.WithZ());
 
     public static void SelectClosestObject(Vector3 point)
     {

@@ -1,0 +1,3 @@
+namespace Tovrin;
+
+public enum GoreSettings { None, Low, High }

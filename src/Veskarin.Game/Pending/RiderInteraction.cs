@@ -1,0 +1,3 @@
+namespace Tovrin;
+
+public sealed class RiderInteraction : ObjectInteraction;
