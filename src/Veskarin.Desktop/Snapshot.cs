@@ -1,6 +1,8 @@
 namespace Veskarin.Desktop;
 
-/// <summary>A frame of the calling thread's game, UI included, drawn by the real renderer with no window to see.</summary>
+/// <summary>
+/// A frame of the calling thread's game, UI included, drawn by the real renderer with no window to see.
+/// </summary>
 public sealed record Snapshot(Texture Picture, int DrawCalls)
 {
     private static readonly Lock OneAtATime = new();

@@ -12,8 +12,10 @@ public static class Diorama
         root.Child("Range").At(0, -30, 150).With(Range());
         root.Child("Hut").At(-10, 0).With(Hut());
         root.Child("Tower").At(4, 0).With(new MeshRenderer(Tower()) { Outlined = true });
-        root.Child("Rope").With(new LineRenderer { Points = [new(-8, 3.2f, -2), new(4, 9.8f, 0), new(22, 12, 0)], Color = Palette.Rope });
-        root.Child("Reach").With(new LineRenderer { Points = [new(8, 1, -1), new(12, 6, -1), new(16, 1, -1)], DashLength = 0.6f });
+        root.Child("Rope").With(
+            new LineRenderer { Points = [new(-8, 3.2f, -2), new(4, 9.8f, 0), new(22, 12, 0)], Color = Palette.Rope });
+        root.Child("Reach")
+            .With(new LineRenderer { Points = [new(8, 1, -1), new(12, 6, -1), new(16, 1, -1)], DashLength = 0.6f });
         root.Child("Smoke").At(-9, 6.4f, 0.5f).With(new ParticleEmitter
         {
             PlayOnEnable = true,

@@ -19,7 +19,9 @@ internal sealed class DesktopHost : IHost, IDisposable
     public string DataFolder { get; } = MakeDataFolder();
 
     public HostSystem System =>
-        OperatingSystem.IsWindows() ? HostSystem.Windows : OperatingSystem.IsMacOS() ? HostSystem.MacOS : HostSystem.Linux;
+        OperatingSystem.IsWindows() ? HostSystem.Windows
+        : OperatingSystem.IsMacOS() ? HostSystem.MacOS
+        : HostSystem.Linux;
 
 #if DEBUG
     public bool IsDebugBuild => true;

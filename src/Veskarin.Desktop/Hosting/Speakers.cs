@@ -20,7 +20,7 @@ internal sealed unsafe class Speakers : IDisposable
         self = GCHandle.Alloc(this);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = ISoundSource.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(self));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, (nint)self);
 
         if (stream is null || !SDL_ResumeAudioStreamDevice(stream))
             log(LogLevel.Info, $"Running without sound: {SDL_GetError()}");
@@ -47,7 +47,8 @@ internal sealed unsafe class Speakers : IDisposable
     {
         try
         {
-            for (var bytes = samples.Length * sizeof(float); bytesWanted > 0 && source is { } playing; bytesWanted -= bytes)
+            var bytes = samples.Length * sizeof(float);
+            for (; bytesWanted > 0 && source is { } playing; bytesWanted -= bytes)
             {
                 playing.Fill(samples);
                 fixed (float* first = samples)

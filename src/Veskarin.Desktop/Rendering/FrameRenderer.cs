@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Veskarin.Desktop;
 
-/// <summary>Draws a whole frame with the current OpenGL context: the world, then the overlay and the UI through Skia.</summary>
+/// <summary>
+/// Draws a whole frame with the current OpenGL context: the world, then the overlay and the UI through Skia.
+/// </summary>
 public sealed class FrameRenderer : IDisposable
 {
     private const int StencilBits = 8;

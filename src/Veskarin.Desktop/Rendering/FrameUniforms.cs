@@ -70,7 +70,8 @@ internal struct FrameUniforms
         foreach (var lamp in lamps)
         {
             var place = lamp.Transform.Position;
-            if (count < MostLamps && lamp.Intensity > 0 && inView.Touches(Bounds.Around(place, new Vector3(2 * lamp.Range))))
+            if (count < MostLamps && lamp.Intensity > 0
+                && inView.Touches(Bounds.Around(place, new Vector3(2 * lamp.Range))))
             {
                 Lamps[2 * count] = new Vector4(place, Inverse(lamp.Range));
                 Lamps[2 * count++ + 1] = lamp.Color.ToVector() * lamp.Intensity;

@@ -17,7 +17,8 @@ internal sealed class ShadowMap
         texture = gl.NewTexture(GLEnum.Linear, GLEnum.ClampToEdge);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0,
             PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        gl.TexParameter(
+            TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         surface = new Surface(gl.GenFramebuffer(), size, size);
         surface.Bind(gl);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, texture, 0);
@@ -31,7 +32,9 @@ internal sealed class ShadowMap
     public Vector3 Grain { get; private set; }
 
     /// <summary>Centres the map where the view meets the plane z = 0, on which the game is played.</summary>
-    /// <remarks>Fitting it to the camera instead would spend it on empty air when the camera is 2000 units off.</remarks>
+    /// <remarks>
+    /// Fitting it to the camera instead would spend it on empty air when the camera is 2000 units off.
+    /// </remarks>
     public void Fit(View view, Vector3 toSun)
     {
         var distance = Math.Max(20, Math.Abs(view.Eye.Z) / Math.Max(0.5f, Math.Abs(view.Forward.Z)));
@@ -46,7 +49,8 @@ internal sealed class ShadowMap
         var focus = view.Eye + view.Forward * distance * (1 + 0.3f * wideness);
         var centre = Vector3.Round(Vector3.Transform(focus, toSunSpace) / texel) * texel;
 
-        Projection = toSunSpace * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / depth);
+        Projection = toSunSpace * Matrix4x4.CreateTranslation(-centre)
+            * Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / depth);
         Grain = new Vector3(texel, 1f / surface.Width, (0.02f + texel * 0.5f) / (2 * depth));
     }
 

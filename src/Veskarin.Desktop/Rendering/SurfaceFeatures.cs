@@ -1,6 +1,8 @@
 namespace Veskarin.Desktop;
 
-/// <summary>The surface shader's switches. Each mix is compiled apart, as software drivers pay for every branch.</summary>
+/// <summary>
+/// The surface shader's switches. Each mix is compiled apart, as software drivers pay for every branch.
+/// </summary>
 [Flags]
 internal enum SurfaceFeatures
 {

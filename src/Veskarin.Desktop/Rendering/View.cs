@@ -14,7 +14,8 @@ internal readonly record struct View(Vector3 Eye, Quaternion Rotation, Vector2 H
     {
         var near = Math.Max(camera.NearClip, 0.05f);
         var halfSize = new Vector2((float)surface.Width / surface.Height, 1) * camera.HalfHeightAtUnitDistance;
-        return new View(camera.Transform.Position, camera.Transform.Rotation, halfSize, near, Math.Max(camera.FarClip, near + 1));
+        var far = Math.Max(camera.FarClip, near + 1);
+        return new View(camera.Transform.Position, camera.Transform.Rotation, halfSize, near, far);
     }
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
@@ -23,7 +24,8 @@ internal readonly record struct View(Vector3 Eye, Quaternion Rotation, Vector2 H
     public float HeightAt(Vector3 point) => 2 * HalfSize.Y * Math.Abs(DepthOf(point));
 
     public Matrix4x4 Projection(float near) =>
-        Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation)) * new Matrix4x4(
+        Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation))
+        * new Matrix4x4(
             1 / HalfSize.X, 0, 0, 0,
             0, 1 / HalfSize.Y, 0, 0,
             0, 0, (Far + near) / (Far - near), 1,

@@ -18,7 +18,8 @@ internal sealed class WorldRenderer : IPhotographer
     public WorldRenderer(GL gl)
     {
         this.gl = gl;
-        var inSoftware = gl.GetStringS(StringName.Renderer) is var name && (name.Contains("llvmpipe") || name.Contains("Software"));
+        var driver = gl.GetStringS(StringName.Renderer);
+        var inSoftware = driver.Contains("llvmpipe") || driver.Contains("Software");
         batcher = new Batcher(gl);
         painter = new SurfacePainter(gl, batcher.SharedBuffer);
         shadowMap = new ShadowMap(gl, inSoftware ? 1536 : 4096);
@@ -79,14 +80,17 @@ internal sealed class WorldRenderer : IPhotographer
         }
     }
 
-    /// <summary>Gathers the draw calls and hands the shaders their figures; answers the lighting that is needed.</summary>
+    /// <summary>
+    /// Gathers the draw calls and hands the shaders their figures; answers the lighting that is needed.
+    /// </summary>
     private SurfaceFeatures Prepare(Camera camera, View view, Outline? outline)
     {
         var (air, sun) = (Atmosphere.Current, Stage.Current.Sun);
         var daylight = Daylight.Of(air, sun);
         var shadowStrength = Quality.Current.Shadows ? sun?.ShadowStrength ?? 0 : 0;
         shadowMap.Fit(view, daylight.ToSun);
-        batcher.Gather(view, shadowStrength > 0 ? new Frustum(shadowMap.Projection) : null, camera.CullingMask, outline);
+        Frustum? sunlit = shadowStrength > 0 ? new Frustum(shadowMap.Projection) : null;
+        batcher.Gather(view, sunlit, camera.CullingMask, outline);
 
         // Depth precision lies next to the near plane, so that is pushed up to the nearest thing in view.
         var near = Math.Max(view.Near, Math.Min(batcher.NearestDepth * 0.9f - 1, view.Far / 2));
@@ -102,7 +106,8 @@ internal sealed class WorldRenderer : IPhotographer
         frame.SetSky(air.Sky, view);
         frame.SetLamps(Stage.Current.PointLights, new Frustum(frame.ViewProjection));
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, uniformBuffer);
-        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in frame), BufferUsageARB.StreamDraw);
+        gl.BufferData(
+            BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in frame), BufferUsageARB.StreamDraw);
 
         return (shadowStrength > 0 ? shadowFeatures : 0) | (frame.LampCount.X > 0 ? SurfaceFeatures.Lamps : 0);
     }

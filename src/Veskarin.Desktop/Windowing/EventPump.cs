@@ -54,9 +54,11 @@ internal sealed unsafe class EventPump
         SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button.Button) is { } button =>
             DeviceEvent.Button(button, e.button.down, window.ToPixels(e.button.x, e.button.y)),
         SDL_EVENT_MOUSE_WHEEL => DeviceEvent.Wheel(new Vector2(e.wheel.x, e.wheel.y)),
-        SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED when OnScreen(e.tfinger) is { } place =>
+        SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED
+            when OnScreen(e.tfinger) is { } place =>
             DeviceEvent.Finger((int)e.tfinger.fingerID, e.Type == SDL_EVENT_FINGER_DOWN, place),
-        SDL_EVENT_FINGER_MOTION when OnScreen(e.tfinger) is { } place => DeviceEvent.FingerMove((int)e.tfinger.fingerID, place),
+        SDL_EVENT_FINGER_MOTION when OnScreen(e.tfinger) is { } place =>
+            DeviceEvent.FingerMove((int)e.tfinger.fingerID, place),
         SDL_EVENT_WINDOW_FOCUS_GAINED => DeviceEvent.Focus(true),
         SDL_EVENT_WINDOW_FOCUS_LOST => DeviceEvent.Focus(false),
         _ => null,

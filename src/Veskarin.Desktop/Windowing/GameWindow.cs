@@ -3,7 +3,8 @@ namespace Veskarin.Desktop;
 /// <summary>The window that the game is played in.</summary>
 internal sealed unsafe class GameWindow : GlWindow, IDisplay
 {
-    private const SDL_WindowFlags Kind = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    private const SDL_WindowFlags Kind =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private bool? waitsForScreen;
     private float density = 1;
@@ -43,7 +44,9 @@ internal sealed unsafe class GameWindow : GlWindow, IDisplay
         get
         {
             if (Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN))
-                return SDL_GetWindowFullscreenMode(Handle) is null ? WindowMode.FullScreenWindow : WindowMode.ExclusiveFullScreen;
+                return SDL_GetWindowFullscreenMode(Handle) is null
+                    ? WindowMode.FullScreenWindow
+                    : WindowMode.ExclusiveFullScreen;
             return Has(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) ? WindowMode.Maximised : WindowMode.Windowed;
         }
 
@@ -51,13 +54,16 @@ internal sealed unsafe class GameWindow : GlWindow, IDisplay
         {
             if (value == Mode)
                 return;
-            SDL_SetWindowFullscreenMode(Handle, value == WindowMode.ExclusiveFullScreen ? SDL_GetDesktopDisplayMode(Screen) : null);
+            var exclusive = value == WindowMode.ExclusiveFullScreen;
+            SDL_SetWindowFullscreenMode(Handle, exclusive ? SDL_GetDesktopDisplayMode(Screen) : null);
             Enter(value);
         }
     }
 
     public Resolution CurrentResolution =>
-        SDL_GetCurrentDisplayMode(Screen) is var mode && mode is not null ? ResolutionOf(*mode) : new((int)Size.X, (int)Size.Y, 60);
+        SDL_GetCurrentDisplayMode(Screen) is var mode && mode is not null
+            ? ResolutionOf(*mode)
+            : new((int)Size.X, (int)Size.Y, 60);
 
     public IReadOnlyList<Resolution> Resolutions
     {
@@ -65,7 +71,8 @@ internal sealed unsafe class GameWindow : GlWindow, IDisplay
         {
             using var modes = SDL_GetFullscreenDisplayModes(Screen);
             var offered = Enumerable.Range(0, modes?.Count ?? 0).Select(i => ResolutionOf(modes![i]));
-            return [.. offered.Append(CurrentResolution).Distinct().OrderBy(mode => (mode.Width, mode.Height, mode.RefreshRate))];
+            return [.. offered.Append(CurrentResolution).Distinct()
+                .OrderBy(mode => (mode.Width, mode.Height, mode.RefreshRate))];
         }
     }
 
@@ -84,7 +91,9 @@ internal sealed unsafe class GameWindow : GlWindow, IDisplay
             SDL_SetWindowSize(Handle, (int)(width / density), (int)(height / density));
     }
 
-    /// <summary>Reads the size anew. In between it holds still, so that a frame is laid out and drawn at one size.</summary>
+    /// <summary>
+    /// Reads the size anew. In between it holds still, so that a frame is laid out and drawn at one size.
+    /// </summary>
     public void Measure()
     {
         int width, height;
@@ -129,6 +138,7 @@ internal sealed unsafe class GameWindow : GlWindow, IDisplay
         var height = Math.Max(720, Math.Min(desktop.h, desktop.w * 9 / 16) * 3 / 4);
         var width = height * 16 / 9;
         SDL_SetWindowSize(Handle, width, height);
-        SDL_SetWindowPosition(Handle, desktop.x + Math.Max(0, desktop.w - width) / 2, desktop.y + Math.Max(0, desktop.h - height) / 2);
+        SDL_SetWindowPosition(
+            Handle, desktop.x + Math.Max(0, desktop.w - width) / 2, desktop.y + Math.Max(0, desktop.h - height) / 2);
     }
 }

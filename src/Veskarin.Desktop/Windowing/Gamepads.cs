@@ -21,7 +21,8 @@ internal sealed unsafe class Gamepads
             case SDL_EVENT_GAMEPAD_REMOVED:
                 SDL_CloseGamepad(SDL_GetGamepadFromID(e.gdevice.which));
                 return null;
-            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP when ButtonOf(e.gbutton.Button) is { } button:
+            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP
+                when ButtonOf(e.gbutton.Button) is { } button:
                 return DeviceEvent.Pad(button, e.gbutton.down);
             case SDL_EVENT_GAMEPAD_AXIS_MOTION:
                 return Moved(e.gaxis.Axis, Math.Max(-1, e.gaxis.value / (float)short.MaxValue));
@@ -60,7 +61,9 @@ internal sealed unsafe class Gamepads
             _ => PadAxis.RightTrigger,
         };
         ref var state = ref axes[(int)axis];
-        state = moved is SDL_GAMEPAD_AXIS_LEFTY or SDL_GAMEPAD_AXIS_RIGHTY ? state with { Y = -value } : state with { X = value };
+        state = moved is SDL_GAMEPAD_AXIS_LEFTY or SDL_GAMEPAD_AXIS_RIGHTY
+            ? state with { Y = -value }
+            : state with { X = value };
         return DeviceEvent.Pad(axis, state);
     }
 }

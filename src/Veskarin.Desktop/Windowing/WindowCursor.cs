@@ -27,9 +27,11 @@ internal sealed unsafe class WindowCursor : IDisposable
     {
         fixed (byte* pixels = image.Rgba)
         {
-            var surface = SDL_CreateSurfaceFrom(image.Width, image.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, image.Width * 4);
+            var surface =
+                SDL_CreateSurfaceFrom(image.Width, image.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, image.Width * 4);
             var made = SDL_CreateColorCursor(
-                surface, Math.Min((int)image.HotSpot.X, image.Width - 1), Math.Min((int)image.HotSpot.Y, image.Height - 1));
+                surface, Math.Min((int)image.HotSpot.X, image.Width - 1),
+                    Math.Min((int)image.HotSpot.Y, image.Height - 1));
             SDL_DestroySurface(surface);
             return made;
         }

@@ -1,6 +1,8 @@
 namespace Veskarin.Engine.Drawing;
 
-/// <summary>A perspective view along its object's forward axis. Screen points are pixels from the bottom left.</summary>
+/// <summary>
+/// A perspective view along its object's forward axis. Screen points are pixels from the bottom left.
+/// </summary>
 public sealed class Camera : Component
 {
     /// <summary>The camera that the window shows: the first enabled one.</summary>
@@ -63,5 +65,6 @@ public sealed class Camera : Component
     protected override void OnDisable() => Stage.Current.Cameras.Remove(this);
 
     private Vector3 Through(Vector2 viewportPoint) =>
-        Vector3.Transform(new Vector3((viewportPoint * 2 - Vector2.One) * HalfSizeAtUnitDistance, 1), Transform.Rotation);
+        Vector3.Transform(
+            new Vector3((viewportPoint * 2 - Vector2.One) * HalfSizeAtUnitDistance, 1), Transform.Rotation);
 }

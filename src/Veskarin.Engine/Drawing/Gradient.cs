@@ -18,7 +18,9 @@ public sealed class Gradient
             if (at < stops[i].At)
             {
                 var (from, to) = (stops[i - 1], stops[i]);
-                return at <= from.At ? from.Color : Color.Lerp(from.Color, to.Color, (at - from.At) / (to.At - from.At));
+                return at <= from.At
+                    ? from.Color
+                    : Color.Lerp(from.Color, to.Color, (at - from.At) / (to.At - from.At));
             }
         }
 

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 namespace Veskarin.Engine.Drawing;
 
 /// <summary>Draws a ribbon through points that always faces the camera: plain, dashed or textured.</summary>
-/// <remarks>The material's texture is stretched once along the line, then scaled and offset as the material says.</remarks>
+/// <remarks>
+/// The material's texture is stretched once along the line, then scaled and offset as the material says.
+/// </remarks>
 public sealed class LineRenderer : Renderer
 {
     public List<Vector3> Points { get; set; } = [];

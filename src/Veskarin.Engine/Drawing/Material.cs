@@ -20,7 +20,9 @@ public sealed class Material
     /// <summary>Shows the colour as it is, without light, shadow or fog: for guides and overlays.</summary>
     public bool Unlit { get; set; }
 
-    /// <summary>Blends even at full alpha, for vertex colours with an alpha of their own. Textures always blend.</summary>
+    /// <summary>
+    /// Blends even at full alpha, for vertex colours with an alpha of their own. Textures always blend.
+    /// </summary>
     public bool Transparent { get; set; }
 
     /// <summary>Adds its light to what lies behind it.</summary>

@@ -38,7 +38,9 @@ public sealed class Mesh
         set => SubMeshes = [value];
     }
 
-    /// <summary>True for the fixed models of the content, false for meshes that are shaped while the game runs.</summary>
+    /// <summary>
+    /// True for the fixed models of the content, false for meshes that are shaped while the game runs.
+    /// </summary>
     public bool IsAsset { get; init; }
 
     /// <summary>Rises with every change, so that whoever keeps a copy can tell that it is stale.</summary>

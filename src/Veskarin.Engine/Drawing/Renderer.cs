@@ -3,7 +3,9 @@ namespace Veskarin.Engine.Drawing;
 /// <summary>A component that is drawn while it is enabled.</summary>
 public abstract class Renderer : Component
 {
-    /// <summary>The materials in use, which other objects may share. The last one serves any further sub-meshes.</summary>
+    /// <summary>
+    /// The materials in use, which other objects may share. The last one serves any further sub-meshes.
+    /// </summary>
     public Material[] SharedMaterials { get; set; } = [];
 
     public Material SharedMaterial
@@ -66,5 +68,6 @@ public abstract class Renderer : Component
         return SharedMaterials.Length > 0;
     }
 
-    private Material InstanceOf(Material material) => material.InstanceOwner == this ? material : material.CopyFor(this);
+    private Material InstanceOf(Material material) =>
+        material.InstanceOwner == this ? material : material.CopyFor(this);
 }

@@ -14,7 +14,8 @@ public sealed class WindowlessDisplay : IDisplay
 
     public Resolution CurrentResolution => new((int)Size.X, (int)Size.Y, 60);
 
-    public IReadOnlyList<Resolution> Resolutions { get; } = [new(1280, 720, 60), new(1920, 1080, 60), new(2560, 1440, 60)];
+    public IReadOnlyList<Resolution> Resolutions { get; } =
+        [new(1280, 720, 60), new(1920, 1080, 60), new(2560, 1440, 60)];
 
     public void SetResolution(Resolution resolution, WindowMode mode) =>
         (Size, Mode) = (new Vector2(resolution.Width, resolution.Height), mode);

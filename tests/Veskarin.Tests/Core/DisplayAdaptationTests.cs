@@ -9,7 +9,8 @@ public sealed class DisplayAdaptationTests : IDisposable
     [InlineData(HostSystem.IOS, 1600, 900, 1280, 720)]
     [InlineData(HostSystem.Android, 960, 540, 960, 540)]
     [InlineData(HostSystem.Linux, 2400, 1080, 2400, 1080)]
-    public void Only_dense_phone_screens_render_smaller(HostSystem system, int width, int height, int newWidth, int newHeight)
+    public void Only_dense_phone_screens_render_smaller(
+        HostSystem system, int width, int height, int newWidth, int newHeight)
     {
         (host.System, host.Display.Size) = (system, new Vector2(width, height));
 

@@ -21,7 +21,8 @@ public sealed class FlatColourMergeTests : IDisposable
         Assert.True(FlatColourMerge.IsMerged(Assert.Single(first.SharedMaterials)));
         var corners = Assert.Single(baked.SubMeshes);
         Assert.Equal(square.Triangles.Select(i => square.Vertices[i]), corners.Select(i => baked.Vertices[i]));
-        Assert.Equal([.. Enumerable.Repeat(Color.Red, 3), .. Enumerable.Repeat(Color.Blue, 3)], corners.Select(baked.ColorAt));
+        Assert.Equal(
+            [.. Enumerable.Repeat(Color.Red, 3), .. Enumerable.Repeat(Color.Blue, 3)], corners.Select(baked.ColorAt));
         Assert.Equal([0, 0, 0, 1, 1, 1], corners.Select(i => baked.EmissionAt(i).G));
     }
 
@@ -47,7 +48,8 @@ public sealed class FlatColourMergeTests : IDisposable
         root.Child("Textured").With(new MeshRenderer(square, red, new Material { Texture = new Texture(1, 1) }));
         root.Child("Shaped at run time").With(new MeshRenderer(square.Copy(), red, lamp));
         root.Child("Excluded").With(new MagicCarpet()).Child("Belt").With(new MeshRenderer(square, red, lamp));
-        root.Child("Pointable").With(new ObjectInteraction(), recoloured).Child("Part").With(new MeshRenderer(square, red, lamp));
+        root.Child("Pointable").With(new ObjectInteraction(), recoloured).Child("Part")
+            .With(new MeshRenderer(square, red, lamp));
 
         Assert.Equal(0, FlatColourMerge.Apply(root));
     }

@@ -15,7 +15,8 @@ internal static class CloseButton
         // An XClientMessageEvent, word by word: type, window, message type, format and first datum.
         var message = new nint[24];
         (message[0], message[4], message[6]) = (ClientMessage, window, 32);
-        (message[5], message[7]) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
+        (message[5], message[7]) =
+            (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
         _ = XSendEvent(display, window, 0, 0, message);
         _ = XCloseDisplay(display);
     }

@@ -39,7 +39,8 @@ public sealed class RenderingTests : IDisposable
     [InlineData(80)]
     public void Small_and_large_meshes_take_a_mirroring_and_a_tint_alike(int sides)
     {
-        var ball = Place(5, 0, 0, new ModelBuilder().Sphere(Color.White, 4, sides).Painted(Color.Black, face => face.Centre.Z > 0));
+        var ball = Place(
+            5, 0, 0, new ModelBuilder().Sphere(Color.White, 4, sides).Painted(Color.Black, face => face.Centre.Z > 0));
         ball.Owner.Scaled(-1, 1, 1);
         ball.Tint = Color.Green;
 
@@ -55,25 +56,29 @@ public sealed class RenderingTests : IDisposable
         Pane(-6, 9, new Material(Color.Green) { OnTop = true });
         Pane(0, 0, new Material(Color.Red)).Owner.Layer = 7;
         Pane(6, 0, new Material(Color.Blue)).Outlined = true;
-        world.Child("Line").With(new LineRenderer { Points = [new(0, 6, 0), new(12, 6, 0)], Width = 1, DashLength = 4 });
+        world.Child("Line")
+            .With(new LineRenderer { Points = [new(0, 6, 0), new(12, 6, 0)], Width = 1, DashLength = 4 });
         camera.CullingMask = ~LayerMask.Of(7);
         camera.Owner.Add(new Outline { Color = Color.Green, Width = 20 });
 
         var picture = Snapshot.Take().Picture;
 
-        Assert.True(At(picture, -12, 0) is { R: > 0.45f and < 0.55f, B: > 0.2f and < 0.3f }, "the nearer pane lies over the farther");
+        Assert.True(At(picture, -12, 0) is { R: > 0.45f and < 0.55f, B: > 0.2f and < 0.3f },
+            "the nearer pane lies over the farther");
         Assert.Equal(Color.Green, At(picture, -6, 0));
         Assert.Equal(Color.Black, At(picture, 0, 0));
         Assert.Equal(Color.Blue, At(picture, 6, 0));
         Assert.True(At(picture, 8.12f, 0).G > 0.5f, "a rim lies just outside");
-        Assert.Equal([Color.White, Color.Black, Color.White], [At(picture, 1, 6), At(picture, 3.2f, 6), At(picture, 5, 6)]);
+        Assert.Equal(
+            [Color.White, Color.Black, Color.White], [At(picture, 1, 6), At(picture, 3.2f, 6), At(picture, 5, 6)]);
     }
 
     [Fact]
     public void A_thousand_different_things_take_a_handful_of_draw_calls()
     {
         for (var i = 0; i < 1000; i++)
-            Place(i % 40 - 20, i / 40 - 12, 0, new ModelBuilder().Box(new Material(new Color(i / 1000f, 0, 0)), 0.5f, 0.5f, 0.5f));
+            Place(i % 40 - 20, i / 40 - 12, 0, new ModelBuilder()
+                .Box(new Material(new Color(i / 1000f, 0, 0)), 0.5f, 0.5f, 0.5f));
 
         Assert.InRange(Snapshot.Take().DrawCalls, 1, 5);
     }

@@ -12,7 +12,8 @@ public sealed class VirtualScreen : IDisposable
     public VirtualScreen(int width = 1280, int height = 720, params string[] serverOptions)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Window tests need Xvfb and xdotool.");
-        string[] options = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder, "-noreset", "-nocursor"];
+        string[] options =
+            ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder, "-noreset", "-nocursor"];
         server = Process.Start(new ProcessStartInfo("Xvfb", [.. options, .. serverOptions])
         {
             RedirectStandardOutput = true,

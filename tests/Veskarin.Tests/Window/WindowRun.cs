@@ -65,7 +65,8 @@ public sealed class WindowRun : IDisposable
 
     public WindowRun Type(string text) => Do("type", "--", text);
 
-    public WindowRun WaitForLog(string text) => WaitUntil(() => output.Any(line => line.Contains(text)), $"\"{text}\" in the log");
+    public WindowRun WaitForLog(string text) =>
+        WaitUntil(() => output.Any(line => line.Contains(text)), $"\"{text}\" in the log");
 
     /// <summary>Takes screenshots until one is as expected, and answers it.</summary>
     public Texture WaitForPicture(Func<Texture, bool> expected, string what)
@@ -78,7 +79,8 @@ public sealed class WindowRun : IDisposable
     public WindowRun WaitUntil(Func<bool> condition, string what)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
-            Assert.False(waited.Elapsed > Patience, $"Never saw {what}. The program printed:\n{string.Join('\n', output)}");
+            Assert.False(
+                waited.Elapsed > Patience, $"Never saw {what}. The program printed:\n{string.Join('\n', output)}");
         return this;
     }
 

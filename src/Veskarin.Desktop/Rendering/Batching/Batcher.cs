@@ -68,7 +68,8 @@ internal sealed class Batcher(GL gl)
             case LineRenderer line when sighting.InView:
                 ribbons.Add(line, view, soup);
                 var seeThrough = line.Color.A < 1 || line.Gradient is not null || line.DashLength > 0;
-                AddShaped(line, firstVertex, firstIndex, seeThrough, line.DashLength > 0 ? ribbons.Dash : null, sighting);
+                var dashes = line.DashLength > 0 ? ribbons.Dash : null;
+                AddShaped(line, firstVertex, firstIndex, seeThrough, dashes, sighting);
                 break;
             case ParticleEmitter emitter when sighting.InView:
                 Specks.Add(emitter, view, soup);
@@ -113,7 +114,8 @@ internal sealed class Batcher(GL gl)
             DoubleSided = true,
             Texture = texture ?? material.Texture,
         };
-        Enqueue(new Draw(state, firstIndex, soup.Indices.Count - firstIndex, null, Look.Unchanged), material.Order, sighting);
+        var piece = new Draw(state, firstIndex, soup.Indices.Count - firstIndex, null, Look.Unchanged);
+        Enqueue(piece, material.Order, sighting);
     }
 
     private void Enqueue(in Draw piece, int order, in Sighting sighting)

@@ -40,8 +40,8 @@ internal sealed class PackedMesh(GL gl) : IDisposable
         {
             if (renumbered.TryAdd(corner, packed.Vertices.Count))
             {
-                packed.Vertices.Add(new Vertex(
-                    mesh.Vertices[corner], mesh.ColorAt(corner).Packed(), mesh.EmissionAt(corner).Packed(), mesh.UvAt(corner)));
+                var (color, emission) = (mesh.ColorAt(corner).Packed(), mesh.EmissionAt(corner).Packed());
+                packed.Vertices.Add(new Vertex(mesh.Vertices[corner], color, emission, mesh.UvAt(corner)));
             }
 
             packed.Indices.Add(renumbered[corner]);

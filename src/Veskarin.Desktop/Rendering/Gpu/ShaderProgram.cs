@@ -11,7 +11,8 @@ internal sealed class ShaderProgram
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        var preamble = $"#version 330 core\n{string.Concat(switches.Select(name => $"#define {name}\n"))}{Read("frame.glsl")}";
+        var preamble =
+            $"#version 330 core\n{string.Concat(switches.Select(name => $"#define {name}\n"))}{Read("frame.glsl")}";
         Attach(ShaderType.VertexShader, preamble + Read(vertexFile));
         Attach(ShaderType.FragmentShader, preamble + Read(fragmentFile));
         gl.LinkProgram(handle);
@@ -57,5 +58,7 @@ internal sealed class ShaderProgram
     }
 
     private int LocationOf(string name) =>
-        locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(handle, name);
+        locations.TryGetValue(name, out var location)
+            ? location
+            : locations[name] = gl.GetUniformLocation(handle, name);
 }

@@ -35,9 +35,10 @@ float sunlit(vec3 normal)
 vec3 lightOn(vec3 normal)
 {
     vec3 shade = mix(ambientEquator.rgb, normal.y > 0.0 ? ambientSky.rgb : ambientGround.rgb, abs(normal.y));
-    float facing = clamp(dot(normal, toSun.xyz) * 1.42, 0.0, 1.2) * sunlit(normal);
+    float cosine = max(dot(normal, toSun.xyz), 0.0);
+    float facing = cosine * (1.95 - 0.83 * cosine) * sunlit(normal);
     float brightness = max(sunColor.r, max(sunColor.g, sunColor.b));
-    vec3 sun = mix(vec3(brightness), sunColor.rgb, facing * facing * 0.7);
+    vec3 sun = mix(vec3(brightness), sunColor.rgb, facing * facing * 0.85);
     vec3 light = shade * (1.0 - facing * min(brightness, 1.0)) + sun * facing;
 #ifdef LAMPS
     for (int i = 0; i < int(lampCount.x); i++)

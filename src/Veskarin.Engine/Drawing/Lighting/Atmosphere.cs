@@ -33,7 +33,9 @@ public sealed class Atmosphere
     public float FogEnd { get; set; } = 1000;
 
     /// <summary>How far haze pales what lies at great depth, from 0 to 1.</summary>
-    /// <remarks>Haze goes by world z rather than distance, so it also works for a camera that stands very far off.</remarks>
+    /// <remarks>
+    /// Haze goes by world z rather than distance, so it also works for a camera that stands very far off.
+    /// </remarks>
     public float Haze { get; set; } = 0.7f;
 
     /// <summary>The world z at which haze begins.</summary>

@@ -1,6 +1,8 @@
 namespace Veskarin.Engine.Drawing;
 
-/// <summary>The sun and the shade of one moment, and how they light a face. The surface shader does the same sum.</summary>
+/// <summary>
+/// The sun and the shade of one moment, and how they light a face. The surface shader does the same sum.
+/// </summary>
 public readonly record struct Daylight(Vector3 ToSun, Vector3 Sun, Vector3 Sky, Vector3 Equator, Vector3 Ground)
 {
     /// <summary>A morning sun over the viewer's left shoulder, for when no sun is placed.</summary>
@@ -18,11 +20,12 @@ public readonly record struct Daylight(Vector3 ToSun, Vector3 Sun, Vector3 Sky, 
     public Vector3 On(Vector3 normal)
     {
         var shade = Vector3.Lerp(Equator, normal.Y > 0 ? Sky : Ground, Math.Abs(normal.Y));
-        var facing = Math.Clamp(Vector3.Dot(normal, ToSun) * 1.42f, 0, 1.2f);
+        var cosine = Math.Max(Vector3.Dot(normal, ToSun), 0);
+        var facing = cosine * (1.95f - 0.83f * cosine);
 
         // The sun's own hue comes in late: mixed evenly with the blue shade it would turn half-lit snow grey.
         var brightness = Math.Max(Sun.X, Math.Max(Sun.Y, Sun.Z));
-        var sun = Vector3.Lerp(new Vector3(brightness), Sun, facing * facing * 0.7f);
+        var sun = Vector3.Lerp(new Vector3(brightness), Sun, facing * facing * 0.85f);
         return shade * (1 - facing * Math.Min(brightness, 1)) + sun * facing;
     }
 }

@@ -11,7 +11,7 @@ public readonly record struct Face(Vector3 A, Vector3 B, Vector3 C, Paint Paint,
 
     internal Face Moved(Matrix4x4 by)
     {
-        var moved = this with { A = Vector3.Transform(A, by), B = Vector3.Transform(B, by), C = Vector3.Transform(C, by) };
+        var moved = new Face(Vector3.Transform(A, by), Vector3.Transform(B, by), Vector3.Transform(C, by), Paint, Glow);
         return by.GetDeterminant() < 0 ? moved.Flipped : moved;
     }
 }

@@ -59,7 +59,8 @@ public sealed class ModelBuilder(string name = "Model")
 
     /// <summary>Makes a ring of the last shape about an axis through the model's origin, so many in all.</summary>
     public ModelBuilder Around(int count, Axis axis = Axis.Z) =>
-        Copied(count, i => Matrix4x4.CreateFromAxisAngle(Vector3.Zero.WithElement((int)axis, 1), MathF.Tau * i / count));
+        Copied(
+            count, i => Matrix4x4.CreateFromAxisAngle(Vector3.Zero.WithElement((int)axis, 1), MathF.Tau * i / count));
 
     /// <summary>Lets the last shape shine in its own colour, even at night.</summary>
     public ModelBuilder Glowing(float strength = 0.7f) => Change(face => face with { Glow = strength });
@@ -86,7 +87,9 @@ public sealed class ModelBuilder(string name = "Model")
         return face with { Paint = face.Paint with { Color = color.Shaded(factor) } };
     });
 
-    /// <summary>Welds the faces into a mesh: a sub-mesh for all colours, and one for each material, in order of first use.</summary>
+    /// <summary>
+    /// Welds the faces into a mesh: a sub-mesh for all colours, and one for each material, in order of first use.
+    /// </summary>
     public Model Build()
     {
         var vertices = new OrderedDictionary<(Vector3 Position, Color Color, float Glow), int>();
@@ -111,11 +114,14 @@ public sealed class ModelBuilder(string name = "Model")
         }
     }
 
-    /// <summary>Three numbers between -1 and 1 that depend on the place alone, so that shared corners stay shared.</summary>
+    /// <summary>
+    /// Three numbers between -1 and 1 that depend on the place alone, so that shared corners stay shared.
+    /// </summary>
     private static Vector3 Scatter(Vector3 place, int seed)
     {
         var cell = Vector3.Round(place * 512);
-        var dice = new Random(((int)cell.X * 73856093) ^ ((int)cell.Y * 19349663) ^ ((int)cell.Z * 83492791) ^ (seed * 7919));
+        var dice =
+            new Random(((int)cell.X * 73856093) ^ ((int)cell.Y * 19349663) ^ ((int)cell.Z * 83492791) ^ (seed * 7919));
         return new Vector3(dice.NextSingle(), dice.NextSingle(), dice.NextSingle()) * 2 - Vector3.One;
     }
 

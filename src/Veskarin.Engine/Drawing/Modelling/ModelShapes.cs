@@ -39,7 +39,8 @@ public static class ModelShapes
         {
             var (end, shoulder, waist) = (height / 2, height / 2 - radius * 0.3f, Math.Max(0, height / 2 - radius));
             return model.Lathe(paint, sides,
-                (0, -end), (radius * 0.7f, -shoulder), (radius, -waist), (radius, waist), (radius * 0.7f, shoulder), (0, end));
+                (0, -end), (radius * 0.7f, -shoulder), (radius, -waist), (radius, waist), (radius * 0.7f, shoulder),
+                    (0, end));
         }
 
         /// <summary>A ring whose hole looks at the 2D camera; the radius is that of the tube's centre line.</summary>
@@ -64,14 +65,16 @@ public static class ModelShapes
         public ModelBuilder Strut(
             Paint paint, Vector3 from, Vector3 to, float radius, int sides = 6, float? endRadius = null)
         {
-            var placement = Matrix4x4.CreateFromQuaternion(Rotations.FromTo(Vector3.UnitY, to - from)) with { Translation = (from + to) / 2 };
+            var placement = Matrix4x4.CreateFromQuaternion(Rotations.FromTo(Vector3.UnitY, to - from))
+                * Matrix4x4.CreateTranslation((from + to) / 2);
             var profile = Drum(radius, endRadius ?? radius, Vector3.Distance(from, to));
             return model.Shape(Solids.Lathe(paint, profile, sides), placement);
         }
 
         /// <summary>Rods from each point to the next: a bent pipe, a railing.</summary>
         public ModelBuilder Tube(Paint paint, float radius, params Vector3[] path) =>
-            model.Group(tube => path.Zip(path.Skip(1)).ToList().ForEach(leg => tube.Strut(paint, leg.First, leg.Second, radius)));
+            model.Group(tube => path.Zip(path.Skip(1)).ToList()
+                .ForEach(leg => tube.Strut(paint, leg.First, leg.Second, radius)));
 
         /// <summary>A flat, convex polygon that is seen from both sides: a flag, a pane.</summary>
         public ModelBuilder Sheet(Paint paint, params Vector3[] corners) =>

@@ -3,14 +3,17 @@ using SkiaSharp;
 namespace Veskarin.Engine.Drawing;
 
 /// <summary>Paints lit, flat-shaded meshes with no graphics device: small pictures, not frames.</summary>
-/// <param name="project">Takes a point to pixels from the bottom left and a nearness that is linear across them.</param>
+/// <param name="project">
+/// Takes a point to pixels from the bottom left and a nearness that is linear across them.
+/// </param>
 internal sealed class FacePainter(int width, int height, Daylight light, Func<Vector3, Vector3?> project)
 {
     // Painted this many times too large and scaled down, which smooths the edges.
     private const int Oversampling = 2;
 
     private readonly Texture picture = new(width * Oversampling, height * Oversampling);
-    private readonly float[] nearness = [.. Enumerable.Repeat(float.MinValue, width * height * Oversampling * Oversampling)];
+    private readonly float[] nearness =
+        [.. Enumerable.Repeat(float.MinValue, width * height * Oversampling * Oversampling)];
 
     public void Add(MeshRenderer renderer, Matrix4x4 placement)
     {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Veskarin.Engine.Drawing;
 
-/// <summary>Takes a camera's pictures where there is no window: the solid meshes before the sky, without shadows.</summary>
+/// <summary>
+/// Takes a camera's pictures where there is no window: the solid meshes before the sky, without shadows.
+/// </summary>
 internal sealed class PaintingPhotographer : IPhotographer
 {
     public Texture Photograph(Camera camera, int width, int height)

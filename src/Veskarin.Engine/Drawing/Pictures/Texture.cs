@@ -12,7 +12,9 @@ public sealed class Texture(int width, int height)
 
     public int Height { get; } = height;
 
-    /// <summary>Red, green, blue and straight alpha, top row first. Call <see cref="MarkChanged"/> after writing.</summary>
+    /// <summary>
+    /// Red, green, blue and straight alpha, top row first. Call <see cref="MarkChanged"/> after writing.
+    /// </summary>
     public byte[] Pixels { get; } = new byte[width * height * 4];
 
     /// <summary>Rises with every change, so that whoever keeps a copy can tell that it is stale.</summary>

@@ -1,6 +1,8 @@
 namespace Morlund.UI;
 
-/// <summary>On a phone, keeps a full-screen rectangle clear of notches, system bars and the screen's very edge.</summary>
+/// <summary>
+/// On a phone, keeps a full-screen rectangle clear of notches, system bars and the screen's very edge.
+/// </summary>
 public sealed class SafeArea : Component
 {
     private const float MOBILE_EDGE_PADDING_PX = 10;

@@ -60,7 +60,8 @@ public sealed class DrawingDataTests : IDisposable
     public void A_portrait_shows_the_nearest_active_faces_upright_and_survives_as_a_png()
     {
         var flag = new SceneObject().With(new ModelBuilder()
-            .Box(Color.Red, 1, 1, 1).At(0, 1).Box(Color.Blue, 1, 1, 1).Box(Color.Green, 1, 2, 1).At(0, 0.5f, 2).Build());
+            .Box(Color.Red, 1, 1, 1).At(0, 1).Box(Color.Blue, 1, 1, 1).Box(Color.Green, 1, 2, 1).At(0, 0.5f, 2)
+                .Build());
         flag.Child("Hidden").Inactive().With(new ModelBuilder().Box(Color.Green, 9, 9, 9).Build());
 
         var picture = Texture.Decode(Portrait.Of(flag, size: 64, yaw: 0, pitch: 0).EncodePng())!;
