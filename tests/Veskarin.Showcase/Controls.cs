@@ -10,7 +10,7 @@ internal static class Controls
         var screen = new SceneObject("Screen").With(new Canvas(), new UiRect(), new MousePointer());
         Plate(screen, 24, 24, 660, 120, Palette.Ink);
 
-        var face = Plate(screen, 48, 48, 180, 72, Palette.Green);
+        var face = Plate(screen, 48, 48, 180, 72, Color.White);
         var button = face.Add(new Button { Style = Action, Face = face.Get<Image>(), Inks = [Caption(face, "Fog")] });
         button.Clicked += () => Atmosphere.Current.FogDensity = 0.012f;
 

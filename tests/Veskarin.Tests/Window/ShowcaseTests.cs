@@ -23,7 +23,7 @@ public sealed class ShowcaseTests
         var field = new Rect(180, 40, 200, 30);
         run.Click(300, 56).Type("Gully 33").Strike("BackSpace").Strike("Return").WaitForLog("Typed Gully 3!");
         run.WaitForPicture(picture => ShareOf(picture, field, color => color.R > 0.7f) > 0.02f, "the typed text");
-        Assert.Empty(run.Errors);
+        Assert.Empty(run.WaitForLog("Heard").Errors);
     }
 
     [Fact]

@@ -32,6 +32,7 @@ public sealed class WindowRun : IDisposable
             {
                 ["DISPLAY"] = screen?.Name,
                 ["SDL_VIDEO_DRIVER"] = screen is null ? null : "x11",
+                ["SDL_AUDIO_DRIVER"] = "dummy",
                 ["WAYLAND_DISPLAY"] = "none",
                 ["VESKARIN_DATA"] = DataFolder,
             },
