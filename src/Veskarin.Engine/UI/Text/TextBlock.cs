@@ -91,7 +91,7 @@ internal sealed class TextBlock
                 continue;
             }
 
-            var runs = Fonts.Current.Shape(text[start..end], family, weight);
+            var runs = Fonts.Current.Shape(text.AsSpan(start..end), family, weight);
             var kind = text[start] == ' ' ? TextPiece.Kinds.Gap : TextPiece.Kinds.Word;
             Pieces.Add(new TextPiece(kind, spanSize, runs.Sum(run => run.Width) * spanSize, span.Colour) { Runs = runs });
             if (kind == TextPiece.Kinds.Word && StandsAlone(text[start]))
