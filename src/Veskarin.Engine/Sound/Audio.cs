@@ -1,27 +1,42 @@
 namespace Veskarin.Engine.Sound;
 
-/// <summary>Named sound events and parameters.</summary>
+/// <summary>Named sound events and parameters, on this boot's mixer. All of it works with no sound device.</summary>
 public static class Audio
 {
     /// <summary>Told of every event that is posted.</summary>
     public static event Action<string, SceneObject?> Posted
     {
-        add => Boot.Local<State>().Posted += value;
-        remove => Boot.Local<State>().Posted -= value;
+        add => Shared.Posted += value;
+        remove => Shared.Posted -= value;
     }
 
+    /// <summary>None until a bank is loaded.</summary>
+    public static Mixer? Mixer => Shared.Mixer;
+
+    private static State Shared => Boot.Local<State>();
+
+    public static void Load(SoundBank bank) => Boot.Host.Sound = Shared.Mixer = new Mixer(bank);
+
+    /// <summary>Answers a handle, or 0 if the event did not start.</summary>
     public static uint Post(string eventName, SceneObject? source = null)
     {
-        Boot.Local<State>().Posted?.Invoke(eventName, source);
-        return 1;
+        Shared.Posted?.Invoke(eventName, source);
+        var handle = Mixer?.Post(eventName, source);
+        if (handle == 0)
+            Log.Warning($"There is no sound event {eventName}");
+        return handle ?? 0;
     }
 
-    public static void SetParameter(string name, float value, SceneObject? source = null) { }
+    /// <inheritdoc cref="Mixer.SetParameter"/>
+    public static void SetParameter(string name, float value, SceneObject? source = null) =>
+        Mixer?.SetParameter(name, value, source);
 
-    public static void Forget(SceneObject source) { }
+    /// <summary>Ends the loops that play on the object.</summary>
+    public static void Forget(SceneObject source) => Mixer?.Stop(source);
 
     private sealed class State
     {
         public Action<string, SceneObject?>? Posted;
+        public Mixer? Mixer;
     }
 }

@@ -71,7 +71,7 @@ public sealed class PlatformManager : Singleton<PlatformManager>
         if (!StayForTheRun())
             return;
 
-        mPlatform = new Mobile(debug: false);
+        mPlatform = new Epic(OnlineServices.Current, debug: false);
         Log.Info($"Using {mPlatform.GetType().FullName}");
         mPlatform.Init(this);
         mPlatform.closeEvent += OnQuit;

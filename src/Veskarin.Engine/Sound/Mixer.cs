@@ -1,0 +1,148 @@
+namespace Veskarin.Engine.Sound;
+
+/// <summary>Sums the sounding voices. The game's thread posts to it and the sound device's thread, or a test, pulls.</summary>
+public sealed class Mixer(SoundBank bank) : ISoundSource
+{
+    private const int VoiceCount = 48;
+
+    /// <summary>Louder samples are bent towards full scale, which they never reach.</summary>
+    private const float Knee = 0.7f;
+
+    private readonly Lock gate = new();
+    private readonly Voice[] voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
+    private readonly Dictionary<string, float> parameters = [];
+    private readonly Dictionary<Cue, int> layersHeard = [];
+    private readonly Rng detune = new(0);
+    private uint lastHandle;
+
+    public delegate void Listener(ReadOnlySpan<float> samples);
+
+    /// <summary>Hears everything that is mixed, on the thread that pulls it.</summary>
+    public event Listener? Tap;
+
+    /// <summary>Scales everything, over and above the buses.</summary>
+    public float ListenerVolume { get; set; } = 1;
+
+    /// <summary>Carries out an event. The handle is 0 only if the bank has no such event.</summary>
+    public uint Post(string eventName, SceneObject? source)
+    {
+        if (!bank.Events.TryGetValue(eventName, out var actions))
+            return 0;
+        lock (gate)
+        {
+            foreach (var action in actions)
+                Apply(action, source);
+            return ++lastHandle;
+        }
+    }
+
+    public void Play(Cue cue, SceneObject? source, float pitch = 1)
+    {
+        lock (gate)
+            Start(cue, source, pitch);
+    }
+
+    /// <summary>Fades out what plays on the object: one cue, or else every loop.</summary>
+    public void Stop(SceneObject source, Cue? cue = null)
+    {
+        lock (gate)
+        {
+            foreach (var voice in voices)
+            {
+                if (voice.Source == source && (cue is null ? voice.Cue is { Loops: true } : voice.Cue == cue))
+                    voice.Stop(0);
+            }
+        }
+    }
+
+    /// <summary>Sets a global parameter, or with a source one of the sounds that now play on it.</summary>
+    public void SetParameter(string name, float value, SceneObject? source)
+    {
+        lock (gate)
+        {
+            if (source is null)
+                parameters[name] = value;
+            foreach (var voice in voices)
+            {
+                if (source is not null && voice.Source == source && voice.Cue?.Driver == name)
+                    voice.Drive = value;
+            }
+        }
+    }
+
+    public float? GetParameter(string name)
+    {
+        lock (gate)
+            return parameters.TryGetValue(name, out var value) ? value : null;
+    }
+
+    public void Fill(Span<float> samples)
+    {
+        samples.Clear();
+        lock (gate)
+        {
+            foreach (var voice in voices)
+            {
+                if (voice.Cue is not { } cue)
+                    continue;
+                if (cue.Loops && voice.Source is { IsGone: true } && !voice.IsStopping)
+                    voice.Stop(0);
+                var volume = ListenerVolume * Level(bank.MasterBus, 1) * Level(cue.Bus, 1);
+                voice.AddTo(samples, volume, voice.Drive ?? Level(cue.Driver, 0), layersHeard.GetValueOrDefault(cue, 1));
+            }
+        }
+
+        foreach (ref var sample in samples)
+        {
+            if (MathF.Abs(sample) is var size and > Knee)
+                sample = MathF.CopySign(Knee + (0.99f - Knee) * MathF.Tanh((size - Knee) / (1 - Knee)), sample);
+        }
+
+        Tap?.Invoke(samples);
+    }
+
+    private float Level(string? parameter, float unset) =>
+        parameter is null ? unset : parameters.GetValueOrDefault(parameter, unset);
+
+    private void Apply(SoundAction action, SceneObject? source)
+    {
+        if (action is SoundAction.Play)
+            Start(action.Cue, source, 1);
+        else if (action is SoundAction.Switch chosen)
+            layersHeard[action.Cue] = chosen.Layers;
+
+        foreach (var voice in voices)
+        {
+            if (voice.Cue != action.Cue)
+                continue;
+            if (action is SoundAction.Stop stop && (stop.Everywhere || voice.Source == source))
+                voice.Stop(stop.FadeSeconds);
+            else if (action is SoundAction.Pause pause)
+                voice.Paused = pause.Paused;
+        }
+    }
+
+    private void Start(Cue cue, SceneObject? source, float pitch)
+    {
+        Voice? free = null, oldest = null, spare = null;
+        var sounding = 0;
+        foreach (var voice in voices)
+        {
+            if (voice.Cue is null)
+                free ??= voice;
+            else if ((voice.IsStopping || !voice.Cue.Loops) && !(spare?.Handle < voice.Handle))
+                spare = voice;
+
+            if (voice.Cue != cue || voice.IsStopping)
+                continue;
+            if (cue.Loops && voice.Source == source)
+                return;
+            sounding++;
+            oldest = oldest?.Handle < voice.Handle ? oldest : voice;
+        }
+
+        if (sounding >= cue.MaxVoices)
+            oldest!.Stop(0);
+        (free ?? spare)?.Start(cue, source, ++lastHandle, pitch * (1 + detune.Range(-cue.PitchSpread, cue.PitchSpread)));
+    }
+}

@@ -1,0 +1,90 @@
+namespace Veskarin.Engine.Sound;
+
+/// <summary>One cue sounding. Every change of level is a ramp, so that nothing clicks.</summary>
+internal sealed class Voice
+{
+    private const int Rate = ISoundSource.SampleRate;
+    private const float QuickRampSeconds = 0.02f;
+    private const float LayerFadeSeconds = 1.5f;
+
+    private double position;
+    private float pitch;
+    private float envelope;
+    private float envelopeStep;
+    private float gain;
+    private float upperLayers;
+
+    /// <summary>None while the voice is free.</summary>
+    public Cue? Cue { get; private set; }
+
+    public SceneObject? Source { get; private set; }
+
+    /// <summary>Counts up with each voice started, to tell the oldest.</summary>
+    public uint Handle { get; private set; }
+
+    public bool IsStopping => envelopeStep < 0;
+
+    public bool Paused { get; set; }
+
+    /// <summary>The cue's driving parameter as set on the source, if it was.</summary>
+    public float? Drive { get; set; }
+
+    public void Start(Cue cue, SceneObject? source, uint handle, float startPitch)
+    {
+        (Cue, Source, Handle, pitch) = (cue, source, handle, startPitch);
+        (position, gain, upperLayers, Paused, Drive) = (0, float.NaN, 0, false, null);
+        var fadeIn = cue.Loops ? MathF.Max(cue.FadeInSeconds, QuickRampSeconds) : cue.FadeInSeconds;
+        (envelope, envelopeStep) = fadeIn > 0 ? (0, 1 / (fadeIn * Rate)) : (1, 0);
+    }
+
+    public void Stop(float fadeSeconds) => envelopeStep = -1 / (MathF.Max(fadeSeconds, QuickRampSeconds) * Rate);
+
+    /// <summary>Adds its next samples to the left and right pairs.</summary>
+    public void AddTo(Span<float> output, float busVolume, float drive, int layersHeard)
+    {
+        var cue = Cue!;
+        var target = Paused ? 0 : cue.Volume * busVolume * (cue.Driver is null ? 1 : cue.DrivenVolume.Evaluate(drive));
+        var speed = pitch * (cue.Driver is null ? 1 : cue.DrivenPitch.Evaluate(drive));
+        var lag = cue.WidthSeconds * Rate;
+        gain = float.IsNaN(gain) ? target : gain;
+
+        var first = cue.Layers[0].SamplesIfReady;
+        var second = cue.Layers.Count > 1 ? cue.Layers[1].SamplesIfReady : [];
+        if (first.IsEmpty || (Paused && gain == 0))
+        {
+            if (IsStopping)
+                Free();
+            return;
+        }
+
+        for (var i = 0; i < output.Length; i += 2)
+        {
+            envelope = MathF.Min(1, envelope + envelopeStep);
+            if (envelope < 0 || (!cue.Loops && position >= first.Length - 1))
+            {
+                Free();
+                return;
+            }
+
+            gain = Maths.MoveTowards(gain, target, 1 / (QuickRampSeconds * Rate));
+            upperLayers = Maths.MoveTowards(upperLayers, layersHeard > 1 && !second.IsEmpty ? 1 : 0, 1 / (LayerFadeSeconds * Rate));
+            var left = Read(first, second, position);
+            output[i] += left * gain * envelope;
+            output[i + 1] += (lag > 0 ? Read(first, second, position + first.Length - lag) : left) * gain * envelope;
+            position += speed;
+            if (cue.Loops && position >= first.Length)
+                position -= first.Length;
+        }
+    }
+
+    private static float Read(ReadOnlySpan<float> samples, double at)
+    {
+        var index = (int)at;
+        return float.Lerp(samples[index % samples.Length], samples[(index + 1) % samples.Length], (float)(at - index));
+    }
+
+    private float Read(ReadOnlySpan<float> first, ReadOnlySpan<float> second, double at) =>
+        Read(first, at) + (upperLayers > 0 ? Read(second, at) * upperLayers : 0);
+
+    private void Free() => (Cue, Source) = (null, null);
+}

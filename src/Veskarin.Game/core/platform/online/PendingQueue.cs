@@ -1,0 +1,121 @@
+using System.Text.Json;
+
+namespace Morlund.Platforms;
+
+/// <summary>Achievements and statistics that the service has not had yet, kept across runs in a file.</summary>
+internal sealed class PendingQueue
+{
+    private const string PENDING_FILE = "eos_pending.json";
+
+    private readonly HashSet<string> mPendingAchievements = [];
+    private readonly HashSet<string> mSentAchievements = [];
+    private readonly Dictionary<string, int> mPendingStats = [];
+    private readonly HashSet<string> mMaxStats = [];
+
+    /// <summary>It has changed since the file was last written.</summary>
+    public bool Dirty { get; private set; }
+
+    public bool HasAchievements => mPendingAchievements.Count > 0;
+
+    public bool HasStats => mPendingStats.Count > 0;
+
+    private static string filePath => Path.Combine(Boot.Host.DataFolder, PENDING_FILE);
+
+    /// <summary>False if it is pending already, or was sent in this run.</summary>
+    public bool AddAchievement(string name)
+    {
+        var isNew = !mSentAchievements.Contains(name) && mPendingAchievements.Add(name);
+        Dirty |= isNew;
+        return isNew;
+    }
+
+    public void AddToStat(string name, int amount)
+    {
+        mPendingStats[name] = mPendingStats.GetValueOrDefault(name) + amount;
+        Dirty = true;
+    }
+
+    public void RaiseStat(string name, int value)
+    {
+        mMaxStats.Add(name);
+        if (mPendingStats.TryGetValue(name, out var pending) && pending >= value)
+            return;
+        mPendingStats[name] = value;
+        Dirty = true;
+    }
+
+    public List<string> TakeAchievements()
+    {
+        List<string> batch = [.. mPendingAchievements];
+        mPendingAchievements.Clear();
+        mSentAchievements.UnionWith(batch);
+        Dirty = true;
+        return batch;
+    }
+
+    public Dictionary<string, int> TakeStats()
+    {
+        Dictionary<string, int> batch = new(mPendingStats);
+        mPendingStats.Clear();
+        Dirty = true;
+        return batch;
+    }
+
+    public void PutBack(List<string> achievements)
+    {
+        mSentAchievements.ExceptWith(achievements);
+        achievements.ForEach(name => AddAchievement(name));
+    }
+
+    public void PutBack(Dictionary<string, int> stats)
+    {
+        foreach (var (name, value) in stats)
+        {
+            if (mMaxStats.Contains(name))
+                RaiseStat(name, value);
+            else
+                AddToStat(name, value);
+        }
+    }
+
+    public void Load()
+    {
+        try
+        {
+            if (!File.Exists(filePath) || JsonSerializer.Deserialize<Stored>(File.ReadAllBytes(filePath)) is not { } stored)
+                return;
+            mPendingAchievements.UnionWith(stored.achievements ?? []);
+            foreach (var (name, value) in (stored.statNames ?? []).Zip(stored.statValues ?? []))
+            {
+                mPendingStats[name] = value;
+
+                // The file does not say which statistics are maxima; their names do.
+                if (name.EndsWith("Progress", StringComparison.Ordinal))
+                    mMaxStats.Add(name);
+            }
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"[Epic] Couldn't read pending achievements: {error.Message}");
+        }
+    }
+
+    public void Save()
+    {
+        Dirty = false;
+        try
+        {
+            var stored = new Stored([.. mPendingAchievements], [.. mPendingStats.Keys], [.. mPendingStats.Values]);
+            if (HasAchievements || HasStats)
+                AtomicFile.Write(filePath, JsonSerializer.SerializeToUtf8Bytes(stored));
+            else
+                File.Delete(filePath);
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"[Epic] Couldn't save pending achievements: {error.Message}");
+        }
+    }
+
+    private sealed record Stored(string[]? achievements, string[]? statNames, int[]? statValues);
+}
