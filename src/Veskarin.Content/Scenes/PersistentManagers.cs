@@ -7,6 +7,8 @@ public static class PersistentManagers
     {
         MobileRenderScale.apply();
 
+        Audio.Load(Sounds.Bank);
+
         // The platform sets the language as it is created, and all that follows may read its settings.
         Add("Language", new LanguageManager
         {
@@ -17,7 +19,8 @@ public static class PersistentManagers
         Add("Platform", new PlatformManager());
         Add("Bundles", new AssetBundleManager { installed = Bundles.All });
         Add("Events", new EventManager());
-        Add("Sound", new SoundEngineManager());
+        Add("Sound", new SoundEngineManager(), new AudioManager());
+        Add("Music", new MusicManager());
     }
 
     private static void Add(string name, params ReadOnlySpan<Component> managers) =>
