@@ -22,6 +22,8 @@ internal sealed class DeviceState
     public bool TouchUsedLast { get; private set; }
     public bool FocusChanged { get; private set; }
 
+    public bool HasFocus { get; private set; } = true;
+
     public bool WantsText { get; set; }
     public bool CursorVisible { get; set; } = true;
     public CursorImage? CursorImage { get; set; }
@@ -139,6 +141,7 @@ internal sealed class DeviceState
     private void ChangeFocus(bool gained)
     {
         FocusChanged = true;
+        HasFocus = gained;
         if (gained)
             return;
 

@@ -14,6 +14,8 @@ public static class Keyboard
     /// <summary>Whether the window gained or lost the keyboard in this frame.</summary>
     public static bool FocusChanged => DeviceState.Current.FocusChanged;
 
+    public static bool HasFocus => DeviceState.Current.HasFocus;
+
     private static Switches Keys => DeviceState.Current.Keys;
 
     public static bool IsHeld(Key key) => Keys.IsHeld((int)key);

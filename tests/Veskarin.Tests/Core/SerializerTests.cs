@@ -27,7 +27,7 @@ public sealed class SerializerTests
         Assert.Same(read, read.parent);
         Assert.Equal(tree.numbers, read.numbers);
         Assert.Equal(tree.leaves.Select(leaf => leaf?.Facts), read.leaves.Select(leaf => leaf?.Facts));
-        Assert.Equal(tree.leaves.Select(tree.leaves.IndexOf), read.leaves.Select(read.leaves.IndexOf));
+        Assert.Equal(tree.leaves.Select(leaf => tree.leaves.IndexOf(leaf)), read.leaves.Select(leaf => read.leaves.IndexOf(leaf)));
     });
 
     [Fact]
