@@ -26,22 +26,22 @@ public static class Weathers
         sfx = "Play_Ambience_Winter",
     }));
 
-    public static StyleSettings GoldenDusk => Asset.Once(() => Style(TerrainTexts.GoldenDusk, Snow(), new EnvironmentSettings
+    public static StyleSettings GoldenDusk => Asset.Once(() => Style(TerrainTexts.GoldenDusk, Alpenglow(), new EnvironmentSettings
     {
-        sunPrefab = WeatherTemplates.Sun(Color.Hex(0xFFE2B8), intensity: 1, pitch: 24, yaw: -52),
+        sunPrefab = WeatherTemplates.Sun(Color.Hex(0xFFE9D2), intensity: 1, pitch: 22, yaw: 46),
         cloudsPrefab = WeatherTemplates.Clouds(snowfall: false),
         sceneLighting = new SceneLightingSettings
         {
-            skybox = new Sky { Top = Color.Hex(0x5560B4), Horizon = Color.Hex(0xFFCF9E) },
+            skybox = new Sky { Top = Color.Hex(0x6A6CC4), Horizon = Color.Hex(0xFFD49A) },
             skyColour = Color.Hex(0xB4A6D2),
             equatorColour = Color.Hex(0x9A8CBE),
             groundColour = Color.Hex(0x6E6394),
-            fogColour = Color.Hex(0xF4BFA6),
+            fogColour = Color.Hex(0xE9B0A6),
             fogDensity = 0.0018f,
             haze = 0.55f,
-            overlayColour = Color.Hex(0xC08CAE),
+            overlayColour = Color.Hex(0xC890A8),
         },
-        clouds = Color.Hex(0xFAC9A6),
+        clouds = Color.Hex(0xFAD0A8),
         treeMaterial = Trees(leaves: 0x35775A),
         snowLayer = true,
         lightsOnHuts = true,
@@ -51,20 +51,20 @@ public static class Weathers
     public static StyleSettings Night => Asset.Once(() => Style(TerrainTexts.Night, Snow(), new EnvironmentSettings
     {
         // A bright moon: the player still has to see what they build.
-        sunPrefab = WeatherTemplates.Sun(Color.Hex(0xC4D6FF), intensity: 0.62f, pitch: 42, yaw: -38),
+        sunPrefab = WeatherTemplates.Sun(Color.Hex(0xCFDEFF), intensity: 0.74f, pitch: 38, yaw: 40),
         cloudsPrefab = WeatherTemplates.Clouds(snowfall: true),
         sceneLighting = new SceneLightingSettings
         {
-            skybox = new Sky { Top = Color.Hex(0x0A1233), Horizon = Color.Hex(0x3A5490), Stars = 1 },
+            skybox = new Sky { Top = Color.Hex(0x1C2C66), Horizon = Color.Hex(0x5673B4), Stars = 1 },
             skyColour = Color.Hex(0x6678B0),
             equatorColour = Color.Hex(0x56669C),
             groundColour = Color.Hex(0x394570),
-            fogColour = Color.Hex(0x344C86),
+            fogColour = Color.Hex(0x4763A4),
             fogDensity = 0.0018f,
             haze = 0.6f,
-            overlayColour = Color.Hex(0x24376E),
+            overlayColour = Color.Hex(0x35509A),
         },
-        clouds = Color.Hex(0x3A5490),
+        clouds = Color.Hex(0x5673B4),
         treeMaterial = Trees(leaves: 0x2F7D6B),
         skyBoxRotationSpeed = 0.3f,
         snowLayer = true,
@@ -83,10 +83,10 @@ public static class Weathers
             skyColour = Color.Hex(0xB4CCDD),
             equatorColour = Color.Hex(0x9DB2C9),
             groundColour = Color.Hex(0x7A8A94),
-            fogColour = Color.Hex(0xCBE6F2),
+            fogColour = Color.Hex(0xB9D9F4),
             fogDensity = 0.0014f,
-            haze = 0.65f,
-            overlayColour = Color.Hex(0xA9D3F0),
+            haze = 0.55f,
+            overlayColour = Color.Hex(0x9CC6F2),
         },
         clouds = Color.Hex(0xDDF2F6),
         treeMaterial = Trees(leaves: 0x2F8A4A),
@@ -108,8 +108,12 @@ public static class Weathers
     private static MountainStyleSettings Snow() =>
         Ground((44, 0xFAFCFF), (55, 0xE9F2FF), (64, 0x7F92B4), (76, 0x6F80A1), (180, 0x64759A));
 
+    /// <summary>Blue rock turns olive under a golden sun, so this is violet.</summary>
+    private static MountainStyleSettings Alpenglow() =>
+        Ground((44, 0xFFFFFF), (55, 0xFCF0F6), (64, 0x8C7CAC), (76, 0x7B6C9C), (180, 0x6E6294));
+
     private static MountainStyleSettings Meadow() =>
-        Ground((36, 0x86C556), (54, 0x62A845), (64, 0x968D82), (72, 0x7E776F), (180, 0x69645F));
+        Ground((40, 0x86BD62), (54, 0x73AE58), (64, 0x9D9892), (74, 0x8D8986), (180, 0x807D7E));
 
     /// <summary>Rocks borrow the first band for their tops and the third for their sides.</summary>
     private static MountainStyleSettings Ground(params (float UpToDegrees, uint Colour)[] bands) => new()
