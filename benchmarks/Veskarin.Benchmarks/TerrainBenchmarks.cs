@@ -20,7 +20,8 @@ public class TerrainBenchmarks
         host.RunFrames();
         host.RunUntil(() => GameModeManager.instance.ready, within: 30);
 
-        List<Vector2> points = [.. Enumerable.Range(1, 7).Select(i => new Vector2(Width * i / 8f, 15 + 4 * i + i % 2 * 6))];
+        List<Vector2> points =
+            [.. Enumerable.Range(1, 7).Select(i => new Vector2(Width * i / 8f, 15 + 4 * i + i % 2 * 6))];
         tab = MapEditor.GetMode<TerrainEditMode>();
         tab.Load(
             new TerrainDataNew

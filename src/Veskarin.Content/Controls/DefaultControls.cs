@@ -38,6 +38,8 @@ public static class DefaultControls
         WithControl(MapEditorMoveItem, Key.X),
         WithControl(SelectAll, Key.A),
         .. Bind(Delete, Key.Delete, Key.Backspace),
+        .. Bind(TerrainDeletePoint, Key.Delete, Key.Backspace),
+        .. Bind(ChangeCurvePointType, Key.H),
         .. Bind(Multibuild, Key.B),
         .. Bind(ToggleGrid, Key.G),
         .. Bind(RotateItemPositiveZAxis, Key.Q),

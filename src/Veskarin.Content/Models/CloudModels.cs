@@ -37,7 +37,7 @@ public static class CloudModels
         return deck.Build();
     });
 
-    /// <summary>A slab, not a sheet: the 2D view looks at it edge on, and must not see sky under the mountain.</summary>
+    /// <summary>A slab, not a sheet: the 2D view looks at it edge on, and must see no sky below it.</summary>
     public static Model Sea => Asset.Once(() =>
         new ModelBuilder("Cloud Sea").Box(Color.White, 8000, 3000, 1200).At(0, -1500, -150).Build());
 }

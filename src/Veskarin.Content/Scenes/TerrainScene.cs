@@ -40,7 +40,7 @@ public static class TerrainScene
         });
     }
 
-    /// <summary>What every weather shares: the change between the views, mist, drifting clouds and the calendar.</summary>
+    /// <summary>What every weather shares: the change of views, mist, drifting clouds and the calendar.</summary>
     private static SceneObject Air()
     {
         var air = new SceneObject("Environment");

@@ -63,7 +63,8 @@ public static class SlopeEditorTemplates
         .Box(Guide(Palette.Ink, order: 2), 0.42f, 0.11f, 0.11f).At(0, 1.15f).Around(10)
         .Build());
 
-    private static Material Guide(Color colour, int order) => new(colour) { Unlit = true, OnTop = true, Order = 10 + order };
+    private static Material Guide(Color colour, int order) =>
+        new(colour) { Unlit = true, OnTop = true, Order = 10 + order };
 
     private static LineRenderer Line(SceneObject slope, string name, Color colour, bool onTop) =>
         slope.Child(name).Add(new LineRenderer

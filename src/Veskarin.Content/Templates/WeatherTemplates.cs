@@ -14,7 +14,11 @@ public static class WeatherTemplates
     {
         var clouds = new SceneObject("Clouds").With(new CloudLayerer
         {
-            cloudBottomLayer = Sea, cloudLayer3D = Deck, layerStartY = SeaLevel, layerEndY = SeaLevel + 1, numLayers = 2,
+            cloudBottomLayer = Sea,
+            cloudLayer3D = Deck,
+            layerStartY = SeaLevel,
+            layerEndY = SeaLevel + 1,
+            numLayers = 2,
         });
         return snowfall ? clouds.With(Snowfall()) : clouds;
     });
@@ -26,7 +30,10 @@ public static class WeatherTemplates
 
     private static Template Deck => Template.Of(() => Vapour("Cloud Deck", CloudModels.Deck).With(new CloudLayer
     {
-        yVariationAmountMin = 1.5f, yVariationAmountMax = 2.5f, yVariationSpeedMin = 0.001f, yVariationSpeedMax = 0.003f,
+        yVariationAmountMin = 1.5f,
+        yVariationAmountMax = 2.5f,
+        yVariationSpeedMin = 0.001f,
+        yVariationSpeedMax = 0.003f,
     }));
 
     private static SceneObject Vapour(string name, Model model) =>

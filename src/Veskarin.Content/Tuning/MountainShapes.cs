@@ -1,6 +1,6 @@
 namespace Veskarin.Content;
 
-/// <summary>The shapes that a level's mountain can have. Levels store a shape's name and its seeds by block order.</summary>
+/// <summary>The shapes of a level's mountain. Levels store a shape's name and its seeds by block order.</summary>
 public static class MountainShapes
 {
     /// <summary>The height of both ends of a slope.</summary>
@@ -106,7 +106,7 @@ public static class MountainShapes
         minHeight = 0.2f,
     };
 
-    /// <summary>Low in the middle, where a close view would otherwise see no sky, and grand towards both sides.</summary>
+    /// <summary>Low in the middle, where a close view should still see sky, and grand towards both sides.</summary>
     private static MountainMeshSettings Range() => new()
     {
         width = 1300,

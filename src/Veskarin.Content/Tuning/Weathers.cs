@@ -5,7 +5,7 @@ public static class Weathers
 {
     public static StyleSettings[] All => [WinterDay, GoldenDusk, Night, Summer];
 
-    public static StyleSettings WinterDay => Asset.Once(() => Style(TerrainTexts.WinterDay, Snow(), new EnvironmentSettings
+    public static StyleSettings WinterDay => Style(TerrainTexts.WinterDay, Snow, () => new()
     {
         sunPrefab = WeatherTemplates.Sun(Color.Hex(0xFFFEFC), intensity: 1, pitch: 31, yaw: 50),
         cloudsPrefab = WeatherTemplates.Clouds(snowfall: true),
@@ -24,9 +24,9 @@ public static class Weathers
         treeMaterial = Trees(leaves: 0x2F7D5B),
         snowLayer = true,
         sfx = "Play_Ambience_Winter",
-    }));
+    });
 
-    public static StyleSettings GoldenDusk => Asset.Once(() => Style(TerrainTexts.GoldenDusk, Alpenglow(), new EnvironmentSettings
+    public static StyleSettings GoldenDusk => Style(TerrainTexts.GoldenDusk, Alpenglow, () => new()
     {
         sunPrefab = WeatherTemplates.Sun(Color.Hex(0xFFE9D2), intensity: 1, pitch: 22, yaw: 46),
         cloudsPrefab = WeatherTemplates.Clouds(snowfall: false),
@@ -46,9 +46,9 @@ public static class Weathers
         snowLayer = true,
         lightsOnHuts = true,
         sfx = "Play_Ambience_Dusk",
-    }));
+    });
 
-    public static StyleSettings Night => Asset.Once(() => Style(TerrainTexts.Night, Snow(), new EnvironmentSettings
+    public static StyleSettings Night => Style(TerrainTexts.Night, Snow, () => new()
     {
         // A bright moon: the player still has to see what they build.
         sunPrefab = WeatherTemplates.Sun(Color.Hex(0xCFDEFF), intensity: 0.74f, pitch: 38, yaw: 40),
@@ -71,9 +71,9 @@ public static class Weathers
         lightsOnHuts = true,
         night = true,
         sfx = "Play_Ambience_Night",
-    }));
+    });
 
-    public static StyleSettings Summer => Asset.Once(() => Style(TerrainTexts.Summer, Meadow(), new EnvironmentSettings
+    public static StyleSettings Summer => Style(TerrainTexts.Summer, Meadow, () => new()
     {
         sunPrefab = WeatherTemplates.Sun(Color.Hex(0xFFF9E8), intensity: 1, pitch: 48, yaw: 42),
         cloudsPrefab = WeatherTemplates.Clouds(snowfall: false),
@@ -91,19 +91,21 @@ public static class Weathers
         clouds = Color.Hex(0xDDF2F6),
         treeMaterial = Trees(leaves: 0x2F8A4A),
         sfx = "Play_Ambience_Summer",
-    }));
+    });
 
     /// <summary>The same in every weather, so that a level's solution does not depend on its look.</summary>
     private static PhysicsMaterial Grip => Asset.Once(() => new PhysicsMaterial { Friction = 0.5f });
 
-    private static StyleSettings Style(LanguageKey label, MountainStyleSettings ground, EnvironmentSettings weather) => new()
-    {
-        Name = label.key,
-        label = label,
-        styleSettings = ground,
-        environmentStyle = weather,
-        physicsMaterial = Grip,
-    };
+    private static StyleSettings Style(
+        LanguageKey label, Func<MountainStyleSettings> ground, Func<EnvironmentSettings> weather) =>
+        Asset.Named(label.key, () => new StyleSettings
+        {
+            Name = label.key,
+            label = label,
+            styleSettings = ground(),
+            environmentStyle = weather(),
+            physicsMaterial = Grip,
+        });
 
     private static MountainStyleSettings Snow() =>
         Ground((44, 0xFAFCFF), (55, 0xE9F2FF), (64, 0x7F92B4), (76, 0x6F80A1), (180, 0x64759A));

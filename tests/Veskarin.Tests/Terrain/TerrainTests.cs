@@ -139,7 +139,8 @@ public sealed class TerrainTests
         ramp.upSlopePointTypes[0] = SlopePointType.Hard;
         game.Raise(ramp);
 
-        Assert.True(TerrainUtility.GetRaycastHit2D(new(10, 40, 0), new(10, 0, 0), out var hit, out var tilt, Layers.Map));
+        Assert.True(
+            TerrainUtility.GetRaycastHit2D(new(10, 40, 0), new(10, 0, 0), out var hit, out var tilt, Layers.Map));
         Assert.Equal([22, 45], [hit.Y, tilt.Rotate(Vector3.UnitX).XY.Angle], Close);
         Assert.False(TerrainUtility.GetRaycastHit2D(new(10, 40, 0), new(10, 30, 0), out hit, out _, Layers.Map));
         Assert.Equal(new Vector3(10, 30, 0), hit);

@@ -1,7 +1,7 @@
 namespace Veskarin.Engine.Drawing;
 
-/// <summary>Cuts a model's outline into triangles by clipping its ears.</summary>
-internal static class Triangulation
+/// <summary>Cuts an outline into triangles by clipping its ears.</summary>
+public static class Triangulation
 {
     public static List<Vector2> Clockwise(IReadOnlyList<Vector2> outline)
     {

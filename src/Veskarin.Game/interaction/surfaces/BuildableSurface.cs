@@ -23,6 +23,8 @@ public class BuildableSurface : Component
 
     protected virtual PolygonCollider? outline => Find<PolygonCollider>();
 
+    protected virtual IEnumerable<Vector2> points => outline?.Points ?? [];
+
     public SurfaceInformation GetSurfaceInformation() => mSurfaceInformation;
 
     public float GetLength() => length;
@@ -39,8 +41,7 @@ public class BuildableSurface : Component
     public virtual void UpdateColliderPositions()
     {
         mWorldPoints.Clear();
-        if (outline is { } collider)
-            mWorldPoints.AddRange(collider.Points.Select(point => Transform.LocalToWorld(point.WithZ()).XY));
+        mWorldPoints.AddRange(points.Select(point => Transform.LocalToWorld(point.WithZ()).XY));
         if (antiClockwise == Transform.WorldScale.X > 0)
             mWorldPoints.Reverse();
 

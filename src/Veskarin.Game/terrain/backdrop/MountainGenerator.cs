@@ -59,7 +59,8 @@ public sealed class MountainGenerator : Component
 
         var range = mMeshParent.Child("Range").OnLayer(Owner.Layer);
         range.Transform.Position = new Vector3(0, generateYPos, 0);
-        foreach (var pause in mMeshFormer.EndTemplateMesh(range, budget, visible: true, colliders: true, shadows: false))
+        var meshing = mMeshFormer.EndTemplateMesh(range, budget, visible: true, colliders: true, shadows: false);
+        foreach (var pause in meshing)
             yield return pause;
 
         oldRanges.ForEach(old => old.Destroy());

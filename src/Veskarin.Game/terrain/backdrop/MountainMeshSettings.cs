@@ -30,7 +30,8 @@ public sealed class MountainMeshSettings
     public Vector3 PointAt(Vector2 place, Vector2 seeds)
     {
         var (main, rough) = (seeds + place * density, seeds + place * roughSurfaceDensity);
-        var noise = Noise.Perlin(main.X, main.Y) + (Noise.Perlin(rough.X, rough.Y) - 0.5f) * roughSurfaceHeight / height;
+        var noise = Noise.Perlin(main.X, main.Y)
+            + (Noise.Perlin(rough.X, rough.Y) - 0.5f) * roughSurfaceHeight / height;
         noise = MathF.Max(minHeight, MathF.Min(maxHeight, noise));
 
         var (x, z) = (place.X / width, place.Y / depth);

@@ -53,15 +53,15 @@ public abstract class PlaySurfaceBlock : TerrainBlock
         formSides(build.Former, row(Nz - 1), backFacing: true, parent);
     }
 
-    /// <summary>Closes the strip's cross-section, which shows where an overhang stands clear of its neighbours.</summary>
+    /// <summary>Closes the strip's cross-section, which shows under an overhang.</summary>
     private static void formSides(MeshFormer former, List<Vector3> edge, bool backFacing, SceneObject parent)
     {
         var wall = Polyline.ClosedAt(edge.ConvertAll(point => point.XY), WallBottomY);
-        Vector3 corner(int index) => new(wall[index], edge[0].Z);
+        var z = edge[0].Z;
 
         former.BeginMesh();
-        foreach (var (a, b, c) in EarClipping.Triangulate(wall))
-            former.MakeTri(corner(a), corner(backFacing ? b : c), corner(backFacing ? c : b));
+        foreach (var (a, b, c) in Triangulation.Of(Triangulation.Clockwise(wall)))
+            former.MakeTri(a.WithZ(z), (backFacing ? c : b).WithZ(z), (backFacing ? b : c).WithZ(z));
 
         var sides = parent.Child("Sides");
         sides.Layer = parent.Layer;

@@ -74,7 +74,8 @@ public sealed class SkyClouds : SingletonB<SkyClouds>
 
         var cloud = Rng.Shared.Pick(lane.cloudPrefabs).Spawn<Cloud>(Owner);
         cloud.velocity = new Vector3(lane.speed + Rng.Shared.Range(-1f, 1f) * lane.speedVariance, 0, 0);
-        cloud.Transform.Position = startLine + new Vector3(0, Rng.Shared.Range(0, lane.yHeight), Rng.Shared.Range(0, lane.zDepth));
+        cloud.Transform.Position =
+            startLine + new Vector3(0, Rng.Shared.Range(0, lane.yHeight), Rng.Shared.Range(0, lane.zDepth));
         mSpawnedClouds.Add(cloud);
         return true;
     }

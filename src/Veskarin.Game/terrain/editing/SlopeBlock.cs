@@ -194,7 +194,7 @@ public sealed class SlopeBlock : Component
     private static bool isPointerBusy() =>
         currentPointUnderMouse || MapItem.underMouse || MapEditor.GetMode<BuildEditMode>().editing;
 
-    /// <summary>The place on the curve within reach of the pointer, and the index that a point there would get.</summary>
+    /// <summary>The place on the curve within reach of the pointer, and the index for a point there.</summary>
     private (Vector2 Point, int Index)? catchCurve()
     {
         (Vector2, int)? nearest = null;

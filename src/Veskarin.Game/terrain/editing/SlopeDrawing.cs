@@ -1,6 +1,6 @@
 namespace Tovrin.Sandbox;
 
-/// <summary>How a slope shows while it is edited: its line, the strip between its edges and a marker on each point.</summary>
+/// <summary>Shows a slope being edited: its line, the strip between its edges and a marker on each point.</summary>
 public sealed class SlopeDrawing : Component
 {
     private const int PooledMarkers = 20;

@@ -1,6 +1,6 @@
 namespace Tovrin.Sandbox;
 
-/// <summary>Ties the end handles and the two slopes to the ground: previews each change, rebuilds after each edit.</summary>
+/// <summary>Ties handles and slopes to the ground: previews each change, rebuilds after each edit.</summary>
 public sealed class TerrainAdjustmentBlock : Component
 {
     /// <summary>The height of both ends of the slopes.</summary>
@@ -59,7 +59,7 @@ public sealed class TerrainAdjustmentBlock : Component
         setPartsActive(false);
     }
 
-    /// <summary>Goes back to the narrowest, straight slope, as near to the origin as the handles' limits allow.</summary>
+    /// <summary>Goes back to the narrowest, straight slope, as central as the handles' limits allow.</summary>
     public void Clear()
     {
         leftHandle.MoveTo(leftHandle.Limited(-minWidth / 2));

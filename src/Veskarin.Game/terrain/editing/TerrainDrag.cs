@@ -12,7 +12,7 @@ public sealed class TerrainDrag
     public static Vector3 PointAt(Vector2 screen, float z) =>
         InputManager.ScreenToWorld(screen, new Vector3(0, 0, z), inlineWithCamera: false) with { Z = z };
 
-    /// <summary>Answers whether the control was pressed in this frame, and keeps the press from everyone else.</summary>
+    /// <summary>Whether the control was pressed in this frame; nobody else then sees the press.</summary>
     public static bool TakePress(InputControl control)
     {
         if (!InputManager.GetInput(control, InputEventType.DOWN))

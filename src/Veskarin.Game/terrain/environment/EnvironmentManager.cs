@@ -64,11 +64,28 @@ public sealed class EnvironmentManager : SingletonA<EnvironmentManager>
 
     public static void SmoothFogOffInstant() => SmoothFogOff(0);
 
+    /// <summary>Recolours the standing ground without a rebuild, one new material for each steepness band.</summary>
+    public static void ChangeMaterialProperies(List<Material> newMaterials, float totalTime)
+    {
+        var bands = PlayTerrainBlock.instance.styleSettings.steepnessMaterials;
+        if (newMaterials.Count != bands.Count)
+        {
+            Log.Info("newMaterial count doens't match steepness material count!");
+            return;
+        }
+
+        instance.StartRoutine(fade(totalTime, elapsed =>
+        {
+            foreach (var (band, target) in bands.Zip(newMaterials))
+                band.Color = Color.Lerp(band.Color, target.Color, elapsed);
+        }));
+    }
+
     /// <summary>Gives the 2D view's veil the colour of the weather, however far it has faded.</summary>
     public static void SetOverlayColour(Color colour)
     {
         var veil = instance.orthoMR.Material;
-        veil.Color = new Color(colour.R, colour.G, colour.B, veil.Alpha);
+        veil.Color = colour.WithAlpha(veil.Alpha);
     }
 
     /// <summary>

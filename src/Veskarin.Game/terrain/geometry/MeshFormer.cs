@@ -79,7 +79,8 @@ public sealed class MeshFormer
                 (piece.Layer, piece.Tag) = (parent.Layer, parent.Tag);
                 var count = Math.Min(maxVerticesPerMesh, vertices.Length - first);
                 var mesh = facetedMesh(piece.Name, vertices.Slice(first, count));
-                piece.Add(new MeshRenderer(mesh, steepnessMaterials[band]) { Enabled = visible, CastsShadows = shadows });
+                var material = steepnessMaterials[band];
+                piece.Add(new MeshRenderer(mesh, material) { Enabled = visible, CastsShadows = shadows });
                 if (colliders)
                     piece.Add(new MeshCollider3D { Mesh = mesh });
             }
@@ -90,7 +91,7 @@ public sealed class MeshFormer
     public static float findNormalAngle(Vector3 v1, Vector3 v2, Vector3 v3) =>
         float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Cross(v3 - v2, v1 - v2).Normalized().Y, -1, 1)));
 
-    /// <summary>Light alone leaves a cliff blank, as all its faces look one way; so the steeper, the more mottled.</summary>
+    /// <summary>The steeper, the more mottled: light alone leaves a cliff blank, for its faces look one way.</summary>
     private static Mesh facetedMesh(string name, ReadOnlySpan<Vector3> vertices)
     {
         var (shades, dice) = (new Color[vertices.Length], new Rng(0));

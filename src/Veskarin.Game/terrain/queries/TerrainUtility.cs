@@ -33,7 +33,7 @@ public static class TerrainUtility
         return answer(best, Vector3.Zero, out position, out rotation);
     }
 
-    /// <summary>Of the ground in eight directions from the point, what lies nearest to a node, within a distance.</summary>
+    /// <summary>Of the ground in eight directions from the point, the nearest to a node, within reach.</summary>
     public static bool GetPointOnSlope2D(
         Vector3 point, out Vector3 position, out Quaternion rotation, float maxDistance, Vector2 fixedNodePosition,
         int layer)
@@ -54,7 +54,7 @@ public static class TerrainUtility
         return answer(best, point, out position, out rotation);
     }
 
-    /// <summary>The first ground on a line through the point, coming from the given direction; else the point.</summary>
+    /// <summary>The first ground on a line through the point, coming from a direction; else the point.</summary>
     public static bool GetPointOnSlope2DSingleRaycast(
         Vector3 point, out Vector3 position, out Quaternion rotation, float rayLength, Vector2 direction, int layer)
     {
@@ -125,7 +125,8 @@ public static class TerrainUtility
     }
 
     /// <summary>Where a 3D ray that has passed through some ground last meets ground before its end.</summary>
-    public static bool GetRaycastHit(Vector3 start, Vector3 end, out Vector3 position, out Quaternion rotation, int layer)
+    public static bool GetRaycastHit(
+        Vector3 start, Vector3 end, out Vector3 position, out Quaternion rotation, int layer)
     {
         var hits = new Hit3D[4 * MaxHits];
         var count = Physics3D.RaycastAll(
@@ -144,7 +145,7 @@ public static class TerrainUtility
     private static bool answer(Hit2D? hit, Vector3 fallback, out Vector3 position, out Quaternion rotation)
     {
         position = hit?.Point.WithZ() ?? fallback;
-        rotation = hit is { } ground ? Rotations.AboutZ(Vector2.UnitY.SignedAngleTo(ground.Normal)) : Quaternion.Identity;
+        rotation = Rotations.AboutZ(Vector2.UnitY.SignedAngleTo(hit?.Normal ?? Vector2.UnitY));
         return hit.HasValue;
     }
 
