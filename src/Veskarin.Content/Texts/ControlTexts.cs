@@ -33,6 +33,8 @@ public static class ControlTexts
         Action(InputControl.SelectAll, "Select all"),
         Action(InputControl.Delete, "Delete"),
         Action(InputControl.Multibuild, "Auto-brace"),
+        Action(InputControl.TerrainDeletePoint, "Delete slope point"),
+        Action(InputControl.ChangeCurvePointType, "Slope point: curve or corner"),
         Action(InputControl.ToggleGrid, "Grid"),
         Action(InputControl.RotateItemPositiveZAxis, "Turn left"),
         Action(InputControl.RotateItemNegativeZAxis, "Turn right"),
