@@ -78,13 +78,14 @@ public sealed class ShapingTheMountainTests
         Assert.NotEqual(ground, Vertices());
 
         ground = Vertices();
-        game.Restart().AcrossTransition(() => MapEditor.instance.LoadSandbox());
+        var path = MapEditor.instance.saver.Save()!.FullPath;
+        game.Restart().LoadInstantly(new Level { path = path });
         Assert.Equal(outline, PlayTerrainBlock.GetUpSlopePoints());
         Assert.Equal(ground, Vertices());
     }
 
     [Fact]
-    public void An_unlocked_down_slope_is_shaped_on_its_own()
+    public void An_unlocked_down_slope_keeps_its_own_shape_until_locking_is_confirmed()
     {
         using var game = TestGame.InSandbox();
         Assert.False(Terrain.slope2Toggle.isShown);
@@ -92,10 +93,27 @@ public sealed class ShapingTheMountainTests
         Terrain.slope2LockToSlope1Toggle.isOn = false;
         Assert.True(Terrain.slope2Toggle is { isShown: true, isOn: true });
         Terrain.slope1Toggle.isOn = false;
-        game.RunFrames(2).Drag((0, 12), (0, 20)).RunFrames(5);
+        game.AwaitCamera().RunFrames(2).DragPixels(OnDownSlope(12), OnDownSlope(20)).RunFrames(5);
 
         Assert.Equal(12, HeightAt(0), 0.01);
-        Assert.Equal(20, HeightAt(0, Layers.DownSlope), 0.6);
+        Assert.Equal(20, HeightAt(0, Layers.DownSlope), 0.01);
+
+        AskToLock().Press("No").RunSeconds(1);
+        AskToLock().PressKey(InputControl.MenuBack).RunSeconds(1);
+        Assert.False(Terrain.slope2LockToSlope1Toggle.isOn);
+        Assert.Equal(20, HeightAt(0, Layers.DownSlope), 0.01);
+
+        AskToLock().Press("Yes").RunSeconds(1);
+        Assert.True(Terrain.slope2LockToSlope1Toggle.isOn);
+        Assert.Equal(12, HeightAt(0, Layers.DownSlope), 0.01);
+
+        static Vector2 OnDownSlope(float y) => InputManager.WorldToScreen(new Vector3(0, y, Terrain.slope2.zPosition));
+
+        TestGame AskToLock()
+        {
+            Terrain.slope2LockToSlope1Toggle.isOn = true;
+            return game.RunSeconds(1);
+        }
     }
 
     private static void AssertHalfwayUp(TestGame game, float height)

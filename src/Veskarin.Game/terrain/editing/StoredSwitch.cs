@@ -19,7 +19,10 @@ public sealed class StoredSwitch(string key, bool defaultValue)
                 return;
             mIsOn = value;
             GameSettings.SetBool(key, value);
-            Changed?.Invoke(value);
+
+            // A listener may turn the switch back; those after it must hear where it ended up.
+            foreach (var listener in Delegate.EnumerateInvocationList(Changed))
+                listener(isOn);
         }
     }
 

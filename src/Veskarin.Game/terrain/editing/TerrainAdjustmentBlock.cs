@@ -195,8 +195,9 @@ public sealed class TerrainAdjustmentBlock : Component
 
         if (locked)
         {
-            // Locking overwrites the down slope, so the player is asked first.
-            UIManager.GetUI<YesNoDialog>().Show(downslopeLockAreYouSureString.Get(), confirmLock, refuseLock);
+            // Locking overwrites the down slope, so only a yes may do it; a question can also go unanswered.
+            setLockQuietly(false);
+            UIManager.GetUI<YesNoDialog>().Show(downslopeLockAreYouSureString.Get(), confirmLock);
             return;
         }
 
@@ -206,12 +207,11 @@ public sealed class TerrainAdjustmentBlock : Component
 
     private void confirmLock()
     {
+        setLockQuietly(true);
         terrainBlock.SetDownSlopeOnOff(true);
         slope2Toggle.isOn = false;
         Redraw();
     }
-
-    private void refuseLock() => setLockQuietly(false);
 
     private void setLockQuietly(bool locked)
     {
