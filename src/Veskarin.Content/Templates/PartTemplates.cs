@@ -18,7 +18,7 @@ public static class PartTemplates
         new Plank
         {
             graphItemType = GraphItemType.Plank, properties = PartTuning.Plank,
-            label = BuildTexts.Plank, icon = BuildIcons.Plank,
+            label = BuildTexts.Plank, icon = Icons.Plank,
             onCreateEvent = GameEvent.PlankCreated, breakEvent = GameEvent.PlankBroken,
             sfx = "Play_Build_Plank", breakingSFX = "Play_Plank_Break",
         },
@@ -28,7 +28,7 @@ public static class PartTemplates
         new Plank
         {
             graphItemType = GraphItemType.Log, properties = PartTuning.Log,
-            label = BuildTexts.Log, icon = BuildIcons.Log,
+            label = BuildTexts.Log, icon = Icons.Log,
             onCreateEvent = GameEvent.LogCreated, breakEvent = GameEvent.LogBroken,
             sfx = "Play_Build_Log", breakingSFX = "Play_Log_Break",
         },
@@ -38,7 +38,7 @@ public static class PartTemplates
         new Support
         {
             graphItemType = GraphItemType.Support, graphType = GraphType.Jump, properties = PartTuning.Support,
-            label = BuildTexts.Support, icon = BuildIcons.Support,
+            label = BuildTexts.Support, icon = Icons.Support,
             onCreateEvent = GameEvent.SupportCreated, breakEvent = GameEvent.SupportBroken,
             sfx = "Play_Build_Support", breakingSFX = "Play_Support_Break",
         },
@@ -48,7 +48,7 @@ public static class PartTemplates
         new Jump
         {
             graphItemType = GraphItemType.Jump, properties = PartTuning.Ramp,
-            label = BuildTexts.Ramp, icon = BuildIcons.Ramp, sfx = "Play_Build_Jump",
+            label = BuildTexts.Ramp, icon = Icons.Ramp, sfx = "Play_Build_Jump",
         },
         PartModels.Ramp, new GraphInteraction()).Owner);
 
@@ -57,7 +57,7 @@ public static class PartTemplates
         var carpet = new MagicCarpet
         {
             graphItemType = GraphItemType.MagicCarpet, properties = PartTuning.Carpet,
-            label = BuildTexts.Carpet, icon = BuildIcons.Carpet, sfx = "Play_Build_Carpet",
+            label = BuildTexts.Carpet, icon = Icons.Carpet, sfx = "Play_Build_Carpet",
             baseForce = new Vector2(0, -PartTuning.CarpetPush), arrowSpeedMax = 8,
         };
         Road(carpet, PartModels.Carpet, new MagicCarpetSelection { magicCarpet = carpet });
@@ -72,7 +72,7 @@ public static class PartTemplates
             new RopeGraphItem
             {
                 graphItemType = GraphItemType.Rope, boltType = GraphItemType.Rope_Bolt, properties = PartTuning.Rope,
-                label = BuildTexts.Rope, icon = BuildIcons.Rope, sfx = "Play_Build_Rope",
+                label = BuildTexts.Rope, icon = Icons.Rope, sfx = "Play_Build_Rope",
                 onCreateEvent = GameEvent.RopeCreated, breakEvent = GameEvent.RopeBroken,
             },
             PartModels.Rope, Layers.Bracing, new GraphInteraction());
@@ -84,7 +84,7 @@ public static class PartTemplates
         new Wheel
         {
             graphItemType = GraphItemType.Wheel, properties = PartTuning.Wheel,
-            label = BuildTexts.Wheel, icon = BuildIcons.Wheel, frontBoltMaterial = PartModels.BoltFace,
+            label = BuildTexts.Wheel, icon = Icons.Wheel, frontBoltMaterial = PartModels.BoltFace,
             onCreateEvent = GameEvent.WheelCreated, breakEvent = GameEvent.WheelBroken,
             scaleUpAmount = new Vector3(1.1f, 1.1f, 1),
         },

@@ -15,4 +15,40 @@ public static class BuildTexts
     public static LanguageKey Cost { get; } = Text.English("Cost");
     public static LanguageKey Unit { get; } = Text.English("metre");
     public static LanguageKey Money { get; } = Text.English("${0}");
+    public static LanguageKey OfMoney { get; } = Text.English("/ ${0}");
+    public static LanguageKey Spent { get; } = Text.English("Spent");
+    public static LanguageKey Hut { get; } = Text.English("Hut");
+    public static LanguageKey Cannon { get; } = Text.English("Cannon");
+    public static LanguageKey Build { get; } = Text.English("Build");
+    public static LanguageKey Move { get; } = Text.English("Move");
+    public static LanguageKey Delete { get; } = Text.English("Delete");
+    public static LanguageKey Select { get; } = Text.English("Select");
+    public static LanguageKey Brace { get; } = Text.English("Brace");
+    public static LanguageKey Undo { get; } = Text.English("Undo");
+    public static LanguageKey Redo { get; } = Text.English("Redo");
+    public static LanguageKey Clear { get; } = Text.English("Clear");
+    public static LanguageKey Grid { get; } = Text.English("Grid");
+    public static LanguageKey Stress { get; } = Text.English("Stress");
+    public static LanguageKey Centre { get; } = Text.English("Centre");
+    public static LanguageKey View3D { get; } = Text.English("3D");
+    public static LanguageKey StressTip { get; } = Text.English("Colour the parts by their load during a run");
+    public static LanguageKey BraceTip { get; } = Text.English("Close a triangle with every part you draw");
+    public static LanguageKey NoneLeft { get; } = Text.English("None of those left");
+    public static LanguageKey MoveHint { get; } = Text.English("Drag a bolt or a part to move it.");
+    public static LanguageKey DeleteHint { get; } = Text.English("Click a part to delete it.");
+    public static LanguageKey SelectHint { get; } = Text.English("Drag a box around parts to select them.");
+    public static LanguageKey PlaceItemHint { get; } = Text.English("Drag the item to where it should stand.");
+    public static LanguageKey FirstPartHint { get; } = Text.English("Drag from a red anchor to start building.");
+    public static LanguageKey FirstRampHint { get; } = Text.English("Drag up from the snow to start building.");
+    public static LanguageKey BraceHint { get; } =
+        Text.English("Join loose ends into triangles: anything else folds.");
+    public static LanguageKey NeedsWheelHint { get; } =
+        Text.English("Build higher, or pick Wheel to carry the rope.");
+    public static LanguageKey PlaceWheelHint { get; } =
+        Text.English("Click the top bolt of a tower to hang a wheel on it.");
+    public static LanguageKey RouteRopeHint { get; } =
+        Text.English("Drag the rope's end from the lower hut to the upper one.");
+    public static LanguageKey RoutingRopeHint { get; } =
+        Text.English("Lift the rope above your wheels, then let go on the upper hut.");
+    public static LanguageKey ReadyHint { get; } = Text.English("Press Run to try it out.");
 }

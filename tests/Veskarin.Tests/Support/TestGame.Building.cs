@@ -4,7 +4,7 @@ namespace Veskarin.Tests.Support;
 public sealed partial class TestGame
 {
     /// <summary>Takes up a material or tool by the word on its button.</summary>
-    public TestGame Pick(string word) => PressKey(Enum.Parse<InputControl>(word));
+    public TestGame Pick(string word) => Press(word);
 
     /// <summary>Draws a part from each point to the next.</summary>
     public TestGame Draw(params (float X, float Y)[] points)
@@ -19,9 +19,9 @@ public sealed partial class TestGame
     {
         var handle = LiftManager.GetStartHuts()[0].lift.manualRope.RopeHandle!;
         var (start, end) = (handle.Transform.Position, LiftManager.GetEndHuts()[0].exitTransform.Position);
-        var grip = handle.Owner.FindInChildren<RopeHandleCollision>()!.Get<UiRect>();
+        var grip = handle.Owner.FindInChildren<RopeHandleCollision>()!.Transform.Position;
 
-        AwaitCamera().PointAtPixel(grip.ScreenRect.Centre).RunFrames().ButtonDown();
+        PointAt((grip.X, grip.Y)).RunFrames().ButtonDown();
         // Straight up first, so that the rope comes down on the wheels instead of catching them from below.
         var above = over.Select(wheel => wheel.Y).Append(end.Y).Max() + 3;
         PointAt((start.X, above));

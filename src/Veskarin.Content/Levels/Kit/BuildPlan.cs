@@ -14,7 +14,8 @@ public sealed class BuildPlan(LevelPlan level)
     /// <summary>A part of this kind from each point to the next.</summary>
     public BuildPlan Chain(GraphItemType kind, params Spot[] points)
     {
-        var structure = kind is GraphItemType.Jump or GraphItemType.Support ? GraphType.Jump : GraphType.Tower;
+        var structure = PartTemplates.All.Select(template => template.Get<GraphItem>())
+            .First(part => part.graphItemType == kind).graphType;
         build.graphSave.links.AddRange(points.Zip(points.Skip(1), (from, to) => new LinkSave
         {
             graphItemType = kind,

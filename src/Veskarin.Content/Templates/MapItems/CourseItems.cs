@@ -4,7 +4,7 @@ namespace Veskarin.Content;
 public static class CourseItems
 {
     /// <summary>Where a foundation's anchor is, from its foot: above the snow, in the structure's plane.</summary>
-    public static readonly Vector3 AnchorOffset = new(0, 0.55f, -BuildEditMode.GAME_ITEM_Z);
+    public static readonly Vector3 AnchorOffset = new(0, 0.5f, -BuildEditMode.GAME_ITEM_Z);
 
     public static Template[] All => [FixedFoundation, PlayerFoundation, Medal, Star, SnowCannon];
 

@@ -6,6 +6,7 @@ public sealed class BudgetController : SingletonA<BudgetController>
     public Label moneySpent = null!;
     public Label budgetMax = null!;
     public LanguageKey moneyFormatString = null!;
+    public LanguageKey budgetFormatString = null!;
 
     private readonly Listeners mListeners = new();
     private int mSpent;
@@ -30,8 +31,8 @@ public sealed class BudgetController : SingletonA<BudgetController>
 
     public void SetBudgetText(int value)
     {
-        LanguageManager.SetText(budgetMax, moneyFormatString, value);
-        budgetMax.Enabled = Budget is { active: true };
+        LanguageManager.SetText(budgetMax, budgetFormatString, value);
+        budgetMax.Owner.SetActive(Budget is { active: true });
     }
 
     protected override void OnEnable() => mListeners

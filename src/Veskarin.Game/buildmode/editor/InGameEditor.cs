@@ -39,6 +39,7 @@ public sealed partial class InGameEditor : GameMode
 
     public static void InitUI()
     {
+        UIManager.ShowPanel<BuilderUI>();
         BuilderSimulationToolbar.Show(BuilderSimulationToolbar.Mode.builder);
         MenuLevelName.Show(withObjectives: true);
     }

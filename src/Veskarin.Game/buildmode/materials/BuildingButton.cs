@@ -7,11 +7,8 @@ public abstract class BuildingButton : Component, IPressListener, ISubmitListene
 
     public Image icon = null!;
     public Label resourceCountText = null!;
-
-    /// <summary>The badge behind the count.</summary>
-    public SceneObject numberImage = null!;
     public GameEvent clickEvent;
-    public InputControl? keyBinding;
+    public InputControl keyBinding;
     public string SFXName = "Play_GUI_Click";
 
     private bool mSilentDisabled;
@@ -50,7 +47,7 @@ public abstract class BuildingButton : Component, IPressListener, ISubmitListene
     {
         mMaxAvailable = GetMaxAmount();
         updateText();
-        Find<MouseOverTooltip>()?.overrideText = Tooltip();
+        Get<MouseOverTooltip>().overrideText = Tooltip();
     }
 
     /// <summary>Lets a tutorial keep the player to the material in hand.</summary>
@@ -63,7 +60,6 @@ public abstract class BuildingButton : Component, IPressListener, ISubmitListene
     public void updateText()
     {
         mToggle.Interactable = mMaxAvailable != 0 && !mSilentDisabled;
-        numberImage.SetActive(mMaxAvailable > 0);
         resourceCountText.Text = mMaxAvailable > 0 ? Math.Max(0, GetResourcesLeft()).ToString() : "";
         if (mMaxAvailable == 0)
             SetLit(false);

@@ -96,7 +96,7 @@ public sealed class BuildingMaterialToggleGroup : Component
             Cycle(1);
         foreach (var button in mButtons)
         {
-            if (button.Owner.IsActive && button.keyBinding is { } key && BuildInput.Pressed(key))
+            if (button.Owner.IsActive && BuildInput.Pressed(button.keyBinding))
                 button.Activate();
         }
     }

@@ -24,14 +24,15 @@ internal static class GraphLoader
     /// <summary>The registered node at a recorded place, made when there is none; null when it cannot stand there.</summary>
     public static Node? FindOrMakeNode(NodeSave save, float radius, GraphType structure, GraphItemType kind)
     {
-        if (Graph.GetNodeAtArea(save.position, radius, structure) is { } found)
+        // By centres: a circle that only touched a node would join nodes that the player had kept apart.
+        if (Graph.GetNodeAtArea(save.position, radius, structure) is { } found
+            && found.position.Approx(save.position, radius))
             return found;
 
         var node = ResourceManager.GetResource<Node>(kind, structure);
         node.position = save.position;
         Graph.AddGraphItem(node);
-        node.FinishMove();
-        return Graph.existsInGraph(node) ? node : null;
+        return node.FinishMove();
     }
 
     private static void Rebuild(GraphSave save)

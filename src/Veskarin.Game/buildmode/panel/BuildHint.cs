@@ -1,0 +1,70 @@
+namespace Tovrin.Builder;
+
+/// <summary>One line that says what the tool in hand does, or what the build still lacks. A tutorial has its own.</summary>
+public sealed class BuildHint : Component
+{
+    public Label label = null!;
+    public Dictionary<Topic, LanguageKey> texts = [];
+
+    private readonly Listeners mListeners = new();
+    private List<StartHut> mLifts = [];
+    private Topic mShown;
+
+    /// <summary>What there is to say.</summary>
+    public enum Topic
+    {
+        Nothing,
+        Move,
+        Delete,
+        Select,
+        PlaceItem,
+        FirstPart,
+        FirstRamp,
+        Brace,
+        NeedsWheel,
+        PlaceWheel,
+        RouteRope,
+        RoutingRope,
+        Ready,
+    }
+
+    protected override void OnEnable() =>
+        mListeners.On(GameEvent.BuildModeEntering, FindLifts).On(GameEvent.LiftEdited, FindLifts);
+
+    protected override void OnDisable() => mListeners.Stop();
+
+    protected override void OnFrame()
+    {
+        if (GameModeManager.CurrentGameModeType != GameModeType.Builder || InGameEditor.isEditing)
+            return;
+        var topic = TutorialManager.Active ? Topic.Nothing : AboutTheTool() ?? AboutTheBuild();
+        if (topic != mShown)
+            label.Text = texts.GetValueOrDefault(mShown = topic)?.Get() ?? "";
+    }
+
+    private static Topic? AboutTheTool() =>
+        SelectionBox.SelectionTool ? Topic.Select
+        : InGameMapItemEditor.isGhost ? Topic.PlaceItem
+        : RopeHandle.AnyDragging ? Topic.RoutingRope
+        : InGameEditor.instance.touchscreenTools.selectedTool switch
+        {
+            TouchscreenTools.Tools.Move => Topic.Move,
+            TouchscreenTools.Tools.Delete => Topic.Delete,
+            _ => null,
+        };
+
+    private Topic AboutTheBuild()
+    {
+        if (Graph.links.Count == 0)
+            return ResourceManager.CanAttachToFloor ? Topic.FirstRamp : Topic.FirstPart;
+        if (Graph.nodes.Exists(node => node is { isFixed: false, connectedItems.Count: 1 } and not Foundation))
+            return Topic.Brace;
+        if (mLifts.TrueForAll(hut => !hut.IsAlive() || hut.lift.manualRope.RopeHandle is not { attachedToMotor: false }))
+            return Topic.Ready;
+        if (Graph.entities.Count > 0 || MapEditor.GetMode<LevelSettingsEditorMode>().GetResourceMax(GraphItemType.Wheel) == 0)
+            return Topic.RouteRope;
+        return ResourceManager.currentItemType == GraphItemType.Wheel ? Topic.PlaceWheel : Topic.NeedsWheel;
+    }
+
+    private void FindLifts() => mLifts = LiftManager.GetStartHuts();
+}

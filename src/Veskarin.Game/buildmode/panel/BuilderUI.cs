@@ -1,0 +1,29 @@
+namespace Tovrin.Builder;
+
+/// <summary>The build panel. It greys out the commands that have nothing to act on.</summary>
+public sealed class BuilderUI : UIPanel
+{
+    public Button undo = null!;
+    public Button redo = null!;
+    public Button view3D = null!;
+
+    public void Undo() => InGameEditor.instance.Undo();
+
+    public void Redo() => InGameEditor.instance.Redo();
+
+    public void Clear() => InGameEditor.instance.ClearItems();
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        MenuItemController.ClearHistory();
+    }
+
+    protected override void OnFrame()
+    {
+        // A tutorial may wait for either to be pressed, whatever the history holds.
+        undo.Interactable = UndoManager.CanUndo || TutorialManager.Active;
+        redo.Interactable = UndoManager.CanRedo || TutorialManager.Active;
+        view3D.Lit = CameraControllerNew.CurrentCameraMode == CameraGameMode.threed;
+    }
+}

@@ -1,0 +1,177 @@
+using Veskarin.Tests.Structures;
+using static Veskarin.Tests.Structures.Site;
+
+namespace Veskarin.Tests.Journeys;
+
+public sealed class BuildModeJourneys
+{
+    private static readonly (float X, float Y) AboveLeft = (28, 15), AboveRight = (31, 15);
+
+    [Fact]
+    public void The_bar_offers_what_the_level_allows()
+    {
+        using var game = OnAShoestring();
+        Assert.Equal((GraphItemType.Plank, "3"), (ResourceManager.currentItemType, PlanksLeft));
+        Assert.DoesNotContain("Play_GUI_Click", game.Sounds);
+
+        game.Pick("Log");
+        Assert.Equal((GraphItemType.Plank, 1), (ResourceManager.currentItemType, game.Count("Play_ToolSelect_Error")));
+
+        game.PressKey(InputControl.CycleThroughBuildingMaterialsRight);
+        Assert.Equal(GraphItemType.Wheel, ResourceManager.currentItemType);
+        game.PressKey(InputControl.CycleThroughBuildingMaterialsRight);
+        Assert.Equal(GraphItemType.Plank, ResourceManager.currentItemType);
+
+        game.Pick("Wheel").Pick("Move");
+        Assert.Equal(GraphItemType.None, ResourceManager.currentItemType);
+        game.Pick("Build");
+        Assert.Equal(GraphItemType.Wheel, ResourceManager.currentItemType);
+    }
+
+    [Fact]
+    public void The_cost_follows_building_undo_and_redo_and_turns_red_over_budget()
+    {
+        using var game = OnAShoestring();
+
+        game.Drag(Left, AboveLeft);
+        Assert.Equal(("$20", Color.White, "2"), Status);
+        game.Drag(Right, AboveRight);
+        Assert.Equal(("$40", Color.Red, "1"), Status);
+        game.Pick("Undo");
+        Assert.Equal(("$20", Color.White, "2"), Status);
+        game.PressKey(InputControl.Redo);
+        Assert.Equal(("$40", Color.Red, "1"), Status);
+    }
+
+    [Fact]
+    public void Dragging_from_a_plank_builds_a_triangle_in_one_step_and_a_fourth_plank_vanishes()
+    {
+        using var game = OnAShoestring();
+
+        game.Drag(Left, AboveLeft).Drag((28, 13.75f), (25.5f, 14));
+        Assert.Equal((2, "0"), (NodeAt((25.5f, 14)).connectedItems.Count, PlanksLeft));
+
+        game.Pick("Undo");
+        Assert.Single(Graph.links);
+
+        game.Pick("Redo").Drag(Right, AboveRight);
+        Assert.Equal((3, 2, 1), (Graph.links.Count, Bolts, game.Count(GameEvent.OutOfResource)));
+    }
+
+    [Fact]
+    public void Auto_bracing_closes_a_triangle_with_each_plank_drawn()
+    {
+        using var game = Open();
+
+        game.Pick("Brace").Draw(Left, Apex, (32, 15.5f));
+
+        Assert.Equal(4, Graph.links.Count);
+        Assert.NotNull(LinkBetween(Right, Apex));
+        Assert.NotNull(LinkBetween(Right, (32, 15.5f)));
+        Assert.Equal(Graph.links.Sum(link => link.cost), BudgetController.spent);
+    }
+
+    [Fact]
+    public void A_link_moves_whole_and_a_cancelled_edit_changes_nothing()
+    {
+        using var game = Open(build => build.Planks(Left, AboveLeft, AboveRight, Right));
+
+        game.Pick("Move").Drag((29.5f, 15), (30.5f, 15.5f));
+        Assert.Equal(3, LinkBetween((29, 15.5f), (32, 15.5f)).mSize);
+        var moved = Describe();
+
+        foreach (var (tool, grip) in new[] { ("Move", (30.5f, 15.5f)), ("Move", (29f, 15.5f)), ("Plank", Far) })
+        {
+            game.Pick(tool).PointAt(grip).ButtonDown().PointAt((35.5f, 14.5f));
+            Assert.NotEqual(moved, Describe());
+            game.PressKey(InputControl.CancelCurrentOperation).ButtonUp();
+            Assert.Equal(moved, Describe());
+        }
+
+        game.Pick("Undo");
+        Assert.NotNull(LinkBetween(AboveLeft, AboveRight));
+    }
+
+    [Fact]
+    public void The_levels_own_anchors_are_neither_moved_nor_deleted()
+    {
+        using var game = Open(build => build.Planks(Left, Apex));
+
+        game.Pick("Move").Drag(Left, (24, 14));
+        Assert.Single(Assert.IsType<Foundation>(NodeAt(Left)).connectedItems);
+
+        game.Pick("Delete").Click(Left);
+        Assert.Empty(NodeAt(Left).connectedItems);
+    }
+
+    [Fact]
+    public void Deleting_takes_free_nodes_along_and_can_be_undone()
+    {
+        using var game = Open(build => build.Planks(Left, Apex, Right).Planks((34, 16), (37, 16)));
+        var built = Describe();
+
+        game.Pick("Delete").Click((35.5f, 16));
+        Assert.Equal((2, 1), (Graph.links.Count, Bolts));
+        game.Pick("Plank").RightClick(Apex).PointAt((20, 20)).PressKey(InputControl.Delete);
+        Assert.Equal((0, 0), (Graph.links.Count, Bolts));
+
+        game.Pick("Undo").Pick("Undo");
+        Assert.Equal(built, Describe());
+        game.Pick("Clear");
+        Assert.Empty(Graph.links);
+    }
+
+    [Fact]
+    public void Routing_the_rope_is_one_undo_step()
+    {
+        using var game = TestGame.InLevel(() => Bare().Lift(12, 50).AllowEverything());
+        var handle = LiftManager.GetStartHuts()[0].lift.manualRope.RopeHandle!;
+        game.Drag(Left, Apex).RouteRope();
+        Assert.True(handle.attachedToMotor);
+
+        game.Pick("Undo");
+        Assert.Equal((false, 1), (handle.attachedToMotor, Graph.links.Count));
+        game.Pick("Undo");
+        Assert.Empty(Graph.links);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Quitting_in_build_mode_keeps_the_build_which_a_campaign_level_loads_if_asked_to(bool autoload)
+    {
+        using var game = TestGame.InLevel(Campaign);
+        game.Draw(Left, Apex, Right).Pick("Wheel").Click(Apex);
+        var (built, cost) = (Describe(), BudgetController.spent);
+        GameSettings.SetBool("other_autoload", autoload);
+
+        game.Restart().Enter(Campaign());
+
+        Assert.Equal(autoload ? built : [], Describe());
+        Assert.Equal(autoload ? cost : 0, BudgetController.spent);
+
+        static Level Campaign() => Bare().AllowEverything().To<CampaignLevel>();
+    }
+
+    [Fact]
+    public void A_new_level_loads_its_build_even_if_a_return_from_a_run_never_happened()
+    {
+        using var game = Open();
+        InGameEditor.IgnoreLoad = true;
+
+        game.Enter(Bare().AllowEverything(), plan => new BuildPlan(plan).Planks(Left, Apex));
+
+        Assert.Single(Graph.links);
+    }
+
+    private static string PlanksLeft => Scene.Find<BuildingItemButton>()!.resourceCountText.Text;
+
+    private static (string, Color, string) Status =>
+        (BudgetController.instance.moneySpent.Text, BudgetController.instance.moneySpent.Color, PlanksLeft);
+
+    private static TestGame OnAShoestring() => TestGame.InLevel(() =>
+    {
+        (PartTuning.Plank.baseCost, PartTuning.Plank.additionalCostPerUnit) = (10, 4);
+        return Bare().Allow(GraphItemType.Plank, 3).Allow(GraphItemType.Wheel).Budget(30);
+    });
+}

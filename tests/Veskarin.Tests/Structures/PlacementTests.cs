@@ -1,0 +1,83 @@
+using static Veskarin.Tests.Structures.Site;
+
+namespace Veskarin.Tests.Structures;
+
+public sealed class PlacementTests
+{
+    [Theory]
+    [InlineData(1.26f, 0.74f, 1.5f, 0.5f)]
+    [InlineData(0.25f, 0.75f, 0, 1)]
+    [InlineData(-0.76f, -0.251f, -1, 0)]
+    public void The_grid_snaps_to_the_nearest_crossing_and_halves_to_the_even_one(float x, float y, float toX, float toY)
+    {
+        using var game = TestGame.Start();
+
+        Assert.Equal(new Vector2(toX, toY), Grid.PointToGrid(new Vector2(x, y)));
+        Grid.Toggle();
+        Assert.Equal(new Vector2(x, y), Grid.PointToGrid(new Vector2(x, y)));
+    }
+
+    [Fact]
+    public void A_part_stops_at_its_length_and_a_node_at_the_reach_of_all_its_links()
+    {
+        using var game = Open(build => build.Planks(Left, Apex, Right));
+
+        game.Drag(Far, (38, 22)).Pick("Move").Drag(Apex, (29.5f, 23));
+
+        Assert.Equal(PartTuning.Plank.maxLength, LinkBetween(Far, (38, 16.5f)).mSize);
+        Assert.Equal(2, NodeAt((29.5f, 16)).connectedItems.Count);
+    }
+
+    [Fact]
+    public void Ends_that_meet_become_one_node_and_nothing_is_built_twice()
+    {
+        using var game = Open();
+
+        game.Draw(Left, Apex).Draw(Right, (29.6f, 15.4f)).Draw(Apex, Left).Click(Apex);
+
+        Assert.Equal((2, 1), (Graph.links.Count, Bolts));
+        Assert.Equal(2, NodeAt(Apex).connectedItems.Count);
+    }
+
+    [Fact]
+    public void A_part_let_go_in_the_ground_vanishes_with_a_complaint()
+    {
+        using var game = Open();
+
+        game.Drag(Left, (26, 11));
+
+        Assert.Equal((0, 0), (Graph.links.Count, Bolts));
+        Assert.Equal(1, game.Count("Play_ToolSelect_Error"));
+    }
+
+    [Fact]
+    public void Wheels_keep_clear_of_each_other_but_not_of_the_catalogue()
+    {
+        (float X, float Y) beside = (30.5f, 15.5f), apart = (32, 15.5f);
+        using var game = Open(build => build.Planks(Left, Apex, beside, apart).Wheel(Apex));
+        ResourceManager.instance.Transform.Position2D = At(Apex);
+
+        game.Pick("Wheel").Click(Apex).Click(beside).Click(apart);
+        Assert.Equal([At(Apex), At(apart)], Graph.entities.Select(wheel => wheel.position));
+
+        game.Pick("Move").Drag(apart, (29.7f, 16));
+        Assert.Equal(2, Graph.entities.Count);
+        Assert.True(Vector2.Distance(Graph.entities[0].position, Graph.entities[1].position) > 2 * PartTuning.WheelRadius);
+    }
+
+    [Fact]
+    public void A_ramp_locks_into_the_slope_at_both_ends_and_stays_still_in_a_run()
+    {
+        using var game = Open();
+
+        game.Pick("Ramp").Draw((20, Ground), (22.5f, 13.5f), (25, 11.5f));
+        Assert.Equal([true, false, true], Graph.nodes.OfType<JumpNode>().Select(node => node.isFixed));
+        Assert.Contains("Play_Node_Snap_Foundation", game.Sounds);
+
+        var built = Graph.nodes.ConvertAll(node => node.position);
+        Graph.Load(Graph.Save());
+        Graph.onSimEnter();
+        game.RunSeconds(5);
+        Assert.Equal(built, Graph.nodes.Select(node => node.position), (a, b) => a.Approx(b, 0.02f));
+    }
+}

@@ -1,0 +1,86 @@
+using static Veskarin.Tests.Structures.Site;
+
+namespace Veskarin.Tests.Structures;
+
+public sealed class StructureRecordTests
+{
+    [Fact]
+    public void Any_build_survives_saving_and_loading_and_a_run()
+    {
+        using var game = Open();
+        for (var seed = 0; seed < 25; seed++)
+        {
+            BuildAtRandom(new Rng(seed));
+            var (built, record) = (Describe(), Graph.Save());
+
+            Graph.Load(record);
+            Assert.Equal(built, Describe());
+
+            Graph.onSimEnter();
+            game.RunSeconds(0.7f);
+            Graph.onSimExit();
+            game.RunFrames(3);
+            Assert.Equal(built, Describe());
+            Assert.DoesNotContain(Graph.nodes, node => node is not Foundation && node.connectedItems.Count == 0);
+        }
+    }
+
+    [Fact]
+    public void Loading_neither_snaps_nodes_nor_touches_the_players_grid_setting()
+    {
+        using var game = Open();
+        var record = new BuildPlan(Bare()).Planks(Left, (29.3f, 15.1f)).ToSave().graphSave;
+
+        Graph.Load(record);
+        Assert.Equal(new Vector2(29.3f, 15.1f), Graph.links[0].node2!.position);
+
+        Grid.TemporaryDisable();
+        Graph.Load(record);
+        Assert.True(GameSettings.GetBool("grid", true));
+    }
+
+    [Fact]
+    public void A_bad_record_is_skipped_and_an_unknown_kind_leaves_the_editor_usable()
+    {
+        using var game = Open();
+        var record = new BuildPlan(Bare()).Planks(Left, Apex, Right).Planks(Right, Apex).Planks(Far, (38, 9))
+            .ToSave().graphSave;
+        record.links.Insert(0, new LinkSave { graphItemType = GraphItemType.Plank });
+
+        Graph.Load(record);
+        Assert.Equal((2, 1), (Graph.links.Count, Bolts));
+
+        record.links.Add(new LinkSave { graphItemType = GraphItemType.Jump });
+        Assert.Throws<KeyNotFoundException>(() => Graph.Load(record));
+        Assert.Equal((2, false, true), (Graph.links.Count, Graph.isLoading, Grid.Enabled));
+    }
+
+    [Fact]
+    public void Records_differ_by_a_moved_node_or_any_kind_of_link()
+    {
+        var record = new GraphSave { nodes = [new NodeSave()] };
+
+        Assert.False(record.NotSameAs(new GraphSave { nodes = [new NodeSave { position = new(0.005f, 0) }] }));
+        Assert.True(record.NotSameAs(new GraphSave { nodes = [new NodeSave { position = new(0.02f, 0) }] }));
+        Assert.True(record.NotSameAs(
+            new GraphSave(record) { links = [new LinkSave { graphItemType = GraphItemType.MagicCarpet }] }));
+    }
+
+    /// <summary>Draws parts as a player would, on and off the grid, wherever the dice say.</summary>
+    private static void BuildAtRandom(Rng dice)
+    {
+        GraphItemType[] kinds = [GraphItemType.Plank, GraphItemType.Log, GraphItemType.Rope, GraphItemType.Wheel];
+        Graph.Clear();
+        Grid.SetState(dice.Chance(0.7f));
+        for (var i = 0; i < 30; i++)
+        {
+            var from = dice.Pick(Graph.nodes);
+            var part = ResourceManager.GetResource<GraphItem>(dice.Pick(kinds), GraphType.Tower);
+            if (part.Init(from) is not { isEditing: true } end)
+                continue;
+            end.position = from.position + dice.InsideUnitCircle() * 6 + Vector2.UnitY;
+            end.isEditing = false;
+            end.FinishMove();
+        }
+    }
+}
