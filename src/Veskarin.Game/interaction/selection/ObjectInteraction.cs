@@ -108,7 +108,12 @@ public partial class ObjectInteraction : Component, IWorldPointerListener
             EventManager.StartListening(GameEvent.MapEditorExiting, ResetColours);
     }
 
-    protected override void OnDisable() => EventManager.StopListening(GameEvent.MapEditorExiting, ResetColours);
+    protected override void OnDisable()
+    {
+        EventManager.StopListening(GameEvent.MapEditorExiting, ResetColours);
+        if (IsDestroyed)
+            SelectionBox.Forget(this);
+    }
 
     protected override void OnFrame()
     {

@@ -119,7 +119,6 @@ public sealed partial class SelectionBox
     {
         State state = Shared;
         ObjectsCanBeSelected = true;
-        state.Selected.RemoveAll(static obj => obj.IsDestroyed);
         if (state.Types.Count > 0 && CanSelect && !TutorialBlockSelection)
             readControls(state);
 

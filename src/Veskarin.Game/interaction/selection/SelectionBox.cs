@@ -93,6 +93,13 @@ public sealed partial class SelectionBox : SingletonA<SelectionBox>
         }
     }
 
+    /// <summary>Drops a destroyed object, without callbacks in the middle of whatever destroys it.</summary>
+    internal static void Forget(ObjectInteraction obj)
+    {
+        if (Shared.Selected.Remove(obj))
+            obj.Off();
+    }
+
     // By index, because a callback may itself change the selection.
     private static void notify()
     {
