@@ -43,12 +43,14 @@ public sealed partial class InGameEditor
         || isCopying || mDrag.active || mGroupMove.active
         || RopeHandle.AnyDragging || SelectionBox.SelectionBoxStarted;
 
-    /// <summary>Deletes the selected parts, or else the one under the pointer, as one undo step.</summary>
+    /// <summary>Deletes the selected parts and items, or else the part under the pointer, as one undo step.</summary>
     public void Delete()
     {
         CommitOperation();
         UndoManager.StartRecording();
-        deleteSelected(deleteUnderMouse: true);
+        var items = InGameMapItemEditor.selectedMapItems;
+        deleteSelected(deleteUnderMouse: items.Count == 0);
+        items.ForEach(InGameMapItemEditor.instance.DeleteItem);
         UndoManager.StopRecording();
     }
 
@@ -87,7 +89,16 @@ public sealed partial class InGameEditor
 
         mFocus.Update(isEditing);
         mScenery.Update();
+        if (mCopy is { } copy)
+        {
+            copyFrame(copy);
+            return;
+        }
 
+        if (!isEditing)
+            copyControls();
+        if (VirtualCursor.currentMode == VirtualCursorMode.Virtual)
+            controllerInputs();
         if (!isEditing && BuildInput.Take(InputControl.Multibuild))
             touchscreenTools.multiBuild.Toggle();
         if (!isEditing && BuildInput.Pressed(InputControl.Delete, anyModifiers: true))
@@ -95,7 +106,7 @@ public sealed partial class InGameEditor
 
         if (Fingers.Count >= 2)
             cancelCurrentOperation();
-        else if (!isEditing && !InputManager.cursorOverUI && BuildInput.Pressed(InputControl.DrawAndBuild))
+        else if (!isEditing && !InGameMapItemEditor.isMovingItems && BuildInput.Pressed(InputControl.DrawAndBuild))
             UseTool();
         else if (mGroupMove.active)
             mGroupMove.Update();
@@ -129,9 +140,12 @@ public sealed partial class InGameEditor
         mGroupMove.Cancel();
     }
 
-    /// <summary>Ends a drag as if the player had let go.</summary>
+    /// <summary>Ends a drag as if the player had let go, and gives up a floating copy.</summary>
     private void CommitOperation()
     {
+        ClearCopiedItems();
+        InGameMapItemEditor.EndMove();
+        endDeleteHold();
         mGroupMove.Finish();
         mDrag.Finish();
     }

@@ -58,6 +58,7 @@ public sealed partial class InGameEditor : GameMode
     {
         if (TutorialManager.BlockAction(TutorialAction.ClearAll))
             return;
+        CommitOperation();
         UndoManager.StartRecording();
         Graph.Clear();
         InGameMapItemEditor.Clear();
@@ -105,6 +106,7 @@ public sealed partial class InGameEditor : GameMode
         CommitOperation();
         ResetEnlargedMeshes();
         mScenery.Restore();
+        floorSearching.Hide();
 
         InputManager.UnSubscribe(inputControls, ActionPriority.MediumHigh);
         SelectionBox.RemoveSelectionTypeAndAction(typeof(GraphItem), checkForSingleNode);
@@ -155,14 +157,20 @@ public sealed partial class InGameEditor : GameMode
     private void mapLoaded()
     {
         IgnoreLoad = false;
+        floorSearching.DeActivate();
         UndoManager.Clear();
     }
 
-    private void touchscreenModeOn() => selectedStickyItem = null;
+    private void touchscreenModeOn()
+    {
+        selectedStickyItem = null;
+        floorSearching.DeActivate();
+    }
 
     private void StepHistory(TutorialAction action, Action step, GameEvent pressed, string sound)
     {
-        if (mDrag.active || mGroupMove.active || TutorialManager.BlockAction(action))
+        if (mDrag.active || mGroupMove.active || isCutting || InGameMapItemEditor.isMovingItems
+            || TutorialManager.BlockAction(action))
             return;
         TutorialManager.ActionPassed(action);
         step();

@@ -27,6 +27,13 @@ public static class UndoManager
         return true;
     }
 
+    /// <summary>Ends an edit that kept its own snapshot, because other edits may begin and end while it lasts.</summary>
+    public static bool RecordSince(UCCSave before)
+    {
+        Shared.mPreviousState = before;
+        return StopRecording();
+    }
+
     public static void Undo() => Step(Shared.mUndoStack, Shared.mRedoStack);
 
     public static void Redo() => Step(Shared.mRedoStack, Shared.mUndoStack);
@@ -48,7 +55,8 @@ public static class UndoManager
         PutBack(from.Pop());
     }
 
-    private static void PutBack(UCCSave build)
+    /// <summary>Rebuilds the scene from a snapshot, and leaves the history alone.</summary>
+    public static void PutBack(UCCSave build)
     {
         SoundEngineManager.block_events = true;
         try

@@ -1,3 +1,0 @@
-namespace Tovrin.Builder;
-
-public sealed partial class InGameEditor { public static bool isCopying => false; }

@@ -1,0 +1,133 @@
+namespace Tovrin.Builder;
+
+// Copy, cut and paste.
+public sealed partial class InGameEditor
+{
+    private FloatingCopy? mCopy;
+
+    /// <summary>The build as it was before a cut: the cut and its paste are one undo step, or else nothing at all.</summary>
+    private UCCSave? mBeforeCut;
+
+    public static bool isCopying => instance.mCopy is not null;
+
+    public static bool isCutting => instance.mBeforeCut is not null;
+
+    // A cut is pasted wherever the next click falls, so it shows there already under a hovering mouse.
+    private static bool canRepositionCopy => Fingers.Count < 2 && !InputManager.cursorOverUI
+        && (Mouse.IsHeld(PointerButton.Left) || (isCutting && !Fingers.InUse));
+
+    public void Copy()
+    {
+        if (!TutorialManager.BlockAction(TutorialAction.Copy) && initCopy())
+            SelectionBox.Deselect(true);
+    }
+
+    public void Cut()
+    {
+        if (TutorialManager.BlockAction(TutorialAction.Cut) || isCopying)
+            return;
+
+        UCCSave before = UCCSave.SaveNew();
+        if (!initCopy())
+            return;
+
+        mBeforeCut = before;
+        deleteSelected(deleteUnderMouse: false);
+    }
+
+    /// <summary>Pastes the floating copy, and puts it away if any of it fitted.</summary>
+    public void PlaceAndFinishCopy()
+    {
+        if (mCopy is not { } copy)
+            return;
+
+        EventManager.TriggerEvent(GameEvent.ItemsPasted);
+        UCCSave before = mBeforeCut ?? UCCSave.SaveNew();
+        if (!copy.Paste())
+            return;
+
+        mBeforeCut = null;
+        ClearCopiedItems();
+        UndoManager.RecordSince(before);
+    }
+
+    /// <summary>Drops the floating copy; what was cut goes back to where it stood.</summary>
+    public void ClearCopiedItems()
+    {
+        if (mCopy is not { } copy)
+            return;
+
+        UCCSave? beforeCut = mBeforeCut;
+        (mCopy, mBeforeCut) = (null, null);
+        copy.Discard();
+        if (beforeCut is not null)
+            UndoManager.PutBack(beforeCut);
+
+        SelectionBox.CanSelect = true;
+        EventManager.TriggerEvent(GameEvent.EditedGraph);
+    }
+
+    public void Rotate(bool clockwise) => mCopy?.Rotate(clockwise ? -1 : 1);
+
+    public void Flip(bool horizontal) => mCopy?.Flip(horizontal);
+
+    private bool initCopy()
+    {
+        if (isCopying)
+            return false;
+
+        EventManager.TriggerEvent(GameEvent.ItemsCopied);
+        SelectionBox.StopBox();
+        List<GraphItem> parts = SelectionBox.GetSelectedObjects<GraphItem>().FindAll(part => part is not Node);
+        if (parts.Count == 0)
+            return false;
+
+        SelectionBox.DeactivateSelectionTool();
+        SelectionBox.CanSelect = false;
+        SoundEngineManager.PostEvent("Play_Copy", Owner);
+        mCopy = new FloatingCopy(parts, Owner);
+        OutlineSystem.outlineColor = OutlineSystem.notConnected;
+        return true;
+    }
+
+    private void copyControls()
+    {
+        if (BuildInput.Pressed(InputControl.Copy, anyModifiers: true))
+            Copy();
+
+        // With map items selected, the same control moves those instead.
+        if (BuildInput.Pressed(InputControl.MapEditorMoveItem, anyModifiers: true)
+            && InGameMapItemEditor.selectedMapItems.Count == 0)
+        {
+            InputManager.UseControl(InputControl.MapEditorMoveItem);
+            Cut();
+        }
+    }
+
+    private void copyFrame(FloatingCopy copy)
+    {
+        if (!TimeManager.paused)
+            updateCopy(copy);
+
+        if (BuildInput.Take(InputControl.CancelCurrentOperation) || BuildInput.Take(InputControl.SelectionBox))
+            ClearCopiedItems();
+        else if (isCutting && InputManager.GetInput(InputControl.DrawAndBuild, InputEventType.CLICK))
+            PlaceAndFinishCopy();
+    }
+
+    private void updateCopy(FloatingCopy copy)
+    {
+        if (InputManager.GetInput(InputControl.RotateItemPositiveZAxis, InputEventType.HOLDPAUSE))
+            Rotate(clockwise: true);
+        if (InputManager.GetInput(InputControl.RotateItemNegativeZAxis, InputEventType.HOLDPAUSE))
+            Rotate(clockwise: false);
+        if (BuildInput.Pressed(InputControl.FlipItemXAxis))
+            Flip(horizontal: false);
+        if (BuildInput.Pressed(InputControl.FlipItemYAxis))
+            Flip(horizontal: true);
+
+        if (canRepositionCopy)
+            copy.MoveTo(BuildInput.Pointer);
+        copy.ShowFit();
+    }
+}

@@ -1,0 +1,28 @@
+namespace Tovrin.Builder;
+
+/// <summary>Makes a structure part selectable in build mode, which hovers and presses it by its own means.</summary>
+public class GraphInteraction : ObjectInteraction
+{
+    private readonly Listeners mListeners = new();
+
+    public override void Highlight() => gi!.Highlight();
+
+    public override bool CanBeUsedForStickyItem() => gi!.graphType == ResourceManager.currentGraphType
+        && (gi is Node || Graph.GraphItemExists(gi, includingSelf: true))
+        && !InGameMapItemEditor.hasButtonSelected;
+
+    protected override void PointerOver()
+    {
+    }
+
+    protected override void OnCreate()
+    {
+        gi = Owner.FindInParents<GraphItem>();
+        base.OnCreate();
+        creationType = GameModeType.Builder;
+        mListeners.On(GameEvent.MapEditorEntering, () => SetBoxCollider(false))
+            .On(GameEvent.MapEditorExiting, () => SetBoxCollider(true));
+    }
+
+    protected override void OnDestroy() => mListeners.Stop();
+}

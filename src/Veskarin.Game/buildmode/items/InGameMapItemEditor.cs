@@ -1,0 +1,86 @@
+namespace Tovrin.Builder;
+
+/// <summary>Owns the map items that the player has placed in build mode, out of the level's stock.</summary>
+public sealed partial class InGameMapItemEditor : SingletonB<InGameMapItemEditor>
+{
+    private const int UnlimitedStock = 1000;
+
+    private readonly List<MapItem> mapItems = [];
+
+    /// <summary>In the order in which they were placed or loaded.</summary>
+    public static IReadOnlyList<MapItem> MapItems => instance.mapItems;
+
+    public static int UsedCount(MapItem item) => instance.mapItems.Count(placed => placed.type == item.type);
+
+    /// <summary>How many more of the item's kind may be placed.</summary>
+    public static int MapItemAmount(MapItem item) =>
+        MapItemResourceManager.GetResourceAmount(item.type) is var amount and >= 0
+            ? amount - UsedCount(item)
+            : UnlimitedStock;
+
+    /// <summary>The stock left of a group of limited kinds.</summary>
+    public static int MapItemAmountValue(List<MapItem> items) =>
+        items.Sum(item => MapItemResourceManager.GetResourceAmount(item.type) - UsedCount(item));
+
+    public static MapItemsData Save() => new(instance.mapItems.Select(item => item.Save()));
+
+    public static void Load(Level? level)
+    {
+        if (level?.LevelSave.inGameMapItemSave is { } records)
+            Load(records);
+    }
+
+    /// <summary>Replaces every item by those of the records.</summary>
+    public static void Load(MapItemsData? records)
+    {
+        Clear();
+        foreach (MapItemData record in records ?? [])
+        {
+            if (MapItemResourceManager.GetMapItem(record.type) is { } template)
+                Enlist(Spawn(template)).LoadBuilder(record);
+            else
+                Log.Warning($"Skipping a built item of the unknown kind {record.type}");
+        }
+
+        EventManager.TriggerEvent(GameEvent.MapEditorSettingsUpdated);
+        EventManager.TriggerEvent(GameEvent.EditedGraph);
+    }
+
+    public static void Clear()
+    {
+        instance.mMove.Forget();
+        while (instance.mapItems is [.., var last])
+        {
+            instance.RemoveItem(last);
+            last.Delete();
+        }
+
+        EventManager.TriggerEvent(GameEvent.MapEditorSettingsUpdated);
+    }
+
+    /// <summary>Deletes an item; the caller opens the undo step.</summary>
+    public void DeleteItem(MapItem item)
+    {
+        RemoveItem(item);
+        item.Delete();
+        EventManager.TriggerEvent(GameEvent.MapEditorSettingsUpdated);
+    }
+
+    public void RemoveItem(MapItem item) => mapItems.Remove(item);
+
+    internal static MapItem Spawn(MapItem template)
+    {
+        MapItem item = template.Spawn(instance.Owner);
+        item.placementType = MapItemPlaceType.gameItem;
+        item.createdInBuilder = true;
+        item.objectInteraction.creationType = GameModeType.Builder;
+        return item;
+    }
+
+    // Listed before it is told of its placing, at which a foundation may delete itself again.
+    internal static MapItem Enlist(MapItem item)
+    {
+        instance.mapItems.Add(item);
+        return item;
+    }
+}

@@ -1,0 +1,107 @@
+namespace Tovrin.Builder;
+
+/// <summary>The stand-in that the player drags onto the slope to place one map item.</summary>
+internal sealed class ItemGhost
+{
+    private const float SpawnReach = 100;
+    private const float DragReach = 20;
+    private const float DegreesBetweenRays = 20;
+
+    private readonly GrabRing mRing = new();
+    private ItemButtonInGame? mButton;
+
+    public MapItem? item { get; private set; }
+
+    /// <summary>The kind last chosen in the material bar; it can outlast its ghost.</summary>
+    public MapItem? template { get; private set; }
+
+    public bool isHeld => mRing.isHeld;
+
+    public void Offer(MapItem kind, ItemButtonInGame? button)
+    {
+        Remove(forget: false);
+        (template, mButton) = (kind, button);
+
+        item = InGameMapItemEditor.Spawn(kind);
+        item.Owner.Name = "ghost";
+        item.isGhost = true;
+        item.objectInteraction.canBeSelected = false;
+        item.EnvironmentState();
+        standNear(item, InputManager.CentreOfScreenToWorld(), SpawnReach);
+    }
+
+    public void Remove(bool forget)
+    {
+        if (forget)
+            (template, mButton) = (null, null);
+        item?.Owner.Destroy();
+        item = null;
+        mRing.LetGo();
+    }
+
+    /// <summary>Gives up the placement, and hands the material bar back to the parts.</summary>
+    public void Cancel()
+    {
+        ItemButtonInGame? button = item is null ? null : mButton;
+        Remove(forget: true);
+        button?.SelectFirstItem();
+    }
+
+    public void Update()
+    {
+        if (item is not { } ghost)
+            return;
+
+        CursorManager.AddCursor(CursorType.BUILDER_default);
+        if (mRing.isHeld)
+            drag(ghost);
+        else
+            mRing.Offer(ghost);
+
+        if (item is not null)
+            GrabRing.ShowFit(ghost);
+    }
+
+    private static void standNear(MapItem ghost, Vector3 point, float reach)
+    {
+        if (!TerrainUtility.GetPointOnSlope2D(point, out var position, out var rotation, reach, Layers.Map, DegreesBetweenRays))
+            (position, rotation) = (point, Quaternion.Identity);
+
+        ghost.SetBuilderPositionAndRotation(TutorialManager.RoundPosition(position), rotation);
+        ghost.SetRotation(rotation);
+    }
+
+    private void drag(MapItem ghost)
+    {
+        mRing.Hold();
+        if (!mRing.isDragged)
+            return;
+
+        standNear(ghost, InputManager.worldPosition, DragReach);
+        if (!mRing.isHeld && !GrabRing.Collides(ghost) && !TutorialManager.BlockMapItem(ghost.type, ghost.position))
+            place(template!, ghost.position, ghost.rotation);
+    }
+
+    private void place(MapItem kind, Vector3 position, Quaternion rotation)
+    {
+        InputManager.UseControl(InputControl.DrawAndBuild);
+        if (InGameMapItemEditor.MapItemAmount(kind) <= 0)
+        {
+            EventManager.TriggerEvent(GameEvent.OutOfResource);
+            return;
+        }
+
+        ItemButtonInGame? button = mButton;
+        Remove(forget: true);
+
+        UndoManager.StartRecording();
+        MapItem placed = InGameMapItemEditor.Spawn(kind);
+        placed.SetBuilderPositionAndRotation(position, rotation);
+        InGameMapItemEditor.Enlist(placed).OnBeingPlaced(false);
+        UndoManager.StopRecording();
+
+        TutorialManager.ActionPassed(TutorialAction.BuildMapItem);
+        button?.SelectFirstItem();
+        EventManager.TriggerEvent(GameEvent.MapEditorSettingsUpdated);
+    }
+}
