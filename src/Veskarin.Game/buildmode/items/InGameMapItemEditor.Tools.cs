@@ -120,7 +120,7 @@ public sealed partial class InGameMapItemEditor
 
     private void input()
     {
-        if (UIManager.currentPanel is { overlay: true })
+        if (UIManager.GetCurrentUIPanel() is { overlay: true })
             return;
 
         mGhost.Update();

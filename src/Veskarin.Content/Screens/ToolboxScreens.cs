@@ -1,0 +1,121 @@
+namespace Veskarin.Content;
+
+/// <summary>The bars that come up for a selection in build mode, and the panel of settings beside them.</summary>
+public static class ToolboxScreens
+{
+    /// <summary>How far a selection's bar floats above the material bar's place.</summary>
+    private const float AboveMaterials = 128;
+
+    private const float SliderWidth = 220;
+
+    public static BuilderGraphItemsToolbox Parts()
+    {
+        var box = new BuilderGraphItemsToolbox();
+        return Floating(box,
+            Ui.Tool(Icons.Move, ToolboxTexts.Move, box.Move),
+            Ui.Tool(Icons.Copy, ToolboxTexts.Copy, box.Copy),
+            Ui.Tool(Icons.Delete, ToolboxTexts.Remove, box.Delete),
+            Ui.Divider(),
+            Ui.Tool(Icons.Close, ToolboxTexts.Done, box.Close));
+    }
+
+    public static BuilderCopyToolbox Copy()
+    {
+        var box = new BuilderCopyToolbox();
+        return Floating(box,
+            Ui.Row(Ui.Quiet(ToolboxTexts.CopyHint).Wrapping().Sized(120)).Padded(new Insets(12, 0)),
+            Held(Icons.Undo, ToolboxTexts.TurnLeft, box.RotateAntiClockwise),
+            Held(Icons.Redo, ToolboxTexts.TurnRight, box.RotateClockwise),
+            Ui.Tool(Icons.FlipX, ToolboxTexts.Mirror, box.FlipX),
+            Ui.Tool(Icons.FlipY, ToolboxTexts.Flip, box.FlipY),
+            Ui.Divider(),
+            Ui.Tool(Icons.Delete, ToolboxTexts.Discard, box.Delete),
+            Ui.Tool(Icons.Check, ToolboxTexts.Paste, box.Close).Set(button => button.Style = Theme.Go));
+    }
+
+    public static BuilderMapItemsToolbox MapItems()
+    {
+        var box = new BuilderMapItemsToolbox();
+        return Floating(box,
+            Ui.Tool(Icons.Move, ToolboxTexts.Move, box.Move),
+            Held(Icons.Undo, ToolboxTexts.TurnLeft, box.RotateAntiClockwise),
+            Held(Icons.Redo, ToolboxTexts.TurnRight, box.RotateClockwise),
+            box.flipXButton = Ui.Tool(Icons.FlipX, ToolboxTexts.Mirror, box.FlipX),
+            box.flipYButton = Ui.Tool(Icons.FlipY, ToolboxTexts.Flip, box.FlipY),
+            Ui.Tool(Icons.Delete, ToolboxTexts.Remove, box.Delete),
+            Ui.Divider(),
+            Ui.Tool(Icons.Close, ToolboxTexts.Done, box.Close));
+    }
+
+    public static DefaultToolbox Settings()
+    {
+        var container = new DefaultToolbox();
+        UiRect panel = Ui.Panel().Sized(420).Into(out container.innerParent).Docked(Anchor.Right, y: -60);
+
+        var mapItem = new MapitemToolbox();
+        Fill(panel, mapItem, Ui.Button(Icons.FlipX, ToolboxTexts.TurnAround, mapItem.Flip));
+        AddLift(panel);
+        AddCannon(panel);
+        AddVehicles(panel);
+        AddCarpet(panel, container);
+        return panel.As(container, UiPose.Gone(x: 24));
+    }
+
+    /// <summary>A bar of tools for the selection, above the bar at the bottom of the screen.</summary>
+    public static T Floating<T>(T toolbox, params Component[] tools) where T : Toolbox =>
+        Ui.Bar(tools).Docked(Anchor.Bottom, y: AboveMaterials).As(toolbox, UiPose.Gone(y: -16));
+
+    /// <summary>A tool that acts at the press, and over and over while it is held.</summary>
+    public static Button Held(Picture icon, Words word, Action step) =>
+        Ui.Tool(icon, word).Also(new UIButtonHold().Set(hold => hold.onHold += step));
+
+    private static void AddLift(UiRect panel)
+    {
+        var box = new LiftToolbox();
+        box.queueSlider = Ui.Slider(1, 10, box.QueueSliderOnChange, whole: true, SliderWidth);
+        Fill(panel, box,
+            Ui.Labelled(ToolboxTexts.Queue, box.queueSlider).Into(out box.queueRow),
+            Ui.Button(Icons.Hut, ToolboxTexts.SwapHut, box.ChangeHut).Into(out box.hutChangeRow));
+    }
+
+    private static void AddCannon(UiRect panel)
+    {
+        var box = new SnowCannonToolbox();
+        box.powerSlider = Ui.Slider(0, SnowCannonToolbox.powerSliderMaxValue, box.PowerSliderOnChange, width: SliderWidth);
+        box.angleSlider = Ui.Slider(10, 170, box.AngleSliderOnChange, width: SliderWidth);
+        Fill(panel, box,
+            Ui.Labelled(ToolboxTexts.Power, box.powerSlider),
+            Ui.Labelled(ToolboxTexts.Angle, box.angleSlider),
+            box.autoRotateToggle = Ui.Switch(ToolboxTexts.Swing, box.AutoAngleOnChange));
+    }
+
+    private static void AddVehicles(UiRect panel)
+    {
+        var (box, group) = (new PersonToolbox(), new ToggleGroup());
+        Words[] vehicles =
+            [ToolboxTexts.Skis, ToolboxTexts.Snowboard, ToolboxTexts.Snowmobile, ToolboxTexts.Motorbike, ToolboxTexts.Bike];
+        box.vehicleToggles = [.. vehicles.Select((word, index) => Ui.Tab(null, word, on => Choose(on, index), group))];
+        Fill(panel, box, Ui.Cells(new Vector2(182, Theme.ControlHeight), 2, [.. box.vehicleToggles]).Also(group));
+
+        void Choose(bool on, int index)
+        {
+            if (on)
+                box.ChangeVehicle(index);
+        }
+    }
+
+    private static void AddCarpet(UiRect panel, DefaultToolbox container)
+    {
+        var box = container.turboSpeedJumpToolbox = new TurboSpeedJumpToolbox { container = container };
+        box.speedText = Ui.Number("").Aligned(Anchor.Right).Sized(32).Named("CarpetSpeedValue");
+        box.speedSlider = Ui.Slider(-5, 5, whole: true, width: SliderWidth).Set(slider => slider.Value = 3);
+        box.speedSlider.Changed += box.speedChanged;
+        Fill(panel, box, Ui.Labelled(ToolboxTexts.CarpetSpeed, box.speedSlider.Anchored("CarpetSpeed"), box.speedText));
+    }
+
+    private static void Fill(UiRect panel, BottomToolbox toolbox, params Component[] rows)
+    {
+        toolbox.rows = [.. rows.Select(row => row.Off().Owner)];
+        panel.Holding(rows).Also(toolbox);
+    }
+}

@@ -1,3 +1,0 @@
-namespace Tovrin;
-
-public class FoundationInteraction : MapItemInteraction { public Transform selectionPosition = null!; }

@@ -1,0 +1,38 @@
+namespace Tovrin.Builder;
+
+/// <summary>Sets the speed of the selected magic carpets or, with none selected, of all that are or will be built.</summary>
+public sealed class TurboSpeedJumpToolbox : BottomToolbox
+{
+    public DefaultToolbox container = null!;
+    public Slider speedSlider = null!;
+    public Label speedText = null!;
+
+    /// <summary>The speed that a new carpet gets.</summary>
+    public static int sliderValue => (int)UIManager.GetUI<DefaultToolbox>().turboSpeedJumpToolbox.speedSlider.Value;
+
+    protected override object? subject => !inBuildMode ? null
+        : selectedCarpet is { } carpet ? carpet
+        : ResourceManager.currentItemType == GraphItemType.MagicCarpet && !otherRowsOn ? this
+        : null;
+
+    private static MagicCarpet? selectedCarpet =>
+        MagicCarpet.selectedMCs is [var first, ..] && !InGameEditor.isEditing ? first : null;
+
+    private bool otherRowsOn => container.rowsOn > (isOn ? rows.Count : 0);
+
+    public void SetSpeed(float speed) => speedSlider.Value = speed;
+
+    public void speedChanged(float speed)
+    {
+        speedText.Text = $"{speed}";
+        foreach (MagicCarpet carpet in MagicCarpet.selectedMCs is [_, ..] chosen ? chosen : Graph.links.OfType<MagicCarpet>())
+            carpet.sliderValue = (int)speed;
+    }
+
+    protected override void OnShow()
+    {
+        if (selectedCarpet is { } carpet)
+            SetSpeed(carpet.sliderValue);
+        speedText.Text = $"{speedSlider.Value}";
+    }
+}
