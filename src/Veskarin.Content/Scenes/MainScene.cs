@@ -41,6 +41,7 @@ public sealed class MainScene
         LevelScene.AddTo(scene);
 
         BuildModeScene.AddTo(scene);
+        BuildToolsScene.AddTo(scene);
 
         // Runs
 

@@ -60,7 +60,7 @@ public static class PartTemplates
             label = BuildTexts.Carpet, icon = Icons.Carpet, sfx = "Play_Build_Carpet",
             baseForce = new Vector2(0, -PartTuning.CarpetPush), arrowSpeedMax = 8,
         };
-        Road(carpet, PartModels.Carpet, new MagicCarpetSelection { magicCarpet = carpet });
+        Road(carpet, PartModels.Carpet, new MagicCarpetSelection());
         carpet.arrows = carpet.Owner.Child("Arrows")
             .Add(new MeshRenderer(PartModels.CarpetStrips, PartModels.CarpetArrows));
         return carpet.Owner;

@@ -63,7 +63,6 @@ public static class CourseItems
 
         // Placing switches the anchor on; until then a ghost's must not attract parts.
         anchor.Get<CircleCollider>().Enabled = false;
-        (interaction as FoundationInteraction)?.selectionPosition = anchor.Transform;
         return root.AsMapItem(item, interaction);
     }
 

@@ -6,7 +6,7 @@ public sealed partial class InGameEditor
     public UCCSave TakeSnapshot()
     {
         if (!isCurrent)
-            return new UCCSave(MapEditor.currentMapSave.LevelSave);
+            return new UCCSave(MapEditor.currentMapSave.LevelSave) { totalSpent = BudgetController.spent };
 
         CommitOperation();
         return UCCSave.SaveNew();
@@ -16,11 +16,9 @@ public sealed partial class InGameEditor
     public void LoadSnapshot(UCCSave snapshot)
     {
         if (!isCurrent)
-        {
-            MapEditor.currentMapSave.LevelSave = new UCCSave(snapshot);
             GameModeManager.ToBuilder();
+        if (!isCurrent)
             return;
-        }
 
         CommitOperation();
         UndoManager.PutBack(snapshot);

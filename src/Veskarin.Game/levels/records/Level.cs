@@ -11,7 +11,7 @@ public class Level : SaveableObject
     [Saved] public MapItemsData items = [];
     [Saved] public ObjectiveSave objectives = new();
     [Saved] private UCCSave? levelSave = new();
-    [Saved] public List<UCCSave> snapshots = [];
+    [Saved] public List<UCCSave?> snapshots = [];
     [Saved] public UCCSave? lowestBudget;
     [Saved] public int lowestBudgetScore = NoScore;
     [Saved] public UCCSave? lowestTrophyBudget;

@@ -1,3 +1,0 @@
-namespace Tovrin;
-
-public static class SnowCannonToolbox { public static float powerSliderMaxValue => 42000; }

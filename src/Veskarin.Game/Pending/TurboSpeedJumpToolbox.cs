@@ -1,3 +1,0 @@
-namespace Tovrin;
-
-public static class TurboSpeedJumpToolbox { public static int sliderValue => 3; }
