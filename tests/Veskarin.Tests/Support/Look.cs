@@ -6,5 +6,5 @@ namespace Veskarin.Tests;
 public static class Look
 {
     /// <summary>Draws the current frame, UI included, with the real renderer into a PNG file.</summary>
-    public static void Save(string pngPath) => Snapshot.Take().Save(pngPath);
+    public static void Save(string pngPath) => OffscreenFrame.Take().Save(pngPath);
 }

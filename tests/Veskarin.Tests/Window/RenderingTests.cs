@@ -27,7 +27,7 @@ public sealed class RenderingTests : IDisposable
         Place(0, 0, 1, new ModelBuilder().Box(Color.White, 40, 20, 2).Box(Color.Red, 4, 4, 0.02f).At(-9, 0, -1));
         Place(0, 0, -5, new ModelBuilder().Box(Color.Blue, 3, 3, 1));
 
-        var picture = Snapshot.Take().Picture;
+        var picture = OffscreenFrame.Take().Picture;
 
         Assert.True(At(picture, 12, 0) is { R: > 0.95f, B: > 0.9f }, "lit snow is white");
         Assert.True(At(picture, 5, 0) is { R: < 0.75f, B: > 0.8f }, "its shadow is blue");
@@ -44,7 +44,7 @@ public sealed class RenderingTests : IDisposable
         ball.Owner.Scaled(-1, 1, 1);
         ball.Tint = Color.Green;
 
-        Assert.True(At(Snapshot.Take().Picture, 5, 0.5f) is { R: < 0.05f, G: > 0.7f });
+        Assert.True(At(OffscreenFrame.Take().Picture, 5, 0.5f) is { R: < 0.05f, G: > 0.7f });
     }
 
     [Fact]
@@ -61,7 +61,7 @@ public sealed class RenderingTests : IDisposable
         camera.CullingMask = ~LayerMask.Of(7);
         camera.Owner.Add(new Outline { Color = Color.Green, Width = 20 });
 
-        var picture = Snapshot.Take().Picture;
+        var picture = OffscreenFrame.Take().Picture;
 
         Assert.True(At(picture, -12, 0) is { R: > 0.45f and < 0.55f, B: > 0.2f and < 0.3f },
             "the nearer pane lies over the farther");
@@ -80,7 +80,7 @@ public sealed class RenderingTests : IDisposable
             Place(i % 40 - 20, i / 40 - 12, 0, new ModelBuilder()
                 .Box(new Material(new Color(i / 1000f, 0, 0)), 0.5f, 0.5f, 0.5f));
 
-        Assert.InRange(Snapshot.Take().DrawCalls, 1, 5);
+        Assert.InRange(OffscreenFrame.Take().DrawCalls, 1, 5);
     }
 
     public void Dispose() => host.Dispose();

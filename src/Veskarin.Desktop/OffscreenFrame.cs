@@ -3,11 +3,11 @@ namespace Veskarin.Desktop;
 /// <summary>
 /// A frame of the calling thread's game, UI included, drawn by the real renderer with no window to see.
 /// </summary>
-public sealed record Snapshot(Texture Picture, int DrawCalls)
+public sealed record OffscreenFrame(Texture Picture, int DrawCalls)
 {
     private static readonly Lock OneAtATime = new();
 
-    public static Snapshot Take()
+    public static OffscreenFrame Take()
     {
         lock (OneAtATime)
         {
@@ -15,7 +15,7 @@ public sealed record Snapshot(Texture Picture, int DrawCalls)
             using var window = new GlWindow(16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
             using var renderer = new FrameRenderer(GlWindow.FindFunction);
             var size = Boot.Host.Display.Size;
-            return new Snapshot(renderer.DrawToPicture((int)size.X, (int)size.Y), renderer.DrawCalls);
+            return new OffscreenFrame(renderer.DrawToPicture((int)size.X, (int)size.Y), renderer.DrawCalls);
         }
     }
 
