@@ -8,6 +8,7 @@ namespace Veskarin.Content;
 public static class PartModels
 {
     public const float TowerDepth = 0.75f;
+    public const float RopeDepth = 0.45f;
     public const float LaneDepth = -0.9f;
     public const float LaneWidth = 2.4f;
 
@@ -31,8 +32,8 @@ public static class PartModels
         .Build());
 
     public static Model Rope => Asset.Once(() => new ModelBuilder("Rope")
-        .Cylinder(Bright(Color.Hex(0xE8D9B0)), 0.36f, 1, 6).Scaled(1, 1, 0.14f)
-        .Box(DarkWood, 1.2f, 1, 0.02f)
+        .Cylinder(Bright(Color.Hex(0xE8D9B0)), 0.36f, 1, 6).Scaled(1, 1, 0.14f).At(0, 0, RopeDepth)
+        .Box(DarkWood, 1.2f, 1, 0.02f).At(0, 0, RopeDepth)
         .Build());
 
     public static Model Ramp => Asset.Once(() => new ModelBuilder("Ramp")
@@ -52,14 +53,13 @@ public static class PartModels
         .At(0, 0, LaneDepth)
         .Build());
 
-    public static Model Bolt => Asset.Once(() => Pin("Bolt", BoltFace, TowerDepth, 0.56f));
+    public static Model Bolt => Asset.Once(() => Pin("Bolt", BoltFace, TowerDepth, 0.56f, 1.15f));
 
-    /// <summary>Reaches forward from the tower to the rope.</summary>
-    public static Model RopeBolt => Asset.Once(() => Pin("Rope bolt", BoltFace, 0.45f, 1.2f));
+    public static Model RopeBolt => Asset.Once(() => Pin("Rope bolt", BoltFace, 0.65f, 0.8f, 1.15f));
 
     public static Model RampBolt => Asset.Once(() => Pin("Ramp bolt", BoltFace, LaneDepth, LaneWidth + 0.2f, 0.7f));
 
-    public static Model AnchorBolt => Asset.Once(() => Pin("Anchor", AnchorFace, TowerDepth, 0.7f, 1.15f));
+    public static Model AnchorBolt => Asset.Once(() => Pin("Anchor", AnchorFace, 0.45f, 1.3f, 1.45f));
 
     public static Model Wheel => Asset.Once(() => new ModelBuilder("Wheel")
         .Disc(Palette.Ink, PartTuning.WheelRadius, 0.3f, 20)
@@ -118,7 +118,7 @@ public static class PartModels
 
     private static Model Pin(string name, Material face, float depth, float length, float size = 1) =>
         new ModelBuilder(name)
-            .Disc(Palette.Ink, 0.22f * size, length, 12).At(0, 0, depth)
-            .Disc(face, 0.155f * size, length + 0.06f, 12).At(0, 0, depth)
+            .Disc(Palette.Ink, 0.22f * size, length, 14).At(0, 0, depth)
+            .Disc(face, 0.165f * size, length + 0.06f, 14).At(0, 0, depth)
             .Build();
 }

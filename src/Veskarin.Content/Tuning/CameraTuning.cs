@@ -7,7 +7,13 @@ public static class CameraTuning
 
     /// <summary>At 16:9 this view stands 10.74 units away for each unit of width that it shows.</summary>
     public static TargetCam2D Flat => Asset.Once(() => Handling(
-        new TargetCam2D { gameMode = CameraGameMode.twod, fieldOfView = CameraManager.FieldOfView2D },
+        new TargetCam2D
+        {
+            gameMode = CameraGameMode.twod,
+            fieldOfView = CameraManager.FieldOfView2D,
+            // Keeps the lowest item above the bars along the bottom of the screen.
+            screenShiftMultiplier = 0.29f,
+        },
         nearest: 130,
         farthest: 4500));
 

@@ -25,17 +25,17 @@ public static class PartTuning
 
     public static GraphItemProperties Plank => Asset.Once(() => Limited(new()
     {
-        baseCost = 20, additionalCostPerUnit = 20, maxLength = 4, width = 0.28f, mass = 10, breakForce = 7000,
+        baseCost = 20, additionalCostPerUnit = 20, maxLength = 4, width = 0.32f, mass = 10, breakForce = 7000,
     }));
 
     public static GraphItemProperties Log => Asset.Once(() => Limited(new()
     {
-        baseCost = 40, additionalCostPerUnit = 40, maxLength = 6, width = 0.4f, mass = 20, breakForce = 16000,
+        baseCost = 40, additionalCostPerUnit = 40, maxLength = 6, width = 0.46f, mass = 20, breakForce = 16000,
     }));
 
     public static GraphItemProperties Rope => Asset.Once(() => Limited(new()
     {
-        baseCost = 10, additionalCostPerUnit = 8, maxLength = 12, width = 0.1f, mass = 6, breakForce = 9000,
+        baseCost = 10, additionalCostPerUnit = 8, maxLength = 12, width = 0.12f, mass = 6, breakForce = 9000,
     }));
 
     /// <summary>The chain that a rope part becomes in a run. The part sets its mass, gravity and stretch.</summary>

@@ -3,7 +3,13 @@ namespace Tovrin;
 /// <summary>What the building views frame: the level's marked map items, or else its terrain.</summary>
 internal static class LevelFraming
 {
-    public static List<Vector2> PointsFor2D() => pointsOf(item => item.usedByCameraForCentring2d);
+    /// <summary>Room for an item's own width, and for the tools along the side of the screen.</summary>
+    private static readonly Vector2 Elbow = new(4, 0);
+
+    public static List<Vector2> PointsFor2D() =>
+        pointsOf(item => item.usedByCameraForCentring2d) is { Count: > 1 } items
+            ? [.. items.Select(point => point - Elbow), .. items.Select(point => point + Elbow)]
+            : [];
 
     /// <summary>Where a lift leads to the top, the finish beyond it is left out.</summary>
     public static List<Vector2> PointsFor3D() => pointsOf(item =>
