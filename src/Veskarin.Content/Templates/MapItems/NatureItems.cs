@@ -3,8 +3,6 @@ namespace Veskarin.Content;
 /// <summary>Trees, rocks and floating blocks.</summary>
 public static class NatureItems
 {
-    private const float RockDepth = 3;
-
     /// <summary>The scenery brush never draws the last of its templates, so that place goes to the rarest.</summary>
     public static Template[] All =>
     [
@@ -53,8 +51,7 @@ public static class NatureItems
             rock.placementRotationMax = new Vector3(0, 360, 0);
 
             var model = root.Child("Model").Scaled(MapItemKit.ModelScale);
-            var (boulder, ridge) =
-                (RockModels.Boulder($"{type}", outline, RockDepth), RockModels.Ridge($"{type}", outline, RockDepth));
+            var (boulder, ridge) = (RockModels.Boulder($"{type}", outline), RockModels.Ridge($"{type}", outline));
             rock.normalMesh = Ground(model, "Boulder", boulder.Body);
             rock.longMesh = Ground(model, "Ridge", ridge.Body);
             rock.snowLayer = rock.normalMesh.Owner.Showing("Snow", boulder.Snow!);
@@ -69,7 +66,7 @@ public static class NatureItems
                 .Named(type, name, MapItemCatalogue.Nature, "Play_Place_Rock");
             var model = root.Child("Model").Scaled(MapItemKit.ModelScale);
             block.rockMesh = block.longMesh =
-                Ground(model, "Block", RockModels.Block($"{type}", Solid(root, corners), RockDepth));
+                Ground(model, "Block", RockModels.Block($"{type}", Solid(root, corners)));
             return root.AsMapItem(block, pickedBy: model);
         });
 
