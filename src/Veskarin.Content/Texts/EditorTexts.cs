@@ -22,4 +22,81 @@ public static class EditorTexts
     public static LanguageKey DeleteFile { get; } = Text.English("Delete {0} for good?");
     public static LanguageKey ClearScenery { get; } = Text.English("Remove all scenery?");
     public static LanguageKey ClearGameItems { get; } = Text.English("Remove all game items?");
+
+    public static LanguageKey Items { get; } = Text.English("Items");
+    public static LanguageKey Slope { get; } = Text.English("Slope");
+    public static LanguageKey Scenery { get; } = Text.English("Scenery");
+    public static LanguageKey Settings { get; } = Text.English("Settings");
+    public static LanguageKey Levels { get; } = Text.English("Levels");
+    public static LanguageKey NewMap { get; } = Text.English("New");
+    public static LanguageKey SaveAs { get; } = Text.English("Save as");
+    public static LanguageKey Undo { get; } = Text.English("Undo");
+    public static LanguageKey Redo { get; } = Text.English("Redo");
+    public static LanguageKey Grid { get; } = Text.English("Grid");
+    public static LanguageKey Select { get; } = Text.English("Select");
+    public static LanguageKey Centre { get; } = Text.English("Centre");
+    public static LanguageKey View3D { get; } = Text.English("3D");
+    public static LanguageKey TryIt { get; } = Text.English("Try it");
+
+    public static LanguageKey ItemsHint { get; } = Text.English(
+        "Pick an item, then click the mountain. In 2D it becomes part of the level; in 3D it is only scenery.");
+    public static LanguageKey SlopeHint { get; } = Text.English(
+        "Drag the orange line to shape the slope, and the round handles to lengthen it. Right-click a point to "
+        + "make it a corner; Delete removes it.");
+    public static LanguageKey SceneryHint { get; } =
+        Text.English("Scenery stands beside the slopes, where riders never touch it. Switch to 3D to move it by hand.");
+    public static LanguageKey ObjectivesHint { get; } =
+        Text.English("Required objectives must be met to finish. The others earn medals.");
+    public static LanguageKey LimitsHint { get; } =
+        Text.English("What the player may build with. One step below 0 is no limit.");
+
+    public static LanguageKey EditUpSlope { get; } = Text.English("Edit the way up");
+    public static LanguageKey LockDownSlope { get; } = Text.English("Way down follows the way up");
+    public static LanguageKey EditDownSlope { get; } = Text.English("Edit the way down");
+    public static LanguageKey SmoothPoints { get; } = Text.English("New points are smooth");
+    public static LanguageKey NewMountains { get; } = Text.English("New mountains");
+    public static LanguageKey Amount { get; } = Text.English("Amount");
+    public static LanguageKey Spread { get; } = Text.English("Spread");
+    public static LanguageKey Scatter { get; } = Text.English("Scatter trees");
+    public static LanguageKey RemoveScenery { get; } = Text.English("Remove scenery");
+    public static LanguageKey RemoveGameItems { get; } = Text.English("Remove game items");
+
+    public static LanguageKey General { get; } = Text.English("General");
+    public static LanguageKey Objectives { get; } = Text.English("Objectives");
+    public static LanguageKey Limits { get; } = Text.English("Limits");
+    public static LanguageKey Unnamed { get; } = Text.English("Unnamed");
+    public static LanguageKey Mountain { get; } = Text.English("Mountain");
+    public static LanguageKey Weather { get; } = Text.English("Weather");
+    public static LanguageKey Kind { get; } = Text.English("Kind");
+    public static LanguageKey Difficulty { get; } = Text.English("Difficulty");
+    public static LanguageKey Green { get; } = Text.English("Green");
+    public static LanguageKey Blue { get; } = Text.English("Blue");
+    public static LanguageKey Red { get; } = Text.English("Red");
+    public static LanguageKey Black { get; } = Text.English("Black");
+    public static LanguageKey Chairlift { get; } = Text.English("Chairlift");
+    public static LanguageKey DragLift { get; } = Text.English("Drag lift");
+    public static LanguageKey Gondola { get; } = Text.English("Gondola");
+    public static LanguageKey Jump { get; } = Text.English("Jump");
+    public static LanguageKey Combination { get; } = Text.English("Combination");
+    public static LanguageKey Motorbike { get; } = Text.English("Motorbike");
+    public static LanguageKey MountainBike { get; } = Text.English("Mountain bike");
+    public static LanguageKey Snowmobile { get; } = Text.English("Snowmobile");
+    public static LanguageKey Snowboard { get; } = Text.English("Snowboard");
+    public static LanguageKey ChairHuts { get; } = Text.English("Chair huts");
+    public static LanguageKey DragHuts { get; } = Text.English("Drag huts");
+    public static LanguageKey GondolaHuts { get; } = Text.English("Gondola huts");
+    public static LanguageKey Required { get; } = Text.English("Required");
+
+    public static LanguageKey YourLevels { get; } = Text.English("Your levels");
+    public static LanguageKey NoLevels { get; } =
+        Text.English("Nothing here yet. Levels that you save will be listed here.");
+    public static LanguageKey ShowOnDisk { get; } = Text.English("Show on disk");
+
+    public static LanguageKey Delete { get; } = Text.English("Delete");
+    public static LanguageKey Move { get; } = Text.English("Move");
+    public static LanguageKey Turn { get; } = Text.English("Turn");
+    public static LanguageKey Size { get; } = Text.English("Size");
+    public static LanguageKey FlipX { get; } = Text.English("Mirror");
+    public static LanguageKey FlipY { get; } = Text.English("Upend");
+    public static LanguageKey Done { get; } = Text.English("Done");
 }

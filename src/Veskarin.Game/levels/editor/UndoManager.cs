@@ -5,6 +5,10 @@ public static class UndoManager
 {
     private const int STACK_SIZE = 50;
 
+    public static bool CanUndo => Shared.undo.Count > 0;
+
+    public static bool CanRedo => Shared.redo.Count > 0;
+
     private static History Shared => Boot.Local<History>();
 
     /// <summary>To be called before an edit changes anything.</summary>

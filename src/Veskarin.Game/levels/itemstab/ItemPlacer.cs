@@ -11,6 +11,8 @@ public sealed class ItemPlacer(BuildEditMode tab)
 
     private float mScale = DefaultScale;
     private Vector3 mRotation;
+    private Vector3 mSurface;
+    private bool mFree;
     private bool mPaintStroke;
 
     /// <summary>The template being placed.</summary>
@@ -48,6 +50,13 @@ public sealed class ItemPlacer(BuildEditMode tab)
     public bool ContinuesStroke() => mPaintStroke = mPaintStroke
         && InputManager.GetInput(InputControl.DrawAndBuild, InputEventType.HOLD, true, true);
 
+    /// <summary>Places the item where its ghost stands, if it has one: the end of a drag out of the palette.</summary>
+    public void Drop()
+    {
+        if (ghost is not null)
+            PlaceIfFree();
+    }
+
     public void FollowPointer()
     {
         if (chosen is not { } template)
@@ -59,16 +68,16 @@ public sealed class ItemPlacer(BuildEditMode tab)
             return;
         }
 
-        var free = PoseGhost(ghost ??= SpawnGhost(template), surface);
+        mSurface = surface;
+        mFree = PoseGhost(ghost ??= SpawnGhost(template), surface);
         CursorManager.AddCursor(CursorType.SANDBOX_paint);
         if (!InputManager.GetInput(InputControl.DrawAndBuild, InputEventType.HOLDPAUSE))
             return;
 
-        // A press may start on a taken spot, or on the palette, and be dragged to a free one.
+        // A press may start on a taken spot and be dragged to a free one.
         mPaintStroke = true;
         InputManager.UseControl(InputControl.DrawAndBuild);
-        if (free)
-            Place(template, surface);
+        PlaceIfFree();
     }
 
     private static MapItem SpawnGhost(MapItem template)
@@ -94,8 +103,11 @@ public sealed class ItemPlacer(BuildEditMode tab)
         return free;
     }
 
-    private void Place(MapItem template, Vector3 surface)
+    private void PlaceIfFree()
     {
+        if (!mFree || chosen is not { } template)
+            return;
+
         var mode = PointerSurface.PlacementMode;
         var scale = new Vector3(mScale);
         var rotation = Rotations.FromEuler(mRotation);
@@ -106,7 +118,7 @@ public sealed class ItemPlacer(BuildEditMode tab)
         }
 
         UndoManager.AddUndoPoint();
-        tab.PlaceItem(template, rotation, scale, surface, InputManager.worldPosition, mode);
+        tab.PlaceItem(template, rotation, scale, mSurface, InputManager.worldPosition, mode);
     }
 
     private void DeleteGhost()

@@ -98,7 +98,7 @@ public sealed class LevelSettingsEditorMode : MapEditorMode
     {
         levelName = name;
         MapEditor.currentMapSave.meta = Save();
-        Changed?.Invoke();
+        NewSaveReady();
     }
 
     public void SetStyles(SceneMeshSettings shape, StyleSettings weather)
@@ -144,10 +144,6 @@ public sealed class LevelSettingsEditorMode : MapEditorMode
         limit.amount = count;
         EventManager.TriggerEvent(GameEvent.MapEditorSettingsUpdated);
     }
-
-    public void IncreaseResource(GraphItemType type) => SetResourceMax(type, Limit.Raised(GetResourceMax(type)));
-
-    public void DecreaseResource(GraphItemType type) => SetResourceMax(type, Limit.Lowered(GetResourceMax(type)));
 
     private static T Next<T>(List<T> all, T current) => all[(all.IndexOf(current) + 1) % all.Count];
 

@@ -22,11 +22,14 @@ public static class MapItemResourceManager
     /// <summary>How many items of a kind the level allows; negative means any number.</summary>
     public static int GetResourceAmount(MapItemType type) => IndexOf(type) is { } i ? maxResources[i].amount : 0;
 
-    public static void SetResourceAmount(MapItemType type, int amount) => Change(type, _ => amount);
+    public static void SetResourceAmount(MapItemType type, int amount)
+    {
+        if (IndexOf(type) is not { } i)
+            return;
 
-    public static void IncreaseResource(MapItemType type) => Change(type, Limit.Raised);
-
-    public static void DecreaseResource(MapItemType type) => Change(type, Limit.Lowered);
+        maxResources[i].amount = amount;
+        EventManager.TriggerEvent(GameEvent.MapEditorSettingsUpdated);
+    }
 
     public static void ResetResources()
     {
@@ -48,15 +51,6 @@ public static class MapItemResourceManager
 
         foreach (var limit in maxResources)
             limit.amount = stored.FindLast(pair => pair.type == limit.type)?.amount ?? limit.amount;
-    }
-
-    private static void Change(MapItemType type, Func<int, int> change)
-    {
-        if (IndexOf(type) is not { } i)
-            return;
-
-        maxResources[i].amount = change(maxResources[i].amount);
-        EventManager.TriggerEvent(GameEvent.MapEditorSettingsUpdated);
     }
 
     private static int? IndexOf(MapItemType type)

@@ -1,0 +1,59 @@
+namespace Veskarin.Content;
+
+/// <summary>The level editor's screen: tabs down the left, files at the top, the view and the way on at the bottom.</summary>
+public static class EditorScreen
+{
+    private const float PanelWidth = 500;
+    private const float PanelHeight = 636;
+
+    /// <summary>The room left for the level's header.</summary>
+    private const float HeaderHeight = 96;
+
+    public static SandboxUI Build(MainScene scene)
+    {
+        var screen = new SandboxUI { panelToggleGroup = new SandboxPanelToggleGroup() };
+        var (editor, settings) = (scene.Get<MapEditor>(), scene.Get<LevelSettingsEditorMode>());
+        (Picture Icon, LanguageKey Word, UiRect Content)[] tabs =
+        [
+            (Icons.Hut, EditorTexts.Items, ItemPanels.Palette(scene.Get<BuildEditMode>())),
+            (Icons.Slope, EditorTexts.Slope, LandPanels.Slope(scene.Get<TerrainAdjustmentBlock>())),
+            (Icons.Tree, EditorTexts.Scenery, LandPanels.Scenery(scene.Get<BuildEditMode>())),
+            (Icons.Options, EditorTexts.Settings, SettingsPanels.Tabs(scene)),
+            (Icons.Folder, EditorTexts.Levels, BrowserPanel.Build(scene.Get<LoadLevels>(), editor.saver)),
+        ];
+
+        var group = new ToggleGroup { AllowNone = true };
+        var rail = Ui.Rail().Also(group, screen.panelToggleGroup).Docked(Anchor.TopLeft, y: -HeaderHeight);
+        foreach (var (icon, word, content) in tabs)
+        {
+            content.Padded(16).Plated().Sized(PanelWidth).AtMost(0, PanelHeight).Named($"{word.key} panel").Off()
+                .Docked(Anchor.TopLeft, Theme.ToolSize.X + 2 * Theme.BarPadding + Theme.Spacing, -HeaderHeight);
+            rail.Holding(Ui.ToolToggle(icon, word, group: group).Also(new SandboxToolsToggle { panel = content.Owner }));
+        }
+
+        return Ui.Screen(screen,
+        [
+            rail,
+            Ui.Bar(
+                Ui.Tool(Icons.File, EditorTexts.NewMap, editor.NewMap),
+                Ui.Tool(Icons.Save, CommonTexts.Save, editor.saver.SaveButton)
+                    .Holding(Unsaved(settings, "SaveMarker").At(Anchor.TopRight, -8, -2)),
+                Ui.Tool(Icons.Copy, EditorTexts.SaveAs, editor.saver.SaveAsButton)).Docked(Anchor.TopRight),
+            Ui.Bar(
+                screen.undoButton = Ui.Tool(Icons.Undo, EditorTexts.Undo, editor.Undo),
+                screen.redoButton = Ui.Tool(Icons.Redo, EditorTexts.Redo, editor.Redo),
+                screen.gridButton = Ui.Tool(Icons.Grid, EditorTexts.Grid, Grid.Toggle),
+                Ui.Tool(Icons.Select, EditorTexts.Select).Also(new SelectionTool()),
+                Ui.Tool(Icons.Centre, EditorTexts.Centre, CameraControllerNew.ReframeLevel),
+                Ui.Tool(Icons.Cube, EditorTexts.View3D).Also(new Toggle2D3DButton())).Docked(Anchor.BottomLeft),
+            Ui.Big(Icons.Build, EditorTexts.TryIt, Theme.Go, GameModeManager.ToBuilder).Docked(Anchor.BottomRight),
+            .. tabs.Select(tab => tab.Content),
+        ]);
+    }
+
+    public static Label Unsaved(LevelSettingsEditorMode settings, string name) =>
+        Ui.Title("").Coloured(Theme.Gold).Named(name).Also(new UnsavedMarker { settings = settings });
+
+    /// <summary>A line or two on how a panel is used.</summary>
+    public static Label Hint(LanguageKey text) => Ui.Quiet(text).Wrapping();
+}

@@ -1,0 +1,28 @@
+namespace Tovrin.Sandbox;
+
+/// <summary>One item of the palette. It is chosen on the press, so that it can also be dragged out onto the map.</summary>
+public sealed class ItemButton : Component, IPressListener, ISubmitListener
+{
+    public Image imageComp = null!;
+    public Label label = null!;
+
+    private MapItem mItem = null!;
+
+    private static ItemPlacer Placer => MapEditor.GetMode<BuildEditMode>().placer;
+
+    public void Init(MapItem item)
+    {
+        mItem = item;
+        Owner.Name = $"{item.type}";
+        imageComp.Picture = item.icon;
+        label.Text = item.label;
+    }
+
+    public void OnPress(PointerEvent pointer) => Placer.Choose(Placer.chosen == mItem ? null : mItem);
+
+    public void OnRelease(PointerEvent pointer) => Placer.Drop();
+
+    public void OnSubmit() => Placer.Choose(mItem);
+
+    protected override void OnLateFrame() => Get<Control>().Lit = Placer.chosen == mItem;
+}

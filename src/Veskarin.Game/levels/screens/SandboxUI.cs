@@ -1,0 +1,72 @@
+namespace Tovrin.Sandbox;
+
+/// <summary>The level editor's screen: its bars of commands, and the tabs that open its panels.</summary>
+public sealed class SandboxUI : UIPanel
+{
+    public SandboxPanelToggleGroup panelToggleGroup = null!;
+    public Button undoButton = null!;
+    public Button redoButton = null!;
+    public Button gridButton = null!;
+
+    /// <summary>A controller is walking the screen's buttons instead of moving the cursor.</summary>
+    private bool mButtonsHaveFocus;
+
+    public static void OpenSaveFolder() => Boot.Host.OpenFolder(new MorlFile(LoadLevels.SandboxFolder).FullPath);
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        mButtonsHaveFocus = false;
+        MenuItemController.UnSubscribeFromInputs();
+        panelToggleGroup.ReopenLast();
+    }
+
+    public override void OnHide()
+    {
+        base.OnHide();
+        panelToggleGroup.PutAway();
+    }
+
+    protected override void inputEvents()
+    {
+        base.inputEvents();
+        undoButton.Interactable = UndoManager.CanUndo;
+        redoButton.Interactable = UndoManager.CanRedo;
+        gridButton.Lit = Grid.Enabled;
+
+        if (Take(InputControl.SandboxPanelToggle))
+            SetFocus(!mButtonsHaveFocus);
+        else if (mButtonsHaveFocus && !MenuItemController.inDropdown && Take(InputControl.MenuBack))
+            StepBack();
+    }
+
+    private static bool Take(InputControl control)
+    {
+        if (!InputManager.GetInput(control, InputEventType.DOWN, ignoreUI: true))
+            return false;
+
+        InputManager.UseControl(control);
+        return true;
+    }
+
+    private void StepBack()
+    {
+        if (panelToggleGroup.open is null)
+            SetFocus(false);
+        panelToggleGroup.CloseAllPanels();
+    }
+
+    private void SetFocus(bool onButtons)
+    {
+        mButtonsHaveFocus = onButtons;
+        if (onButtons)
+        {
+            MenuItemController.GiveMeNavigation(Owner);
+            return;
+        }
+
+        MenuItemController.ClearHistory();
+        MenuItemController.UnSubscribeFromInputs();
+        panelToggleGroup.CloseAllPanels();
+    }
+}
