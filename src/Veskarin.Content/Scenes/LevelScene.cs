@@ -5,7 +5,6 @@ public static class LevelScene
 {
     public static void AddTo(MainScene scene)
     {
-        scene.Screens.Add(Ui.Screen(new SandboxUI()));
         var editor = scene.Modes.Child("Map Editor");
         editor.Child("Settings Tab").With(new LevelSettingsEditorMode { inputPriority = ActionPriority.Low });
         editor.Child("Items Tab").With(ItemsTab(scene.Root.Child("Map Items")), new ItemEventRelay());
@@ -41,6 +40,8 @@ public static class LevelScene
                 badNameMessage = EditorTexts.BadName,
                 saveFailedMessage = EditorTexts.SaveFailed,
             });
+
+        scene.Screens.Add(EditorScreen.Build(scene));
     }
 
     private static BuildEditMode ItemsTab(SceneObject items) => new()

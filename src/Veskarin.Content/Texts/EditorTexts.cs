@@ -39,10 +39,11 @@ public static class EditorTexts
     public static LanguageKey TryIt { get; } = Text.English("Try it");
 
     public static LanguageKey ItemsHint { get; } = Text.English(
-        "Pick an item, then click the mountain. In 2D it becomes part of the level; in 3D it is only scenery.");
+        "Pick an item, then click the mountain; {0} and {1} turn it. In 2D it becomes part of the level, in 3D it"
+        + " is only scenery.");
     public static LanguageKey SlopeHint { get; } = Text.English(
-        "Drag the orange line to shape the slope, and the round handles to lengthen it. Right-click a point to "
-        + "make it a corner; Delete removes it.");
+        "Drag the orange line to shape the slope, and the round handles to lengthen it. Over a point, {0} makes "
+        + "it a corner or smooths it, and {1} removes it.");
     public static LanguageKey SceneryHint { get; } =
         Text.English("Scenery stands beside the slopes, where riders never touch it. Switch to 3D to move it by hand.");
     public static LanguageKey ObjectivesHint { get; } =

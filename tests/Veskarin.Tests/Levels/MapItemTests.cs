@@ -130,11 +130,11 @@ public sealed class MapItemTests : IDisposable
     }
 
     [Theory]
-    [InlineData(12, 24, true)]
-    [InlineData(6, 24, false)]
-    public void In_season_scenery_crates_are_presents_but_are_saved_as_crates(int month, int day, bool festive)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void In_season_scenery_crates_are_presents_but_are_saved_as_crates(bool festive)
     {
-        game.Host.Now = new DateTimeOffset(2030, month, day, 12, 0, 0, TimeSpan.Zero);
+        ChristmasTime.SetChristmasTime(festive);
         game.LoadInstantly(
             SampleLevels.Plain().Item(MapItemType.other1, 30).Scenery(MapItemType.other1, 40, 6).To<Level>());
         MapItemsData saved = [];

@@ -55,5 +55,6 @@ public static class EditorScreen
         Ui.Title("").Coloured(Theme.Gold).Named(name).Also(new UnsavedMarker { settings = settings });
 
     /// <summary>A line or two on how a panel is used.</summary>
-    public static Label Hint(LanguageKey text) => Ui.Quiet(text).Wrapping();
+    public static Label Hint(LanguageKey text, params InputControl[] keys) =>
+        Ui.Quiet(text).Wrapping().Also(new KeyHint { format = text, controls = keys });
 }

@@ -17,7 +17,8 @@ public static class ItemPanels
 
         var category = Ui.Column(group.label = Ui.Heading(""), Ui.Cells(new Vector2(110, 102), 4, control).Spaced(4));
         return Ui.Column(
-                EditorScreen.Hint(EditorTexts.ItemsHint),
+                EditorScreen.Hint(
+                    EditorTexts.ItemsHint, InputControl.RotateItemPositiveZAxis, InputControl.RotateItemNegativeZAxis),
                 Ui.Scroll(Ui.Column(category.Also(group).Off()).Spaced(12)).Growing())
             .AtLeast(0, 636).Also(new ItemPalette { itemsTab = tab, itemGroupTemplate = group });
     }

@@ -5,7 +5,7 @@ public static class LandPanels
 {
     public static UiRect Slope(TerrainAdjustmentBlock terrain) => Ui.Column(
         Ui.Heading(EditorTexts.Slope),
-        EditorScreen.Hint(EditorTexts.SlopeHint),
+        EditorScreen.Hint(EditorTexts.SlopeHint, InputControl.ChangeCurvePointType, InputControl.TerrainDeletePoint),
         Ui.Rule(),
         Switch(EditorTexts.EditUpSlope, terrain.slope1Toggle),
         Switch(EditorTexts.LockDownSlope, terrain.slope2LockToSlope1Toggle),
