@@ -47,7 +47,7 @@ public static class GameItemModels
     /// <summary>A concrete footing with a steel shoe, for an anchor at the given height and depth.</summary>
     public static Model Footing(Color concrete, Vector3 anchor, float length) =>
         Asset.Named($"Footing {concrete.ToHex()}", () => new ModelBuilder("Footing")
-            .BevelledBox(concrete, 1.05f, 1.3f, length + 0.9f, 0.09f, concrete.Shaded(0.55f))
+            .BevelledBox(concrete, 1.05f, 1.2f, length + 0.9f, 0.09f, concrete.Shaded(0.55f))
             .At(0, -0.31f, anchor.Z + length / 2)
             .Prism(Ink, 0.14f, (-0.3f, 0.3f), (0.3f, 0.3f), (0.14f, anchor.Y), (-0.14f, anchor.Y))
             .At(0, 0, anchor.Z).Repeated(2, z: length)
