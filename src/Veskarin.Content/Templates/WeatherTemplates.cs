@@ -26,7 +26,8 @@ public static class WeatherTemplates
     public static Template SkyCloud(int variant) => Asset.Named($"Sky Cloud {variant}", () =>
         new Template(() => Vapour("Cloud", CloudModels.Cumulus(variant)).With(new Cloud())));
 
-    private static Template Sea => Template.Of(() => Vapour("Cloud Sea", CloudModels.Sea));
+    private static Template Sea => Template.Of(() =>
+        Vapour("Cloud Sea", CloudModels.Sea).With(Vapour("Cloud Shore", CloudModels.Shore)));
 
     private static Template Deck => Template.Of(() => Vapour("Cloud Deck", CloudModels.Deck).With(new CloudLayer
     {

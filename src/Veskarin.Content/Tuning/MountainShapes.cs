@@ -83,9 +83,9 @@ public static class MountainShapes
     private static TransitionTerrainBlock BackSlope() => new()
     {
         name = "Back Slope",
-        pointSpacing = 3,
+        pointSpacing = 4,
         depth = 36,
-        parallelDistortion = 0.14f,
+        parallelDistortion = 0.11f,
         perpendicularDistortionDensity = 0.2f,
         perpendicularDistortionMaxHeight = 1.6f,
         transitionCurve = Curve.Linear((0, 0), (0.2f, 0.1f), (0.8f, 0.85f), (1, 1)),
