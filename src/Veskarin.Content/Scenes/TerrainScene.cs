@@ -48,7 +48,7 @@ public static class TerrainScene
             new EnvironmentManager
             {
                 orthoMR = Veil(air),
-                orthoAlpha = 0.34f,
+                orthoAlpha = 0.4f,
                 gridAlpha = 1,
 
                 // The camera is many times farther off in 2D, so fog is only bearable at the 3D end of its way.

@@ -100,7 +100,6 @@ public static class Weathers
         LanguageKey label, Func<MountainStyleSettings> ground, Func<EnvironmentSettings> weather) =>
         Asset.Named(label.key, () => new StyleSettings
         {
-            Name = label.key,
             label = label,
             styleSettings = ground(),
             environmentStyle = weather(),
@@ -108,7 +107,7 @@ public static class Weathers
         });
 
     private static MountainStyleSettings Snow() =>
-        Ground((44, 0xFAFCFF), (55, 0xE9F2FF), (64, 0x7F92B4), (76, 0x6F80A1), (180, 0x64759A));
+        Ground((44, 0xFDFEFF), (55, 0xE9F2FF), (64, 0x7F92B4), (76, 0x6F80A1), (180, 0x64759A));
 
     /// <summary>Blue rock turns olive under a golden sun, so this is violet.</summary>
     private static MountainStyleSettings Alpenglow() =>
