@@ -1,3 +1,4 @@
+using System.Text;
 using static SDL.SDL_EventType;
 
 namespace Veskarin.Desktop;
@@ -8,6 +9,7 @@ internal sealed unsafe class EventPump
     private readonly GameWindow window;
     private readonly Gamepads gamepads = new();
     private bool inBackground;
+    private bool clickIsWaiting;
 
     public EventPump(GameWindow window)
     {
@@ -20,9 +22,14 @@ internal sealed unsafe class EventPump
 
     public void Pump()
     {
+        clickIsWaiting &= !DeviceQueue.IsEmpty;
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
+            clickIsWaiting |= next.Type is SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP;
+            if (next.Type == SDL_EVENT_KEY_DOWN && clickIsWaiting && !window.TakesText)
+                TypeAhead(next.key);
+
             if (next.Type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                 Lifecycle.RequestQuit();
             else if ((Translate(next) ?? gamepads.Translate(next)) is { } deviceEvent)
@@ -35,6 +42,15 @@ internal sealed unsafe class EventPump
             inBackground = !inBackground;
             Lifecycle.SetBackground(inBackground);
         }
+    }
+
+    /// <summary>Saves what is typed between a click on a text field and the frame that turns text input on.</summary>
+    private static void TypeAhead(SDL_KeyboardEvent key)
+    {
+        var isShortcut = (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+        var code = (uint)SDL_GetKeyFromScancode(key.scancode, key.mod, false);
+        if (!isShortcut && Rune.TryCreate(code, out var character) && !Rune.IsControl(character))
+            DeviceQueue.Post(DeviceEvent.Text(character.ToString()));
     }
 
     private static PointerButton? ButtonOf(SDLButton button) => button switch

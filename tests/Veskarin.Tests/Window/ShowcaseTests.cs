@@ -8,7 +8,7 @@ public sealed class ShowcaseTests
         using var screen = new VirtualScreen();
         using var run = new WindowRun(screen, WindowRun.Showcase).WaitForLog("Showing");
 
-        var clear = run.WaitForPicture(picture => IsNear(picture[140, 45], Palette.Green), "the button");
+        var clear = run.WaitForPicture(picture => IsNear(picture[160, 32], Palette.Green), "the button");
         var snowfield = new Rect(150, 200, 900, 120);
         Assert.True(clear[640, 715] is { B: > 0.85f, R: < 0.6f }, "The sky is blue.");
         Assert.True(ShareOf(clear, snowfield, color => color.R > 0.93f) > 0.4f, "Sunlit snow is white.");
@@ -20,9 +20,9 @@ public sealed class ShowcaseTests
                 ShareOf(picture, range, color => IsNear(color, new Atmosphere().FogColor)) > 0.5f, "fog on the range");
         Assert.True(ShareOf(clear, range, color => IsNear(color, new Atmosphere().FogColor)) < 0.4f);
 
-        var field = new Rect(180, 40, 200, 30);
+        var field = new Rect(195, 35, 100, 25);
         run.Click(300, 56).Type("Gully 33").Strike("BackSpace").Strike("Return").WaitForLog("Typed Gully 3!");
-        run.WaitForPicture(picture => ShareOf(picture, field, color => color.R > 0.7f) > 0.02f, "the typed text");
+        run.WaitForPicture(picture => ShareOf(picture, field, color => color.R > 0.8f) > 0.02f, "the typed text");
         Assert.Empty(run.WaitForLog("Heard").Errors);
     }
 
@@ -34,7 +34,7 @@ public sealed class ShowcaseTests
 
         screen.Do("search", "--name", "^Veskarin$", "windowsize", 640, 360);
 
-        run.WaitForPicture(picture => IsNear(picture[70, 360 + 22], Palette.Green), "the button at half its size");
+        run.WaitForPicture(picture => IsNear(picture[80, 360 + 16], Palette.Green), "the button at half its size");
     }
 
     private static bool IsNear(Color color, Color expected) =>

@@ -10,7 +10,7 @@ public sealed class WindowRun : IDisposable
     public const string Game = "Veskarin.Desktop";
     public const string Showcase = "Veskarin.Showcase";
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
 
     private readonly ConcurrentQueue<string> output = new();
     private readonly VirtualScreen? screen;
