@@ -31,7 +31,7 @@ public static class LiftTuning
         ropeSegmentTemplate = RopeSegments.Haul,
         ropeLinkMass = 6,
         ropeLinkGravityScale = 0.35f,
-        ropeLinkLinearDrag = 0.4f,
+        ropeLinkLinearDrag = 0.25f,
         ropeLinkAngularDrag = 2,
     });
 

@@ -71,7 +71,7 @@ public static class Queues
             : null;
         return belt.With(
             new Body { Kind = BodyKind.Kinematic },
-            new BoxCollider { IsTrigger = true, Size = new(LiftTuning.BeltSize, 0.3f), Offset = new(0, -0.11f) },
+            new BoxCollider { IsTrigger = true, Size = new(LiftTuning.BeltSize, 0.3f), Offset = new(0, -0.07f) },
             new SurfaceEffector { speed = speed, forceScale = grip, arrows = strip, arrowSpeed = -0.04f },
             new Conveyor { speed = speed, triggerMovementBox = gate });
     }

@@ -34,6 +34,8 @@ internal struct Sweep
 
     public readonly Vector3 Point => Origin + Direction * Far - Normal.GetValueOrDefault() * sphereRadius;
 
+    private readonly bool IsRay => sphereRadius <= 0 && boxTurn is null;
+
     /// <summary>Narrows a span of time to that in which something moving from 0 lies between two bounds.</summary>
     public static bool Narrow(float low, float high, float speed, ref float near, ref float far)
     {
@@ -48,8 +50,17 @@ internal struct Sweep
 
     public void StartInside()
     {
-        if (sphereRadius > 0 || boxTurn is not null)
+        if (!IsRay)
             Hit(0, -Direction);
+    }
+
+    /// <summary>Meets a triangle of a mesh. A ray reports its front's normal, even when it strikes the back.</summary>
+    public void MeetSurface(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var before = (Far, Normal);
+        Meet(a, b, c);
+        if (IsRay && before != (Far, Normal))
+            Normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
     }
 
     public void Meet(Vector3 a, Vector3 b, Vector3 c)

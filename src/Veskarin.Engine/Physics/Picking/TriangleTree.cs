@@ -24,6 +24,7 @@ internal sealed class TriangleTree
         var origin = Vector3.Transform(sweep.Origin, toLocal);
         var direction = Vector3.TransformNormal(sweep.Direction, toLocal);
         var reach = Box3.Reach(sweep.Reach, toLocal);
+        var mirrored = toWorld.GetDeterminant() < 0;
         for (var i = 0; i < nodes.Count;)
         {
             var node = nodes[i];
@@ -32,7 +33,12 @@ internal sealed class TriangleTree
             if (!reached || node.Count > LeafSize)
                 continue;
             foreach (var (a, b, c) in sorted.AsSpan(node.First, node.Count))
-                sweep.Meet(Vector3.Transform(a, toWorld), Vector3.Transform(b, toWorld), Vector3.Transform(c, toWorld));
+            {
+                sweep.MeetSurface(
+                    Vector3.Transform(a, toWorld),
+                    Vector3.Transform(mirrored ? c : b, toWorld),
+                    Vector3.Transform(mirrored ? b : c, toWorld));
+            }
         }
     }
 

@@ -81,7 +81,7 @@ public sealed class QueryTests : PhysicsTrial
     }
 
     [Fact]
-    public void A_mesh_is_hit_from_both_sides_wherever_it_has_been_moved()
+    public void A_mesh_is_hit_from_both_sides_and_always_reports_its_front()
     {
         var steps = Enumerable.Range(0, 200)
             .SelectMany(i => (Vector3[])[new(i, i, -1), new(i, i, 1), new(i + 1, i, 0)]);
@@ -93,7 +93,7 @@ public sealed class QueryTests : PhysicsTrial
         {
             var hit = Physics3D.Raycast(new Ray(new(-137.5f, 1000 * side, 0), new(0, -side, 0)), 5000, LayerMask.All);
             Assert.Equal(137, hit!.Value.Point.Y, 0.001f);
-            Assert.Equal(side, hit.Value.Normal.Y, 0.001f);
+            Assert.Equal(1, hit.Value.Normal.Y, 0.001f);
         }
     }
 

@@ -33,11 +33,11 @@ public sealed class ConveyorBeltLiftSystem : Component
     [Cloned]
     private List<SceneObject> fences = [];
 
+    private HashSet<Body> mEffectedRBs = [];
+    private HashSet<Body> effectedBefore = [];
+
     /// <summary>The queue slider's value.</summary>
     public int saveLength => lengthMultiplier == 0 ? 0 : length / lengthMultiplier;
-
-    /// <summary>The bodies that a moving belt has pushed in this frame, which a resting one must not stop.</summary>
-    public HashSet<Body> effectedRBs { get; } = [];
 
     public ListView<Conveyor> MiddleBelts => new(middleBelts);
 
@@ -55,9 +55,18 @@ public sealed class ConveyorBeltLiftSystem : Component
             belt.speed = speed;
     }
 
+    public void AddEffectedRB(Body rb) => mEffectedRBs.Add(rb);
+
+    /// <summary>Whether a moving belt has the body. The step before counts, as the belts act in no fixed order.</summary>
+    public bool IsCarrying(Body rb) => mEffectedRBs.Contains(rb) || effectedBefore.Contains(rb);
+
     protected override void OnCreate() => AdjustLength(1);
 
-    protected override void OnLateFrame() => effectedRBs.Clear();
+    protected override void OnStep()
+    {
+        (effectedBefore, mEffectedRBs) = (mEffectedRBs, effectedBefore);
+        mEffectedRBs.Clear();
+    }
 
     private void RebuildBelts()
     {

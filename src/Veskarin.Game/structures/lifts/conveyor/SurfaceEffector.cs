@@ -25,8 +25,15 @@ public sealed class SurfaceEffector : Component
 
     protected override void OnStep()
     {
-        var count = mRB.GetContacts(contacts, LayerMask.Of(Layers.Rider));
-        if (count == 0 || contacts[count - 1].Body is not { } currentTouchingRB)
+        // Of skis and boots alike, the heaviest is the one that the rest will follow.
+        Body? currentTouchingRB = null;
+        foreach (var contact in contacts.AsSpan(0, mRB.GetContacts(contacts, LayerMask.Of(Layers.Rider))))
+        {
+            if (contact.Body?.Mass >= (currentTouchingRB?.Mass ?? 0))
+                currentTouchingRB = contact.Body;
+        }
+
+        if (currentTouchingRB is null)
             return;
         Push(currentTouchingRB);
         arrows?.Material.TextureOffset += new Vector2(0, arrowSpeed * speed);
@@ -34,11 +41,11 @@ public sealed class SurfaceEffector : Component
 
     private void Push(Body body)
     {
-        if (body.IsKinematic || (speed == 0 && liftSystem?.effectedRBs.Contains(body) == true))
+        if (body.IsKinematic || (speed == 0 && liftSystem?.IsCarrying(body) == true))
             return;
         var target = Vectors.Direction(Transform.LocalEuler.Z) * speed * direction;
         body.Velocity = Vector2.Lerp(body.Velocity, target, Maths.Clamp01(forceScale));
         if (speed > 0)
-            liftSystem?.effectedRBs.Add(body);
+            liftSystem?.AddEffectedRB(body);
     }
 }
