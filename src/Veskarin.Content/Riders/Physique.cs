@@ -68,22 +68,25 @@ public static class Physique
     /// <summary>A limb's collider. The torso's is measured from the hips.</summary>
     public static (Vector2 Centre, Vector2 Size) BoxOf(LimbKind limb) => limb switch
     {
-        LimbKind.Torso => (new(0, 0.42f), new(0.48f, 0.66f)),
+        LimbKind.Torso => (new(0, 0.28f), new(0.5f, 0.96f)),
         LimbKind.Head => (new(0.02f, 0.28f), new(0.52f, 0.54f)),
-        LimbKind.Thigh => (new(0, -0.2f), new(0.3f, 0.72f)),
+        LimbKind.Thigh => (new(0, -0.22f), new(0.32f, 0.68f)),
         LimbKind.Shin => (new(0, -0.22f), new(0.24f, 0.5f)),
         LimbKind.Foot => (new(0.07f, -0.1f), new(0.4f, 0.22f)),
         LimbKind.UpperArm => (new(0, -0.17f), new(0.2f, 0.42f)),
         _ => (new(0, -0.24f), new(0.18f, 0.48f)),
     };
 
-    /// <summary>How far a joint bends, in degrees counter-clockwise for a rider facing right.</summary>
+    /// <summary>
+    /// How far a joint bends, in degrees counter-clockwise for a rider facing right. The legs fold flat, so that in a
+    /// fall it is the ground that stops the body, not a joint.
+    /// </summary>
     public static (float Min, float Max) RangeOf(LimbKind limb) => limb switch
     {
         LimbKind.Head => (-35, 45),
-        LimbKind.Thigh => (-45, 135),
-        LimbKind.Shin => (-155, -2),
-        LimbKind.Foot => (-40, 65),
+        LimbKind.Thigh => (-45, 150),
+        LimbKind.Shin => (-172, -2),
+        LimbKind.Foot => (-40, 95),
         LimbKind.UpperArm => (-120, 170),
         _ => (-2, 150),
     };

@@ -6,8 +6,8 @@ public static class RiderPoses
     private const float Easy = 0.16f;
     private const float Brisk = 0.26f;
 
-    /// <summary>Straightening the legs is all there is to a jump.</summary>
-    private const float Explosive = 0.7f;
+    /// <summary>Straightening the legs is all there is to a jump. It sits back a little, or the skis would dive.</summary>
+    private const float Explosive = 0.42f;
 
     public static IEnumerable<Pose> All =>
     [
@@ -26,7 +26,7 @@ public static class RiderPoses
     {
         var poses = new Family(family, Stances.Skier);
         yield return poses.Of(RiderPose.resting, Stances.Skier, Easy);
-        yield return poses.Of(RiderPose.standing, At(0.02f, 1.245f, 6, new(0.62f, -0.12f)), Explosive);
+        yield return poses.Of(RiderPose.standing, At(-0.22f, 1.225f, 14, new(0.62f, -0.12f)), Explosive);
         yield return poses.Of(RiderPose.crouching, At(-0.3f, 0.7f, 58, new(0.4f, -0.2f)), Brisk);
         yield return poses.Of(RiderPose.leanForwards, At(0.02f, 1f, 46, new(0.2f, -0.55f)), Brisk);
         yield return poses.Of(RiderPose.leanBackwards, At(-0.26f, 1.02f, -4, new(0.68f, 0)), Brisk);
@@ -39,7 +39,7 @@ public static class RiderPoses
     {
         var poses = new Family(PoseVehicle.snowboarder, Stances.Snowboarder);
         yield return poses.Of(RiderPose.resting, At(-0.12f, 1.1f, 14, -0.36f, -0.44f), Easy);
-        yield return poses.Of(RiderPose.standing, At(0, 1.225f, 4, 0.1f, -0.2f), Explosive);
+        yield return poses.Of(RiderPose.standing, At(-0.19f, 1.175f, 12, 0.1f, -0.2f), Explosive);
         yield return poses.Of(RiderPose.crouching, At(-0.24f, 0.72f, 44, -0.36f, -0.2f), Brisk);
         yield return poses.Of(RiderPose.leanForwards, At(0.04f, 1f, 36, -0.44f, -0.1f), Brisk);
         yield return poses.Of(RiderPose.leanBackwards, At(-0.24f, 1f, -8, 0.1f, -0.5f), Brisk);

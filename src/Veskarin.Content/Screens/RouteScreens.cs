@@ -14,5 +14,33 @@ public static class RouteScreens
 
     public static void AddSpawnerPanel(SkierSpawner spawner)
     {
+        var panel = spawner.panel = new SkierSpawnerPanel
+        {
+            spawner = spawner,
+            vehicleToggles =
+            [
+                Choice(SnowGear.Skis, RiderTexts.Skis),
+                Choice(SnowGear.Snowboard, RiderTexts.Snowboard),
+                Choice(WheeledVehicles.Snowmobile, RiderTexts.Snowmobile),
+                Choice(WheeledVehicles.Motorbike, RiderTexts.Motorbike),
+                Choice(WheeledVehicles.MountainBike, RiderTexts.MountainBike),
+            ],
+        };
+        var settings = Ui.Panel(
+            Ui.Row([.. panel.vehicleToggles]).Spaced(6),
+            Ui.Labelled(RiderTexts.SpawnInterval, panel.IFspawnTime = Number()),
+            Ui.Labelled(RiderTexts.LifeTime, panel.IFlifeTime = Number()),
+            Ui.Labelled(RiderTexts.MostAtOnce, panel.IFmaxCount = Number()),
+            panel.ToggleCanControl = Ui.Switch(RiderTexts.Steerable),
+            panel.ToggleDownslope = Ui.Switch(RiderTexts.OnDownSlope));
+
+        // The panel shows while its spawner is selected, and then only outside runs.
+        var holder = spawner.builderCanvas = spawner.Owner.Child("Panel").At(0, 5.4f, -3).With(panel, new NeverMirrored());
+        var canvas = Ui.InWorld(settings.At(Anchor.Bottom), span: 2.4f).Set(shown => shown.OnTop = true);
+        spawner.objectInteraction.canvas = holder.Adopt(canvas.Owner).Inactive();
+
+        static Toggle Choice(Template vehicle, LanguageKey name) => Ui.ToolToggle(vehicle.Get<Vehicle>().icon, name);
+
+        static TextField Number() => Ui.Field(whole: true, width: 140);
     }
 }

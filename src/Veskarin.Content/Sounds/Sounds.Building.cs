@@ -31,6 +31,7 @@ public static partial class Sounds
         ["Play_Place_Tree"] = Effect(0.35f, 0.4f, t => t.Thud(0, 150).Hiss(0.02f, 0.35f, 3800, 0.3f, attack: 0.05f)),
         ["Play_Place_Rock"] = Effect(0.45f, 0.35f, t => t.Thud(0, 100).Hiss(0.03f, 0.2f, 900, 0.4f)),
         ["Play_Place_Wood"] = Effect(0.42f, 0.3f, t => t.Knock(0, 210).Knock(0.09f, 260, 0.6f)),
+        ["Play_Place_Rider"] = Effect(0.35f, 0.35f, t => t.Thud(0, 170, 0.7f).Hiss(0, 0.25f, 2400, 0.4f, to: 1300)),
         ["Play_Place_Hut"] = Effect(0.48f, 0.45f, t => t.Thud(0, 95).Knock(0.1f, 230, 0.5f).Knock(0.2f, 260, 0.4f)),
         ["Play_Place_Metal"] = Effect(0.3f, 0.3f, t => t.Thud(0, 160, 0.7f).Clink(0.01f, 540)),
         ["Play_Place_Foundation"] = Effect(0.45f, 0.35f, t => t.Thud(0, 120).Clink(0.08f, 760, 0.35f)),

@@ -17,16 +17,16 @@ public static class RiderTuning
         upperArmsMass = 7,
         lowerArmsMass = 7,
 
-        waistStrength = 520,
-        kneeStrength = 600,
-        footStrength = 600,
+        waistStrength = 340,
+        kneeStrength = 440,
+        footStrength = 400,
         armStrengh = 140,
 
         // Gentle near the target, so that a rider at rest does not shiver.
         forceMultiplier = Curve.Linear((0, 0.6f), (1, 1)),
 
-        // Impulses in one step, after the limb's tenderness.
-        impactForceThreshold = 120,
+        // Impulses in one step, after the limb's tenderness. Toppling over is about 200, a flat drop of 20 about 500.
+        impactForceThreshold = 100,
         health = 420,
     });
 
@@ -38,10 +38,9 @@ public static class RiderTuning
     /// <summary>How much a blow to this limb counts.</summary>
     public static float Tenderness(LimbKind limb) => limb switch
     {
-        LimbKind.Head => 2.5f,
-        LimbKind.Torso => 1.2f,
-        LimbKind.UpperArm or LimbKind.Forearm => 0.7f,
-        _ => 1,
+        LimbKind.Head => 3.6f,
+        LimbKind.Torso or LimbKind.Thigh => 2.2f,
+        _ => 0.8f,
     };
 
     /// <summary>

@@ -54,7 +54,7 @@ public static class SnowGear
         vehicle.rightHinge = Binding(-bindingSpread);
         vehicle.icon = MapItemKit.Icon(root);
         vehicle.gondolaRotation = new Vector3(0, 0, 90);
-        return root.With(vehicle).OnLayer(Layers.Rider, withChildren: true);
+        return root.With(vehicle, new SkiSFX { skis = vehicle }).OnLayer(Layers.Rider, withChildren: true);
 
         FixedJoint Binding(float x) =>
             root.Add(new FixedJoint { Anchor = new Vector2(x, Physique.AnkleHeight) / scale, Enabled = false });

@@ -181,8 +181,12 @@ public partial class MapItem
     protected void Stand(Transform part, Hit3D? ground, Vector3 fallback)
     {
         part.Position = ground?.Point ?? fallback;
-        if (autoPlaceRotate)
-            part.Rotation = Rotations.FromTo(Vector3.UnitY, ground?.Normal ?? Vector3.UnitY);
+        if (!autoPlaceRotate)
+            return;
+
+        // Ground that was found from below faces the ray, and would stand the item on its head.
+        var normal = ground?.Normal ?? Vector3.UnitY;
+        part.Rotation = Rotations.FromTo(Vector3.UnitY, normal * Maths.Sign(normal.Y));
     }
 
     protected virtual Vector3 AllowedScale(Vector3 scale) => scale;

@@ -6,9 +6,6 @@ public class Skis : Vehicle
     public FixedJoint leftHinge = null!;
     public FixedJoint rightHinge = null!;
 
-    private static readonly BodyPart[] Arms =
-        [BodyPart.lower_left_arm, BodyPart.lower_right_arm, BodyPart.upper_left_arm, BodyPart.upper_right_arm];
-
     private BoxCollider floorCollider = null!;
 
     public override bool canJump => true;
@@ -49,10 +46,11 @@ public class Skis : Vehicle
 
     protected override bool CollisionWithFloor() => floorCollider.IsTouching(FloorLayers);
 
+    // Torso and head too: only hitting the ground hurts, and a rider who crumpled on to the skis would survive any fall.
     protected override void ignoreCollisionOfLegs(bool ignore)
     {
-        IgnoreLimbs(mCollider, Legs, ignore);
-        IgnoreLimbs(mCollider, Arms, ignore);
+        foreach (var limb in currentPerson!.bodyParts)
+            mCollider.Ignore(limb.Collider, ignore);
     }
 
     protected void Bind()
