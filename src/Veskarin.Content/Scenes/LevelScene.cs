@@ -42,6 +42,9 @@ public static class LevelScene
             });
 
         scene.Screens.Add(EditorScreen.Build(scene));
+        var selection = scene.Get<BuildEditMode>().selection;
+        scene.Screens.Add(ItemPanels.Toolbox(new Sandbox2DToolbox(), selection));
+        scene.Screens.Add(ItemPanels.Toolbox(new Sandbox3DToolbox(), selection));
     }
 
     private static BuildEditMode ItemsTab(SceneObject items) => new()

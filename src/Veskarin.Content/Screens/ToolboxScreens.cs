@@ -82,7 +82,9 @@ public static class ToolboxScreens
     {
         var box = new SnowCannonToolbox();
         box.powerSlider = Ui.Slider(0, SnowCannonToolbox.powerSliderMaxValue, box.PowerSliderOnChange, width: SliderWidth);
-        box.angleSlider = Ui.Slider(10, 170, box.AngleSliderOnChange, width: SliderWidth);
+
+        // Angles run clockwise from the right, so these go from the left over the top.
+        box.angleSlider = Ui.Slider(190, 350, box.AngleSliderOnChange, width: SliderWidth);
         Fill(panel, box,
             Ui.Labelled(ToolboxTexts.Power, box.powerSlider),
             Ui.Labelled(ToolboxTexts.Angle, box.angleSlider),

@@ -94,10 +94,6 @@ public static class EditorTexts
     public static LanguageKey ShowOnDisk { get; } = Text.English("Show on disk");
 
     public static LanguageKey Delete { get; } = Text.English("Delete");
-    public static LanguageKey Move { get; } = Text.English("Move");
     public static LanguageKey Turn { get; } = Text.English("Turn");
     public static LanguageKey Size { get; } = Text.English("Size");
-    public static LanguageKey FlipX { get; } = Text.English("Mirror");
-    public static LanguageKey FlipY { get; } = Text.English("Upend");
-    public static LanguageKey Done { get; } = Text.English("Done");
 }

@@ -87,12 +87,12 @@ public sealed class ShapingTheMountainTests
     [Fact]
     public void An_unlocked_down_slope_keeps_its_own_shape_until_locking_is_confirmed()
     {
-        using var game = TestGame.InSandbox();
-        Assert.False(Terrain.slope2Toggle.isShown);
+        const string Lock = "Way down follows the way up";
+        using var game = TestGame.InSandbox().Press("Slope");
+        Assert.False(game.Sees("Edit the way down"));
 
-        Terrain.slope2LockToSlope1Toggle.isOn = false;
-        Assert.True(Terrain.slope2Toggle is { isShown: true, isOn: true });
-        Terrain.slope1Toggle.isOn = false;
+        game.Press(Lock).Press("Edit the way up");
+        Assert.True(game.ControlOf<Toggle>("Edit the way down").IsOn);
         game.AwaitCamera().RunFrames(2).DragPixels(OnDownSlope(12), OnDownSlope(20)).RunFrames(5);
 
         Assert.Equal(12, HeightAt(0), 0.01);
@@ -100,20 +100,16 @@ public sealed class ShapingTheMountainTests
 
         AskToLock().Press("No").RunSeconds(1);
         AskToLock().PressKey(InputControl.MenuBack).RunSeconds(1);
-        Assert.False(Terrain.slope2LockToSlope1Toggle.isOn);
+        Assert.False(game.ControlOf<Toggle>(Lock).IsOn);
         Assert.Equal(20, HeightAt(0, Layers.DownSlope), 0.01);
 
         AskToLock().Press("Yes").RunSeconds(1);
-        Assert.True(Terrain.slope2LockToSlope1Toggle.isOn);
+        Assert.True(game.ControlOf<Toggle>(Lock).IsOn);
         Assert.Equal(12, HeightAt(0, Layers.DownSlope), 0.01);
 
         static Vector2 OnDownSlope(float y) => InputManager.WorldToScreen(new Vector3(0, y, Terrain.slope2.zPosition));
 
-        TestGame AskToLock()
-        {
-            Terrain.slope2LockToSlope1Toggle.isOn = true;
-            return game.RunSeconds(1);
-        }
+        TestGame AskToLock() => game.Press(Lock).RunSeconds(1);
     }
 
     private static void AssertHalfwayUp(TestGame game, float height)

@@ -3,6 +3,7 @@ namespace Veskarin.Content;
 /// <summary>The level editor's screen: tabs down the left, files at the top, the view and the way on at the bottom.</summary>
 public static class EditorScreen
 {
+    private const float RailWidth = 112;
     private const float PanelWidth = 500;
     private const float PanelHeight = 636;
 
@@ -23,11 +24,12 @@ public static class EditorScreen
         ];
 
         var group = new ToggleGroup { AllowNone = true };
-        var rail = Ui.Rail().Also(group, screen.panelToggleGroup).Docked(Anchor.TopLeft, y: -HeaderHeight);
+        var rail = Ui.Rail().Also(group, screen.panelToggleGroup).Sized(RailWidth)
+            .Docked(Anchor.TopLeft, y: -HeaderHeight);
         foreach (var (icon, word, content) in tabs)
         {
             content.Padded(16).Plated().Sized(PanelWidth).AtMost(0, PanelHeight).Named($"{word.key} panel").Off()
-                .Docked(Anchor.TopLeft, Theme.ToolSize.X + 2 * Theme.BarPadding + Theme.Spacing, -HeaderHeight);
+                .Docked(Anchor.TopLeft, RailWidth + Theme.Spacing, -HeaderHeight);
             rail.Holding(Ui.ToolToggle(icon, word, group: group).Also(new SandboxToolsToggle { panel = content.Owner }));
         }
 

@@ -1,6 +1,6 @@
 namespace Veskarin.Content;
 
-/// <summary>The palette from which items are placed.</summary>
+/// <summary>The palette from which items are placed, and the bar for those that are selected.</summary>
 public static class ItemPanels
 {
     public static UiRect Palette(BuildEditMode tab)
@@ -22,4 +22,14 @@ public static class ItemPanels
                 Ui.Scroll(Ui.Column(category.Also(group).Off()).Spaced(12)).Growing())
             .AtLeast(0, 636).Also(new ItemPalette { itemsTab = tab, itemGroupTemplate = group });
     }
+
+    public static SandboxToolbox Toolbox(SandboxToolbox box, SelectedItems selection) => ToolboxScreens.Floating(box,
+        Ui.Tool(Icons.Move, ToolboxTexts.Move, () => selection.Move()),
+        box.rotateToggle = Ui.ToolToggle(Icons.Rotate, EditorTexts.Turn),
+        box.scaleToggle = Ui.ToolToggle(Icons.Scale, EditorTexts.Size),
+        box.flipXButton = Ui.Tool(Icons.FlipX, ToolboxTexts.Mirror, selection.FlipX),
+        box.flipYButton = Ui.Tool(Icons.FlipY, ToolboxTexts.Flip, selection.FlipY),
+        Ui.Tool(Icons.Delete, ToolboxTexts.Remove, selection.Delete),
+        Ui.Divider(),
+        Ui.Tool(Icons.Close, ToolboxTexts.Done, box.Close)).Docked(Anchor.Bottom, x: 200);
 }

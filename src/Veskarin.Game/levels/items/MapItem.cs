@@ -3,8 +3,8 @@ namespace Tovrin.Sandbox;
 /// <summary>The root of every placeable map object: what it is, and its life from ghost to deletion.</summary>
 public partial class MapItem : RuntimeTransformable
 {
-    /// <summary>The opacity of a ghost, and of scenery while the view is 2D.</summary>
-    public const float FadedAlpha = 0.3f;
+    /// <summary>The opacity of scenery while the view is 2D.</summary>
+    private const float FadedAlpha = 0.3f;
 
     public MapItemType type;
     public MapItemCategory? category;

@@ -6,6 +6,9 @@ public sealed class ItemPlacer(BuildEditMode tab)
     /// <summary>The scale at which scalable items are placed, and so the one they are modelled for.</summary>
     public const float DefaultScale = 0.3f;
 
+    /// <summary>Solid enough, in its own colours, to be seen against snow.</summary>
+    private const float GhostAlpha = 0.6f;
+
     private const float ScaleMin = 0.1f;
     private const float ScaleMax = 5;
 
@@ -71,11 +74,12 @@ public sealed class ItemPlacer(BuildEditMode tab)
         mSurface = surface;
         mFree = PoseGhost(ghost ??= SpawnGhost(template), surface);
         CursorManager.AddCursor(CursorType.SANDBOX_paint);
-        if (!InputManager.GetInput(InputControl.DrawAndBuild, InputEventType.HOLDPAUSE))
+
+        // A press may start on a taken spot and be dragged to a free one. One that started on the palette is a drop.
+        mPaintStroke |= InputManager.GetInput(InputControl.DrawAndBuild, InputEventType.DOWN);
+        if (!mPaintStroke || !InputManager.GetInput(InputControl.DrawAndBuild, InputEventType.HOLDPAUSE))
             return;
 
-        // A press may start on a taken spot and be dragged to a free one.
-        mPaintStroke = true;
         InputManager.UseControl(InputControl.DrawAndBuild);
         PlaceIfFree();
     }
@@ -87,7 +91,7 @@ public sealed class ItemPlacer(BuildEditMode tab)
         ghost.isGhost = true;
         ghost.objectInteraction.canBeSelected = false;
         ghost.EnvironmentState();
-        ghost.objectInteraction.SetTransparency(MapItem.FadedAlpha);
+        ghost.objectInteraction.SetTransparency(GhostAlpha);
         return ghost;
     }
 
@@ -99,7 +103,7 @@ public sealed class ItemPlacer(BuildEditMode tab)
         ghost.SetRotation(ghost.autoPlaceRotate && mRotation == Vector3.Zero ? ghost.rotation.ToEuler() : mRotation);
 
         var free = canStand && !ghost.CheckCollisions(MapEditor.notMapLayer);
-        ghost.objectInteraction.SetEmissionColour(free ? Color.White : Color.Red, false, true);
+        ghost.objectInteraction.SetEmissionColour(free ? Color.Black : Color.Red, false, true);
         return free;
     }
 

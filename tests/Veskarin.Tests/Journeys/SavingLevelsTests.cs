@@ -1,0 +1,156 @@
+using Veskarin.Tests.Terrain;
+
+namespace Veskarin.Tests.Journeys;
+
+public sealed class SavingLevelsTests : IDisposable
+{
+    private const string Sandbox = "saves/sandbox/";
+
+    private readonly TestGame game = TestGame.InSandbox();
+
+    private static LevelSettingsEditorMode Settings => MapEditor.GetMode<LevelSettingsEditorMode>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_new_map_is_an_unnamed_green_chairlift_level_with_unlimited_parts()
+    {
+        game.Press("Settings");
+        Assert.All(["Unnamed", "Chairlift", "Green"], shown => Assert.Contains(shown, game.Texts));
+
+        game.Press("Limits");
+        string[] rows = ["Plank", "Wheel", "foundation02", "startHut", "other3"];
+        Assert.Equal(["∞", "∞", "∞", "0", "0"], rows.Select(row => Row(row).field.Text));
+    }
+
+    [Fact]
+    public void A_saved_level_is_listed_at_once_and_opens_as_it_was_without_a_fade()
+    {
+        game.Drag((10, 12), (10, 18)).Press("Items").Press("Pine").Click((20, 24));
+        game.Press("Settings").Choose("Weather", "Summer").Choose("Kind", "Snowmobile").Press("Limits");
+        game.Press(Row("Plank").plus).Press(Row("Plank").plus).Press(Row("startHut").minus).Press("Levels");
+
+        SaveAs(" $My $Hill$ ");
+        Assert.Equal([5, 0], File.ReadAllBytes(game.PathOf(Sandbox + "My $Hill.vrx"))[..2]);
+        Assert.False(game.Sees("*"));
+
+        game.Press("New").RunSeconds(0.5f);
+        Assert.Empty(TestGame.Placed<MapItem>());
+        game.Events.Clear();
+        game.Press("My $Hill.vrx").RunSeconds(1);
+
+        Assert.Equal((1, 0), (game.Count(GameEvent.MapLoaded), game.Count(GameEvent.LevelTransitionBegin)));
+        Assert.Equal(18, Mountain.HeightAt(10), 0.1);
+        Assert.Equal(Mountain.HeightAt(20), Assert.Single(TestGame.Placed<TreeItem>()).position.Y, 0.1);
+        Assert.Equal(("Summer", LevelType.snowMobile), (Settings.styleSettings.Name, Settings.levelType));
+        Assert.Equal(1, Settings.GetResourceMax(GraphItemType.Plank));
+        Assert.Equal(Limit.Unlimited, MapItemResourceManager.GetResourceAmount(MapItemType.endHut));
+    }
+
+    [Fact]
+    public void A_name_that_is_a_path_is_refused_when_typed_and_tamed_when_read_from_a_file()
+    {
+        const string Escape = "../../settings";
+        SaveAs(Escape);
+        AssertTold(EditorTexts.BadName);
+        game.Press("Levels").Press("New folder").Fill("SaveName", "..");
+        Confirm();
+        AssertTold(EditorTexts.BadName);
+        game.Press("Settings").Fill("Name", Escape);
+        AssertTold(EditorTexts.BadName);
+        Assert.Empty(Directory.GetFileSystemEntries(game.PathOf(Sandbox)));
+
+        game.LoadInstantly(new LevelPlan(Escape, new SlopePlan(60)).To<Level>()).Press("Save");
+
+        Assert.Single(Directory.GetFiles(game.PathOf(Sandbox)));
+        Assert.False(File.Exists(game.PathOf("settings.vrx")));
+    }
+
+    [Fact]
+    public void A_save_that_fails_says_so_and_keeps_the_marker()
+    {
+        Directory.CreateDirectory(game.PathOf(Sandbox + "a.vrx"));
+        game.ExpectError("Error saving to file");
+
+        SaveAs("a");
+
+        AssertTold(EditorTexts.SaveFailed);
+        Assert.Equal("*", game.RunSeconds(0.5f).TextOf("SaveMarker"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_file_from_a_newer_version_is_reported_and_never_written_over(bool confirm)
+    {
+        SaveAs("a");
+        game.Press("New");
+        var file = game.PathOf(Sandbox + "a.vrx");
+        byte[] newer = [6, .. File.ReadAllBytes(file)[1..]];
+        File.WriteAllBytes(file, newer);
+
+        game.ExpectError("Trying to open a newer file version. Update the game to the latest release! 6 5");
+        game.Press("Levels").Press("a.vrx").RunUntil(() => game.Sees(EditorTexts.LoadError.Get()));
+        if (confirm)
+        {
+            AssertTold(EditorTexts.LoadError);
+            Assert.Equal("", MapEditor.currentMapSave.path);
+        }
+
+        game.Restart();
+        Assert.Equal(newer, File.ReadAllBytes(file));
+    }
+
+    [Fact]
+    public void Deleting_the_open_level_is_not_undone_by_quitting()
+    {
+        SaveAs("a");
+
+        game.Press("Levels").Press("Delete").Press("Yes").Restart();
+
+        Assert.Empty(Directory.GetFiles(game.PathOf(Sandbox)));
+    }
+
+    [Fact]
+    public void The_browser_lists_folders_first_counts_naturally_and_saves_into_the_folder_shown()
+    {
+        Array.ForEach(["a10", "A2", "10a", "2b"], name => new Level().Save($"{Sandbox}{name}.vrx"));
+        game.Press("Levels").Press("New folder").Fill("SaveName", "z");
+        Confirm();
+        SaveAs("inner");
+        Assert.Equal(["..", "inner.vrx"], Listed());
+
+        game.Press("..");
+
+        Assert.Equal(["z", "2b.vrx", "10a.vrx", "A2.vrx", "a10.vrx"], Listed());
+
+        static IEnumerable<string> Listed() => Scene.FindAll<FileTemplateGO>().Select(row => row.filenameText.Text);
+    }
+
+    [Fact]
+    public void The_slot_record_reaches_to_the_highest_slot_on_disk()
+    {
+        Array.ForEach(["slot-3", "slot-x", "spot-5"], name => new Level().Save($"saves/slots/{name}.vrx"));
+
+        game.Restart().Restart();
+
+        var record = RecordReader.Read<SlotData>(File.ReadAllBytes(game.PathOf("saves/slots/slotmeta.vrx")));
+        Assert.Equal(4, record!.files.Count);
+    }
+
+    private static NumberStepper Row(string kind) => Scene.FindObject($"{kind} limit")!.Get<LimitRow>().count;
+
+    private void SaveAs(string name)
+    {
+        game.Press("Save").Fill("SaveName", name);
+        Confirm();
+    }
+
+    private void Confirm() => game.Press(UIManager.GetUI<SaveDialog>().saveButton).RunSeconds(0.5f);
+
+    private void AssertTold(LanguageKey message)
+    {
+        game.RunUntil(() => game.Sees(message.Get()));
+        game.Press(CommonTexts.Okay.Get()).RunSeconds(0.5f);
+    }
+}
