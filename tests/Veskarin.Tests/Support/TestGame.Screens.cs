@@ -27,7 +27,8 @@ public sealed partial class TestGame
         Press(ControlOf<TextField>(field)).PressKey(Key.LeftControl, Key.A).PressKey(Key.Backspace)
             .TypeText(text).PressKey(Key.Return);
 
-    public TestGame Choose(string dropdown, string option) => Press(ControlOf<Dropdown>(dropdown)).Press(option);
+    public TestGame Choose(string dropdown, string option) =>
+        Press(ControlOf<Dropdown>(dropdown)).Press(ControlOf<Toggle>(option));
 
     public TestGame Slide(string slider, float to)
     {
