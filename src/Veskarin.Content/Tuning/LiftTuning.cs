@@ -25,6 +25,7 @@ public static class LiftTuning
     public const float BeltSize = 3;
 
     public const float BeltSpeed = 2.5f;
+    public const float RunOutSpeed = 4.5f;
 
     public static RopeSettings HaulRope => Asset.Once(() => new RopeSettings
     {
@@ -39,8 +40,8 @@ public static class LiftTuning
     public static RopeSettings GondolaRope => Asset.Once(() => new RopeSettings
     {
         ropeSegmentTemplate = RopeSegments.Gondola,
-        ropeLinkMass = 20,
-        ropeLinkGravityScale = 0.13f,
+        ropeLinkMass = 16,
+        ropeLinkGravityScale = 0.14f,
         ropeLinkLinearDrag = 0.15f,
         ropeLinkAngularDrag = 2,
     });
@@ -49,14 +50,14 @@ public static class LiftTuning
 
     public static MotorRopeSettings DragMotors => Asset.Once(() => Motors(speed: 3.5f, brake: 9000));
 
-    public static MotorRopeSettings GondolaMotors => Asset.Once(() => Motors(speed: 4, brake: 18_000));
+    public static MotorRopeSettings GondolaMotors => Asset.Once(() => Motors(speed: 3.4f, brake: 14_000));
 
     public static LiftSettings Chairs => Asset.Once(() => Items(LiftItems.Chair, LiftItemModels.Chair, every: 26));
 
     public static LiftSettings Handles =>
         Asset.Once(() => Items(LiftItems.DragHandle, LiftItemModels.DragMarker, every: 20));
 
-    public static LiftSettings Cabins => Asset.Once(() => Items(LiftItems.Cabin, LiftItemModels.Cabin, every: 36));
+    public static LiftSettings Cabins => Asset.Once(() => Items(LiftItems.Cabin, LiftItemModels.Cabin, every: 30));
 
     private static MotorRopeSettings Motors(float speed, float brake) => new()
     {

@@ -59,7 +59,9 @@ public static class Huts
         var lane = Station($"{kind} end", hut, kind, side: -1, LiftTuning.UnloadingHeight);
         Zone(lane, "Unload", x: 0.6f, width: 0.6f, height: 6).With(
             new ChairDeleteZone(),
-            new GondolaDeleteZone { unloadPosition = lane.Child("Step out").At(1.5f, 0.15f).Transform });
+            new GondolaDeleteZone { unloadPosition = lane.Child("Step out").At(2, 0.1f).Transform });
+        if (kind != LiftType.Chair)
+            Queues.RunOut(lane);
         hut.exitTransform.Owner.Add(
             new EndHandleRotation { worldSpaceObj = hut.exitTransform.Owner.Adopt(RouteTemplates.Socket()) });
         return hut.Owner;

@@ -22,7 +22,7 @@ public static class LiftItems
         chair.Child("Model").With(LiftItemModels.Chair).With(new RopeItemEntrance());
         var seat = chair.Child("Seat").At(Hips.X, Hips.Y);
         return chair.With(
-            new Body { Mass = 35, CentreOfMass = new(0, -2.3f), LinearDamping = 0.05f },
+            new Body { Mass = 35, CentreOfMass = new(0, -2.3f), AngularDamping = 10 },
             new PolygonCollider
             {
                 Material = Asset.Named("Seat", () => new PhysicsMaterial { Friction = 0.8f }),
@@ -36,7 +36,7 @@ public static class LiftItems
             new ColliderIgnorer(),
             new ChairController
             {
-                ropeHingeJoints = [chair.Add(DampedHinge(friction: 160))],
+                ropeHingeJoints = [chair.Add(DampedHinge(friction: 40))],
                 vehicleInformation = RiderLayouts.Chair,
                 poseVehicle = PoseVehicle.chairlift,
                 attachLocation = seat.Child("Rider").At(RiderLayouts.SeatToRider.WithZ()),
@@ -64,7 +64,7 @@ public static class LiftItems
         var grip = tow.Child("Grip").OnLayer(Layers.RopeItem).At(GripDrop, 0).With(
             new Body { Mass = 8, InertiaScale = 4 },
             // It trails the grip, so that the rider takes hold once the grip has come round in front.
-            new CircleCollider { IsTrigger = true, Radius = 0.45f, Offset = new(0, -0.9f) },
+            new CircleCollider { IsTrigger = true, Radius = 0.55f, Offset = new(0, -1) },
             new DragLiftHandle { buttonController = controller });
         tip.Owner.Child("Rod").With(LiftItemModels.DragRod)
             .Scaled(1, (GripDrop - SleeveLength) / DragLiftInnerArmV2.ModelLength, 1)
@@ -80,18 +80,19 @@ public static class LiftItems
                 UseLimits = true,
                 MaxTranslation = 7,
                 UseMotor = true,
-                MotorSpeed = -1.5f,
+                MotorSpeed = -0.8f,
             },
             new DragSlider { maxForce = 1200, forceMultiplier = Curve.Linear((0, 0.1f), (0.35f, 0.35f), (1, 1)) },
             new SliderJointAngleFinder { pointA = tip, pointB = tow.Transform });
 
         controller.middleOfItem = tip;
         controller.handle = grip.Child("Bar").With(LiftItemModels.DragBar).With(new RopeItemComponent());
-        controller.ropeHingeJoints = [tow.Add(DampedHinge(friction: 25))];
+        controller.ropeHingeJoints = [tow.Add(DampedHinge(friction: 8))];
         controller.riderConnections = [grip.Add(new HingeJoint()), grip.Add(new HingeJoint())];
         return tow.With(
-            new Body { Mass = 14, InertiaScale = 8 },
-            new BoxCollider { Size = new(SleeveLength, 0.16f), Offset = new(SleeveLength / 2, 0) });
+            new Body { Mass = 14, InertiaScale = 20, CentreOfMass = new(SleeveLength / 2, 0), AngularDamping = 4 },
+            // A trigger, so that the arm feels the ground but swings past a waiting rider's head.
+            new BoxCollider { IsTrigger = true, Size = new(SleeveLength, 0.16f), Offset = new(SleeveLength / 2, 0) });
     });
 
     public static Template Cabin => Template.Of(() =>
@@ -101,11 +102,11 @@ public static class LiftItems
         var seat = cabin.Child("Seat").At(-0.75f, -2.55f);
         return cabin.With(
             // Each passenger adds far more mass than a rider has, so the cabin is given only a share of its weight.
-            new Body { Mass = 160, GravityScale = 0.3f },
+            new Body { Mass = 140, GravityScale = 0.22f, AngularDamping = 4 },
             new BoxCollider { Size = CabinSize, Offset = CabinCentre },
             new GondolaController
             {
-                ropeHingeJoints = [cabin.Add(DampedHinge(friction: 400))],
+                ropeHingeJoints = [cabin.Add(DampedHinge(friction: 60))],
                 vehicleInformation = RiderLayouts.Gondola,
                 poseVehicle = PoseVehicle.chairlift,
                 attachLocation = seat,
@@ -129,7 +130,7 @@ public static class LiftItems
     private static SceneObject Item(string name) =>
         new SceneObject(name).OnLayer(Layers.RopeItem).Tagged(Tags.RopeItem);
 
-    /// <summary>The grip's friction is what calms a swing.</summary>
+    /// <summary>The grip's friction brings a swing to a full stop.</summary>
     private static HingeJoint DampedHinge(float friction) =>
         new() { UseMotor = true, MaxMotorTorque = friction, Enabled = false };
 

@@ -46,6 +46,14 @@ public static class Queues
         return system;
     }
 
+    /// <summary>Carries riders out of a top station that sets them down with little or no speed of their own.</summary>
+    public static void RunOut(SceneObject lane)
+    {
+        for (var i = 0; i < 2; i++)
+            lane.Adopt(Belt("Run-out belt", LiftTuning.RunOutSpeed, grip: 0.2f, HutModels.Belt))
+                .At(i * LiftTuning.BeltSize, 0);
+    }
+
     public static GondolaQueue WaitingRoom(SceneObject lane)
     {
         var board = lane.Child("Queue board").At(-LiftTuning.MotorReach, 8.2f).Scaled(1.2f / IconSize)

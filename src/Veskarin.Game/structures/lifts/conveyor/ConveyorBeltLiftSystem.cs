@@ -57,7 +57,9 @@ public sealed class ConveyorBeltLiftSystem : Component
 
     public void AddEffectedRB(Body rb) => mEffectedRBs.Add(rb);
 
-    /// <summary>Whether a moving belt has the body. The step before counts, as the belts act in no fixed order.</summary>
+    /// <summary>
+    /// Whether a moving belt has the body. The step before counts, as the belts act in no fixed order.
+    /// </summary>
     public bool IsCarrying(Body rb) => mEffectedRBs.Contains(rb) || effectedBefore.Contains(rb);
 
     protected override void OnCreate() => AdjustLength(1);
