@@ -15,9 +15,9 @@ public static class LevelScene
         {
             xColourNormal = Palette.Red,
             yColourNormal = Palette.Green,
-            zColourNormal = Palette.Blue,
-            scaleNormalColour = Palette.Violet,
-            activeColour = Palette.Orange,
+            zColourNormal = Palette.Ice,
+            scaleNormalColour = Palette.Mint,
+            activeColour = Palette.Yellow,
             guideLineColour = Palette.Ink,
         };
 

@@ -5,5 +5,5 @@ public interface IPressListener
 {
     void OnPress(PointerEvent pointer);
 
-    void OnRelease(PointerEvent pointer);
+    void OnRelease(PointerEvent pointer) { }
 }

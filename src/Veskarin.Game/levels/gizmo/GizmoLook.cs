@@ -6,6 +6,9 @@ public sealed class GizmoLook
     private const int Segments = 72;
     private const float GuideReach = 220;
 
+    /// <summary>The dark rim that lets a handle be seen against both sky and snow.</summary>
+    private const float Edge = 1.5f;
+
     public Color xColourNormal = Color.Red;
     public Color yColourNormal = Color.Green;
     public Color zColourNormal = Color.Blue;
@@ -23,6 +26,7 @@ public sealed class GizmoLook
     public void DrawRing(GizmoFrame frame, Vector3 axis, bool active, bool whole)
     {
         var colour = axis.X > 0 ? xColourNormal : axis.Y > 0 ? yColourNormal : zColourNormal;
+        Circle(frame, axis, guideLineColour, lineThickness + 2 * Edge, whole);
         Circle(frame, axis, active ? activeColour : colour, lineThickness, whole);
     }
 
@@ -36,9 +40,15 @@ public sealed class GizmoLook
     public void DrawScaleHandle(GizmoFrame frame, bool active)
     {
         var colour = active ? activeColour : scaleNormalColour;
-        var (end, half) = (frame.ScaleHandle, Vector2.UnitX * scaleCubeSize);
-        ScreenOverlay.Line(frame.ToScreen(frame.Pivot), end, lineThickness, colour);
-        ScreenOverlay.Line(end - half, end + half, 2 * scaleCubeSize, colour);
+        Handle(guideLineColour, Edge);
+        Handle(colour, 0);
+
+        void Handle(Color paint, float margin)
+        {
+            var (end, half) = (frame.ScaleHandle, Vector2.UnitX * (scaleCubeSize + margin));
+            ScreenOverlay.Line(frame.ToScreen(frame.Pivot), end, lineThickness + 2 * margin, paint);
+            ScreenOverlay.Line(end - half, end + half, 2 * half.X, paint);
+        }
     }
 
     private static void Circle(GizmoFrame frame, Vector3 axis, Color colour, float width, bool whole)

@@ -14,8 +14,6 @@ public sealed class ItemPlacer(BuildEditMode tab)
 
     private float mScale = DefaultScale;
     private Vector3 mRotation;
-    private Vector3 mSurface;
-    private bool mFree;
     private bool mPaintStroke;
 
     /// <summary>The template being placed.</summary>
@@ -53,13 +51,6 @@ public sealed class ItemPlacer(BuildEditMode tab)
     public bool ContinuesStroke() => mPaintStroke = mPaintStroke
         && InputManager.GetInput(InputControl.DrawAndBuild, InputEventType.HOLD, true, true);
 
-    /// <summary>Places the item where its ghost stands, if it has one: the end of a drag out of the palette.</summary>
-    public void Drop()
-    {
-        if (ghost is not null)
-            PlaceIfFree();
-    }
-
     public void FollowPointer()
     {
         if (chosen is not { } template)
@@ -71,17 +62,18 @@ public sealed class ItemPlacer(BuildEditMode tab)
             return;
         }
 
-        mSurface = surface;
-        mFree = PoseGhost(ghost ??= SpawnGhost(template), surface);
+        var free = PoseGhost(ghost ??= SpawnGhost(template), surface);
         CursorManager.AddCursor(CursorType.SANDBOX_paint);
 
-        // A press may start on a taken spot and be dragged to a free one. One that started on the palette is a drop.
+        // A press on the map places at the first free spot that it reaches; one dragged from the palette, on release.
         mPaintStroke |= InputManager.GetInput(InputControl.DrawAndBuild, InputEventType.DOWN);
-        if (!mPaintStroke || !InputManager.GetInput(InputControl.DrawAndBuild, InputEventType.HOLDPAUSE))
+        var timing = mPaintStroke ? InputEventType.HOLDPAUSE : InputEventType.UP;
+        if (!InputManager.GetInput(InputControl.DrawAndBuild, timing, ignoreUI: true))
             return;
 
         InputManager.UseControl(InputControl.DrawAndBuild);
-        PlaceIfFree();
+        if (free)
+            Place(template, surface);
     }
 
     private static MapItem SpawnGhost(MapItem template)
@@ -107,11 +99,8 @@ public sealed class ItemPlacer(BuildEditMode tab)
         return free;
     }
 
-    private void PlaceIfFree()
+    private void Place(MapItem template, Vector3 surface)
     {
-        if (!mFree || chosen is not { } template)
-            return;
-
         var mode = PointerSurface.PlacementMode;
         var scale = new Vector3(mScale);
         var rotation = Rotations.FromEuler(mRotation);
@@ -122,7 +111,7 @@ public sealed class ItemPlacer(BuildEditMode tab)
         }
 
         UndoManager.AddUndoPoint();
-        tab.PlaceItem(template, rotation, scale, mSurface, InputManager.worldPosition, mode);
+        tab.PlaceItem(template, rotation, scale, surface, InputManager.worldPosition, mode);
     }
 
     private void DeleteGhost()

@@ -20,8 +20,6 @@ public sealed class ItemButton : Component, IPressListener, ISubmitListener
 
     public void OnPress(PointerEvent pointer) => Placer.Choose(Placer.chosen == mItem ? null : mItem);
 
-    public void OnRelease(PointerEvent pointer) => Placer.Drop();
-
     public void OnSubmit() => Placer.Choose(mItem);
 
     protected override void OnLateFrame() => Get<Control>().Lit = Placer.chosen == mItem;
