@@ -1,0 +1,123 @@
+namespace Veskarin.Tests.BuildMode;
+
+/// <summary>Placing, moving and setting up the items of a build.</summary>
+public sealed class MapItemTests : IDisposable
+{
+    private readonly TestGame game = Yard.Open(plan => plan
+        .Allow(MapItemType.other3, 2).Allow(MapItemType.startHut, 1).Allow(MapItemType.endHut, 1));
+
+    private static IReadOnlyList<MapItem> Items => InGameMapItemEditor.MapItems;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(20, 0)]
+    [InlineData(30, 1)]
+    public void A_ghost_is_placed_by_a_real_drag_only(float pixels, int placed)
+    {
+        int spent = BudgetController.spent;
+        Vector2 ghost = InputManager.WorldToScreen(game.Pick("Anchor").GhostPosition());
+        Assert.Equal(960, ghost.X, 20f);
+
+        game.DragPixels(ghost, ghost + new Vector2(pixels, 0));
+
+        Assert.Equal((placed, spent + (placed * 150)), (Items.Count, BudgetController.spent));
+        Assert.Equal(placed == 1, ResourceManager.currentItemType == GraphItemType.Plank && !InGameMapItemEditor.isGhost);
+    }
+
+    [Fact]
+    public void A_ghost_stays_when_it_collides_and_goes_on_cancel_without_opening_the_menu()
+    {
+        game.Place("Cannon", 75);
+        Assert.True(Items.Count == 0 && InGameMapItemEditor.isGhost);
+
+        game.PressKey(InputControl.CancelCurrentOperation).RunFrames();
+        Assert.False(InGameMapItemEditor.isGhost || UIManager.GetCurrentUIPanel()!.overlay);
+    }
+
+    [Fact]
+    public void The_stock_runs_out()
+    {
+        game.Place("Cannon", 50).Place("Cannon", 58).Press("Cannon");
+
+        Assert.Equal(0, InGameMapItemEditor.MapItemAmount(Items[0]));
+        Assert.False(InGameMapItemEditor.isGhost);
+    }
+
+    [Fact]
+    public void A_move_is_one_undo_step_and_one_onto_a_hut_goes_back()
+    {
+        game.Place("Anchor", 50).Pick("Move").PointAt((50, 12.5f)).ButtonDown().PointAt((75, 13));
+        Assert.Equal(Color.Red, Items[0].objectInteraction.getRenderers[0].SharedMaterial.Emission);
+        game.ButtonUp();
+        Assert.Equal(50, Items[0].position.X, 0.3f);
+
+        game.Drag((50, 12.5f), (56, 12.5f));
+        Assert.Equal(56, Items[0].position.X, 0.3f);
+
+        game.PressKey(InputControl.Undo);
+        Assert.Equal(50, Items[0].position.X, 0.3f);
+    }
+
+    [Fact]
+    public void A_lifted_foundation_that_is_put_back_has_its_parts_again()
+    {
+        game.Place("Anchor", 50).Drag((50, 12.5f), (50, 15.5f));
+        UCCSave before = UCCSave.SaveNew();
+
+        game.Box((47, 13.2f), (49.8f, 11)).Press("Pick up");
+        Assert.True(InGameMapItemEditor.IsTouchMoving);
+        game.Click(Yard.Sky);
+
+        Assert.False(InGameMapItemEditor.isMovingItems || UCCSave.SaveNew().NotSameAs(before));
+        Assert.Single(Items[0].Owner.FindInChildren<Foundation>()!.connectedItems);
+    }
+
+    [Theory]
+    [InlineData(InputControl.Delete, 0)]
+    [InlineData(InputControl.Undo, 1)]
+    [InlineData(InputControl.Redo, 1)]
+    public void Other_commands_in_the_middle_of_a_move_leave_the_tools_working(InputControl command, int left)
+    {
+        game.Place("Cannon", 50).RightClick((50, 13)).Press("Pick up").PressKey(command).Click(Yard.Sky);
+        Assert.Equal(left, Items.Count);
+
+        game.Pick("Plank").Drag(Yard.Top, (31.5f, 18));
+        Assert.Equal(3, Yard.Parts.Links);
+    }
+
+    [Fact]
+    public void A_click_on_a_cannon_brings_up_its_settings_and_the_delete_tool_removes_it()
+    {
+        game.Place("Cannon", 50).Click((50, 13)).Slide("Angle", 120).Slide("Power", 30000);
+        var cannon = (SnowCannon)Items[0];
+        Assert.Equal(120, cannon.angle, 2f);
+        Assert.Equal(30000, cannon.power, 500f);
+
+        game.Pick("Delete").Click((50, 13)).RunFrames(2);
+        Assert.True(Items.Count == 0 && !game.CanPress("Swing"));
+    }
+
+    [Fact]
+    public void A_hut_has_its_queue_set_and_is_swapped_and_mirrored()
+    {
+        game.Place("Hut", 55).RightClick((55, 15)).Slide("Queue", 3);
+        Assert.Equal(3, ((HutItem)Items[0]).queueLength);
+
+        game.Press("Swap start and end").Press("Turn around");
+        Assert.Equal((MapItemType.endHut, -1), (Items.Single().type, Items[0].localScale.X));
+
+        game.PressKey(InputControl.Undo).PressKey(InputControl.Redo);
+        Assert.Equal((MapItemType.endHut, -1), (Items.Single().type, Items[0].localScale.X));
+    }
+
+    [Fact]
+    public void A_record_of_an_unknown_kind_is_skipped()
+    {
+        MapItemsData records = [new MapItemData { type = (MapItemType)4242 }, .. new BuildPlan(Yard.Plan()).Item(MapItemType.other3, 50).ToSave().inGameMapItemSave];
+
+        InGameMapItemEditor.Load(records);
+
+        Assert.Equal(MapItemType.other3, Assert.Single(Items).type);
+    }
+}
