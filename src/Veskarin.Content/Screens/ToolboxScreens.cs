@@ -3,8 +3,8 @@ namespace Veskarin.Content;
 /// <summary>The bars that come up for a selection in build mode, and the panel of settings beside them.</summary>
 public static class ToolboxScreens
 {
-    /// <summary>How far a selection's bar floats above the material bar's place.</summary>
-    private const float AboveMaterials = 128;
+    /// <summary>A selection's bar hangs in the sky, under the cost and the hint; lower down it would hide the slope.</summary>
+    private const float UnderTheHeader = -152;
 
     private const float SliderWidth = 220;
 
@@ -61,9 +61,9 @@ public static class ToolboxScreens
         return panel.As(container, UiPose.Gone(x: 24));
     }
 
-    /// <summary>A bar of tools for the selection, above the bar at the bottom of the screen.</summary>
+    /// <summary>A bar of tools for the selection.</summary>
     public static T Floating<T>(T toolbox, params Component[] tools) where T : Toolbox =>
-        Ui.Bar(tools).Docked(Anchor.Bottom, y: AboveMaterials).As(toolbox, UiPose.Gone(y: -16));
+        Ui.Bar(tools).Docked(Anchor.Top, y: UnderTheHeader).As(toolbox, UiPose.Gone(y: 16));
 
     /// <summary>A tool that acts at the press, and over and over while it is held.</summary>
     public static Button Held(Picture icon, Words word, Action step) =>

@@ -4,9 +4,9 @@ namespace Veskarin.Tests.BuildMode;
 public sealed class CopyTests : IDisposable
 {
     private readonly TestGame game = Yard.Open().RightClick(Yard.Top);
-    private readonly UCCSave original = UCCSave.SaveNew();
+    private readonly string original = Yard.Build();
 
-    private bool IsAsItWas => !UCCSave.SaveNew().NotSameAs(original);
+    private bool IsAsItWas => Yard.Build() == original;
 
     public void Dispose() => game.Dispose();
 

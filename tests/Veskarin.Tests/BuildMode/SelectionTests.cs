@@ -30,7 +30,7 @@ public sealed class SelectionTests : IDisposable
     [Fact]
     public void A_box_adds_to_the_selection_and_the_levels_own_items_stay_out_of_it()
     {
-        game.RightClick((50, 13)).Box((8, 22), (36, 13));
+        game.RightClick((50, 13)).Box((13, 22), (36, 13));
 
         Assert.Equal(2, SelectionBox.GetSelectedObjects<Link>().Count);
         Assert.Equal([Cannon], SelectionBox.GetSelectedObjects<MapItem>());

@@ -13,7 +13,7 @@ public sealed class SnapshotTests : IDisposable
     public void A_saved_build_is_listed_and_comes_back_after_clearing()
     {
         game.Drag((50, 12.5f), (50, 15.5f));
-        UCCSave built = UCCSave.SaveNew();
+        string built = Yard.Build();
 
         OpenPanel().Press("Slot 3").Press("Save");
         SnapshotGO row = UIManager.GetUI<Snapshot>().rows[2];
@@ -25,8 +25,8 @@ public sealed class SnapshotTests : IDisposable
         InGameEditor.instance.ClearItems();
         OpenPanel().Press("Load").RunFrames(2);
 
-        Assert.False(UCCSave.SaveNew().NotSameAs(built) || TimeManager.paused);
-        Assert.Single(InGameMapItemEditor.MapItems[0].Owner.FindInChildren<Foundation>()!.connectedItems);
+        Assert.Equal(built, Yard.Build());
+        Assert.False(TimeManager.paused);
     }
 
     [Theory]

@@ -8,6 +8,15 @@ internal static class Yard
 
     public static (int Links, int Nodes) Parts => (Graph.links.Count, Graph.nodes.Count);
 
+    /// <summary>The build in words, the same in whatever order its parts were made.</summary>
+    public static string Build() => string.Join('\n', new[]
+    {
+        Graph.links.Select(link => $"{link.graphItemType} {link.position:F2} {link.mSize:F2}"),
+        Graph.entities.Select(wheel => $"Wheel {wheel.position:F2}"),
+        Graph.nodes.Select(node => $"Node {node.position:F2} {node.isFixed} {node.connectedItems.Count}"),
+        InGameMapItemEditor.MapItems.Select(item => $"{item.type} {item.position:F2} {item.localScale:F0}"),
+    }.SelectMany(lines => lines).Order());
+
     public static LevelPlan Plan() => new LevelPlan("Yard", new SlopePlan(90).Flat(0, 90, 12))
         .Lift(from: 15, to: 75).Foundations(30, 33).AllowEverything();
 

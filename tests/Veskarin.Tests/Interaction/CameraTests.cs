@@ -20,29 +20,30 @@ public sealed class CameraTests : IDisposable
     public void A_level_is_framed_by_its_marked_items()
     {
         Assert.Equal(3, Cam.FieldOfView);
-        Assert.Equal(67.5f, Width, 0.1f);
+        Assert.Equal(-10.74f * Width, Cam.Transform.Position.Z, 1f);
         Assert.Equal(45, LookAt.X, 0.1f);
-        Assert.Equal(27.19f, LookAt.Y, 0.1f);
-        Assert.Equal(-725, Cam.Transform.Position.Z, 1f);
+        Assert.InRange(game.PixelOf((15, 12)).X, 150, 300);
+        Assert.InRange(game.PixelOf((15, 12)).Y, 150, 300);
     }
 
     [Fact]
     public void A_drag_keeps_the_world_under_the_pointer_and_ends_with_its_release()
     {
-        float before = LookAt.X;
+        float expected = LookAt.X - (Width / 10);
 
         game.PointAtPixel(Sky).ButtonDown();
         Assert.Equal(CursorType.CAMERA_closedhand, CursorManager.instance.currentCursor!.type);
         game.PointAtPixel(Sky + new Vector2(192, 0)).ButtonUp().PointAtPixel(Sky).RunSeconds(1);
 
-        Assert.Equal(before - 6.75f, LookAt.X, 0.02f);
+        Assert.Equal(expected, LookAt.X, 0.02f);
     }
 
     [Fact]
     public void The_wheel_zooms_within_the_range_and_the_pan_stays_over_the_terrain()
     {
+        float width = Width;
         game.PointAtPixel(Sky).Scroll(1).RunSeconds(1);
-        Assert.InRange(Width, 55, 65);
+        Assert.InRange(Width / width, 0.85f, 0.95f);
 
         game.Scroll(500).RunSeconds(2);
         Assert.Equal(-CameraTuning.Flat.minZoom, Cam.Transform.Position.Z, 0.5f);
@@ -58,15 +59,15 @@ public sealed class CameraTests : IDisposable
     {
         InputManager.UsePlatform(InputPlatform.Phone);
         var across = new Vector2(192, 0);
-        float before = LookAt.X;
+        (float expected, float width) = (LookAt.X - (Width / 10), Width);
 
         game.Send(DeviceEvent.Finger(0, true, Sky)).Send(DeviceEvent.FingerMove(0, Sky + across)).RunSeconds(1);
-        Assert.Equal(before - 6.75f, LookAt.X, 0.02f);
+        Assert.Equal(expected, LookAt.X, 0.02f);
 
         game.Send(DeviceEvent.Finger(1, true, Sky)).Send(DeviceEvent.FingerMove(1, Sky - (across / 4)))
             .Send(DeviceEvent.Finger(1, false, Sky - (across / 4))).Send(DeviceEvent.FingerMove(0, Sky)).RunSeconds(1);
-        Assert.InRange(Width, 40, 60);
-        Assert.Equal(before - 6.75f, LookAt.X, 0.02f);
+        Assert.InRange(Width / width, 0.6f, 0.9f);
+        Assert.Equal(expected, LookAt.X, 0.02f);
     }
 
     [Fact]

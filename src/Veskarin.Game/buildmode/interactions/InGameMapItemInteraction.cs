@@ -20,7 +20,7 @@ public class InGameMapItemInteraction : MapItemInteraction
             return;
         }
 
-        if (!answersPointer || InGameMapItemEditor.isGhost || InGameMapItemEditor.isMovingItems)
+        if (!answersPointer || SelectionBox.SelectionTool || InGameMapItemEditor.isGhost || InGameMapItemEditor.isMovingItems)
             return;
 
         switch (InGameEditor.instance.touchscreenTools.selectedTool)

@@ -53,8 +53,7 @@ public sealed partial class SelectionBox
     /// <summary>Turns the box tool on, in place of any building tool.</summary>
     public static void SubscribeToHighPriorityInput()
     {
-        InputManager.Subscribe(highPriorityInput, ActionPriority.High);
-        Shared.ToolOn = true;
+        turnToolOn(heldByKey: false);
         if (GameModeManager.CurrentGameModeType == GameModeType.Builder)
             InGameEditor.instance.touchscreenTools?.DeselectAllTools();
         InGameEditor.DeselectBuildItem();
@@ -101,8 +100,15 @@ public sealed partial class SelectionBox
         ScreenUtility.DrawScreenRectBorder(box, BorderPixels, SelectionBoxBorder);
     }
 
+    private static void turnToolOn(bool heldByKey)
+    {
+        InputManager.Subscribe(highPriorityInput, ActionPriority.High);
+        (Shared.ToolOn, Shared.ToolHeldByKey) = (true, heldByKey);
+    }
+
     private static void highPriorityInput()
     {
+        CursorManager.AddCursor(CursorType.BUILDER_selectionbox);
         if (!InputManager.GetInput(InputControl.DrawAndBuild, ignoreModifiers: true))
             return;
 
@@ -132,11 +138,9 @@ public sealed partial class SelectionBox
 
     private static void readControls(State state)
     {
-        if (InputManager.GetInput(InputControl.AdditiveSelection, ignoreModifiers: true))
-        {
-            SubscribeToHighPriorityInput();
-            state.ToolHeldByKey = true;
-        }
+        // The key only borrows the pointer, so the tool or material in hand is still there afterwards.
+        if (!SelectionTool && InputManager.GetInput(InputControl.AdditiveSelection, ignoreModifiers: true))
+            turnToolOn(heldByKey: true);
 
         if (SelectionTool && InputManager.GetInput(InputControl.DrawAndBuild, InputEventType.CLICK))
         {

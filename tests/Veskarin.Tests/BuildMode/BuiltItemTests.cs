@@ -1,7 +1,7 @@
 namespace Veskarin.Tests.BuildMode;
 
 /// <summary>Placing, moving and setting up the items of a build.</summary>
-public sealed class MapItemTests : IDisposable
+public sealed class BuiltItemTests : IDisposable
 {
     private readonly TestGame game = Yard.Open(plan => plan
         .Allow(MapItemType.other3, 2).Allow(MapItemType.startHut, 1).Allow(MapItemType.endHut, 1));
@@ -38,10 +38,10 @@ public sealed class MapItemTests : IDisposable
     [Fact]
     public void The_stock_runs_out()
     {
-        game.Place("Cannon", 50).Place("Cannon", 58).Press("Cannon");
+        game.Place("Cannon", 50).Place("Cannon", 58).Place("Cannon", 64);
 
-        Assert.Equal(0, InGameMapItemEditor.MapItemAmount(Items[0]));
-        Assert.False(InGameMapItemEditor.isGhost);
+        Assert.Equal((2, 1), (Items.Count, game.Count(GameEvent.OutOfResource)));
+        Assert.True(InGameMapItemEditor.isGhost);
     }
 
     [Fact]
@@ -63,13 +63,14 @@ public sealed class MapItemTests : IDisposable
     public void A_lifted_foundation_that_is_put_back_has_its_parts_again()
     {
         game.Place("Anchor", 50).Drag((50, 12.5f), (50, 15.5f));
-        UCCSave before = UCCSave.SaveNew();
+        string before = Yard.Build();
 
         game.Box((47, 13.2f), (49.8f, 11)).Press("Pick up");
         Assert.True(InGameMapItemEditor.IsTouchMoving);
         game.Click(Yard.Sky);
 
-        Assert.False(InGameMapItemEditor.isMovingItems || UCCSave.SaveNew().NotSameAs(before));
+        Assert.False(InGameMapItemEditor.isMovingItems);
+        Assert.Equal(before, Yard.Build());
         Assert.Single(Items[0].Owner.FindInChildren<Foundation>()!.connectedItems);
     }
 
@@ -95,7 +96,8 @@ public sealed class MapItemTests : IDisposable
         Assert.Equal(30000, cannon.power, 500f);
 
         game.Pick("Delete").Click((50, 13)).RunFrames(2);
-        Assert.True(Items.Count == 0 && !game.CanPress("Swing"));
+        Assert.Empty(Items);
+        Assert.False(game.CanPress("Swing"));
     }
 
     [Fact]
