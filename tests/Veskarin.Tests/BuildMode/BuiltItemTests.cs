@@ -90,9 +90,9 @@ public sealed class BuiltItemTests : IDisposable
     [Fact]
     public void A_click_on_a_cannon_brings_up_its_settings_and_the_delete_tool_removes_it()
     {
-        game.Place("Cannon", 50).Click((50, 13)).Slide("Angle", 120).Slide("Power", 30000);
+        game.Place("Cannon", 50).Click((50, 13)).Slide("Angle", 240).Slide("Power", 30000);
         var cannon = (SnowCannon)Items[0];
-        Assert.Equal(120, cannon.angle, 2f);
+        Assert.Equal(240, cannon.angle, 2f);
         Assert.Equal(30000, cannon.power, 500f);
 
         game.Pick("Delete").Click((50, 13)).RunFrames(2);

@@ -22,7 +22,7 @@ internal sealed class GrabRing
     public static void ShowFit(MapItem item) => item.objectInteraction.SetEmissionColour(
         Collides(item) ? Color.Red : ObjectInteraction.selectionColour, overrideColour: true);
 
-    /// <summary>Draws the ring around the item, and takes hold if it is pressed in this frame.</summary>
+    /// <summary>Draws the ring around the item, and takes hold if either of them is pressed in this frame.</summary>
     public void Offer(MapItem item)
     {
         Vector2 centre = InputManager.WorldToScreen(item.position);
@@ -34,13 +34,14 @@ internal sealed class GrabRing
         }
 
         ObjectHighlighter.TurnOnForOneFrame(mOutline);
-        if (Vector2.Distance(centre, InputManager.screenPosition) > RadiusPixels)
+        Vector2 pointer = InputManager.screenPosition;
+        if (Vector2.Distance(centre, pointer) > RadiusPixels && !item.objectInteraction.GetScreenRect().Contains(pointer))
             return;
 
         CursorManager.AddCursor(CursorType.SANDBOX_move);
         if (BuildInput.Take(InputControl.DrawAndBuild))
         {
-            (isHeld, isDragged, mGrabbedAt) = (true, false, InputManager.screenPosition);
+            (isHeld, isDragged, mGrabbedAt) = (true, false, pointer);
             TouchInput.BlockOneFingerCameraPan = true;
         }
     }
