@@ -43,7 +43,7 @@ public sealed class MainScene
         BuildModeScene.AddTo(scene);
         BuildToolsScene.AddTo(scene);
 
-        // Runs
+        RunScene.AddTo(scene);
 
         // Menus
 

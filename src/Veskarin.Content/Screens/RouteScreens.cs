@@ -10,7 +10,7 @@ public static class RouteScreens
             .With(new UiRect { Size = RouteModels.SignSize / UnitsPerPixel })
             .With(new Canvas { Space = CanvasSpace.World, TakesHits = false })
             .Child(RouteItems.FinishCounter)
-            .With(new UiRect { Size = RouteModels.SignSize / UnitsPerPixel }, new Label { Text = "FINISH", Size = 68, Align = Anchor.Centre, Weight = FontWeight.Bold });
+            .With(new UiRect { Size = RouteModels.SignSize / UnitsPerPixel }, new Label { Text = "FINISH", Size = 68, Align = Anchor.Centre, Weight = FontWeight.Bold }, new FinishLineText());
 
     public static void AddSpawnerPanel(SkierSpawner spawner)
     {

@@ -131,8 +131,6 @@ public sealed partial class ControllableObjectManager : SingletonA<ControllableO
 
     private void OnMapLoaded()
     {
-        if (followSkierCamToggle is { } block)
-            block.leftArrow.Enabled = block.rightArrow.Enabled = mControllableObjects.Count > 1;
         RefreshVehicleControls();
         ReplaceFirstSkier();
     }

@@ -1,0 +1,51 @@
+namespace Veskarin.Content;
+
+/// <summary>The run, the objectives that judge it, and the tutorials that watch over both it and the building.</summary>
+public static class RunScene
+{
+    public static void AddTo(MainScene scene)
+    {
+        // This order is that of the rows, the medals and the saved records.
+        Objective[] objectives =
+        [
+            new RiderToTop { settings = ObjectiveKinds.Riders, isPrimary = true },
+            Tracker(new BudgetObjective(), ObjectiveKinds.Budget),
+            Tracker(new ObjectiveSafetyTracker { listeningEvent = GameEvent.FirstGraphItemBroken }, ObjectiveKinds.Structure),
+            Tracker(new ObjectiveSafetyTracker { listeningEvent = GameEvent.RiderDied }, ObjectiveKinds.Safety),
+            new CollectMedals { settings = ObjectiveKinds.Medals, toggle = new Toggle() },
+            new CollectStars { settings = ObjectiveKinds.Stars },
+        ];
+        scene.Root.Child("Objectives").With(new ObjectiveController()).With(objectives);
+
+        scene.Screens.Add(
+            RunScreens.Hud(out var gauge),
+            RunScreens.Toolbar(scene.Time, ObjectiveScreens.Card(objectives)),
+            RunScreens.RiderControls(scene.Get<ControllableObjectManager>(), out var followToggle),
+            ObjectiveScreens.Backdrop(),
+            ObjectiveScreens.Panel(),
+            ObjectiveScreens.Result());
+
+        scene.Modes.Child("Simulation").With(gauge.Owner).With(new SimulationMode
+        {
+            type = GameModeType.Simulation,
+            riderFollowToggle = followToggle,
+            stressGauge = gauge.Owner,
+        });
+
+        scene.Screens.Notices.Holding(Ui.Box().Named("Tutorial").Filling().Off().Into(out var tutorialCanvas));
+        scene.Root.Child("Tutorials").With(new TutorialManager
+        {
+            upperTutorialCanvas = tutorialCanvas,
+            lockRange = 1,
+            tryAgainMessageShowTime = 2,
+            ruleLength = 16,
+        });
+    }
+
+    /// <summary>An objective that can only fail during a run, and so has to wait for its end to be met.</summary>
+    private static Objective Tracker(Objective objective, ObjectiveSettings settings)
+    {
+        (objective.settings, objective.waitingObjective, objective.toggle) = (settings, true, new Toggle());
+        return objective;
+    }
+}

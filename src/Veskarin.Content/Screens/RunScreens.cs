@@ -1,0 +1,109 @@
+namespace Veskarin.Content;
+
+/// <summary>What is on screen during a run.</summary>
+public static class RunScreens
+{
+    public static SimulationUI Hud(out SafetyManager gauge)
+    {
+        var percentage = Ui.Heading("0%").Named("StressPercentage").Aligned(Anchor.Right).Sized(72);
+        var plate = Ui.Row(Ui.Meter(out var bar, width: 220, height: 16), percentage).Spaced(12);
+        gauge = new SceneObject("Stress gauge").Inactive().Add(new SafetyManager
+        {
+            currentForceText = percentage,
+            forceImage = bar,
+            forceColours = new Gradient(Theme.Number, Theme.Gold, Theme.Failure),
+            percentageFormat = RunTexts.Percentage,
+            changeInForceSpeed = 0.02f,
+        });
+        var stress = Ui.Tool(Icons.Stress, RunTexts.Stress, Graph.ForceIndicatorToggle).AtLeast(84, 68);
+        return Ui.Screen(new SimulationUI(), Ui.Bar(stress, plate).Padded(new Insets(6, 6, 20, 6)).Docked(Anchor.Top));
+    }
+
+    public static BuilderSimulationToolbar Toolbar(TimeManager clock, UiRect objectivesCard)
+    {
+        var toolbar = new BuilderSimulationToolbar();
+        var pause = Ui.Tool(Icons.Pause, RunTexts.Pause, TimeManager.TogglePause).Anchored("pause");
+        pause.Inks.Remove(clock.pauseImage = pause.Glyph);
+        (clock.pauseActiveColour, clock.pauseInactiveColour) = (new(nameof(Theme.Selected)), new(nameof(Theme.Text)));
+        clock.simSpeedText = Ui.Title("1").Named("Speed").Coloured(Theme.Number).Aligned(Anchor.Centre).Sized(44);
+
+        var clockBar = Ui.Bar(
+            pause,
+            Ui.Tool(Icons.Slower, RunTexts.Slower, TimeManager.DecreaseSpeed),
+            clock.simSpeedText,
+            Ui.Tool(Icons.Faster, RunTexts.Faster, TimeManager.IncreaseSpeed));
+        var zoom = Ui.Rail(
+            Ui.Tool(Icons.Plus, RunTexts.ZoomIn, CameraControllerNew.ZoomIn),
+            Ui.Tool(Icons.Minus, RunTexts.ZoomOut, CameraControllerNew.ZoomOut));
+        var stop = Ui.Big(Icons.Stop, RunTexts.Stop, Theme.Stop, toolbar.PlayStop);
+
+        return Ui.Screen(
+            toolbar,
+            objectivesCard.Docked(Anchor.TopRight),
+            Ui.Big(Icons.Play, RunTexts.Run, Theme.Go, toolbar.PlayStop).Anchored("play").Docked(Anchor.BottomRight).Into(out toolbar.playButton),
+            Ui.Box(Ui.Row(clockBar, stop).Spaced(16).Docked(Anchor.BottomRight), zoom.Docked(Anchor.Right))
+                .Filling().Off().Into(out toolbar.runControls),
+            Ui.Button(Icons.Mountain, RunTexts.Editor, GameModeManager.ToMapEditor, Theme.Floating).Shadowed()
+                .Sized(Theme.BigButtonSize.X).Docked(Anchor.BottomRight, y: Theme.BigButtonSize.Y + 16).Into(out toolbar.toSandbox));
+    }
+
+    public static RiderControlPanel RiderControls(ControllableObjectManager riders, out FollowSkierCamToggle toggle)
+    {
+        var block = toggle = riders.followSkierCamToggle = new FollowSkierCamToggle();
+        block.riderControlsInner = Ui.Bar(
+            block.leftArrow = Ui.Tool(Icons.ChevronLeft, RunTexts.PreviousRider, riders.RiderToTheLeft),
+            FollowButton(block),
+            block.rightArrow = Ui.Tool(Icons.ChevronRight, RunTexts.NextRider, riders.RiderToTheRight))
+            .At(Anchor.BottomLeft).Set(bar => bar.Pivot = Anchor.Centre);
+
+        var jump = Held(Icons.Up, RunTexts.Jump, riders.ButtonJumpDown, riders.ButtonJumpHold, riders.ButtonJumpUp);
+        block.vehicleIcon = Ui.Icon(null, 40).At(Anchor.TopLeft, -6, 6);
+        var actions = Ui.Bar(
+            Held(Icons.Faster, RunTexts.Accelerate, riders.ButtonAccelerateDown, riders.ButtonAccelerateHold, riders.ButtonAccelerateUp)
+                .Keyed(InputControl.VehicleAccelerate).Into(out block.accelerate),
+            Held(Icons.Slower, RunTexts.Brake, riders.ButtonBrakeDown, riders.ButtonBrakeHold, riders.ButtonBrakeUp)
+                .Keyed(InputControl.VehicleBrake).Into(out block.brake),
+            jump.Holding(block.vehicleIcon).Keyed(InputControl.RiderJump).Into(out block.jumpButton),
+            Ui.Tool(Icons.FlipX, RunTexts.Turn, riders.FlipDirection).Keyed(InputControl.FlipRider).Into(out riders.flipButton),
+            Ui.Tool(Icons.Down, RunTexts.Dismount, riders.Dismount).Keyed(InputControl.RiderDisconnect));
+        riders.jumpButton = block.jumpButton;
+
+        return Ui.Screen(new RiderControlPanel(), block.riderControlsInner, Joystick(block), actions.Docked(Anchor.BottomLeft, x: 272))
+            .Also(block);
+    }
+
+    private static Button FollowButton(FollowSkierCamToggle block)
+    {
+        var button = Ui.Tool(null, RunTexts.Follow, block.CycleFollow).Keyed(InputControl.ToggleFollowCamera);
+        button.Glyph.Enabled = false;
+        button.Glyph.Holding(
+            block.riderIcon = Ui.Icon(null, 52).At(Anchor.Centre, 0, 2),
+            block.cameraIcon = Ui.Icon(Icons.Camera, 30).At(Anchor.Centre));
+        return button;
+    }
+
+    private static Image Joystick(FollowSkierCamToggle block)
+    {
+        block.virtualJoystick = new VirtualJoystick();
+        var handle = Ui.Plate(Theme.Hover, 38).Sized(76, 76).At(Anchor.Centre).Set(plate => plate.TakesHits = true)
+            .Holding(Ui.Quiet(RunTexts.Lean).Coloured(Theme.Text).At(Anchor.Centre)).Also(block.virtualJoystick);
+        var well = Ui.Plate(Theme.Panel, 96).Sized(192, 192).At(Anchor.BottomLeft, 177, 124).Set(plate => plate.Rect.Pivot = Anchor.Centre);
+        return well.Holding(
+            KeyName(InputControl.RiderLeanBackward).At(Anchor.Left, 20),
+            KeyName(InputControl.RiderLeanForward).At(Anchor.Right, -20),
+            handle).Into(out block.joystick);
+    }
+
+    private static SuperButton Held(Picture icon, Words word, Action down, Action hold, Action up)
+    {
+        var button = Ui.AsTool(new SuperButton(), icon, word);
+        (button.onDown.function, button.onHold.function, button.onUp.function) = (down, hold, up);
+        return button;
+    }
+
+    private static T Keyed<T>(this T tool, InputControl control) where T : Component =>
+        tool.Holding(KeyName(control).At(Anchor.TopRight, -6, -2));
+
+    private static Label KeyName(InputControl control) =>
+        Ui.Lettering("", Theme.SmallSize, FontWeight.Bold, Theme.Number).Also(new BindingLabel { control = control });
+}

@@ -1,0 +1,35 @@
+namespace Veskarin.Content;
+
+/// <summary>The words of a run and its result.</summary>
+public static class RunTexts
+{
+    public static LanguageKey Run { get; } = Text.English("Run");
+    public static LanguageKey Stop { get; } = Text.English("Stop");
+    public static LanguageKey Pause { get; } = Text.English("Pause");
+    public static LanguageKey Slower { get; } = Text.English("Slower");
+    public static LanguageKey Faster { get; } = Text.English("Faster");
+    public static LanguageKey ZoomIn { get; } = Text.English("Closer");
+    public static LanguageKey ZoomOut { get; } = Text.English("Farther");
+    public static LanguageKey Editor { get; } = Text.English("Edit level");
+    public static LanguageKey Stress { get; } = Text.English("Stress");
+    public static LanguageKey Percentage { get; } = Text.English("{0}%");
+
+    public static LanguageKey Follow { get; } = Text.English("Follow");
+    public static LanguageKey PreviousRider { get; } = Text.English("Back");
+    public static LanguageKey NextRider { get; } = Text.English("Ahead");
+    public static LanguageKey Lean { get; } = Text.English("Lean");
+    public static LanguageKey Jump { get; } = Text.English("Jump");
+    public static LanguageKey Turn { get; } = Text.English("Turn");
+    public static LanguageKey Dismount { get; } = Text.English("Get off");
+    public static LanguageKey Accelerate { get; } = Text.English("Drive");
+    public static LanguageKey Brake { get; } = Text.English("Brake");
+
+    public static LanguageKey Success { get; } = Text.English("Level complete!");
+    public static LanguageKey Failure { get; } = Text.English("Not this time");
+    public static LanguageKey Retry { get; } = Text.English("Retry");
+    public static LanguageKey Levels { get; } = Text.English("Levels");
+    public static LanguageKey Next { get; } = Text.English("Next");
+    public static LanguageKey Trophy { get; } = Text.English("Trophy");
+    public static LanguageKey NoReplay { get; } = Text.English("This version records no replays.");
+    public static LanguageKey NoLeaderboard { get; } = Text.English("Leaderboards need an online service.");
+}

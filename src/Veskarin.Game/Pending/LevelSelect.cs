@@ -1,0 +1,3 @@
+namespace Tovrin;
+
+public sealed class LevelSelect : UIPanel { public static void PlayNextLevel() { } }

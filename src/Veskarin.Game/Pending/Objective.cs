@@ -1,3 +1,0 @@
-namespace Tovrin;
-
-public sealed class Objective { public bool active; public ObjectiveStatus status; }

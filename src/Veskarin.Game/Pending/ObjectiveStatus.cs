@@ -1,3 +1,0 @@
-namespace Tovrin;
-
-public enum ObjectiveStatus { Pending, Complete, Failed }

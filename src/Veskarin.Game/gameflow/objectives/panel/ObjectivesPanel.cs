@@ -1,0 +1,81 @@
+namespace Tovrin.Objectives;
+
+/// <summary>Tells the player what the level asks. The run stands still while it is open.</summary>
+public sealed class ObjectivesPanel : UIHideShowElement
+{
+    /// <summary>The category of the few words with which a campaign level introduces itself, by its asset's name.</summary>
+    public const string BriefingCategory = "LevelBriefings";
+
+    public Label title = null!;
+    public Label briefing = null!;
+    public SceneObject loadButton = null!;
+    public ObjectiveList mainObjectives = null!;
+    public ObjectiveList bonusObjectives = null!;
+
+    private static BackgroundClick mDimmer => UIManager.GetUI<BackgroundClick>();
+
+    public void List(List<Objective> objectives)
+    {
+        mainObjectives.Fill(objectives.FindAll(objective => objective.isPrimary));
+        bonusObjectives.Fill(objectives.FindAll(objective => !objective.isPrimary));
+    }
+
+    public override void Show()
+    {
+        if (mayChange(UIState.show, ObjectivesPanelActionType.Show))
+            base.Show();
+    }
+
+    public override bool Hide() => mayChange(UIState.hide, ObjectivesPanelActionType.Hide) && base.Hide();
+
+    public void LoadButton()
+    {
+        if (Hide())
+            UIManager.ShowPanel<Snapshot>();
+    }
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        introduce(MapEditor.currentMapSave);
+        loadButton.SetActive(GameModeManager.CurrentGameModeType == GameModeType.Builder);
+        SoundEngineManager.PostEvent("Play_Menu_Transition_In", Owner);
+        TimeManager.Pause();
+        InputManager.BeginUiPanelFocus(this);
+        mDimmer.Show(Owner);
+        mDimmer.AddAction(() => Hide());
+    }
+
+    public override void OnHide()
+    {
+        base.OnHide();
+        SoundEngineManager.PostEvent("Play_Menu_Transition_Out", Owner);
+        TimeManager.UnPause();
+        InputManager.EndUiPanelFocus(this);
+        mDimmer.Hide();
+    }
+
+    protected override void inputEvents()
+    {
+        if (!InputManager.GetInput(InputControl.MenuBack, ignoreUI: true) && !InputManager.GetInput(InputControl.MenuSelect, ignoreUI: true))
+            return;
+        InputManager.UseControl();
+        Hide();
+    }
+
+    private bool mayChange(UIState wanted, ObjectivesPanelActionType action)
+    {
+        if (mCurrentState == wanted || TutorialManager.BlockObjectivesPanelAction(action))
+            return false;
+        TutorialManager.ActionPassed(TutorialAction.ObjectivesPanel);
+        return true;
+    }
+
+    private void introduce(Level? level)
+    {
+        LanguageManager.SetText(title, level?.levelNameTranslated ?? "");
+        LanguageManager.SetText(briefing, level is CampaignLevel ? LanguageManager.GetString(BriefingCategory, level.Name) : "");
+        title.Owner.SetActive(title.Text != "");
+        briefing.Owner.SetActive(briefing.Text != "");
+    }
+}

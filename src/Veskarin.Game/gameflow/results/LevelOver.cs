@@ -1,0 +1,160 @@
+namespace Tovrin.Simulation;
+
+/// <summary>The window that ends a run, over the scene, which goes on behind it until the window is made large.</summary>
+public sealed class LevelOver : UIPanel
+{
+    private const float FailureWidth = 380;
+    private const float SuccessWidth = 520;
+    private const float SmallHeight = 150;
+    private const float BigHeight = 600;
+    private const float ReplayHeight = 470;
+    private const float LeaderboardWidth = 300;
+    private const float ResizeSeconds = 1;
+
+    public UiRect videoLayoutElement = null!;
+    public UiRect leaderboardLayoutElement = null!;
+
+    /// <summary>Holds the two areas above.</summary>
+    public CanvasGroup moreArea = null!;
+
+    public MedalCeremony ceremony = null!;
+    public SceneObject nextLevelButton = null!;
+    public SceneObject selectLevelButton = null!;
+    public Label titleText = null!;
+    public LanguageKey successString = new();
+    public LanguageKey failureString = new();
+
+    private Type mType;
+    private Mode mCurrentMode = Mode.small;
+    private bool awardedMedals;
+    private bool mNextLevelAllowed;
+    private float mGrowth;
+    private Routine? mResizing;
+    private List<UIHideShowElement> previousUI = [];
+
+    public enum Type
+    {
+        complete,
+        failure,
+    }
+
+    public enum Mode
+    {
+        big,
+        small,
+    }
+
+    /// <summary>Sets it up for an outcome; the caller then shows it.</summary>
+    public void SetState(Type type, Mode mode)
+    {
+        (mType, mCurrentMode, awardedMedals) = (type, mode, false);
+        mResizing?.Stop();
+        layOut(growth: 0);
+        LanguageManager.SetText(titleText, type == Type.complete ? successString : failureString);
+
+        ceremony.Owner.SetActive(type == Type.complete);
+        if (type == Type.complete)
+            ceremony.Prepare();
+
+        var inCampaign = MapEditor.currentMapSave is CampaignLevel;
+        selectLevelButton.SetActive(inCampaign);
+        mNextLevelAllowed = inCampaign && type == Type.complete;
+        refreshNextLevel();
+        TimeManager.UnPause();
+    }
+
+    public static void Retry() => SimulationMode.StopSimulation();
+
+    public static void NextLevel() => LevelSelect.PlayNextLevel();
+
+    public static void SelectLevel() => UIManager.ShowPanel<LevelSelect>();
+
+    public void ShowMore()
+    {
+        if (TutorialManager.Active)
+            TutorialManager.PlayBlockSoundAndShowMessage();
+        else if (mCurrentMode == Mode.small)
+            GoBig();
+        else
+            backButton.Click();
+    }
+
+    public void GoBig()
+    {
+        resize(Mode.big);
+        UIManager.DimScreen(Owner);
+        previousUI = [.. UIManager.GetCurrentUI()];
+        previousUI.ForEach(element => element.Hide());
+        backButton.Show(GoSmall);
+        backButton.Owner.BringToFront();
+    }
+
+    public void GoSmall()
+    {
+        resize(Mode.small);
+        UIManager.UnDimScreen();
+        previousUI.ForEach(element => element.Show());
+        backButton.Hide();
+    }
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        if (mType == Type.complete && !awardedMedals)
+            ceremony.Begin();
+        awardedMedals = true;
+    }
+
+    public override void OnHide()
+    {
+        base.OnHide();
+        overlay = false;
+
+        // A run that has been left must not ring out its medals in build mode.
+        if (GameModeManager.CurrentGameModeType != GameModeType.Simulation)
+            ceremony.StopRoutines();
+    }
+
+    protected override void OnFrame() => refreshNextLevel();
+
+    protected override void inputEvents()
+    {
+        if (take(InputControl.PopupExtraAction2) && nextLevelButton.IsSelfActive)
+            NextLevel();
+        if (take(InputControl.PopupExtraAction1))
+            ShowMore();
+        if (take(InputControl.StartStopSimulation) || take(InputControl.MenuBack))
+            Retry();
+    }
+
+    private static bool take(InputControl control)
+    {
+        if (!InputManager.GetInput(control, superOverride: true))
+            return false;
+        InputManager.UseControl(control);
+        return true;
+    }
+
+    private void refreshNextLevel() => nextLevelButton.SetActive(mNextLevelAllowed && !TutorialManager.Active);
+
+    private void resize(Mode mode)
+    {
+        mCurrentMode = mode;
+        overlay = mode == Mode.big;
+        var (from, to) = (mGrowth, overlay ? 1 : 0);
+        mResizing?.Stop();
+        mResizing = StartRoutine(Tween.Run(ResizeSeconds, Ease.Out, t => layOut(Maths.Lerp(from, to, t))));
+    }
+
+    private void layOut(float growth)
+    {
+        mGrowth = moreArea.Alpha = growth;
+        moreArea.Owner.SetActive(growth > 0);
+        Get<UiRect>().MinSize = new Vector2(
+            mType == Type.complete ? SuccessWidth : FailureWidth, Maths.Lerp(SmallHeight, BigHeight, growth));
+
+        var screen = Boot.Host.Display.Size;
+        videoLayoutElement.Size = new Vector2(ReplayHeight * screen.X / screen.Y, ReplayHeight) * growth;
+        leaderboardLayoutElement.Size = new Vector2(LeaderboardWidth, ReplayHeight) * growth;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Tovrin.Tutorials;
+
+/// <summary>A scripted lesson: parallel tracks of timed actions, and the build that it starts from.</summary>
+public sealed class Tutorial : SaveableObject
+{
+    [Saved] public List<ActionList> actions = [];
+    [Saved] public UCCSave initialSave = new();
+
+    /// <summary>Track by track.</summary>
+    public IEnumerable<Actions.Action> allActions => actions.SelectMany(track => track).OfType<Actions.Action>();
+
+    public int GetTutorialLength() => actions.Max(track => (int?)track.GetEndIndex()) ?? 0;
+
+    public void CleanUp()
+    {
+        foreach (var action in allActions)
+            action.EndAction();
+    }
+}

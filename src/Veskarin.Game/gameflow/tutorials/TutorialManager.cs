@@ -1,0 +1,122 @@
+namespace Tovrin.Tutorials;
+
+/// <summary>Walks a tutorial's timeline, and answers the gates that every editing operation asks first.</summary>
+public sealed partial class TutorialManager : SingletonA<TutorialManager>
+{
+    /// <summary>Positions that the timeline runs on after its last action.</summary>
+    private const int RunOut = 10;
+
+    /// <summary>The tutorial's own drawings, over the game's screens.</summary>
+    public SceneObject upperTutorialCanvas = null!;
+
+    /// <summary>The distance within which the pointer snaps to an expected target.</summary>
+    public float lockRange;
+
+    public float tryAgainMessageShowTime;
+
+    /// <summary>How many sprites make a rule across a text balloon.</summary>
+    public int ruleLength;
+
+    private readonly List<ExpectedTutorialAction> mExpectedActions = [];
+    private readonly Listeners mListeners = new();
+    private Tutorial? mActiveTutorial;
+    private CampaignLevel? mCampaignLevel;
+    private bool mTutorialActive;
+    private int mCurrentPosition;
+    private int? mNextPosition;
+
+    public static bool Active => instance.mTutorialActive;
+
+    public static bool IsThisLevelATutorial => instance.mCampaignLevel is { isTutorial: true };
+
+    public static int CurrentPosition => instance.mCurrentPosition;
+
+    public static int lineWidth => instance.ruleLength;
+
+    /// <summary>Makes the timeline jump there in place of its next step.</summary>
+    public static int NextPosition
+    {
+        set => instance.mNextPosition = value;
+    }
+
+    public static void StartTutorial(Tutorial? tutorial)
+    {
+        StopTutorial();
+        instance.mActiveTutorial = tutorial;
+        if (tutorial is not null)
+            instance.StartRoutine(instance.doTutorial(tutorial));
+    }
+
+    /// <summary>Ends it without marking it done, so it runs again when the level is next entered.</summary>
+    public static void StopTutorial()
+    {
+        var manager = instance;
+        manager.StopRoutines();
+        manager.mActiveTutorial?.CleanUp();
+        (manager.mActiveTutorial, manager.mTutorialActive) = (null, false);
+        manager.mBlockedToggles.Clear();
+    }
+
+    public static void RestartTutorial()
+    {
+        if (MapEditor.currentMapSave is not CampaignLevel level)
+            return;
+        level.tutorialDone = false;
+        instance.init();
+        CameraControllerNew.CentreCameraButton();
+    }
+
+    protected override void OnEnable() => mListeners
+        .On(GameEvent.LevelTransitionEnd, init)
+        .On(GameEvent.LevelTransitionBegin, StopTutorial)
+        .On(GameEvent.MapUnloaded, StopTutorial);
+
+    protected override void OnDisable() => mListeners.Stop();
+
+    protected override void OnFrame() => upperTutorialCanvas.SetActive(
+        mActiveTutorial is not null && !InputManager.UIPanelHasFocusExcluding(UIManager.GetUI<ObjectivesPanel>()));
+
+    /// <summary>Puts the tutorial's own build in place of the player's. The gates never ask about its parts.</summary>
+    private static void resetBuild(UCCSave initial)
+    {
+        GameModeManager.ToBuilder();
+        InGameMapItemEditor.Clear();
+        Graph.Clear();
+        InGameMapItemEditor.Load(initial.inGameMapItemSave);
+        Graph.Load(initial.graphSave);
+        foreach (var part in Graph.links.Concat<GraphItem>(Graph.entities))
+            part.tutorialApproved = true;
+        LiftManager.ResetManualRopes();
+    }
+
+    private void init()
+    {
+        mCampaignLevel = MapEditor.currentMapSave as CampaignLevel;
+        StartTutorial(mCampaignLevel is { tutorialDone: false } level ? level.tutorial : null);
+    }
+
+    private IEnumerator<Wait> doTutorial(Tutorial tutorial)
+    {
+        resetBuild(tutorial.initialSave);
+        (mMultiActionPassesHeard, mTutorialActive, mNextPosition) = (0, true, null);
+
+        var endPosition = tutorial.GetTutorialLength() + RunOut;
+        for (mCurrentPosition = 0; mCurrentPosition < endPosition && mActiveTutorial == tutorial; mCurrentPosition++)
+        {
+            (mCurrentPosition, mNextPosition) = (mNextPosition ?? mCurrentPosition, null);
+            var ending = tutorial.allActions.Where(action => action.end == mCurrentPosition).ToList();
+            var starting = tutorial.allActions.Where(action => action.start == mCurrentPosition).ToList();
+
+            var blocking = ending.FindAll(action => action.blocksTime);
+            while (blocking.Count > 0 && !blocking.Exists(static action => action.readyToEnd))
+                yield return Wait.Frame;
+
+            ending.ForEach(action => action.EndAction());
+            mExpectedActions.Clear();
+            starting.ForEach(action => action.StartAction());
+        }
+
+        if (mActiveTutorial == tutorial)
+            StopTutorial();
+    }
+}
