@@ -26,9 +26,12 @@ public sealed partial class TestGame
         return Enter(level);
     }
 
-    /// <summary>Takes the road that the menus take, and waits for the overlay to lift.</summary>
-    public TestGame Enter(Level level, GameModeType mode = GameModeType.Builder) =>
+    /// <summary>Takes the road that the menus take, waits for the overlay to lift, and closes the objectives.</summary>
+    public TestGame Enter(Level level, GameModeType mode = GameModeType.Builder)
+    {
         AcrossTransition(() => MapEditor.Load(level, mode));
+        return UIManager.GetUI<ObjectivesPanel>().CurrentState == UIState.show ? Press("Got it").RunFrames(2) : this;
+    }
 
     /// <summary>Takes the road that the level browser takes, which leaves the mode as it is.</summary>
     public TestGame LoadInstantly(Level level)
