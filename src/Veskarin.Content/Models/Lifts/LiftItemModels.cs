@@ -53,7 +53,7 @@ public static class LiftItemModels
     public static Model Cabin => Asset.Once(() =>
     {
         var (roof, body) = (new Material(Palette.Blue.Shaded(0.8f)), new Material(Palette.Blue));
-        var glass = new Material(Palette.Ice.WithAlpha(0.3f));
+        var glass = new Material(Palette.Ice.WithAlpha(0.16f));
         const float Depth = 1.7f;
         return new ModelBuilder("Cabin")
             .Prism(roof, Depth + 0.1f, (-1.22f, -1.08f), (-0.9f, -0.8f), (0.9f, -0.8f), (1.22f, -1.08f))

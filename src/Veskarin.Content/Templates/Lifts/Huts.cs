@@ -57,7 +57,9 @@ public static class Huts
     {
         var hut = new EndHut();
         var lane = Station($"{kind} end", hut, kind, side: -1, LiftTuning.UnloadingHeight);
-        Zone(lane, "Unload", x: 0.6f, width: 0.6f, height: 6).With(
+
+        // It reaches past the motor, to catch an item that a run lays on the last few segments.
+        Zone(lane, "Unload", x: 1.8f, width: 3, height: 6).With(
             new ChairDeleteZone(),
             new GondolaDeleteZone { unloadPosition = lane.Child("Step out").At(2, 0.1f).Transform });
         if (kind != LiftType.Chair)

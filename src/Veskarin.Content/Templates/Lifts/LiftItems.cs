@@ -99,7 +99,7 @@ public static class LiftItems
     {
         var cabin = Item("Cabin");
         var body = cabin.Child("Model").With(new RopeItemEntrance()).Add(new MeshRenderer(LiftItemModels.Cabin));
-        var seat = cabin.Child("Seat").At(-0.75f, -2.55f);
+        var seat = cabin.Child("Seat").At(-0.7f, -2.78f);
         return cabin.With(
             // Each passenger adds far more mass than a rider has, so the cabin is given only a share of its weight.
             new Body { Mass = 140, GravityScale = 0.22f, AngularDamping = 4 },

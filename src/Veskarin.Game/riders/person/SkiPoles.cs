@@ -11,7 +11,9 @@ public sealed class SkiPoles : Component
 
     protected override void OnLateFrame()
     {
-        var skis = person.currentVehicle is Skis and not Snowboard ? person.currentVehicle.Transform : null;
+        var skis = person is { currentVehicle: Skis and not Snowboard, currentLift: not GondolaController }
+            ? person.currentVehicle.Transform
+            : null;
         foreach (var pole in poles)
         {
             pole.SetActive(skis is not null);
