@@ -53,13 +53,11 @@ public static class PartModels
         .At(0, 0, LaneDepth)
         .Build());
 
-    public static Model Bolt => Asset.Once(() => Pin("Bolt", BoltFace, TowerDepth, 0.56f, 1.15f));
-
-    public static Model RopeBolt => Asset.Once(() => Pin("Rope bolt", BoltFace, 0.65f, 0.8f, 1.15f));
+    public static Model Bolt => Asset.Once(() => Pin("Bolt", BoltFace, 0.67f, 0.66f, 1.15f));
 
     public static Model RampBolt => Asset.Once(() => Pin("Ramp bolt", BoltFace, LaneDepth, LaneWidth + 0.2f, 0.7f));
 
-    public static Model AnchorBolt => Asset.Once(() => Pin("Anchor", AnchorFace, 0.45f, 1.3f, 1.45f));
+    public static Model AnchorBolt => Asset.Once(() => Pin("Anchor", AnchorFace, 0.42f, 1.15f, 1.45f));
 
     public static Model Wheel => Asset.Once(() => new ModelBuilder("Wheel")
         .Disc(Palette.Ink, PartTuning.WheelRadius, 0.3f, 20)
@@ -71,11 +69,16 @@ public static class PartModels
         .Disc(Palette.Steel, 0.09f, TowerDepth, 8).At(0, 0, TowerDepth / 2)
         .Build());
 
-    /// <summary>A padlock that floats in front of the slope, to show a node that is locked into it.</summary>
-    public static Model GroundLock => Asset.Once(() => new ModelBuilder("Ground lock")
-        .Torus(Palette.Ink, 0.11f, 0.035f, 12).At(0, -0.34f)
-        .BevelledBox(Palette.Anchor, 0.36f, 0.28f, 0.12f, 0.03f, Palette.Ink).At(0, -0.5f)
-        .Build());
+    /// <summary>A red bolt and a padlock, drawn over the slope, for a node that is locked into it.</summary>
+    public static Model GroundLock => Asset.Once(() =>
+    {
+        var (edge, face) = (Overlay(Palette.Ink, 1), Overlay(Palette.Anchor, 2));
+        return new ModelBuilder("Ground lock")
+            .Disc(edge, 0.2f, 0.02f, 14).Disc(face, 0.15f, 0.02f, 14)
+            .Torus(edge, 0.09f, 0.03f, 12).At(0, -0.42f)
+            .Box(edge, 0.32f, 0.26f, 0.02f).At(0, -0.56f).Box(face, 0.24f, 0.18f, 0.02f).At(0, -0.56f)
+            .Build();
+    });
 
     /// <summary>Chevrons that point up the texture.</summary>
     public static Material CarpetArrows => Asset.Once(() => new Material
@@ -116,9 +119,15 @@ public static class PartModels
             .Box(face, 0.72f, 1, 0.16f).At(0, 0, LaneWidth / 2 - 0.06f).Mirrored(Axis.Z))
         .At(0, 0, LaneDepth);
 
-    private static Model Pin(string name, Material face, float depth, float length, float size = 1) =>
+    private static Material Overlay(Color colour, int order) => new(colour) { Unlit = true, OnTop = true, Order = order };
+
+    /// <summary>A steel shaft with a coloured head at each end.</summary>
+    private static Model Pin(string name, Material face, float depth, float length, float size) =>
         new ModelBuilder(name)
-            .Disc(Palette.Ink, 0.22f * size, length, 14).At(0, 0, depth)
-            .Disc(face, 0.165f * size, length + 0.06f, 14).At(0, 0, depth)
+            .Group(pin => pin
+                .Disc(Palette.SteelDark, 0.11f * size, length, 8)
+                .Disc(Palette.Ink, 0.22f * size, 0.1f, 14).At(0, 0, length / 2).Mirrored(Axis.Z)
+                .Disc(face, 0.165f * size, 0.16f, 14).At(0, 0, length / 2).Mirrored(Axis.Z))
+            .At(0, 0, depth)
             .Build();
 }

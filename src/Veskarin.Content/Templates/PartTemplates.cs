@@ -9,7 +9,7 @@ public static class PartTemplates
         Joint(new Node(), GraphItemType.Bolt, GraphType.Tower, PartModels.Bolt).Owner);
 
     public static Template RopeBolt => Template.Of(() =>
-        GroundJoint(GraphItemType.Rope_Bolt, GraphType.Tower, PartModels.RopeBolt));
+        GroundJoint(GraphItemType.Rope_Bolt, GraphType.Tower, PartModels.Bolt));
 
     public static Template RampBolt => Template.Of(() =>
         GroundJoint(GraphItemType.Bolt, GraphType.Jump, PartModels.RampBolt));
@@ -139,7 +139,7 @@ public static class PartTemplates
     private static SceneObject GroundJoint(GraphItemType kind, GraphType structure, Model model)
     {
         var node = Joint(new JumpNode { lockedColour = PartModels.AnchorFace.Color }, kind, structure, model);
-        node.groundLock = node.Owner.Child("Lock").At(0, 0, -12).With(PartModels.GroundLock).Inactive();
+        node.groundLock = node.Owner.Child("Lock").With(PartModels.GroundLock).Inactive();
         return node.Owner;
     }
 
