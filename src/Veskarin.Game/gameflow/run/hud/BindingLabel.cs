@@ -13,5 +13,6 @@ public sealed class BindingLabel : Component
 
     protected override void OnDestroy() => EventManager.StopListening(GameEvent.KeyBindingsChanged, refresh);
 
-    private void refresh() => LanguageManager.SetText(Get<Label>(), InputManager.GetKeyBinding(control));
+    // There is room for one key only.
+    private void refresh() => LanguageManager.SetText(Get<Label>(), InputManager.GetKeyBinding(control).Split(',')[0]);
 }

@@ -1,0 +1,58 @@
+using Tovrin.Tutorials.Actions;
+
+namespace Veskarin.Tests.GameFlow;
+
+public sealed class TutorialTests : IDisposable
+{
+    private static readonly (float X, float Y) Tip = (42, 17);
+
+    private readonly TestGame game = Downhill.Enter();
+
+    private static (float X, float Y) Foot => Downhill.Plan.Anchor(41);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_tutorial_refuses_all_but_the_step_that_it_waits_for()
+    {
+        Start(
+            () => TutorialManager.SetNextExpectedBuildType(new BuildData(GraphItemType.Plank, new(Tip.X, Tip.Y), new(Foot.X, Foot.Y))),
+            () => TutorialManager.SetNextExpectedGameMode(GameModeType.Simulation));
+        Assert.Empty(Graph.links);
+
+        game.Press("Run").Draw(Foot, (39, 17));
+        Assert.Equal((GameModeType.Builder, 0), (GameModeManager.CurrentGameModeType, Graph.links.Count));
+        Assert.Equal(UIState.show, UIManager.GetUI<TutorialThatsNotRightUI>().CurrentState);
+
+        game.Draw(Foot, Tip).Press("Run").RunFrames(2);
+        Assert.Equal((GameModeType.Simulation, 1), (GameModeManager.CurrentGameModeType, Graph.links.Count));
+        Assert.False(TutorialManager.Active);
+    }
+
+    [Fact]
+    public void A_refused_stop_does_not_make_the_next_level_skip_its_saved_build()
+    {
+        Start(() => TutorialManager.SetNextExpectedGameMode(GameModeType.Simulation), () => TutorialManager.SetNextExpectedAction(TutorialAction.Wait));
+
+        game.Press("Run").RunSeconds(0.3f).Press("Stop");
+
+        Assert.Equal((GameModeType.Simulation, false), (GameModeManager.CurrentGameModeType, InGameEditor.IgnoreLoad));
+    }
+
+    private void Start(params System.Action[] expectations)
+    {
+        var track = new ActionList();
+        track.AddRange(expectations.Select((expect, position) => new Step(expect).Init("Step", position, 1)));
+        TutorialManager.StartTutorial(new Tutorial { actions = [track] });
+        game.RunSeconds(1.2f);
+    }
+
+    private sealed class Step(System.Action expect) : BlockingAction
+    {
+        public override void StartAction()
+        {
+            base.StartAction();
+            expect();
+        }
+    }
+}
