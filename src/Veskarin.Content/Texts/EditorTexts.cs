@@ -47,7 +47,7 @@ public static class EditorTexts
     public static LanguageKey SceneryHint { get; } =
         Text.English("Scenery stands beside the slopes, where riders never touch it. Switch to 3D to move it by hand.");
     public static LanguageKey ObjectivesHint { get; } =
-        Text.English("Required objectives must be met to finish. The others earn medals.");
+        Text.English("Required objectives must be met to finish. The others earn medals. Medals and stars count once you place some.");
     public static LanguageKey LimitsHint { get; } =
         Text.English("What the player may build with. One step below 0 is no limit.");
 
@@ -87,6 +87,7 @@ public static class EditorTexts
     public static LanguageKey DragHuts { get; } = Text.English("Drag huts");
     public static LanguageKey GondolaHuts { get; } = Text.English("Gondola huts");
     public static LanguageKey Required { get; } = Text.English("Required");
+    public static LanguageKey OnTheMap { get; } = Text.English("{0} on the map");
 
     public static LanguageKey YourLevels { get; } = Text.English("Your levels");
     public static LanguageKey NoLevels { get; } =

@@ -17,8 +17,14 @@ public static class ItemTuning
     public const float CannonAim = 55;
 
     /// <summary>The power of the distance by which a cannon's push fades.</summary>
-    public const float CannonFalloff = 1;
+    public const float CannonFalloff = 2;
+
+    /// <summary>
+    /// How far behind the pivot the push comes from, in units. It acts on each limb, so the distance tames it, and it
+    /// makes the blast follow the barrel instead of fanning out.
+    /// </summary>
+    public const float CannonSetBack = 13;
 
     /// <summary>The area that a cannon blows through, from its pivot along +x.</summary>
-    public static IReadOnlyList<Vector2> CannonBlast => [new(0.6f, -0.7f), new(9, -2.2f), new(9, 2.2f), new(0.6f, 0.7f)];
+    public static IReadOnlyList<Vector2> CannonBlast => [new(-1, -1.6f), new(9, -2.4f), new(9, 2.4f), new(-1, 1.6f)];
 }

@@ -48,6 +48,33 @@ public sealed class SavingLevelsTests : IDisposable
     }
 
     [Fact]
+    public void Objectives_are_edited_in_their_rows_and_saved_with_the_level()
+    {
+        game.Press("Items").Press("Medal").Click((10, 18)).Press("Pine").Click((20, 18));
+        game.Press("Settings").Press("Objectives");
+        var (riders, budget, medals) = (Objective("RiderToTop"), Objective("Budget"), Objective("Medal"));
+        if (!budget.toggleActive.IsOn)
+            game.Press(budget.toggleActive);
+        Type(budget.amount, "-5").Press(budget.amount.plus);
+        Type(riders.amount, "3");
+        Type(riders.amount, "x").Press(medals.togglePrimary).Press("Undo");
+        Assert.Equal(("3", "1 on the map"), (riders.amount.field.Text, medals.count.Text));
+
+        SaveAs("a");
+
+        var saved = SaveableObject.CreateNewFromFile<Level>(Sandbox + "a.vrx", false).objectives.objectives;
+        Assert.Equal(
+            [(ObjectiveType.RiderToTop, true, 3), (ObjectiveType.Budget, false, 100), (ObjectiveType.Medal, true, 1)],
+            saved.Where(record => record is { active: true, number: > 0 })
+                .Select(record => (record.type, record.primary, record.number)));
+
+        static ObjectiveTemplate Objective(string type) => Scene.FindObject($"{type} objective")!.Get<ObjectiveTemplate>();
+
+        TestGame Type(NumberStepper stepper, string text) =>
+            game.Press(stepper.field).PressKey(Key.LeftControl, Key.A).TypeText(text).PressKey(Key.Return);
+    }
+
+    [Fact]
     public void A_name_that_is_a_path_is_refused_when_typed_and_tamed_when_read_from_a_file()
     {
         const string Escape = "../../settings";

@@ -9,16 +9,16 @@ public static class GameItemModels
         .Prism(Blue, 0.06f, (0.12f, 0.45f), (-0.2f, 1.15f), (-0.6f, 1.15f), (-0.22f, 0.4f))
         .Prism(Red, 0.08f, (-0.12f, 0.45f), (0.22f, 0.4f), (0.6f, 1.15f), (0.2f, 1.15f))
         .Disc(Color.Hex(0xB9761A), 0.62f, 0.14f)
-        .Disc(Yellow, 0.52f, 0.2f).Glowing(0.35f)
+        .Disc(Yellow, 0.52f, 0.2f).Glowing(0.55f)
         .Prism(Color.Hex(0xFFF1B8), 0.26f, (-0.34f, -0.2f), (0.34f, -0.2f), (0.17f, 0.12f), (0.08f, 0), (-0.08f, 0.3f))
-        .Glowing(0.35f)
+        .Glowing(0.55f)
         .Build());
 
     public static Model Star => Asset.Once(() => new ModelBuilder("Star")
         .Prism(Color.Hex(0xB9761A), 0.08f, [.. Enumerable.Range(0, 10).Select(i => StarCorner(i).XY * 1.14f)])
         .Shape(Enumerable.Range(0, 10).Select(i =>
             new Face(new Vector3(0, 0, -0.32f), StarCorner(i + 1), StarCorner(i), Yellow.Shaded(i % 2 == 0 ? 1 : 0.86f))))
-        .Glowing(0.4f).Mirrored(Axis.Z)
+        .Glowing(0.55f).Mirrored(Axis.Z)
         .Build());
 
     /// <summary>The cannon's stand, whose pivot is at the given height.</summary>

@@ -19,7 +19,7 @@ public static class EditorScreen
             (Icons.Hut, EditorTexts.Items, ItemPanels.Palette(scene.Get<BuildEditMode>())),
             (Icons.Slope, EditorTexts.Slope, LandPanels.Slope(scene.Get<TerrainAdjustmentBlock>())),
             (Icons.Tree, EditorTexts.Scenery, LandPanels.Scenery(scene.Get<BuildEditMode>())),
-            (Icons.Options, EditorTexts.Settings, SettingsPanels.Tabs(scene)),
+            (Icons.Options, EditorTexts.Settings, SettingsPanels.Tabs(settings)),
             (Icons.Folder, EditorTexts.Levels, BrowserPanel.Build(scene.Get<LoadLevels>(), editor.saver)),
         ];
 

@@ -16,11 +16,10 @@ public static class SettingsPanels
         (LevelType.snowboard, EditorTexts.Snowboard),
     ];
 
-    public static UiRect Tabs(MainScene scene)
+    public static UiRect Tabs(LevelSettingsEditorMode settings)
     {
-        var settings = scene.Get<LevelSettingsEditorMode>();
         var group = new ToggleGroup();
-        UiRect[] pages = [General(settings), ObjectiveRows.Build(scene).Off(), Limits(settings).Off()];
+        UiRect[] pages = [General(settings), ObjectiveRows.Build().Off(), Limits(settings).Off()];
         LanguageKey[] words = [EditorTexts.General, EditorTexts.Objectives, EditorTexts.Limits];
         var tabs = words.Zip(pages, (word, page) => Ui.Tab(null, word, page.Owner.SetActive, group).Growing()).ToArray();
         tabs[0].SetSilently(true);

@@ -46,10 +46,11 @@ public static class CourseItems
         cannon.blower = blower.Transform;
         cannon.fanSpinAnim = barrel.Showing("Fan", GameItemModels.CannonFan).At(-0.72f, 0)
             .Add(new Spinner { degreesPerSecond = new Vector3(900, 0, 0), Enabled = false });
-        cannon.winterParticles = Spray(barrel, "Snow", Color.White);
+        cannon.winterParticles = Spray(barrel, "Snow", Color.Hex(0xCFE6FF));
         cannon.summerParticles = Spray(barrel, "Water", Palette.Ice);
-        cannon.physics = blower.Child("Blast")
-            .With(new PolygonCollider { IsTrigger = true, Points = [.. ItemTuning.CannonBlast] })
+        var setBack = new Vector2(ItemTuning.CannonSetBack, 0);
+        cannon.physics = blower.Child("Blast").At(-setBack.WithZ())
+            .With(new PolygonCollider { IsTrigger = true, Offset = setBack, Points = [.. ItemTuning.CannonBlast] })
             .Add(new PointEffector { Falloff = ItemTuning.CannonFalloff, Enabled = false });
         return root.AsMapItem(cannon, new SnowCannonInteraction());
     });

@@ -162,6 +162,7 @@ public sealed class MapEditor : GameMode
         try
         {
             TempSave(currentMapSave);
+            ObjectiveController.Save(currentMapSave);
         }
         catch (Exception)
         {

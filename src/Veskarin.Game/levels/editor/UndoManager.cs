@@ -68,7 +68,7 @@ public static class UndoManager
             if (terrainDiffers)
                 MapEditor.GetMode<TerrainEditMode>().Load(snapshot.terrain, true);
             if (itemsDiffer)
-                yield return Wait.For(MapEditor.GetMode<BuildEditMode>().Load(snapshot.items));
+                yield return Wait.For(Reload(snapshot.items));
             if (settingsDiffer || terrainDiffers || itemsDiffer)
             {
                 MapEditor.GetMode<TerrainEditMode>().Redraw();
@@ -80,6 +80,15 @@ public static class UndoManager
             SoundEngineManager.block_events = false;
             history.applying = false;
         }
+    }
+
+    private static IEnumerator<Wait> Reload(MapItemsData items)
+    {
+        // Reloading takes every medal off the map for a moment, which resets their objective.
+        var medals = CollectMedals.instance.Save();
+        yield return Wait.For(MapEditor.GetMode<BuildEditMode>().Load(items));
+        if (medals.number > 0 && CollectMedals.instance.GetNumber() > 0)
+            CollectMedals.instance.Load(medals);
     }
 
     private sealed class History
