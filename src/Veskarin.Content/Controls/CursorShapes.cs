@@ -14,12 +14,12 @@ public static class CursorShapes
         + "c0 5-3 8-7.5 8c-4 0-5.5-2-7-4.5L6.3 17a1.7 1.7 0 0 1 2.8-1.8Z";
 
     private const string ClosedHand =
-        "M10 17V13a1.8 1.8 0 0 1 3.6 0V15V12a1.8 1.8 0 0 1 3.6 0V15V12.5a1.8 1.8 0 0 1 3.6 0V15.5V14a1.7 1.7 0 0 1 3.4 0"
-        + "V19c0 5-3 8-7.5 8c-4 0-6-2-8.5-6c-1.2-2.5-0.2-4.5 1.8-5Z";
+        "M10 17V13a1.8 1.8 0 0 1 3.6 0V15V12a1.8 1.8 0 0 1 3.6 0V15V12.5a1.8 1.8 0 0 1 3.6 0V15.5V14"
+        + "a1.7 1.7 0 0 1 3.4 0V19c0 5-3 8-7.5 8c-4 0-6-2-8.5-6c-1.2-2.5-0.2-4.5 1.8-5Z";
 
     private const string PointingHand =
-        "M10 18V4a1.8 1.8 0 0 1 3.6 0V14V11.5a1.8 1.8 0 0 1 3.6 0V14.5V12.5a1.8 1.8 0 0 1 3.6 0V15.5V14a1.7 1.7 0 0 1 3.4 0"
-        + "V19c0 5-3 8-7.5 8c-4 0-5.5-2-7-4.5L6.3 17a1.7 1.7 0 0 1 2.8-1.8Z";
+        "M10 18V4a1.8 1.8 0 0 1 3.6 0V14V11.5a1.8 1.8 0 0 1 3.6 0V14.5V12.5a1.8 1.8 0 0 1 3.6 0V15.5V14"
+        + "a1.7 1.7 0 0 1 3.4 0V19c0 5-3 8-7.5 8c-4 0-5.5-2-7-4.5L6.3 17a1.7 1.7 0 0 1 2.8-1.8Z";
 
     private const string Beam = "M12 6H20V8.5H17.3V23.5H20V26H12V23.5H14.7V8.5H12Z";
 
@@ -32,7 +32,10 @@ public static class CursorShapes
 
     private const string PlusBadge = "M22 18H25.5V22H29.5V25.5H25.5V29.5H22V25.5H18V22H22Z";
     private const string BoxBadge = "M18 20H29V29H18ZM21 23V26H26V23Z";
-    private const string WheelBadge = "M18 24a6 6 0 0 1 12 0a6 6 0 0 1-12 0ZM22.5 24a1.5 1.5 0 0 0 3 0a1.5 1.5 0 0 0-3 0Z";
+
+    private const string WheelBadge =
+        "M18 24a6 6 0 0 1 12 0a6 6 0 0 1-12 0ZM22.5 24a1.5 1.5 0 0 0 3 0a1.5 1.5 0 0 0-3 0Z";
+
     private const string RopeBadge = "M17 20H20.5C20.5 27 26.5 27 26.5 20H30C30 32 17 32 17 20Z";
 
     private static readonly Vector2 Tip = new(3, 2);
@@ -61,7 +64,8 @@ public static class CursorShapes
         (CursorType.CAMERA_openhand, Middle, OpenHand, null),
         (CursorType.default_cursor, Tip, Arrow, null)));
 
-    private static List<CustomCursor> Ranked(params (CursorType Type, Vector2 Spot, string Shape, string? Badge)[] all) =>
+    private static List<CustomCursor> Ranked(
+        params (CursorType Type, Vector2 Spot, string Shape, string? Badge)[] all) =>
         [.. all.Select((it, rank) => new CustomCursor(it.Type, rank, Paint(it.Shape, it.Badge), it.Spot / Size))];
 
     private static Texture Paint(string shape, string? badge) => Texture.Paint(Size, Size, canvas =>
@@ -82,5 +86,6 @@ public static class CursorShapes
         canvas.DrawPath(path, paint);
     }
 
-    private static SKColor ToSkia(Color color) => new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B));
+    private static SKColor ToSkia(Color color) =>
+        new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B));
 }

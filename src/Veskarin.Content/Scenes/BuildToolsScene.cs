@@ -1,6 +1,6 @@
 namespace Veskarin.Content;
 
-/// <summary>Build mode's further tools: map items, the ground marker, the free cursor, toolboxes and snapshots.</summary>
+/// <summary>Build mode's map items, the ground marker, the free cursor, toolboxes and snapshots.</summary>
 public static class BuildToolsScene
 {
     private const int UnderEveryScreen = -10;
@@ -9,12 +9,13 @@ public static class BuildToolsScene
         VectorShape.Stroked(RingArcs, Palette.Ink, 3), VectorShape.Stroked(RingArcs, Color.White, 1.6f)));
 
     private static string RingArcs =>
-        "M14.6 2.3A10 10 0 0 1 21.7 9.4M21.7 14.6A10 10 0 0 1 14.6 21.7M9.4 21.7A10 10 0 0 1 2.3 14.6M2.3 9.4A10 10 0 0 1 9.4 2.3";
+        "M14.6 2.3A10 10 0 0 1 21.7 9.4M21.7 14.6A10 10 0 0 1 14.6 21.7"
+        + "M9.4 21.7A10 10 0 0 1 2.3 14.6M2.3 9.4A10 10 0 0 1 9.4 2.3";
 
     public static void AddTo(MainScene scene)
     {
         InGameEditor editor = scene.Get<InGameEditor>();
-        SceneObject markers = scene.Root.Child("Markers").With(new UiRect(), new Canvas { SortOrder = UnderEveryScreen });
+        var markers = scene.Root.Child("Markers").With(new UiRect(), new Canvas { SortOrder = UnderEveryScreen });
 
         scene.Root.Child("Built items").With(new InGameMapItemEditor());
         editor.Owner.Child("Ground marker").With(GroundMarker(markers));

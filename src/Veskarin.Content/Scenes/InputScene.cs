@@ -32,7 +32,7 @@ public static class InputScene
 
     private static SceneObject Pointer()
     {
-        SceneObject pointer = new SceneObject("Pointer").With(new UiRect(), new Canvas { SortOrder = AboveEveryScreen });
+        var pointer = new SceneObject("Pointer").With(new UiRect(), new Canvas { SortOrder = AboveEveryScreen });
         Image image = pointer.Child("Image").With(new UiRect { Size = new(48) }).Add(new Image());
         return pointer.With(
             new VirtualCursor { image = image, sensitivityCurve = Curve.Linear((0.1f, 0), (0.7f, 80), (1, 220)) },
@@ -45,9 +45,13 @@ public static class InputScene
         SceneObject selection = new SceneObject("Selection")
             .With(new SelectionBox { startSelectionColour = Color.Grey, endSelectionColour = Color.White * 1.3f });
 
-        SceneObject dot = selection.Child("Group handle").With(new ModelBuilder("Dot").Sphere(Palette.Orange, 0.3f).Build());
+        SceneObject dot = selection.Child("Group handle")
+            .With(new ModelBuilder("Dot").Sphere(Palette.Orange, 0.3f).Build());
         return selection.With(
-            new ObjectHighlighter { outline = Dashes(selection.Child("Focus"), Palette.Orange, share: 0.006f, speed: 2) },
+            new ObjectHighlighter
+            {
+                outline = Dashes(selection.Child("Focus"), Palette.Orange, share: 0.006f, speed: 2),
+            },
             new DistanceHighlighter
             {
                 outline = Dashes(selection.Child("Reach"), Palette.Ink.WithAlpha(0.7f), share: 0.009f, speed: 1),

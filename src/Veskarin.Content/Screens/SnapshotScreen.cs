@@ -15,8 +15,7 @@ public static class SnapshotScreen
             overwriteAreYouSureMessageString = ToolboxTexts.AskOverwrite,
             deleteAreYouSureMessageString = ToolboxTexts.AskDelete,
         };
-        SnapshotGO[] slots = [.. Enumerable.Range(0, Slots).Select(slot => Row(
-            new SnapshotGO { SlotNumber = slot }, Icons.Save, string.Format(ToolboxTexts.Slot.Get(), slot + 1), group))];
+        SnapshotGO[] slots = [.. Enumerable.Range(0, Slots).Select(slot => SlotRow(slot, group))];
         SnapshotGO[] best =
         [
             Row(new SnapshotGO { Auto = true, Trophy = true }, Icons.Trophy, ToolboxTexts.CheapestTrophy, group),
@@ -25,15 +24,20 @@ public static class SnapshotScreen
         panel.rows = [.. slots, .. best];
 
         panel.deleteButton = Ui.Button(Icons.Delete, ToolboxTexts.Delete, panel.DeleteSelected);
-        panel.saveOverwriteButton = Ui.Button(Icons.Save, ToolboxTexts.Save, panel.SaveToSelected).AtLeast(200, Theme.ControlHeight);
+        panel.saveOverwriteButton = Ui.Button(Icons.Save, ToolboxTexts.Save, panel.SaveToSelected)
+            .AtLeast(200, Theme.ControlHeight);
         panel.saveOverwriteText = panel.saveOverwriteButton.Caption;
-        panel.loadButton = Ui.Button(Icons.Folder, ToolboxTexts.Load, panel.LoadSelected, Theme.Accent).AtLeast(200, Theme.ControlHeight);
+        panel.loadButton = Ui.Button(Icons.Folder, ToolboxTexts.Load, panel.LoadSelected, Theme.Accent)
+            .AtLeast(200, Theme.ControlHeight);
 
         return Ui.Window(panel, 820,
             Ui.Title(ToolboxTexts.Snapshots),
             Ui.Column([.. slots, Ui.Rule(), .. best]).Also(group),
             Ui.Row(panel.deleteButton, Ui.Spring(), panel.saveOverwriteButton, panel.loadButton).Spaced(16));
     }
+
+    private static SnapshotGO SlotRow(int slot, ToggleGroup group) =>
+        Row(new SnapshotGO { SlotNumber = slot }, Icons.Save, string.Format(ToolboxTexts.Slot.Get(), slot + 1), group);
 
     private static SnapshotGO Row(SnapshotGO row, Picture icon, Words name, ToggleGroup group)
     {

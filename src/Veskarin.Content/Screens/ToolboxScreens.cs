@@ -3,7 +3,7 @@ namespace Veskarin.Content;
 /// <summary>The bars that come up for a selection in build mode, and the panel of settings beside them.</summary>
 public static class ToolboxScreens
 {
-    /// <summary>A selection's bar hangs in the sky, under the cost and the hint; lower down it would hide the slope.</summary>
+    /// <summary>A selection's bar hangs in the sky, under the hint; lower down it would hide the slope.</summary>
     private const float UnderTheHeader = -152;
 
     private const float SliderWidth = 220;
@@ -81,7 +81,8 @@ public static class ToolboxScreens
     private static void AddCannon(UiRect panel)
     {
         var box = new SnowCannonToolbox();
-        box.powerSlider = Ui.Slider(0, SnowCannonToolbox.powerSliderMaxValue, box.PowerSliderOnChange, width: SliderWidth);
+        box.powerSlider =
+            Ui.Slider(0, SnowCannonToolbox.powerSliderMaxValue, box.PowerSliderOnChange, width: SliderWidth);
 
         // Angles run clockwise from the right, so these go from the left over the top.
         box.angleSlider = Ui.Slider(190, 350, box.AngleSliderOnChange, width: SliderWidth);
@@ -95,7 +96,10 @@ public static class ToolboxScreens
     {
         var (box, group) = (new PersonToolbox(), new ToggleGroup());
         Words[] vehicles =
-            [ToolboxTexts.Skis, ToolboxTexts.Snowboard, ToolboxTexts.Snowmobile, ToolboxTexts.Motorbike, ToolboxTexts.Bike];
+        [
+            ToolboxTexts.Skis, ToolboxTexts.Snowboard, ToolboxTexts.Snowmobile, ToolboxTexts.Motorbike,
+            ToolboxTexts.Bike,
+        ];
         box.vehicleToggles = [.. vehicles.Select((word, index) => Ui.Tab(null, word, on => Choose(on, index), group))];
         Fill(panel, box, Ui.Cells(new Vector2(182, Theme.ControlHeight), 2, [.. box.vehicleToggles]).Also(group));
 

@@ -48,7 +48,8 @@ public static class CameraTuning
         view.orbitSpeedConsole = 6;
         view.smoothOrbit = true;
         view.smoothOrbitSpeed = 35;
-        view.rotationLock = new RotationLock { lockX = true, xMin = -5, xMax = 70, lockY = true, yMin = -75, yMax = 75 };
+        view.rotationLock =
+            new RotationLock { lockX = true, xMin = -5, xMax = 70, lockY = true, yMin = -75, yMax = 75 };
         return Handling(view, nearest: 8, farthest: 400);
     }
 

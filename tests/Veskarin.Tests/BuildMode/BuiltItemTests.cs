@@ -22,7 +22,8 @@ public sealed class BuiltItemTests : IDisposable
         game.DragPixels(ghost, ghost + new Vector2(pixels, 0));
 
         Assert.Equal((placed, spent + (placed * 150)), (Items.Count, BudgetController.spent));
-        Assert.Equal(placed == 1, ResourceManager.currentItemType == GraphItemType.Plank && !InGameMapItemEditor.isGhost);
+        Assert.Equal(placed == 0, InGameMapItemEditor.isGhost);
+        Assert.Equal(placed == 1, ResourceManager.currentItemType == GraphItemType.Plank);
     }
 
     [Fact]
@@ -116,7 +117,8 @@ public sealed class BuiltItemTests : IDisposable
     [Fact]
     public void A_record_of_an_unknown_kind_is_skipped()
     {
-        MapItemsData records = [new MapItemData { type = (MapItemType)4242 }, .. new BuildPlan(Yard.Plan()).Item(MapItemType.other3, 50).ToSave().inGameMapItemSave];
+        MapItemsData records = new BuildPlan(Yard.Plan()).Item(MapItemType.other3, 50).ToSave().inGameMapItemSave;
+        records.Insert(0, new MapItemData { type = (MapItemType)4242 });
 
         InGameMapItemEditor.Load(records);
 

@@ -55,7 +55,8 @@ public sealed class CopyTests : IDisposable
     [Fact]
     public void A_paste_stops_at_the_levels_limit()
     {
-        game.Enter(Yard.Plan().Allow(GraphItemType.Plank, 3), level => new BuildPlan(level).Planks(level.Anchor(30), Yard.Top, level.Anchor(33)));
+        game.Enter(Yard.Plan().Allow(GraphItemType.Plank, 3),
+            level => new BuildPlan(level).Planks(level.Anchor(30), Yard.Top, level.Anchor(33)));
 
         game.RightClick(Yard.Top).Press("Copy").Click((50, 22)).Press("Paste");
 

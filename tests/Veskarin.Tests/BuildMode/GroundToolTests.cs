@@ -13,7 +13,7 @@ public sealed class GroundToolTests : IDisposable
     [InlineData("Ramp", 12.5f, false, true)]
     [InlineData("Ramp", 20, false, false)]
     [InlineData("Ramp", 12.5f, true, false)]
-    public void The_marker_shows_near_the_slope_for_what_can_start_there(string material, float y, bool paused, bool shown)
+    public void The_marker_shows_where_the_material_can_start(string material, float y, bool paused, bool shown)
     {
         game.Pick(material);
         if (paused)

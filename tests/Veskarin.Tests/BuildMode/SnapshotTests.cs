@@ -3,7 +3,8 @@ namespace Veskarin.Tests.BuildMode;
 /// <summary>The panel of saved builds.</summary>
 public sealed class SnapshotTests : IDisposable
 {
-    private readonly TestGame game = Yard.Open(built: build => build.Wheel(Yard.Top).Item(MapItemType.foundation02, 50));
+    private readonly TestGame game =
+        Yard.Open(built: build => build.Wheel(Yard.Top).Item(MapItemType.foundation02, 50));
 
     private static Level Level => MapEditor.currentMapSave;
 

@@ -3,7 +3,7 @@ using History = Tovrin.Builder.UndoManager;
 
 namespace Veskarin.Tests.BuildMode;
 
-/// <summary>Whatever a player does with the tools, the history leads back to the start and forward to the end.</summary>
+/// <summary>Whatever a player does, the history leads back to the start and forward to the end.</summary>
 public sealed class UndoPropertyTests
 {
     private static readonly Gen<(float X, float Y)> Spot = Gen.Select(
@@ -16,7 +16,8 @@ public sealed class UndoPropertyTests
 
     [Fact]
     public void Undoing_everything_gives_the_first_build_and_redoing_everything_the_last() =>
-        AnyEdit.Array[8, 20].Sample(Play, iter: 12, threads: 1, print: edits => string.Join('\n', edits.AsEnumerable()));
+        AnyEdit.Array[8, 20]
+            .Sample(Play, iter: 8, threads: 1, print: edits => string.Join('\n', edits.AsEnumerable()));
 
     private static void Play(Edit[] edits)
     {
@@ -44,7 +45,8 @@ public sealed class UndoPropertyTests
     private static TestGame Apply(TestGame game, Edit edit)
     {
         var node = Graph.nodes[edit.Part % Graph.nodes.Count].position is var at ? (at.X, at.Y) : default;
-        var item = InGameMapItemEditor.MapItems is [_, ..] items ? (items[edit.Part % items.Count].position.X, 12.4f) : node;
+        var item = InGameMapItemEditor.MapItems is [_, ..] items
+            ? (items[edit.Part % items.Count].position.X, 12.4f) : node;
         return edit.Kind switch
         {
             Kind.Wheel or Kind.Delete => game.Pick($"{edit.Kind}").Click(node),

@@ -1,6 +1,6 @@
 namespace Veskarin.Tests.BuildMode;
 
-/// <summary>A flat level at height 12 with everything allowed, and a pair of planks that meet at <see cref="Top"/>.</summary>
+/// <summary>A flat level at height 12 with everything allowed, and two planks that meet at <see cref="Top"/>.</summary>
 internal static class Yard
 {
     public static readonly (float X, float Y) Top = (31.5f, 15.5f);

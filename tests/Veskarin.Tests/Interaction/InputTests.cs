@@ -39,9 +39,14 @@ public sealed class InputTests : IDisposable
     public void Using_a_control_hides_its_key_under_every_control_for_that_frame()
     {
         Bind(new(First, Key.J), new(Second, Key.J));
-        InputManager.Subscribe(() => Note("used", InputManager.GetInput(Second)), ActionPriority.Low);
-        InputManager.Subscribe(() => Note("override", InputManager.GetInput(Second, superOverride: true)), ActionPriority.Low);
-        InputManager.Subscribe(() => Note("held", InputManager.GetInput(Second, InputEventType.HOLD)), ActionPriority.Low);
+        InputManager.Subscribe(
+            () =>
+            {
+                Note("used", InputManager.GetInput(Second));
+                Note("override", InputManager.GetInput(Second, superOverride: true));
+                Note("held", InputManager.GetInput(Second, InputEventType.HOLD));
+            },
+            ActionPriority.Low);
         InputManager.Subscribe(
             () =>
             {
@@ -126,10 +131,12 @@ public sealed class InputTests : IDisposable
         InputManager.UsePlatform(platform);
         Bind(
             new(First, SwitchControllerInput.A, PS4ControllerInput.X, XboxOneControllerInput.A),
-            new(Second, SwitchControllerInput.LeftStick, PS4ControllerInput.LeftStick, XboxOneControllerInput.LeftStick));
+            new(Second, SwitchControllerInput.LeftStick, PS4ControllerInput.LeftStick,
+                XboxOneControllerInput.LeftStick));
         Listen(InputEventType.DOWN);
 
-        game.Send(DeviceEvent.Pad(PadButton.South, true), DeviceEvent.Pad(PadAxis.LeftStick, new(0.5f, -1))).RunFrames(5);
+        game.Send(DeviceEvent.Pad(PadButton.South, true), DeviceEvent.Pad(PadAxis.LeftStick, new(0.5f, -1)))
+            .RunFrames(5);
 
         Assert.Single(heard);
         Assert.Equal(new Vector2(0.5f, -1), (Vector2)InputManager.GetInput(Second));

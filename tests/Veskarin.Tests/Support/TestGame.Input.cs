@@ -57,8 +57,8 @@ public sealed partial class TestGame
             .First(binding => binding.inputControl == control && binding.keyboardButton != Key.None);
         (Modifier Flag, Key Key)[] modifiers =
             [(Modifier.CONTROL, Key.LeftControl), (Modifier.SHIFT, Key.LeftShift), (Modifier.ALT, Key.LeftAlt)];
-        return PressKey(
-            [.. modifiers.Where(held => binding.modifiers.HasFlag(held.Flag)).Select(held => held.Key), binding.keyboardButton]);
+        var held = modifiers.Where(each => binding.modifiers.HasFlag(each.Flag)).Select(each => each.Key);
+        return PressKey([.. held, binding.keyboardButton]);
     }
 
     public TestGame TypeText(string text) => Send(DeviceEvent.Text(text));

@@ -1,6 +1,6 @@
 namespace Tovrin.Builder;
 
-/// <summary>Copies of some parts, hung from one anchor that the player moves, turns and mirrors before pasting.</summary>
+/// <summary>Copies of some parts, hung from one anchor that the player moves, turns and mirrors.</summary>
 internal sealed class FloatingCopy
 {
     /// <summary>In front of the structure.</summary>

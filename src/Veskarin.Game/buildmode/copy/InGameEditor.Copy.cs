@@ -5,7 +5,7 @@ public sealed partial class InGameEditor
 {
     private FloatingCopy? mCopy;
 
-    /// <summary>The build as it was before a cut: the cut and its paste are one undo step, or else nothing at all.</summary>
+    /// <summary>The build before a cut: the cut and its paste are one undo step, or else nothing at all.</summary>
     private UCCSave? mBeforeCut;
 
     public static bool isCopying => instance.mCopy is not null;

@@ -20,7 +20,8 @@ public class InGameMapItemInteraction : MapItemInteraction
             return;
         }
 
-        if (!answersPointer || SelectionBox.SelectionTool || InGameMapItemEditor.isGhost || InGameMapItemEditor.isMovingItems)
+        bool busy = SelectionBox.SelectionTool || InGameMapItemEditor.isGhost || InGameMapItemEditor.isMovingItems;
+        if (busy || !answersPointer)
             return;
 
         switch (InGameEditor.instance.touchscreenTools.selectedTool)

@@ -1,6 +1,6 @@
 namespace Tovrin.Builder;
 
-/// <summary>Lets the map editor hover, select and pick up a map item, in the view that its placement belongs to.</summary>
+/// <summary>Lets the map editor hover, select and pick up a map item, in the view that it belongs to.</summary>
 public class MapItemInteraction : ObjectInteraction
 {
     public override bool Selectable => base.Selectable && item.placementType switch
@@ -16,7 +16,7 @@ public class MapItemInteraction : ObjectInteraction
 
     protected MapItem item => mi ??= Owner.FindInParents<MapItem>()!;
 
-    /// <summary>What a press on the item picks up: the whole selection if the item is in it, else the item alone.</summary>
+    /// <summary>What a press picks up: the whole selection if the item is in it, else the item alone.</summary>
     internal static List<MapItem> Grab(MapItem item)
     {
         List<MapItem> selected = SelectionBox.GetSelectedObjects<MapItem>();

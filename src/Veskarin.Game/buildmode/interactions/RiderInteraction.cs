@@ -26,7 +26,8 @@ public sealed class RiderInteraction : ObjectInteraction
             SelectedPeople.Remove(person);
     }
 
-    public override void ItemVoid() => look.Apply(0.5f, static (_, _, own, shade) => own.Color = own.Color.Shaded(shade));
+    public override void ItemVoid() =>
+        look.Apply(0.5f, static (_, _, own, shade) => own.Color = own.Color.Shaded(shade));
 
     // Colours lie in the meshes as well as in the materials, so a rider is paled by adding white light.
     protected override void ApplyGlow() => SetEmissionColour(Color.Grey.Shaded(Paling * SelectionBox.glowPhase));

@@ -35,7 +35,8 @@ internal sealed class GrabRing
 
         ObjectHighlighter.TurnOnForOneFrame(mOutline);
         Vector2 pointer = InputManager.screenPosition;
-        if (Vector2.Distance(centre, pointer) > RadiusPixels && !item.objectInteraction.GetScreenRect().Contains(pointer))
+        bool inRing = Vector2.Distance(centre, pointer) <= RadiusPixels;
+        if (!inRing && !item.objectInteraction.GetScreenRect().Contains(pointer))
             return;
 
         CursorManager.AddCursor(CursorType.SANDBOX_move);

@@ -105,6 +105,9 @@ public sealed partial class InGameMapItemEditor
             InGameEditor.selectedStickyItem = null;
     }
 
+    private static bool cancelPressed() =>
+        BuildInput.Pressed(InputControl.SelectionBox) || BuildInput.Take(InputControl.CancelCurrentOperation);
+
     private void entering()
     {
         InputManager.Subscribe(input, ActionPriority.Medium);
@@ -126,7 +129,7 @@ public sealed partial class InGameMapItemEditor
         mGhost.Update();
         mMove.Update();
 
-        if (isGhost && (BuildInput.Pressed(InputControl.SelectionBox) || BuildInput.Take(InputControl.CancelCurrentOperation)))
+        if (isGhost && cancelPressed())
             mGhost.Cancel();
         if (BuildInput.Pressed(InputControl.Delete))
             DeleteSelectedItems();

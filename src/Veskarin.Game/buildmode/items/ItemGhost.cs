@@ -64,7 +64,9 @@ internal sealed class ItemGhost
 
     private static void standNear(MapItem ghost, Vector3 point, float reach)
     {
-        if (!TerrainUtility.GetPointOnSlope2D(point, out var position, out var rotation, reach, Layers.Map, DegreesBetweenRays))
+        bool found = TerrainUtility.GetPointOnSlope2D(
+            point, out Vector3 position, out Quaternion rotation, reach, Layers.Map, DegreesBetweenRays);
+        if (!found)
             (position, rotation) = (point, Quaternion.Identity);
 
         ghost.SetBuilderPositionAndRotation(TutorialManager.RoundPosition(position), rotation);

@@ -69,9 +69,6 @@ internal sealed class ItemMove
         (byGrabRing, mTapAway, mBefore) = (false, null, null);
     }
 
-    private static bool released(InputControl control) =>
-        InputManager.GetInput(control, InputEventType.UP, ignoreModifiers: true, ignoreUI: true, superOverride: true);
-
     private bool start(List<MapItem> items, Func<MapItem, Vector3> heldAt)
     {
         if (active || items.Count == 0)
@@ -98,8 +95,11 @@ internal sealed class ItemMove
     {
         CursorManager.AddCursor(CursorType.CAMERA_closedhand);
         follow();
-        if (released(InputControl.DrawAndBuild) || released(InputControl.MoveExistingNode))
+        if (InputManager.WasReleased(InputControl.DrawAndBuild)
+            || InputManager.WasReleased(InputControl.MoveExistingNode))
+        {
             finish();
+        }
     }
 
     private void dragRing()

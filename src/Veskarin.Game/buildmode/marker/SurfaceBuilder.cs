@@ -1,6 +1,6 @@
 namespace Tovrin.Builder;
 
-/// <summary>The ring on the slope near the pointer, from which ramps and guy ropes can start in the bare ground.</summary>
+/// <summary>The ring on the slope near the pointer, where ramps and guy ropes can start in bare ground.</summary>
 public sealed class SurfaceBuilder : SingletonA<SurfaceBuilder>
 {
     private const float DegreesBetweenRays = 45;
@@ -36,7 +36,8 @@ public sealed class SurfaceBuilder : SingletonA<SurfaceBuilder>
     private static bool materialStartsOnGround =>
         ResourceManager.currentGraphType == GraphType.Jump || ResourceManager.currentItemType == GraphItemType.Rope;
 
-    private float pixelsToPointer => Vector2.Distance(InputManager.WorldToScreen(mPosition), InputManager.screenPosition);
+    private float pixelsToPointer =>
+        Vector2.Distance(InputManager.WorldToScreen(mPosition), InputManager.screenPosition);
 
     public static Vector2 GetPosition() => instance.mPosition.XY;
 
@@ -47,7 +48,7 @@ public sealed class SurfaceBuilder : SingletonA<SurfaceBuilder>
     public static Vector2 PushIntoGround(Vector2 point) =>
         point + instance.mRotation.Rotate(-Vector3.UnitY * instance.groundInsetAmount).XY;
 
-    /// <summary>Puts the marker on a point, or on the tutorial's target or the guy rope's foot that is near it.</summary>
+    /// <summary>Puts the marker on a point, or on a tutorial's target or a guy rope's foot near it.</summary>
     public static void SetPosition(Vector3 point)
     {
         Vector2 spot = TutorialManager.RoundTerrainGroundPosition(point.XY, out Vector2 target) ? target : point.XY;
@@ -102,8 +103,9 @@ public sealed class SurfaceBuilder : SingletonA<SurfaceBuilder>
 
     private bool findSlope()
     {
-        Vector3 pointer = InputManager.worldPosition;
-        if (!TerrainUtility.GetPointOnSlope2D(pointer, out var point, out var slope, rayLength, Layers.Map, DegreesBetweenRays))
+        bool found = TerrainUtility.GetPointOnSlope2D(
+            InputManager.worldPosition, out var point, out var slope, rayLength, Layers.Map, DegreesBetweenRays);
+        if (!found)
             return false;
 
         mRotation = slope;

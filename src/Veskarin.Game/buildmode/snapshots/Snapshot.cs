@@ -65,7 +65,8 @@ public sealed class Snapshot : UIPanel
             SaveToSelected();
     }
 
-    private static void ask(LanguageKey question, Action yes) => UIManager.GetUI<YesNoDialog>().Show(question.Get(), yes);
+    private static void ask(LanguageKey question, Action yes) =>
+        UIManager.GetUI<YesNoDialog>().Show(question.Get(), yes);
 
     private void store(int slot, UCCSave? snapshot)
     {

@@ -1,6 +1,6 @@
 namespace Tovrin.Builder;
 
-/// <summary>One row of the snapshot panel: a slot of the player's, or one that the game fills with a best build.</summary>
+/// <summary>One row of the snapshot panel: a slot of the player's, or one that holds a best build.</summary>
 public sealed class SnapshotGO : Component
 {
     public Toggle toggle = null!;

@@ -1,6 +1,6 @@
 namespace Tovrin.Builder;
 
-/// <summary>Sets the speed of the selected magic carpets or, with none selected, of all that are or will be built.</summary>
+/// <summary>Sets the speed of the selected magic carpets or, with none selected, of all, now and later.</summary>
 public sealed class TurboSpeedJumpToolbox : BottomToolbox
 {
     public DefaultToolbox container = null!;
@@ -25,7 +25,8 @@ public sealed class TurboSpeedJumpToolbox : BottomToolbox
     public void speedChanged(float speed)
     {
         speedText.Text = $"{speed}";
-        foreach (MagicCarpet carpet in MagicCarpet.selectedMCs is [_, ..] chosen ? chosen : Graph.links.OfType<MagicCarpet>())
+        var carpets = MagicCarpet.selectedMCs is [_, ..] chosen ? chosen : Graph.links.OfType<MagicCarpet>();
+        foreach (MagicCarpet carpet in carpets)
             carpet.sliderValue = (int)speed;
     }
 

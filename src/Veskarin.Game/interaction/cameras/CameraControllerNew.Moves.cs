@@ -51,10 +51,10 @@ public sealed partial class CameraControllerNew
 
     /// <summary>Glides from one target to another at a fixed distance, and brings the first target along.</summary>
     public static void GoToTarget(
-        Camera cam, Transform currentTarget, float endFoV, Transform endTarget, float totalTime, Action? callback = null)
+        Camera cam, Transform currentTarget, float endFoV, Transform endTarget, float time, Action? callback = null)
     {
         float distance = Vector3.Distance(cam.Transform.Position, currentTarget.Position);
-        move(cam, endFoV, totalTime, arrive, s => cam.Transform.Position =
+        move(cam, endFoV, time, arrive, s => cam.Transform.Position =
             Vector3.Lerp(currentTarget.Position, endTarget.Position, s) - (distance * cam.Transform.Forward));
 
         void arrive()

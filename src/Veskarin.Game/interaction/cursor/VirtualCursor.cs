@@ -1,6 +1,6 @@
 namespace Tovrin.InputControls;
 
-/// <summary>The game's pointer: it follows the mouse or a finger, or is steered by a stick and drawn in the UI.</summary>
+/// <summary>The game's pointer: it follows the mouse or a finger, or is steered by a stick.</summary>
 public sealed class VirtualCursor : Singleton<VirtualCursor>
 {
     public Image image = null!;
@@ -68,7 +68,7 @@ public sealed class VirtualCursor : Singleton<VirtualCursor>
         EventManager.TriggerEvent(GameEvent.TouchscreenModeOn);
     }
 
-    /// <summary>Places a pointer that the mouse does not own; unlocked, it may leave the screen for this frame.</summary>
+    /// <summary>Places a pointer that the mouse does not own; unlocked, it may briefly leave the screen.</summary>
     public static void MoveTo(Vector2 target, bool lockToScreen)
     {
         if (currentMode != VirtualCursorMode.Real)
@@ -95,7 +95,8 @@ public sealed class VirtualCursor : Singleton<VirtualCursor>
     protected override void OnFrame()
     {
         bool real = currentMode == VirtualCursorMode.Real;
-        if (real || currentSwitchMode == SwitchMode.Touchscreen || inUse(PointerButton.Left) || inUse(PointerButton.Right))
+        bool clicking = inUse(PointerButton.Left) || inUse(PointerButton.Right);
+        if (real || clicking || currentSwitchMode == SwitchMode.Touchscreen)
             position = Mouse.Position;
         if (mLockToScreen)
             position = Vector2.Clamp(position, Vector2.Zero, Boot.Host.Display.Size);

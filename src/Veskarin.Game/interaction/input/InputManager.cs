@@ -87,6 +87,10 @@ public sealed partial class InputManager : Singleton<InputManager>
         return result;
     }
 
+    /// <summary>Whether the control was let go, whatever else has the input: a drag must never miss its end.</summary>
+    public static bool WasReleased(InputControl control) =>
+        GetInput(control, InputEventType.UP, ignoreModifiers: true, ignoreUI: true, superOverride: true).binary;
+
     /// <summary>Uses up the control that fired last.</summary>
     public static void UseControl() => UseControl(Shared.LastFired);
 

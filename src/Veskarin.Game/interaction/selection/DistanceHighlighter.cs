@@ -24,7 +24,7 @@ public sealed class DistanceHighlighter : SingletonA<DistanceHighlighter>
         instance.show([.. reachOf(node, [], node.Transform.Position.XY)], 0);
     }
 
-    /// <summary>Outlines where the pointer may take a group, given those of its nodes that have links to others.</summary>
+    /// <summary>Outlines where the pointer may take a group, given its nodes that are linked to others.</summary>
     public static void TurnOnMulti(List<Node> affectedNodes, List<Node> selectedNodes, Vector2 pointer)
     {
         DistanceHighlighter self = instance;

@@ -148,14 +148,15 @@ public sealed partial class SelectionBox
             click(adding: false);
         }
 
-        if (InputManager.GetInput(InputControl.DrawAndBuild, InputEventType.UP, true, superOverride: true, ignoreUI: true))
+        if (InputManager.WasReleased(InputControl.DrawAndBuild))
             StopBox();
         if (InputManager.GetInput(InputControl.SelectionBox, InputEventType.CLICK, ignoreUI: true))
             click(adding: SelectionTool);
         if (state.BoxStart is { } start)
             selectWithin(Rect.Between(start, InputManager.screenPosition));
 
-        if (InputManager.GetInput(InputControl.SelectAll) && CameraControllerNew.CurrentCameraMode == CameraGameMode.twod)
+        bool in2D = CameraControllerNew.CurrentCameraMode == CameraGameMode.twod;
+        if (in2D && InputManager.GetInput(InputControl.SelectAll))
             Select(state.Candidates.Find(state.Types));
 
         if (SelectionBoxStarted && InputManager.GetInput(InputControl.CancelCurrentOperation, ignoreModifiers: true))

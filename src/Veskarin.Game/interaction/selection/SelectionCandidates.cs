@@ -30,7 +30,8 @@ internal sealed class SelectionCandidates
         Vector2 pointer = InputManager.ScreenToWorld(InputManager.screenPosition, inlineWithCamera: false).XY;
         int count = Physics2D.OverlapCircle(pointer, InputManager.mouseRadius, mTouched, LayerMask.All);
         return mTouched.Take(count)
-            .Select(hit => hit.Owner.FindInChildren<ObjectInteraction>() ?? hit.Owner.FindInParents<ObjectInteraction>())
+            .Select(collider => collider.Owner)
+            .Select(hit => hit.FindInChildren<ObjectInteraction>() ?? hit.FindInParents<ObjectInteraction>())
             .Where(counts)
             .MinBy(obj => Vector2.Distance(obj!.Transform.Position.XY, pointer));
     }

@@ -19,7 +19,8 @@ public sealed class MouseDragPan : CameraInput
         CursorManager.AddCursor(moving ? CursorType.CAMERA_closedhand : CursorType.CAMERA_openhand);
         if (moving)
         {
-            Vector2 drag = InputManager.screenDiffInPosition * (linearSpeed ? speed : screenWidth) / Boot.Host.Display.Size.X;
+            float span = linearSpeed ? speed : screenWidth;
+            Vector2 drag = InputManager.screenDiffInPosition * span / cam.PixelSize.X;
             Vector3 offset = Vector3.Transform(new Vector3(drag, 0), cam.Transform.Rotation);
             target.Position -= offset;
             cam.Transform.Position -= offset;

@@ -57,6 +57,7 @@ public sealed class FirstPersonFollow : OrbitCam
         rotationLock?.Lock(ref orbitX, ref orbitY);
 
         Vector3 heading = rider!.cameraFollowTransform.Rotation.ToEuler();
-        rotation = Rotations.FromEuler(0, orbitY, 0) * Rotations.FromEuler(heading.X, heading.Y, 0) * Rotations.FromEuler(-orbitX, 0, 0);
+        rotation = Rotations.FromEuler(0, orbitY, 0) * Rotations.FromEuler(heading.X, heading.Y, 0)
+            * Rotations.FromEuler(-orbitX, 0, 0);
     }
 }

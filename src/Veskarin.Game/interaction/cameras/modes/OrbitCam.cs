@@ -72,7 +72,7 @@ public abstract class OrbitCam : TargetCam
             return Vector2.Zero;
 
         CursorManager.AddCursor(CursorType.CAMERA_orbit);
-        orbiting = !released(InputControl.CameraOrbit3d);
+        orbiting = !InputManager.WasReleased(InputControl.CameraOrbit3d);
         return Mouse.Delta * MouseUnitsPerPixel * orbitSpeed;
     }
 

@@ -46,10 +46,6 @@ public abstract partial class TargetCam
             : cameraLookAt;
     }
 
-    protected static bool released(InputControl control) =>
-        InputManager.GetInput(control, InputEventType.UP, ignoreModifiers: true, ignoreUI: true, superOverride: true)
-            .binary;
-
     private void readPanInput()
     {
         InputResult input = GetMovementInput();
@@ -68,13 +64,14 @@ public abstract partial class TargetCam
 
     private void drag()
     {
-        float unitsPerPixel = CameraControllerNew.ScreenWidthAtDistanceFromCamera(cam, LookAt().Position) / Boot.Host.Display.Size.X;
-        Vector2 offset = draggedPixels() * unitsPerPixel;
+        float width = CameraControllerNew.ScreenWidthAtDistanceFromCamera(cam, LookAt().Position);
+        Vector2 offset = draggedPixels() * width / cam.PixelSize.X;
         cameraLookAt -= Vector3.Transform(new Vector3(offset, 0), cam.Transform.Rotation);
         panCallback(offset);
 
         bool byStickPointer = VirtualCursor.currentMode == VirtualCursorMode.Virtual;
-        moving = !released(byStickPointer ? InputControl.DrawAndBuild : InputControl.CameraMove) && !released(panControl);
+        moving = !InputManager.WasReleased(byStickPointer ? InputControl.DrawAndBuild : InputControl.CameraMove)
+            && !InputManager.WasReleased(panControl);
     }
 
     private Vector2 draggedPixels()

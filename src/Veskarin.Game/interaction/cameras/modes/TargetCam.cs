@@ -42,8 +42,8 @@ public abstract partial class TargetCam : CameraMode
     protected float farClip => (maxZoom * 2) + 1000;
 
     /// <summary>Where the camera will stand once it frames <see cref="screenWidthSave"/> without turning.</summary>
-    protected Vector3 endPoint =>
-        cameraLookAt - (cam.Transform.Forward * CameraControllerNew.DistanceForWidth(cam, screenWidthSave, fieldOfView));
+    protected Vector3 endPoint => cameraLookAt
+        - (cam.Transform.Forward * CameraControllerNew.DistanceForWidth(cam, screenWidthSave, fieldOfView));
 
     public override void OnAwake()
     {

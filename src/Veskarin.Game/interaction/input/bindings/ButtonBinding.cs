@@ -23,8 +23,8 @@ public sealed class ButtonBinding
         (inputControl, mouseButton, this.modifiers) = (control, button, modifiers);
 
     public ButtonBinding(
-        InputControl control, SwitchControllerInput onSwitch, PS4ControllerInput onPs4, XboxOneControllerInput onXbox) =>
-        (inputControl, switchButton, ps4Button, xboxOneButton) = (control, onSwitch, onPs4, onXbox);
+        InputControl control, SwitchControllerInput onSwitch, PS4ControllerInput ps4, XboxOneControllerInput xbox) =>
+        (inputControl, switchButton, ps4Button, xboxOneButton) = (control, onSwitch, ps4, xbox);
 
     public ButtonBinding(ButtonBinding other)
         : this(other.inputControl, other.switchButton, other.ps4Button, other.xboxOneButton)

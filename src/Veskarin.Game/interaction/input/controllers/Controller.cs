@@ -22,8 +22,8 @@ public abstract class Controller
 
     public bool inputDownThisFrame { get; private set; }
 
-    public static ControllerInputType GetInputType(ControllerInput input) =>
-        (ControllerInputType)input & (ControllerInputType.Button | ControllerInputType.Range | ControllerInputType.Range2);
+    public static ControllerInputType GetInputType(ControllerInput input) => (ControllerInputType)input
+        & (ControllerInputType.Button | ControllerInputType.Range | ControllerInputType.Range2);
 
     public InputResult Get(ControllerInput input) => mNow.GetValueOrDefault(input);
 
