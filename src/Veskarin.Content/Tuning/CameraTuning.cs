@@ -7,28 +7,22 @@ public static class CameraTuning
 
     /// <summary>At 16:9 this view stands 10.74 units away for each unit of width that it shows.</summary>
     public static TargetCam2D Flat => Asset.Once(() => Handling(
-        new TargetCam2D
-        {
-            gameMode = CameraGameMode.twod,
-            fieldOfView = CameraManager.FieldOfView2D,
-            // Keeps the lowest item above the bars along the bottom of the screen.
-            screenShiftMultiplier = 0.29f,
-        },
+        new TargetCam2D { gameMode = CameraGameMode.twod, fieldOfView = CameraManager.FieldOfView2D },
         nearest: 130,
         farthest: 4500));
 
     public static TargetCam3D Orbit => Asset.Once(() => Orbiting(
-        new TargetCam3D { gameMode = CameraGameMode.threed, defaultRotation = new(20, 0, 0) }));
+        new TargetCam3D { gameMode = CameraGameMode.threed, defaultRotation = new(12, 0, 0) }));
 
     public static TargetFollow Follow => Asset.Once(() =>
     {
         TargetFollow view = Orbiting(new TargetFollow
         {
             gameMode = CameraGameMode.followTarget,
-            defaultRotation = new(14, 12, 0),
+            defaultRotation = new(10, 14, 0),
             speedFollowDamp = 0.12f,
         });
-        view.smoothPanSpeed = 5;
+        view.smoothPanSpeed = 10;
         return view;
     });
 
@@ -68,6 +62,9 @@ public static class CameraTuning
         view.movementLock = PlayArea;
         view.minScreenWidth = 30;
         view.colliderRadius = 1;
+
+        // Keeps the lowest item above the bars along the bottom of the screen.
+        view.screenShiftMultiplier = 0.29f;
         return view;
     }
 }

@@ -49,6 +49,15 @@ public sealed class SelectionTests : IDisposable
     }
 
     [Fact]
+    public void In_the_3D_view_parts_are_still_built_and_picked_where_the_pointer_is()
+    {
+        game.PressKey(InputControl.ToggleCamera).Drag(Yard.Top, (34, 17)).RightClick((34, 17));
+
+        Link drawn = Assert.Single(SelectionBox.GetSelectedObjects<Link>());
+        Assert.Equal(0, Vector2.Distance(new Vector2(32.75f, 16.25f), drawn.position), 0.05f);
+    }
+
+    [Fact]
     public void The_toolbox_removes_parts_and_items_as_one_undo_step()
     {
         game.PressKey(InputControl.SelectAll).Press("Remove");

@@ -16,7 +16,9 @@ internal sealed class PointerState
         OnScreen = VirtualCursor.position;
         ScreenMovement = VirtualCursor.diffPosition;
 
-        Vector3 world = Camera.Main is null ? InWorld : InputManager.ScreenToWorld(OnScreen);
+        // Building happens in the structure's plane, from whatever angle the camera sees it.
+        bool facingCamera = GameModeManager.CurrentGameModeType != GameModeType.Builder;
+        Vector3 world = Camera.Main is null ? InWorld : InputManager.ScreenToWorld(OnScreen, 0, facingCamera);
         WorldMovement = Keyboard.FocusChanged ? Vector3.Zero : world - InWorld;
         InWorld = world;
 

@@ -47,7 +47,7 @@ public sealed class DistanceHighlighter : SingletonA<DistanceHighlighter>
     {
         DistanceHighlighter self = instance;
         Vector2 before = self.massNodePositionholder;
-        Vector2 pointer = InputManager.ScreenToWorld(InputManager.screenPosition).XY;
+        Vector2 pointer = InputManager.worldPosition.XY;
         self.massNodePositionholder = MathUtility.LockToMultipleCircles(self.currentCircles, pointer, before);
         self.massNodeMoverDot.At(self.massNodePositionholder.WithZ());
         return self.massNodePositionholder - before;

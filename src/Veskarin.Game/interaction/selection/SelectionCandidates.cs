@@ -26,7 +26,7 @@ internal sealed class SelectionCandidates
 
     private ObjectInteraction? withinGrab()
     {
-        // The plane of the structure, which in the 3D view is not the plane of the pointer's world position.
+        // The colliders lie in the structure's plane, whichever way the camera faces.
         Vector2 pointer = InputManager.ScreenToWorld(InputManager.screenPosition, inlineWithCamera: false).XY;
         int count = Physics2D.OverlapCircle(pointer, InputManager.mouseRadius, mTouched, LayerMask.All);
         return mTouched.Take(count)

@@ -6,10 +6,7 @@ internal static class LevelFraming
     /// <summary>Room for an item's own width, and for the tools along the side of the screen.</summary>
     private static readonly Vector2 Elbow = new(4, 0);
 
-    public static List<Vector2> PointsFor2D() =>
-        pointsOf(item => item.usedByCameraForCentring2d) is { Count: > 1 } items
-            ? [.. items.Select(point => point - Elbow), .. items.Select(point => point + Elbow)]
-            : [];
+    public static List<Vector2> PointsFor2D() => pointsOf(item => item.usedByCameraForCentring2d);
 
     /// <summary>Where a lift leads to the top, the finish beyond it is left out.</summary>
     public static List<Vector2> PointsFor3D() => pointsOf(item =>
@@ -31,6 +28,12 @@ internal static class LevelFraming
         view.cameraLookAt = new Vector3(terrain.centre.X, terrain.centre.Y + shift, 0);
     }
 
-    private static List<Vector2> pointsOf(Func<MapItem, bool> counts) =>
-        [.. MapEditor.GetMode<BuildEditMode>().mMapItems.Where(counts).Select(item => item.Transform.Position.XY)];
+    private static List<Vector2> pointsOf(Func<MapItem, bool> counts)
+    {
+        List<Vector2> items =
+            [.. MapEditor.GetMode<BuildEditMode>().mMapItems.Where(counts).Select(item => item.position.XY)];
+        return items.Count > 1
+            ? [.. items.Select(point => point - Elbow), .. items.Select(point => point + Elbow)]
+            : items;
+    }
 }
