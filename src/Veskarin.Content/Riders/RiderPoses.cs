@@ -3,6 +3,8 @@ namespace Veskarin.Content;
 /// <summary>Every pose: five for each way of standing or sitting, three for each engine.</summary>
 public static class RiderPoses
 {
+    // How briskly the muscles take up a pose. Shifting the weight any faster would tip a rider off the skis.
+    private const float Shift = 0.12f;
     private const float Easy = 0.16f;
     private const float Brisk = 0.26f;
 
@@ -26,10 +28,10 @@ public static class RiderPoses
     {
         var poses = new Family(family, Stances.Skier);
         yield return poses.Of(RiderPose.resting, Stances.Skier, Easy);
-        yield return poses.Of(RiderPose.standing, At(-0.22f, 1.225f, 14, new(0.62f, -0.12f)), Explosive);
+        yield return poses.Springing.Of(RiderPose.standing, At(-0.22f, 1.225f, 14, new(0.62f, -0.12f)), Explosive);
         yield return poses.Of(RiderPose.crouching, At(-0.3f, 0.7f, 58, new(0.4f, -0.2f)), Brisk);
-        yield return poses.Of(RiderPose.leanForwards, At(0.02f, 1f, 46, new(0.2f, -0.55f)), Brisk);
-        yield return poses.Of(RiderPose.leanBackwards, At(-0.26f, 1.02f, -4, new(0.68f, 0)), Brisk);
+        yield return poses.Of(RiderPose.leanForwards, At(-0.02f, 1f, 42, new(0.2f, -0.55f)), Shift);
+        yield return poses.Of(RiderPose.leanBackwards, At(-0.16f, 1.04f, 2, new(0.68f, 0)), Shift);
 
         static Stance At(float x, float y, float lean, Vector2 hands) =>
             (Stances.Skier with { Hips = new(x, y), Lean = lean }).Reaching(hands + new Vector2(0.05f), hands);
@@ -39,10 +41,10 @@ public static class RiderPoses
     {
         var poses = new Family(PoseVehicle.snowboarder, Stances.Snowboarder);
         yield return poses.Of(RiderPose.resting, At(-0.12f, 1.1f, 14, -0.36f, -0.44f), Easy);
-        yield return poses.Of(RiderPose.standing, At(-0.19f, 1.175f, 12, 0.1f, -0.2f), Explosive);
+        yield return poses.Springing.Of(RiderPose.standing, At(-0.19f, 1.175f, 12, 0.1f, -0.2f), Explosive);
         yield return poses.Of(RiderPose.crouching, At(-0.24f, 0.72f, 44, -0.36f, -0.2f), Brisk);
-        yield return poses.Of(RiderPose.leanForwards, At(0.04f, 1f, 36, -0.44f, -0.1f), Brisk);
-        yield return poses.Of(RiderPose.leanBackwards, At(-0.24f, 1f, -8, 0.1f, -0.5f), Brisk);
+        yield return poses.Of(RiderPose.leanForwards, At(-0.02f, 1f, 32, -0.44f, -0.1f), Shift);
+        yield return poses.Of(RiderPose.leanBackwards, At(-0.15f, 1.02f, -2, 0.1f, -0.5f), Shift);
 
         static Stance At(float x, float y, float lean, float frontHand, float backHand) =>
             (Stances.Snowboarder with { Hips = new(x, y), Lean = lean })
@@ -106,6 +108,11 @@ public static class RiderPoses
 
         public float Legs { get; init; } = 1;
 
+        public float Ankles { get; init; } = 1;
+
+        /// <summary>Ankles that are stiff enough for a landing would pitch a jump forwards.</summary>
+        public Family Springing => this with { Ankles = 0.5f };
+
         public Pose Of(RiderPose pose, Stance stance, float correction) => new()
         {
             pose = pose,
@@ -123,6 +130,7 @@ public static class RiderPoses
         {
             LimbKind.Thigh or LimbKind.Shin => Legs,
             LimbKind.UpperArm or LimbKind.Forearm => Arms,
+            LimbKind.Foot => Ankles,
             _ => 1,
         };
 

@@ -19,7 +19,7 @@ public static class RiderTuning
 
         waistStrength = 340,
         kneeStrength = 440,
-        footStrength = 400,
+        footStrength = 780,
         armStrengh = 140,
 
         // Gentle near the target, so that a rider at rest does not shiver.

@@ -10,13 +10,12 @@ public static class BikeModels
         get
         {
             var paint = new Material(Palette.Green);
-            var (crank, axle, head) = (Crank.WithZ(), RearAxle.WithZ(0.1f), ForkTop.WithZ());
+            var (crank, head) = (Crank.WithZ(), ForkTop.WithZ());
             var seatClamp = Vector2.Lerp(Crank, Saddle, 0.72f).WithZ();
             var bars = Bars.WithZ();
             return new ModelBuilder("Bike frame")
                 .Tube(paint, 0.06f, seatClamp, crank, head + new Vector3(0, 0.02f, 0))
                 .Strut(paint, seatClamp, head + new Vector3(-0.04f, 0.12f, 0), 0.052f)
-                .Tube(paint, 0.036f, crank, axle, seatClamp).Mirrored(Axis.Z)
                 .Strut(Palette.SteelDark, head, bars, 0.05f)
                 .Strut(WheelModels.Tyre, bars.WithZ(-0.5f), bars.WithZ(0.5f), 0.04f)
                 .Strut(Palette.Steel, seatClamp, Saddle.WithZ(), 0.035f)
@@ -26,6 +25,12 @@ public static class BikeModels
                 .Build();
         }
     }
+
+    /// <summary>The rear triangle, made about the crank.</summary>
+    public static Model Stays => new ModelBuilder("Stays")
+        .Tube(Palette.SteelDark, 0.038f, default, (RearAxle - Crank).WithZ(0.1f), ((Saddle - Crank) * 0.62f).WithZ())
+        .Mirrored(Axis.Z)
+        .Build();
 
     public static Model Cranks => new ModelBuilder("Cranks")
         .Disc(Palette.SteelDark, 0.15f, 0.03f, sides: 10).At(0, 0, -0.09f)

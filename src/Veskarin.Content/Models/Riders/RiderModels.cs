@@ -20,8 +20,8 @@ public sealed class RiderModels(Outfit outfit)
     /// <summary>Made about the middle of the head, like the hats.</summary>
     public Model Goggles => new ModelBuilder("Goggles")
         .Cylinder(Palette.Ink, 0.315f, 0.09f).At(0, 0.03f)
-        .BevelledBox(Palette.Snow, 0.24f, 0.21f, 0.56f, 0.06f).At(0.21f, 0.03f)
-        .BevelledBox(outfit.Lens, 0.22f, 0.14f, 0.58f, 0.045f).At(0.245f, 0.03f).Glowing(0.25f)
+        .BevelledBox(Palette.Snow, 0.24f, 0.22f, 0.6f, 0.06f).At(0.18f, 0.03f)
+        .BevelledBox(outfit.Lens, 0.22f, 0.15f, 0.62f, 0.045f).At(0.21f, 0.03f).Glowing(0.25f)
         .Build();
 
     /// <summary>Hangs down from the fist.</summary>

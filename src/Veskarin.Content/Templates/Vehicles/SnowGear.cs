@@ -8,12 +8,7 @@ public static class SnowGear
 
     public static Template Skis => Template.Of(() =>
     {
-        // Turned up at both ends like a boat, to ride up kinks and on to ramps going either way.
-        var skis = new SceneObject("Skis").With(new PolygonCollider
-        {
-            Points = [new(-1.3f, 0.26f), new(-1.12f, 0.08f), new(-0.85f, 0), new(0.95f, 0), new(1.22f, 0.08f), new(1.42f, 0.26f)],
-            Material = VehicleTuning.Wax,
-        });
+        var skis = new SceneObject("Skis").With(Runner(tail: -1.35f, tip: 1.5f));
         var vehicle = new Skis
         {
             vehiclePose = PoseVehicle.skier,
@@ -25,12 +20,12 @@ public static class SnowGear
 
     public static Template Snowboard => Template.Of(() =>
     {
-        const float thickness = 0.44f / BoardScale;
+        const float thickness = 0.24f / BoardScale;
         var board = new SceneObject("Snowboard").Scaled(BoardScale).With(new CapsuleCollider
         {
             Horizontal = true,
             Size = new(Tovrin.Riders.Snowboard.Length, thickness),
-            Offset = new(Tovrin.Riders.Snowboard.Offset, thickness / 2),
+            Offset = new(Tovrin.Riders.Snowboard.Offset, thickness / 2 + 0.1f / BoardScale),
             Material = VehicleTuning.Wax,
         });
         var vehicle = new Snowboard
@@ -41,8 +36,23 @@ public static class SnowGear
             liftJoint = board.Add(new FixedJoint { AutoAnchor = true, Enabled = false }),
             liftRotation = 55,
         };
-        return Complete(board, vehicle, SnowGearModels.Snowboard, Stances.BindingSpread, BoardScale);
+        Complete(board, vehicle, SnowGearModels.Snowboard, Stances.BindingSpread, BoardScale);
+
+        // The capsule's ends are too blunt for a ramp. On the model, this turns with the board on a chair.
+        board.Children[0].With(Runner(tail: -1.4f, tip: 1.4f));
+        return board;
     });
+
+    /// <summary>Rises gently at both ends like a boat, to ride over kinks and on to ramps going either way.</summary>
+    private static PolygonCollider Runner(float tail, float tip) => new()
+    {
+        Points =
+        [
+            new(tail, 0.32f), new(tail + 0.12f, 0.17f), new(tail + 0.6f, 0),
+            new(tip - 0.6f, 0), new(tip - 0.12f, 0.17f), new(tip, 0.32f),
+        ],
+        Material = VehicleTuning.Wax,
+    };
 
     private static SceneObject Complete(SceneObject root, Skis vehicle, Model model, float bindingSpread, float scale)
     {

@@ -22,6 +22,23 @@ internal static class VehicleKit
         });
     }
 
+    /// <summary>Carries a rear wheel on an arm whose weld flexes as a spring. Answers the wheel's axle.</summary>
+    public static HingeJoint SwingArm(this SitOnVehicle vehicle, Model model, Vector2 pivot, Body wheel, float frequency)
+    {
+        var reach = wheel.Transform.LocalPosition.XY - pivot;
+        var arm = vehicle.Owner.Showing("Swing arm", model).At(pivot.WithZ())
+            .With(new FixedJoint
+            {
+                ConnectedBody = vehicle.bodyRB,
+                ConnectedAnchor = pivot,
+                Frequency = frequency,
+                DampingRatio = VehicleTuning.SpringDamping,
+            })
+            .Add(new Body { Mass = wheel.Mass, InertiaScale = 3.5f, CentreOfMass = reach / 2 });
+        wheel.Owner.Add(new ColliderIgnorer { collidersToIgnore = [vehicle.bodyCollider] });
+        return wheel.Owner.Add(new HingeJoint { ConnectedBody = arm, ConnectedAnchor = reach });
+    }
+
     public static void Fork(this SceneObject vehicle, Vector2 top, Body wheel, float thickness, Color colour)
     {
         var down = wheel.Transform.LocalPosition.XY - top;

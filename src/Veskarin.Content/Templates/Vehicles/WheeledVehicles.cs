@@ -20,24 +20,27 @@ public static class WheeledVehicles
         bike.bodyRB = root.Add(new Body { Mass = 12, InertiaScale = 4 });
         bike.bodyCollider = root.Add(VehicleKit.Hull(BikeShape.Crank, BikeShape.ForkTop, BikeShape.Saddle));
         bike.seatBodySpring = root.Grip(Stances.Cyclist.Hips, Stances.Cyclist.Hips);
-        bike.chairConnection = root.Grip(BikeShape.FrontAxle);
-        bike.chairConnection.AutoAnchor = true;
+        bike.chairConnection = root.Add(
+            new HingeJoint { Anchor = new(0.1f, 0.8f), AutoAnchor = true, UseMotor = true, MaxMotorTorque = 150, Enabled = false });
 
         var model = WheelModels.Spoked(BikeShape.WheelRadius, tyre: 0.06f);
         var rear = root.Wheel("Rear wheel", BikeShape.RearAxle, BikeShape.WheelRadius, mass: 4);
         var front = root.Wheel("Front wheel", BikeShape.FrontAxle, BikeShape.WheelRadius, mass: 4);
-        bike.reerWheel = rear.Owner.With(model).Add(Axle(bike.bodyRB, BikeShape.RearAxle));
-        root.Showing("Cassette", BikeModels.Cassette).At(BikeShape.RearAxle.WithZ()).Add(new BikePedal { reerWheel = rear.Owner });
+        bike.reerWheel = bike.SwingArm(BikeModels.Stays, BikeShape.Crank, rear, VehicleTuning.BikeRearSpring);
+        rear.Owner.With(model);
+        bike.reerWheel.ConnectedBody!.Owner.Showing("Cassette", BikeModels.Cassette)
+            .At(bike.reerWheel.ConnectedAnchor.WithZ()).Add(new BikePedal { reerWheel = rear.Owner });
         front.Owner.With(model);
-        root.Spring(front, BikeShape.ForkTop, VehicleTuning.BikeSpring);
+        root.Spring(front, BikeShape.ForkTop, VehicleTuning.BikeFrontSpring);
         root.Fork(BikeShape.ForkTop, front, thickness: 0.038f, Palette.SteelDark);
 
         // The drag on the cranks is what holds a fixed pedalling torque to a human pace.
         var cranks = root.Showing("Cranks", BikeModels.Cranks).At(BikeShape.Crank.WithZ()).With(
             new CircleCollider { Radius = 0.16f, Material = VehicleTuning.Bodywork },
+            new ColliderIgnorer { collidersToIgnore = [rear.Get<Collider>()] },
             new Body { Mass = 3, InertiaScale = 16, AngularDamping = 55 });
-        bike.pedals = cranks.Add(Axle(bike.bodyRB, BikeShape.Crank));
-        (bike.pedals.UseMotor, bike.pedals.MaxMotorTorque) = (true, 20);
+        bike.pedals = cranks.Add(
+            new HingeJoint { ConnectedBody = bike.bodyRB, ConnectedAnchor = BikeShape.Crank, UseMotor = true, MaxMotorTorque = 20 });
         var sole = new Vector2(0, -Physique.Shin - Stances.Cyclist.FootDrop);
         bike.leftFoot = cranks.Grip(BikeShape.Pedal, sole);
         bike.rightFoot = cranks.Grip(-BikeShape.Pedal, sole);
@@ -62,23 +65,11 @@ public static class WheeledVehicles
         root.FloorSensor(MotorbikeShape.RearAxle.X - 0.3f, MotorbikeShape.FrontAxle.X + 0.3f);
         root.Engine(bike, centreOfMass: new(0.3f, 0.55f), sprayAt: MotorbikeShape.RearAxle.X - 0.2f, width: 0.3f);
 
-        // A weld that flexes is the rear spring.
-        var reach = MotorbikeShape.RearAxle - MotorbikeShape.SwingArmPivot;
-        var arm = root.Showing("Swing arm", MotorbikeModels.SwingArm).At(MotorbikeShape.SwingArmPivot.WithZ())
-            .With(new FixedJoint
-            {
-                ConnectedBody = bike.bodyRB,
-                ConnectedAnchor = MotorbikeShape.SwingArmPivot,
-                Frequency = VehicleTuning.MotorbikeRearSpring,
-                DampingRatio = VehicleTuning.SpringDamping,
-            })
-            .Add(new Body { Mass = 8, InertiaScale = 3, CentreOfMass = reach / 2 });
-
         var model = WheelModels.Spoked(MotorbikeShape.WheelRadius, tyre: 0.1f);
         var rear = root.Wheel("Rear wheel", MotorbikeShape.RearAxle, MotorbikeShape.WheelRadius, mass: 7);
         var front = root.Wheel("Front wheel", MotorbikeShape.FrontAxle, MotorbikeShape.WheelRadius, mass: 7);
-        bike.motors = [rear.Owner.With(model).Add(Axle(arm, reach))];
-        bike.motors[0].Owner.Add(new ColliderIgnorer { collidersToIgnore = [bike.bodyCollider] });
+        rear.Owner.With(model);
+        bike.motors = [bike.SwingArm(MotorbikeModels.SwingArm, MotorbikeShape.SwingArmPivot, rear, VehicleTuning.MotorbikeRearSpring)];
         front.Owner.With(model);
         bike.frontWheel = root.Spring(front, MotorbikeShape.ForkTop, VehicleTuning.MotorbikeFrontSpring);
         root.Fork(MotorbikeShape.ForkTop, front, thickness: 0.055f, Palette.Yellow);
@@ -128,6 +119,4 @@ public static class WheeledVehicles
             return root.Spring(roller, towards: new(x, 1), VehicleTuning.SnowmobileSpring);
         }
     });
-
-    private static HingeJoint Axle(Body carrier, Vector2 at) => new() { ConnectedBody = carrier, ConnectedAnchor = at };
 }

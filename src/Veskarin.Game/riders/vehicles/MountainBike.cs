@@ -114,7 +114,7 @@ public sealed class MountainBike : SitOnVehicle
     }
 
     /// <summary>Lets a chair that is about to pick the rider up pass through the bike.</summary>
-    public void IgnoreChair(Collider chair) => IgnoreWholeBike(chair, true);
+    public void IgnoreChair(Collider chair) => IgnoreCollider(chair, true);
 
     public override void FlipAngles() => frontWheel.SuspensionAngle = 180 - frontWheel.SuspensionAngle;
 
@@ -178,16 +178,10 @@ public sealed class MountainBike : SitOnVehicle
     private void ignoreCollisionWithPersonAndChair(bool ignore)
     {
         foreach (var limb in currentPerson!.bodyParts)
-            IgnoreWholeBike(limb.Collider, ignore);
+            IgnoreCollider(limb.Collider, ignore);
         if (currentPerson.currentLift.OrNull() is not { } chair)
             return;
         foreach (var collider in chair.Owner.FindAllInChildren<Collider>())
-            IgnoreWholeBike(collider, ignore);
-    }
-
-    private void IgnoreWholeBike(Collider other, bool ignore)
-    {
-        foreach (var collider in AllColliders)
-            collider.Ignore(other, ignore);
+            IgnoreCollider(collider, ignore);
     }
 }

@@ -10,13 +10,10 @@ public class Skis : Vehicle
 
     public override bool canJump => true;
 
-    protected Collider mCollider { get; private set; } = null!;
-
     protected override void OnCreate()
     {
         base.OnCreate();
         Unbind();
-        mCollider = Owner.Get<Collider>();
         floorCollider = Owner.FindInChildren<BoxCollider>()!;
     }
 
@@ -50,7 +47,7 @@ public class Skis : Vehicle
     protected override void ignoreCollisionOfLegs(bool ignore)
     {
         foreach (var limb in currentPerson!.bodyParts)
-            mCollider.Ignore(limb.Collider, ignore);
+            IgnoreCollider(limb.Collider, ignore);
     }
 
     protected void Bind()

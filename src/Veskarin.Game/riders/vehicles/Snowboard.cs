@@ -57,7 +57,7 @@ public sealed class Snowboard : Skis
     private void Reshape(float turn, float length, float offset)
     {
         Owner.Children[0].Transform.LocalEuler = new Vector3(0, turn, 0);
-        var capsule = (CapsuleCollider)mCollider;
+        var capsule = Get<CapsuleCollider>();
         capsule.Size = capsule.Size with { X = length };
         capsule.Offset = capsule.Offset with { X = offset };
     }

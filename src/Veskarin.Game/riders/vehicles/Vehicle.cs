@@ -168,6 +168,13 @@ public abstract class Vehicle : Steerable
             collider.Ignore(currentPerson!.GetBodyPart(limb).Collider, ignore);
     }
 
+    /// <summary>Lets another collider pass through the whole vehicle, or not.</summary>
+    protected void IgnoreCollider(Collider other, bool ignore)
+    {
+        foreach (var collider in AllColliders)
+            collider.Ignore(other, ignore);
+    }
+
     /// <summary>Joins a joint to a body, or switches it off for none.</summary>
     protected static void Join(Joint joint, Body? body)
     {
