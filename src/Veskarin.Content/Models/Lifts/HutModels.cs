@@ -18,6 +18,8 @@ public static class HutModels
 
     private const float Front = 1.25f;
     private const float Depth = 2.6f;
+    private const float Rise = 1.55f;
+    private const float ChimneyPlace = 0.55f;
     private const float Middle = Front + Depth / 2;
     private const float Centre = -LiftTuning.MotorReach - 0.3f;
 
@@ -31,7 +33,7 @@ public static class HutModels
         .Build());
 
     public static Model Fence => Asset.Once(() => new ModelBuilder("Queue fence")
-        .Box(Palette.Log, 0.15f, 1.9f, 0.15f).At(0, 0.35f, 1.1f).Capped(Palette.Snow).Repeated(3, x: FenceLength / 3)
+        .Box(Palette.Log, 0.15f, 1.9f, 0.15f).At(0, 0.35f, 1.1f).Repeated(3, x: FenceLength / 3)
         .Box(Palette.Plank, FenceLength, 0.14f, 0.07f).At(FenceLength / 2, 0.7f, 1.02f).Repeated(2, y: 0.4f)
         .Build());
 
@@ -50,11 +52,23 @@ public static class HutModels
     /// <summary>A gabled hut with a boom that carries the guide wheels out to the right.</summary>
     public static Model Station(LiftType kind, float ropeHeight) => Asset.Named($"{kind} station {ropeHeight}", () =>
     {
-        var (width, eaves) = (kind == LiftType.Gondola ? 5.2f : 4.4f, ropeHeight + 1.15f);
+        var (width, eaves) = SizeOf(kind, ropeHeight);
         var wall = kind switch { LiftType.Chair => Palette.Timber, LiftType.Drag => Palette.Plank, _ => Palette.Steel };
         return new ModelBuilder($"{kind} station")
             .Group(house => House(house, width, eaves, wall, Livery(kind))).At(Centre, 0)
             .Group(boom => Boom(boom, ropeHeight, Livery(kind)))
+            .Build();
+    });
+
+    /// <summary>What lies on a station's roof and chimney in winter.</summary>
+    public static Model Snow(LiftType kind, float ropeHeight) => Asset.Named($"{kind} station snow {ropeHeight}", () =>
+    {
+        var (width, eaves) = SizeOf(kind, ropeHeight);
+        return new ModelBuilder("Roof snow")
+            .Prism(Palette.Snow, Depth + 1, Roof(width / 2, overhang: 0.48f, thickness: 0.26f))
+            .At(Centre, eaves + 0.32f, Middle)
+            .BevelledBox(Palette.Snow, 0.66f, 0.2f, 0.66f, 0.06f)
+            .At(Centre - width / 2 * ChimneyPlace, eaves + 2.42f, Middle + 0.4f)
             .Build();
     });
 
@@ -67,16 +81,28 @@ public static class HutModels
         .Disc(Palette.Bolt, 0.14f, 0.38f, sides: 6)
         .Build());
 
+    private static (float Width, float Eaves) SizeOf(LiftType kind, float ropeHeight) =>
+        (kind == LiftType.Gondola ? 5.2f : 4.4f, ropeHeight + 1.15f);
+
+    /// <summary>A layer over a gable, measured from the eaves.</summary>
+    private static (float, float)[] Roof(float halfWidth, float overhang, float thickness)
+    {
+        var (reach, low) = (halfWidth + overhang, -overhang * Rise / halfWidth);
+        return
+        [
+            (-reach, low), (0, Rise), (reach, low),
+            (reach, low + thickness), (0, Rise + thickness), (-reach, low + thickness),
+        ];
+    }
+
     private static Color Livery(LiftType kind) =>
         kind switch { LiftType.Chair => Palette.Roof, LiftType.Drag => Palette.Pine, _ => Palette.Blue };
 
     private static void House(ModelBuilder house, float width, float eaves, Color wall, Color livery)
     {
         const float Plinth = 0.55f;
-        const float Rise = 1.55f;
         const int Boards = 10;
         var (half, board) = (width / 2, (eaves - Plinth) / Boards);
-        var (overhang, drop) = (half + 0.6f, 0.6f * Rise / half);
 
         // The plinth reaches well down, so that a hut on uneven ground never floats.
         house.BevelledBox(Palette.Concrete, width + 0.2f, Plinth + 2, Depth + 0.2f, 0.08f)
@@ -93,19 +119,10 @@ public static class HutModels
             .Box(Palette.Bark, width, 0.18f, 0.16f).At(0, eaves, Front)
             .Disc(Palette.Bark, 0.38f, 0.1f, sides: 12).At(0, eaves + 0.62f, Front)
             .Disc(Palette.Window, 0.28f, 0.14f, sides: 12).At(0, eaves + 0.62f, Front).Glowing()
-            .Prism(livery, Depth + 0.9f, Chevron(overhang, 0.34f)).At(0, eaves, Middle)
-            .Prism(Palette.Snow, Depth + 1, Chevron(overhang - 0.12f, 0.26f)).At(0, eaves + 0.32f, Middle)
-            .Box(Palette.RockDark, 0.5f, 1.5f, 0.5f).At(-half * 0.55f, eaves + 1.6f, Middle + 0.4f)
-            .BevelledBox(Palette.Snow, 0.66f, 0.2f, 0.66f, 0.06f).At(-half * 0.55f, eaves + 2.42f, Middle + 0.4f)
+            .Prism(livery, Depth + 0.9f, Roof(half, overhang: 0.6f, thickness: 0.34f)).At(0, eaves, Middle)
+            .Box(Palette.RockDark, 0.5f, 1.5f, 0.5f).At(-half * ChimneyPlace, eaves + 1.6f, Middle + 0.4f)
             .Group(Door).At(-half + 0.85f, 0, Front - 0.12f)
             .Group(Window).At(half - 1.55f, 1.35f, Front - 0.03f);
-
-        (float, float)[] Chevron(float reach, float thickness)
-        {
-            var low = Rise - reach * (Rise + drop) / overhang;
-            return [(-reach, low), (0, Rise), (reach, low), (reach, low + thickness), (0, Rise + thickness),
-                (-reach, low + thickness)];
-        }
 
         void Door(ModelBuilder door) => door
             .Box(Palette.Bark, 1.05f, 2.1f, 0.1f).At(0, 1.05f)
@@ -116,7 +133,7 @@ public static class HutModels
         static void Window(ModelBuilder window) => window
             .Box(Palette.Bark, 1.15f, 0.85f, 0.08f)
             .Box(Palette.Window, 0.44f, 0.66f, 0.12f).At(0.26f, 0).Glowing().Mirrored()
-            .BevelledBox(Palette.Snow, 1.3f, 0.12f, 0.26f, 0.04f).At(0, -0.45f);
+            .BevelledBox(Palette.Steel, 1.3f, 0.12f, 0.26f, 0.04f).At(0, -0.45f);
     }
 
     private static void Boom(ModelBuilder boom, float ropeHeight, Color livery)
@@ -124,17 +141,14 @@ public static class HutModels
         const float Behind = 0.85f;
         var (guideX, top) = (LiftTuning.ExitReach - GuideInset, ropeHeight + GuideOffset);
         boom.BevelledBox(Palette.SteelDark, guideX + 0.6f, 0.26f, 0.26f, 0.04f).At(guideX / 2 - 0.2f, top, Behind)
-            .Capped(Palette.Snow)
             .BevelledBox(Palette.SteelDark, 0.26f, top + 2, 0.26f, 0.04f).At(guideX, top / 2 - 1, Behind)
             .BevelledBox(Palette.Concrete, 0.6f, 2.3f, 0.6f, 0.06f).At(guideX, -0.85f, Behind + 0.15f)
-            .Capped(Palette.Snow)
             .BevelledBox(Palette.Orange, 0.36f, 1.3f, 0.36f, 0.08f).At(guideX, 1, Behind)
             .Strut(Palette.SteelDark, new(guideX, top - 1.6f, Behind), new(guideX - 1.4f, top, Behind), 0.07f, sides: 4)
 
             // The drive's housing hides the place where segments join and leave the chain.
             .BevelledBox(livery, 2.3f, 0.62f, 1.7f, 0.1f, livery.Shaded(0.7f))
             .At(-LiftTuning.MotorReach + 0.4f, ropeHeight + 0.12f, 0.5f)
-            .Capped(Palette.Snow, maxSlope: 20)
             .Box(Palette.Snow, 1.7f, 0.1f, 0.04f).At(-LiftTuning.MotorReach + 0.4f, ropeHeight + 0.12f, -0.36f);
         foreach (var y in (float[])[top, ropeHeight - GuideOffset])
         {

@@ -75,7 +75,8 @@ public static class Huts
     {
         var lane = new SceneObject(name).With(hut).Child("Lane").At(0, 0, LaneDepth);
         var (exitX, motorX) = (side * LiftTuning.ExitReach, -side * LiftTuning.MotorReach);
-        lane.Child("Building").Scaled(side, 1, 1).With(HutModels.Station(kind, ropeHeight));
+        lane.Child("Building").Scaled(side, 1, 1).With(HutModels.Station(kind, ropeHeight))
+            .Child("Snow").With(HutModels.Snow(kind, ropeHeight));
         lane.Child("Lamp").At(0, ropeHeight + 0.6f, -1.5f).With(new PointLight { Range = 11, Enabled = false });
         hut.spinningPart = lane.Child("Bull wheel").At(motorX, ropeHeight - HutModels.WheelRadius, 0.9f)
             .With(HutModels.BullWheel(kind)).Transform;

@@ -28,6 +28,7 @@ public static class HutItems
                 cost = ItemTuning.HutCost,
                 canRotateZ = false,
                 lockZZero = true,
+                snowLayer = root.FindDescendant("Snow"),
                 halos = [.. root.FindAllInChildren<PointLight>()],
             };
             item.Named(type, name, MapItemCatalogue.Lifts, "Play_Place_Hut").Rigid().Framed();
