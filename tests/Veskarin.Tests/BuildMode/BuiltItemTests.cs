@@ -89,6 +89,27 @@ public sealed class BuiltItemTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_build_mode_drops_what_hangs_on_the_pointer_into_the_saved_build()
+    {
+        game.Place("Cannon", 50).RightClick((50, 13)).PressKey(InputControl.MapEditorMoveItem).PointAt((58, 13));
+
+        game.PressKey(InputControl.StartStopSimulation);
+
+        Assert.False(InGameMapItemEditor.isMovingItems);
+        Assert.Equal(58, MapEditor.currentMapSave.LevelSave.inGameMapItemSave.Single().position.X, 0.3f);
+    }
+
+    [Fact]
+    public void A_ghost_far_above_the_slope_stays_under_the_pointer()
+    {
+        Vector3 ghost = game.Pick("Cannon").GhostPosition();
+
+        game.PointAt((ghost.X, ghost.Y)).ButtonDown().PointAt((25, 38));
+
+        Assert.Equal(0, Vector2.Distance(new Vector2(25, 38), game.GhostPosition().XY), 0.1f);
+    }
+
+    [Fact]
     public void A_click_on_a_cannon_brings_up_its_settings_and_the_delete_tool_removes_it()
     {
         game.Place("Cannon", 50).Click((50, 13)).Slide("Angle", 240).Slide("Power", 30000);

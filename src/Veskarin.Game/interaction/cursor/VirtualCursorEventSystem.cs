@@ -44,5 +44,9 @@ public sealed class VirtualCursorEventSystem : Component
             Mouse.WentDown(PointerButton.Left),
             Mouse.WentUp(PointerButton.Left),
             Mouse.Wheel);
+
+        // Menu navigation goes on from whatever was pointed at last.
+        if (VirtualCursor.diffPosition != Vector2.Zero && UiEvents.HoveredBy(UiEvents.Mouse) is { } hovered)
+            MenuItemController.currentlySelectedItem = hovered;
     }
 }
