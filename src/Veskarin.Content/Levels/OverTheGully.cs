@@ -7,16 +7,18 @@ public static class OverTheGully
 
     public static CampaignLevel Level => Asset.Once(() => Plan.To<CampaignLevel>());
 
-    public static LevelPlan Plan => new LevelPlan(Name, new SlopePlan(84)
+    public static LevelPlan Plan => new LevelPlan(Name, new SlopePlan(112)
             .Flat(0, 22, 12)
-            .Through((30, 16), (33, 18), (36.5f, 17.5f), (41, 15), (47, 21.5f), (50, 23.5f))
-            .Flat(54, 76, 24))
+            .Through((31, 17.5f), (34, 18.5f), (37, 17.5f), (40.5f, 16.5f), (47.5f, 26), (50.5f, 27))
+            .Flat(56, 72, 26)
+            // A bowl, in which riders who have finished come to rest out of the way.
+            .Through((86, 22), (100, 29)))
         .Graded(LevelType.chair)
-        .Lift(from: 16, to: 60)
+        .Item(new HutItemData { type = MapItemType.startHut, queueLength = 2 }, 16).Item(MapItemType.endHut, 64)
         .Rider(13).Rider(10, VehicleIndex.Snowboard, MapItemType.rider2).Rider(7, kind: MapItemType.rider3)
-        .Foundations(30, 33, 47, 50)
-        .Finish(67)
+        .Foundations(31, 34, 47.5f, 50.5f)
+        .Finish(71)
         .Woods(36)
         .Allow(GraphItemType.Plank).Allow(GraphItemType.Log, 6).Allow(GraphItemType.Rope).Allow(GraphItemType.Wheel, 2)
-        .RidersToTop(3).Budget(1400).Objective(ObjectiveType.Structure);
+        .RidersToTop(3).Budget(1000).Objective(ObjectiveType.Structure);
 }

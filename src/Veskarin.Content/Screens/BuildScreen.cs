@@ -63,6 +63,7 @@ public static class BuildScreen
                     [BuildHint.Topic.PlaceWheel] = BuildTexts.PlaceWheelHint,
                     [BuildHint.Topic.RouteRope] = BuildTexts.RouteRopeHint,
                     [BuildHint.Topic.RoutingRope] = BuildTexts.RoutingRopeHint,
+                    [BuildHint.Topic.RopeInGround] = BuildTexts.RopeInGroundHint,
                     [BuildHint.Topic.Ready] = BuildTexts.ReadyHint,
                 },
             });

@@ -44,7 +44,9 @@ public static class RunScreens
             Ui.Box(Ui.Row(clockBar, stop).Spaced(16).Docked(Anchor.BottomRight), zoom.Docked(Anchor.Right))
                 .Filling().Off().Into(out toolbar.runControls),
             Ui.Button(Icons.Mountain, RunTexts.Editor, GameModeManager.ToMapEditor, Theme.Floating).Shadowed()
-                .Sized(Theme.BigButtonSize.X).Docked(Anchor.BottomRight, y: Theme.BigButtonSize.Y + 16).Into(out toolbar.toSandbox));
+                .Sized(Theme.BigButtonSize.X).Into(out toolbar.toSandbox)
+                // Above both the Run button and the build screen's view bar.
+                .Docked(Anchor.BottomRight, y: 2 * (Theme.BigButtonSize.Y + 16)));
     }
 
     public static RiderControlPanel RiderControls(ControllableObjectManager riders, out FollowSkierCamToggle toggle)

@@ -158,8 +158,9 @@ public static class PartTemplates
         beam.mHinge2 = owner.Add(new HingeJoint { Anchor = new Vector2(0, -0.5f), Enabled = false });
         beam.splinters = owner.Child("Splinters").Add(new ParticleEmitter
         {
-            Burst = 36, Color = splinters, BoxSize = new Vector3(1, 0.9f, 0.4f), Spread = 180,
-            Speed = (1, 6), Size = (0.1f, 0.34f), Lifetime = (0.9f, 1.8f), Spin = (-600, 600), Gravity = 9.81f,
+            Burst = 40, Shape = ParticleShape.Shard, Color = splinters,
+            BoxSize = new Vector3(1, 0.9f, 0.4f), Spread = 180,
+            Speed = (1, 6), Size = (0.3f, 0.8f), Lifetime = (0.9f, 1.8f), Spin = (-600, 600), Gravity = 9.81f,
         });
         return beam;
     }

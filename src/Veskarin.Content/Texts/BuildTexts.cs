@@ -34,6 +34,7 @@ public static class BuildTexts
     public static LanguageKey StressTip { get; } = Text.English("Colour the parts by their load during a run");
     public static LanguageKey BraceTip { get; } = Text.English("Close a triangle with every part you draw");
     public static LanguageKey NoneLeft { get; } = Text.English("None of those left");
+    public static LanguageKey RopeSnapped { get; } = Text.English("The rope has snapped!");
     public static LanguageKey MoveHint { get; } = Text.English("Drag a bolt or a part to move it.");
     public static LanguageKey DeleteHint { get; } = Text.English("Click a part to delete it.");
     public static LanguageKey SelectHint { get; } = Text.English("Drag a box around parts to select them.");
@@ -50,5 +51,7 @@ public static class BuildTexts
         Text.English("Drag the rope's end from the lower hut to the upper one.");
     public static LanguageKey RoutingRopeHint { get; } =
         Text.English("Lift the rope above your wheels, then let go on the upper hut.");
+    public static LanguageKey RopeInGroundHint { get; } =
+        Text.English("The rope will snap on the ground. Lift it over a wheel.");
     public static LanguageKey ReadyHint { get; } = Text.English("Press Run to try it out.");
 }

@@ -4,6 +4,7 @@ namespace Veskarin.Content;
 /// <remarks>
 /// The start hut's brake sets the rope's tension, and with it the sag and the load on every wheel: a wheel that bends
 /// the rope by 30 degrees carries half the tension. The pull is only a limit, which a jammed rope reaches.
+/// A rope that rubs on the ground or an obstacle parts, which is why a lift needs its towers.
 /// </remarks>
 public static class LiftTuning
 {
@@ -34,6 +35,7 @@ public static class LiftTuning
         ropeLinkGravityScale = 0.35f,
         ropeLinkLinearDrag = 0.25f,
         ropeLinkAngularDrag = 2,
+        breakOnObjects = true,
     });
 
     /// <summary>Heavier links, since the solver cannot hang a full cabin from a light one.</summary>
@@ -44,6 +46,7 @@ public static class LiftTuning
         ropeLinkGravityScale = 0.14f,
         ropeLinkLinearDrag = 0.15f,
         ropeLinkAngularDrag = 2,
+        breakOnObjects = true,
     });
 
     public static MotorRopeSettings ChairMotors => Asset.Once(() => Motors(speed: 4.5f, brake: 12_000));

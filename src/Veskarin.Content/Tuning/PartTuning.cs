@@ -11,7 +11,7 @@ public static class PartTuning
     public const float WheelRadius = 0.6f;
 
     /// <summary>Over how many physics steps a rigid link's load is averaged.</summary>
-    public const int LoadWindow = 8;
+    public const int LoadWindow = 12;
 
     /// <summary>The landing speed, in units a second, from which falling timber is heard.</summary>
     public const float AudibleImpact = 2.5f;
@@ -25,12 +25,12 @@ public static class PartTuning
 
     public static GraphItemProperties Plank => Asset.Once(() => Limited(new()
     {
-        baseCost = 20, additionalCostPerUnit = 20, maxLength = 4, width = 0.32f, mass = 10, breakForce = 10_000,
+        baseCost = 20, additionalCostPerUnit = 20, maxLength = 4, width = 0.32f, mass = 10, breakForce = 12_000,
     }));
 
     public static GraphItemProperties Log => Asset.Once(() => Limited(new()
     {
-        baseCost = 40, additionalCostPerUnit = 40, maxLength = 6, width = 0.46f, mass = 20, breakForce = 22_000,
+        baseCost = 40, additionalCostPerUnit = 40, maxLength = 6, width = 0.46f, mass = 20, breakForce = 26_000,
     }));
 
     public static GraphItemProperties Rope => Asset.Once(() => Limited(new()

@@ -25,6 +25,7 @@ public sealed class BuildHint : Component
         PlaceWheel,
         RouteRope,
         RoutingRope,
+        RopeInGround,
         Ready,
     }
 
@@ -53,6 +54,17 @@ public sealed class BuildHint : Component
             _ => null,
         };
 
+    private static bool RubsTheGround(StartHut hut)
+    {
+        var route = hut.lift.manualRope.RopePositions;
+        for (var i = 1; i < route.Count; i++)
+        {
+            if (TerrainUtility.GetRaycastHit2D(route[i - 1].WithZ(), route[i].WithZ(), out _, out _, Layers.Map))
+                return true;
+        }
+        return false;
+    }
+
     private Topic AboutTheBuild()
     {
         if (Graph.links.Count == 0)
@@ -60,7 +72,7 @@ public sealed class BuildHint : Component
         if (Graph.nodes.Exists(node => node is { isFixed: false, connectedItems.Count: 1 } and not Foundation))
             return Topic.Brace;
         if (mLifts.TrueForAll(hut => !hut.IsAlive() || hut.lift.manualRope.RopeHandle is not { attachedToMotor: false }))
-            return Topic.Ready;
+            return mLifts.Exists(RubsTheGround) ? Topic.RopeInGround : Topic.Ready;
         if (Graph.entities.Count > 0 || MapEditor.GetMode<LevelSettingsEditorMode>().GetResourceMax(GraphItemType.Wheel) == 0)
             return Topic.RouteRope;
         return ResourceManager.currentItemType == GraphItemType.Wheel ? Topic.PlaceWheel : Topic.NeedsWheel;
