@@ -12,7 +12,7 @@ public sealed class EditingItemsTests : IDisposable
     [Fact]
     public void One_click_places_one_tree_which_undo_removes_in_silence_and_redo_restores()
     {
-        game.Press("Pine").Click((5, 16)).Click((15, 16));
+        game.Press("Pine").Click((5, 11)).Click((15, 16));
 
         var tree = Assert.Single(Items);
         Assert.Equal(0, Vector3.Distance(new Vector3(5, 12, -0.9f), tree.position), 0.02);

@@ -20,10 +20,10 @@ public static class LandPanels
             Ui.Heading(EditorTexts.Scenery),
             EditorScreen.Hint(EditorTexts.SceneryHint),
             Ui.Rule(),
-            Ui.Labelled(EditorTexts.Amount, Slider(0.12f, 0.45f, brush.amount, value => brush.amount = value)),
+            Ui.Labelled(EditorTexts.Amount, Slider(0.15f, 0.5f, brush.amount, value => brush.amount = value)),
 
-            // Short of 1, at which every spot would fall where the noise is flat.
-            Ui.Labelled(EditorTexts.Spread, Slider(0.03f, 0.47f, brush.spread, value => brush.spread = value)),
+            // Short of 0.5, at which every spot would fall where the noise is flat.
+            Ui.Labelled(EditorTexts.Spread, Slider(0.03f, 0.33f, brush.spread, value => brush.spread = value)),
             Ui.Button(Icons.Dice, EditorTexts.Scatter, brush.AddRandomTrees, Theme.Accent),
             Ui.Rule(),
             Ui.Button(Icons.Clear, EditorTexts.RemoveScenery, tab.ClearSceneryItems),

@@ -11,17 +11,19 @@ internal static class PointerSurface
     /// <summary>Without any ground, answers false and the pointer's own position.</summary>
     public static bool Find(out Vector3 point)
     {
-        var ground = SurfaceSearch.First(PointerRay());
+        var ground = PlacementMode == MapItemPlaceType.scenery
+            ? SurfaceSearch.First(CameraControllerNew.mainCamera.ScreenRay(InputManager.screenPosition))
+            : InPlayPlane();
         point = ground?.Point ?? InputManager.worldPosition;
         return ground is not null;
     }
 
-    private static Ray PointerRay()
+    /// <summary>A pointer on the mountain's face has no ground below it, and means the slope above.</summary>
+    private static Hit3D? InPlayPlane()
     {
-        if (PlacementMode == MapItemPlaceType.scenery)
-            return CameraControllerNew.mainCamera.ScreenRay(InputManager.screenPosition);
-
         var playPlane = new Vector3(0, 0, BuildEditMode.GAME_ITEM_Z);
-        return new Ray(InputManager.ScreenToWorld(InputManager.screenPosition, playPlane, true), -Vector3.UnitY);
+        var pointer = InputManager.ScreenToWorld(InputManager.screenPosition, playPlane, true);
+        return SurfaceSearch.First(new Ray(pointer, -Vector3.UnitY))
+            ?? SurfaceSearch.First(new Ray(pointer, Vector3.UnitY));
     }
 }

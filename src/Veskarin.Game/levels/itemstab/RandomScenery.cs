@@ -11,13 +11,13 @@ public sealed class RandomScenery(BuildEditMode tab)
     private readonly List<MapItem> mScattered = [];
 
     /// <summary>The noise level, from 0 to 1, below which the ground is planted.</summary>
-    public float amount = 0.25f;
+    public float amount = 0.3f;
 
     /// <summary>How fast the noise changes across the ground: the higher, the smaller the patches.</summary>
-    public float spread = 0.23f;
+    public float spread = 0.13f;
 
-    /// <summary>The distance between the spots that are tried.</summary>
-    public int step = 1;
+    /// <summary>The distance between the spots that are tried. Closer ones would use up the limit on overlaps.</summary>
+    public int step = 2;
 
     /// <summary>Replaces the items of the last scattering by new ones.</summary>
     public void AddRandomTrees()
