@@ -43,11 +43,12 @@ public static class EditorTexts
         + " is only scenery.");
     public static LanguageKey SlopeHint { get; } = Text.English(
         "Drag the orange line to shape the slope, and the round handles to lengthen it. Over a point, {0} makes "
-        + "it a corner or smooths it, and {1} removes it.");
+        + "it a corner or smooths it, and {1} removes it. Lift huts need a level stretch.");
     public static LanguageKey SceneryHint { get; } =
         Text.English("Scenery stands beside the slopes, where riders never touch it. Switch to 3D to move it by hand.");
     public static LanguageKey ObjectivesHint { get; } =
-        Text.English("Required objectives must be met to finish. The others earn medals. Medals and stars count once you place some.");
+        Text.English(
+            "Required objectives must be met to finish; the others are a bonus. Place medals or stars to add theirs.");
     public static LanguageKey LimitsHint { get; } =
         Text.English("What the player may build with. One step below 0 is no limit.");
 

@@ -41,6 +41,28 @@ public sealed class EditingItemsTests : IDisposable
     }
 
     [Fact]
+    public void A_foundation_goes_on_a_ledge_but_not_into_the_tree_there()
+    {
+        game.Press("Ledge").Click((10, 20)).Press("Pine").Click((8, 24));
+
+        game.Press("Foundation").Click((8, 28)).Click((12, 28));
+
+        Assert.Equal([(10, 20), (8, 20), (12, 20)], Items.Select(item =>
+            (MathF.Round(item.position.X), MathF.Round(item.position.Y))));
+    }
+
+    [Fact]
+    public void The_3D_view_places_scenery_where_the_pointer_meets_the_mountain()
+    {
+        game.Press("3D").AwaitCamera().RunSeconds(1);
+
+        game.Press("Cabin").ClickPixel(InputManager.WorldToScreen(new Vector3(10, 12, 12)));
+
+        Assert.True(Assert.Single(Items).isScenery);
+        Assert.Equal(0, Vector3.Distance(new Vector3(10, 12, 12), Items[0].position), 0.1);
+    }
+
+    [Fact]
     public void A_drag_moves_an_item_and_cancelling_one_puts_it_back()
     {
         game.Press("Pine").Click((5, 16)).Drag((5.5f, 15), (15.5f, 18));
@@ -56,7 +78,8 @@ public sealed class EditingItemsTests : IDisposable
     {
         game.PressKey(InputControl.Copy).Press("Pine").Click((5, 16)).Click((5, 15)).Press("Mirror");
         game.PointAt((15, 20)).PressKey(InputControl.Copy).Click((20, 20));
-        Assert.Equal([(5, -0.3f), (20, -0.3f)], Items.Select(item => (MathF.Round(item.position.X), item.localScale.X)));
+        Assert.Equal([(5, -0.3f), (20, -0.3f)],
+            Items.Select(item => (MathF.Round(item.position.X), item.localScale.X)));
 
         game.PressKey(InputControl.Copy).PressKey(InputControl.CancelCurrentOperation).RunSeconds(0.5f).Click((5, 15));
 

@@ -4,7 +4,7 @@ namespace Veskarin.Tests.Journeys;
 
 public sealed class MapItemsInARunTests
 {
-    /// <summary>A skier who glides down onto the flat, where he passes x 34 to 50 at speed, and on to the finish.</summary>
+    /// <summary>A skier glides down onto the flat, passes x 34 to 50 at speed, and reaches the finish.</summary>
     private static LevelPlan Descent() =>
         new LevelPlan("Descent", new SlopePlan(110).Corner(6, 17).Corner(30, 12)).Rider(9).Finish(60);
 

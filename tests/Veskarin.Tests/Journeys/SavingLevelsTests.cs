@@ -68,7 +68,8 @@ public sealed class SavingLevelsTests : IDisposable
             saved.Where(record => record is { active: true, number: > 0 })
                 .Select(record => (record.type, record.primary, record.number)));
 
-        static ObjectiveTemplate Objective(string type) => Scene.FindObject($"{type} objective")!.Get<ObjectiveTemplate>();
+        static ObjectiveTemplate Objective(string type) =>
+            Scene.FindObject($"{type} objective")!.Get<ObjectiveTemplate>();
 
         TestGame Type(NumberStepper stepper, string text) =>
             game.Press(stepper.field).PressKey(Key.LeftControl, Key.A).TypeText(text).PressKey(Key.Return);

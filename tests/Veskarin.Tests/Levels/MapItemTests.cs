@@ -147,5 +147,6 @@ public sealed class MapItemTests : IDisposable
     private static MapItem? Place(
         MapItemType type, float x, float y, float z = 0, MapItemPlaceType placement = MapItemPlaceType.gameItem) =>
         Tab.PlaceItem(
-            Tab.GetMapItem(type), Quaternion.Identity, new(ItemPlacer.DefaultScale), new(x, y, z), new(x, y, z), placement);
+            Tab.GetMapItem(type), Quaternion.Identity, new(ItemPlacer.DefaultScale),
+            new(x, y, z), new(x, y, z), placement);
 }

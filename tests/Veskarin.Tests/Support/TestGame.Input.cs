@@ -3,6 +3,9 @@ namespace Veskarin.Tests.Support;
 // The player's hands. Everything goes through the device queue, as it does from the real window.
 public sealed partial class TestGame
 {
+    /// <summary>Raised for everything that the player does.</summary>
+    public event Action<DeviceEvent>? Sent;
+
     /// <summary>The pixel at which the main camera shows a point of the building plane.</summary>
     public Vector2 PixelOf((float X, float Y) world) => InputManager.WorldToScreen(new Vector3(world.X, world.Y, 0));
 
@@ -10,6 +13,7 @@ public sealed partial class TestGame
     public TestGame Send(params DeviceEvent[] events)
     {
         Array.ForEach(events, DeviceQueue.Post);
+        Array.ForEach(events, sent => Sent?.Invoke(sent));
         return RunUntil(() => DeviceQueue.IsEmpty).RunFrames();
     }
 

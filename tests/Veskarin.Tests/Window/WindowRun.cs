@@ -66,6 +66,17 @@ public sealed class WindowRun : IDisposable
 
     public WindowRun Type(string text) => Do("type", "--", text);
 
+    /// <summary>Does with the real mouse, or types, what a windowless game was sent.</summary>
+    public WindowRun Repeat(DeviceEvent sent) => sent.Kind switch
+    {
+        DeviceEventKind.PointerMove => MoveTo((int)sent.Value.X, (int)sent.Value.Y),
+        DeviceEventKind.PointerButton when (PointerButton)sent.Code == PointerButton.Left =>
+            Do(sent.Down ? "mousedown" : "mouseup", 1),
+        DeviceEventKind.Wheel => Do("click", "--repeat", (int)MathF.Abs(sent.Value.Y), sent.Value.Y > 0 ? 4 : 5),
+        DeviceEventKind.Text => Type(sent.Characters!),
+        _ => throw new NotSupportedException($"{sent} cannot be repeated in a window."),
+    };
+
     public WindowRun WaitForLog(string text) =>
         WaitUntil(() => output.Any(line => line.Contains(text)), $"\"{text}\" in the log");
 

@@ -1,6 +1,6 @@
 namespace Veskarin.Content;
 
-/// <summary>Writes a level. What it does not allow is forbidden, and what it does not ask for is no objective.</summary>
+/// <summary>Writes a level. Only what it allows may be built, and only what it asks for counts.</summary>
 /// <example><code>
 /// new LevelPlan("Over the Gully", new SlopePlan(90).Flat(0, 22, 12).Through((38, 15)).Flat(58, 78, 24))
 ///     .Lift(from: 16, to: 62).Foundations(36, 39).Rider(5).Finish(70).Woods(40)
@@ -34,7 +34,7 @@ public sealed class LevelPlan(string name, SlopePlan slope)
     /// <summary>A way down that differs from the way up.</summary>
     public LevelPlan DownSlope(SlopePlan line) => Do(() => downSlope = line);
 
-    /// <summary>Stands a record of any kind in the play plane: on the ground at x or, if it floats, at a height.</summary>
+    /// <summary>Stands any record in the play plane: on the ground at x or, if it floats, at a height.</summary>
     public LevelPlan Item(MapItemData record, float x, float? y = null, bool mirrored = false, float size = 1)
     {
         record.position = new Vector3(x, y ?? slope.HeightAt(x), BuildEditMode.GAME_ITEM_Z);
@@ -66,20 +66,23 @@ public sealed class LevelPlan(string name, SlopePlan slope)
         float x, int vehicle = VehicleIndex.Skis, MapItemType kind = MapItemType.rider1, bool mirrored = false)
     {
         var lean = new Vector2(1, slope.HeightAt(x + 0.5f) - slope.HeightAt(x - 0.5f)).Angle;
-        return Item(new PersonItemData { type = kind, vehicle = vehicle, rotation = Rotations.AboutZ(lean) }, x, mirrored: mirrored);
+        return Item(
+            new PersonItemData { type = kind, vehicle = vehicle, rotation = Rotations.AboutZ(lean) }, x, mirrored: mirrored);
     }
 
     /// <summary>Releases a rider every so many seconds, each to stay for so many.</summary>
     public LevelPlan Spawner(
         float x, int every, int life, int most, int[] vehicles, bool mirrored = false, bool downSlope = false)
     {
-        var record = new SkierSpawnerData { type = RouteItems.SpawnerType, vehicles = [.. vehicles], downslope = downSlope };
+        var record = new SkierSpawnerData
+            { type = RouteItems.SpawnerType, vehicles = [.. vehicles], downslope = downSlope };
         (record.timeBetweenSpawn, record.lifeTime, record.maxCount) = (every, life, most);
         return Item(record, x, mirrored: mirrored);
     }
 
     /// <summary>The tunnels that send riders from the top down the other slope, and from the bottom up again.</summary>
-    public LevelPlan Circuit(float top, float bottom) => Item(RouteItems.WayDownType, top).Item(RouteItems.WayUpType, bottom);
+    public LevelPlan Circuit(float top, float bottom) =>
+        Item(RouteItems.WayDownType, top).Item(RouteItems.WayUpType, bottom);
 
     public LevelPlan Finish(float x, bool mirrored = false) => Item(MapItemType.endZone, x, mirrored: mirrored);
 
@@ -131,7 +134,8 @@ public sealed class LevelPlan(string name, SlopePlan slope)
 
     /// <summary>Switches an objective on. A primary one must be met to finish; any other earns a medal.</summary>
     public LevelPlan Objective(ObjectiveType type, bool primary = false, int number = 0) =>
-        Do(() => objectives[type] = new ObjectiveData { type = type, active = true, primary = primary, number = number });
+        Do(() => objectives[type] =
+            new ObjectiveData { type = type, active = true, primary = primary, number = number });
 
     public LevelPlan RidersToTop(int count) => Objective(ObjectiveType.RiderToTop, primary: true, count);
 

@@ -1,6 +1,6 @@
 namespace Veskarin.Content;
 
-/// <summary>The line of a level's slope, written from left to right. Both ends lie at the mountain's base height.</summary>
+/// <summary>A level's slope, written from left to right. Both ends lie at the mountain's base height.</summary>
 public sealed class SlopePlan(float width)
 {
     private readonly List<Vector2> points = [];

@@ -17,7 +17,8 @@ public static class GameItemModels
     public static Model Star => Asset.Once(() => new ModelBuilder("Star")
         .Prism(Color.Hex(0xB9761A), 0.08f, [.. Enumerable.Range(0, 10).Select(i => StarCorner(i).XY * 1.14f)])
         .Shape(Enumerable.Range(0, 10).Select(i =>
-            new Face(new Vector3(0, 0, -0.32f), StarCorner(i + 1), StarCorner(i), Yellow.Shaded(i % 2 == 0 ? 1 : 0.86f))))
+            new Face(new Vector3(0, 0, -0.32f), StarCorner(i + 1), StarCorner(i),
+                Yellow.Shaded(i % 2 == 0 ? 1 : 0.86f))))
         .Glowing(0.55f).Mirrored(Axis.Z)
         .Build());
 

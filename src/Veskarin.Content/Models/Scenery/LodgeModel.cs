@@ -69,7 +69,8 @@ public sealed class LodgeModel(string name, float width, float eaves, float ridg
     private (float, float)[] RoofShape(float lift, float thickness)
     {
         var (edge, low, high) = (Half + Overhang, RoofEdge + lift, ridge + lift);
-        return [(-edge, low), (0, high), (edge, low), (edge, low + thickness), (0, high + thickness), (-edge, low + thickness)];
+        return [(-edge, low), (0, high), (edge, low),
+            (edge, low + thickness), (0, high + thickness), (-edge, low + thickness)];
     }
 
     private IEnumerable<Vector3> Panes()

@@ -18,7 +18,8 @@ public static class BrowserPanel
 
         return Ui.Column(
                 Ui.Heading(EditorTexts.YourLevels),
-                Ui.Scroll(Ui.Column(EditorScreen.Hint(EditorTexts.NoLevels).Into(out var note), template.Also(row).Off())
+                Ui.Scroll(Ui.Column(
+                        EditorScreen.Hint(EditorTexts.NoLevels).Into(out var note), template.Also(row).Off())
                     .Spaced(2)).Sized(0, 360),
                 Ui.Rule(),
                 Ui.Row(

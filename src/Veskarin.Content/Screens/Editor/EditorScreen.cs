@@ -1,6 +1,6 @@
 namespace Veskarin.Content;
 
-/// <summary>The level editor's screen: tabs down the left, files at the top, the view and the way on at the bottom.</summary>
+/// <summary>The level editor's screen: tabs down the left, files at the top, the view at the bottom.</summary>
 public static class EditorScreen
 {
     private const float RailWidth = 112;
@@ -30,7 +30,8 @@ public static class EditorScreen
         {
             content.Padded(16).Plated().Sized(PanelWidth).AtMost(0, PanelHeight).Named($"{word.key} panel").Off()
                 .Docked(Anchor.TopLeft, RailWidth + Theme.Spacing, -HeaderHeight);
-            rail.Holding(Ui.ToolToggle(icon, word, group: group).Also(new SandboxToolsToggle { panel = content.Owner }));
+            rail.Holding(
+                Ui.ToolToggle(icon, word, group: group).Also(new SandboxToolsToggle { panel = content.Owner }));
         }
 
         return Ui.Screen(screen,

@@ -7,7 +7,8 @@ public static class ItemPanels
     {
         var (group, button) = (new ItemGroup(), new ItemButton());
         var face = Ui.Column(
-            Ui.Plate(Color.Hex(0xB9D3EE), 8).Sized(0, 70).Holding(button.imageComp = Ui.Icon(null, 66).At(Anchor.Centre)),
+            Ui.Plate(Color.Hex(0xB9D3EE), 8).Sized(0, 70)
+                .Holding(button.imageComp = Ui.Icon(null, 66).At(Anchor.Centre)),
             button.label = Ui.Lettering("", 15, FontWeight.SemiBold, Theme.Text).Aligned(Anchor.Centre));
 
         // The picture keeps its own colours in every state.

@@ -7,5 +7,6 @@ public sealed class KeyHint : Component
     public InputControl[] controls = [];
 
     protected override void OnEnable() => Get<Label>().Text = string.Format(format.Get(),
-        [.. controls.Select(control => $"<color=#{Theme.Number.ToHex()[..6]}>{InputManager.GetKeyBinding(control)}</color>")]);
+        [.. controls.Select(control =>
+            $"<color=#{Theme.Number.ToHex()[..6]}>{InputManager.GetKeyBinding(control)}</color>")]);
 }

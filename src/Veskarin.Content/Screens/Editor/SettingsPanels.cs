@@ -21,7 +21,8 @@ public static class SettingsPanels
         var group = new ToggleGroup();
         UiRect[] pages = [General(settings), ObjectiveRows.Build().Off(), Limits(settings).Off()];
         LanguageKey[] words = [EditorTexts.General, EditorTexts.Objectives, EditorTexts.Limits];
-        var tabs = words.Zip(pages, (word, page) => Ui.Tab(null, word, page.Owner.SetActive, group).Growing()).ToArray();
+        var tabs = words.Zip(pages, (word, page) => Ui.Tab(null, word, page.Owner.SetActive, group).Growing())
+            .ToArray();
         tabs[0].SetSilently(true);
         return Ui.Column([Ui.Row(tabs).Also(group), .. pages]).Spaced(16);
     }
@@ -32,7 +33,8 @@ public static class SettingsPanels
         Ui.Row(
             stepper.minus = Ui.Button(null, "−").Padded(0).Sized(44, 44).AtLeast(0, 0).Named("Less"),
             stepper.field = Ui.Field(width: width).AtLeast(0, 0).Set(field => field.MaxLength = digits),
-            stepper.plus = Ui.Button(null, "+").Padded(0).Sized(44, 44).AtLeast(0, 0).Named("More")).Spaced(4).Also(stepper);
+            stepper.plus = Ui.Button(null, "+").Padded(0).Sized(44, 44).AtLeast(0, 0).Named("More"))
+                .Spaced(4).Also(stepper);
         return stepper;
     }
 

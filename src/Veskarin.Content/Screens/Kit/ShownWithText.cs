@@ -5,5 +5,5 @@ public sealed class ShownWithText : Component
 {
     public Label label = null!;
 
-    protected override void OnLateFrame() => Get<CanvasGroup>().Alpha = label.Text.Length > 0 ? 1 : 0;
+    protected override void OnLateFrame() => Get<CanvasGroup>().Alpha = string.IsNullOrWhiteSpace(label.Text) ? 0 : 1;
 }

@@ -70,7 +70,7 @@ public static class MapItemKit
     public static SceneObject Showing(this SceneObject parent, string name, Model model) =>
         parent.Child(name).With(new MeshRenderer(model));
 
-    /// <summary>Hangs a piece of scenery and its layers under the root, and answers the object that holds them.</summary>
+    /// <summary>Hangs a piece of scenery and its layers under the root, and answers their holder.</summary>
     public static SceneObject Wearing(this SceneObject root, MapItem item, Dressed look)
     {
         var model = root.Showing("Model", look.Body).Scaled(ModelScale);

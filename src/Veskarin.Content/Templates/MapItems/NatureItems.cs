@@ -15,7 +15,8 @@ public static class NatureItems
         Rock(MapItemType.rock1, ItemTexts.Boulder,
             [(-1.5f, -0.8f), (1.5f, -0.8f), (1.8f, 0.4f), (1.3f, 1.4f), (0.3f, 1.9f), (-0.9f, 1.7f), (-1.7f, 0.7f)]),
         Rock(MapItemType.rock2, ItemTexts.Crag,
-            [(-1.6f, -1), (1.7f, -1), (1.5f, 1.2f), (0.95f, 2.3f), (0.7f, 4), (-0.35f, 4.3f), (-0.9f, 2.9f), (-1.4f, 1.5f)]),
+            [(-1.6f, -1), (1.7f, -1), (1.5f, 1.2f), (0.95f, 2.3f), (0.7f, 4), (-0.35f, 4.3f),
+                (-0.9f, 2.9f), (-1.4f, 1.5f)]),
         Rock(MapItemType.rock3, ItemTexts.Slab,
             [(-2.8f, -0.8f), (2.7f, -0.8f), (2.9f, 0.5f), (2.3f, 1.35f), (0.2f, 1.15f), (-2.2f, 0.75f)]),
         Block(MapItemType.floatingBlock1, ItemTexts.Ledge,
@@ -62,7 +63,7 @@ public static class NatureItems
     private static Template Block(MapItemType type, LanguageKey name, (float X, float Y)[] corners) =>
         MapItemKit.Template(type, root =>
         {
-            var block = new FloatingBlock { isFloating = true, lockZZero = true, canRotateX = false, canRotateY = false }
+            var block = new FloatingBlock { isFloating = true, lockZZero = true }
                 .Named(type, name, MapItemCatalogue.Nature, "Play_Place_Rock");
             var model = root.Child("Model").Scaled(MapItemKit.ModelScale);
             block.rockMesh = block.longMesh =

@@ -6,7 +6,8 @@ public static class ResortItems
     public static Template[] All =>
     [
         Lodge(MapItemType.lodge1, ItemTexts.Chalet, new LodgeModel("Chalet", 8, 5.6f, 8, Palette.Timber, Palette.Red)),
-        Lodge(MapItemType.lodge2, ItemTexts.Cabin, new LodgeModel("Cabin", 5.6f, 3.1f, 5.3f, Palette.Log, Palette.Green)),
+        Lodge(MapItemType.lodge2, ItemTexts.Cabin,
+            new LodgeModel("Cabin", 5.6f, 3.1f, 5.3f, Palette.Log, Palette.Green)),
         Prop(MapItemType.sign1, ItemTexts.Signpost, () => PropModels.Signpost),
         Prop(MapItemType.sign2, ItemTexts.WarningSign, () => PropModels.WarningSign),
         Prop(MapItemType.sign3, ItemTexts.PisteMarker, () => PropModels.PisteMarker),

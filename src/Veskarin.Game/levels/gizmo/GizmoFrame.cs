@@ -1,6 +1,6 @@
 namespace Tovrin.Sandbox;
 
-/// <summary>The gizmo's geometry as the camera sees it in one frame. It keeps its size on screen at any distance.</summary>
+/// <summary>The gizmo's geometry as the camera sees it. It keeps its size on screen at any distance.</summary>
 public readonly struct GizmoFrame(Camera camera, Vector3 pivot, float sizeFactor)
 {
     public Vector3 Pivot => pivot;

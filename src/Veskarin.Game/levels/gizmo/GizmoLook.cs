@@ -21,7 +21,8 @@ public sealed class GizmoLook
     public float scaleCubeSize = 9;
 
     /// <summary>The outline of the ball that the rings lie on.</summary>
-    public void DrawHorizon(GizmoFrame frame) => Circle(frame, frame.TowardsCamera, Color.Grey, lineThickness / 3, true);
+    public void DrawHorizon(GizmoFrame frame) =>
+        Circle(frame, frame.TowardsCamera, Color.Grey, lineThickness / 3, true);
 
     public void DrawRing(GizmoFrame frame, Vector3 axis, bool active, bool whole)
     {
@@ -63,6 +64,7 @@ public sealed class GizmoLook
             from = to;
         }
 
-        Vector3 Point(int i) => frame.Pivot + plane.Rotate(Vectors.Direction(360f * i / Segments).WithZ()) * frame.Radius;
+        Vector3 Point(int i) =>
+            frame.Pivot + plane.Rotate(Vectors.Direction(360f * i / Segments).WithZ()) * frame.Radius;
     }
 }

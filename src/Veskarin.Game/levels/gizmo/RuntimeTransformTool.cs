@@ -1,6 +1,6 @@
 namespace Tovrin.Sandbox;
 
-/// <summary>The gizmo over the editor's selection: drag a ring to turn the items, or the square to scale them.</summary>
+/// <summary>The gizmo over the selection: drag a ring to turn the items, or the square to scale them.</summary>
 public sealed class RuntimeTransformTool : SingletonA<RuntimeTransformTool>
 {
     /// <summary>Doublings of the scale for each world unit that the handle is dragged.</summary>

@@ -82,13 +82,14 @@ public sealed class FoundationItem : MapItem
             base.Rotate(amount, axis);
     }
 
-    /// <summary>A foundation may overlap the structure, and nothing else.</summary>
+    /// <summary>A foundation may overlap the structure and what it stands on, and nothing else.</summary>
     public override bool CheckCollisions(LayerMask layerMask)
     {
         var box = objectInteraction.boxCollider;
         foreach (var other in SurfaceSearch.Overlapping(box, layerMask))
         {
-            if (other != box && other.Owner.Find<GraphInteraction>() is null)
+            var bearsIt = other.Owner.FindInParents<MapItem>() is { } item && StackOn(item);
+            if (other != box && !bearsIt && other.Owner.Find<GraphInteraction>() is null)
                 return true;
         }
 

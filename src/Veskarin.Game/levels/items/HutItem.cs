@@ -1,6 +1,6 @@
 namespace Tovrin.Sandbox;
 
-/// <summary>A lift's station as a map item: registers its hut, lights it at night, and saves its queue's length.</summary>
+/// <summary>A lift's station as a map item: registers its hut, lights it, and saves its queue's length.</summary>
 public sealed class HutItem : MapItem
 {
     public List<Component> halos = [];

@@ -55,7 +55,8 @@ public partial class MapItem
         Rng.Shared.Range(placementRotationMin.Y, placementRotationMax.Y),
         Rng.Shared.Range(placementRotationMin.Z, placementRotationMax.Z)));
 
-    public Vector3 placementScaleAdjustment => new(Rng.Shared.Range(placementScaleVariationMin, placementScaleVariationMax));
+    public Vector3 placementScaleAdjustment =>
+        new(Rng.Shared.Range(placementScaleVariationMin, placementScaleVariationMax));
 
     /// <summary>Whether this item may stand on the other.</summary>
     public virtual bool StackOn(MapItem item) => !item.ignoreRaycast && item is FloatingBlock;
@@ -165,12 +166,12 @@ public partial class MapItem
 
     public override void RuntimeScale(float scaleAmount) => ScaleBy(scaleAmount);
 
-    /// <summary>Whether the item's pick box overlaps another map item.</summary>
+    /// <summary>Whether the item's pick box overlaps another map item, other than one it may stand on.</summary>
     public virtual bool CheckCollisions(LayerMask layerMask)
     {
         foreach (var other in SurfaceSearch.Overlapping(objectInteraction.boxCollider, layerMask))
         {
-            if (other.Owner.FindInParents<MapItem>() is { } item && item != this)
+            if (other.Owner.FindInParents<MapItem>() is { } item && item != this && !StackOn(item))
                 return true;
         }
 

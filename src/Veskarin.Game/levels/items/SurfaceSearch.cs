@@ -1,11 +1,11 @@
 namespace Tovrin.Sandbox;
 
-/// <summary>What a map item needs to know of its surroundings: the ground to stand on, and what is in its way.</summary>
+/// <summary>A map item's surroundings: the ground to stand on, and what is in its way.</summary>
 internal static class SurfaceSearch
 {
     private static Buffers Shared => Boot.Local<Buffers>();
 
-    /// <summary>The nearest surface straight above or below a point that the item may stand on; below wins a tie.</summary>
+    /// <summary>The nearest surface above or below a point that the item may stand on; below wins a tie.</summary>
     public static Hit3D? Nearest(MapItem item, Vector3 point)
     {
         // Each ray starts a hair behind the point, so that a point on the surface finds that surface.

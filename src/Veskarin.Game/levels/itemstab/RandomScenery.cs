@@ -16,7 +16,7 @@ public sealed class RandomScenery(BuildEditMode tab)
     /// <summary>How fast the noise changes across the ground: the higher, the smaller the patches.</summary>
     public float spread = 0.13f;
 
-    /// <summary>The distance between the spots that are tried. Closer ones would use up the limit on overlaps.</summary>
+    /// <summary>The distance between the spots tried. Closer ones would spend the limit on overlaps.</summary>
     public int step = 2;
 
     /// <summary>Replaces the items of the last scattering by new ones.</summary>

@@ -72,6 +72,7 @@ public class CampaignLevel : Level
         var saved = objectives?.objectives ?? [];
         (meta, terrain, items, objectives) = mContent;
         foreach (var objective in objectives.objectives)
-            objective.completed = saved.Find(record => record?.type == objective.type)?.completed ?? objective.completed;
+            objective.completed =
+                saved.Find(record => record?.type == objective.type)?.completed ?? objective.completed;
     }
 }

@@ -1,6 +1,6 @@
 namespace Tovrin.Sandbox;
 
-/// <summary>One item of the palette. It is chosen on the press, so that it can also be dragged out onto the map.</summary>
+/// <summary>One item of the palette. It is chosen on the press, so it can also be dragged out onto the map.</summary>
 public sealed class ItemButton : Component, IPressListener, ISubmitListener
 {
     public Image imageComp = null!;

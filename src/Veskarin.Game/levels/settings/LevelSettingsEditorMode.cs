@@ -132,7 +132,7 @@ public sealed class LevelSettingsEditorMode : MapEditorMode
 
     public void SaveComplete() => MarkUnsaved(false);
 
-    /// <summary>How many parts of a kind the level allows; negative means any number, as it does for all nodes.</summary>
+    /// <summary>How many parts of a kind the level allows; negative means any number, as for all nodes.</summary>
     public int GetResourceMax(GraphItemType type) =>
         (type & GraphItemType.Node) != 0 ? Limit.Unlimited : LimitOf(type)?.amount ?? 0;
 

@@ -166,7 +166,7 @@ public sealed class SlopeBlock : Component
     private void offerInsertion()
     {
         var tab = MapEditor.GetMode<TerrainEditMode>();
-        var caught = InputManager.cursorOverUI ? null : catchCurve();
+        var caught = InputManager.cursorOverUI || MapEditor.GetMode<BuildEditMode>().editing ? null : catchCurve();
         drawing.Highlight(caught.HasValue);
         if (caught.HasValue)
             tab.lockMe();
@@ -191,8 +191,7 @@ public sealed class SlopeBlock : Component
         moveEvent?.Invoke();
     }
 
-    private static bool isPointerBusy() =>
-        currentPointUnderMouse || MapItem.underMouse || MapEditor.GetMode<BuildEditMode>().editing;
+    private static bool isPointerBusy() => currentPointUnderMouse || MapItem.underMouse;
 
     /// <summary>The place on the curve within reach of the pointer, and the index for a point there.</summary>
     private (Vector2 Point, int Index)? catchCurve()

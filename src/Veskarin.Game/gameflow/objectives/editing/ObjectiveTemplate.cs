@@ -34,7 +34,8 @@ public sealed class ObjectiveTemplate : Component
 
         toggleActive.Changed += on => Edit(() => objective.toggle?.IsOn = on);
         togglePrimary.Changed += on => Edit(() => objective.isPrimary = on);
-        amount.Stepped += step => Edit(() => objective.SetNumber(objective.GetNumber() + step * settings.incrementAmount));
+        amount.Stepped += step =>
+            Edit(() => objective.SetNumber(objective.GetNumber() + step * settings.incrementAmount));
         amount.Typed += typed => Edit(() => objective.SetNumber(typed ?? objective.GetNumber()));
         objective.Changed += Refresh;
         Refresh();

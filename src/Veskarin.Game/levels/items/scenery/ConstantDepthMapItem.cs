@@ -1,6 +1,6 @@
 namespace Tovrin.Sandbox;
 
-/// <summary>An item that others can stand on, and that spans the same depth at any scale while in the play plane.</summary>
+/// <summary>An item to stand on, which in the play plane spans the same depth at any scale.</summary>
 public abstract class ConstantDepthMapItem : MapItem
 {
     public float fixedDepth = 15;
