@@ -52,6 +52,6 @@ public static class BuildTexts
     public static LanguageKey RoutingRopeHint { get; } =
         Text.English("Lift the rope above your wheels, then let go on the upper hut.");
     public static LanguageKey RopeInGroundHint { get; } =
-        Text.English("The rope will snap on the ground. Lift it over a wheel.");
+        Text.English("The rope will snap on the ground. Carry it over a wheel.");
     public static LanguageKey ReadyHint { get; } = Text.English("Press Run to try it out.");
 }

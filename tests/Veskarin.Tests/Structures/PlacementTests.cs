@@ -70,7 +70,7 @@ public sealed class PlacementTests
     {
         using var game = Open();
 
-        game.Pick("Ramp").Draw((20, Ground), (22.5f, 13.5f), (25, 11.5f));
+        game.Pick("Ramp").Draw((32, Ground), (34.5f, 13.5f), (37, 11.5f));
         Assert.Equal([true, false, true], Graph.nodes.OfType<JumpNode>().Select(node => node.isFixed));
         Assert.Contains("Play_Node_Snap_Foundation", game.Sounds);
 

@@ -55,7 +55,7 @@ public sealed class StructureRunTests
         Graph.onSimEnter();
         var shown = new HashSet<Material>();
 
-        game.Load(NodeAt(tip), new Vector2(0, -7000), seconds: 5,
+        game.Load(NodeAt(tip), new Vector2(0, -PartTuning.Plank.breakForce), seconds: 5,
             () => shown.UnionWith(Graph.links.Select(link => link.ghostRenderer!.SharedMaterial)));
 
         var first = GraphItem.firstLinkToBreak!;
@@ -138,6 +138,25 @@ public sealed class StructureRunTests
         game.RunSeconds(0.5f);
 
         Assert.Equal(direction, MathF.Sign(MathF.Round(rider.Velocity.X)));
+    }
+
+    [Fact]
+    public void The_stress_colours_follow_the_display_switch_and_the_colour_blind_option_during_a_run()
+    {
+        using var game = Open(build => build.Planks(Left, Apex, Right));
+        var plank = Graph.links[0].ghostRenderer!;
+        var plain = plank.SharedMaterial;
+
+        game.Pick("Stress").Press("Run").RunSeconds(0.2f);
+        Assert.Same(PartTuning.StressBands.GetForceMaterialWithId(0, colourBlind: false), plank.SharedMaterial);
+        Assert.True(GameSettings.GetBool("forceIndication", false));
+
+        Graph.SetColourBlindMode(true);
+        game.RunSeconds(0.2f);
+        Assert.EndsWith("(colour blind)", plank.SharedMaterial.Name);
+
+        game.PressKey(InputControl.ToggleStress).RunSeconds(0.2f);
+        Assert.Same(plain, plank.SharedMaterial);
     }
 
     [Theory]

@@ -56,6 +56,8 @@ public sealed class BuildHint : Component
 
     private static bool RubsTheGround(StartHut hut)
     {
+        if (!hut.IsAlive())
+            return false;
         var route = hut.lift.manualRope.RopePositions;
         for (var i = 1; i < route.Count; i++)
         {
@@ -67,12 +69,14 @@ public sealed class BuildHint : Component
 
     private Topic AboutTheBuild()
     {
+        if (mLifts.Exists(RubsTheGround))
+            return Topic.RopeInGround;
         if (Graph.links.Count == 0)
             return ResourceManager.CanAttachToFloor ? Topic.FirstRamp : Topic.FirstPart;
         if (Graph.nodes.Exists(node => node is { isFixed: false, connectedItems.Count: 1 } and not Foundation))
             return Topic.Brace;
         if (mLifts.TrueForAll(hut => !hut.IsAlive() || hut.lift.manualRope.RopeHandle is not { attachedToMotor: false }))
-            return mLifts.Exists(RubsTheGround) ? Topic.RopeInGround : Topic.Ready;
+            return Topic.Ready;
         if (Graph.entities.Count > 0 || MapEditor.GetMode<LevelSettingsEditorMode>().GetResourceMax(GraphItemType.Wheel) == 0)
             return Topic.RouteRope;
         return ResourceManager.currentItemType == GraphItemType.Wheel ? Topic.PlaceWheel : Topic.NeedsWheel;
