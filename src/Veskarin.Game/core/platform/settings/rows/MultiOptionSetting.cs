@@ -1,0 +1,28 @@
+namespace Morlund.Settings;
+
+/// <summary>An option that is one of a list, stored as its index.</summary>
+public sealed class MultiOptionSetting : Setting<int>
+{
+    public List<LanguageKey> options = [];
+    public int defaultOption;
+
+    private Dropdown? mDropdown;
+
+    public override int value
+    {
+        get => mDropdown?.Value ?? defaultOption;
+        set => mDropdown?.Value = value >= 0 && value < options.Count ? value : defaultOption;
+    }
+
+    protected override void init()
+    {
+        mDropdown?.Changed -= valueChanged;
+        mDropdown = findControl<Dropdown>("Dropdown");
+        mDropdown?.Options = options.ConvertAll(option => option.Get());
+        mDropdown?.Changed += valueChanged;
+    }
+
+    protected override int load() => GameSettings.GetInt(playerPrefName, defaultOption);
+
+    protected override void save() => GameSettings.SetInt(playerPrefName, value);
+}

@@ -1,0 +1,94 @@
+namespace Tovrin.Campaign;
+
+/// <summary>A run of levels with a map. Once the chapter is open they can be played in any order.</summary>
+public sealed class ChapterObject : Asset
+{
+    public LanguageKey label = new();
+    public int ChapterID;
+    public Picture? icon;
+
+    /// <summary>The picture shown while one of its levels loads.</summary>
+    public Picture? map;
+
+    public List<Picture> mapPieces = [];
+    public List<LevelNode> levelNodes = [];
+    public List<CampaignLevel> orderedLevels = [];
+    public string chapterLevelsCompleteStatName = "";
+    public string chapterSecondaryObjectivesCompletedStatName = "";
+
+    /// <summary>The campaign that lists it, known once that is initialised.</summary>
+    public CampaignObject? campaign { get; internal set; }
+
+    public int Count => orderedLevels.Count;
+
+    public CampaignLevel? GetLevelWithLevelIndex(int levelIndex) => orderedLevels.ElementAtOrDefault(levelIndex);
+
+    /// <summary>Reads each level's progress, and resets the levels that have none.</summary>
+    public void Init()
+    {
+        foreach (var (index, level) in orderedLevels.Index())
+        {
+            loadProgress(level);
+            (level.chapter, level.levelNumber) = (this, index);
+        }
+    }
+
+    public ChapterCounts GetChapterCounts()
+    {
+        var secondary = orderedLevels.SelectMany(level => level.objectives.objectives)
+            .Where(objective => objective is { active: true, primary: false }).ToList();
+        return new ChapterCounts(
+            Count,
+            orderedLevels.Count(level => level.completed),
+            secondary.Count,
+            secondary.Count(objective => objective.completed),
+            orderedLevels.Count(level => level.completedAllObjectivesAtOnce));
+    }
+
+    public void OnLevelCompleted()
+    {
+        var counts = GetChapterCounts();
+        sendRatio(chapterLevelsCompleteStatName, counts.completedLevels, counts.totalLevels);
+        sendRatio(chapterSecondaryObjectivesCompletedStatName, counts.completedSecondary, counts.totalSecondary);
+    }
+
+    private static void sendRatio(string statistic, int done, int total)
+    {
+        if (total > 0)
+            PlatformManager.StatSet(statistic, (float)done / total);
+    }
+
+    private static void loadProgress(CampaignLevel level)
+    {
+        try
+        {
+            level.Load(throwIfMissing: true);
+        }
+        catch (PathNotFoundException)
+        {
+            level.ResetData();
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"The progress in {level.path} cannot be used: {error.Message}");
+            moveAside(new MorlFile(level.path));
+            level.ResetData();
+        }
+    }
+
+    /// <summary>The next save would overwrite the file, which a newer version of the game may still be able to read.</summary>
+    private static void moveAside(MorlFile file)
+    {
+        try
+        {
+            var aside = new MorlFile($"{file.FullPath}.damaged");
+            aside.Delete(ignoreIfMissing: true);
+            file.Copy(aside);
+            file.Delete(ignoreIfMissing: true);
+        }
+        catch (MorlException error)
+        {
+            Log.Error($"{file} could not be moved aside: {error.Message}");
+        }
+    }
+}

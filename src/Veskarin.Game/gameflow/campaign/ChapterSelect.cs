@@ -1,0 +1,93 @@
+namespace Tovrin.Campaign;
+
+/// <summary>A campaign's chapters as a strip of tiles. It also keeps which campaign is being played.</summary>
+public sealed class ChapterSelect : UIPanel
+{
+    public CampaignObject campaign = null!;
+    public SceneObject chaptersParent = null!;
+    public ChapterItem chapterTemplate = null!;
+    public ScrollView chapterScrollRect = null!;
+    public float switchSensitivity = 0.015f;
+
+    private readonly List<ChapterItem> mChapterItems = [];
+    private ComponentPool<ChapterItem> mChapterItemPool = null!;
+    private int mActiveChapterIndex = -1;
+
+    private string activeChapterKey => $"activeChapter_{campaign.Name}";
+
+    public void SetCampaign(CampaignObject newCampaign)
+    {
+        (campaign, mActiveChapterIndex) = (newCampaign, -1);
+        Init();
+    }
+
+    public void Init() => campaign.Init();
+
+    /// <summary>From the main menu, a player with nothing completed goes straight to the first level.</summary>
+    public override void Show()
+    {
+        if (MapEditor.currentMapSave is not HomeScreenLevel
+            || campaign.chapters.Exists(chapter => chapter.GetChapterCounts().completedLevels > 0))
+        {
+            base.Show();
+            return;
+        }
+
+        UIManager.GetUI<LevelSelect>().SetChapter(campaign.chapters, 0);
+        MapEditor.Load(campaign.chapters[0].orderedLevels[0], GameModeType.Builder, editLock: true);
+    }
+
+    public override void OnShow()
+    {
+        mActiveChapterIndex = -1;
+        generate();
+        base.OnShow();
+        SetActiveChapter(GameSettings.GetInt(activeChapterKey, 0));
+        chapterScrollRect.Reveal(mChapterItems[mActiveChapterIndex].Get<UiRect>());
+    }
+
+    public void SetActiveChapter(int chapterIndex)
+    {
+        if (chapterIndex < 0 || chapterIndex >= mChapterItems.Count)
+            chapterIndex = 0;
+        if (chapterIndex == mActiveChapterIndex)
+            return;
+
+        mActiveChapterIndex = chapterIndex;
+        GameSettings.SetInt(activeChapterKey, chapterIndex);
+        MenuItemController.Select(mChapterItems[chapterIndex].button, setIndex: true);
+    }
+
+    public void ActivateActiveChapter()
+    {
+        UIManager.GetUI<LevelSelect>().SetChapter(campaign.chapters, mActiveChapterIndex);
+        UIManager.ShowPanel<LevelSelect>();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        mChapterItemPool = new ComponentPool<ChapterItem>(0, chapterTemplate, chaptersParent);
+    }
+
+    protected override void OnStart() => Init();
+
+    protected override void inputEvents() => CursorScrolling.Run(chapterScrollRect, switchSensitivity, CursorScrolling.Edge);
+
+    private void generate()
+    {
+        mChapterItemPool.RemoveAll();
+        mChapterItems.Clear();
+        foreach (var (index, chapter) in campaign.chapters.Index())
+        {
+            mChapterItems.Add(mChapterItemPool.Get());
+            mChapterItems[index].Init(chapter, this, index, campaign.NeededToUnlock(index));
+        }
+
+        var counts = campaign.chapters.ConvertAll(chapter => chapter.GetChapterCounts());
+        UIManager.GetUI<StatsUI>().Show(
+            counts.Sum(each => each.completedLevels),
+            counts.Sum(each => each.collectedTrophies),
+            counts.Sum(each => each.totalLevels));
+    }
+}

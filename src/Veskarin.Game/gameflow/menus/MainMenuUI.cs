@@ -1,0 +1,49 @@
+namespace Tovrin;
+
+/// <summary>The main menu's panel.</summary>
+public sealed class MainMenuUI : UIPanel
+{
+    /// <summary>One Escape too many on the way back from a sub-menu should not end the game.</summary>
+    private const float EscapeGraceSeconds = 0.75f;
+
+    public Image logo = null!;
+    public Button exitGame = null!;
+
+    private float mQuitsFrom = float.MaxValue;
+
+    public static void Campaign() => UIManager.ShowPanel<CategorySelect>();
+
+    public static void Settings() => UIManager.ShowPanel<OptionsPanel>();
+
+    public static void Credits() => UIManager.ShowPanel<CreditsUI>();
+
+    public static void Exit() => Lifecycle.RequestQuit();
+
+    public void Sandbox()
+    {
+        MapEditor.instance.LoadSandbox();
+        Hide();
+    }
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        mQuitsFrom = Clock.RealTime + EscapeGraceSeconds;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        logo.Picture = LanguageManager.instance.GetLogo(LanguageManager.CurrentLanguage);
+        exitGame.Owner.SetActive(!Boot.Host.IsPhone);
+    }
+
+    protected override void inputEvents()
+    {
+        if (!Keyboard.WentDown(Key.Escape))
+            return;
+        if (Clock.RealTime >= mQuitsFrom)
+            Exit();
+        mQuitsFrom = Clock.RealTime + EscapeGraceSeconds;
+    }
+}

@@ -1,0 +1,77 @@
+namespace Tovrin;
+
+/// <summary>The header inside a level: its name, and the ways to the pause menu, the level list and the objectives.</summary>
+public sealed class MenuLevelName : MultiStateUI
+{
+    public Button objectivesButton = null!;
+    public Button levelSelect = null!;
+    public Image levelTypeImage = null!;
+    public Label levelText = null!;
+    public Label chapterText = null!;
+    public LanguageKey untitledString = new();
+    public LanguageKey sandboxString = new();
+
+    public enum Mode
+    {
+        objectives,
+        noObjectives,
+    }
+
+    public static void Show(bool withObjectives) =>
+        UIManager.GetUI<MenuLevelName>().Show(withObjectives ? Mode.objectives : Mode.noObjectives);
+
+    public static void Menu() => UIManager.ShowPanel<PauseMenu>().SelectFirstOnNextShow();
+
+    public static void LevelSelect() => UIManager.ShowPanel<LevelSelect>();
+
+    public static void ObjectivesPanel() => UIManager.GetUI<ObjectivesPanel>().Toggle();
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        objectivesButton.Owner.SetActive(Equals(mCurrentMode, Mode.objectives));
+        describeLevel();
+    }
+
+    protected override void OnEnable() => EventManager.StartListening(GameEvent.MapLoaded, describeLevel);
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        EventManager.StopListening(GameEvent.MapLoaded, describeLevel);
+    }
+
+    protected override void inputEvents()
+    {
+        // Escape in a text field only ends the editing.
+        if (TextEntry.Active)
+            return;
+        if (take(InputControl.OpenMenu, ignoreUI: true))
+            Menu();
+        if (levelSelect.Owner.IsSelfActive && take(InputControl.ShowHidePisteMap))
+            LevelSelect();
+        if (objectivesButton.Owner.IsSelfActive && take(InputControl.ObjectivesPanelToggle))
+            ObjectivesPanel();
+    }
+
+    private static bool take(InputControl control, bool ignoreUI = false)
+    {
+        if (!InputManager.GetInput(control, ignoreModifiers: true, ignoreUI: ignoreUI))
+            return false;
+        InputManager.UseControl(control);
+        return true;
+    }
+
+    private void describeLevel()
+    {
+        var level = MapEditor.currentMapSave;
+        levelTypeImage.Picture = UIManager.GetUI<LevelSelect>().typeIcons.GetValueOrDefault(level.type);
+        levelTypeImage.Owner.SetActive(levelTypeImage.Picture != null);
+        levelSelect.Owner.SetActive(level is CampaignLevel);
+
+        var name = level.levelNameTranslated is { Length: > 0 } title ? title : untitledString.Get();
+        var chapter = (level as CampaignLevel)?.chapter;
+        LanguageManager.SetText(levelText, chapter == null ? name : $"{((CampaignLevel)level).levelNumber + 1}. {name}");
+        LanguageManager.SetText(chapterText, chapter?.label ?? sandboxString);
+    }
+}

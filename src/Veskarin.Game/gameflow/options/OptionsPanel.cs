@@ -1,0 +1,93 @@
+namespace Tovrin;
+
+/// <summary>The options: tabs of rows, each of which keeps its own setting and reports it to a handler here.</summary>
+public sealed partial class OptionsPanel : UIPanel
+{
+    public List<OptionsPanelPanel> tabs = [];
+    public OptionsPanelPanel controlsTab = null!;
+    public OptionsPanelPanel languageTab = null!;
+    public Dropdown languageDropDown = null!;
+    public MultiOptionSetting antiAliasingSetting = null!;
+    public BoolSetting shadowsSetting = null!;
+    public MultiOptionSetting fpsLimitRow = null!;
+
+    /// <summary>The rows about the window, which a phone does not have.</summary>
+    public List<SceneObject> desktopRows = [];
+
+    public LanguageKey clearDataAreYouSureString = new();
+
+    public List<Language> supportedLanguages =
+    [
+        Language.english, Language.french, Language.german, Language.japanese, Language.koreana, Language.polish,
+        Language.russian, Language.spanish, Language.schinese,
+    ];
+
+    private OptionsPanelPanel? mCurrentPanel;
+    private OptionsPanelPanel? mShownPanel;
+
+    /// <summary>Shows a tab without giving it the input.</summary>
+    public void PanelSelected(OptionsPanelPanel tab) => showTab(tab, withInput: false);
+
+    public void PanelSubmitted(OptionsPanelPanel tab) => showTab(mCurrentPanel = tab, withInput: true);
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        showTab(mShownPanel ?? tabs[0], withInput: mCurrentPanel != null);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (Boot.Host.IsPhone)
+            setUpForPhone();
+    }
+
+    protected override void OnStart() => listLanguages();
+
+    /// <summary>Only a controller is ever inside a tab; with a pointer, going back leaves the options at once.</summary>
+    protected override void inputEvents()
+    {
+        if (mCurrentPanel == null || !InputManager.ControllerActive
+            || !InputManager.GetInput(InputControl.MenuBack, ignoreUI: true))
+        {
+            return;
+        }
+
+        InputManager.UseControl();
+        exitSubPanel();
+    }
+
+    private static string nameOf(Language language) =>
+        LanguageManager.CurrentStringSet.GetKeyInLanguage(language, "languages", $"{language}");
+
+    private void showTab(OptionsPanelPanel tab, bool withInput)
+    {
+        tabs.ForEach(each => each.Deactivate());
+        (mShownPanel = tab).Activate(withInput);
+    }
+
+    private void exitSubPanel()
+    {
+        MenuItemController.GiveMeNavigation(navigationParent!);
+        MenuItemController.Select(mCurrentPanel?.toggle, setIndex: true);
+        mCurrentPanel = null;
+    }
+
+    private void setUpForPhone()
+    {
+        desktopRows.ForEach(row => row.SetActive(false));
+        controlsTab.Withdraw();
+        (antiAliasingSetting.defaultOption, shadowsSetting.defaultValue, fpsLimitRow.defaultOption) = (0, false, 0);
+    }
+
+    private void listLanguages()
+    {
+        var offered = supportedLanguages.FindAll(language => !string.IsNullOrWhiteSpace(nameOf(language)));
+        if (offered.Count == 0)
+            languageTab.Withdraw();
+        languageDropDown.Options = offered.ConvertAll(nameOf);
+        languageDropDown.SetSilently(offered.IndexOf(LanguageManager.CurrentLanguage));
+        languageDropDown.Changed += index => Language_ChangeLanguage(offered[index]);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Tovrin.InputControls;
+
+/// <summary>Lists the keyboard and mouse bindings, and saves each change that the player makes to them.</summary>
+public sealed class ControlsDisplay : Component
+{
+    public List<InputBindingCategory> pcMapping = [];
+    public ControlGroupGO controlGroupTemplate = null!;
+    public ControlGO controlItemTemplate = null!;
+    public SceneObject controlsParent = null!;
+    public BindingCapture capture = null!;
+    public LanguageKey resetControlsAreYouSureString = new();
+
+    private ComponentPool<ControlGroupGO> mControlGroupGOPool = null!;
+    private ComponentPool<ControlGO> mControlGOPool = null!;
+
+    private static ControlScheme scheme => InputManager.activeControlScheme;
+
+    public void DisplayControlBox()
+    {
+        mControlGOPool.RemoveAll();
+        mControlGroupGOPool.RemoveAll();
+        foreach (var category in pcMapping)
+        {
+            var title = category.label.Get();
+            foreach (var action in category.inputs)
+            {
+                var bindings = scheme.bindings.FindAll(binding => binding.inputControl == action
+                    && (binding.keyboardButton != Key.None || binding.mouseButton != MouseButton.None));
+                if (bindings.Count == 0)
+                    continue;
+                addGroup(title, action, bindings);
+                title = "";
+            }
+        }
+    }
+
+    public void ResetDefaultControls() => UIManager.GetUI<YesNoDialog>().Show(resetControlsAreYouSureString.Get(), () =>
+    {
+        InputManager.activeControlScheme = InputManager.instance.defaultControlScheme.Copy();
+        new MorlFile(scheme.path).Delete(ignoreIfMissing: true);
+        DisplayControlBox();
+    });
+
+    protected override void OnCreate()
+    {
+        mControlGroupGOPool = new ComponentPool<ControlGroupGO>(0, controlGroupTemplate, controlsParent);
+        mControlGOPool = new ComponentPool<ControlGO>(0, controlItemTemplate, controlsParent);
+    }
+
+    private static string nameOf(ButtonBinding binding) =>
+        binding.label.Get() is { Length: > 0 } name ? name : $"**{binding.inputControl}";
+
+    private void addGroup(string title, InputControl action, List<ButtonBinding> bindings)
+    {
+        var group = mControlGroupGOPool.Get();
+        group.Init(title, () => change(() => scheme.AddInputBinding(action)));
+        foreach (var binding in bindings)
+        {
+            var row = mControlGOPool.Get();
+            row.Owner.SetParent(group.controlsParent, keepWorldPose: false);
+            row.Owner.BringToFront();
+            row.Init(
+                binding == bindings[0] ? nameOf(binding) : "",
+                binding.ToString(),
+                () => capture.Begin(binding, replacement => change(() => replace(binding, replacement))),
+                bindings.Count > 1 ? () => change(() => scheme.DeleteInputBinding(binding)) : null);
+        }
+    }
+
+    private static void replace(ButtonBinding old, ButtonBinding replacement) =>
+        scheme.bindings[scheme.bindings.IndexOf(old)] = replacement;
+
+    private void change(Action edit)
+    {
+        edit();
+        scheme.Save();
+        DisplayControlBox();
+    }
+}
