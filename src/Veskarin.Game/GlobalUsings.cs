@@ -24,3 +24,4 @@ global using Tovrin.Objectives;
 global using Tovrin.UI;
 global using Tovrin.Tooltip;
 global using Tovrin.Riders;
+global using Tovrin.Campaign;

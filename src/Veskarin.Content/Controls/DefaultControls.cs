@@ -14,6 +14,19 @@ public static class DefaultControls
         bindings = [.. Pointing(), .. Editing(), .. Viewing(), .. Riding(), .. Menus(), .. Controllers()],
     });
 
+    /// <summary>The actions as the options list them.</summary>
+    public static List<InputBindingCategory> Categories =>
+    [
+        Category(OptionsTexts.Pointing, Pointing()),
+        Category(OptionsTexts.Editing, Editing()),
+        Category(OptionsTexts.Viewing, Viewing()),
+        Category(OptionsTexts.Riding, Riding()),
+        Category(OptionsTexts.Menus, Menus()),
+    ];
+
+    private static InputBindingCategory Category(LanguageKey title, ButtonBinding[] bindings) =>
+        new(title, [.. bindings.Select(binding => binding.inputControl).Distinct()]);
+
     private static ButtonBinding[] Pointing() =>
     [
         Bind(DrawAndBuild, MouseButton.Left),
@@ -101,7 +114,6 @@ public static class DefaultControls
         WithControl(PopupExtraAction2, Key.S),
         .. Bind(ObjectivesPanelToggle, Key.O),
         .. Bind(ShowHidePisteMap, Key.L),
-        .. Bind(ToggleMainMenuUI, Key.H),
     ];
 
     private static ButtonBinding[] Controllers() =>

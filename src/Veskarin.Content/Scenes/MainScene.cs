@@ -45,7 +45,7 @@ public sealed class MainScene
 
         RunScene.AddTo(scene);
 
-        // Menus
+        MenuScene.AddTo(scene);
 
         scene.Root.Adopt(scene.Modes);
         return scene.Root;

@@ -7,10 +7,10 @@ public sealed class ScreenLayers
     public UiRect Markers { get; } = Layer("Markers", 0);
 
     /// <summary>Panels and toolbars. The current panel is brought to the front of these.</summary>
-    public UiRect Main { get; } = Layer("Screens", 10);
+    public UiRect Main { get; } = Inset(Layer("Screens", 10));
 
     /// <summary>Hints and messages, over every panel.</summary>
-    public UiRect Notices { get; } = Layer("Notices", 20);
+    public UiRect Notices { get; } = Inset(Layer("Notices", 20));
 
     public void Add(params Component[] screens) => Main.Holding(screens);
 
@@ -24,10 +24,15 @@ public sealed class ScreenLayers
         scene.Root.Child("Interface")
             .With(
                 new UIManager { worldUI = Markers.Owner, namedColours = Theme.Named },
-                new UIScaleController { scalers = [Markers.Get<Canvas>(), Main.Get<Canvas>(), Notices.Get<Canvas>()] },
+                new UIScaleController { scalers = [CanvasOf(Markers), CanvasOf(Main), CanvasOf(Notices)] },
                 new MenuItemController())
-            .With(Markers.Owner, Main.Owner, Notices.Owner, loading.Owner);
+            .With(Markers.Owner.Root, Main.Owner.Root, Notices.Owner.Root, loading.Owner.Root);
     }
+
+    private static Canvas CanvasOf(UiRect layer) => layer.Owner.FindInParents<Canvas>()!;
+
+    private static UiRect Inset(UiRect layer) =>
+        layer.Owner.Adopt(Ui.Box().Named("Safe area").Filling().Also(new SafeArea()).Owner).Get<UiRect>();
 
     private static UiRect Layer(string name, int order) => Ui.Box().Named(name).Also(new Canvas { SortOrder = order });
 }

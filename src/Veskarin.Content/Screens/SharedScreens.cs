@@ -73,7 +73,7 @@ public static class SharedScreens
     {
         var fade = new UIScreenFade
         {
-            keyart = Landscape.Morning,
+            keyart = Landscape.KeyArt,
             timeForHide = 0.5f,
             timeForShow = 0.75f,
             tips = [.. CommonTexts.Tips.Select(tip => new UIScreenFade.Tip(tip))],

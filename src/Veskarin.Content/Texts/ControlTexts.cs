@@ -83,7 +83,6 @@ public static class ControlTexts
         Action(InputControl.PopupExtraAction2, "Save a snapshot"),
         Action(InputControl.ObjectivesPanelToggle, "Objectives"),
         Action(InputControl.ShowHidePisteMap, "Level select"),
-        Action(InputControl.ToggleMainMenuUI, "Hide the main menu"),
         Action(InputControl.MouseMove, "Move the pointer"),
         Action(InputControl.SlowMouseMove, "Move the pointer slowly"),
         Action(InputControl.ToolboxToggle, "Item settings"),

@@ -117,7 +117,7 @@ internal sealed class UiSystem
 
         if (owner.Find<CanvasGroup>() is { Enabled: true } group)
             context = context with { Alpha = context.Alpha * Math.Clamp(group.Alpha, 0, 1) };
-        if (context.Alpha < Invisible)
+        if (context.Alpha < Invisible || (rect?.Slot != null && !context.Clip.Overlaps(context.Bounds)))
             return;
 
         AddGraphics(owner, context);

@@ -49,7 +49,7 @@ public static partial class Ui
         control.Style = style;
         control.Inks = content.Owner.FindAllInChildren<Graphic>(includeInactive: true)
             .FindAll(graphic => graphic.Color == Theme.Text);
-        content.Owner.Add(control);
+        content.Also(control, new ButtonSFX());
         control.Face = content.Owner.Add(new Image { Radius = Theme.ControlRadius, TakesHits = true });
         return control;
     }
@@ -60,7 +60,7 @@ public static partial class Ui
         var knob = Plate(Color.White, 13).Sized(26, 26).At(on ? Anchor.Right : Anchor.Left);
         var track = Plate(Color.White, 17).Sized(62, 34).Holding(Box(knob).Filling(4));
         var toggle = new Toggle { IsOn = on, Style = Theme.Switch, Face = track, Knob = knob.Rect };
-        var row = Labelled(word, track).Touchable().Also(toggle);
+        var row = Labelled(word, track).Touchable().Also(toggle, new ButtonSFX());
         toggle.Inks = [knob, row.Caption];
         return toggle.Does(changed);
     }

@@ -34,7 +34,12 @@ public sealed class LevelSelect : UIPanel
     public override void OnShow()
     {
         if (mChapter == null)
-            SetChapter(UIManager.GetUI<ChapterSelect>().campaign.chapters, 0);
+        {
+            var playing = (MapEditor.currentMapSave as CampaignLevel)?.chapter;
+            var chapters = (playing?.campaign ?? UIManager.GetUI<ChapterSelect>().campaign).chapters;
+            SetChapter(chapters, Math.Max(chapters.IndexOf(playing!), 0));
+        }
+
         mSelectedLevelIndex = -1;
         generate(mChapter!);
         upButton.Owner.SetActive(MapEditor.currentMapSave is not HomeScreenLevel);

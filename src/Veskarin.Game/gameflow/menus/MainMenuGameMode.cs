@@ -37,10 +37,13 @@ public sealed class MainMenuGameMode : GameMode
     public void OnLoaded()
     {
         TimeManager.ResetSpeed();
-        if (backdrop?.homeScreenLevelSave is not { } build)
+        if (backdrop is not { } level)
             return;
-        Graph.Load(build.graphSave);
-        LiftManager.LoadRopeSaves(build.ropeSaves);
+
+        // Nothing that happens on it is the player's doing, so it has no progress to keep.
+        level.keepsOffItsFile = true;
+        Graph.Load(level.homeScreenLevelSave.graphSave);
+        LiftManager.LoadRopeSaves(level.homeScreenLevelSave.ropeSaves);
         weather.PlaySFX();
         StartRoutine(startRunning());
     }

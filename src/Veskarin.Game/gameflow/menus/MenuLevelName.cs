@@ -24,7 +24,7 @@ public sealed class MenuLevelName : MultiStateUI
 
     public static void LevelSelect() => UIManager.ShowPanel<LevelSelect>();
 
-    public static void ObjectivesPanel() => UIManager.GetUI<ObjectivesPanel>().Toggle();
+    public static void ObjectivesPanel() => ObjectiveController.ToggleObjectivePanel();
 
     public override void OnShow()
     {

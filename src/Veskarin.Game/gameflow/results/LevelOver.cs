@@ -65,7 +65,7 @@ public sealed class LevelOver : UIPanel
 
     public static void Retry() => SimulationMode.StopSimulation();
 
-    public static void NextLevel() => LevelSelect.PlayNextLevel();
+    public static void NextLevel() => UIManager.GetUI<LevelSelect>().PlayNextLevel();
 
     public static void SelectLevel() => UIManager.ShowPanel<LevelSelect>();
 

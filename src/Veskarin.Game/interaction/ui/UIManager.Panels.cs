@@ -40,6 +40,7 @@ public sealed partial class UIManager
     public static void LoadingNewLevel()
     {
         UIPanel.backButton.Hide();
+        GetUI<StatsUI>().Hide();
         CloseAll();
     }
 

@@ -37,7 +37,7 @@ public sealed class LevelLoader : Component
         {
             yield return Wait.For(Load(level, GameModeType.MainMenu));
             EnvironmentManager.Smooth3D(0, Vector3.Zero, Vector3.Zero);
-            MainMenuGameMode.ShowMenu();
+            UIManager.ShowPanel<MainMenuUI>();
             yield break;
         }
 
@@ -50,14 +50,14 @@ public sealed class LevelLoader : Component
         {
             yield return Wait.For(Load(level, GameModeType.MainMenu));
             Grid.TemporaryDisable();
-            menu.PlaceCameraAutomatic(0);
+            MainMenuGameMode.PlaceCameraAutomatic(0);
             EnvironmentManager.Smooth3D(0, Vector3.Zero, Vector3.Zero);
         }
 
         void AfterDark()
         {
             menu.OnLoaded();
-            MainMenuGameMode.ShowMenu();
+            UIManager.ShowPanel<MainMenuUI>();
             EventManager.TriggerEvent(GameEvent.Camera3D);
         }
     }

@@ -55,7 +55,7 @@ public class CampaignLevel : Level
         base.LevelComplete();
         completed = true;
         completedAllObjectivesAtOnce |= CheckAllObjectives();
-        chapter?.OnLevelCompleted(this);
+        chapter?.OnLevelCompleted();
         tutorialDone |= isTutorial;
     }
 

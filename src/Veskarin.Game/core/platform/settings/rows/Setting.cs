@@ -6,11 +6,11 @@ public abstract class Setting<TValue> : Component
     public string playerPrefName = "";
     public LanguageKey label = new();
 
-    /// <summary>Raised with the value when the row loads, and whenever it changes.</summary>
-    public event Action<TValue>? OnChange;
-
     /// <summary>True while the row sets its own control, which is then not a change of the player's.</summary>
     private bool mLoading;
+
+    /// <summary>Raised with the value when the row loads, and whenever it changes.</summary>
+    public event Action<TValue>? OnChange;
 
     public abstract TValue value { get; set; }
 

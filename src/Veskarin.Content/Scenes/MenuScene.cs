@@ -1,0 +1,14 @@
+namespace Veskarin.Content;
+
+/// <summary>The main menu's mode, and every menu: campaigns, options, credits and the pause menu.</summary>
+public static class MenuScene
+{
+    public static void AddTo(MainScene scene)
+    {
+        scene.Modes.Child("Main Menu").With(new MainMenuGameMode { type = GameModeType.MainMenu });
+        scene.Screens.Add(
+            MenuScreens.Main(), MenuScreens.Credits(), MenuScreens.Header(), MenuScreens.Pause(),
+            CampaignScreens.Categories(), CampaignScreens.Chapters(), CampaignScreens.Stats(), LevelListScreen.Make(),
+            OptionsScreen.Make(scene));
+    }
+}

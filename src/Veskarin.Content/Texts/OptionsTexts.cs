@@ -1,0 +1,67 @@
+namespace Veskarin.Content;
+
+/// <summary>The words of the options.</summary>
+public static class OptionsTexts
+{
+    public static LanguageKey Graphics { get; } = Text.English("Graphics");
+    public static LanguageKey Resolution { get; } = Text.English("Resolution");
+    public static LanguageKey Windowed { get; } = Text.English("Play in a window");
+    public static LanguageKey VSync { get; } = Text.English("Vertical sync");
+    public static LanguageKey FrameLimit { get; } = Text.English("Frames a second");
+    public static LanguageKey Thirty { get; } = Text.English("30");
+    public static LanguageKey Sixty { get; } = Text.English("60");
+    public static LanguageKey AntiAliasing { get; } = Text.English("Anti-aliasing");
+    public static LanguageKey Off { get; } = Text.English("Off");
+    public static LanguageKey Twice { get; } = Text.English("2x");
+    public static LanguageKey FourTimes { get; } = Text.English("4x");
+    public static LanguageKey EightTimes { get; } = Text.English("8x");
+    public static LanguageKey Shadows { get; } = Text.English("Shadows");
+    public static LanguageKey InterfaceSize { get; } = Text.English("Interface size");
+    public static LanguageKey Normal { get; } = Text.English("Normal");
+    public static LanguageKey Large { get; } = Text.English("Large");
+    public static LanguageKey Largest { get; } = Text.English("Largest");
+
+    public static LanguageKey Sound { get; } = Text.English("Sound");
+    public static LanguageKey Master { get; } = Text.English("Overall volume");
+    public static LanguageKey Effects { get; } = Text.English("Effects");
+    public static LanguageKey Music { get; } = Text.English("Music");
+    public static LanguageKey Mute { get; } = Text.English("Mute");
+
+    public static LanguageKey Controls { get; } = Text.English("Controls");
+    public static LanguageKey Pointing { get; } = Text.English("Mouse");
+    public static LanguageKey Editing { get; } = Text.English("Building and editing");
+    public static LanguageKey Viewing { get; } = Text.English("View and run");
+    public static LanguageKey Riding { get; } = Text.English("Riding");
+    public static LanguageKey Menus { get; } = Text.English("Menus");
+    public static LanguageKey Add { get; } = Text.English("Add");
+    public static LanguageKey Remove { get; } = Text.English("Remove");
+    public static LanguageKey ClickToChange { get; } = Text.English("Click a key to change it.");
+    public static LanguageKey ResetControls { get; } = Text.English("Reset controls");
+    public static LanguageKey AskResetControls { get; } = Text.English("Put every control back as it was at first?");
+    public static LanguageKey PressKey { get; } = Text.English("Press a key or mouse button for");
+    public static LanguageKey RefusedKey { get; } = Text.English("That key cannot be used.");
+
+    public static LanguageKey Controller { get; } = Text.English("Controller");
+    public static LanguageKey PanSpeed { get; } = Text.English("Camera pan speed");
+    public static LanguageKey OrbitSpeed { get; } = Text.English("Camera turn speed");
+    public static LanguageKey InvertX { get; } = Text.English("Invert left and right");
+    public static LanguageKey InvertY { get; } = Text.English("Invert up and down");
+    public static LanguageKey Vibration { get; } = Text.English("Vibration");
+
+    public static LanguageKey Language { get; } = Text.English("Language");
+    public static LanguageKey AfterRestart { get; } = Text.English("A new language is used from the next start.");
+
+    public static LanguageKey Game { get; } = Text.English("Game");
+    public static LanguageKey Autoload { get; } = Text.English("Open a level with my last build");
+    public static LanguageKey ColourBlind { get; } = Text.English("Colour-blind stress colours");
+    public static LanguageKey NoSeasons { get; } = Text.English("No seasonal surprises");
+    public static LanguageKey Injuries { get; } = Text.English("Injuries");
+    public static LanguageKey None { get; } = Text.English("None");
+    public static LanguageKey Low { get; } = Text.English("Mild");
+    public static LanguageKey High { get; } = Text.English("Gory");
+    public static LanguageKey ResetOptions { get; } = Text.English("Reset options");
+    public static LanguageKey ClearData { get; } = Text.English("Clear progress");
+
+    public static LanguageKey AskClearData { get; } =
+        Text.English("Delete all campaign progress and builds? Your sandbox levels and options stay.");
+}

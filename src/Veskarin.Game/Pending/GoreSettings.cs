@@ -1,3 +1,0 @@
-namespace Tovrin;
-
-public enum GoreSettings { None, Low, High }

@@ -1,3 +1,0 @@
-namespace Tovrin;
-
-public sealed class LevelSelect : UIPanel { public static void PlayNextLevel() { } }

@@ -1,3 +1,0 @@
-namespace Tovrin;
-
-public static class MenuLevelName { public static void Show(bool withObjectives) { } }
