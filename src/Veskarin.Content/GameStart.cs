@@ -10,9 +10,9 @@ public static class GameStart
     }
 
     /// <summary>Goes straight to the main scene.</summary>
-    public static void BeginWithoutLogos()
+    public static void BeginWithoutLogos(GameModeType mode = GameModeType.MainMenu)
     {
         PersistentManagers.AddToScene();
-        Scene.Load(MainScene.Template);
+        Scene.Load(MainScene.StartingIn(mode));
     }
 }

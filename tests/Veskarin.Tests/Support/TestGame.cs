@@ -7,12 +7,13 @@ namespace Veskarin.Tests.Support;
 public sealed partial class TestGame : IDisposable
 {
     private readonly Action<WindowlessHost>? configure;
+    private readonly GameModeType startMode;
     private readonly List<string> expectedErrors = [];
     private readonly List<string> earlierErrors = [];
 
-    private TestGame(Action<WindowlessHost>? configure)
+    private TestGame(Action<WindowlessHost>? configure, GameModeType startMode)
     {
-        this.configure = configure;
+        (this.configure, this.startMode) = (configure, startMode);
         DataFolder = Directory.CreateTempSubdirectory("veskarin-").FullName;
         Host = BootUp();
     }
@@ -27,8 +28,13 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Every game event fired so far.</summary>
     public List<GameEvent> Events { get; } = [];
 
-    /// <summary>Boots as far as the start mode, past the logos. The host can be prepared first.</summary>
-    public static TestGame Start(Action<WindowlessHost>? configure = null) => new TestGame(configure).AwaitStartUp();
+    /// <summary>Boots the main scene in no mode and with no level. The host can be prepared first.</summary>
+    public static TestGame Start(Action<WindowlessHost>? configure = null) =>
+        new TestGame(configure, GameModeType.None).AwaitStartUp();
+
+    /// <summary>Boots to the main menu and its backdrop, as a player does once past the logos.</summary>
+    public static TestGame AtMainMenu(Action<WindowlessHost>? configure = null) =>
+        new TestGame(configure, GameModeType.MainMenu).AwaitStartUp();
 
     /// <summary>Quits cleanly and starts again on the same data folder.</summary>
     public TestGame Restart()
@@ -97,7 +103,7 @@ public sealed partial class TestGame : IDisposable
         var host = new WindowlessHost(DataFolder);
         configure?.Invoke(host);
         Audio.Posted += (name, _) => Sounds.Add(name);
-        GameStart.BeginWithoutLogos();
+        GameStart.BeginWithoutLogos(startMode);
         foreach (var gameEvent in Enum.GetValues<GameEvent>().Distinct())
             EventManager.StartListening(gameEvent, () => Events.Add(gameEvent));
         return host;
