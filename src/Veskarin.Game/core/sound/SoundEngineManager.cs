@@ -24,7 +24,7 @@ public sealed class SoundEngineManager : SingletonA<SoundEngineManager>
     {
         if (block_events || string.IsNullOrEmpty(eventName))
             return;
-        if (instanceOrNull is { DebugMe: true })
+        if (known is { DebugMe: true })
             Log.Info($"Posting event {eventName}");
         Audio.Post(eventName, source);
     }
