@@ -1,6 +1,8 @@
 namespace Veskarin.Content;
 
-/// <summary>The models of the parts. A link's is one unit wide and long, and is stretched to fit; depths are true.</summary>
+/// <summary>
+/// The models of the parts. A link's is one unit wide and long, and is stretched to fit; depths are true.
+/// </summary>
 /// <remarks>
 /// Towers stand just behind the rope so that chairs pass in front of them, and ramps span the riders' lane. Faces that
 /// change colour with stress are materials; the dark edges are vertex colours, which stay dark under any of them.
@@ -119,7 +121,8 @@ public static class PartModels
             .Box(face, 0.72f, 1, 0.16f).At(0, 0, LaneWidth / 2 - 0.06f).Mirrored(Axis.Z))
         .At(0, 0, LaneDepth);
 
-    private static Material Overlay(Color colour, int order) => new(colour) { Unlit = true, OnTop = true, Order = order };
+    private static Material Overlay(Color colour, int order) =>
+        new(colour) { Unlit = true, OnTop = true, Order = order };
 
     /// <summary>A steel shaft with a coloured head at each end.</summary>
     private static Model Pin(string name, Material face, float depth, float length, float size) =>

@@ -1,6 +1,8 @@
 namespace Veskarin.Content;
 
-/// <summary>The main scene's objects for building: the collision rules, the catalogue, the structure and the grid.</summary>
+/// <summary>
+/// The main scene's objects for building: the collision rules, the catalogue, the structure and the grid.
+/// </summary>
 public static class StructureScene
 {
     private const int CellsPerTile = 8;

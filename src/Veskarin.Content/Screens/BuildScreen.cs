@@ -9,31 +9,29 @@ public static class BuildScreen
         var panel = new BuilderUI();
         return Ui.Screen(panel,
             Ui.Column(Ui.Row(Money(budget)).Aligned(Anchor.Centre), Hint()).Docked(Anchor.Top),
-            Tools().Also(editor.touchscreenTools).Docked(Anchor.Left),
+            Tools(editor.touchscreenTools).Docked(Anchor.Left),
             Ui.Bar(
                 panel.undo = Tool(Icons.Undo, BuildTexts.Undo, InputControl.Undo, panel.Undo),
                 panel.redo = Tool(Icons.Redo, BuildTexts.Redo, InputControl.Redo, panel.Redo),
                 Tool(Icons.Clear, BuildTexts.Clear, InputControl.None, panel.Clear)).Docked(Anchor.BottomLeft),
             Materials().Also(editor.buildingMaterialButtons).Docked(Anchor.Bottom),
-            Ui.Bar(
-                    Tool(Icons.Grid, BuildTexts.Grid, InputControl.ToggleGrid, Grid.Toggle).Also(new GridToggleHighlight()),
-                    Tool(Icons.Stress, BuildTexts.Stress, InputControl.None, tip: BuildTexts.StressTip).Also(new StressToggle()),
-                    Tool(Icons.Centre, BuildTexts.Centre, InputControl.None, CameraControllerNew.CentreCameraButton),
-                    panel.view3D = Tool(Icons.Cube, BuildTexts.View3D, InputControl.ToggleCamera, CameraManager.ToggleCamera))
-                .Docked(Anchor.BottomRight, y: Theme.BigButtonSize.Y + Theme.Spacing * 2));
-
-        UiRect Tools()
-        {
-            var brace = editor.touchscreenTools.multiBuild;
-            return Ui.Rail(
-                Palette(Icons.Build, BuildTexts.Build, TouchscreenTools.Tools.Build),
-                Palette(Icons.Move, BuildTexts.Move, TouchscreenTools.Tools.Move),
-                Palette(Icons.Delete, BuildTexts.Delete, TouchscreenTools.Tools.Delete),
-                Tool(Icons.Select, BuildTexts.Select, InputControl.AdditiveSelection).Also(new SelectionTool()),
-                Ui.Rule(),
-                Tool(Icons.Triangle, BuildTexts.Brace, InputControl.Multibuild, brace.Toggle, BuildTexts.BraceTip).Also(brace));
-        }
+            Views(panel).Docked(Anchor.BottomRight, y: Theme.BigButtonSize.Y + Theme.Spacing * 2));
     }
+
+    private static UiRect Tools(TouchscreenTools tools) => Ui.Rail(
+        Palette(Icons.Build, BuildTexts.Build, TouchscreenTools.Tools.Build),
+        Palette(Icons.Move, BuildTexts.Move, TouchscreenTools.Tools.Move),
+        Palette(Icons.Delete, BuildTexts.Delete, TouchscreenTools.Tools.Delete),
+        Tool(Icons.Select, BuildTexts.Select, InputControl.AdditiveSelection).Also(new SelectionTool()),
+        Ui.Rule(),
+        Tool(Icons.Triangle, BuildTexts.Brace, InputControl.Multibuild, tools.multiBuild.Toggle, BuildTexts.BraceTip)
+            .Also(tools.multiBuild)).Also(tools);
+
+    private static UiRect Views(BuilderUI panel) => Ui.Bar(
+        Tool(Icons.Grid, BuildTexts.Grid, InputControl.ToggleGrid, Grid.Toggle).Also(new GridToggleHighlight()),
+        Tool(Icons.Stress, BuildTexts.Stress, InputControl.None, tip: BuildTexts.StressTip).Also(new StressToggle()),
+        Tool(Icons.Centre, BuildTexts.Centre, InputControl.None, CameraControllerNew.CentreCameraButton),
+        panel.view3D = Tool(Icons.Cube, BuildTexts.View3D, InputControl.ToggleCamera, CameraManager.ToggleCamera));
 
     private static UiRect Money(BudgetController budget) => Ui.Column(
             Ui.Quiet(BuildTexts.Spent).Aligned(Anchor.Centre),

@@ -88,8 +88,8 @@ public static class PartTemplates
             onCreateEvent = GameEvent.WheelCreated, breakEvent = GameEvent.WheelBroken,
             scaleUpAmount = new Vector3(1.1f, 1.1f, 1),
         },
-        PartModels.Wheel, Layers.Entities, new CircleCollider { Radius = PartTuning.WheelRadius }, new GraphInteraction())
-        .Owner.With(new HingeJoint()));
+        PartModels.Wheel, Layers.Entities, new CircleCollider { Radius = PartTuning.WheelRadius },
+        new GraphInteraction()).Owner.With(new HingeJoint()));
 
     /// <summary>The anchor node of a foundation, to be put inside its map item and clear of the ground.</summary>
     /// <param name="inGame">Whether it is the kind that the player places, and may move or delete.</param>

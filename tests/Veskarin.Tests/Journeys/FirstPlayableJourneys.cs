@@ -59,7 +59,8 @@ public sealed class FirstPlayableJourneys
     {
         Spot left = (47.5f, 29.5f), right = (50, 30), top = (48.5f, 32.5f);
         using var game = Enter();
-        game.Draw(BrowTower[0], left, right, BrowTower[^1]).Draw(left, top, right).Pick("Wheel").Click(top).RouteRope(top);
+        game.Draw(BrowTower[0], left, right, BrowTower[^1]).Draw(left, top, right)
+            .Pick("Wheel").Click(top).RouteRope(top);
         var built = Structures.Site.Describe();
 
         game.Press("Run").RunUntil(GameEvent.CableBrokenDueToTension);

@@ -56,20 +56,23 @@ public sealed class GeometryTests
     [InlineData(3, 0, 5, 0, false)]
     [InlineData(1, 0.1f, 1, 1, false)]
     public void Segments_meet_when_they_cross_touch_or_overlap(float x1, float y1, float x2, float y2, bool meet) =>
-        Assert.Equal(meet, MathUtility.LineSegmentLineSegmentIntersection(default, new(2, 0), new(x1, y1), new(x2, y2)));
+        Assert.Equal(
+            meet, MathUtility.LineSegmentLineSegmentIntersection(default, new(2, 0), new(x1, y1), new(x2, y2)));
 
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
     public void The_outline_of_a_nodes_reach_runs_along_the_edge_of_what_all_its_links_allow(int links)
     {
-        List<Circle> reach = [.. new Circle[] { new(4, new(20, 20)), new(4, new(23, 20)), new(3.5f, new(21, 23)) }[..links]];
+        List<Circle> all = [new(4, new(20, 20)), new(4, new(23, 20)), new(3.5f, new(21, 23))];
+        var reach = all[..links];
 
         var outline = MathUtility.MaxDistanceForMultipleCircles(reach);
 
         Assert.All(outline, point =>
             Assert.Equal(0, reach.Max(circle => Vector2.Distance(point, circle.centre) - circle.radius), 0.01));
-        Assert.All(outline.Zip([.. outline[1..], outline[0]]), step => Assert.True(step.First.Approx(step.Second, 0.2f)));
+        Assert.All(outline.Zip([.. outline[1..], outline[0]]),
+            step => Assert.True(step.First.Approx(step.Second, 0.2f)));
     }
 
     private static void AssertNear(Vector2[] expected, List<Vector2> actual) =>

@@ -8,7 +8,7 @@ public sealed class PlacementTests
     [InlineData(1.26f, 0.74f, 1.5f, 0.5f)]
     [InlineData(0.25f, 0.75f, 0, 1)]
     [InlineData(-0.76f, -0.251f, -1, 0)]
-    public void The_grid_snaps_to_the_nearest_crossing_and_halves_to_the_even_one(float x, float y, float toX, float toY)
+    public void The_grid_snaps_to_the_nearest_crossing_and_halves_to_even(float x, float y, float toX, float toY)
     {
         using var game = TestGame.Start();
 
@@ -62,7 +62,7 @@ public sealed class PlacementTests
 
         game.Pick("Move").Drag(apart, (29.7f, 16));
         Assert.Equal(2, Graph.entities.Count);
-        Assert.True(Vector2.Distance(Graph.entities[0].position, Graph.entities[1].position) > 2 * PartTuning.WheelRadius);
+        Assert.False(Graph.entities[0].position.Approx(Graph.entities[1].position, 2 * PartTuning.WheelRadius));
     }
 
     [Fact]

@@ -127,8 +127,7 @@ public sealed class StructureRunTests
     [InlineData(0, 0)]
     public void A_carpet_keeps_its_speed_and_pushes_what_rides_on_it_that_way(int speed, int direction)
     {
-        using var game = Open();
-        Graph.Load(new BuildPlan(Bare()).Chain(GraphItemType.MagicCarpet, (10, Ground), (14, Ground)).ToSave().graphSave);
+        using var game = Open(build => build.Chain(GraphItemType.MagicCarpet, (10, Ground), (14, Ground)));
         ((MagicCarpet)Graph.links[0]).sliderValue = speed;
         Graph.Load(Graph.Save());
         var rider = Scene.Add(new SceneObject().At(12, Ground + 0.42f).OnLayer(Layers.Rider)

@@ -14,7 +14,9 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>Drags the first lift's rope to the top hut, lifting it clear of each wheel and laying it on top.</summary>
+    /// <summary>
+    /// Drags the first lift's rope to the top hut, lifting it clear of each wheel and laying it on top.
+    /// </summary>
     public TestGame RouteRope(params (float X, float Y)[] over)
     {
         var handle = LiftManager.GetStartHuts()[0].lift.manualRope.RopeHandle!;

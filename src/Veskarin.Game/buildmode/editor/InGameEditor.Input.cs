@@ -39,7 +39,9 @@ public sealed partial class InGameEditor
     public static int previewCost => instance.mDrag.previewCost;
 
     private bool holdsPointer => InGameMapItemEditor.IsDraggingGhost
-        || (InGameMapItemEditor.IsTouchMoving ? InGameMapItemEditor.IsDraggingTouchMove : InGameMapItemEditor.isMovingItems)
+        || (InGameMapItemEditor.IsTouchMoving
+            ? InGameMapItemEditor.IsDraggingTouchMove
+            : InGameMapItemEditor.isMovingItems)
         || isCopying || mDrag.active || mGroupMove.active
         || RopeHandle.AnyDragging || SelectionBox.SelectionBoxStarted;
 

@@ -27,7 +27,9 @@ public sealed partial class InGameEditor : GameMode
 
     private static bool isCurrent => GameModeManager.CurrentGameModeType == GameModeType.Builder;
 
-    /// <summary>A campaign level starts empty while its tutorial is still to do, or when the player wants it so.</summary>
+    /// <summary>
+    /// A campaign level starts empty while its tutorial is still to do, or when the player wants it so.
+    /// </summary>
     private static bool shouldWeLoad => !IgnoreLoad && (MapEditor.currentMapSave is not CampaignLevel level
         || ((!level.isTutorial || level.tutorialDone) && GameSettings.GetBool(AutoloadSetting, true)));
 

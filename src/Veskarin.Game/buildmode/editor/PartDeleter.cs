@@ -1,6 +1,8 @@
 namespace Tovrin.Builder;
 
-/// <summary>Deletes parts for the player, as far as a running tutorial allows. The caller opens the undo step.</summary>
+/// <summary>
+/// Deletes parts for the player, as far as a running tutorial allows. The caller opens the undo step.
+/// </summary>
 internal static class PartDeleter
 {
     public static void DeleteOne(GraphItem item)

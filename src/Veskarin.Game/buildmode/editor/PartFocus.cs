@@ -1,6 +1,8 @@
 namespace Tovrin.Builder;
 
-/// <summary>The parts of the current structure under the pointer, and the one of them that a press would act on.</summary>
+/// <summary>
+/// The parts of the current structure under the pointer, and the one of them that a press would act on.
+/// </summary>
 internal sealed class PartFocus
 {
     private GraphItem? mItem;
@@ -22,7 +24,8 @@ internal sealed class PartFocus
 
     private static T? Under<T>() where T : GraphItem => InputManager.cursorOverUI
         ? null
-        : Graph.GetGraphItemAtArea<T>(BuildInput.Pointer, InputManager.mouseRadius, null, ResourceManager.currentGraphType);
+        : Graph.GetGraphItemAtArea<T>(
+            BuildInput.Pointer, InputManager.mouseRadius, null, ResourceManager.currentGraphType);
 
     private GraphItem? Find(bool editing)
     {

@@ -1,6 +1,8 @@
 namespace Tovrin.Builder;
 
-/// <summary>Picks up what the Move tool was pressed on: one node, a group of nodes, or the player's own anchor.</summary>
+/// <summary>
+/// Picks up what the Move tool was pressed on: one node, a group of nodes, or the player's own anchor.
+/// </summary>
 internal static class PartPickup
 {
     public static void Start(GraphItem pressed, NodeDrag drag, GroupMove group)

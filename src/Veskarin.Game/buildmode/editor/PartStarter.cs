@@ -1,6 +1,8 @@
 namespace Tovrin.Builder;
 
-/// <summary>Starts a part of the chosen kind at the pointer: on a node, on the middle of a link, or on the ground.</summary>
+/// <summary>
+/// Starts a part of the chosen kind at the pointer: on a node, on the middle of a link, or on the ground.
+/// </summary>
 internal static class PartStarter
 {
     private static GraphItemType Kind => ResourceManager.currentItemType;

@@ -41,7 +41,9 @@ internal sealed class SceneryFader
             var chosen => chosen,
         });
 
-    /// <summary>Lists the map items along the pointer's line of sight, and answers whether a part is there too.</summary>
+    /// <summary>
+    /// Lists the map items along the pointer's line of sight, and answers whether a part is there too.
+    /// </summary>
     private bool FindAroundPointer()
     {
         var front = new Vector3(BuildInput.Pointer, PlayTerrainBlock.GetUpSlopeBounds().Min.Z);

@@ -27,7 +27,9 @@ public static class UndoManager
         return true;
     }
 
-    /// <summary>Ends an edit that kept its own snapshot, because other edits may begin and end while it lasts.</summary>
+    /// <summary>
+    /// Ends an edit that kept its own snapshot, because other edits may begin and end while it lasts.
+    /// </summary>
     public static bool RecordSince(UCCSave before)
     {
         Shared.mPreviousState = before;

@@ -54,7 +54,8 @@ public sealed class BuildingMaterialToggleGroup : Component
 
     protected override void OnDisable() => mListeners.Stop();
 
-    private static bool IsOffered(BuildingButton? button) => button != null && button.IsAvailable() && button.IsEnabled();
+    private static bool IsOffered(BuildingButton? button) =>
+        button != null && button.IsAvailable() && button.IsEnabled();
 
     private void mapLoaded()
     {

@@ -1,6 +1,8 @@
 namespace Tovrin.Builder;
 
-/// <summary>One line that says what the tool in hand does, or what the build still lacks. A tutorial has its own.</summary>
+/// <summary>
+/// One line that says what the tool in hand does, or what the build still lacks. A tutorial has its own.
+/// </summary>
 public sealed class BuildHint : Component
 {
     public Label label = null!;
@@ -75,9 +77,10 @@ public sealed class BuildHint : Component
             return ResourceManager.CanAttachToFloor ? Topic.FirstRamp : Topic.FirstPart;
         if (Graph.nodes.Exists(node => node is { isFixed: false, connectedItems.Count: 1 } and not Foundation))
             return Topic.Brace;
-        if (mLifts.TrueForAll(hut => !hut.IsAlive() || hut.lift.manualRope.RopeHandle is not { attachedToMotor: false }))
+        if (!mLifts.Exists(hut => hut.IsAlive() && hut.lift.manualRope.RopeHandle is { attachedToMotor: false }))
             return Topic.Ready;
-        if (Graph.entities.Count > 0 || MapEditor.GetMode<LevelSettingsEditorMode>().GetResourceMax(GraphItemType.Wheel) == 0)
+        var wheelsAllowed = MapEditor.GetMode<LevelSettingsEditorMode>().GetResourceMax(GraphItemType.Wheel);
+        if (Graph.entities.Count > 0 || wheelsAllowed == 0)
             return Topic.RouteRope;
         return ResourceManager.currentItemType == GraphItemType.Wheel ? Topic.PlaceWheel : Topic.NeedsWheel;
     }

@@ -49,7 +49,9 @@ public static partial class MathUtility
         return [c1 + left * r1 * aboveOrBelow, c2 + left * r2 * aboveOrBelow];
     }
 
-    /// <summary>Where lines from a point touch a circle: first to the right of centre-to-point, then to its left.</summary>
+    /// <summary>
+    /// Where lines from a point touch a circle: first to the right of centre-to-point, then to its left.
+    /// </summary>
     public static List<Vector2> FindTangentsFromOuterPoint(Vector2 centre, float radius, Vector2 external_point)
     {
         var spare = Vector2.DistanceSquared(centre, external_point) - radius * radius;
@@ -60,7 +62,9 @@ public static partial class MathUtility
         return [rim, rim];
     }
 
-    /// <summary>The two crossings of two circles, right-hand one first; twice the origin when they do not cross.</summary>
+    /// <summary>
+    /// The two crossings of two circles, right-hand one first; twice the origin when they do not cross.
+    /// </summary>
     public static List<Vector2> FindCircleCircleIntersections(
         Vector2 circle1, float radius0, Vector2 circle2, float radius1)
     {
@@ -76,7 +80,9 @@ public static partial class MathUtility
         return [middle + RightOf(direction) * across, middle - RightOf(direction) * across];
     }
 
-    /// <summary>Where the endless line through two points crosses a circle; null when both lie inside or it misses.</summary>
+    /// <summary>
+    /// Where the endless line through two points crosses a circle; null when both lie inside or it misses.
+    /// </summary>
     public static List<Vector2>? FindLineCircleIntersections(Circle circle, Vector2 point1, Vector2 point2)
     {
         if (IsPointInsideCircle(circle.centre, circle.radius, point1)

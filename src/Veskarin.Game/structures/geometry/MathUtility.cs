@@ -51,7 +51,9 @@ public static partial class MathUtility
             || (side4 == 0 && InBox(line1P2, line2P1, line2P2));
     }
 
-    /// <summary>Whether going through the point lengthens the way from start to end by less than the threshold.</summary>
+    /// <summary>
+    /// Whether going through the point lengthens the way from start to end by less than the threshold.
+    /// </summary>
     public static bool PointOnLine(Vector3 point, Vector3 startLine, Vector3 endLine, float threshold)
     {
         var detour = Vector3.Distance(startLine, point) + Vector3.Distance(point, endLine);

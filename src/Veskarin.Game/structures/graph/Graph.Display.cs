@@ -17,7 +17,9 @@ public sealed partial class Graph
 
     private static IEnumerable<GraphItem> LinksAndEntities => links.Concat<GraphItem>(entities);
 
-    /// <summary>Offers one structure for editing and fades the other; with none, only the level's anchors stay.</summary>
+    /// <summary>
+    /// Offers one structure for editing and fades the other; with none, only the level's anchors stay.
+    /// </summary>
     public static void ChangeToMode(GraphType graphType)
     {
         SelectionBox.Deselect(true);

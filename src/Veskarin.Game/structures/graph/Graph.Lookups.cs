@@ -3,7 +3,9 @@ namespace Tovrin.Builder;
 // Finding parts by place. A part is found by its collider; the one whose centre is nearest wins.
 public sealed partial class Graph
 {
-    /// <summary>The nearest registered node touching a circle; <see cref="GraphType.None"/> finds either structure.</summary>
+    /// <summary>
+    /// The nearest registered node touching a circle; <see cref="GraphType.None"/> finds either structure.
+    /// </summary>
     public static Node? GetNodeAtArea(Vector2 position, float radius, GraphType graphType, Node? excludeNode = null) =>
         Nearest(position, radius, (graphType, excludeNode), static (Node node, (GraphType type, Node? skip) wanted) =>
             node != wanted.skip && (wanted.type == GraphType.None || node.graphType == wanted.type)

@@ -38,7 +38,9 @@ public sealed partial class Graph : SingletonA<Graph>
 
     public static bool existsInGraph(GraphItem? item) => item != null && ListOf(item).Contains(item);
 
-    /// <summary>Whether a registered link joins the same nodes, or a registered entity hangs on the same node.</summary>
+    /// <summary>
+    /// Whether a registered link joins the same nodes, or a registered entity hangs on the same node.
+    /// </summary>
     public static bool GraphItemExists(GraphItem item, bool includingSelf) => item switch
     {
         Link => links.Exists(link => link.SameAsOtherItem(item, includingSelf)),

@@ -1,6 +1,8 @@
 namespace Tovrin.Builder;
 
-/// <summary>The build grid: a sheet of lines behind the structure, and the rule that snaps points to its crossings.</summary>
+/// <summary>
+/// The build grid: a sheet of lines behind the structure, and the rule that snaps points to its crossings.
+/// </summary>
 public sealed class Grid : SingletonA<Grid>
 {
     private const string Setting = "grid";
@@ -8,7 +10,9 @@ public sealed class Grid : SingletonA<Grid>
     public Texture gridTexture = null!;
     public Texture gridTextureOff = null!;
 
-    /// <summary>The sheet's extent in cells; an even number of textures, so that a heavy line meets its centre.</summary>
+    /// <summary>
+    /// The sheet's extent in cells; an even number of textures, so that a heavy line meets its centre.
+    /// </summary>
     public Vector2 size;
     public float unitsPerMinor = 0.5f;
     public int minorsPerMajor = 8;
@@ -51,7 +55,9 @@ public sealed class Grid : SingletonA<Grid>
         return suspension;
     }
 
-    /// <summary>The nearest crossing, halves to the even one; the point itself while the grid is off, unless forced.</summary>
+    /// <summary>
+    /// The nearest crossing, halves to the even one; the point itself while the grid is off, unless forced.
+    /// </summary>
     public static Vector3 PointToGrid(Vector3 point, bool forceGrid = false, bool onlyX = false, bool onlyY = false)
     {
         if (!Enabled && !forceGrid)
@@ -63,7 +69,9 @@ public sealed class Grid : SingletonA<Grid>
 
     public static Vector2 PointToGrid(Vector2 point) => PointToGrid(point.WithZ()).XY;
 
-    /// <summary>The nearest corner of the point's cell that lies in all the circles, or with avoidance not in all.</summary>
+    /// <summary>
+    /// The nearest corner of the point's cell that lies in all the circles, or with avoidance not in all.
+    /// </summary>
     public static Vector2 PointToGridClosestAvailable(
         Vector2 point, List<Circle> circles, Vector2 originalPos, bool avoidCircles)
     {

@@ -13,7 +13,8 @@ public sealed class FakeLink : Component
     public static FakeLink Of(GraphItemType type, GraphType graphType)
     {
         var picture = ResourceManager.GetResource<Link>(type, graphType);
-        var preview = picture.Owner.Add(new FakeLink { type = type, graphType = graphType, properties = picture.properties });
+        var preview = picture.Owner.Add(
+            new FakeLink { type = type, graphType = graphType, properties = picture.properties });
         picture.SetAsGhost();
         Graph.SetParent(preview.Owner);
         preview.Owner.SetActive(false);

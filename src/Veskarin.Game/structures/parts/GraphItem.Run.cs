@@ -126,7 +126,9 @@ public abstract partial class GraphItem
         rigidbody.GravityScale = properties.gravityScale;
     }
 
-    /// <summary>Lends the kind extra strength while the structure takes up its load, so that the first jolt is forgiven.</summary>
+    /// <summary>
+    /// Lends the kind extra strength while the structure takes up its load, so that the first jolt is forgiven.
+    /// </summary>
     private IEnumerator<Wait> scaleStrengthOverTime(int steps)
     {
         // Counted in physics steps, so that what breaks does not depend on the frame rate.

@@ -26,7 +26,9 @@ public abstract partial class GraphItem : Component
     public ObjectInteraction objectInteraction { get; protected set; } = null!;
     public Body rigidbody { get; private set; } = null!;
 
-    /// <summary>Set once the tutorial has accepted the part, so that moving it later is not taken for building it.</summary>
+    /// <summary>
+    /// Set once the tutorial has accepted the part, so that moving it later is not taken for building it.
+    /// </summary>
     public bool tutorialApproved { get; set; }
 
     /// <summary>True from the moment of deletion; the object itself lasts until the frame ends.</summary>
@@ -47,7 +49,8 @@ public abstract partial class GraphItem : Component
     /// <summary>The family of a kind: node, link or entity.</summary>
     public static GraphItemType GetType(GraphItemType type)
     {
-        foreach (var family in (ReadOnlySpan<GraphItemType>)[GraphItemType.Node, GraphItemType.Link, GraphItemType.Entity])
+        ReadOnlySpan<GraphItemType> families = [GraphItemType.Node, GraphItemType.Link, GraphItemType.Entity];
+        foreach (var family in families)
         {
             if (CheckType(type, family))
                 return family;

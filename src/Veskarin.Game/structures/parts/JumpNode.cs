@@ -107,7 +107,9 @@ public sealed class JumpNode : Node
         previousIsFixed = isFixed;
     }
 
-    /// <summary>Where to look for the ground from: the link's other end, lifted out of the slope if it is locked.</summary>
+    /// <summary>
+    /// Where to look for the ground from: the link's other end, lifted out of the slope if it is locked.
+    /// </summary>
     private static Vector2? StartOfSight(Node other)
     {
         if (!other.isFixed || !Ground.Touches(other.position, other.mRadius))
@@ -124,7 +126,9 @@ public sealed class JumpNode : Node
 
     private static Vector2 UpOf(Quaternion slope) => Vector3.Transform(Vector3.UnitY, slope).XY;
 
-    /// <summary>Locks where the line of sight enters the slope, if the links reach that far; else stays in the air.</summary>
+    /// <summary>
+    /// Locks where the line of sight enters the slope, if the links reach that far; else stays in the air.
+    /// </summary>
     private Vector2 AgainstGround(Vector2 start, Vector2 target, NodePlacement placement)
     {
         if (!TerrainUtility.GetRaycastHit2D(start.WithZ(), target.WithZ(), out var hit, out var slope, Layers.Map))

@@ -1,6 +1,8 @@
 namespace Tovrin.Builder;
 
-/// <summary>A part between two nodes: a unit box along y, stretched and turned so that +y points at the first.</summary>
+/// <summary>
+/// A part between two nodes: a unit box along y, stretched and turned so that +y points at the first.
+/// </summary>
 public abstract class Link : GraphItem
 {
     private const float LoadSearchRadius = 0.25f;

@@ -21,7 +21,9 @@ internal static class GraphLoader
         }
     }
 
-    /// <summary>The registered node at a recorded place, made when there is none; null when it cannot stand there.</summary>
+    /// <summary>
+    /// The registered node at a recorded place, made when there is none; null when it cannot stand there.
+    /// </summary>
     public static Node? FindOrMakeNode(NodeSave save, float radius, GraphType structure, GraphItemType kind)
     {
         // By centres: a circle that only touched a node would join nodes that the player had kept apart.

@@ -1,0 +1,92 @@
+namespace Tovrin.Builder;
+
+// Being dragged or pasted, and merging with the node that it is put down on.
+public partial class Node
+{
+    private readonly SnapFeedback mSnapFeedback = new();
+
+    /// <summary>
+    /// Validates the node and its parts, merges it with a node at the same place and answers the one left.
+    /// </summary>
+    public override Node? FinishMove()
+    {
+        base.FinishMove();
+        if (!Graph.isLoading)
+            Graph.graphNeedsColourUpdate = graphType;
+        ForEachConnected(item => item.FinishMove());
+        if (isDeleted)
+            return null;
+        if (NeighbourAt(position) is not { } other)
+            return this;
+        return this is Foundation ? Absorb(other) : other.Absorb(this);
+    }
+
+    public void SetTempPosition(Vector2 targetPosition) =>
+        tempPosition = NeighbourAt(targetPosition)?.position ?? targetPosition;
+
+    public virtual bool isTempPositionValid(List<Link>? linksToIgnore = null) => connectedItems.OfType<Link>()
+        .Except(linksToIgnore ?? [])
+        .All(link => MathUtility.IsPointInsideCircle(
+            link.GetOtherNode(this).position, link.properties.maxLength, tempPosition));
+
+    public bool IsPastePositionValid(out bool nodeAtPosition)
+    {
+        nodeAtPosition = NeighbourAt(tempPosition) != null;
+        return isTempPositionValid() && !MapCollision(setColour: true);
+    }
+
+    public override void copyUpdate()
+    {
+        var colour = Color.Red;
+        if (!MapCollision(setColour: false))
+        {
+            var neighbour = NeighbourAt(position);
+            tempPosition = neighbour?.position ?? position;
+            colour = neighbour != null ? Color.Green : new Color(1, 235 / 255f, 4 / 255f);
+        }
+        SetColour(colour);
+        wheel?.SetBoltColour(colour);
+    }
+
+    /// <summary>Another node of the same structure that this one would overlap at a point.</summary>
+    internal Node? NeighbourAt(Vector2 point) => Graph.GetNodeAtArea(point, mRadius, graphType, this);
+
+    protected virtual void moveTo(Vector2 mousePosition)
+    {
+        var placement = new NodePlacement(this, mousePosition);
+        ShowMapCollisions();
+        PlaceAt(placement.ClearOfWheels(placement.OnOrClearOfNodes(placement.WithinReach(mousePosition))));
+    }
+
+    protected void ShowMapCollisions()
+    {
+        if (mSnapFeedback.firstFrame)
+            return;
+        MapCollision(setColour: true);
+        foreach (var item in connectedItems)
+            item.MapCollision(setColour: true);
+    }
+
+    protected void PlaceAt(Vector2 point)
+    {
+        base.position = tempPosition = point;
+        updateColoursAndSFX();
+    }
+
+    protected virtual void updateColoursAndSFX() => mSnapFeedback.Update(this);
+
+    private Node? Absorb(Node removed)
+    {
+        foreach (var item in removed.connectedItems.ToArray())
+            item.ReplaceNode(removed, this);
+        removed.DeleteIfNothingConnected();
+        ForEachConnected(item =>
+        {
+            if (!item.Valid() || Graph.GraphItemExists(item, includingSelf: false))
+                item.Delete();
+            else
+                item.FinishMove();
+        });
+        return isDeleted ? null : this;
+    }
+}
