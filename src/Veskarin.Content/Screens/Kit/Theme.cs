@@ -26,7 +26,7 @@ public static class Theme
     public static readonly Color Well = Color.Hex(0x0C1729);
     public static readonly Color Raised = Color.Hex(0x263A5C);
     public static readonly Color Hover = Color.Hex(0x35507C);
-    public static readonly Color Dimmer = Color.Hex(0x08101F, 0.55f);
+    public static readonly Color Dimmer = Color.Hex(0x0F2F5E, 0.5f);
     public static readonly Color Text = Color.White;
     public static readonly Color Quiet = Color.Hex(0xA9BBD6);
     public static readonly Color Disabled = Color.Hex(0x6C7C96);

@@ -1,0 +1,115 @@
+namespace Veskarin.Tests.Journeys;
+
+public sealed class OptionsJourneys : IDisposable
+{
+    private readonly TestGame game = TestGame.AtMainMenu();
+
+    public OptionsJourneys() => game.Press("Options");
+
+    private static ButtonBinding Undo => InputManager.activeControlScheme.bindings.First(each => each.inputControl == InputControl.Undo);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Volumes_apply_at_once_survive_a_restart_and_a_reset_spares_only_the_language()
+    {
+        game.Press("Sound").Slide("Music", 40).Slide("Overall volume", 70).Press("Mute").RunSeconds(10);
+        Assert.Equal((0.4f, 0), (Volume(Volumes.Music), Volume(Volumes.Master)));
+        game.Press("Mute");
+        Assert.Equal(0.7f, Volume(Volumes.Master));
+        OptionsPanel.Language_ChangeLanguage(Language.english);
+
+        game.Restart().Press("Options").Press("Sound");
+        Assert.Equal("40", game.TextOf("MusicReadout"));
+        Assert.InRange(Volume(Volumes.Music), 0, 0.2f);
+        game.RunSeconds(12);
+        Assert.Equal(0.4f, Volume(Volumes.Music));
+
+        game.Press("Game").Press("Reset options").Press("Sound");
+        Assert.Equal(("100", 1, "english"), (game.TextOf("MusicReadout"), Volume(Volumes.Music), Preferences.Get("newLanguage")));
+    }
+
+    [Fact]
+    public void Graphics_choices_reach_the_display_and_come_back_after_a_restart()
+    {
+        var quality = Quality.Current;
+        Assert.Equal((4, true, 60, WindowMode.Windowed), (quality.Multisamples, quality.Shadows, quality.TargetFrameRate, game.Host.Display.Mode));
+
+        game.Choose("Anti-aliasing", "2x").Press("Shadows").Choose("Resolution", "1280 × 720").Press("Play in a window").Restart();
+
+        Assert.Equal((2, false), (Quality.Current.Multisamples, Quality.Current.Shadows));
+        Assert.Equal((new Vector2(1280, 720), WindowMode.ExclusiveFullScreen), (game.Host.Display.Size, game.Host.Display.Mode));
+    }
+
+    [Fact]
+    public void Stored_values_that_a_row_cannot_show_are_put_right()
+    {
+        GameSettings.SetInt("sound_sfxVolume", 900);
+        GameSettings.SetInt("graphics_antiAliasing", 7);
+
+        game.Restart();
+
+        Assert.Equal((100, 2), (GameSettings.GetInt("sound_sfxVolume", 0), GameSettings.GetInt("graphics_antiAliasing", 0)));
+    }
+
+    [Fact]
+    public void A_text_row_stores_its_value_when_the_editing_ends()
+    {
+        List<string> applied = [];
+        UIManager.GetUI<OptionsPanel>().Holding(OptionRows.Line("trial", CommonTexts.Name, "a", applied.Add));
+
+        game.Fill("Name", "bc");
+
+        Assert.Equal(["a", "bc"], applied);
+        Assert.Equal("bc", GameSettings.GetString("trial", null));
+    }
+
+    [Fact]
+    public void A_rebound_action_refuses_lock_keys_survives_a_restart_and_goes_back_on_reset()
+    {
+        game.Press("Controls").Press("Ctrl+Z").PressKey(Key.CapsLock).RunSeconds(2.8f);
+        Assert.True(game.Sees("cannot be used"));
+        Assert.False(game.RunSeconds(0.3f).Sees("cannot be used"));
+        game.PressKey(Key.LeftControl, Key.LeftShift, Key.S);
+
+        game.Restart().Press("Options").Press("Controls");
+        Assert.Equal("Ctrl+Shift+S", Undo.ToString());
+        Assert.True(game.CanPress("Ctrl+Shift+S"));
+
+        game.Press("Reset controls").Press("Yes");
+        Assert.Equal("Ctrl+Z", Undo.ToString());
+        Assert.False(File.Exists(game.PathOf("user.vrx")));
+    }
+
+    [Fact]
+    public void Every_way_of_cancelling_a_capture_binds_nothing_and_stays_in_the_options()
+    {
+        InputManager.activeControlScheme.bindings.Add(new ButtonBinding(InputControl.CancelCurrentOperation, Key.F9));
+        game.Press("Controls");
+
+        game.Press("Ctrl+Z").PressKey(Key.Escape);
+        game.Press("Ctrl+Z").PressKey(Key.F9);
+        game.Press("Ctrl+Z").Press("Cancel").RunFrames(5);
+
+        Assert.Equal("Ctrl+Z", Undo.ToString());
+        game.Press("Ctrl+Z").ClickPixel(new Vector2(50, 50), PointerButton.Middle).RunFrames(3);
+        Assert.Equal(MouseButton.Middle, Undo.mouseButton);
+    }
+
+    [Fact]
+    public void Adding_and_removing_bindings_rebuilds_the_list_and_rows_keep_editing_their_own()
+    {
+        static List<ControlGO> Rows() => Scene.FindAll<ControlGO>();
+        game.Press("Controls");
+        var count = Rows().Count;
+        Assert.False(Rows()[0].deleteButton.Interactable);
+
+        game.Press("Add");
+        Assert.Equal(count + 1, Rows().Count);
+        game.Press("Remove").Press("Ctrl+Z").PressKey(Key.Keypad7);
+
+        Assert.Equal((count, Key.Digit7), (Rows().Count, Undo.keyboardButton));
+    }
+
+    private static float Volume(string name) => Audio.Mixer!.GetParameter(name)!.Value;
+}
