@@ -41,6 +41,8 @@ public static class BuildTexts
     public static LanguageKey PlaceItemHint { get; } = Text.English("Drag the item to where it should stand.");
     public static LanguageKey FirstPartHint { get; } = Text.English("Drag from a red anchor to start building.");
     public static LanguageKey FirstRampHint { get; } = Text.English("Drag up from the snow to start building.");
+    public static LanguageKey NearMissHint { get; } =
+        Text.English("A part fell just short of a bolt, and is not joined to it.");
     public static LanguageKey BraceHint { get; } =
         Text.English("Join loose ends into triangles: anything else folds.");
     public static LanguageKey NeedsWheelHint { get; } =
@@ -50,8 +52,8 @@ public static class BuildTexts
     public static LanguageKey RouteRopeHint { get; } =
         Text.English("Drag the rope's end from the lower hut to the upper one.");
     public static LanguageKey RoutingRopeHint { get; } =
-        Text.English("Lift the rope above your wheels, then let go on the upper hut.");
+        Text.English("Pass over the top of each wheel on your way to the hut.");
     public static LanguageKey RopeInGroundHint { get; } =
-        Text.English("The rope will snap on the ground. Carry it over a wheel.");
+        Text.English("The rope will snap on the ground. Pull its end back, and lead it over the top of a wheel.");
     public static LanguageKey ReadyHint { get; } = Text.English("Press Run to try it out.");
 }

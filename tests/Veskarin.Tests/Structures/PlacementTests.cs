@@ -40,6 +40,19 @@ public sealed class PlacementTests
     }
 
     [Fact]
+    public void From_afar_an_end_joins_the_node_that_it_is_let_go_near_and_a_hint_tells_when_it_cannot_reach()
+    {
+        using var game = Open(build => build.Planks(Left, Apex).Planks(Far, (35, 14)));
+        game.PointAt(Apex).Scroll(-8).RunSeconds(1);
+
+        game.DragPixels(game.PixelOf(Right), game.PixelOf(Apex) + new Vector2(10, 0));
+        Assert.NotNull(LinkBetween(Right, Apex));
+
+        game.Drag(Right, (35, 14));
+        Assert.Equal(BuildTexts.NearMissHint.Get(), game.TextOf("BuildHint"));
+    }
+
+    [Fact]
     public void A_part_let_go_in_the_ground_vanishes_with_a_complaint()
     {
         using var game = Open();

@@ -3,6 +3,9 @@ namespace Tovrin.Builder;
 /// <summary>One node following the pointer: the free end of a new part, or an existing node on the move.</summary>
 internal sealed class NodeDrag
 {
+    /// <summary>However far the camera is, a node can still be put down two grid steps from another.</summary>
+    private const float WidestPull = 0.6f;
+
     private Node? mCurrentNode;
     private Vector2? mStartedDraggingAt;
     private AutoTriangle? mTriangle;
@@ -26,7 +29,7 @@ internal sealed class NodeDrag
         var node = mCurrentNode!;
         DistanceHighlighter.TurnOn(node);
         KeepSelected(node);
-        node.position = TutorialManager.RoundPosition(InputManager.worldPosition).XY;
+        node.position = TutorialManager.RoundPosition(AimOf(node).WithZ()).XY;
         mTriangle?.Update();
 
         if (!TutorialManager.Active && (BuildInput.TakeAnywhere(InputControl.CancelCurrentOperation)
@@ -60,6 +63,17 @@ internal sealed class NodeDrag
         SelectionBox.Select(node.objectInteraction);
         foreach (var item in node.connectedItems)
             SelectionBox.Select(item.objectInteraction);
+    }
+
+    /// <summary>
+    /// A node that is near enough to the pointer to be grabbed is near enough to be joined. From afar a grid cell is a
+    /// few pixels, and the end would otherwise land beside it.
+    /// </summary>
+    private static Vector2 AimOf(Node node)
+    {
+        var radius = MathF.Min(InputManager.mouseRadius, WidestPull);
+        var target = Graph.GetNodeAtArea(BuildInput.Pointer, radius, node.graphType, node);
+        return target != null && Graph.GetLinkBetween(node, target) == null ? target.position : BuildInput.Pointer;
     }
 
     /// <summary>Answers whether the build has changed.</summary>

@@ -5,11 +5,15 @@ namespace Tovrin.Builder;
 /// </summary>
 public sealed class BuildHint : Component
 {
+    /// <summary>Nodes closer than this look joined from afar.</summary>
+    private const float LooksJoined = 0.75f;
+
     public Label label = null!;
     public Dictionary<Topic, LanguageKey> texts = [];
 
     private readonly Listeners mListeners = new();
     private List<StartHut> mLifts = [];
+    private bool? mHasNearMiss;
     private Topic mShown;
 
     /// <summary>What there is to say.</summary>
@@ -22,6 +26,7 @@ public sealed class BuildHint : Component
         PlaceItem,
         FirstPart,
         FirstRamp,
+        NearMiss,
         Brace,
         NeedsWheel,
         PlaceWheel,
@@ -31,8 +36,10 @@ public sealed class BuildHint : Component
         Ready,
     }
 
-    protected override void OnEnable() =>
-        mListeners.On(GameEvent.BuildModeEntering, FindLifts).On(GameEvent.LiftEdited, FindLifts);
+    protected override void OnEnable() => mListeners
+        .On(GameEvent.BuildModeEntering, FindLifts)
+        .On(GameEvent.LiftEdited, FindLifts)
+        .On(GameEvent.EditedGraph, () => mHasNearMiss = null);
 
     protected override void OnDisable() => mListeners.Stop();
 
@@ -56,6 +63,10 @@ public sealed class BuildHint : Component
             _ => null,
         };
 
+    private static bool OnlyLooksJoined(Node node) => node is { isFixed: false } and not Foundation
+        && Graph.GetNodeAtArea(node.position, LooksJoined - node.mRadius, node.graphType, node) is { } other
+        && Graph.GetLinkBetween(node, other) == null;
+
     private static bool RubsTheGround(StartHut hut)
     {
         if (!hut.IsAlive())
@@ -75,6 +86,8 @@ public sealed class BuildHint : Component
             return Topic.RopeInGround;
         if (Graph.links.Count == 0)
             return ResourceManager.CanAttachToFloor ? Topic.FirstRamp : Topic.FirstPart;
+        if (mHasNearMiss ??= Graph.nodes.Exists(OnlyLooksJoined))
+            return Topic.NearMiss;
         if (Graph.nodes.Exists(node => node is { isFixed: false, connectedItems.Count: 1 } and not Foundation))
             return Topic.Brace;
         if (!mLifts.Exists(hut => hut.IsAlive() && hut.lift.manualRope.RopeHandle is { attachedToMotor: false }))
