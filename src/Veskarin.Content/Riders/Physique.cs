@@ -85,8 +85,8 @@ public static class Physique
     {
         LimbKind.Head => (-35, 45),
         LimbKind.Thigh => (-45, 150),
-        LimbKind.Shin => (-172, -2),
-        LimbKind.Foot => (-40, 95),
+        LimbKind.Shin => (-178, -2),
+        LimbKind.Foot => (-45, 135),
         LimbKind.UpperArm => (-120, 170),
         _ => (-2, 150),
     };

@@ -41,7 +41,7 @@ public static class RiderPoses
     {
         var poses = new Family(PoseVehicle.snowboarder, Stances.Snowboarder);
         yield return poses.Of(RiderPose.resting, At(-0.12f, 1.1f, 14, -0.36f, -0.44f), Easy);
-        yield return poses.Springing.Of(RiderPose.standing, At(-0.19f, 1.175f, 12, 0.1f, -0.2f), Explosive);
+        yield return poses.Springing.Of(RiderPose.standing, At(-0.19f, 1.175f, 12, 0.1f, -0.35f), Explosive);
         yield return poses.Of(RiderPose.crouching, At(-0.24f, 0.72f, 44, -0.36f, -0.2f), Brisk);
         yield return poses.Of(RiderPose.leanForwards, At(-0.02f, 1f, 32, -0.44f, -0.1f), Shift);
         yield return poses.Of(RiderPose.leanBackwards, At(-0.15f, 1.02f, -2, 0.1f, -0.5f), Shift);

@@ -38,8 +38,8 @@ public static class RiderTuning
     /// <summary>How much a blow to this limb counts.</summary>
     public static float Tenderness(LimbKind limb) => limb switch
     {
-        LimbKind.Head => 3.6f,
-        LimbKind.Torso or LimbKind.Thigh => 2.2f,
+        LimbKind.Head or LimbKind.Thigh => 3.6f,
+        LimbKind.Torso or LimbKind.Shin => 2.2f,
         _ => 0.8f,
     };
 
