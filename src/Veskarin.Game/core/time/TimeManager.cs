@@ -71,20 +71,12 @@ public sealed class TimeManager : SingletonA<TimeManager>
 
     private static void inputEvents()
     {
-        if (take(InputControl.Pause))
+        if (InputManager.Take(InputControl.Pause))
             TogglePause();
-        if (take(InputControl.IncreaseSimSpeed))
+        if (InputManager.Take(InputControl.IncreaseSimSpeed))
             IncreaseSpeed();
-        if (take(InputControl.DecreaseSimSpeed))
+        if (InputManager.Take(InputControl.DecreaseSimSpeed))
             DecreaseSpeed();
-    }
-
-    private static bool take(InputControl control)
-    {
-        if (!InputManager.GetInput(control))
-            return false;
-        InputManager.UseControl(control);
-        return true;
     }
 
     private void setPaused(bool pause)

@@ -127,13 +127,7 @@ public sealed class LevelOver : UIPanel
             Retry();
     }
 
-    private static bool take(InputControl control)
-    {
-        if (!InputManager.GetInput(control, superOverride: true))
-            return false;
-        InputManager.UseControl(control);
-        return true;
-    }
+    private static bool take(InputControl control) => InputManager.Take(control, superOverride: true);
 
     private void refreshNextLevel() => nextLevelButton.SetActive(mNextLevelAllowed && !TutorialManager.Active);
 

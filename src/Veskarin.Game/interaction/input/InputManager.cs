@@ -91,6 +91,16 @@ public sealed partial class InputManager : Singleton<InputManager>
     public static bool WasReleased(InputControl control) =>
         GetInput(control, InputEventType.UP, ignoreModifiers: true, ignoreUI: true, superOverride: true).binary;
 
+    /// <summary>Whether the control was pressed in this frame; if so, no later handler sees the press.</summary>
+    public static bool Take(
+        InputControl control, bool ignoreModifiers = false, bool ignoreUI = false, bool superOverride = false)
+    {
+        bool pressed = GetInput(control, InputEventType.DOWN, ignoreModifiers, ignoreUI, superOverride);
+        if (pressed)
+            UseControl(control);
+        return pressed;
+    }
+
     /// <summary>Uses up the control that fired last.</summary>
     public static void UseControl() => UseControl(Shared.LastFired);
 

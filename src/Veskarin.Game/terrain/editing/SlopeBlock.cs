@@ -181,7 +181,7 @@ public sealed class SlopeBlock : Component
 
         drawing.ShowInsertion(new Vector3(point, zPosition));
         CursorManager.AddBuildingCursor();
-        if (!TerrainDrag.TakePress(InputControl.DrawAndBuild))
+        if (!InputManager.Take(InputControl.DrawAndBuild))
             return;
 
         UndoManager.AddUndoPoint();

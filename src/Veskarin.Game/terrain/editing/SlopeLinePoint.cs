@@ -49,11 +49,11 @@ public sealed class SlopeLinePoint : Component
             return;
 
         CursorManager.AddCursor(CursorType.SANDBOX_move);
-        if (TerrainDrag.TakePress(InputControl.DrawAndBuild))
+        if (InputManager.Take(InputControl.DrawAndBuild))
             mSlopeBlock.InitMovePointAt(mIndex);
-        else if (TerrainDrag.TakePress(InputControl.TerrainDeletePoint))
+        else if (InputManager.Take(InputControl.TerrainDeletePoint))
             mSlopeBlock.RemovePointAt(mIndex);
-        else if (TerrainDrag.TakePress(InputControl.ChangeCurvePointType))
+        else if (InputManager.Take(InputControl.ChangeCurvePointType))
             mSlopeBlock.TogglePointAt(mIndex);
     }
 

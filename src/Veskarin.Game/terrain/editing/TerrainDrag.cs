@@ -6,29 +6,15 @@ public sealed class TerrainDrag
     private bool mPanBlocked;
 
     /// <summary>The button that drags was let go, wherever the pointer is.</summary>
-    public static bool Released => anywhere(InputControl.DrawAndBuild, InputEventType.UP);
+    public static bool Released => InputManager.WasReleased(InputControl.DrawAndBuild);
 
     /// <summary>The world point under a screen point, at the given depth.</summary>
     public static Vector3 PointAt(Vector2 screen, float z) =>
         InputManager.ScreenToWorld(screen, new Vector3(0, 0, z), inlineWithCamera: false) with { Z = z };
 
-    /// <summary>Whether the control was pressed in this frame; nobody else then sees the press.</summary>
-    public static bool TakePress(InputControl control)
-    {
-        if (!InputManager.GetInput(control, InputEventType.DOWN))
-            return false;
-        InputManager.UseControl(control);
-        return true;
-    }
-
-    public static bool TakeCancel()
-    {
-        if (!anywhere(InputControl.MoveExistingNode, InputEventType.DOWN)
-            && !anywhere(InputControl.CancelCurrentOperation, InputEventType.DOWN))
-            return false;
-        InputManager.UseControl();
-        return true;
-    }
+    public static bool TakeCancel() =>
+        InputManager.Take(InputControl.MoveExistingNode, ignoreModifiers: true, ignoreUI: true)
+        || InputManager.Take(InputControl.CancelCurrentOperation, ignoreModifiers: true, ignoreUI: true);
 
     public static void PlayEditSound(SceneObject source) => SoundEngineManager.PostEvent("Play_edit_terrain", source);
 
@@ -40,7 +26,4 @@ public sealed class TerrainDrag
         mPanBlocked = running;
         TerrainEditMode.SetNodeDragging(running);
     }
-
-    private static bool anywhere(InputControl control, InputEventType timing) =>
-        InputManager.GetInput(control, timing, ignoreModifiers: true, ignoreUI: true);
 }

@@ -74,7 +74,7 @@ public sealed class TerrainEndHandle : Component
         else if (!InputManager.cursorOverUI && sphere.Bounds.Contains(pointer))
         {
             hover();
-            if (TerrainDrag.TakePress(InputControl.DrawAndBuild))
+            if (InputManager.Take(InputControl.DrawAndBuild))
                 beginDrag(tab, pointer.X);
         }
         else

@@ -57,10 +57,9 @@ public sealed class ObjectivesPanel : UIHideShowElement
 
     protected override void inputEvents()
     {
-        if (!InputManager.GetInput(InputControl.MenuBack, ignoreUI: true) && !InputManager.GetInput(InputControl.MenuSelect, ignoreUI: true))
-            return;
-        InputManager.UseControl();
-        Hide();
+        if (InputManager.Take(InputControl.MenuBack, ignoreUI: true)
+            || InputManager.Take(InputControl.MenuSelect, ignoreUI: true))
+            Hide();
     }
 
     private bool mayChange(UIState wanted, ObjectivesPanelActionType action)

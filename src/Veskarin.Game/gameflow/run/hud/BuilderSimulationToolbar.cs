@@ -52,9 +52,7 @@ public sealed class BuilderSimulationToolbar : MultiStateUI
 
     protected override void inputEvents()
     {
-        if (!InputManager.GetInput(InputControl.StartStopSimulation, ignoreUI: true))
-            return;
-        InputManager.UseControl();
-        PlayStop();
+        if (InputManager.Take(InputControl.StartStopSimulation, ignoreUI: true))
+            PlayStop();
     }
 }
