@@ -91,7 +91,7 @@ internal sealed class Monkey(TestGame game, int seed)
         game.Send(DeviceEvent.Focus(false), DeviceEvent.Focus(true));
         Lifecycle.SetBackground(true);
         Lifecycle.SetBackground(false);
-        game.Resize(rng.Pick(WindowSizes));
+        game.Host.Display.Size = rng.Pick(WindowSizes);
     }
 
     private void Restart()
