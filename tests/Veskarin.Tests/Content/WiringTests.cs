@@ -1,0 +1,35 @@
+using System.Reflection;
+
+namespace Veskarin.Tests.Content;
+
+/// <summary>Checks of the content what the compiler cannot.</summary>
+public sealed class WiringTests
+{
+    [Fact]
+    public void Every_reference_that_a_component_counts_on_is_set_and_every_text_it_names_exists()
+    {
+        using var game = TestGame.Start();
+        var nullability = new NullabilityInfoContext();
+
+        var faults =
+            from component in Scene.FindAll<Component>(includeInactive: true).Concat(TemplateComponents())
+            from field in component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public)
+            where field.GetValue(component) switch
+            {
+                null => nullability.Create(field).ReadState == NullabilityState.NotNull,
+                LanguageKey key => key.Get() == "",
+                _ => false,
+            }
+            select $"{component.GetType().Name}.{field.Name}";
+
+        Assert.Equal("", string.Join(' ', faults.Distinct()));
+    }
+
+    private static IEnumerable<Component> TemplateComponents() => typeof(GameStart).Assembly.GetTypes()
+        .SelectMany(type => type.GetProperties(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        .Where(property => property.PropertyType == typeof(Template))
+        .Select(property => property.GetValue(null))
+        .Concat(Bundles.All.SelectMany(bundle => bundle.Assets))
+        .OfType<Template>()
+        .SelectMany(template => template.Root.FindAllInChildren<Component>(includeInactive: true));
+}
