@@ -16,13 +16,13 @@ public sealed class WiringTests
             from field in component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public)
             where field.GetValue(component) switch
             {
-                null => nullability.Create(field).ReadState == NullabilityState.NotNull,
-                LanguageKey key => key.Get() == "",
+                null => nullability.Create(field).ReadState == NullabilityState.NotNull && !field.IsDefined(typeof(NotClonedAttribute)),
+                LanguageKey key => key.key != "" && key.Get() == "",
                 _ => false,
             }
             select $"{component.GetType().Name}.{field.Name}";
 
-        Assert.Equal("", string.Join(' ', faults.Distinct()));
+        Assert.True(!faults.Any(), string.Join(' ', faults.Distinct()));
     }
 
     private static IEnumerable<Component> TemplateComponents() => typeof(GameStart).Assembly.GetTypes()

@@ -6,7 +6,7 @@ public sealed class RopeLink : Component
     public SceneObject chairGrip = null!;
     public Transform p1 = null!;
     public Transform p2 = null!;
-    public Rope rope = null!;
+    [NotCloned] public Rope rope = null!;
     public float timePlayingSwingSFX = 4;
     public float topSpeed = 25;
 

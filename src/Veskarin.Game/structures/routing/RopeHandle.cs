@@ -3,7 +3,7 @@ namespace Tovrin;
 /// <summary>The free end of a routed rope, which the player drags over wheels until it snaps to an end hut.</summary>
 public sealed class RopeHandle : Component
 {
-    public ManualRope manualRope = null!;
+    [NotCloned] public ManualRope manualRope = null!;
 
     /// <summary>In screen pixels.</summary>
     public float snapDistance = 10;
