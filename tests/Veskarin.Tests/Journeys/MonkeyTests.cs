@@ -18,7 +18,7 @@ public sealed class MonkeyTests
 
     private static Monkey Play(int seed, int frames)
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.AtMainMenu();
         var monkey = new Monkey(game, seed);
         monkey.Play(frames);
         return monkey;
