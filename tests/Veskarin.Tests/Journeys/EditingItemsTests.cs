@@ -143,6 +143,16 @@ public sealed class EditingItemsTests : IDisposable
     }
 
     [Fact]
+    public void A_rider_is_picked_by_a_click_given_a_snowboard_and_comes_back_when_a_new_map_is_undone()
+    {
+        game.Press("Ola").Click((5, 16)).Click((5, 13.5f)).Press("Snowboard");
+
+        game.Press("New").RunSeconds(0.5f).Press("Undo").RunSeconds(0.5f);
+
+        Assert.Equal(VehicleIndex.Snowboard, Assert.IsType<PersonItem>(Assert.Single(Items)).currentVehicle);
+    }
+
+    [Fact]
     public void Undo_is_ignored_while_the_last_one_is_still_reloading_items()
     {
         game.Press("Pine").Click((5, 16)).Press("Fir").Click((12, 16)).Press("Birch").Click((20, 16));

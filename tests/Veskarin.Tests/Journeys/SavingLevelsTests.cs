@@ -1,3 +1,4 @@
+using Veskarin.Tests.Levels;
 using Veskarin.Tests.Terrain;
 
 namespace Veskarin.Tests.Journeys;
@@ -13,9 +14,11 @@ public sealed class SavingLevelsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_new_map_is_an_unnamed_green_chairlift_level_with_unlimited_parts()
+    public void A_new_map_is_an_unnamed_green_chairlift_level_with_unlimited_parts_whatever_came_before()
     {
-        game.Press("Settings");
+        game.LoadInstantly(SampleLevels.Resort().To<Level>()).Press("New").Press("Settings");
+        var terrain = MapEditor.currentMapSave.terrain;
+        Assert.Equal((-30, 30), (terrain.startPosition, terrain.endPosition));
         Assert.All(["Unnamed", "Chairlift", "Green"], shown => Assert.Contains(shown, game.Texts));
 
         game.Press("Limits");

@@ -7,7 +7,11 @@ public sealed class LevelEditorWindowTests : IDisposable
 
     private readonly VirtualScreen screen = new();
     private readonly string folder = Directory.CreateTempSubdirectory("veskarin-").FullName;
-    private readonly TestGame guide = TestGame.AtMainMenu(host => host.Display.Size = new Vector2(1280, 720));
+
+    // The palette offers more in the festive season, so the guide needs the real date.
+    private readonly TestGame guide =
+        TestGame.AtMainMenu(host => (host.Display.Size, host.Now) = (new Vector2(1280, 720), DateTimeOffset.Now));
+
     private WindowRun window = null!;
 
     public void Dispose()

@@ -38,7 +38,7 @@ public static class EditorScreen
         [
             rail,
             Ui.Bar(
-                Ui.Tool(Icons.File, EditorTexts.NewMap, editor.NewMap),
+                Ui.Tool(Icons.File, EditorTexts.NewMap, SandboxUI.NewMap),
                 Ui.Tool(Icons.Save, CommonTexts.Save, editor.saver.SaveButton)
                     .Holding(Unsaved(settings, "SaveMarker").At(Anchor.TopRight, -8, -2)),
                 Ui.Tool(Icons.Copy, EditorTexts.SaveAs, editor.saver.SaveAsButton)).Docked(Anchor.TopRight),

@@ -11,6 +11,14 @@ public sealed class SandboxUI : UIPanel
     /// <summary>A controller is walking the screen's buttons instead of moving the cursor.</summary>
     private bool mButtonsHaveFocus;
 
+    /// <summary>One undo step, so that a slip of the hand costs nothing.</summary>
+    public static void NewMap()
+    {
+        UndoManager.AddUndoPoint();
+        MapEditor.instance.NewMap();
+        CameraControllerNew.ReframeLevel();
+    }
+
     public static void OpenSaveFolder() => Boot.Host.OpenFolder(new MorlFile(LoadLevels.SandboxFolder).FullPath);
 
     public override void OnShow()

@@ -62,8 +62,8 @@ public sealed class TerrainAdjustmentBlock : Component
     /// <summary>Goes back to the narrowest, straight slope, as central as the handles' limits allow.</summary>
     public void Clear()
     {
-        leftHandle.MoveTo(leftHandle.Limited(-minWidth / 2));
-        rightHandle.MoveTo(rightHandle.Limited(minWidth / 2));
+        leftHandle.MoveTo(-minWidth / 2);
+        rightHandle.MoveTo(minWidth / 2);
         slope1.Load([], []);
         slope2.Load([], []);
         slope1Toggle.isOn = true;
