@@ -14,10 +14,7 @@ public sealed class Sandbox2DToolbox : SandboxToolbox
 
     private static void InvertOn(InputControl control, Toggle toggle)
     {
-        if (!InputManager.GetInput(control))
-            return;
-
-        InputManager.UseControl(control);
-        toggle.IsOn = !toggle.IsOn;
+        if (InputManager.Take(control))
+            toggle.IsOn = !toggle.IsOn;
     }
 }

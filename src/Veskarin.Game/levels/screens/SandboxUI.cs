@@ -48,14 +48,7 @@ public sealed class SandboxUI : UIPanel
             StepBack();
     }
 
-    private static bool Take(InputControl control)
-    {
-        if (!InputManager.GetInput(control, InputEventType.DOWN, ignoreUI: true))
-            return false;
-
-        InputManager.UseControl(control);
-        return true;
-    }
+    private static bool Take(InputControl control) => InputManager.Take(control, ignoreUI: true);
 
     private void StepBack()
     {
