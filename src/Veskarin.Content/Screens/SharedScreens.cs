@@ -66,7 +66,8 @@ public static class SharedScreens
             Ui.Row(Ui.Text("")).Padded(12).Plated().Set(rect => rect.Pivot = new Vector2(0.5f, pivotY));
 
         var tooltip = new MouseTooltip();
-        return Ui.Screen(tooltip, tooltip.upToolTip = Balloon(-0.3f), tooltip.downToolTip = Balloon(1.6f)).Untouchable();
+        return Ui.Screen(tooltip, tooltip.upToolTip = Balloon(-0.3f), tooltip.downToolTip = Balloon(1.6f))
+            .Untouchable();
     }
 
     public static UIScreenFade LoadingOverlay()
@@ -78,7 +79,8 @@ public static class SharedScreens
             timeForShow = 0.75f,
             tips = [.. CommonTexts.Tips.Select(tip => new UIScreenFade.Tip(tip))],
         };
-        fade.chapterName = Ui.Lettering("", 40, FontWeight.Bold, Theme.Text).Aligned(Anchor.Centre).Named("LoadingName");
+        fade.chapterName =
+            Ui.Lettering("", 40, FontWeight.Bold, Theme.Text).Aligned(Anchor.Centre).Named("LoadingName");
         var tip = Ui.Row(
             Ui.Icon(Mascots.Pasko, 128).Into(out fade.paskoGO),
             Ui.Icon(Mascots.Wenlow, 128).Into(out fade.wenlowGO),
@@ -101,7 +103,8 @@ public static class SharedScreens
     public static Image Backdrop(Picture? picture) =>
         Ui.Piece("Backdrop", new Image { Picture = picture, Fit = PictureFit.Cover, TakesHits = true }).Filling();
 
-    private static Label Question() => Ui.Heading("").Wrapping().Aligned(Anchor.Centre).AtLeast(0, 72).Named("DialogText");
+    private static Label Question() =>
+        Ui.Heading("").Wrapping().Aligned(Anchor.Centre).AtLeast(0, 72).Named("DialogText");
 
     private static UiRect Answers(params Button[] buttons) =>
         Ui.Row([.. buttons.Select(button => button.Sized(160).Growing())]).Spaced(16).Padded(new Insets(0, 8, 0, 0));

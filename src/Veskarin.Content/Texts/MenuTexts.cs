@@ -11,9 +11,11 @@ public static class MenuTexts
 
     public static LanguageKey ChooseCampaign { get; } = Text.English("Choose a campaign");
     public static LanguageKey Lifts { get; } = Text.English("Build ski lifts");
-    public static LanguageKey LiftsBlurb { get; } = Text.English("Raise towers, route the rope and get everyone to the top.");
+    public static LanguageKey LiftsBlurb { get; } =
+        Text.English("Raise towers, route the rope and get everyone to the top.");
     public static LanguageKey Rides { get; } = Text.English("Ride the mountain");
-    public static LanguageKey RidesBlurb { get; } = Text.English("Build ramps, then steer skis, boards and bikes to the finish.");
+    public static LanguageKey RidesBlurb { get; } =
+        Text.English("Build ramps, then steer skis, boards and bikes to the finish.");
 
     public static LanguageKey Chapters { get; } = Text.English("Chapters");
     public static LanguageKey ToUnlock { get; } = Text.English("Complete {0} more to unlock");

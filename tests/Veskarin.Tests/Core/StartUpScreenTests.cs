@@ -69,7 +69,8 @@ public sealed class StartUpScreenTests
         toast.Download = url =>
         {
             fetched.Add(url);
-            return url == "good" ? Task.FromResult(new Texture(2, 2).EncodePng()) : new TaskCompletionSource<byte[]>().Task;
+            return url == "good" ? Task.FromResult(new Texture(2, 2).EncodePng()) : new TaskCompletionSource<byte[]>()
+                .Task;
         };
         TimeManager.Pause();
 

@@ -4,7 +4,8 @@ namespace Veskarin.Tests.Interaction;
 public sealed class PanelFlowTests : IDisposable
 {
     private readonly TestGame game = TestGame.Start();
-    private readonly UIHideShowElement toolbar = Ui.Bar(Ui.Tool(Icons.Undo, "Toolbar")).Docked(Anchor.Bottom).As(new Probe());
+    private readonly UIHideShowElement toolbar =
+        Ui.Bar(Ui.Tool(Icons.Undo, "Toolbar")).Docked(Anchor.Bottom).As(new Probe());
 
     public PanelFlowTests()
     {
@@ -112,7 +113,8 @@ public sealed class PanelFlowTests : IDisposable
         element.Hide();
         game.RunFrames();
 
-        Assert.Equal(["show-to-Monday", "Monday-to-Friday", "hide-from-Friday"], fired.Where(name => !name.StartsWith("size")));
+        Assert.Equal(
+            ["show-to-Monday", "Monday-to-Friday", "hide-from-Friday"], fired.Where(name => !name.StartsWith("size")));
     }
 
     [Fact]

@@ -117,7 +117,8 @@ public sealed class CampaignMenuJourneys : IDisposable
 
     private static ChapterObject Chapter(int id, LanguageKey name, int count) => Chapters.Of(
         id, name, TimeOfDay.Morning,
-        [.. Enumerable.Range(0, count).Select(number => new LevelPlan($"Trial {id}-{number}", new SlopePlan(60).Flat(0, 50, 12))
+        [.. Enumerable.Range(0, count)
+            .Select(number => new LevelPlan($"Trial {id}-{number}", new SlopePlan(60).Flat(0, 50, 12))
             .Rider(10).Finish(40).To<CampaignLevel>())]);
 
     private static void Complete(params CampaignLevel[] levels) => Array.ForEach(levels, level =>

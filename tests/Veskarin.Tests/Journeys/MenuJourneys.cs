@@ -50,6 +50,21 @@ public sealed class MenuJourneys
     }
 
     [Fact]
+    public void The_chosen_speed_lasts_from_run_to_run_but_not_into_building_or_another_level()
+    {
+        using var game = TestGame.InLevel(() => OverTheGully.Level);
+
+        game.Press("Run").PressKey(InputControl.Pause).PressKey(InputControl.IncreaseSimSpeed);
+        Assert.Equal(("2", 0), (TimeManager.instance.simSpeedText!.Text, Clock.Scale));
+        game.Press("Stop").RunFrames(3);
+        Assert.Equal(1, Clock.Scale);
+        game.Press("Run").RunFrames(3);
+        Assert.Equal(2, Clock.Scale);
+        game.Enter(OverTheGully.Level).Press("Run").RunFrames(3);
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
     public void The_sandbox_is_reached_from_the_menu_and_left_for_it_again()
     {
         using var game = TestGame.AtMainMenu();
@@ -81,7 +96,8 @@ public sealed class MenuJourneys
                 .Select(plate => plate.Rect.ScreenRect).ToList();
             Assert.All(plates, plate =>
             {
-                Assert.True(plate is { X: >= 0, Y: >= 0 } && plate.Right <= width && plate.Top <= height, $"Before {word}");
+                Assert.True(
+                    plate is { X: >= 0, Y: >= 0 } && plate.Right <= width && plate.Top <= height, $"Before {word}");
                 Assert.Single(plates, plate.Overlaps);
             });
             game.Press(word);
@@ -97,7 +113,8 @@ public sealed class MenuJourneys
         game.Press("Options").RunSeconds(0.3f);
 
         Assert.False(game.Sees("Resolution") || game.Sees("Controls"));
-        Assert.Equal((0, false, 30), (Quality.Current.Multisamples, Quality.Current.Shadows, Quality.Current.TargetFrameRate));
+        Assert.Equal(
+            (0, false, 30), (Quality.Current.Multisamples, Quality.Current.Shadows, Quality.Current.TargetFrameRate));
     }
 
     private static string FirstChapter => LiftCampaign.Campaign.chapters[0].label.Get();

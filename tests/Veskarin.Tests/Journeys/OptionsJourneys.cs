@@ -6,7 +6,8 @@ public sealed class OptionsJourneys : IDisposable
 
     public OptionsJourneys() => game.Press("Options");
 
-    private static ButtonBinding Undo => InputManager.activeControlScheme.bindings.First(each => each.inputControl == InputControl.Undo);
+    private static ButtonBinding Undo =>
+        InputManager.activeControlScheme.bindings.First(each => each.inputControl == InputControl.Undo);
 
     public void Dispose() => game.Dispose();
 
@@ -26,19 +27,23 @@ public sealed class OptionsJourneys : IDisposable
         Assert.Equal(0.4f, Volume(Volumes.Music));
 
         game.Press("Game").Press("Reset options").Press("Sound");
-        Assert.Equal(("100", 1, "english"), (game.TextOf("MusicReadout"), Volume(Volumes.Music), Preferences.Get("newLanguage")));
+        Assert.Equal(("100", 1, "english"),
+            (game.TextOf("MusicReadout"), Volume(Volumes.Music), Preferences.Get("newLanguage")));
     }
 
     [Fact]
     public void Graphics_choices_reach_the_display_and_come_back_after_a_restart()
     {
         var quality = Quality.Current;
-        Assert.Equal((4, true, 60, WindowMode.Windowed), (quality.Multisamples, quality.Shadows, quality.TargetFrameRate, game.Host.Display.Mode));
+        Assert.Equal((4, true, 60, WindowMode.Windowed),
+            (quality.Multisamples, quality.Shadows, quality.TargetFrameRate, game.Host.Display.Mode));
 
-        game.Choose("Anti-aliasing", "2x").Press("Shadows").Choose("Resolution", "1280 × 720").Press("Play in a window").Restart();
+        game.Choose("Anti-aliasing", "2x").Press("Shadows").Choose("Resolution", "1280 × 720").Press("Play in a window")
+            .Restart();
 
         Assert.Equal((2, false), (Quality.Current.Multisamples, Quality.Current.Shadows));
-        Assert.Equal((new Vector2(1280, 720), WindowMode.ExclusiveFullScreen), (game.Host.Display.Size, game.Host.Display.Mode));
+        Assert.Equal(
+            (new Vector2(1280, 720), WindowMode.ExclusiveFullScreen), (game.Host.Display.Size, game.Host.Display.Mode));
     }
 
     [Fact]
@@ -49,7 +54,8 @@ public sealed class OptionsJourneys : IDisposable
 
         game.Restart();
 
-        Assert.Equal((100, 2), (GameSettings.GetInt("sound_sfxVolume", 0), GameSettings.GetInt("graphics_antiAliasing", 0)));
+        Assert.Equal(
+            (100, 2), (GameSettings.GetInt("sound_sfxVolume", 0), GameSettings.GetInt("graphics_antiAliasing", 0)));
     }
 
     [Fact]

@@ -34,7 +34,8 @@ public sealed partial class TestGame
     {
         var control = ControlOf<Slider>(slider);
         var track = control.Handle!.Parent!.ScreenRect;
-        return ClickPixel(track.Centre with { X = track.X + track.Width * Maths.InverseLerp(control.Min, control.Max, to) });
+        return ClickPixel(
+            track.Centre with { X = track.X + track.Width * Maths.InverseLerp(control.Min, control.Max, to) });
     }
 
     /// <summary>Waits until the pointer could get at the control, and it has stopped moving.</summary>

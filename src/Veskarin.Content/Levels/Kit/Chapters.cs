@@ -12,7 +12,8 @@ public static class Chapters
         var stops = levels.Select((_, index) => Stop(index, levels.Length)).ToList();
         foreach (var level in levels)
             level.icon ??= SlopeSketch.Of(level, daylight);
-        var scenery = Landscape.Lift(daylight, id);
+        var hasLifts = levels[0].type is LevelType.chair or LevelType.drag or LevelType.gondola or LevelType.combo;
+        var scenery = hasLifts ? Landscape.Lift(daylight, id) : Landscape.Jump(daylight, id);
         return new ChapterObject
         {
             Name = label.key,

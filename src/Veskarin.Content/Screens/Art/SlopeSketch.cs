@@ -11,7 +11,8 @@ public static class SlopeSketch
         var (points, length) = (level.terrain.upSlopeSlopePoints, level.terrain.endPosition);
         var heights = points.Select(point => point.Y).Append(MountainShapes.BaseHeight).ToList();
         var (low, range) = (heights.Min(), MathF.Max(heights.Max() - heights.Min(), 12));
-        var line = points.Prepend(new Vector2(0, MountainShapes.BaseHeight)).Append(new Vector2(length, MountainShapes.BaseHeight))
+        var line = points.Prepend(new Vector2(0, MountainShapes.BaseHeight))
+            .Append(new Vector2(length, MountainShapes.BaseHeight))
             .Select(point => $"{point.X / length * Width:0.#} {Height * (0.8f - 0.55f * (point.Y - low) / range):0.#}");
         return new VectorPicture(
             Width, Height,

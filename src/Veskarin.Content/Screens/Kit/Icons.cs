@@ -102,7 +102,8 @@ public static class Icons
     public static readonly Picture Snow =
         Line("M12 3v18M4.2 7.5l15.6 9m0-9-15.6 9M9.5 4 12 6.5 14.5 4m-5 16 2.5-2.5 2.5 2.5");
     public static readonly Picture Sun =
-        Line("M12 2.5v2m0 15v2M2.5 12h2m15 0h2M5.3 5.3l1.4 1.4m10.6 10.6 1.4 1.4m0-13.4-1.4 1.4M6.7 17.3l-1.4 1.4", Circle(12, 12, 4));
+        Line("M12 2.5v2m0 15v2M2.5 12h2m15 0h2",
+            "M5.3 5.3l1.4 1.4m10.6 10.6 1.4 1.4m0-13.4-1.4 1.4M6.7 17.3l-1.4 1.4", Circle(12, 12, 4));
     public static readonly Picture Cloud =
         Line("M7 18.5a4.3 4.3 0 0 1-.3-8.6 5.7 5.7 0 0 1 11 1.3 3.7 3.7 0 0 1-.4 7.3z");
     public static readonly Picture Cannon =
@@ -136,7 +137,8 @@ public static class Icons
         Line("M2.5 6h19v12h-19zM6.5 10v.1m3.7-.1v.1m3.6-.1v.1m3.7-.1v.1M8 14.3h8");
     public static readonly Picture Mouse = Line("M6.5 8.5a5.5 5.5 0 0 1 11 0v7a5.5 5.5 0 0 1-11 0zM12 7v3");
     public static readonly Picture Gamepad =
-        Line("M7 7h10c4.5 0 6.5 11 2.5 11-2 0-2-3-4.5-3H9c-2.5 0-2.5 3-4.5 3C.5 18 2.5 7 7 7zM8 9.5v3M6.5 11h3M16 11v.1");
+        Line("M7 7h10c4.5 0 6.5 11 2.5 11-2 0-2-3-4.5-3H9c-2.5 0-2.5 3-4.5 3C.5 18 2.5 7 7 7z",
+            "M8 9.5v3M6.5 11h3M16 11v.1");
 
     /// <summary>Every icon under its name, for square brackets in a text; "-" is a piece of a rule.</summary>
     public static SpriteSet Inline => Asset.Once(() =>

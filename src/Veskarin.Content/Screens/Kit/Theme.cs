@@ -50,8 +50,10 @@ public static class Theme
     public static readonly ControlStyle Stop = Coloured(Failure, Text);
 
     public static readonly ControlStyle Input = Styled(Well, Raised, Raised, Text) with { OnFace = Well, OnInk = Text };
-    public static readonly ControlStyle Switch = Styled(Hover, Disabled, Raised, Text) with { OnFace = Success, OnInk = Text };
-    public static readonly ControlStyle Handle = Styled(Text, Color.Hex(0xFFE0CF), Selected, Selected) with { DisabledFace = Disabled };
+    public static readonly ControlStyle Switch =
+        Styled(Hover, Disabled, Raised, Text) with { OnFace = Success, OnInk = Text };
+    public static readonly ControlStyle Handle =
+        Styled(Text, Color.Hex(0xFFE0CF), Selected, Selected) with { DisabledFace = Disabled };
     public static readonly ControlStyle Thumb = Styled(Hover, Disabled, Quiet, Text);
 
     /// <summary>The colours that the game asks for by name.</summary>

@@ -8,7 +8,8 @@ public static partial class Ui
         AsTool(new Button(), icon, word).Does(clicked);
 
     /// <summary>A tool that stays lit while it is on.</summary>
-    public static Toggle ToolToggle(Picture? icon, Words word, Action<bool>? changed = null, ToggleGroup? group = null) =>
+    public static Toggle ToolToggle(
+        Picture? icon, Words word, Action<bool>? changed = null, ToggleGroup? group = null) =>
         AsTool(new Toggle { Group = group }, icon, word).Does(changed);
 
     /// <summary>A wide button for a panel: an icon, if any, beside a word.</summary>
@@ -32,7 +33,8 @@ public static partial class Ui
     {
         var caption = Lettering(word, Theme.SmallSize, FontWeight.SemiBold, Theme.Text).Aligned(Anchor.Centre);
         return Dress(control, Theme.Flat, Column(Icon(icon, 34), caption)).Named(word.Name)
-            .Aligned(Anchor.Centre).Spaced(6).Padded(new Insets(10, 4, 10, 0)).AtLeast(Theme.ToolSize.X, Theme.ToolSize.Y);
+            .Aligned(Anchor.Centre).Spaced(6).Padded(new Insets(10, 4, 10, 0))
+            .AtLeast(Theme.ToolSize.X, Theme.ToolSize.Y);
     }
 
     /// <summary>Gives any control the look of a <see cref="Button"/>.</summary>
@@ -65,7 +67,8 @@ public static partial class Ui
         return toggle.Does(changed);
     }
 
-    public static Slider Slider(float min, float max, Action<float>? changed = null, bool whole = false, float width = 280)
+    public static Slider Slider(
+        float min, float max, Action<float>? changed = null, bool whole = false, float width = 280)
     {
         Image fill = Plate(Color.White, 4).Filling(), handle = Plate(Color.White, 13).Sized(26, 26);
         var track = Plate(Theme.Hover, 4).Filling(new Insets(13, Theme.InputHeight / 2 - 4)).Holding(fill, handle);
@@ -91,7 +94,8 @@ public static partial class Ui
         (list.AnchorMin, list.AnchorMax, list.Offset) = (Anchor.BottomLeft, Anchor.BottomRight, new Vector2(0, 4));
         (list.Get<Image>().BorderWidth, list.Get<Image>().BorderColor) = (2, Theme.Hover);
 
-        var dropdown = new Dropdown { Options = [.. options.Select(each => each.ToString())], Entry = entry, List = list };
+        var dropdown =
+            new Dropdown { Options = [.. options.Select(each => each.ToString())], Entry = entry, List = list };
         Dress(dropdown, Theme.Input, Row(dropdown.Caption = Text("").Growing(), Icon(Icons.ChevronDown, 24)));
         dropdown.Changed += changed;
         var popup = Box(Box().Sized(20000, 20000).Touchable(), list).Filling().Also(new Canvas { OnTop = true });
@@ -100,7 +104,8 @@ public static partial class Ui
     }
 
     /// <summary>A one-line text field; a width of 0 fills its column.</summary>
-    public static TextField Field(Words hint = default, Action<string>? ended = null, bool whole = false, float width = 0)
+    public static TextField Field(
+        Words hint = default, Action<string>? ended = null, bool whole = false, float width = 0)
     {
         var field = new TextField
         {

@@ -15,14 +15,18 @@ public static partial class Ui
     public static T Screen<T>(T element, params Component[] pieces) where T : UIHideShowElement =>
         Box(pieces).Filling().As(element);
 
-    /// <summary>An overlay panel in the middle of the dimmed screen, which pauses the game and can be gone back from.</summary>
+    /// <summary>
+    /// An overlay panel in the middle of the dimmed screen, which pauses the game and can be gone back from.
+    /// </summary>
     public static T Window<T>(T panel, float width, params Component[] rows) where T : UIPanel
     {
         panel.overlay = panel.takeInputFocus = panel.dimmerUsesBackbutton = true;
         return Panel(rows).Padded(32).Spaced(16).Sized(width).As(panel, UiPose.Gone(y: -16, scale: 0.97f)).Navigable();
     }
 
-    /// <summary>A piece shown in the world, at an object's origin. A hundred UI units are <paramref name="span"/> long.</summary>
+    /// <summary>
+    /// A piece shown in the world, at an object's origin. A hundred UI units are <paramref name="span"/> long.
+    /// </summary>
     public static Canvas InWorld(Component piece, float span = 2) =>
         Box(piece).Owner.Scaled(span / 100).Add(new Canvas { Space = CanvasSpace.World });
 
@@ -67,9 +71,19 @@ public static partial class Ui
     public static Image Icon(Picture? picture, float size = 28, Color? colour = null) =>
         Piece("Icon", new Image { Picture = picture, Color = colour ?? Theme.Text }).Sized(size, size);
 
+    /// <summary>A picture cut to its rectangle, with rounded corners.</summary>
+    public static Image Photo(Picture? picture, float width, float height) =>
+        Piece("Photo", new Image { Picture = picture, Fit = PictureFit.Cover, Radius = 8 }).Sized(width, height);
+
+    /// <summary>A frame round its parent, for the one that is chosen.</summary>
+    public static Image Highlight(float radius = Theme.ControlRadius) =>
+        Piece("Highlight", new Image { Color = Color.Clear, Radius = radius, BorderWidth = 3,
+            BorderColor = Theme.Selected }).Filling();
+
     /// <summary>A track with a bar in it; set the bar's <see cref="Image.Fill"/>.</summary>
     public static UiRect Meter(out Image bar, float width = 0, float height = 12) =>
-        Plate(Theme.Well, height / 2).Sized(width, height).Holding(bar = Plate(Theme.Number, height / 2).Filling()).Rect;
+        Plate(Theme.Well, height / 2).Sized(width, height).Holding(bar = Plate(Theme.Number, height / 2).Filling())
+            .Rect;
 
     /// <summary>A row or column behind a window that scrolls. Give the result a size, or let it grow.</summary>
     public static ScrollView Scroll(UiRect content, bool horizontal = false)
@@ -104,7 +118,8 @@ public static partial class Ui
     /// <summary>Text that wraps to its column.</summary>
     public static Label Paragraph(Words words) => Text(words).Wrapping();
 
-    public static Label Lettering(Words words, float size, FontWeight weight, Color colour) => Piece(words.Name, new Label
+    public static Label Lettering(Words words, float size, FontWeight weight, Color colour) =>
+        Piece(words.Name, new Label
     {
         Text = words.ToString(),
         Size = size,

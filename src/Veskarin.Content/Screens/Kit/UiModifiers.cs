@@ -128,14 +128,16 @@ public static class UiModifiers
             count = Ui.Lettering("", Theme.SmallSize, FontWeight.Bold, Theme.Navy).Named("Count");
             var badge = Ui.Row(count).Aligned(Anchor.Centre).Padded(new Insets(8, 0)).AtLeast(32, 24).Named("Badge");
             return piece.Holding(badge.At(Anchor.TopRight, 3, 0).Also(
-                new Image { Color = Theme.Number, Radius = 12 }, new CanvasGroup(), new ShownWithText { label = count }));
+                new Image { Color = Theme.Number, Radius = 12 }, new CanvasGroup(),
+                new ShownWithText { label = count }));
         }
     }
 
     /// <summary>Lets a game controller walk the element's controls while it is shown.</summary>
     public static T Navigable<T>(this T element) where T : UIHideShowElement
     {
-        (element.navigationParent, element.navigationInputMode) = (element.Owner, MenuItemController.InputMode.Everything);
+        (element.navigationParent, element.navigationInputMode) =
+            (element.Owner, MenuItemController.InputMode.Everything);
         return element;
     }
 

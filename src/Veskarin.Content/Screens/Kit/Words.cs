@@ -1,6 +1,8 @@
 namespace Veskarin.Content;
 
-/// <summary>What a label starts out saying: a key of the translation table, or a stand-in that the game overwrites.</summary>
+/// <summary>
+/// What a label starts out saying: a key of the translation table, or a stand-in that the game overwrites.
+/// </summary>
 public readonly record struct Words(LanguageKey? Key, string? Literal)
 {
     /// <summary>A name for the object that shows it.</summary>

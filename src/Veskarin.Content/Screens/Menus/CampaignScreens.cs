@@ -15,8 +15,10 @@ public static class CampaignScreens
         return Ui.Window(panel, 0,
             Ui.Title(MenuTexts.ChooseCampaign),
             Ui.Row(
-                panel.defaultSelection = Card(Landscape.KeyArt, MenuTexts.Lifts, MenuTexts.LiftsBlurb, panel.SelectBuildSkiLifts),
-                Card(Landscape.Jump(TimeOfDay.Dusk, 5), MenuTexts.Rides, MenuTexts.RidesBlurb, panel.SelectControlSkiersAndVehicles))
+                panel.defaultSelection =
+                    Card(Landscape.KeyArt, MenuTexts.Lifts, MenuTexts.LiftsBlurb, panel.SelectBuildSkiLifts),
+                Card(Landscape.Jump(TimeOfDay.Dusk, 5), MenuTexts.Rides, MenuTexts.RidesBlurb,
+                    panel.SelectControlSkiersAndVehicles))
                 .Spaced(16).Set(row => row.Get<Stack>().Stretch = true));
     }
 
@@ -37,17 +39,9 @@ public static class CampaignScreens
             .Spaced(32).Padded(new Insets(28, 0)).AtLeast(0, 72).Plated().Untouchable().Docked(Anchor.TopRight).As(box);
     }
 
-    /// <summary>A picture cut to its rectangle, with rounded corners.</summary>
-    public static Image Photo(Picture? picture, float width, float height) =>
-        Ui.Piece("Photo", new Image { Picture = picture, Fit = PictureFit.Cover, Radius = 8 }).Sized(width, height);
-
-    /// <summary>A frame round its parent, for the one that is chosen.</summary>
-    public static Image Highlight() => Ui.Plate(Color.Clear).Filling()
-        .Set(frame => (frame.BorderWidth, frame.BorderColor) = (3, Theme.Selected));
-
     private static Button Card(Picture picture, LanguageKey name, LanguageKey blurb, Action chosen) =>
         Ui.Dress(new Button(), Theme.Plain, Ui.Column(
-                Photo(picture, 0, 270),
+                Ui.Photo(picture, 0, 270),
                 Ui.Column(Ui.Title(name), Ui.Paragraph(blurb).Coloured(Theme.Quiet)).Padded(new Insets(12, 8))))
             .Padded(12).Sized(504).Does(chosen);
 
@@ -64,8 +58,8 @@ public static class CampaignScreens
 
         // Added after the dressing, so that the picture does not take the button's ink.
         button.Padded(12).Spaced(4).Sized(TileWidth).Holding(
-            tile.chapterIconImage = Photo(null, 0, 250).Holding(Ui.Icon(Icons.Lock, 72).Into(out tile.lockedIcon)),
-            tile.highlightImage = Highlight());
+            tile.chapterIconImage = Ui.Photo(null, 0, 250).Holding(Ui.Icon(Icons.Lock, 72).Into(out tile.lockedIcon)),
+            tile.highlightImage = Ui.Highlight());
         tile.chapterIconImage.Owner.SiblingIndex = 0;
         return button.Owner.Add(tile);
     }

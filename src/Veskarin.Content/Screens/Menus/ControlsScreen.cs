@@ -33,8 +33,10 @@ public static class ControlsScreen
     {
         var row = new ControlGO();
         row.changeControlButton = Ui.Button(null, "").Padded(new Insets(8, 0)).Sized(190, RowHeight);
-        row.controlText = row.changeControlButton.Caption.Growing().Aligned(Anchor.Centre).Set(label => label.Rich = false);
-        return Ui.Row(row.labelText = Ui.Text("").Growing(), row.changeControlButton, row.deleteButton = Small(Icons.Minus, OptionsTexts.Remove))
+        row.controlText =
+            row.changeControlButton.Caption.Growing().Aligned(Anchor.Centre).Set(label => label.Rich = false);
+        return Ui.Row(row.labelText = Ui.Text("")
+            .Growing(), row.changeControlButton, row.deleteButton = Small(Icons.Minus, OptionsTexts.Remove))
             .Owner.Add(row);
     }
 
@@ -48,10 +50,12 @@ public static class ControlsScreen
         var popup = Ui.Plate(Theme.Dimmer, 0).Set(plate => plate.TakesHits = true).Filling().Holding(Ui.Panel(
                 Ui.Text(OptionsTexts.PressKey).Coloured(Theme.Quiet).Aligned(Anchor.Centre),
                 capture.controlChangeControlNameText = Ui.Title("").Aligned(Anchor.Centre),
-                Ui.Box(Ui.Text(OptionsTexts.RefusedKey).Coloured(Theme.Selected).Into(out capture.invalidKeyPressedMessage))
+                Ui.Box(Ui.Text(OptionsTexts.RefusedKey).Coloured(Theme.Selected)
+                    .Into(out capture.invalidKeyPressedMessage))
                     .Sized(0, 40),
                 Ui.Button(Icons.Close, CommonTexts.Cancel, capture.CancelBindingChange))
-            .Padded(32).Sized(560).Set(card => card.Coloured(Theme.Navy)));
-        return Ui.Box(popup.Off().Into(out capture.controlChangePopup)).Named("Key capture").Filling().Owner.Add(capture);
+            .Padded(32).Sized(560).Coloured(Theme.Navy).Holding(Ui.Highlight(Theme.PanelRadius)));
+        return Ui.Box(popup.Off().Into(out capture.controlChangePopup)).Named("Key capture").Filling()
+            .Owner.Add(capture);
     }
 }

@@ -43,10 +43,12 @@ public static class LevelListScreen
                 panel.chapterText = Ui.Title("").Named("ChapterHeading").Growing(),
                 panel.upButton = Ui.Button(Icons.Up, MenuTexts.Chapters)).AtLeast(0, Theme.ControlHeight),
             Ui.Row(
-                panel.levelScrollRect = Ui.Scroll(Ui.Column().Into(out panel.levelsParent)).Sized(640, MapWindow.Y + 80),
+                panel.levelScrollRect =
+                    Ui.Scroll(Ui.Column().Into(out panel.levelsParent)).Sized(640, MapWindow.Y + 80),
                 Ui.Column(
                     Ui.Box(panel.mapGraphic).Sized(MapWindow.X, MapWindow.Y).Set(window => window.Clips = true),
-                    Ui.Row([.. key, Ui.Spring(), Ui.Button(Icons.Play, MenuTexts.Play, panel.Play, Theme.Go).Sized(200, 64)])
+                    Ui.Row([.. key, Ui.Spring(), Ui.Button(Icons.Play, MenuTexts.Play, panel.Play, Theme.Go)
+                        .Sized(200, 64)])
                         .Spaced(20)).Spaced(16)))
             .Padded(new Insets(32, 24, 32, 32));
     }
@@ -57,21 +59,24 @@ public static class LevelListScreen
         {
             trophyActive = Awards.WonTrophy,
             trophyInactive = Awards.OpenTrophy,
-            medalTemplate = Template.Of(() => Ui.Icon(null, 40).Set(icon => icon.Also(new Medal { icon = icon })).Owner),
+            medalTemplate =
+                Template.Of(() => Ui.Icon(null, 40).Set(icon => icon.Also(new Medal { icon = icon })).Owner),
         };
-        var tick = Ui.Plate(Theme.Success, 14).Sized(28, 28).At(Anchor.BottomRight, 6, -4).Holding(Ui.Icon(Icons.Check, 18));
-        return Ui.Dress(new Button(), Theme.Flat with { Face = Theme.Well, HoverFace = Theme.Raised, PressedFace = Theme.Well }, Ui.Row())
+        var tick =
+            Ui.Plate(Theme.Success, 14).Sized(28, 28).At(Anchor.BottomRight, 6, -4).Holding(Ui.Icon(Icons.Check, 18));
+        return Ui.Dress(new Button(), Theme.Input, Ui.Row())
             .Padded(new Insets(10, 10, 14, 10)).Spaced(14)
             .Holding(
-                row.levelImage = CampaignScreens.Photo(null, 96, 60).Holding(tick.Into(out row.tickIcon)),
+                row.levelImage = Ui.Photo(null, 96, 60).Holding(tick.Into(out row.tickIcon)),
                 Ui.Column(
                     row.levelNameText = Ui.Heading(""),
                     Ui.Row(
                         row.levelTypeImage = Ui.Icon(null, 22, Theme.Quiet),
-                        Ui.Quiet(MenuTexts.Lesson).Coloured(Theme.Number).Into(out row.tutorialHat))).Spaced(2).Growing(),
+                        Ui.Quiet(MenuTexts.Lesson).Coloured(Theme.Number).Into(out row.tutorialHat))).Spaced(2)
+                            .Growing(),
                 Ui.Row().Spaced(0).Into(out row.medalParent),
                 row.trophyImage = Ui.Icon(null, 48),
-                row.highlightImage = CampaignScreens.Highlight())
+                row.highlightImage = Ui.Highlight())
             .Owner.Add(row);
     }
 

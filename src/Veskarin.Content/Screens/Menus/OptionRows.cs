@@ -9,14 +9,16 @@ public static class OptionRows
         Bind(Ui.Switch(word), new BoolSetting { defaultValue = byDefault }, key, word, apply);
 
     public static BoolYesNoSetting YesNo(string key, LanguageKey word, bool byDefault, Action<bool>? apply = null) =>
-        Bind(Ui.Switch(word).Also(new YesNoToggle()), new BoolYesNoSetting { defaultValue = byDefault }, key, word, apply);
+        Bind(Ui.Switch(word)
+            .Also(new YesNoToggle()), new BoolYesNoSetting { defaultValue = byDefault }, key, word, apply);
 
     /// <summary>From 0 to 100.</summary>
     public static IntSliderSetting Slider(string key, LanguageKey word, int byDefault, Action<int> apply)
     {
         var setting = new IntSliderSetting { defaultValue = byDefault };
         setting.readout = Ui.Number("").Aligned(Anchor.Right).Sized(48).Named($"{word.key}Readout");
-        return Bind(Ui.Labelled(word, setting.readout, Ui.Slider(0, 100, width: ControlWidth)), setting, key, word, apply);
+        return Bind(
+            Ui.Labelled(word, setting.readout, Ui.Slider(0, 100, width: ControlWidth)), setting, key, word, apply);
     }
 
     public static MultiOptionSetting Choice(
@@ -25,10 +27,12 @@ public static class OptionRows
         new MultiOptionSetting { options = options, defaultOption = byDefault }, key, word, apply);
 
     public static StringSetting Line(string key, LanguageKey word, string byDefault, Action<string> apply) => Bind(
-        Ui.Labelled(word, Ui.Field(width: ControlWidth)), new StringSetting { defaultValue = byDefault }, key, word, apply);
+        Ui.Labelled(word, Ui.Field(width: ControlWidth)), new StringSetting { defaultValue = byDefault }, key, word,
+        apply);
 
     private static TSetting Bind<TSetting, TValue>(
-        Component row, TSetting setting, string key, LanguageKey word, Action<TValue>? apply) where TSetting : Setting<TValue>
+        Component row, TSetting setting, string key, LanguageKey word, Action<TValue>? apply)
+            where TSetting : Setting<TValue>
     {
         (setting.playerPrefName, setting.label) = (key, word);
         setting.OnChange += apply;

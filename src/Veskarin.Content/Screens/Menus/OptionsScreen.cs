@@ -99,7 +99,8 @@ public sealed class OptionsScreen
     private void AddGame() => AddTab(Icons.Mountain, OptionsTexts.Game,
         OptionRows.Switch("other_autoload", OptionsTexts.Autoload, true),
         OptionRows.Switch("other_colourBlind", OptionsTexts.ColourBlind, false, OptionsPanel.Other_ColourBlindMode),
-        OptionRows.Switch("other_seasonalEventsOff", OptionsTexts.NoSeasons, false, OptionsPanel.Other_SetSeasonalEvents),
+        OptionRows.Switch(
+            "other_seasonalEventsOff", OptionsTexts.NoSeasons, false, OptionsPanel.Other_SetSeasonalEvents),
         OptionRows.Choice(
             "other_gore", OptionsTexts.Injuries, [OptionsTexts.None, OptionsTexts.Low, OptionsTexts.High], 0,
             OptionsPanel.Other_SetGoreSetting),

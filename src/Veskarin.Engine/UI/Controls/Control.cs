@@ -16,7 +16,9 @@ public class Control : Widget, IHoverListener, IPressListener, ISelectListener
 
     public List<Graphic> Inks { get; set; } = [];
 
-    /// <summary>Wears the style's "on" colours, like a toggle that is on: for a button that is the current choice.</summary>
+    /// <summary>
+    /// Wears the style's "on" colours, like a toggle that is on: for a button that is the current choice.
+    /// </summary>
     public bool Lit { get; set; }
 
     public bool IsHovered { get; private set; }

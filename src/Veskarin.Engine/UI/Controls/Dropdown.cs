@@ -14,10 +14,14 @@ public sealed class Dropdown : Control, IClickListener, ISubmitListener, ICancel
 
     public Label Caption { get; set; } = null!;
 
-    /// <summary>An inactive branch that holds the list and, behind it, something large that catches stray clicks.</summary>
+    /// <summary>
+    /// An inactive branch that holds the list and, behind it, something large that catches stray clicks.
+    /// </summary>
     public SceneObject Popup { get; set; } = null!;
 
-    /// <summary>The list inside <see cref="Popup"/>; it is hung above the control when there is no room below.</summary>
+    /// <summary>
+    /// The list inside <see cref="Popup"/>; it is hung above the control when there is no room below.
+    /// </summary>
     public UiRect List { get; set; } = null!;
 
     /// <summary>An inactive entry in the list, copied for each option.</summary>

@@ -1,6 +1,8 @@
 namespace Veskarin.Engine.UI;
 
-/// <summary>Moves larger content behind its rectangle by wheel, drag or scroll bar. The content hangs from the top left.</summary>
+/// <summary>
+/// Moves larger content behind its rectangle by wheel, drag or scroll bar. The content hangs from the top left.
+/// </summary>
 public sealed class ScrollView : Widget, IScrollListener, IDragListener, IMeasured
 {
     private const float UnitsPerNotch = 96;
@@ -35,7 +37,8 @@ public sealed class ScrollView : Widget, IScrollListener, IDragListener, IMeasur
         Position += Horizontal ? -shift : shift;
     }
 
-    public void OnScroll(Vector2 notches) => Position += (Horizontal ? notches.X - notches.Y : -notches.Y) * UnitsPerNotch;
+    public void OnScroll(Vector2 notches) =>
+        Position += (Horizontal ? notches.X - notches.Y : -notches.Y) * UnitsPerNotch;
 
     public void OnDrag(PointerEvent pointer)
     {

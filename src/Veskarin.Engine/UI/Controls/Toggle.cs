@@ -8,7 +8,9 @@ public sealed class Toggle : Control, IClickListener, ISubmitListener
 
     public event Action<bool>? Changed;
 
-    /// <summary>Setting it fires <see cref="Changed"/> on a change. The last one on in a strict group stays on.</summary>
+    /// <summary>
+    /// Setting it fires <see cref="Changed"/> on a change. The last one on in a strict group stays on.
+    /// </summary>
     public bool IsOn
     {
         get => isOn;

@@ -1,6 +1,8 @@
 namespace Veskarin.Engine.UI;
 
-/// <summary>Keeps at most one of its active toggles on. The one going off hears of it before the one coming on.</summary>
+/// <summary>
+/// Keeps at most one of its active toggles on. The one going off hears of it before the one coming on.
+/// </summary>
 public sealed class ToggleGroup : Component
 {
     private readonly List<Toggle> members = [];

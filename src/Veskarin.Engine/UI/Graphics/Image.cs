@@ -83,7 +83,8 @@ public sealed class Image : Graphic
         if (Shadow > 0)
         {
             var shadow = new SKRect(0, Shadow, plate.Right, plate.Bottom + Shadow);
-            target.DrawRoundRect(shadow, radius, radius, brush.Fill(new Color(0, 0.03f, 0.1f, ShadowOpacity * colour.A)));
+            target.DrawRoundRect(
+                shadow, radius, radius, brush.Fill(new Color(0, 0.03f, 0.1f, ShadowOpacity * colour.A)));
         }
 
         if (colour.A > 0)

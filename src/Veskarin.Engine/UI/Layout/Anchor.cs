@@ -1,6 +1,8 @@
 namespace Veskarin.Engine.UI;
 
-/// <summary>The nine named points of a rectangle, as fractions from its bottom left. For anchors and alignment.</summary>
+/// <summary>
+/// The nine named points of a rectangle, as fractions from its bottom left. For anchors and alignment.
+/// </summary>
 public static class Anchor
 {
     public static readonly Vector2 TopLeft = new(0, 1);

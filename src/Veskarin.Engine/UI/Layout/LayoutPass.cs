@@ -1,6 +1,8 @@
 namespace Veskarin.Engine.UI;
 
-/// <summary>Sizes rectangles from their content, widths first so that wrapped text can answer with its height.</summary>
+/// <summary>
+/// Sizes rectangles from their content, widths first so that wrapped text can answer with its height.
+/// </summary>
 internal static class LayoutPass
 {
     public static float PreferredWidth(UiRect rect) => rect.Size.X > 0

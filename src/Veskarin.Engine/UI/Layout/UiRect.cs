@@ -87,7 +87,9 @@ public sealed class UiRect : Component
         Offset = new Vector2(insets.Left, insets.Bottom) + Size * Pivot;
     }
 
-    /// <summary>Brings sizes and layout groups up to date now, also in a hidden branch, rather than at drawing.</summary>
+    /// <summary>
+    /// Brings sizes and layout groups up to date now, also in a hidden branch, rather than at drawing.
+    /// </summary>
     public void LayOut()
     {
         var top = this;

@@ -15,5 +15,6 @@ public sealed record Transition(string Trigger, UiPose To)
 
     public Func<float, float> Curve { get; init; } = Ease.Out;
 
-    internal bool Matches(string trigger) => FileSystemName.MatchesSimpleExpression(Trigger, trigger, ignoreCase: false);
+    internal bool Matches(string trigger) =>
+        FileSystemName.MatchesSimpleExpression(Trigger, trigger, ignoreCase: false);
 }

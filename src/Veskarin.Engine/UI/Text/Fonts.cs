@@ -3,7 +3,9 @@ using SkiaSharp.HarfBuzz;
 
 namespace Veskarin.Engine.UI;
 
-/// <summary>Finds typefaces and shapes words with them, falling back to any face that has a missing character.</summary>
+/// <summary>
+/// Finds typefaces and shapes words with them, falling back to any face that has a missing character.
+/// </summary>
 internal sealed class Fonts
 {
     private const float ShapingSize = 512;

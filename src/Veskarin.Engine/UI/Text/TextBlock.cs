@@ -93,7 +93,8 @@ internal sealed class TextBlock
 
             var runs = Fonts.Current.Shape(text.AsSpan(start..end), family, weight);
             var kind = text[start] == ' ' ? TextPiece.Kinds.Gap : TextPiece.Kinds.Word;
-            Pieces.Add(new TextPiece(kind, spanSize, runs.Sum(run => run.Width) * spanSize, span.Colour) { Runs = runs });
+            Pieces.Add(
+                new TextPiece(kind, spanSize, runs.Sum(run => run.Width) * spanSize, span.Colour) { Runs = runs });
             if (kind == TextPiece.Kinds.Word && StandsAlone(text[start]))
                 Pieces.Add(new TextPiece(TextPiece.Kinds.Gap, spanSize, 0, null));
         }

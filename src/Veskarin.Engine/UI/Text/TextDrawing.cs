@@ -57,7 +57,8 @@ internal sealed class TextDrawing : IDisposable
     {
         var size = piece.Size * scale;
         if (piece.Sprite != null)
-            sprites.Add((piece.Sprite, SKRect.Create(pen.X, pen.Y - size / 2, piece.Width * scale, size), piece.Colour));
+            sprites.Add(
+                (piece.Sprite, SKRect.Create(pen.X, pen.Y - size / 2, piece.Width * scale, size), piece.Colour));
         if (piece.Kind != TextPiece.Kinds.Word)
             return;
 
@@ -71,7 +72,8 @@ internal sealed class TextDrawing : IDisposable
             };
             var x = pen.X;
             builder.AddPositionedRun(
-                run.Glyphs, font, Array.ConvertAll(run.Points, p => new SKPoint(x + p.X * size, baseline + p.Y * size)));
+                run.Glyphs, font,
+                Array.ConvertAll(run.Points, p => new SKPoint(x + p.X * size, baseline + p.Y * size)));
             pen.X += run.Width * size;
         }
     }

@@ -26,7 +26,8 @@ public class Logo : Component
     protected virtual IEnumerator<Wait> play()
     {
         if (logoAnimation == LogoAnimation.grow)
-            StartRoutine(Tween.Scale(Transform, Transform.LocalScale * Growth, showTime + 2 * FadeSeconds, Ease.Linear));
+            StartRoutine(
+                Tween.Scale(Transform, Transform.LocalScale * Growth, showTime + 2 * FadeSeconds, Ease.Linear));
         yield return fade(0, 1);
         yield return Wait.RealSeconds(showTime);
         yield return fade(1, 0);

@@ -5,7 +5,8 @@ public sealed class LogoFinish : Logo
 {
     public Image logo = null!;
 
-    protected override void OnCreate() => logo.Picture = LanguageManager.instance.GetLogo(LanguageManager.CurrentLanguage);
+    protected override void OnCreate() =>
+        logo.Picture = LanguageManager.instance.GetLogo(LanguageManager.CurrentLanguage);
 
     protected override IEnumerator<Wait> play()
     {

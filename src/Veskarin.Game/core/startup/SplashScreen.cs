@@ -1,6 +1,8 @@
 namespace Tovrin;
 
-/// <summary>Plays the logos while the main scene loads, and lets it in when both are done or a key cuts them short.</summary>
+/// <summary>
+/// Plays the logos while the main scene loads, and lets it in when both are done or a key cuts them short.
+/// </summary>
 public sealed class SplashScreen : Component
 {
     private const float BundleShare = 0.8f;
@@ -63,6 +65,7 @@ public sealed class SplashScreen : Component
             yield return Wait.Frame;
         }
 
+        setPercentageText(BundleShare + SceneShare);
         LanguageManager.SetText(loadingItemText, "{0}...", clickToSkipString.Get());
         mFinishedLoading = true;
         if (mFinishedSplashes)

@@ -1,6 +1,8 @@
 namespace Tovrin;
 
-/// <summary>The picture that hides the game while it starts and while a level loads. Its fades run in real time.</summary>
+/// <summary>
+/// The picture that hides the game while it starts and while a level loads. Its fades run in real time.
+/// </summary>
 public sealed class UIScreenFade : UIHideShowElement
 {
     private const float SteadyFrameSeconds = 0.1f;

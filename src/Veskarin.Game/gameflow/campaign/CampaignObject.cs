@@ -1,6 +1,8 @@
 namespace Tovrin.Campaign;
 
-/// <summary>Chapters in order. A chapter opens when half of the levels before it, chapter by chapter, are done.</summary>
+/// <summary>
+/// Chapters in order. A chapter opens when half of the levels before it, chapter by chapter, are done.
+/// </summary>
 public sealed class CampaignObject : Asset
 {
     public List<ChapterObject> chapters = [];

@@ -76,7 +76,9 @@ public sealed class ChapterObject : Asset
         }
     }
 
-    /// <summary>The next save would overwrite the file, which a newer version of the game may still be able to read.</summary>
+    /// <summary>
+    /// The next save would overwrite the file, which a newer version of the game may still be able to read.
+    /// </summary>
     private static void moveAside(MorlFile file)
     {
         try

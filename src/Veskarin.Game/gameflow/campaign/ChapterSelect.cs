@@ -72,7 +72,8 @@ public sealed class ChapterSelect : UIPanel
 
     protected override void OnStart() => Init();
 
-    protected override void inputEvents() => CursorScrolling.Run(chapterScrollRect, switchSensitivity, CursorScrolling.Edge);
+    protected override void inputEvents() =>
+        CursorScrolling.Run(chapterScrollRect, switchSensitivity, CursorScrolling.Edge);
 
     private void generate()
     {

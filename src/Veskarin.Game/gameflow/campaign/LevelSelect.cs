@@ -116,11 +116,8 @@ public sealed class LevelSelect : UIPanel
     protected override void inputEvents()
     {
         CursorScrolling.Run(levelScrollRect, ScrollStep, farEdge: 1f / 3);
-        if (upButton.Owner.IsSelfActive && InputManager.GetInput(InputControl.MenuUpOneLevel, ignoreUI: true))
-        {
-            InputManager.UseControl();
+        if (upButton.Owner.IsSelfActive && InputManager.Take(InputControl.MenuUpOneLevel, ignoreUI: true))
             UpToChapterSelect();
-        }
     }
 
     private void select(int levelNumber)

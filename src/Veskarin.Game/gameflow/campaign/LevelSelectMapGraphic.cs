@@ -1,6 +1,8 @@
 namespace Tovrin.Campaign;
 
-/// <summary>The chapter map, which is larger than its window. It glides to the chosen level and can be dragged.</summary>
+/// <summary>
+/// The chapter map, which is larger than its window. It glides to the chosen level and can be dragged.
+/// </summary>
 public sealed class LevelSelectMapGraphic : Component, IDragListener
 {
     public List<Image> imagePieces = [];

@@ -11,7 +11,8 @@ public sealed class StatsPanel : Component
     public void SetStats(params int[] values) => LanguageManager.SetText(
         textbox,
         coloured(localisedString.Get(), defaultColour),
-        [.. values.Select((value, i) => coloured($"{value}", i < statsColours.Count ? statsColours[i] : defaultColour))]);
+        [.. values.Select(
+            (value, i) => coloured($"{value}", i < statsColours.Count ? statsColours[i] : defaultColour))]);
 
     private static string coloured(string text, Color colour) => $"<color=#{colour.ToHex()[..6]}>{text}</color>";
 }

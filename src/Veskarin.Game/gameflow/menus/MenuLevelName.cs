@@ -1,6 +1,8 @@
 namespace Tovrin;
 
-/// <summary>The header inside a level: its name, and the ways to the pause menu, the level list and the objectives.</summary>
+/// <summary>
+/// The header inside a level: its name, and the ways to the pause menu, the level list and the objectives.
+/// </summary>
 public sealed class MenuLevelName : MultiStateUI
 {
     public Button objectivesButton = null!;
@@ -46,20 +48,13 @@ public sealed class MenuLevelName : MultiStateUI
         // Escape in a text field only ends the editing.
         if (TextEntry.Active)
             return;
-        if (take(InputControl.OpenMenu, ignoreUI: true))
+        if (InputManager.Take(InputControl.OpenMenu, ignoreModifiers: true, ignoreUI: true))
             Menu();
-        if (levelSelect.Owner.IsSelfActive && take(InputControl.ShowHidePisteMap))
+        if (levelSelect.Owner.IsSelfActive && InputManager.Take(InputControl.ShowHidePisteMap, ignoreModifiers: true))
             LevelSelect();
-        if (objectivesButton.Owner.IsSelfActive && take(InputControl.ObjectivesPanelToggle))
+        if (objectivesButton.Owner.IsSelfActive && InputManager.Take(
+            InputControl.ObjectivesPanelToggle, ignoreModifiers: true))
             ObjectivesPanel();
-    }
-
-    private static bool take(InputControl control, bool ignoreUI = false)
-    {
-        if (!InputManager.GetInput(control, ignoreModifiers: true, ignoreUI: ignoreUI))
-            return false;
-        InputManager.UseControl(control);
-        return true;
     }
 
     private void describeLevel()
@@ -70,8 +65,8 @@ public sealed class MenuLevelName : MultiStateUI
         levelSelect.Owner.SetActive(level is CampaignLevel);
 
         var name = level.levelNameTranslated is { Length: > 0 } title ? title : untitledString.Get();
-        var chapter = (level as CampaignLevel)?.chapter;
-        LanguageManager.SetText(levelText, chapter == null ? name : $"{((CampaignLevel)level).levelNumber + 1}. {name}");
-        LanguageManager.SetText(chapterText, chapter?.label ?? sandboxString);
+        var number = level is CampaignLevel { chapter: not null } listed ? $"{listed.levelNumber + 1}. " : "";
+        LanguageManager.SetText(levelText, number + name);
+        LanguageManager.SetText(chapterText, (level as CampaignLevel)?.chapter?.label ?? sandboxString);
     }
 }

@@ -45,9 +45,7 @@ public sealed class PauseMenu : UIPanel
 
     protected override void inputEvents()
     {
-        if (!InputManager.GetInput(InputControl.OpenMenu, ignoreUI: true))
-            return;
-        InputManager.UseControl();
-        Resume();
+        if (InputManager.Take(InputControl.OpenMenu, ignoreUI: true))
+            Resume();
     }
 }

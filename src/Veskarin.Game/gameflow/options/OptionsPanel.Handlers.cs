@@ -16,7 +16,8 @@ public sealed partial class OptionsPanel
     }
 
     /// <summary>The options are off, 2, 4 and 8 samples.</summary>
-    public static void Graphics_SetAntiAliasing(int option) => Quality.Current.Multisamples = option == 0 ? 0 : 1 << option;
+    public static void Graphics_SetAntiAliasing(int option) =>
+        Quality.Current.Multisamples = option == 0 ? 0 : 1 << option;
 
     public static void Graphics_SetShadows(bool on) => Quality.Current.Shadows = on;
 
@@ -31,7 +32,8 @@ public sealed partial class OptionsPanel
     /// <summary>The language changes when the game next starts.</summary>
     public static void Language_ChangeLanguage(Language language) => Preferences.Set("newLanguage", $"{language}");
 
-    public static void Other_Camera_MoveSlider(int speed) => CameraControllerNew.PanSpeedMultiplier = speed / NeutralSpeed;
+    public static void Other_Camera_MoveSlider(int speed) =>
+        CameraControllerNew.PanSpeedMultiplier = speed / NeutralSpeed;
 
     public static void Other_Camera_RotateSlider(int speed) =>
         CameraControllerNew.OrbitSpeedMultiplier = speed / NeutralSpeed;
@@ -59,7 +61,8 @@ public sealed partial class OptionsPanel
         EventManager.TriggerEvent(GameEvent.OptionsPanelReset);
     }
 
-    public void Graphics_SetUIScale(int option) => uiScaleController.Apply(option switch { 1 => 1.1f, 2 => 1.2f, _ => 1 });
+    public void Graphics_SetUIScale(int option) =>
+        uiScaleController.Apply(option switch { 1 => 1.1f, 2 => 1.2f, _ => 1 });
 
     public void Sounds_SetMasterVolume(int volume)
     {

@@ -45,17 +45,14 @@ public sealed partial class OptionsPanel : UIPanel
 
     protected override void OnStart() => listLanguages();
 
-    /// <summary>Only a controller is ever inside a tab; with a pointer, going back leaves the options at once.</summary>
+    /// <summary>
+    /// Only a controller is ever inside a tab; with a pointer, going back leaves the options at once.
+    /// </summary>
     protected override void inputEvents()
     {
-        if (mCurrentPanel == null || !InputManager.ControllerActive
-            || !InputManager.GetInput(InputControl.MenuBack, ignoreUI: true))
-        {
-            return;
-        }
-
-        InputManager.UseControl();
-        exitSubPanel();
+        var isInside = mCurrentPanel != null && InputManager.ControllerActive;
+        if (isInside && InputManager.Take(InputControl.MenuBack, ignoreUI: true))
+            exitSubPanel();
     }
 
     private static string nameOf(Language language) =>

@@ -1,6 +1,8 @@
 namespace Tovrin;
 
-/// <summary>One tab of the options. Only its canvas is switched, so that its rows start and apply while unseen.</summary>
+/// <summary>
+/// One tab of the options. Only its canvas is switched, so that its rows start and apply while unseen.
+/// </summary>
 public sealed class OptionsPanelPanel : Component
 {
     public Toggle toggle = null!;

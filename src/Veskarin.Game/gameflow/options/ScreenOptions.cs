@@ -17,17 +17,14 @@ public sealed class ScreenOptions : Component
 
     private static IDisplay display => Boot.Host.Display;
 
-    private static Resolution? stored =>
-        new Resolution(GameSettings.GetInt(WidthKey, -1), GameSettings.GetInt(HeightKey, -1), GameSettings.GetInt(RefreshKey, -1))
-            is { Width: > 0, Height: > 0 } chosen
-            ? chosen
-            : null;
+    private static Resolution stored => new(
+        GameSettings.GetInt(WidthKey, -1), GameSettings.GetInt(HeightKey, -1), GameSettings.GetInt(RefreshKey, -1));
 
     public void Graphics_SetWindowedMode(bool windowed)
     {
         mWindowed = windowed;
         var mode = windowed ? WindowMode.Windowed : WindowMode.ExclusiveFullScreen;
-        if (stored is { } resolution)
+        if (stored is { Width: > 0, Height: > 0 } resolution)
             display.SetResolution(resolution, mode);
         else if (windowed != (display.Mode is WindowMode.Windowed or WindowMode.Maximised))
             display.Mode = mode;

@@ -15,7 +15,8 @@ public sealed class UIBackButton : UIHideShowElement
 
     public void Click()
     {
-        if (mCurrentState == UIState.show)
+        // Once a level has begun to load, the hide is only queued, but there is already nothing to go back to.
+        if (mCurrentState == UIState.show && effectiveState == UIState.show)
             mAction?.Invoke();
     }
 

@@ -96,13 +96,7 @@ public sealed partial class UIManager
 
     private void inputEvents()
     {
-        if (Shared.BackStack.Count == 0
-            || !InputManager.GetInput(InputControl.MenuBack, InputEventType.DOWN, ignoreUI: true))
-        {
-            return;
-        }
-
-        InputManager.UseControl();
-        UIPanel.backButton.Click();
+        if (Shared.BackStack.Count > 0 && InputManager.Take(InputControl.MenuBack, ignoreUI: true))
+            UIPanel.backButton.Click();
     }
 }

@@ -1,6 +1,8 @@
 namespace Tovrin.UI;
 
-/// <summary>Finds elements by id, tells them when they have opened or closed, and runs the flow between panels.</summary>
+/// <summary>
+/// Finds elements by id, tells them when they have opened or closed, and runs the flow between panels.
+/// </summary>
 public sealed partial class UIManager : SingletonA<UIManager>
 {
     /// <summary>The parent of markers that are pinned to the world.</summary>

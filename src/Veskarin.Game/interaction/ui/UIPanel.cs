@@ -1,6 +1,8 @@
 namespace Tovrin.UI;
 
-/// <summary>An element of which one is current at a time. An overlay pauses the game and can be gone back from.</summary>
+/// <summary>
+/// An element of which one is current at a time. An overlay pauses the game and can be gone back from.
+/// </summary>
 public class UIPanel : UIHideShowElement
 {
     public bool overlay;

@@ -13,7 +13,8 @@ public sealed class LayoutTests : IDisposable
     [InlineData(1280, 720, 2f / 3)]
     [InlineData(1440, 1080, 0.75f)]
     [InlineData(2520, 1080, 1)]
-    public void A_corner_panel_keeps_to_its_corner_and_the_reference_size_always_fits(int width, int height, float scale)
+    public void A_corner_panel_keeps_to_its_corner_and_the_reference_size_always_fits(
+        int width, int height, float scale)
     {
         bench.Host.Display.Size = new Vector2(width, height);
         var rect = bench.Plate(-24, -24, 300, 120).Get<UiRect>();
@@ -46,7 +47,8 @@ public sealed class LayoutTests : IDisposable
     public void Text_wraps_to_its_column_and_best_fit_shrinks_only_what_overflows()
     {
         var column = bench.Plate(0, 0, 200, 0).With(new Stack { Vertical = true, Stretch = true });
-        var label = bench.Plate(0, 0, 0, 0, column).Add(new Label { Text = "one two three four five six", Wrap = true });
+        var label =
+            bench.Plate(0, 0, 0, 0, column).Add(new Label { Text = "one two three four five six", Wrap = true });
         label.Rect.LayOut();
         Assert.Equal(60, column.Get<UiRect>().Height);
 
@@ -83,7 +85,8 @@ public sealed class LayoutTests : IDisposable
         SKColor At(int x) => picture.GetPixel(x, 1030);
         Assert.InRange(At(75).Red, 126, 129);
         Assert.InRange(At(75).Blue, 126, 129);
-        Assert.Equal([SKColors.White, SKColors.Black, SKColors.Red, SKColors.Lime], [At(225), At(275), At(440), At(520)]);
+        Assert.Equal(
+            [SKColors.White, SKColors.Black, SKColors.Red, SKColors.Lime], [At(225), At(275), At(440), At(520)]);
     }
 
     [Fact]

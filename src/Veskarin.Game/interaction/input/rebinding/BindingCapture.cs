@@ -7,7 +7,9 @@ public sealed class BindingCapture : Component
 {
     private const float WarningSeconds = 3;
 
-    /// <summary>A click on the popup's cancel button must have its effect before it could be taken for the answer.</summary>
+    /// <summary>
+    /// A click on the popup's cancel button must have its effect before it could be taken for the answer.
+    /// </summary>
     private const int MouseWaitFrames = 2;
 
     private static readonly ImmutableArray<Key> Keys = [.. Enum.GetValues<Key>().Where(key => key < Key.Menu).Order()];
@@ -51,8 +53,9 @@ public sealed class BindingCapture : Component
 
     protected override void OnDisable() => InputManager.known?.BeforeDispatch -= step;
 
-    private static bool isRefused(Key key) => key is Key.Pause or Key.Quote or (>= Key.KeypadPeriod and <= Key.KeypadEnter)
-        or Key.NumLock or Key.CapsLock or Key.ScrollLock or Key.LeftWindows or Key.RightWindows or Key.AltGr or Key.SysReq;
+    private static bool isRefused(Key key) => key
+        is Key.Pause or Key.Quote or (>= Key.KeypadPeriod and <= Key.KeypadEnter) or Key.NumLock or Key.CapsLock
+        or Key.ScrollLock or Key.LeftWindows or Key.RightWindows or Key.AltGr or Key.SysReq;
 
     private void step()
     {

@@ -71,7 +71,8 @@ public sealed class UITextPopup : Component
         var wanted = centreOfScreen ? screen / 2 : InputManager.screenPosition;
         var limit = screen - new Vector2(mText.PreferredWidth, mText.PreferredHeight) * canvas.ScaleFactor;
         var position = new Vector2(
-            Maths.Clamp(wanted.X, EdgeMargin, limit.X - EdgeMargin), Maths.Clamp(wanted.Y, EdgeMargin, limit.Y - EdgeMargin));
+            Maths.Clamp(wanted.X, EdgeMargin, limit.X - EdgeMargin),
+            Maths.Clamp(wanted.Y, EdgeMargin, limit.Y - EdgeMargin));
         canvas.Enabled = true;
         for (var elapsed = 0f; elapsed < showTime; elapsed += Clock.RealDelta)
         {

@@ -160,12 +160,12 @@ public sealed class MenuItemController : Singleton<MenuItemController>
         mNavigationSentLastFrame = direction != Vector2.Zero;
 
         if ((state.inputMode & InputMode.A) != 0 && currentControl is { } control
-            && NavigationInput.Take(InputControl.MenuSelect))
+            && InputManager.Take(InputControl.MenuSelect, ignoreUI: true))
         {
             submit(control);
         }
 
-        if (mOpenDropdown is { } dropdown && NavigationInput.Take(InputControl.MenuBack))
+        if (mOpenDropdown is { } dropdown && InputManager.Take(InputControl.MenuBack, ignoreUI: true))
         {
             UiEvents.Cancel(dropdown.Owner);
             leaveDropdown();

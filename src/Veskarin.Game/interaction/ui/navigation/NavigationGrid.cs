@@ -1,6 +1,8 @@
 namespace Tovrin.UI;
 
-/// <summary>Controls sorted into rows by their height on screen, with a position that moves among them and wraps.</summary>
+/// <summary>
+/// Controls sorted into rows by their height on screen, with a position that moves among them and wraps.
+/// </summary>
 internal sealed class NavigationGrid
 {
     private const float MARGIN = 10;

@@ -11,7 +11,8 @@ internal sealed class NavigationInput
 
     private readonly InputControl[] mScroll =
     [
-        InputControl.MenuScrollUp, InputControl.MenuScrollDown, InputControl.MenuScrollLeft, InputControl.MenuScrollRight,
+        InputControl.MenuScrollUp, InputControl.MenuScrollDown, InputControl.MenuScrollLeft,
+        InputControl.MenuScrollRight,
     ];
 
     private readonly ButtonBinding mLeftStick = bind(ControllerInput.LeftStick);
@@ -35,18 +36,10 @@ internal sealed class NavigationInput
         bind(ControllerInput.RightStickLeft), bind(ControllerInput.RightStickRight),
     ];
 
-    public static bool Take(InputControl control)
-    {
-        if (!InputManager.GetInput(control, InputEventType.DOWN, ignoreUI: true))
-            return false;
-        InputManager.UseControl(control);
-        return true;
-    }
-
     public void Read(MenuItemController.InputMode mode, Span<bool> flags)
     {
         for (var way = 0; way < flags.Length; way++)
-            flags[way] = Take(mScroll[way]);
+            flags[way] = InputManager.Take(mScroll[way], ignoreUI: true);
         if ((mode & MenuItemController.InputMode.DPad) != 0)
             readWays(mDpad, flags);
         if ((mode & MenuItemController.InputMode.LeftStick) != 0)

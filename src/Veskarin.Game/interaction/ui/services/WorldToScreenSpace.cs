@@ -1,6 +1,8 @@
 namespace Tovrin.UI;
 
-/// <summary>A marker over a world object, which can wait at the screen's edge with an arrow while that is out of view.</summary>
+/// <summary>
+/// A marker over a world object, which can wait at the screen's edge with an arrow while that is out of view.
+/// </summary>
 public sealed class WorldToScreenSpace : Component
 {
     private const float screenBoarder = 15;

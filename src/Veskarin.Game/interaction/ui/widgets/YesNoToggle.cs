@@ -1,6 +1,8 @@
 namespace Tovrin.UI;
 
-/// <summary>An on/off switch that can keep its state in the settings. The toggle on its object shows and flips it.</summary>
+/// <summary>
+/// An on/off switch that can keep its state in the settings. The toggle on its object shows and flips it.
+/// </summary>
 public sealed class YesNoToggle : Component
 {
     public string mPlayerPref = "";

@@ -29,7 +29,9 @@ public abstract class Setting<TValue> : Component
         valueChanged(value);
     }
 
-    /// <summary>Finds the control, sets it up and routes its changes to <see cref="valueChanged"/>, once only.</summary>
+    /// <summary>
+    /// Finds the control, sets it up and routes its changes to <see cref="valueChanged"/>, once only.
+    /// </summary>
     protected abstract void init();
 
     protected abstract TValue load();
