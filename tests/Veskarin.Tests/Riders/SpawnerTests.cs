@@ -41,6 +41,25 @@ public sealed class SpawnerTests
         Assert.Equal(steerable ? RiderPose.crouching : RiderPose.resting, rider.currentPose!.pose);
     }
 
+    [Theory]
+    [InlineData(MapItemType.startHut, MapItemType.endHut)]
+    [InlineData(MapItemType.hut1, MapItemType.hut2)]
+    [InlineData(MapItemType.hut3, MapItemType.hut4)]
+    public void A_rider_whose_time_runs_out_on_a_lift_makes_room_for_the_next(MapItemType start, MapItemType end)
+    {
+        using var piste = new Piste(() => new LevelPlan("Lift", new SlopePlan(100).Flat(0, 90, Ground))
+            .Lift(from: 20, to: 60, start, end).Spawner(16, every: 1, life: 8, most: 1, [VehicleIndex.Skis]));
+        var game = piste.Game.RouteRope().Press("Run").RunFrames(2);
+
+        for (var turn = 0; turn < 3; turn++)
+        {
+            var rider = Spawner.Riders.Single();
+            game.RunUntil(() => rider.IsGone, within: 60).RunFrames(2);
+        }
+
+        Assert.True(Spawner.Riders.Count == 1 && game.Count(GameEvent.RiderDied) == 0);
+    }
+
     [Fact]
     public void The_panel_edits_what_is_saved()
     {

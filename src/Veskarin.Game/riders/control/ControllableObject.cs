@@ -9,6 +9,8 @@ public abstract class ControllableObject : Steerable
     public bool onLift;
 
     private float timeSinceLastFlip = float.NegativeInfinity;
+    private SkierSpawner? spawnedBy;
+    private float lifeLeft;
 
     public abstract bool isControllable { get; }
 
@@ -49,12 +51,18 @@ public abstract class ControllableObject : Steerable
     }
 
     /// <summary>Hands this object back to its spawner after <paramref name="time"/> seconds of physics.</summary>
-    public void ApplyLifeTime(float time, SkierSpawner spawner) => StartRoutine(LiveFor(time, spawner));
-
-    private IEnumerator<Wait> LiveFor(float time, SkierSpawner spawner)
+    public void ApplyLifeTime(float time, SkierSpawner spawner)
     {
-        for (var elapsed = 0f; elapsed < time; elapsed += Clock.StepDelta)
-            yield return Wait.Step;
-        spawner.RemoveSkier(this);
+        (lifeLeft, spawnedBy) = (time, spawner);
+        Age(0);
+    }
+
+    // Counted here because a routine would end for good when a gondola's queue hides the rider.
+    protected override void OnStep() => Age(Clock.StepDelta);
+
+    private void Age(float seconds)
+    {
+        if (spawnedBy is not null && (lifeLeft -= seconds) <= 0)
+            spawnedBy.RemoveSkier(this);
     }
 }

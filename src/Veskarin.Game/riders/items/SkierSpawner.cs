@@ -66,8 +66,11 @@ public sealed class SkierSpawner : MapItem
         if (rider is not Person person || !currentPeople.Remove(person, out var input))
             return;
         InputManager.UnSubscribe(input, ActionPriority.Low);
-        if (person.IsAlive())
-            person.Get<PersonItem>().Delete();
+        if (!person.IsAlive())
+            return;
+        if (simulating)
+            person.currentLift.OrNull()?.DetachRider();
+        person.Get<PersonItem>().Delete();
     }
 
     protected override void OnFrame()

@@ -59,6 +59,7 @@ public sealed partial class Person : ControllableObject
     {
         foreach (var limb in bodyParts)
             limb.UpdateJointStrength();
+        base.OnStep();
     }
 
     protected override void OnFrame()
