@@ -1,6 +1,6 @@
 namespace Veskarin.Content;
 
-/// <summary>The points that a mountain bike's model, joints and rider share, from the ground between its wheels.</summary>
+/// <summary>The points that a bike's model, joints and rider share, from the ground between its wheels.</summary>
 public static class BikeShape
 {
     public const float WheelRadius = 0.52f;

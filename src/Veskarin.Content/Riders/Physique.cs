@@ -1,6 +1,6 @@
 namespace Veskarin.Content;
 
-/// <summary>A rider's measurements. Each limb's origin is its joint with its parent, and it hangs straight down.</summary>
+/// <summary>A rider's measurements. Each limb hangs straight down from its joint with its parent.</summary>
 public static class Physique
 {
     /// <summary>Above the snow, skis included.</summary>

@@ -10,7 +10,8 @@ public static class RiderEffects
     {
         var drops = new ParticleEmitter
         {
-            Burst = 36, Spread = 75, Speed = (2, 7), Size = (0.08f, 0.2f), Lifetime = (1.2f, 1.8f), Gravity = 12, Color = Blood,
+            Burst = 36, Spread = 75, Speed = (2, 7), Size = (0.08f, 0.2f), Lifetime = (1.2f, 1.8f),
+            Gravity = 12, Color = Blood,
         };
         var mist = new ParticleEmitter
         {

@@ -8,7 +8,7 @@ public static class RiderPoses
     private const float Easy = 0.16f;
     private const float Brisk = 0.26f;
 
-    /// <summary>Straightening the legs is all there is to a jump. It sits back a little, or the skis would dive.</summary>
+    /// <summary>A jump is only the legs straightening. It sits back a little, or the skis would dive.</summary>
     private const float Explosive = 0.42f;
 
     public static IEnumerable<Pose> All =>
@@ -75,7 +75,8 @@ public static class RiderPoses
         yield return poses.Of(RiderPose.leanForwards, Kick(0.42f, 0.64f, -8), Easy);
         yield return poses.Of(RiderPose.leanBackwards, Kick(0.88f, 1.24f, 70), Easy);
 
-        static Stance Kick(float x, float y, float toes) => Stances.Seated with { Feet = (new(x, y), new(x, y)), Toes = toes };
+        static Stance Kick(float x, float y, float toes) =>
+            Stances.Seated with { Feet = (new(x, y), new(x, y)), Toes = toes };
     }
 
     /// <summary>The legs are left limp for the pedals to carry round.</summary>

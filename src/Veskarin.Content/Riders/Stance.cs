@@ -6,7 +6,7 @@ namespace Veskarin.Content;
 /// </summary>
 public sealed record Stance
 {
-    /// <summary>The share of the torso's lean that the head follows; the rest keeps the eyes on the way ahead.</summary>
+    /// <summary>The share of the torso's lean that the head follows; the eyes stay on the way ahead.</summary>
     private const float HeadFollow = 0.35f;
 
     public required Vector2 Hips { get; init; }
@@ -69,10 +69,11 @@ public sealed record Stance
 
         (float Upper, float Lower) Leg(Vector2 hip) => Bend(foot - hip, Physique.Thigh, Physique.Shin + FootDrop, +1);
 
-        (float Upper, float Lower) Arm(Vector2 shoulder) => Bend(hand - shoulder, Physique.UpperArm, Physique.Forearm, -1);
+        (float Upper, float Lower) Arm(Vector2 shoulder) =>
+            Bend(hand - shoulder, Physique.UpperArm, Physique.Forearm, -1);
     }
 
-    /// <summary>The angles of two bones that span a reach, with their joint ahead of it (+1) or behind it (-1).</summary>
+    /// <summary>The angles of two bones that span a reach, with their joint ahead (+1) or behind (-1).</summary>
     private static (float Upper, float Lower) Bend(Vector2 reach, float upper, float lower, int side)
     {
         var span = reach.Length();

@@ -1,11 +1,12 @@
 namespace Veskarin.Content;
 
-/// <summary>The main scene's objects for riders: their registries, their poses and what catches those who fall.</summary>
+/// <summary>The main scene's objects for riders: registries, poses and what catches those who fall.</summary>
 public static class RiderScene
 {
     public static void AddTo(MainScene scene)
     {
-        var riders = scene.Root.Child("Riders").With(new ControllableObjectManager(), new RiderManager(), new PoseController());
+        var riders = scene.Root.Child("Riders")
+            .With(new ControllableObjectManager(), new RiderManager(), new PoseController());
         riders.Child("Below the floor").At(0, -110)
             .With(new BoxCollider { IsTrigger = true, Size = new(8000, 60) }, new PersonBelowFloor());
 

@@ -10,7 +10,8 @@ public static class RouteScreens
             .With(new UiRect { Size = RouteModels.SignSize / UnitsPerPixel })
             .With(new Canvas { Space = CanvasSpace.World, TakesHits = false })
             .Child(RouteItems.FinishCounter)
-            .With(new UiRect { Size = RouteModels.SignSize / UnitsPerPixel }, new Label { Text = "FINISH", Size = 68, Align = Anchor.Centre, Weight = FontWeight.Bold }, new FinishLineText());
+            .With(new UiRect { Size = RouteModels.SignSize / UnitsPerPixel })
+            .With(new Label { Size = 68, Align = Anchor.Centre, Weight = FontWeight.Bold }, new FinishLineText());
 
     public static void AddSpawnerPanel(SkierSpawner spawner)
     {
@@ -19,15 +20,15 @@ public static class RouteScreens
             spawner = spawner,
             vehicleToggles =
             [
-                Choice(SnowGear.Skis, RiderTexts.Skis),
-                Choice(SnowGear.Snowboard, RiderTexts.Snowboard),
-                Choice(WheeledVehicles.Snowmobile, RiderTexts.Snowmobile),
-                Choice(WheeledVehicles.Motorbike, RiderTexts.Motorbike),
-                Choice(WheeledVehicles.MountainBike, RiderTexts.MountainBike),
+                Choice(RiderTexts.Skis),
+                Choice(RiderTexts.Snowboard),
+                Choice(RiderTexts.Snowmobile),
+                Choice(RiderTexts.Motorbike),
+                Choice(RiderTexts.MountainBike),
             ],
         };
         var settings = Ui.Panel(
-            Ui.Row([.. panel.vehicleToggles]).Spaced(6),
+            Ui.Cells(new Vector2(176, Theme.ControlHeight), 3, [.. panel.vehicleToggles]),
             Ui.Labelled(RiderTexts.SpawnInterval, panel.IFspawnTime = Number()),
             Ui.Labelled(RiderTexts.LifeTime, panel.IFlifeTime = Number()),
             Ui.Labelled(RiderTexts.MostAtOnce, panel.IFmaxCount = Number()),
@@ -35,11 +36,12 @@ public static class RouteScreens
             panel.ToggleDownslope = Ui.Switch(RiderTexts.OnDownSlope));
 
         // The panel shows while its spawner is selected, and then only outside runs.
-        var holder = spawner.builderCanvas = spawner.Owner.Child("Panel").At(0, 5.4f, -3).With(panel, new NeverMirrored());
+        var holder = spawner.builderCanvas = spawner.Owner.Child("Panel").At(0, 5.4f, -3)
+            .With(panel, new NeverMirrored());
         var canvas = Ui.InWorld(settings.At(Anchor.Bottom), span: 2.4f).Set(shown => shown.OnTop = true);
         spawner.objectInteraction.canvas = holder.Adopt(canvas.Owner).Inactive();
 
-        static Toggle Choice(Template vehicle, LanguageKey name) => Ui.ToolToggle(vehicle.Get<Vehicle>().icon, name);
+        static Toggle Choice(LanguageKey vehicle) => Ui.Tab(null, vehicle);
 
         static TextField Number() => Ui.Field(whole: true, width: 140);
     }

@@ -97,8 +97,8 @@ public static class ToolboxScreens
         var (box, group) = (new PersonToolbox(), new ToggleGroup());
         Words[] vehicles =
         [
-            ToolboxTexts.Skis, ToolboxTexts.Snowboard, ToolboxTexts.Snowmobile, ToolboxTexts.Motorbike,
-            ToolboxTexts.Bike,
+            RiderTexts.Skis, RiderTexts.Snowboard, RiderTexts.Snowmobile, RiderTexts.Motorbike,
+            RiderTexts.MountainBike,
         ];
         box.vehicleToggles = [.. vehicles.Select((word, index) => Ui.Tab(null, word, on => Choose(on, index), group))];
         Fill(panel, box, Ui.Cells(new Vector2(182, Theme.ControlHeight), 2, [.. box.vehicleToggles]).Also(group));

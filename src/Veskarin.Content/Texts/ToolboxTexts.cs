@@ -22,11 +22,6 @@ public static class ToolboxTexts
     public static LanguageKey Angle { get; } = Text.English("Angle");
     public static LanguageKey Swing { get; } = Text.English("Swing");
     public static LanguageKey CarpetSpeed { get; } = Text.English("Speed");
-    public static LanguageKey Skis { get; } = Text.English("Skis");
-    public static LanguageKey Snowboard { get; } = Text.English("Snowboard");
-    public static LanguageKey Snowmobile { get; } = Text.English("Snowmobile");
-    public static LanguageKey Motorbike { get; } = Text.English("Motorbike");
-    public static LanguageKey Bike { get; } = Text.English("Bike");
 
     public static LanguageKey Snapshots { get; } = Text.English("Saved builds");
     public static LanguageKey Slot { get; } = Text.English("Slot {0}");

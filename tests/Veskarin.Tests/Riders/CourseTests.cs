@@ -8,7 +8,8 @@ public sealed class CourseTests
     [InlineData(110, false, "")]
     [InlineData(130, true, "")]
     [InlineData(130, false, "CrossFinishLineBackwards")]
-    public void Crossing_the_finish_either_way_counts_once_and_makes_the_rider_safe(float from, bool mirrored, string earns)
+    public void Crossing_the_finish_either_way_counts_once_and_makes_the_rider_safe(
+        float from, bool mirrored, string earns)
     {
         using var piste = new Piste(() => Flat.Rider(from, mirrored: mirrored).Finish(120).RidersToTop(2));
 
@@ -40,7 +41,8 @@ public sealed class CourseTests
     [InlineData(VehicleIndex.MountainBike)]
     public void The_tunnels_send_a_rider_round_and_round_at_the_speed_it_came(int vehicle)
     {
-        using var piste = new Piste(() => Flat.Rider(112, vehicle).Finish(118).Circuit(top: 126, bottom: 106).RidersToTop(5));
+        using var piste =
+            new Piste(() => Flat.Rider(112, vehicle).Finish(118).Circuit(top: 126, bottom: 106).RidersToTop(5));
         var game = piste.Run().Throw(10).Game;
 
         game.RunUntil(() => Ride.Transform.Position.X > 124);
@@ -88,6 +90,7 @@ public sealed class CourseTests
         piste.Game.Enter(Flat);
         Assert.False(HasMarks());
 
-        static bool HasMarks() => ParticleDecalPools.instance.pools.Exists(pool => !pool.decalParticleSystem.Particles.IsEmpty);
+        static bool HasMarks() =>
+            ParticleDecalPools.instance.pools.Exists(pool => !pool.decalParticleSystem.Particles.IsEmpty);
     }
 }

@@ -30,7 +30,8 @@ public sealed class DrivingTests
     public void A_vehicle_climbs_thirty_degrees_and_lands_beyond_the_crest(int vehicle)
     {
         using var piste = new Piste(() =>
-            new LevelPlan("Climb", new SlopePlan(200).Flat(0, 20, Ground).Flat(46, 190, Ground + 15)).Rider(12, vehicle));
+            new LevelPlan("Climb", new SlopePlan(200).Flat(0, 20, Ground).Flat(46, 190, Ground + 15))
+                .Rider(12, vehicle));
 
         piste.Run().Game.KeyDown(Key.W).RunUntil(() => Ride.Transform.Position.X > 110, within: 15);
 
@@ -93,7 +94,8 @@ public sealed class DrivingTests
         {
             piste.Run().Hold(Key.W, 1.5f);
             var places = Bodies.Select(body => body.Position).ToList();
-            Assert.All(places.Zip(first ??= places), place => Assert.Equal(0, Vector2.Distance(place.First, place.Second), 0.02));
+            Assert.All(places.Zip(first ??= places),
+                place => Assert.Equal(0, Vector2.Distance(place.First, place.Second), 0.02));
 
             end();
             piste.Stop().Game.KeyUp(Key.W).KeyUp(Key.S).KeyUp(Key.A);

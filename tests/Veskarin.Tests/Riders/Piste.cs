@@ -78,7 +78,7 @@ internal sealed class Piste : IDisposable
         return this;
     }
 
-    /// <summary>Flips backwards in mid-air as a player would: lean, and let go as the ground comes round again.</summary>
+    /// <summary>Flips backwards in mid-air as a player would: lean back, then lean against the spin.</summary>
     public Piste BackFlip()
     {
         Game.KeyDown(Key.A).RunUntil(() => Rider.AirRotation > 170, within: 3).KeyUp(Key.A);

@@ -9,7 +9,8 @@ public sealed class RiderControlTests
     [Fact]
     public void A_run_follows_the_middle_rider_and_cycling_wraps_round_with_the_right_buttons_for_each()
     {
-        using var piste = new Piste(() => Flat.Rider(127, VehicleIndex.Motorbike).Rider(115, VehicleIndex.MountainBike).Rider(120));
+        using var piste =
+            new Piste(() => Flat.Rider(127, VehicleIndex.Motorbike).Rider(115, VehicleIndex.MountainBike).Rider(120));
         var game = piste.Run().Wait(0.5f).Game;
         var seen = new List<(float X, bool Jump, bool Drive)>();
 
@@ -31,7 +32,8 @@ public sealed class RiderControlTests
         Assert.Equal(1, Rider.CurrentDirection);
 
         piste.Run().Throw(5).Game.PressKey(Key.F).PressKey(Key.F).RunSeconds(2);
-        Assert.Equal((-1, -1, 1), (Rider.CurrentDirection, Ride.CurrentDirection, piste.Game.Count(GameEvent.RiderFlipped)));
+        Assert.Equal(
+            (-1, -1, 1), (Rider.CurrentDirection, Ride.CurrentDirection, piste.Game.Count(GameEvent.RiderFlipped)));
         Assert.True(IsUpright && Velocity.X > 4);
     }
 

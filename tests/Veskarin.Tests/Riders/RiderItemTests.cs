@@ -26,7 +26,8 @@ public sealed class RiderItemTests
     [Theory]
     [InlineData(true, MapItemType.none, MapItemType.rider22)]
     [InlineData(false, MapItemType.rider23, MapItemType.rider23)]
-    public void A_stand_in_takes_the_riders_place_but_not_its_place_in_the_file(bool inSeason, MapItemType cheat, MapItemType shown)
+    public void A_stand_in_takes_the_riders_place_but_not_its_place_in_the_file(
+        bool inSeason, MapItemType cheat, MapItemType shown)
     {
         using var piste = new Piste(() => Flat, inSeason);
         ControllableObjectManager.instance.cheatMapItem = cheat;
@@ -55,7 +56,8 @@ public sealed class RiderItemTests
         Assert.Equal(winter, Look());
 
         static List<(string, Color)> Look() =>
-            Rider.Owner.FindAllInChildren<MeshRenderer>().ConvertAll(part => (part.Owner.Name, part.SharedMaterial.Color));
+            Rider.Owner.FindAllInChildren<MeshRenderer>()
+                .ConvertAll(part => (part.Owner.Name, part.SharedMaterial.Color));
     }
 
     [Fact]

@@ -28,7 +28,8 @@ public sealed class SkiingTests
     public void A_rider_slides_down_twenty_degrees_and_out_over_the_kink_at_the_bottom(int vehicle)
     {
         using var piste = new Piste(() =>
-            new LevelPlan("Steep", new SlopePlan(200).Flat(0, 10, Ground + 18.2f).Flat(60, 190, Ground)).Rider(15, vehicle));
+            new LevelPlan("Steep", new SlopePlan(200).Flat(0, 10, Ground + 18.2f).Flat(60, 190, Ground))
+                .Rider(15, vehicle));
 
         piste.Run().Game.RunUntil(() => Ride.Transform.Position.X > 90 || !IsUpright, within: 12);
 
@@ -71,7 +72,8 @@ public sealed class SkiingTests
         game.Press("Retry").RunSeconds(1);
 
         Assert.Equal((false, -1, colour), (Rider.isDead, Rider.CurrentDirection, jacket.SharedMaterial.Color));
-        Assert.All(Bodies.Zip(built), body => Assert.Equal(0, Vector3.Distance(body.First.Transform.Position, body.Second), 0.001));
+        Assert.All(Bodies.Zip(built),
+            body => Assert.Equal(0, Vector3.Distance(body.First.Transform.Position, body.Second), 0.001));
     }
 
     [Theory]
@@ -85,7 +87,8 @@ public sealed class SkiingTests
         for (var frame = 0; frame < 100; frame++, piste.Game.RunFrames())
             frames.Add((Rider.currentPose!.pose, Ride.Transform.Position.Y - Ground));
 
-        Assert.Equal([RiderPose.standing, RiderPose.crouching, RiderPose.resting], frames.Select(frame => frame.Pose).Distinct());
+        Assert.Equal([RiderPose.standing, RiderPose.crouching, RiderPose.resting],
+            frames.Select(frame => frame.Pose).Distinct());
         Assert.Equal(0.25, frames.Count(frame => frame.Pose == RiderPose.standing) * 0.02, 0.05);
         Assert.Equal(0.4, frames.Count(frame => frame.Pose == RiderPose.crouching) * 0.02, 0.05);
         Assert.InRange(frames.Max(frame => frame.Height), 0.6, 1.5);
@@ -110,7 +113,8 @@ public sealed class SkiingTests
     [Theory]
     [InlineData(false, "JumpBackflip")]
     [InlineData(true, "JumpFrontflip")]
-    public void A_long_flip_earns_each_distance_on_the_way_and_the_flip_a_second_after_landing(bool mirrored, string flip)
+    public void A_long_flip_earns_each_distance_on_the_way_and_the_flip_a_second_after_landing(
+        bool mirrored, string flip)
     {
         using var piste = new Piste(() => Flat.Rider(20, mirrored: mirrored));
         piste.Raise(0.5f).Run().Throw(31, 13).BackFlip().Wait(0.7f);

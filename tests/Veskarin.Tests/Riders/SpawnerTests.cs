@@ -9,7 +9,8 @@ public sealed class SpawnerTests
     [Fact]
     public void A_full_spawner_waits_for_a_place_and_leaves_nobody_behind()
     {
-        using var piste = new Piste(() => new LevelPlan("Hill", new SlopePlan(200).Flat(0, 10, 30).Flat(60, 190, Ground))
+        using var piste =
+            new Piste(() => new LevelPlan("Hill", new SlopePlan(200).Flat(0, 10, 30).Flat(60, 190, Ground))
             .Spawner(20, every: 2, life: 7, most: 3, [VehicleIndex.Skis]));
         var bodies = Physics2D.BodyCount;
         var arrivals = new Dictionary<Person, float>();
@@ -27,7 +28,8 @@ public sealed class SpawnerTests
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, true)]
-    public void Riders_face_the_spawners_way_on_its_slope_and_answer_the_keys_if_allowed(bool mirroredAndDown, bool steerable)
+    public void Riders_face_the_spawners_way_on_its_slope_and_answer_the_keys_if_allowed(
+        bool mirroredAndDown, bool steerable)
     {
         using var piste = new Piste(() => Flat.Rider(120)
             .Spawner(60, every: 9, life: 9, most: 1, [VehicleIndex.Snowboard], mirroredAndDown, mirroredAndDown));
@@ -36,7 +38,8 @@ public sealed class SpawnerTests
         piste.Run().Game.KeyDown(Key.S).RunSeconds(2);
 
         var rider = Spawner.Riders.Single();
-        Assert.Equal(mirroredAndDown ? (-1, Slope.downslope) : (1, Slope.upslope), (rider.CurrentDirection, rider.currentSlope));
+        Assert.Equal(
+            mirroredAndDown ? (-1, Slope.downslope) : (1, Slope.upslope), (rider.CurrentDirection, rider.currentSlope));
         Assert.True(rider.currentVehicle is Snowboard board && board.GetIsTouchingFloor());
         Assert.Equal(steerable ? RiderPose.crouching : RiderPose.resting, rider.currentPose!.pose);
     }
@@ -78,7 +81,8 @@ public sealed class SpawnerTests
     [Fact]
     public void In_season_the_first_rider_of_a_run_is_the_festive_one()
     {
-        using var piste = new Piste(() => Flat.Spawner(60, every: 9, life: 9, most: 1, [VehicleIndex.Skis]), inSeason: true);
+        using var piste =
+            new Piste(() => Flat.Spawner(60, every: 9, life: 9, most: 1, [VehicleIndex.Skis]), inSeason: true);
 
         piste.Run().Wait(0.2f);
 

@@ -66,8 +66,8 @@ public sealed class LevelPlan(string name, SlopePlan slope)
         float x, int vehicle = VehicleIndex.Skis, MapItemType kind = MapItemType.rider1, bool mirrored = false)
     {
         var lean = new Vector2(1, slope.HeightAt(x + 0.5f) - slope.HeightAt(x - 0.5f)).Angle;
-        return Item(
-            new PersonItemData { type = kind, vehicle = vehicle, rotation = Rotations.AboutZ(lean) }, x, mirrored: mirrored);
+        var record = new PersonItemData { type = kind, vehicle = vehicle, rotation = Rotations.AboutZ(lean) };
+        return Item(record, x, mirrored: mirrored);
     }
 
     /// <summary>Releases a rider every so many seconds, each to stay for so many.</summary>

@@ -1,6 +1,6 @@
 namespace Veskarin.Content;
 
-/// <summary>The limbs of a rider in one outfit. Each starts with its cloth, which the wardrobe swaps by season.</summary>
+/// <summary>The limbs of a rider in one outfit. Each starts with the cloth that the seasons swap.</summary>
 public sealed class RiderModels(Outfit outfit)
 {
     public const float PoleLength = 1.45f;
@@ -58,7 +58,8 @@ public sealed class RiderModels(Outfit outfit)
 
     private ModelBuilder Torso(ModelBuilder model)
     {
-        model.Lathe(jacket, 8, (0, 0.03f), (0.29f, 0.03f), (0.3f, 0.16f), (0.28f, 0.3f), (0.31f, 0.52f), (0.25f, 0.72f), (0, 0.8f))
+        model.Lathe(jacket, 8,
+                (0, 0.03f), (0.29f, 0.03f), (0.3f, 0.16f), (0.28f, 0.3f), (0.31f, 0.52f), (0.25f, 0.72f), (0, 0.8f))
             .Scaled(0.95f, 1, 1.12f)
             .Cylinder(outfit.Accent, 0.305f, 0.09f, top: 0.317f).At(0, 0.44f).Scaled(0.95f, 1, 1.12f)
             .Sphere(outfit.Trousers, 0.25f).At(-0.02f, 0.02f).Scaled(1, 0.8f, 1.2f)

@@ -1,6 +1,6 @@
 namespace Veskarin.Content;
 
-/// <summary>The finish arch, the start gate and the tunnels. Their feet reach into the ground, in case it slopes.</summary>
+/// <summary>The finish arch, start gate and tunnels. Their feet reach below ground, in case it slopes.</summary>
 public static class RouteModels
 {
     /// <summary>The middle of the face of the finish's sign.</summary>
@@ -22,14 +22,16 @@ public static class RouteModels
         .Build();
 
     public static Model StartGate => new ModelBuilder("Start gate")
-        .BevelledBox(Palette.Timber, 0.24f, 4.8f, 0.24f, 0.04f, Palette.Bark).At(1.2f, 1.4f, 1.1f).Mirrored().Mirrored(Axis.Z)
+        .BevelledBox(Palette.Timber, 0.24f, 4.8f, 0.24f, 0.04f, Palette.Bark).At(1.2f, 1.4f, 1.1f).Mirrored()
+            .Mirrored(Axis.Z)
         .BevelledBox(Palette.Plank, 2.5f, 0.5f, 0.12f, 0.03f, Palette.Log).At(0, -0.5f, 1.1f).Repeated(9, y: 0.52f)
         .Prism(Palette.Green, 2.9f, (-1.75f, 3.65f), (1.75f, 3.65f), (0, 4.9f)).Capped(Palette.Snow)
         .Group(Arrow(Palette.Snow)).At(0, 4.08f, -1.46f).Scaled(0.7f)
         .Build();
 
     public static Model Tunnel(Color trim) => new ModelBuilder("Tunnel")
-        .BevelledBox(Palette.Timber, 4, 0.5f, 0.3f, 0.08f, Palette.Log).At(0, -0.75f, 1.3f).Repeated(9, y: 0.5f).Mirrored(Axis.Z)
+        .BevelledBox(Palette.Timber, 4, 0.5f, 0.3f, 0.08f, Palette.Log).At(0, -0.75f, 1.3f).Repeated(9, y: 0.5f)
+            .Mirrored(Axis.Z)
         .BevelledBox(trim, 0.36f, 4.6f, 0.44f, 0.06f).At(2, 1.3f, 1.3f).Mirrored().Mirrored(Axis.Z)
         .Prism(trim, 4.7f, (-1.95f, 3.45f), (1.95f, 3.45f), (0, 4.7f)).Turned(y: 90).Capped(Palette.Snow)
         .Box(Palette.Ink, 0.1f, 4.4f, 2.4f).At(0, 1.3f)

@@ -18,10 +18,12 @@ public static class SnowmobileModels
             var paint = new Material(Palette.Blue);
             var bars = Bars.WithZ();
             return new ModelBuilder("Snowmobile")
-                .Prism(paint, 0.92f, (0.16f, 0.52f), (1.25f, 0.48f), (1.75f, 0.72f), (1.5f, 0.98f), (0.7f, 1.3f), (0.3f, 1.2f))
+                .Prism(paint, 0.92f,
+                    (0.16f, 0.52f), (1.25f, 0.48f), (1.75f, 0.72f), (1.5f, 0.98f), (0.7f, 1.3f), (0.3f, 1.2f))
                 .Prism(paint, 0.7f, (-1.72f, 0.92f), (-1.5f, 0.7f), (0.3f, 0.66f), (0.3f, 1), (-1.2f, 0.96f))
                 .Prism(Palette.Snow, 0.94f, (0.5f, 0.86f), (1.56f, 0.76f), (1.46f, 0.86f), (0.56f, 1.02f))
-                .Prism(Palette.SteelDark, 0.96f, (0.3f, 0.4f), (1.2f, 0.38f), (1.8f, 0.68f), (1.74f, 0.74f), (1.2f, 0.56f), (0.2f, 0.6f))
+                .Prism(Palette.SteelDark, 0.96f,
+                    (0.3f, 0.4f), (1.2f, 0.38f), (1.8f, 0.68f), (1.74f, 0.74f), (1.2f, 0.56f), (0.2f, 0.6f))
                 .BevelledBox(WheelModels.Tyre, 1.45f, 0.28f, 0.52f, 0.09f).At(-0.55f, 1.06f)
                 .BevelledBox(WheelModels.Tyre, 0.3f, 0.44f, 0.54f, 0.09f).At(-1.26f, 1.15f).Turned(z: 12)
                 .Box(Palette.Red, 0.06f, 0.1f, 0.4f).At(-1.68f, 0.93f).Glowing(0.5f)
@@ -53,6 +55,7 @@ public static class SnowmobileModels
 
     private static void Runner(ModelBuilder runner) => runner
         .Prism(Palette.Yellow, 0.24f,
-            (-0.6f, 0.04f), (0.4f, 0.04f), (0.68f, 0.14f), (0.82f, 0.36f), (0.6f, 0.22f), (0.38f, 0.13f), (-0.6f, 0.13f))
+            (-0.6f, 0.04f), (0.4f, 0.04f), (0.68f, 0.14f), (0.82f, 0.36f),
+            (0.6f, 0.22f), (0.38f, 0.13f), (-0.6f, 0.13f))
         .Strut(Palette.Steel, new(0, 0.1f, 0), new(-0.18f, 0.6f, -0.08f), 0.05f);
 }

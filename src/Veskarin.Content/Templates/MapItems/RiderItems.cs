@@ -6,13 +6,17 @@ public static class RiderItems
     private const int IconSize = 128;
 
     private static readonly Color Navy = Color.Hex(0x24365C);
+    private static readonly Color Teal = Color.Hex(0x1FA3A8);
     private static readonly Color Pink = Color.Hex(0xF2609E);
     private static readonly Color Blond = Color.Hex(0xF0C867);
     private static readonly Color Raven = Color.Hex(0x1C1A24);
 
     public static Template[] All =>
     [
-        Rider(MapItemType.rider1, RiderTexts.Ola, new(Palette.Orange, Navy, Palette.Mint, HatStyle.Bobble) { Lens = Palette.Blue }),
+        Rider(MapItemType.rider1, RiderTexts.Ola, new(Palette.Orange, Navy, Palette.Mint, HatStyle.Bobble)
+        {
+            Lens = Palette.Blue,
+        }),
         Rider(MapItemType.rider2, RiderTexts.Mira, new(Palette.Violet, Palette.Ink, Palette.Yellow, HatStyle.Helmet)
         {
             Ponytail = true, Hair = Color.Hex(0xB8502A), Lens = Palette.Orange, Summer = SummerWear.Vest,
@@ -37,7 +41,7 @@ public static class RiderItems
         {
             Backpack = true, Skin = Color.Hex(0xC98F64), Summer = SummerWear.Covered,
         }),
-        Rider(MapItemType.rider8, RiderTexts.Viking, new(Color.Hex(0x1FA3A8), Palette.Bark, Palette.Plank, HatStyle.Horns)
+        Rider(MapItemType.rider8, RiderTexts.Viking, new(Teal, Palette.Bark, Palette.Plank, HatStyle.Horns)
         {
             Beard = true, Hair = Color.Hex(0xD9702E), Summer = SummerWear.Vest,
         }),
@@ -52,16 +56,17 @@ public static class RiderItems
     {
         root.Name = SkierSpawner.SeasonalRider;
         var item = new SantaItem { nonChristmasType = MapItemType.rider1, hideInSidePanel = true };
-        return Dress(root, item, MapItemType.rider22, RiderTexts.Santa, new(Palette.Red, Palette.Red, Palette.Snow, HatStyle.Festive)
+        var outfit = new Outfit(Palette.Red, Palette.Red, Palette.Snow, HatStyle.Festive)
         {
             Beard = true, Hair = Palette.Snow, Backpack = true, Summer = SummerWear.Covered,
-        });
+        };
+        return Dress(root, item, MapItemType.rider22, RiderTexts.Santa, outfit);
     });
 
     /// <summary>Unlocked by a cheat code.</summary>
     private static Template Champion => MapItemKit.Template(MapItemType.rider23, root =>
     {
-        var outfit = new Outfit(Color.Hex(0xF5B81F), Palette.Snow, Palette.Violet, HatStyle.Crown) { Lens = Palette.Violet };
+        var outfit = new Outfit(Palette.Yellow, Palette.Snow, Palette.Violet, HatStyle.Crown) { Lens = Palette.Violet };
         Dress(root, new PersonItem { hideInSidePanel = true }, MapItemType.rider23, RiderTexts.Champion, outfit);
         root.Get<Person>().useInSkierSpawner = false;
         return root;
@@ -70,7 +75,8 @@ public static class RiderItems
     private static Template Rider(MapItemType type, LanguageKey name, Outfit outfit) =>
         MapItemKit.Template(type, root => Dress(root, new PersonItem(), type, name, outfit));
 
-    private static SceneObject Dress(SceneObject root, PersonItem item, MapItemType type, LanguageKey name, Outfit outfit)
+    private static SceneObject Dress(
+        SceneObject root, PersonItem item, MapItemType type, LanguageKey name, Outfit outfit)
     {
         item.Named(type, name, MapItemCatalogue.Riders, "Play_Place_Rider").Rigid().Framed();
         item.autoPlaceRotate = item.lockZZero = true;
@@ -88,7 +94,7 @@ public static class RiderItems
         return root.AsMapItem(item, person.objectInteraction);
     }
 
-    /// <summary>Head and shoulders, which tell riders apart better than the whole figure does at the size of an icon.</summary>
+    /// <summary>Head and shoulders, which tell riders apart better than a whole figure in a small icon.</summary>
     private static Picture Likeness(Outfit outfit, bool winter) => new DeferredPicture(new Vector2(IconSize), () =>
     {
         var sitter = RiderRig.Build(new SceneObject("Sitter"), outfit);
@@ -96,17 +102,21 @@ public static class RiderItems
         sitter.Get<SkiPoles>().poles.ForEach(pole => pole.SetActive(false));
         sitter.GetBodyPart(BodyPart.upper_left_leg).Owner.SetActive(false);
         sitter.GetBodyPart(BodyPart.upper_right_leg).Owner.SetActive(false);
-        return RasterPicture.FromPixels(IconSize, IconSize, Portrait.Of(sitter.Owner, IconSize, yaw: 38, pitch: 8).Pixels);
+        return RasterPicture.FromPixels(
+            IconSize, IconSize, Portrait.Of(sitter.Owner, IconSize, yaw: 38, pitch: 8).Pixels);
     });
 
-    private static Template Parked(MapItemType type, LanguageKey name, Func<Template> vehicle) => MapItemKit.Template(type, root =>
+    private static Template Parked(MapItemType type, LanguageKey name, Func<Template> vehicle) =>
+        MapItemKit.Template(type, root => Park(root, type, name, vehicle()));
+
+    private static SceneObject Park(SceneObject root, MapItemType type, LanguageKey name, Template vehicle)
     {
-        foreach (var part in vehicle().Root.FindAllInChildren<MeshRenderer>())
+        foreach (var part in vehicle.Root.FindAllInChildren<MeshRenderer>())
         {
             root.Child(part.Owner.Name).With(new MeshRenderer(part.Mesh, part.SharedMaterials))
                 .Transform.SetPose(part.Transform.Position, part.Transform.Rotation);
         }
-        var item = new VehicleItem { vehicleTemplate = vehicle(), autoPlaceRotate = true };
+        var item = new VehicleItem { vehicleTemplate = vehicle, autoPlaceRotate = true };
         return root.AsMapItem(item.Named(type, name, MapItemCatalogue.Riders, "Play_Place_Rider").Rigid());
-    });
+    }
 }

@@ -23,7 +23,8 @@ internal static class VehicleKit
     }
 
     /// <summary>Carries a rear wheel on an arm whose weld flexes as a spring. Answers the wheel's axle.</summary>
-    public static HingeJoint SwingArm(this SitOnVehicle vehicle, Model model, Vector2 pivot, Body wheel, float frequency)
+    public static HingeJoint SwingArm(
+        this SitOnVehicle vehicle, Model model, Vector2 pivot, Body wheel, float frequency)
     {
         var reach = wheel.Transform.LocalPosition.XY - pivot;
         var arm = vehicle.Owner.Showing("Swing arm", model).At(pivot.WithZ())
@@ -69,9 +70,11 @@ internal static class VehicleKit
 
     /// <summary>The main body never meets the ground on its wheels, so this tells it when they do.</summary>
     public static void FloorSensor(this SceneObject vehicle, float from, float to) =>
-        vehicle.Add(new BoxCollider { IsTrigger = true, Size = new(to - from, 0.5f), Offset = new((from + to) / 2, 0.1f) });
+        vehicle.Add(
+            new BoxCollider { IsTrigger = true, Size = new(to - from, 0.5f), Offset = new((from + to) / 2, 0.1f) });
 
-    public static void Engine(this SceneObject root, MotorVehicle vehicle, Vector2 centreOfMass, float sprayAt, float width)
+    public static void Engine(
+        this SceneObject root, MotorVehicle vehicle, Vector2 centreOfMass, float sprayAt, float width)
     {
         vehicle.centreOfMass = root.Child("Centre of mass").At(centreOfMass.WithZ());
         vehicle.snowPS = root.Child("Spray").At(sprayAt, 0.1f).Add(RiderEffects.Spray(width));

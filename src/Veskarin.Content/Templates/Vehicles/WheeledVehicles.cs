@@ -20,8 +20,10 @@ public static class WheeledVehicles
         bike.bodyRB = root.Add(new Body { Mass = 12, InertiaScale = 4 });
         bike.bodyCollider = root.Add(VehicleKit.Hull(BikeShape.Crank, BikeShape.ForkTop, BikeShape.Saddle));
         bike.seatBodySpring = root.Grip(Stances.Cyclist.Hips, Stances.Cyclist.Hips);
-        bike.chairConnection = root.Add(
-            new HingeJoint { Anchor = new(0.1f, 0.8f), AutoAnchor = true, UseMotor = true, MaxMotorTorque = 150, Enabled = false });
+        bike.chairConnection = root.Add(new HingeJoint
+        {
+            Anchor = new(0.1f, 0.8f), AutoAnchor = true, UseMotor = true, MaxMotorTorque = 150, Enabled = false,
+        });
 
         var model = WheelModels.Spoked(BikeShape.WheelRadius, tyre: 0.06f);
         var rear = root.Wheel("Rear wheel", BikeShape.RearAxle, BikeShape.WheelRadius, mass: 4);
@@ -39,8 +41,10 @@ public static class WheeledVehicles
             new CircleCollider { Radius = 0.16f, Material = VehicleTuning.Bodywork },
             new ColliderIgnorer { collidersToIgnore = [rear.Get<Collider>()] },
             new Body { Mass = 3, InertiaScale = 16, AngularDamping = 55 });
-        bike.pedals = cranks.Add(
-            new HingeJoint { ConnectedBody = bike.bodyRB, ConnectedAnchor = BikeShape.Crank, UseMotor = true, MaxMotorTorque = 20 });
+        bike.pedals = cranks.Add(new HingeJoint
+        {
+            ConnectedBody = bike.bodyRB, ConnectedAnchor = BikeShape.Crank, UseMotor = true, MaxMotorTorque = 20,
+        });
         var sole = new Vector2(0, -Physique.Shin - Stances.Cyclist.FootDrop);
         bike.leftFoot = cranks.Grip(BikeShape.Pedal, sole);
         bike.rightFoot = cranks.Grip(-BikeShape.Pedal, sole);
@@ -60,7 +64,8 @@ public static class WheeledVehicles
         };
         var root = VehicleKit.Frame("Motorbike", bike, MotorbikeModels.Body, MotorbikeShape.Bars);
         bike.bodyRB = root.Add(new Body { Mass = 48, InertiaScale = 1.6f });
-        bike.bodyCollider = root.Add(VehicleKit.Hull(new(-0.2f, 0.5f), new(0.4f, 0.5f), new(0.8f, 1.3f), new(-1.1f, 1.3f)));
+        bike.bodyCollider =
+            root.Add(VehicleKit.Hull(new(-0.2f, 0.5f), new(0.4f, 0.5f), new(0.8f, 1.3f), new(-1.1f, 1.3f)));
         (bike.leftFoot, bike.rightFoot) = (root.Grip(MotorbikeShape.Pegs), root.Grip(MotorbikeShape.Pegs));
         root.FloorSensor(MotorbikeShape.RearAxle.X - 0.3f, MotorbikeShape.FrontAxle.X + 0.3f);
         root.Engine(bike, centreOfMass: new(0.3f, 0.55f), sprayAt: MotorbikeShape.RearAxle.X - 0.2f, width: 0.3f);
@@ -69,7 +74,8 @@ public static class WheeledVehicles
         var rear = root.Wheel("Rear wheel", MotorbikeShape.RearAxle, MotorbikeShape.WheelRadius, mass: 7);
         var front = root.Wheel("Front wheel", MotorbikeShape.FrontAxle, MotorbikeShape.WheelRadius, mass: 7);
         rear.Owner.With(model);
-        bike.motors = [bike.SwingArm(MotorbikeModels.SwingArm, MotorbikeShape.SwingArmPivot, rear, VehicleTuning.MotorbikeRearSpring)];
+        bike.motors = [bike.SwingArm(
+            MotorbikeModels.SwingArm, MotorbikeShape.SwingArmPivot, rear, VehicleTuning.MotorbikeRearSpring)];
         front.Owner.With(model);
         bike.frontWheel = root.Spring(front, MotorbikeShape.ForkTop, VehicleTuning.MotorbikeFrontSpring);
         root.Fork(MotorbikeShape.ForkTop, front, thickness: 0.055f, Palette.Yellow);
@@ -87,10 +93,12 @@ public static class WheeledVehicles
             motorPower = VehicleTuning.SnowmobilePower,
             motorSpeed = VehicleTuning.SnowmobileTopSpeed,
         };
-        var root = VehicleKit.Frame("Snowmobile", sled, SnowmobileModels.Body, SnowmobileShape.Bars).Tagged(Tags.Snowmobile);
+        var root = VehicleKit.Frame("Snowmobile", sled, SnowmobileModels.Body, SnowmobileShape.Bars)
+            .Tagged(Tags.Snowmobile);
         sled.bodyRB = root.Add(new Body { Mass = 74, InertiaScale = 1.1f });
         sled.bodyCollider = root.Add(VehicleKit.Hull(
-            new(-1.3f, 0.22f), new(1.3f, 0.22f), new(2.05f, 0.62f), new(1.5f, 1), new(0.6f, 1.16f), new(-1.4f, 1.16f), new(-1.7f, 0.8f)));
+            new(-1.3f, 0.22f), new(1.3f, 0.22f), new(2.05f, 0.62f), new(1.5f, 1),
+            new(0.6f, 1.16f), new(-1.4f, 1.16f), new(-1.7f, 0.8f)));
         sled.bodyCollider.Material = VehicleTuning.Wax;
         (sled.leftFoot, sled.rightFoot) = (root.Grip(SnowmobileShape.Pegs), root.Grip(SnowmobileShape.Pegs));
         root.FloorSensor(SnowmobileShape.TrackStart - 0.3f, SnowmobileShape.SkiMiddle + 0.3f);

@@ -43,8 +43,9 @@ public class PersonItem : MapItem
     {
         if (kind == type || !ItemsTab.mMapItems.Contains(this))
             return;
-        var template = ItemsTab.GetMapItem(kind);
-        if (ItemsTab.PlaceItem(template, rotation, localScale, position, position, placementType) is not PersonItem standIn)
+        var placed = ItemsTab.PlaceItem(
+            ItemsTab.GetMapItem(kind), rotation, localScale, position, position, placementType);
+        if (placed is not PersonItem standIn)
             return;
 
         standIn.replacedType = replacedType ?? SavedType;

@@ -12,7 +12,8 @@ public sealed class PersonItemData : MapItemData
 
     public PersonItemData(PersonItem item) : base(item) => vehicle = item.currentVehicle;
 
-    public override bool Equals(object? obj) => base.Equals(obj) && obj is PersonItemData other && vehicle == other.vehicle;
+    public override bool Equals(object? obj) =>
+        base.Equals(obj) && obj is PersonItemData other && vehicle == other.vehicle;
 
     public override int GetHashCode() => base.GetHashCode();
 

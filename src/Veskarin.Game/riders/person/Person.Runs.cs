@@ -58,7 +58,7 @@ public sealed partial class Person
             GetBodyPart(limb.bodyPart).CopyAngleLimits(limb);
     }
 
-    /// <summary>Tenses the muscles now, so that a slow frame cannot fold the legs before the controls are read.</summary>
+    /// <summary>Tenses the muscles now, so that the legs cannot fold before the controls are first read.</summary>
     public void Brace()
     {
         currentPose = null;

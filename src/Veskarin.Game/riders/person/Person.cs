@@ -1,6 +1,6 @@
 namespace Tovrin.Riders;
 
-/// <summary>A rider: a ragdoll of twelve limbs, held up by nothing but its muscles. The root object is the torso.</summary>
+/// <summary>A rider: a ragdoll of twelve limbs, held up by its muscles alone. Its own object is the torso.</summary>
 public sealed partial class Person : ControllableObject
 {
     public List<PersonBodyPart> bodyParts = [];

@@ -20,8 +20,10 @@ public sealed class BikeSuspension : Component
     protected override void OnFrame()
     {
         if (startDistance == 0)
+        {
             Log.Warning("bike suspension start distance = 0 ... Something not right!");
-        else
-            Transform.LocalScale = Transform.LocalScale with { Y = startScaleY * MathF.Min(Distance / startDistance, 1) };
+            return;
+        }
+        Transform.LocalScale = Transform.LocalScale.WithY(startScaleY * MathF.Min(Distance / startDistance, 1));
     }
 }

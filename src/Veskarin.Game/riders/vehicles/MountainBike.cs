@@ -6,7 +6,7 @@ public sealed class MountainBike : SitOnVehicle
     private const float LeastCrankTorque = 300;
     private const float GreatestCrankTorque = 600;
 
-    /// <summary>The rear wheel's drive torque at a standstill; it fades to nothing at <see cref="maxWheelSpeed"/>.</summary>
+    /// <summary>The drive torque at a standstill; it fades to nothing at <see cref="maxWheelSpeed"/>.</summary>
     public float wheelPower = 1;
 
     /// <summary>Degrees a second.</summary>

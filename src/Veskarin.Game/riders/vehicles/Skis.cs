@@ -43,7 +43,7 @@ public class Skis : Vehicle
 
     protected override bool CollisionWithFloor() => floorCollider.IsTouching(FloorLayers);
 
-    // Torso and head too: only hitting the ground hurts, and a rider who crumpled on to the skis would survive any fall.
+    // Torso and head too: only the ground hurts, so a rider who crumpled on to the skis would survive any fall.
     protected override void ignoreCollisionOfLegs(bool ignore)
     {
         foreach (var limb in currentPerson!.bodyParts)
