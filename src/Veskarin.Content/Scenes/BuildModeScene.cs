@@ -21,6 +21,7 @@ public static class BuildModeScene
         scene.Screens.Add(BuildScreen.Make(editor, budget));
         scene.Get<UITextPopup>().eventMessages.AddRange(
             new(GameEvent.OutOfResource, BuildTexts.NoneLeft),
+            new(GameEvent.FirstGraphItemBroken, BuildTexts.PartBroke),
             new(GameEvent.CableBrokenDueToContact, BuildTexts.RopeSnapped),
             new(GameEvent.CableBrokenDueToTension, BuildTexts.RopeSnapped));
     }

@@ -56,6 +56,7 @@ public static class BuildScreen
                     [BuildHint.Topic.PlaceItem] = BuildTexts.PlaceItemHint,
                     [BuildHint.Topic.FirstPart] = BuildTexts.FirstPartHint,
                     [BuildHint.Topic.FirstRamp] = BuildTexts.FirstRampHint,
+                    [BuildHint.Topic.Broken] = BuildTexts.BrokenHint,
                     [BuildHint.Topic.NearMiss] = BuildTexts.NearMissHint,
                     [BuildHint.Topic.Brace] = BuildTexts.BraceHint,
                     [BuildHint.Topic.NeedsWheel] = BuildTexts.NeedsWheelHint,

@@ -45,8 +45,8 @@ public static class RunScreens
                 .Filling().Off().Into(out toolbar.runControls),
             Ui.Button(Icons.Mountain, RunTexts.Editor, GameModeManager.ToMapEditor, Theme.Floating).Shadowed()
                 .Sized(Theme.BigButtonSize.X).Into(out toolbar.toSandbox)
-                // Above both the Run button and the build screen's view bar.
-                .Docked(Anchor.BottomRight, y: 2 * (Theme.BigButtonSize.Y + 16)));
+                // Under the level's header.
+                .Docked(Anchor.TopLeft, y: -96));
     }
 
     public static RiderControlPanel RiderControls(ControllableObjectManager riders, out FollowSkierCamToggle toggle)

@@ -34,6 +34,7 @@ public static class BuildTexts
     public static LanguageKey StressTip { get; } = Text.English("Colour the parts by their load during a run");
     public static LanguageKey BraceTip { get; } = Text.English("Close a triangle with every part you draw");
     public static LanguageKey NoneLeft { get; } = Text.English("None of those left");
+    public static LanguageKey PartBroke { get; } = Text.English("Part of your build has broken!");
     public static LanguageKey RopeSnapped { get; } = Text.English("The rope has snapped!");
     public static LanguageKey MoveHint { get; } = Text.English("Drag a bolt or a part to move it.");
     public static LanguageKey DeleteHint { get; } = Text.English("Click a part to delete it.");
@@ -41,6 +42,8 @@ public static class BuildTexts
     public static LanguageKey PlaceItemHint { get; } = Text.English("Drag the item to where it should stand.");
     public static LanguageKey FirstPartHint { get; } = Text.English("Drag from a red anchor to start building.");
     public static LanguageKey FirstRampHint { get; } = Text.English("Drag up from the snow to start building.");
+    public static LanguageKey BrokenHint { get; } =
+        Text.English("The red part broke first. Share its load among more triangles, and switch on Stress to watch.");
     public static LanguageKey NearMissHint { get; } =
         Text.English("A part fell just short of a bolt, and is not joined to it.");
     public static LanguageKey BraceHint { get; } =

@@ -69,6 +69,7 @@ public sealed class FirstPlayableJourneys
 
         Assert.Equal(built, Structures.Site.Describe());
         Assert.Equal([first], Graph.links.Where(link => link.ghostRenderer!.SharedMaterial.Emission == Color.Red));
+        Assert.Equal(BuildTexts.BrokenHint.Get(), game.TextOf("BuildHint"));
         game.Pick("Undo").Pick("Undo");
         Assert.Empty(Graph.entities);
     }

@@ -14,6 +14,7 @@ public sealed class BuildHint : Component
     private readonly Listeners mListeners = new();
     private List<StartHut> mLifts = [];
     private bool? mHasNearMiss;
+    private bool mShowsBreak;
     private Topic mShown;
 
     /// <summary>What there is to say.</summary>
@@ -26,6 +27,7 @@ public sealed class BuildHint : Component
         PlaceItem,
         FirstPart,
         FirstRamp,
+        Broken,
         NearMiss,
         Brace,
         NeedsWheel,
@@ -37,9 +39,9 @@ public sealed class BuildHint : Component
     }
 
     protected override void OnEnable() => mListeners
-        .On(GameEvent.BuildModeEntering, FindLifts)
+        .On(GameEvent.BuildModeEntering, Entered)
         .On(GameEvent.LiftEdited, FindLifts)
-        .On(GameEvent.EditedGraph, () => mHasNearMiss = null);
+        .On(GameEvent.EditedGraph, () => (mHasNearMiss, mShowsBreak) = (null, false));
 
     protected override void OnDisable() => mListeners.Stop();
 
@@ -82,6 +84,8 @@ public sealed class BuildHint : Component
 
     private Topic AboutTheBuild()
     {
+        if (mShowsBreak)
+            return Topic.Broken;
         if (mLifts.Exists(RubsTheGround))
             return Topic.RopeInGround;
         if (Graph.links.Count == 0)
@@ -96,6 +100,12 @@ public sealed class BuildHint : Component
         if (Graph.entities.Count > 0 || wheelsAllowed == 0)
             return Topic.RouteRope;
         return ResourceManager.currentItemType == GraphItemType.Wheel ? Topic.PlaceWheel : Topic.NeedsWheel;
+    }
+
+    private void Entered()
+    {
+        FindLifts();
+        mShowsBreak = GraphItem.firstLinkToBreak.IsAlive();
     }
 
     private void FindLifts() => mLifts = LiftManager.GetStartHuts();

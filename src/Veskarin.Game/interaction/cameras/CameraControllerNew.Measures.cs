@@ -5,6 +5,9 @@ public sealed partial class CameraControllerNew
 {
     private const float HeadRoom = 1.2f;
 
+    /// <summary>The shape of screen that levels are laid out for. Any other shows at least as much of them.</summary>
+    private const float UsualAspect = 16 / 9f;
+
     /// <summary>The point under a pixel on a plane that faces either the camera or the 2D view.</summary>
     public static Vector3 ScreenToWorld(Camera cam, Vector2 screen, Vector3 planePosition, bool inlineWithCamera)
     {
@@ -37,7 +40,8 @@ public sealed partial class CameraControllerNew
         Vector2 min = positions.Aggregate(Vector2.Min);
         Vector2 max = positions.Aggregate(Vector2.Max);
         float aspect = mainCamera.Aspect;
-        screenWidth = 2 * MathF.Max(HeadRoom * (max.Y - min.Y), (max.X - min.X) / aspect);
+        screenWidth = MathF.Max(2 * HeadRoom * (max.Y - min.Y) * MathF.Max(1, aspect / UsualAspect),
+            2 * (max.X - min.X) / UsualAspect);
         position = new Vector3((min.X + max.X) / 2, min.Y + (screenShiftMultiplier * screenWidth / aspect), 0);
         return true;
     }
