@@ -24,8 +24,8 @@ public static class ToolboxScreens
         var box = new BuilderCopyToolbox();
         return Floating(box,
             Ui.Row(Ui.Quiet(ToolboxTexts.CopyHint).Wrapping().Sized(120)).Padded(new Insets(12, 0)),
-            Held(Icons.Undo, ToolboxTexts.TurnLeft, box.RotateAntiClockwise),
-            Held(Icons.Redo, ToolboxTexts.TurnRight, box.RotateClockwise),
+            Held(Icons.Undo, ToolboxTexts.TurnLeft, box.RotateZNegative),
+            Held(Icons.Redo, ToolboxTexts.TurnRight, box.RotateZPositive),
             Ui.Tool(Icons.FlipX, ToolboxTexts.Mirror, box.FlipX),
             Ui.Tool(Icons.FlipY, ToolboxTexts.Flip, box.FlipY),
             Ui.Divider(),
@@ -38,8 +38,8 @@ public static class ToolboxScreens
         var box = new BuilderMapItemsToolbox();
         return Floating(box,
             Ui.Tool(Icons.Move, ToolboxTexts.Move, box.Move),
-            Held(Icons.Undo, ToolboxTexts.TurnLeft, box.RotateAntiClockwise),
-            Held(Icons.Redo, ToolboxTexts.TurnRight, box.RotateClockwise),
+            Held(Icons.Undo, ToolboxTexts.TurnLeft, box.RotateZPositive),
+            Held(Icons.Redo, ToolboxTexts.TurnRight, box.RotateZNegative),
             box.flipXButton = Ui.Tool(Icons.FlipX, ToolboxTexts.Mirror, box.FlipX),
             box.flipYButton = Ui.Tool(Icons.FlipY, ToolboxTexts.Flip, box.FlipY),
             Ui.Tool(Icons.Delete, ToolboxTexts.Remove, box.Delete),
@@ -53,7 +53,7 @@ public static class ToolboxScreens
         UiRect panel = Ui.Panel().Sized(420).Into(out container.innerParent).Docked(Anchor.Right, y: -60);
 
         var mapItem = new MapitemToolbox();
-        Fill(panel, mapItem, Ui.Button(Icons.FlipX, ToolboxTexts.TurnAround, mapItem.Flip));
+        Fill(panel, mapItem, Ui.Button(Icons.FlipX, ToolboxTexts.TurnAround, mapItem.flipButtonChanged));
         AddLift(panel);
         AddCannon(panel);
         AddVehicles(panel);

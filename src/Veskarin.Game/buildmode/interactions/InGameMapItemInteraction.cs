@@ -12,6 +12,14 @@ public class InGameMapItemInteraction : MapItemInteraction
         InGameMapItemEditor.DeleteGhost(forget: false);
     }
 
+    public override bool Delete()
+    {
+        InGameMapItemEditor.instance.DeleteItem(item);
+        return true;
+    }
+
+    public override void Move() => InGameMapItemEditor.AddToMovingItems(item);
+
     protected override void PointerDown()
     {
         if (GameModeManager.CurrentGameModeType != GameModeType.Builder)
@@ -45,7 +53,7 @@ public class InGameMapItemInteraction : MapItemInteraction
             return;
 
         UndoManager.StartRecording();
-        InGameMapItemEditor.instance.DeleteItem(item);
+        Delete();
         UndoManager.StopRecording();
     }
 

@@ -35,6 +35,9 @@ public sealed partial class InGameMapItemEditor
         instance.mGhost.Offer(template, button);
     }
 
+    /// <summary>Brings back the ghost of the kind that is still chosen.</summary>
+    public static void SpawnCurrentGhost() => instance.mGhost.OfferAgain();
+
     public static void DeleteGhost(bool forget) => instance.mGhost.Remove(forget);
 
     /// <summary>Hangs the items on the pointer until the button is released.</summary>
@@ -46,6 +49,10 @@ public sealed partial class InGameMapItemEditor
     public static void EndMove() => instance.mMove.End();
 
     public bool MoveSelectedItems() => mMove.StartAroundCentre(selectedMapItems, withGrabRing: false);
+
+    /// <summary>Hangs a controller's sticky item on the pointer, if it is one of the player's map items.</summary>
+    public bool ConsoleMoveSelectedItems() => InGameEditor.selectedStickyItem?.mi is { } item
+        && mapItems.Contains(item) && mMove.StartAroundCentre([item], withGrabRing: false);
 
     /// <summary>Lifts the selected items, to be dragged by their grab rings.</summary>
     public bool TouchMoveSelectedItems()
@@ -74,6 +81,9 @@ public sealed partial class InGameMapItemEditor
     public void SelectedObjectsRotatePositiveZ() => rotateSelected(rotateAmount);
 
     public void SelectedObjectsRotateNegativeZ() => rotateSelected(-rotateAmount);
+
+    /// <summary>Mirrors the sticky item, if it is a map item.</summary>
+    public void FlipSwitchButton() => InGameEditor.selectedStickyItem?.mi?.FlipX();
 
     /// <summary>Swaps the first selected hut for the one at the other end of its lift.</summary>
     public void SwitchHutsButton()

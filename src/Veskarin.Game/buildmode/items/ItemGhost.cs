@@ -30,6 +30,12 @@ internal sealed class ItemGhost
         standNear(item, InputManager.CentreOfScreenToWorld(), SpawnReach);
     }
 
+    public void OfferAgain()
+    {
+        if (template is not null)
+            Offer(template, mButton);
+    }
+
     public void Remove(bool forget)
     {
         if (forget)

@@ -23,28 +23,47 @@ public sealed class Snapshot : UIPanel
         refresh();
     }
 
-    public void LoadSelected()
+    /// <summary>Keeps the build as it is now, however long the question of overwriting stays open.</summary>
+    public void SaveNewSnapshot(int slot)
     {
-        if (selected.SnapshotIn(level) is { } snapshot)
-            InGameEditor.instance.LoadSnapshot(snapshot);
-    }
-
-    public void SaveToSelected()
-    {
-        if (selected is not { Auto: false, SlotNumber: var slot })
+        if (!rows.Exists(row => !row.Auto && row.SlotNumber == slot))
             return;
 
         UCCSave build = InGameEditor.instance.TakeSnapshot();
-        if (selected.SnapshotIn(level) is null)
+        if (level.snapshots.ElementAtOrDefault(slot) is null)
             store(slot, build);
         else
             ask(overwriteAreYouSureMessageString, () => store(slot, build));
     }
 
+    public void RemoveSnapshot(int slot)
+    {
+        if (level.snapshots.ElementAtOrDefault(slot) is not null)
+            ask(deleteAreYouSureMessageString, () => store(slot, null));
+    }
+
+    public void LoadSlot(int slot) => load(level.snapshots.ElementAtOrDefault(slot));
+
+    public void LoadAuto(bool trophy) => load(trophy ? level.lowestTrophyBudget : level.lowestBudget);
+
+    public void LoadSelected()
+    {
+        if (selected.Auto)
+            LoadAuto(selected.Trophy);
+        else
+            LoadSlot(selected.SlotNumber);
+    }
+
+    public void SaveToSelected()
+    {
+        if (!selected.Auto)
+            SaveNewSnapshot(selected.SlotNumber);
+    }
+
     public void DeleteSelected()
     {
-        if (selected is { Auto: false, SlotNumber: var slot } && selected.SnapshotIn(level) is not null)
-            ask(deleteAreYouSureMessageString, () => store(slot, null));
+        if (!selected.Auto)
+            RemoveSnapshot(selected.SlotNumber);
     }
 
     protected override void OnCreate()
@@ -63,6 +82,12 @@ public sealed class Snapshot : UIPanel
             DeleteSelected();
         else if (BuildInput.TakeAnywhere(InputControl.PopupExtraAction2))
             SaveToSelected();
+    }
+
+    private static void load(UCCSave? snapshot)
+    {
+        if (snapshot is not null)
+            InGameEditor.instance.LoadSnapshot(snapshot);
     }
 
     private static void ask(LanguageKey question, Action yes) =>

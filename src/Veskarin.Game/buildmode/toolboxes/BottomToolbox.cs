@@ -15,7 +15,9 @@ public abstract class BottomToolbox : Component
     protected static bool inBuildMode => GameModeManager.CurrentGameModeType == GameModeType.Builder;
 
     /// <summary>Fills the rows, which have all just been turned on.</summary>
-    protected abstract void OnShow();
+    protected virtual void OnShow()
+    {
+    }
 
     protected override void OnFrame()
     {

@@ -9,9 +9,9 @@ public sealed class BuilderCopyToolbox : ModifyableToolbox
 
     public void Delete() => inGameEditor.ClearCopiedItems();
 
-    public void RotateClockwise() => inGameEditor.Rotate(clockwise: true);
+    public void RotateZPositive() => inGameEditor.Rotate(clockwise: true);
 
-    public void RotateAntiClockwise() => inGameEditor.Rotate(clockwise: false);
+    public void RotateZNegative() => inGameEditor.Rotate(clockwise: false);
 
     public void FlipX() => inGameEditor.Flip(horizontal: true);
 

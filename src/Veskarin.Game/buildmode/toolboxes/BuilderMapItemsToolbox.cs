@@ -20,9 +20,9 @@ public sealed class BuilderMapItemsToolbox : ModifyableToolbox
 
     public void Move() => inGameMapItemEditor.TouchMoveSelectedItems();
 
-    public void RotateClockwise() => inGameMapItemEditor.SelectedObjectsRotateNegativeZ();
+    public void RotateZNegative() => inGameMapItemEditor.SelectedObjectsRotateNegativeZ();
 
-    public void RotateAntiClockwise() => inGameMapItemEditor.SelectedObjectsRotatePositiveZ();
+    public void RotateZPositive() => inGameMapItemEditor.SelectedObjectsRotatePositiveZ();
 
     public void FlipX() => inGameMapItemEditor.SelectedObjectsFlipX();
 

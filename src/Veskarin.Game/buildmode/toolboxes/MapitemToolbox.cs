@@ -7,9 +7,5 @@ public sealed class MapitemToolbox : BottomToolbox
 
     private static MapItem? item => inBuildMode ? InGameEditor.selectedStickyItem?.mi : null;
 
-    public void Flip() => item?.FlipX();
-
-    protected override void OnShow()
-    {
-    }
+    public void flipButtonChanged() => InGameMapItemEditor.instance.FlipSwitchButton();
 }

@@ -22,6 +22,8 @@ public sealed class TurboSpeedJumpToolbox : BottomToolbox
 
     public void SetSpeed(float speed) => speedSlider.Value = speed;
 
+    public void ButtonSpeedChange(int step) => SetSpeed(speedSlider.Value + step);
+
     public void speedChanged(float speed)
     {
         speedText.Text = $"{speed}";

@@ -6,11 +6,13 @@ public sealed class MovementLock
     public float minY = 8;
     public float maxY = 80;
 
-    public void Lock(ref Vector3 point)
+    public Bounds bounds()
     {
         Bounds terrain = PlayTerrainBlock.GetBounds();
-        point = Vector3.Clamp(point, terrain.Min with { Y = minY }, terrain.Max with { Y = maxY });
+        return new Bounds(terrain.Min with { Y = minY }, terrain.Max with { Y = maxY });
     }
+
+    public void Lock(ref Vector3 point) => point = bounds().ClosestPoint(point);
 
     public void Lock(ref Vector2 point)
     {

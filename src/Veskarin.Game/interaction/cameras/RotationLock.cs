@@ -13,12 +13,12 @@ public sealed class RotationLock
     public static float ClampAngle(float angle, float min, float max) =>
         Math.Clamp(angle < -180 ? angle + 360 : angle > 180 ? angle - 360 : angle, min, max);
 
-    /// <summary>Locks the rotation and drops its roll.</summary>
-    public void Lock(ref Quaternion rotation)
+    /// <summary>Locks the rotation, to ranges that lie around the given angles, and drops its roll.</summary>
+    public void Lock(ref Quaternion rotation, Vector3 localRotation = default)
     {
-        Vector3 angles = rotation.ToEuler();
+        Vector3 angles = rotation.ToEuler() - localRotation;
         Lock(ref angles.X, ref angles.Y);
-        rotation = Rotations.FromEuler(angles.X, angles.Y, 0);
+        rotation = Rotations.FromEuler((angles + localRotation) with { Z = 0 });
     }
 
     public void Lock(ref float pitch, ref float yaw)

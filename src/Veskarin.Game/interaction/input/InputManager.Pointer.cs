@@ -39,6 +39,14 @@ public sealed partial class InputManager
 
     public static Vector3 CentreOfScreenToWorld() => ScreenToWorld(Boot.Host.Display.Size / 2);
 
+    /// <summary>The <typeparamref name="T"/> on the nearest thing under the pointer, or on its parent.</summary>
+    public static T? RaycastSceneObjects<T>(LayerMask layers, bool colliderIsInChild) where T : Component
+    {
+        Ray ray = CameraControllerNew.mainCamera.ScreenRay(screenPosition);
+        SceneObject? hit = Physics3D.Raycast(ray, float.PositiveInfinity, layers)?.Collider.Owner;
+        return (colliderIsInChild ? hit?.Parent : hit)?.Find<T>();
+    }
+
     public static bool IsPositionOverUIObject(Vector2 position) => UiEvents.HitTest(position) is not null;
 
     public static bool IsPointerOverUIObject() => IsPositionOverUIObject(screenPosition);

@@ -43,14 +43,16 @@ public sealed class DistanceHighlighter : SingletonA<DistanceHighlighter>
     }
 
     /// <summary>How far the pointer, held within the group's reach, has moved since the last call.</summary>
-    public static Vector2 LockMassNodeDeltaPosition()
+    public static Vector2 LockMassNodeDeltaPosition() => LockMassNodeDeltaPosition(MathUtility.LockToMultipleCircles(
+        instance.currentCircles, InputManager.worldPosition.XY, instance.massNodePositionholder));
+
+    /// <summary>Holds the group at a position, within its reach or not, and answers how far that is.</summary>
+    public static Vector2 LockMassNodeDeltaPosition(Vector2 position)
     {
-        DistanceHighlighter self = instance;
-        Vector2 before = self.massNodePositionholder;
-        Vector2 pointer = InputManager.worldPosition.XY;
-        self.massNodePositionholder = MathUtility.LockToMultipleCircles(self.currentCircles, pointer, before);
-        self.massNodeMoverDot.At(self.massNodePositionholder.WithZ());
-        return self.massNodePositionholder - before;
+        Vector2 movement = position - instance.massNodePositionholder;
+        instance.massNodePositionholder = position;
+        instance.massNodeMoverDot.At(position.WithZ());
+        return movement;
     }
 
     protected override void OnCreate() => EventManager.StartListening(GameEvent.BuildModeExiting, TurnOff);

@@ -47,11 +47,14 @@ public partial class ObjectInteraction
     public void SetEmissionColour(Color colour, bool changeNaturalColour = false, bool overrideColour = false)
     {
         if (overrideColour || !setColourThisFrame)
-            emit(null, colour, changeNaturalColour);
+            emit(only: null, colour, changeNaturalColour);
     }
 
     public void SetEmissionColour(Renderer renderer, Color colour, bool changeNaturalColour = false) =>
         emit(renderer, colour, changeNaturalColour);
+
+    public void SetEmissionColour(Material material, Color colour, bool changeNaturalColour = false) =>
+        emit(material, colour, changeNaturalColour);
 
     /// <summary>Recolours whatever shows the given shared material, on this object alone.</summary>
     public void SetColour(Material material, Color colour)
@@ -87,12 +90,13 @@ public partial class ObjectInteraction
 
     public void Show() => getRenderers.ForEach(static renderer => renderer.Enabled = true);
 
-    private void emit(Renderer? only, Color colour, bool alone)
+    /// <summary>Lights one renderer, or one shared material wherever it shows, or everything.</summary>
+    private void emit(object? only, Color colour, bool alone)
     {
         setColourThisFrame = true;
-        look.Apply((only, colour, alone), static (renderer, _, own, light) =>
+        look.Apply((only, colour, alone), static (renderer, shared, own, light) =>
         {
-            if (light.only is not null && light.only != renderer)
+            if (light.only is not null && light.only != renderer && light.only != shared)
                 return;
 
             own.Emission = light.colour;

@@ -1,10 +1,11 @@
 namespace Tovrin.Highlighting;
 
-// The object's extent, and finding objects by it.
+// The object's extent.
 public partial class ObjectInteraction
 {
-    private const int MaxHits = 25;
     private const float FadedAlpha = 0.3f;
+    private const float EdgeStep = 0.25f;
+    private const float OutlineDepth = -5;
 
     private Bounds mBounds;
     private BoxCollider3D? mBoxCollider;
@@ -21,31 +22,38 @@ public partial class ObjectInteraction
 
     public BoxCollider3D? boxCollider => mBoxCollider ??= Find<BoxCollider3D>();
 
-    private static Span<Hit3D> hitBuffer => Boot.Local<Scratch>().Hits;
-
-    /// <summary>The sticky candidate nearest to a point, searching in widening circles.</summary>
-    public static ObjectInteraction? findNeighbour(
-        Vector2 position, List<ObjectInteraction>? ignoreItems, float maxSearchRadius)
-    {
-        for (int i = 0; i < 10; i++)
-        {
-            float radius = float.Lerp(0.1f, maxSearchRadius, i / 10f);
-            if (radius <= maxSearchRadius && nearestSticky(position, radius, ignoreItems) is { } found)
-                return found;
-        }
-
-        return null;
-    }
-
-    /// <summary>The sticky candidate under a fingertip.</summary>
-    public static ObjectInteraction? GetItemAtPosition(Vector2 position) =>
-        nearestSticky(position, InputManager.fingerSize, null);
-
     public void SetBoxCollider(bool enabled) => boxCollider?.Enabled = enabled;
 
     public virtual Bounds GetOutlineBounds() => boxCollider?.Bounds ?? Bounds.Around(Transform.Position);
 
     public virtual Vector3 GetItemPosition() => GetOutlineBounds().Centre;
+
+    public float GetRadius() => MathF.Max(GetOutlineBounds().Extents.X, GetOutlineBounds().Extents.Y);
+
+    /// <summary>The first point, going from a position in a direction, that is clear of the object's box.</summary>
+    public Vector3 GetEdgePosition(Vector3 position, Vector3 direction)
+    {
+        var touched = new Collider3D[MaxHits];
+        int count;
+        do
+        {
+            position += direction * EdgeStep;
+            count = Physics3D.OverlapSphere(position, EdgeStep, touched, LayerMask.All);
+        }
+        while (direction != Vector3.Zero && touched.Take(count).Contains(boxCollider));
+
+        return position;
+    }
+
+    /// <summary>A closed loop around the object's box, turned with it, in front of everything that is built.</summary>
+    public virtual List<Vector3> outlinePositions()
+    {
+        Vector3 centre = GetOutlineBounds().Centre.WithZ(OutlineDepth);
+        Vector3 half = Vector3.Abs((boxCollider?.Size ?? default) * Transform.WorldScale) / 2;
+        Quaternion turn = Rotations.AboutZ(Transform.Euler.Z);
+        Vector3[] corners = [new(-1, -1, 0), new(1, -1, 0), new(1, 1, 0), new(-1, 1, 0), new(-1, -1, 0)];
+        return [.. corners.Select(corner => centre + turn.Rotate(corner * half))];
+    }
 
     public Rect GetScreenRect()
     {
@@ -80,33 +88,8 @@ public partial class ObjectInteraction
         }
     }
 
-    private static ObjectInteraction? nearestSticky(Vector2 position, float radius, List<ObjectInteraction>? ignored)
-    {
-        var ray = new Ray(position.WithZ(), Vector3.UnitZ);
-        int count = Physics3D.SphereCastAll(ray, radius, float.PositiveInfinity, hitBuffer, LayerMask.All);
-
-        ObjectInteraction? nearest = null;
-        float least = float.MaxValue;
-        foreach (Hit3D hit in hitBuffer[..count])
-        {
-            if (hit.Collider.Find<ObjectInteraction>() is not { } candidate || ignored?.Contains(candidate) == true)
-                continue;
-
-            float distance = Vector3.Distance(ray.Origin, candidate.Transform.Position);
-            if (distance < least && candidate.CanBeUsedForStickyItem())
-                (nearest, least) = (candidate, distance);
-        }
-
-        return nearest;
-    }
-
     private Bounds findBounds() => getRenderers.Count == 0
         ? default
         : getRenderers.Where(renderer => renderer.Owner.IsActive)
             .Aggregate(getRenderers[0].Bounds, (all, renderer) => all.Including(renderer.Bounds));
-
-    private sealed class Scratch
-    {
-        public readonly Hit3D[] Hits = new Hit3D[MaxHits];
-    }
 }

@@ -65,6 +65,17 @@ public partial class ObjectInteraction : Component, IWorldPointerListener
     {
     }
 
+    /// <summary>Takes the map item that this belongs to out of the level.</summary>
+    public virtual void PointerDelete() => MapEditor.GetMode<BuildEditMode>().UnPlace(mi);
+
+    /// <summary>Deletes what build mode placed; the caller opens the undo step.</summary>
+    public virtual bool Delete() => true;
+
+    /// <summary>Hangs what build mode placed on the pointer.</summary>
+    public virtual void Move()
+    {
+    }
+
     void IWorldPointerListener.OnWorldPointerOver() => PointerOver();
 
     void IWorldPointerListener.OnWorldPointerExit() => PointerExit();

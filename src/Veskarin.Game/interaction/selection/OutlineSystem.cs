@@ -4,6 +4,8 @@ namespace Tovrin.Highlighting;
 public sealed class OutlineSystem : Outline
 {
     public static readonly Color notConnected = Color.White;
+    public static readonly Color connected = Color.Green;
+    public static readonly Color invalid = Color.Red;
 
     public static Color outlineColor
     {

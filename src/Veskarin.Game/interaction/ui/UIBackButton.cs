@@ -9,9 +9,13 @@ public sealed class UIBackButton : UIHideShowElement
 
     public void Show(Action action)
     {
-        mAction = action;
+        ButtonAction(action);
         Show();
     }
+
+    public void ButtonAction(Action? action) => mAction = action;
+
+    public Action? GetAction() => mAction;
 
     public void Click()
     {

@@ -28,6 +28,12 @@ public sealed partial class UIManager : SingletonA<UIManager>
     /// <summary>The open elements, other than panels and the pieces of the panel flow itself.</summary>
     public static IReadOnlyList<UIHideShowElement> GetCurrentUI() => Shared.OpenUi;
 
+    public static List<UIHideShowElement> getAllUI()
+    {
+        cachePanels();
+        return [.. Shared.Cache.Values];
+    }
+
     internal static void UIOpened(UIHideShowElement element)
     {
         AddOnce(Shared.ShownThisFrame, element);

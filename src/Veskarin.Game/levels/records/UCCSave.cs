@@ -43,12 +43,8 @@ public sealed class UCCSave
         ropeSaves = LiftManager.GetRopeSaves();
     }
 
-    public void Clear()
-    {
-        graphSave = new GraphSave();
-        inGameMapItemSave.Clear();
-        ropeSaves.Clear();
-    }
+    // Replaced rather than emptied, because a copy of this record shares its contents.
+    public void Clear() => (graphSave, inGameMapItemSave, ropeSaves) = (new GraphSave(), [], []);
 
     public bool HasItems() => graphSave.GraphItemCount > 0 || inGameMapItemSave.Count > 0;
 

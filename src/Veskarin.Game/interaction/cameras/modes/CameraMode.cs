@@ -43,6 +43,9 @@ public abstract class CameraMode
 
     public abstract void ZoomOut();
 
+    /// <summary>The width in view that the next entry restores.</summary>
+    public abstract float ScreenWidthSave();
+
     public virtual void ComeIn()
     {
     }

@@ -4,7 +4,6 @@ namespace Tovrin;
 public abstract partial class TargetCam
 {
     public float zoomSpeed = 1;
-    public float zoomSpeedMultiplier = 1;
 
     /// <summary>How much scrolling a second of a held zoom key is worth.</summary>
     public float buttonZoomSpeed = 1;
@@ -18,6 +17,8 @@ public abstract partial class TargetCam
     /// <summary>The wanted offset of the camera along its view direction: minus its distance.</summary>
     public float zoomTarget;
 
+    private float zoomSpeedMultiplier = 1;
+
     /// <summary>The applied offset, which trails <see cref="zoomTarget"/>.</summary>
     public float CurrentZoom { get; private set; }
 
@@ -25,6 +26,10 @@ public abstract partial class TargetCam
     private float zoomRate => Math.Clamp((zoomTarget + minZoom) / (minZoom - maxZoom), 0.1f, 1);
 
     public void SetZoom(float value) => zoomTarget = value;
+
+    public float GetZoomSpeedMultiplier() => zoomSpeedMultiplier;
+
+    public void SetZoomSpeedMultiplier(float value) => zoomSpeedMultiplier = value;
 
     public override void ZoomIn() => zoomBy(buttonZoomSpeed * Clock.RealDelta * zoomSpeedConsole);
 

@@ -3,8 +3,6 @@ namespace Tovrin;
 /// <summary>A camera that stands behind a look-at point; the player pans the point and zooms the distance.</summary>
 public abstract partial class TargetCam : CameraMode
 {
-    private const float FloorRayHeight = 1000;
-
     public float fieldOfView = CameraManager.FieldOfView2D;
 
     /// <summary>Seconds that entering the view takes.</summary>
@@ -14,8 +12,6 @@ public abstract partial class TargetCam : CameraMode
     public float minZoom = 1;
     public float maxZoom = 1;
 
-    /// <summary>How far above the floor the camera stays.</summary>
-    public float colliderRadius;
 
     public float screenShiftMultiplier = 0.4f;
     public float minScreenWidth;
@@ -23,7 +19,6 @@ public abstract partial class TargetCam : CameraMode
     /// <summary>The wanted look-at point; the applied one trails it.</summary>
     public Vector3 cameraLookAt;
 
-    /// <summary>The width in view that the next entry restores.</summary>
     public float screenWidthSave;
 
     private SceneObject? cameraLookAtGlobal;
@@ -75,6 +70,8 @@ public abstract partial class TargetCam : CameraMode
 
     public override void ChangeLookAt(Vector3 offset) => cameraLookAt += offset;
 
+    public override float ScreenWidthSave() => screenWidthSave;
+
     /// <summary>Where an entry starts: a move that is cut short goes on from the point that it has reached.</summary>
     protected CameraPoint entryPoint(Transform? oldLookAt) =>
         inTransition ? CameraControllerNew.CurrentLookAt : oldLookAt?.Position ?? cameraLookAt;
@@ -82,17 +79,4 @@ public abstract partial class TargetCam : CameraMode
     protected void travel(CameraPoint from, Quaternion endRotation, float width, float seconds) =>
         CameraControllerNew.ChangeFieldOfViewWhilstKeepingSameRelativeDistance(
             cam, from, fieldOfView, endRotation, LookAt(), width, seconds, ResetValues);
-
-    protected void movementPhase()
-    {
-        Vector3 lookAt = LookAt().Position;
-        Vector3 forward = cam.Transform.Forward;
-        Vector3 wanted = lookAt + (forward * zoomTarget);
-
-        var down = new Ray(wanted with { Y = FloorRayHeight }, -Vector3.UnitY);
-        float reach = FloorRayHeight - wanted.Y + colliderRadius;
-        cam.Transform.Position = Physics3D.Raycast(down, reach, LayerMask.Of(Layers.Map)) is { } hit
-            ? hit.Point + new Vector3(0, colliderRadius, 0)
-            : lookAt + (forward * CurrentZoom);
-    }
 }

@@ -25,11 +25,21 @@ public abstract class Controller
     public static ControllerInputType GetInputType(ControllerInput input) => (ControllerInputType)input
         & (ControllerInputType.Button | ControllerInputType.Range | ControllerInputType.Range2);
 
+    public static bool IsButton(ControllerInput input) => GetInputType(input) == ControllerInputType.Button;
+
+    public static bool IsRange(ControllerInput input) => GetInputType(input) == ControllerInputType.Range;
+
+    public static bool IsRange2(ControllerInput input) => GetInputType(input) == ControllerInputType.Range2;
+
     public InputResult Get(ControllerInput input) => mNow.GetValueOrDefault(input);
 
     public InputResult GetLast(ControllerInput input) => mLast.GetValueOrDefault(input);
 
-    public bool WentDown(ControllerInput button) => Get(button).binary && !GetLast(button).binary;
+    public bool GetButtonState(ControllerInput button) => Get(button).binary;
+
+    public bool GetButtonLastState(ControllerInput button) => GetLast(button).binary;
+
+    public bool WentDown(ControllerInput button) => GetButtonState(button) && !GetButtonLastState(button);
 
     public string NameOf(ControllerInput input) => Enum.GetName(inputEnumType, (int)input) ?? "";
 
@@ -88,7 +98,7 @@ public abstract class Controller
         ControllerInput.RightStick => new(Gamepad.Read(PadAxis.RightStick)),
         ControllerInput.DPad =>
             new(new Vector2(axisOf(PadButton.Left, PadButton.Right), axisOf(PadButton.Down, PadButton.Up))),
-        _ when GetInputType(input) == ControllerInputType.Button => new(isPressed(input)),
+        _ when IsButton(input) => new(isPressed(input)),
         _ => InputResult.Zero,
     };
 }

@@ -29,9 +29,6 @@ public sealed class BindingCapture : Component
     private (MouseButton Button, int Frame)? mWaitingButton;
     private float mWarnsUntil;
 
-    private static Modifier heldModifiers => (Keyboard.Shift ? Modifier.SHIFT : 0)
-        | (Keyboard.Control ? Modifier.CONTROL : 0) | (Keyboard.Alt ? Modifier.ALT : 0);
-
     public void Begin(ButtonBinding edited, Action<ButtonBinding> captured)
     {
         (mCapture, mWaitingButton, mWarnsUntil) = ((edited, captured), null, 0);
@@ -72,8 +69,8 @@ public sealed class BindingCapture : Component
 
         var (button, key) = (readButton(), readKey());
         invalidKeyPressedMessage.SetActive(Clock.RealTime < mWarnsUntil);
-        var binding = key != Key.None ? new ButtonBinding(edited.inputControl, key, heldModifiers)
-            : button != MouseButton.None ? new ButtonBinding(edited.inputControl, button, heldModifiers)
+        var binding = key != Key.None ? new ButtonBinding(edited.inputControl, key, PressTiming.HeldModifiers)
+            : button != MouseButton.None ? new ButtonBinding(edited.inputControl, button, PressTiming.HeldModifiers)
             : null;
         if (binding == null)
             return;
@@ -94,7 +91,7 @@ public sealed class BindingCapture : Component
             if (isRefused(key))
                 mWarnsUntil = Clock.RealTime + WarningSeconds;
             else
-                taken = key is >= Key.Keypad0 and <= Key.Keypad9 ? Key.Digit0 + (key - Key.Keypad0) : key;
+                taken = key;
         }
 
         return taken;
