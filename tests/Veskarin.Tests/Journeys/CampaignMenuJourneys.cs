@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Veskarin.Tests.Journeys;
 
 /// <summary>The way through a campaign, on one of twelve bare levels in chapters of 4, 5 and 3.</summary>
@@ -113,6 +115,18 @@ public sealed class CampaignMenuJourneys : IDisposable
 
         Assert.Equal([5, 0, 9, 9, 9], File.ReadAllBytes(game.PathOf($"{path}.damaged")));
         Assert.Single(TestGame.Placed<PersonItem>());
+    }
+
+    [Fact]
+    public void A_chapter_reports_its_share_of_levels_done_and_no_share_of_medals_that_it_does_not_have()
+    {
+        Complete(Level(0, 0));
+
+        campaign.chapters[0].OnLevelCompleted();
+        Lifecycle.Quit();
+
+        var pending = JsonNode.Parse(File.ReadAllText(game.PathOf("eos_pending.json")))!;
+        Assert.Equal("[25]", pending["statValues"]!.ToJsonString());
     }
 
     private static ChapterObject Chapter(int id, LanguageKey name, int count) => Chapters.Of(

@@ -93,8 +93,8 @@ public sealed class Landscape
             var (drop, lean) = (Height - top, rng.Range(-30f, 30f));
             (float, float) peak = (x, top), shoulder = (x + drop * 0.26f, top + drop * rng.Range(0.17f, 0.25f));
             (float, float) rib = (x - 26 + lean, top + drop * 0.2f), knee = (x + 50 + lean, top + drop * 0.42f);
-            (float, float) flank = (x - drop * 0.3f, top + drop * rng.Range(0.2f, 0.28f)), foot =
-                (x + drop * 1.1f, Height);
+            (float, float) flank = (x - drop * 0.3f, top + drop * rng.Range(0.2f, 0.28f));
+            (float, float) foot = (x + drop * 1.1f, Height);
             Fill(Outline((x - drop * 1.1f, Height), flank, peak, shoulder, foot), lit);
             Fill(Outline(flank, rib, (x - drop * 0.45f, top + drop * 0.7f)), Color.Lerp(lit, shaded, 0.3f));
             Fill(Outline(peak, shoulder, foot, (x - 60, Height), knee, rib), shaded);

@@ -76,14 +76,13 @@ public static partial class Ui
         Piece("Photo", new Image { Picture = picture, Fit = PictureFit.Cover, Radius = 8 }).Sized(width, height);
 
     /// <summary>A frame round its parent, for the one that is chosen.</summary>
-    public static Image Highlight(float radius = Theme.ControlRadius) =>
-        Piece("Highlight", new Image { Color = Color.Clear, Radius = radius, BorderWidth = 3,
-            BorderColor = Theme.Selected }).Filling();
+    public static Image Highlight(float radius = Theme.ControlRadius) => Plate(Color.Clear, radius).Filling()
+        .Set(frame => (frame.BorderWidth, frame.BorderColor) = (3, Theme.Selected));
 
     /// <summary>A track with a bar in it; set the bar's <see cref="Image.Fill"/>.</summary>
     public static UiRect Meter(out Image bar, float width = 0, float height = 12) =>
-        Plate(Theme.Well, height / 2).Sized(width, height).Holding(bar = Plate(Theme.Number, height / 2).Filling())
-            .Rect;
+        Plate(Theme.Well, height / 2).Sized(width, height)
+            .Holding(bar = Plate(Theme.Number, height / 2).Filling()).Rect;
 
     /// <summary>A row or column behind a window that scrolls. Give the result a size, or let it grow.</summary>
     public static ScrollView Scroll(UiRect content, bool horizontal = false)
@@ -120,14 +119,14 @@ public static partial class Ui
 
     public static Label Lettering(Words words, float size, FontWeight weight, Color colour) =>
         Piece(words.Name, new Label
-    {
-        Text = words.ToString(),
-        Size = size,
-        Weight = weight,
-        Color = colour,
-        BestFit = true,
-        Sprites = Icons.Inline,
-    });
+        {
+            Text = words.ToString(),
+            Size = size,
+            Weight = weight,
+            Color = colour,
+            BestFit = true,
+            Sprites = Icons.Inline,
+        });
 
     /// <summary>A word on the left and its control or value on the right.</summary>
     public static UiRect Labelled(Words words, params Component[] controls) =>

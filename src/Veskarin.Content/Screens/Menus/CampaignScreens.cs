@@ -47,7 +47,11 @@ public static class CampaignScreens
 
     private static ChapterItem Tile()
     {
-        var tile = new ChapterItem { completeXToUnlockString = MenuTexts.ToUnlock, lockedTint = Theme.Hover };
+        var tile = new ChapterItem
+        {
+            completeXToUnlockString = MenuTexts.ToUnlock,
+            lockedTint = Color.White.WithAlpha(0.22f),
+        };
         var button = Ui.Dress(new Button(), Theme.Plain, Ui.Column(
             tile.chapterNameText = Ui.Heading("").Aligned(Anchor.Centre).Sized(0, 44),
             Ui.Row(

@@ -35,9 +35,8 @@ public static class ControlsScreen
         row.changeControlButton = Ui.Button(null, "").Padded(new Insets(8, 0)).Sized(190, RowHeight);
         row.controlText =
             row.changeControlButton.Caption.Growing().Aligned(Anchor.Centre).Set(label => label.Rich = false);
-        return Ui.Row(row.labelText = Ui.Text("")
-            .Growing(), row.changeControlButton, row.deleteButton = Small(Icons.Minus, OptionsTexts.Remove))
-            .Owner.Add(row);
+        row.deleteButton = Small(Icons.Minus, OptionsTexts.Remove);
+        return Ui.Row(row.labelText = Ui.Text("").Growing(), row.changeControlButton, row.deleteButton).Owner.Add(row);
     }
 
     private static Button Small(Picture icon, LanguageKey word) =>

@@ -4,7 +4,7 @@ namespace Veskarin.Content;
 public static class LevelListScreen
 {
     private static readonly Vector2 MapWindow = new(720, 450);
-    private static readonly Vector2 MapSize = new(1120, 630);
+    private static readonly Vector2 MapSize = new(896, 504);
 
     private static readonly (LevelDifficulty Grade, LanguageKey Word, Picture Sign)[] Grades =
     [
@@ -38,6 +38,7 @@ public static class LevelListScreen
         panel.mapGraphic = Ui.Piece("Map", new LevelSelectMapGraphic { imagePieces = [piece] })
             .Sized(MapSize.X, MapSize.Y).Holding(piece);
         var key = Grades.Select(grade => Ui.Row(Ui.Icon(grade.Sign, 22), Ui.Quiet(grade.Word)));
+        var play = Ui.Button(Icons.Play, MenuTexts.Play, panel.Play, Theme.Go).Sized(200, 64);
         return Ui.Window(panel, 0,
             Ui.Row(
                 panel.chapterText = Ui.Title("").Named("ChapterHeading").Growing(),
@@ -47,9 +48,7 @@ public static class LevelListScreen
                     Ui.Scroll(Ui.Column().Into(out panel.levelsParent)).Sized(640, MapWindow.Y + 80),
                 Ui.Column(
                     Ui.Box(panel.mapGraphic).Sized(MapWindow.X, MapWindow.Y).Set(window => window.Clips = true),
-                    Ui.Row([.. key, Ui.Spring(), Ui.Button(Icons.Play, MenuTexts.Play, panel.Play, Theme.Go)
-                        .Sized(200, 64)])
-                        .Spaced(20)).Spaced(16)))
+                    Ui.Row([.. key, Ui.Spring(), play]).Spaced(20)).Spaced(16)))
             .Padded(new Insets(32, 24, 32, 32));
     }
 
@@ -72,8 +71,8 @@ public static class LevelListScreen
                     row.levelNameText = Ui.Heading(""),
                     Ui.Row(
                         row.levelTypeImage = Ui.Icon(null, 22, Theme.Quiet),
-                        Ui.Quiet(MenuTexts.Lesson).Coloured(Theme.Number).Into(out row.tutorialHat))).Spaced(2)
-                            .Growing(),
+                        Ui.Quiet(MenuTexts.Lesson).Coloured(Theme.Number).Into(out row.tutorialHat)))
+                    .Spaced(2).Growing(),
                 Ui.Row().Spaced(0).Into(out row.medalParent),
                 row.trophyImage = Ui.Icon(null, 48),
                 row.highlightImage = Ui.Highlight())

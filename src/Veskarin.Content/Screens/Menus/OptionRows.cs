@@ -9,8 +9,8 @@ public static class OptionRows
         Bind(Ui.Switch(word), new BoolSetting { defaultValue = byDefault }, key, word, apply);
 
     public static BoolYesNoSetting YesNo(string key, LanguageKey word, bool byDefault, Action<bool>? apply = null) =>
-        Bind(Ui.Switch(word)
-            .Also(new YesNoToggle()), new BoolYesNoSetting { defaultValue = byDefault }, key, word, apply);
+        Bind(Ui.Switch(word).Also(new YesNoToggle()),
+            new BoolYesNoSetting { defaultValue = byDefault }, key, word, apply);
 
     /// <summary>From 0 to 100.</summary>
     public static IntSliderSetting Slider(string key, LanguageKey word, int byDefault, Action<int> apply)

@@ -67,9 +67,15 @@ public sealed class AchievementToast : Component
     }
 
     private Label addText(string name, float size, FontWeight weight, Color colour) =>
-        mBanner.Owner.Child(name).With(new UiRect()).Add(
-            new Label { Size = size, Weight = weight, Color = colour, Wrap = true, BestFit = true,
-                MinSize = size / 2 });
+        mBanner.Owner.Child(name).With(new UiRect()).Add(new Label
+        {
+            Size = size,
+            Weight = weight,
+            Color = colour,
+            Wrap = true,
+            BestFit = true,
+            MinSize = size / 2,
+        });
 
     private IEnumerator<Wait> display()
     {
