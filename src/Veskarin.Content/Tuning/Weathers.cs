@@ -3,7 +3,7 @@ namespace Veskarin.Content;
 /// <summary>The looks that a level can choose from. Levels store a style by the key of its label.</summary>
 public static class Weathers
 {
-    public static StyleSettings[] All => [WinterDay, GoldenDusk, Night, Summer];
+    public static StyleSettings[] All => [WinterDay, GoldenDusk, Night, Summer, PinkDawn, FirstSnow];
 
     public static StyleSettings WinterDay => Style(TerrainTexts.WinterDay, Snow, () => new()
     {
@@ -93,6 +93,48 @@ public static class Weathers
         sfx = "Play_Ambience_Summer",
     });
 
+    public static StyleSettings PinkDawn => Style(TerrainTexts.PinkDawn, Snow, () => new()
+    {
+        sunPrefab = WeatherTemplates.Sun(Color.Hex(0xFFF3F1), intensity: 1, pitch: 28, yaw: 44),
+        cloudsPrefab = WeatherTemplates.Clouds(snowfall: false),
+        sceneLighting = new SceneLightingSettings
+        {
+            skybox = new Sky { Top = Color.Hex(0x4C9FE0), Horizon = Color.Hex(0xFFD0DC) },
+            skyColour = Color.Hex(0xBFC6EC),
+            equatorColour = Color.Hex(0xA5ACD9),
+            groundColour = Color.Hex(0x7A7EAA),
+            fogColour = Color.Hex(0xF0C8E0),
+            fogDensity = 0.0015f,
+            haze = 0.5f,
+            overlayColour = Color.Hex(0xC4B4E6),
+        },
+        clouds = Color.Hex(0xFFDCE4),
+        treeMaterial = Trees(leaves: 0x2A7F70),
+        snowLayer = true,
+        sfx = "Play_Ambience_Winter",
+    });
+
+    public static StyleSettings FirstSnow => Style(TerrainTexts.FirstSnow, Heath, () => new()
+    {
+        sunPrefab = WeatherTemplates.Sun(Color.Hex(0xFFF8EC), intensity: 1, pitch: 34, yaw: 46),
+        cloudsPrefab = WeatherTemplates.Clouds(snowfall: true),
+        sceneLighting = new SceneLightingSettings
+        {
+            skybox = new Sky { Top = Color.Hex(0x2F8FBE), Horizon = Color.Hex(0xF4EEDA) },
+            skyColour = Color.Hex(0xBCCBE0),
+            equatorColour = Color.Hex(0xA6B0C8),
+            groundColour = Color.Hex(0x82809A),
+            fogColour = Color.Hex(0xD2E0E8),
+            fogDensity = 0.0015f,
+            haze = 0.5f,
+            overlayColour = Color.Hex(0xA8C6DC),
+        },
+        clouds = Color.Hex(0xF4EEDA),
+        treeMaterial = Trees(leaves: 0xE08A24),
+        snowLayer = true,
+        sfx = "Play_Ambience_Dusk",
+    });
+
     /// <summary>The same in every weather, so that a level's solution does not depend on its look.</summary>
     private static PhysicsMaterial Grip => Asset.Once(() => new PhysicsMaterial { Friction = 0.5f });
 
@@ -115,6 +157,10 @@ public static class Weathers
 
     private static MountainStyleSettings Meadow() =>
         Ground((40, 0x86BD62), (54, 0x73AE58), (64, 0x9D9892), (74, 0x8D8986), (180, 0x807D7E));
+
+    /// <summary>Autumn grass shows wherever the first snow finds no hold.</summary>
+    private static MountainStyleSettings Heath() =>
+        Ground((36, 0xFDFEFF), (52, 0xCDA660), (64, 0x9C8672), (76, 0x87766C), (180, 0x766A68));
 
     /// <summary>Rocks borrow the first band for their tops and the third for their sides.</summary>
     private static MountainStyleSettings Ground(params (float UpToDegrees, uint Colour)[] bands) => new()
