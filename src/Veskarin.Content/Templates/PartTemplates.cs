@@ -50,7 +50,7 @@ public static class PartTemplates
             graphItemType = GraphItemType.Jump, properties = PartTuning.Ramp,
             label = BuildTexts.Ramp, icon = Icons.Ramp, sfx = "Play_Build_Jump",
         },
-        PartModels.Ramp, new GraphInteraction()).Owner);
+        PartModels.Ramp, PartTuning.RampSolidShare, new GraphInteraction()).Owner);
 
     public static Template Carpet => Template.Of(() =>
     {
@@ -60,7 +60,7 @@ public static class PartTemplates
             label = BuildTexts.Carpet, icon = Icons.Carpet, sfx = "Play_Build_Carpet",
             baseForce = new Vector2(0, -PartTuning.CarpetPush), arrowSpeedMax = 8,
         };
-        Road(carpet, PartModels.Carpet, new MagicCarpetSelection());
+        Road(carpet, PartModels.Carpet, PartTuning.CarpetSolidShare, new MagicCarpetSelection());
         carpet.arrows = carpet.Owner.Child("Arrows")
             .Add(new MeshRenderer(PartModels.CarpetStrips, PartModels.CarpetArrows));
         return carpet.Owner;
@@ -165,12 +165,13 @@ public static class PartTemplates
         return beam;
     }
 
-    private static T Road<T>(T ramp, Model model, ObjectInteraction interaction) where T : Jump
+    private static T Road<T>(T ramp, Model model, float solidShare, ObjectInteraction interaction) where T : Jump
     {
         (ramp.graphType, ramp.breakingSFX) = (GraphType.Jump, "Play_Jump_Break");
         (ramp.onCreateEvent, ramp.breakEvent) = (GameEvent.JumpCreated, GameEvent.JumpBroken);
         var owner = Beam(ramp, model, Layers.Road, Palette.Blue, interaction).Owner;
-        owner.Get<BoxCollider>().Material = new PhysicsMaterial { Friction = 0.45f };
+        var deck = owner.Get<BoxCollider>();
+        (deck.Size, deck.Material) = (new Vector2(solidShare, 1), new PhysicsMaterial { Friction = 0.45f });
         ramp.secondaryCollider = owner.Add(new BoxCollider { Size = new Vector2(1.5f, 1), IsTrigger = true });
         return ramp;
     }

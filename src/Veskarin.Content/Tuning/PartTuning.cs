@@ -17,7 +17,13 @@ public static class PartTuning
     public const float AudibleImpact = 2.5f;
 
     /// <summary>A carpet's push at full speed, on each point at which a rider touches it.</summary>
-    public const float CarpetPush = 350;
+    public const float CarpetPush = 420;
+
+    /// <summary>How much of a ramp's thickness riders touch: little enough that a foot locked in the snow is no step.</summary>
+    public const float RampSolidShare = 0.5f;
+
+    /// <summary>A carpet laid flat has to stand proud of the snow, or nothing would touch it.</summary>
+    public const float CarpetSolidShare = 0.8f;
 
     public static GraphItemProperties Default => Asset.Once(() => new GraphItemProperties());
 

@@ -3,10 +3,32 @@ namespace Tovrin;
 /// <summary>What the building views frame: the level's marked map items, or else its terrain.</summary>
 internal static class LevelFraming
 {
-    /// <summary>Room for an item's own width, and for the tools along the side of the screen.</summary>
-    private static readonly Vector2 Elbow = new(4, 0);
+    // Room for an item's own width, and for the tools along the side of the screen.
+    private const float LeastElbow = 4;
+    private const float ElbowShare = 0.07f;
 
-    public static List<Vector2> PointsFor2D() => pointsOf(item => item.usedByCameraForCentring2d);
+    private const float AboveAnyGround = 500;
+
+    /// <summary>How much of a hollow's floor may lie below the lowest framed point, where there is still some room.</summary>
+    private const float HollowSlack = 2;
+
+    /// <summary>The hollows between the items count too: they are where the player builds.</summary>
+    public static List<Vector2> PointsFor2D()
+    {
+        List<Vector2> points = pointsOf(item => item.usedByCameraForCentring2d);
+        if (points.Count < 2)
+            return points;
+
+        float left = points.Min(point => point.X) + LeastElbow, right = points.Max(point => point.X) - LeastElbow;
+        float lowest = points.Min(point => point.Y);
+        for (float x = left; x < right; x++)
+        {
+            if (TerrainUtility.GetRaycastHit2D(new(x, AboveAnyGround, 0), new(x, 0, 0), out var ground, out _, Layers.Map))
+                lowest = MathF.Min(lowest, ground.Y + HollowSlack);
+        }
+
+        return [.. points, new Vector2(left, lowest)];
+    }
 
     /// <summary>Where a lift leads to the top, the finish beyond it is left out.</summary>
     public static List<Vector2> PointsFor3D() => pointsOf(item =>
@@ -32,8 +54,11 @@ internal static class LevelFraming
     {
         List<Vector2> items =
             [.. MapEditor.GetMode<BuildEditMode>().mMapItems.Where(counts).Select(item => item.position.XY)];
-        return items.Count > 1
-            ? [.. items.Select(point => point - Elbow), .. items.Select(point => point + Elbow)]
-            : items;
+        if (items.Count < 2)
+            return items;
+
+        float span = items.Max(point => point.X) - items.Min(point => point.X);
+        var elbow = new Vector2(MathF.Max(LeastElbow, ElbowShare * span), 0);
+        return [.. items.Select(point => point - elbow), .. items.Select(point => point + elbow)];
     }
 }
