@@ -35,9 +35,10 @@ public static class SnowPark
     private static LevelPlan CarpetRide => new LevelPlan("Carpet Ride", new SlopePlan(88)
             .Through((4, 16.5f), (10, 14.6f)).Flat(16, 26, 13.5f)
             .Through((31, 14.6f), (36, 16.6f)).Flat(40, 49, 17)
-            .Through((54, 18), (60, 20.2f)).Flat(64, 75, 20.5f).Through((79, 22), (83, 27)))
+            .Through((54, 17.7f), (60, 19.1f)).Flat(65, 75, 19.3f).Through((79, 21), (83, 26)))
         .Weather(Weathers.PinkDawn).Graded(LevelType.jump, LevelDifficulty.Blue)
-        .Rider(8, kind: rider3).Finish(70)
+        .Rider(8, kind: rider3).Finish(66)
+        .Medal(49, 21.6f)
         .Woods(44)
         .Allow(GraphItemType.MagicCarpet, 6).Allow(GraphItemType.Jump).Allow(GraphItemType.Support)
         .Budget(600).Objective(ObjectiveType.Structure);
@@ -49,6 +50,7 @@ public static class SnowPark
             .Through((96, 19), (100, 26)))
         .Weather(Weathers.PinkDawn).Graded(LevelType.jump, LevelDifficulty.Blue)
         .Rider(13, kind: rider4).Finish(84)
+        .Star(47, 30).Star(54, 32).Star(61, 29.5f)
         .Woods(44)
         .Allow(other3, 2).Allow(GraphItemType.Jump, 2).Allow(GraphItemType.Support)
         .Budget(600).Objective(ObjectiveType.Structure);

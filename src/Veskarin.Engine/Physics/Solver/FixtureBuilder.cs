@@ -12,6 +12,12 @@ internal static class FixtureBuilder
     private const float PolygonSkin = 0.01f;
     private const float DeepestSlab = 1.5f;
 
+    /// <summary>
+    /// Masses are set outright, but the library works out no centroid for a weightless polygon. It starts its search for
+    /// the touching face from there, and from a wrong one it can push a body out through the far side of a thin deck.
+    /// </summary>
+    private const float Density = 1;
+
     public static void Build(Collider collider, RoundedOutline outline, List<Dynamics.Fixture> fixtures)
     {
         var points = outline.Points;
@@ -54,7 +60,7 @@ internal static class FixtureBuilder
     private static void AddConvex(List<Vector2> points, FixtureTag tag, List<Dynamics.Fixture> fixtures)
     {
         if (points.Count >= 3 && TwiceArea(points) > 1e-6f)
-            Add(new PolygonShape(new Vertices(points.Select(point => point.ToSolver())), 0), tag, fixtures);
+            Add(new PolygonShape(new Vertices(points.Select(point => point.ToSolver())), Density), tag, fixtures);
     }
 
     private static void Add(Shape shape, FixtureTag tag, List<Dynamics.Fixture> fixtures) =>

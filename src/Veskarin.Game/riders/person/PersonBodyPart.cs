@@ -53,7 +53,8 @@ public class PersonBodyPart : Component
 
     protected override void OnStep()
     {
-        if (!Collider.IsTouching(Hurtful))
+        // A rider put back at the start still has the contacts of the run's last step.
+        if (RB.IsKinematic || !Collider.IsTouching(Hurtful))
             return;
 
         var hardest = 0f;
