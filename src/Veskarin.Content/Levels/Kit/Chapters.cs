@@ -12,8 +12,12 @@ public static class Chapters
         var stops = levels.Select((_, index) => Stop(index, levels.Length)).ToList();
         foreach (var level in levels)
             level.icon ??= SlopeSketch.Of(level, daylight);
-        var hasLifts = levels[0].type is LevelType.chair or LevelType.drag or LevelType.gondola or LevelType.combo;
-        var scenery = hasLifts ? Landscape.Lift(daylight, id) : Landscape.Jump(daylight, id);
+        var scenery = levels[0].type switch
+        {
+            LevelType.jump or LevelType.snowboard => Landscape.Jump(daylight, id),
+            LevelType.mountainBike or LevelType.motorbike or LevelType.snowMobile => Landscape.Motorbike(daylight, id),
+            _ => Landscape.Lift(daylight, id),
+        };
         return new ChapterObject
         {
             Name = label.key,

@@ -37,13 +37,7 @@ public sealed class Landscape
     /// <summary>A skier in the air off a ramp.</summary>
     public static Picture Jump(TimeOfDay light, int seed)
     {
-        var scene = new Landscape(light, seed);
-        scene.Range(620, 390, Color.Lerp(light.Snow, light.Horizon, 0.15f), light.Shade);
-        scene.Slope();
-        scene.Stroke("M330 985 470 880 520 950 640 790 700 915M640 790 520 950", Palette.Log, 16);
-        scene.Stroke("M60 1010Q420 960 690 750", Palette.Bark, 34);
-        scene.Stroke("M60 1010Q420 960 690 750", Palette.Plank, 22);
-        scene.Stroke("M770 680q60-54 130-92M800 730q60-50 130-84", light.Snow, 9);
+        var scene = Kicker(light, seed);
         scene.Stroke("M1020 420l110 50-40 86", Palette.Rope, 50);
         scene.Stroke("M1016 410l96-100", Palette.Mint, 70);
         scene.Stroke("M1210 350 950 330", Palette.SteelDark, 8);
@@ -52,6 +46,22 @@ public sealed class Landscape
         scene.Stroke("M1164 250h.1", Palette.Skin, 78);
         scene.Stroke("M1136 228l36-12", Palette.Orange, 50);
         scene.Stroke("M1176 250l22-6", Palette.Ink, 20);
+        return new VectorPicture(Width, Height, scene.shapes);
+    }
+
+    /// <summary>A motorbike in the air off a ramp.</summary>
+    public static Picture Motorbike(TimeOfDay light, int seed)
+    {
+        var scene = Kicker(light, seed);
+        scene.Stroke(Icons.Circle(1000, 570, 62) + Icons.Circle(1280, 470, 62), Palette.Ink, 26);
+        scene.Stroke("M1000 570l116-56M1280 470l-84-112-34 6", Palette.Steel, 15);
+        scene.Fill("M1060 470l112-40 0 66-62 38z", Palette.SteelDark);
+        scene.Fill("M920 474l140-44 120-56 110-12 14 18-84 22-50 48-104 42z", Palette.Red);
+        scene.Stroke("M1040 396l84 10-10 84", Palette.Rope, 46);
+        scene.Stroke("M1036 384l44-108", Palette.Orange, 66);
+        scene.Stroke("M1082 284l34 56 48 20", Palette.Orange.Shaded(0.8f), 28);
+        scene.Stroke("M1112 204h.1", Palette.Red, 90);
+        scene.Stroke("M1126 204l24-6", Palette.Ink, 26);
         return new VectorPicture(Width, Height, scene.shapes);
     }
 
@@ -65,6 +75,18 @@ public sealed class Landscape
         var dots = stops.Zip(stops.Skip(1)).SelectMany(leg => Dots(leg.First, leg.Second));
         scene.Fill(string.Concat(dots.Prepend("M0 0")), Theme.Selected);
         return new VectorPicture(Width, Height, scene.shapes);
+    }
+
+    private static Landscape Kicker(TimeOfDay light, int seed)
+    {
+        var scene = new Landscape(light, seed);
+        scene.Range(620, 390, Color.Lerp(light.Snow, light.Horizon, 0.15f), light.Shade);
+        scene.Slope();
+        scene.Stroke("M330 985 470 880 520 950 640 790 700 915M640 790 520 950", Palette.Log, 16);
+        scene.Stroke("M60 1010Q420 960 690 750", Palette.Bark, 34);
+        scene.Stroke("M60 1010Q420 960 690 750", Palette.Plank, 22);
+        scene.Stroke("M770 680q60-54 130-92M800 730q60-50 130-84", light.Snow, 9);
+        return scene;
     }
 
     private static IEnumerable<string> Dots(Vector2 from, Vector2 to)
@@ -128,7 +150,7 @@ public sealed class Landscape
 
     private void Pine(float x, float foot, float height)
     {
-        var green = Color.Lerp(Palette.Pine, light.Shade, 0.15f) * light.Snow;
+        var green = Color.Lerp(light.Needles, light.Shade, 0.15f) * light.Snow;
         for (var tier = 0; tier < 3; tier++)
         {
             var (half, bottom) = (height * (0.32f - tier * 0.075f), foot - height * tier * 0.26f);

@@ -34,6 +34,16 @@ public sealed class ContactTests : PhysicsTrial
     }
 
     [Fact]
+    public void A_shape_far_from_its_bodys_origin_rests_on_a_thin_deck()
+    {
+        Block(0, 0, width: 4, height: 0.15f).Kind = BodyKind.Kinematic;
+        var hull = SceneObject.Create("Hull").At(0, -2).With(new BoxCollider { Offset = new(0, 2.7f) }).Add(new Body());
+        Host.RunSeconds(1);
+
+        Assert.Equal(0.575f - 2.7f, hull.Position.Y, 0.03f);
+    }
+
+    [Fact]
     public void A_landing_is_reported_once_with_its_speed_and_whole_impulse()
     {
         var ground = Ground(_ => 0);

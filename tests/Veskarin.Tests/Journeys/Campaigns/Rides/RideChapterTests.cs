@@ -1,0 +1,35 @@
+namespace Veskarin.Tests.Journeys.Campaigns;
+
+/// <summary>What holds for every level of the rider campaign. A class for each chapter lets them run side by side.</summary>
+public abstract class RideChapterTests(params RideSolution[] solutions)
+{
+    private const int LevelsInAChapter = 4;
+
+    /// <summary>Longer than any ride takes.</summary>
+    private const float Seconds = 16;
+
+    public static TheoryData<int> Levels => [.. Enumerable.Range(0, LevelsInAChapter)];
+
+    public static MatrixTheoryData<int, int> LevelsAtEachRate =>
+        new(Enumerable.Range(0, LevelsInAChapter), Playthrough.FrameRates);
+
+    [Theory]
+    [MemberData(nameof(LevelsAtEachRate))]
+    public void The_solution_wins_the_trophy(int level, int framesPerSecond)
+    {
+        using var play = solutions[level].Play(framesPerSecond);
+
+        play.AssertTrophy();
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void With_nothing_built_neither_waiting_nor_full_throttle_completes_it(int level)
+    {
+        foreach (var pilot in new[] { new Pilot(), new Pilot().Hold(Pilot.Throttle) })
+        {
+            using var play = new Playthrough(solutions[level].Level, framesPerSecond: 30);
+            play.Run(pilot.Steer, Seconds).AssertNotCompleted();
+        }
+    }
+}
