@@ -24,6 +24,18 @@ public sealed class RiderControlTests
     }
 
     [Fact]
+    public void A_cyclist_stops_pedalling_when_the_player_moves_on_to_another_rider()
+    {
+        using var piste = new Piste(() => Flat.Rider(120, VehicleIndex.MountainBike).Rider(20));
+        piste.Run().Game.KeyDown(Key.W).RunSeconds(1).PressKey(Key.Tab).KeyUp(Key.W);
+        var speed = Velocity.X;
+
+        piste.Wait(2);
+
+        Assert.InRange(Velocity.X, 1, speed + 0.1);
+    }
+
+    [Fact]
     public void The_flip_key_works_only_in_a_run_and_not_twice_in_a_blink()
     {
         using var piste = OnTheFlat();

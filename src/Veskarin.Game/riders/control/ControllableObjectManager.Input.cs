@@ -54,6 +54,18 @@ public sealed partial class ControllableObjectManager
             control.Up(current);
     }
 
+    /// <summary>A rider left in mid-drive would never hear the key come up, and would pedal on for ever.</summary>
+    private static void ReleasePedals()
+    {
+        if (GameModeManager.CurrentGameModeType != GameModeType.Simulation)
+            return;
+        foreach (var pedal in (ReadOnlySpan<RiderControl>)[RiderControl.Accelerate, RiderControl.Brake])
+        {
+            if (Is(pedal.Control, InputEventType.HOLD))
+                Release(pedal);
+        }
+    }
+
     private static bool Is(InputControl control, InputEventType state) => InputManager.GetInput(control, state);
 
     private void HandleInput()

@@ -62,6 +62,8 @@ public sealed partial class ControllableObjectManager : SingletonA<ControllableO
 
     public static void SelectObject(ControllableObject? obj)
     {
+        if (obj != CurrentObject)
+            ReleasePedals();
         instance.mCurrentControllableObject = obj;
         EventManager.TriggerEvent(GameEvent.ChangedFollowTarget);
         CheckButtons();

@@ -59,7 +59,7 @@ public sealed partial class Person
     }
 
     /// <summary>Tenses the muscles now, so that the legs cannot fold before the controls are first read.</summary>
-    public void Brace()
+    private void Brace()
     {
         currentPose = null;
         poseBlock = false;
