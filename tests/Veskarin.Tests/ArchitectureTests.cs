@@ -11,8 +11,9 @@ public sealed class ArchitectureTests
         var assignable = new[] { typeof(Boot), typeof(EventManager), typeof(GameStart) }
             .SelectMany(type => type.Assembly.GetTypes())
             .Where(type => type != typeof(Boot) && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
-            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-            .Where(field => field is { IsInitOnly: false, IsLiteral: false } && !field.IsDefined(typeof(ThreadStaticAttribute)));
+            .SelectMany(type => type.GetTypeInfo().DeclaredFields)
+            .Where(field => field is { IsStatic: true, IsInitOnly: false, IsLiteral: false })
+            .Where(field => !field.IsDefined(typeof(ThreadStaticAttribute)));
         Assert.Empty(assignable.Select(field => $"{field.DeclaringType}.{field.Name}"));
     }
 }

@@ -1,6 +1,8 @@
 namespace Veskarin.Content;
 
-/// <summary>The run, the objectives that judge it, and the tutorials that watch over both it and the building.</summary>
+/// <summary>
+/// The run, the objectives that judge it, and the tutorials that watch over both it and the building.
+/// </summary>
 public static class RunScene
 {
     public static void AddTo(MainScene scene)
@@ -10,8 +12,8 @@ public static class RunScene
         [
             new RiderToTop { settings = ObjectiveKinds.Riders, isPrimary = true },
             Tracker(new BudgetObjective(), ObjectiveKinds.Budget),
-            Tracker(new ObjectiveSafetyTracker { listeningEvent = GameEvent.FirstGraphItemBroken }, ObjectiveKinds.Structure),
-            Tracker(new ObjectiveSafetyTracker { listeningEvent = GameEvent.RiderDied }, ObjectiveKinds.Safety),
+            Tracker(FailedBy(GameEvent.FirstGraphItemBroken), ObjectiveKinds.Structure),
+            Tracker(FailedBy(GameEvent.RiderDied), ObjectiveKinds.Safety),
             new CollectMedals { settings = ObjectiveKinds.Medals, toggle = new Toggle() },
             new CollectStars { settings = ObjectiveKinds.Stars },
         ];
@@ -41,6 +43,8 @@ public static class RunScene
             ruleLength = 16,
         });
     }
+
+    private static ObjectiveSafetyTracker FailedBy(GameEvent mishap) => new() { listeningEvent = mishap };
 
     /// <summary>An objective that can only fail during a run, and so has to wait for its end to be met.</summary>
     private static Objective Tracker(Objective objective, ObjectiveSettings settings)

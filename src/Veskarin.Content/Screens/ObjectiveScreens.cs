@@ -1,14 +1,24 @@
 namespace Veskarin.Content;
 
-/// <summary>The objectives as the player meets them: on entering a level, in the corner of the screen, and at the end.</summary>
+/// <summary>
+/// The objectives as the player meets them: on entering a level, in the corner of the screen, and at the end.
+/// </summary>
 public static class ObjectiveScreens
 {
     private const float MedalSize = 84;
 
+    /// <summary>A medal without a caption, which names itself when the pointer rests on it.</summary>
+    public static Template SmallMedal => Template.Of(() =>
+    {
+        var medal = new Medal { icon = ExplainedIcon(40, out var tooltip), tooltip = tooltip };
+        return medal.icon.Also(medal).Owner;
+    });
+
     private static Template Line => Template.Of(() =>
     {
         var line = new LevelPanelItem { greenTextFontSize = 28 };
-        return Ui.Row(line.icon = Ui.Icon(null, 32), line.label = Ui.Heading("").Growing()).Spaced(16).AtLeast(0, 44).Also(line).Owner;
+        return Ui.Row(line.icon = ExplainedIcon(32, out line.tooltip), line.label = Ui.Heading("").Growing())
+            .Spaced(16).AtLeast(0, 44).Also(line).Owner;
     });
 
     private static Template ResultMedal => Template.Of(() =>
@@ -29,16 +39,20 @@ public static class ObjectiveScreens
             Ui.Row(
                 Ui.Button(Icons.Folder, ObjectiveTexts.Load, panel.LoadButton).Into(out panel.loadButton),
                 Ui.Spring(),
-                Ui.Button(Icons.Check, ObjectiveTexts.Close, () => panel.Hide(), Theme.Accent).AtLeast(200, Theme.ControlHeight)))
+                Ui.Button(Icons.Check, ObjectiveTexts.Close, () => panel.Hide(), Theme.Accent)
+                    .AtLeast(200, Theme.ControlHeight)))
             .Padded(32).Spaced(20).Sized(640).As(panel, UiPose.Gone(y: -16, scale: 0.97f));
     }
 
     public static BackgroundClick Backdrop() =>
-        Ui.Screen(new BackgroundClick(), Ui.Plate(Theme.Dimmer.WithAlpha(0.3f), 0).Filling().Set(plate => plate.TakesHits = true));
+        Ui.Screen(
+            new BackgroundClick(),
+            Ui.Plate(Theme.Dimmer.WithAlpha(0.3f), 0).Filling().Set(plate => plate.TakesHits = true));
 
     public static UiRect Card(IEnumerable<Objective> objectives)
     {
-        var card = Ui.Panel(Ui.Heading(ObjectiveTexts.Objectives)).Padded(new Insets(24, 18)).AtLeast(380, 0).Named("ObjectivesCard");
+        var card = Ui.Panel(Ui.Heading(ObjectiveTexts.Objectives))
+            .Padded(new Insets(24, 18)).AtLeast(380, 0).Named("ObjectivesCard");
         foreach (var objective in objectives)
         {
             var tally = new ObjectiveTally
@@ -47,7 +61,10 @@ public static class ObjectiveScreens
                 marks = [(Icons.Ring, Theme.Quiet), (Icons.Check, Theme.Success), (Icons.Close, Theme.Failure)],
                 primaryColour = Theme.Selected,
             };
-            var row = Ui.Row(tally.mark = Ui.Icon(null, 24), Ui.Text(objective.settings.tooltip).Growing(), tally.amount = Ui.Number(""));
+            var row = Ui.Row(
+                tally.mark = Ui.Icon(null, 24),
+                Ui.Text(objective.settings.tooltip).Growing(),
+                tally.amount = Ui.Number(""));
             card.Holding(row.Spaced(12).Into(out tally.line)).Also(tally);
         }
 
@@ -67,12 +84,16 @@ public static class ObjectiveScreens
         return Ui.Panel(
             result.titleText = Ui.Title("").Named("Result").Aligned(Anchor.Centre),
             result.ceremony,
-            Ui.Row(result.videoLayoutElement = Notice(RunTexts.NoReplay), result.leaderboardLayoutElement = Notice(RunTexts.NoLeaderboard))
+            Ui.Row(
+                result.videoLayoutElement = Notice(RunTexts.NoReplay),
+                result.leaderboardLayoutElement = Notice(RunTexts.NoLeaderboard))
                 .Aligned(Anchor.Centre).Also(result.moreArea),
             Ui.Row(
                 Ui.Button(Icons.Restart, RunTexts.Retry, LevelOver.Retry).Growing(),
-                Ui.Button(Icons.Map, RunTexts.Levels, LevelOver.SelectLevel).Growing().Into(out result.selectLevelButton),
-                Ui.Button(Icons.Next, RunTexts.Next, LevelOver.NextLevel, Theme.Go).Growing().Into(out result.nextLevelButton)))
+                Ui.Button(Icons.Map, RunTexts.Levels, LevelOver.SelectLevel)
+                    .Growing().Into(out result.selectLevelButton),
+                Ui.Button(Icons.Next, RunTexts.Next, LevelOver.NextLevel, Theme.Go)
+                    .Growing().Into(out result.nextLevelButton)))
             .Spaced(16).Docked(Anchor.Bottom).As(result, UiPose.Gone(y: -40)).Navigable();
     }
 
@@ -85,15 +106,24 @@ public static class ObjectiveScreens
 
     private static MedalCeremony Ceremony()
     {
-        var ceremony = new MedalCeremony { medalTemplate = ResultMedal, medalShowInitialWaitTime = 0.4f, medalShowGapTime = 0.45f };
+        var ceremony = new MedalCeremony
+        {
+            medalTemplate = ResultMedal,
+            medalShowInitialWaitTime = 0.4f,
+            medalShowGapTime = 0.45f,
+        };
         Ui.Row(
             Ui.Row().Aligned(Anchor.Top).Into(out ceremony.medalParent),
-            Award(Ui.Icon(Awards.OpenTrophy, MedalSize), AwardCaption(RunTexts.Trophy)).Into(out ceremony.inactiveTrophy),
+            Award(Ui.Icon(Awards.OpenTrophy, MedalSize), AwardCaption(RunTexts.Trophy))
+                .Into(out ceremony.inactiveTrophy),
             Award(Ui.Icon(Awards.WonTrophy, MedalSize), AwardCaption(RunTexts.Trophy).Coloured(Theme.Gold))
                 .Named("WonTrophy").Also(PoppingIn()).Off().Into(out ceremony.activeTrophy))
             .Aligned(Anchor.Top).Also(ceremony);
         return ceremony;
     }
+
+    private static Image ExplainedIcon(float size, out MouseOverTooltip tooltip) =>
+        Ui.Icon(null, size).Set(icon => icon.TakesHits = true).Also(tooltip = new MouseOverTooltip());
 
     private static UiRect Award(Image picture, Label caption) => Ui.Column(picture, caption).Sized(140);
 
@@ -101,7 +131,12 @@ public static class ObjectiveScreens
 
     private static Transitions PoppingIn() => new(
         new Transition("waiting", UiPose.Gone()),
-        new Transition("fadeIn", UiPose.Rest) { From = UiPose.Gone(scale: 0.4f), Seconds = 0.35f, Curve = Ease.Overshoot });
+        new Transition("fadeIn", UiPose.Rest)
+        {
+            From = UiPose.Gone(scale: 0.4f),
+            Seconds = 0.35f,
+            Curve = Ease.Overshoot,
+        });
 
     private static UiRect Notice(Words words) => Ui.Column(Ui.Quiet(words).Wrapping().Aligned(Anchor.Centre))
         .Aligned(Anchor.Centre).Padded(16).Plated(Theme.Well).Set(area => area.Clips = true);

@@ -16,7 +16,9 @@ public static class RunScreens
             changeInForceSpeed = 0.02f,
         });
         var stress = Ui.Tool(Icons.Stress, RunTexts.Stress, Graph.ForceIndicatorToggle).AtLeast(84, 68);
-        return Ui.Screen(new SimulationUI(), Ui.Bar(stress, plate).Padded(new Insets(6, 6, 20, 6)).Docked(Anchor.Top));
+        var speed = Ui.Quiet("").Named("SpeedReadout").Aligned(Anchor.Right).Sized(52);
+        var readouts = Ui.Bar(stress, plate, speed.Also(new SimulationSpeedUpdater { text = speed }));
+        return Ui.Screen(new SimulationUI(), readouts.Padded(new Insets(6, 6, 20, 6)).Docked(Anchor.Top));
     }
 
     public static BuilderSimulationToolbar Toolbar(TimeManager clock, UiRect objectivesCard)
@@ -40,7 +42,8 @@ public static class RunScreens
         return Ui.Screen(
             toolbar,
             objectivesCard.Docked(Anchor.TopRight),
-            Ui.Big(Icons.Play, RunTexts.Run, Theme.Go, toolbar.PlayStop).Anchored("play").Docked(Anchor.BottomRight).Into(out toolbar.playButton),
+            Ui.Big(Icons.Play, RunTexts.Run, Theme.Go, toolbar.PlayStop).Anchored("play")
+                .Docked(Anchor.BottomRight).Into(out toolbar.playButton),
             Ui.Box(Ui.Row(clockBar, stop).Spaced(16).Docked(Anchor.BottomRight), zoom.Docked(Anchor.Right))
                 .Filling().Off().Into(out toolbar.runControls),
             Ui.Button(Icons.Mountain, RunTexts.Editor, GameModeManager.ToMapEditor, Theme.Floating).Shadowed()
@@ -61,17 +64,19 @@ public static class RunScreens
         var jump = Held(Icons.Up, RunTexts.Jump, riders.ButtonJumpDown, riders.ButtonJumpHold, riders.ButtonJumpUp);
         block.vehicleIcon = Ui.Icon(null, 40).At(Anchor.TopLeft, -6, 6);
         var actions = Ui.Bar(
-            Held(Icons.Faster, RunTexts.Accelerate, riders.ButtonAccelerateDown, riders.ButtonAccelerateHold, riders.ButtonAccelerateUp)
+            Held(Icons.Faster, RunTexts.Accelerate,
+                riders.ButtonAccelerateDown, riders.ButtonAccelerateHold, riders.ButtonAccelerateUp)
                 .Keyed(InputControl.VehicleAccelerate).Into(out block.accelerate),
             Held(Icons.Slower, RunTexts.Brake, riders.ButtonBrakeDown, riders.ButtonBrakeHold, riders.ButtonBrakeUp)
                 .Keyed(InputControl.VehicleBrake).Into(out block.brake),
             jump.Holding(block.vehicleIcon).Keyed(InputControl.RiderJump).Into(out block.jumpButton),
-            Ui.Tool(Icons.FlipX, RunTexts.Turn, riders.FlipDirection).Keyed(InputControl.FlipRider).Into(out riders.flipButton),
+            Ui.Tool(Icons.FlipX, RunTexts.Turn, riders.FlipDirection)
+                .Keyed(InputControl.FlipRider).Into(out riders.flipButton),
             Ui.Tool(Icons.Down, RunTexts.Dismount, riders.Dismount).Keyed(InputControl.RiderDisconnect));
         riders.jumpButton = block.jumpButton;
 
-        return Ui.Screen(new RiderControlPanel(), block.riderControlsInner, Joystick(block), actions.Docked(Anchor.BottomLeft, x: 272))
-            .Also(block);
+        actions.Docked(Anchor.BottomLeft, x: 272);
+        return Ui.Screen(new RiderControlPanel(), block.riderControlsInner, Joystick(block), actions).Also(block);
     }
 
     private static Button FollowButton(FollowSkierCamToggle block)
@@ -89,7 +94,8 @@ public static class RunScreens
         block.virtualJoystick = new VirtualJoystick();
         var handle = Ui.Plate(Theme.Hover, 38).Sized(76, 76).At(Anchor.Centre).Set(plate => plate.TakesHits = true)
             .Holding(Ui.Quiet(RunTexts.Lean).Coloured(Theme.Text).At(Anchor.Centre)).Also(block.virtualJoystick);
-        var well = Ui.Plate(Theme.Panel, 96).Sized(192, 192).At(Anchor.BottomLeft, 177, 124).Set(plate => plate.Rect.Pivot = Anchor.Centre);
+        var well = Ui.Plate(Theme.Panel, 96).Sized(192, 192).At(Anchor.BottomLeft, 177, 124)
+            .Set(plate => plate.Rect.Pivot = Anchor.Centre);
         return well.Holding(
             KeyName(InputControl.RiderLeanBackward).At(Anchor.Left, 20),
             KeyName(InputControl.RiderLeanForward).At(Anchor.Right, -20),

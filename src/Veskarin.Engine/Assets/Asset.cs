@@ -7,14 +7,19 @@ public abstract class Asset
 {
     public string Name { get; set; } = "";
 
-    /// <summary>This boot's one instance of what is made at this call site. An unnamed asset takes the member's name.</summary>
+    /// <summary>
+    /// This boot's one instance of what is made at this call site. An unnamed asset takes the member's name.
+    /// </summary>
     public static T Once<T>(
         Func<T> make,
         [CallerMemberName] string name = "",
         [CallerFilePath] string file = "",
-        [CallerLineNumber] int line = 0) where T : class => Boot.Local<Cache>().Get((typeof(T), file, line), name, make);
+        [CallerLineNumber] int line = 0) where T : class =>
+        Boot.Local<Cache>().Get((typeof(T), file, line), name, make);
 
-    /// <summary>This boot's one <typeparamref name="T"/> of that name, for content that is made from parameters.</summary>
+    /// <summary>
+    /// This boot's one <typeparamref name="T"/> of that name, for content that is made from parameters.
+    /// </summary>
     public static T Named<T>(string name, Func<T> make) where T : class =>
         Boot.Local<Cache>().Get((typeof(T), name, 0), name, make);
 
@@ -27,7 +32,8 @@ public abstract class Asset
         public T Get<T>((Type, string, int) key, string name, Func<T> make) where T : class
         {
             if (made.TryGetValue(key, out var known))
-                return (T?)known ?? throw new InvalidOperationException($"The asset '{name}' is needed to make itself.");
+                return (T?)known
+                    ?? throw new InvalidOperationException($"The asset '{name}' is needed to make itself.");
 
             made[key] = null;
             try

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Veskarin.Engine;
 
-/// <summary>A dormant tree to make live copies from. It is built on first use, so templates may name each other.</summary>
+/// <summary>
+/// A dormant tree to make live copies from. It is built on first use, so templates may name each other.
+/// </summary>
 public sealed class Template(Func<SceneObject> build) : Asset
 {
     public SceneObject Root => field ??= build();

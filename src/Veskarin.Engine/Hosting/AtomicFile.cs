@@ -3,7 +3,9 @@ namespace Veskarin.Engine;
 /// <summary>Replaces a file so that a full disk or a crash leaves either the old content or the new, whole.</summary>
 public static class AtomicFile
 {
-    /// <summary>Ends the name of the sibling that is written first. One left by a crash is overwritten next time.</summary>
+    /// <summary>
+    /// Ends the name of the sibling that is written first. One left by a crash is overwritten next time.
+    /// </summary>
     public const string TemporarySuffix = ".writing";
 
     public static void Write(string path, ReadOnlySpan<byte> content)

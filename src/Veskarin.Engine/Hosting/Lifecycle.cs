@@ -21,7 +21,11 @@ public static class Lifecycle
     }
 
     /// <summary>Called by the host when the window is minimised or restored.</summary>
-    public static void SetBackground(bool inBackground) => Broadcast(inBackground ? Hook.Background : Hook.Foreground);
+    public static void SetBackground(bool inBackground)
+    {
+        Broadcast(inBackground ? Hook.Background : Hook.Foreground);
+        Preferences.Save();
+    }
 
     private static void Broadcast(Hook hook)
     {

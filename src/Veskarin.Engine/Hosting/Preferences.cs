@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Veskarin.Engine;
 
-/// <summary>A few named texts that outlive the process, for choices that are needed before anything else loads.</summary>
+/// <summary>
+/// A few named texts that outlive the process, for choices that are needed before anything else loads.
+/// </summary>
 public static class Preferences
 {
     private static string FilePath => Path.Combine(Boot.Host.DataFolder, "preferences.json");

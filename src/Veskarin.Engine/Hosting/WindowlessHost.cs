@@ -6,7 +6,9 @@ public sealed class WindowlessHost : IHost, IDisposable
     private readonly Boot boot;
     private readonly bool ownsDataFolder;
 
-    /// <summary>Boots on the calling thread. Without a data folder it uses, and later removes, one of its own.</summary>
+    /// <summary>
+    /// Boots on the calling thread. Without a data folder it uses, and later removes, one of its own.
+    /// </summary>
     public WindowlessHost(string? dataFolder = null)
     {
         ownsDataFolder = dataFolder is null;
@@ -41,7 +43,8 @@ public sealed class WindowlessHost : IHost, IDisposable
 
     public List<(LogLevel Level, string Message)> Logged { get; } = [];
 
-    public IEnumerable<string> Errors => Logged.Where(line => line.Level == LogLevel.Error).Select(line => line.Message);
+    public IEnumerable<string> Errors =>
+        Logged.Where(line => line.Level == LogLevel.Error).Select(line => line.Message);
 
     /// <summary>The addresses and folders that the game asked to have opened.</summary>
     public List<string> Opened { get; } = [];

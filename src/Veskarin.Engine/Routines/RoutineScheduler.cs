@@ -22,7 +22,9 @@ internal sealed class RoutineScheduler
         waiting.RemoveAll(static routine => !routine.IsRunning);
     }
 
-    /// <summary>Lets those who wait for a routine go on in the moment it ends, so that a child costs no extra frame.</summary>
+    /// <summary>
+    /// Lets those who wait for a routine go on in the moment it ends, so that a child costs no extra frame.
+    /// </summary>
     public void Release(Routine ended)
     {
         for (var i = 0; i < waiting.Count; i++)

@@ -32,7 +32,9 @@ public readonly struct Wait
 
     public static Wait RealSeconds(float seconds) => new(RoutinePhase.Frame, seconds, inRealTime: true);
 
-    /// <summary>Runs the steps as part of this routine. If they throw, that is logged and this routine goes on.</summary>
+    /// <summary>
+    /// Runs the steps as part of this routine. If they throw, that is logged and this routine goes on.
+    /// </summary>
     public static Wait For(IEnumerator<Wait> steps) => new(RoutinePhase.Frame, awaited: steps);
 
     /// <summary>Until a routine that was started on its own has ended, however it ends.</summary>

@@ -1,6 +1,8 @@
 namespace Veskarin.Engine;
 
-/// <summary>Wakes or puts to sleep whole trees: all objects change state first, then the hooks run in tree order.</summary>
+/// <summary>
+/// Wakes or puts to sleep whole trees: all objects change state first, then the hooks run in tree order.
+/// </summary>
 internal sealed class Activation
 {
     // One list serves as a stack, since a hook may activate further trees.

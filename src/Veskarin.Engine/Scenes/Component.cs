@@ -26,7 +26,9 @@ public abstract class Component : ISceneThing
         }
     } = true;
 
-    /// <summary>True between <see cref="OnEnable"/> and <see cref="OnDisable"/>: enabled, on an active object.</summary>
+    /// <summary>
+    /// True between <see cref="OnEnable"/> and <see cref="OnDisable"/>: enabled, on an active object.
+    /// </summary>
     public bool IsRunning { get; private set; }
 
     /// <summary>True from the call that destroys it or its object.</summary>
@@ -71,7 +73,9 @@ public abstract class Component : ISceneThing
             last.Stop();
     }
 
-    /// <summary>Destroys this component and leaves its object. <c>Owner.Destroy()</c> destroys the whole object.</summary>
+    /// <summary>
+    /// Destroys this component and leaves its object. <c>Owner.Destroy()</c> destroys the whole object.
+    /// </summary>
     public void Remove()
     {
         if (IsDestroyed)

@@ -11,6 +11,9 @@ public static class ComponentCloning
     public static T Clone<T>(this T original, Vector3 position, Quaternion rotation, SceneObject? parent = null)
         where T : Component => original.CounterpartIn(original.Owner.Clone(position, rotation, parent));
 
-    private static T CounterpartIn<T>(this T original, SceneObject clone) where T : Component =>
-        clone.FindAll<T>()[original.Owner.FindAll<T>().FindAll(peer => peer == original || !peer.IsDestroyed).IndexOf(original)];
+    private static T CounterpartIn<T>(this T original, SceneObject clone) where T : Component
+    {
+        var copied = original.Owner.FindAll<T>().FindAll(peer => original.IsDestroyed || !peer.IsDestroyed);
+        return clone.FindAll<T>()[copied.IndexOf(original)];
+    }
 }

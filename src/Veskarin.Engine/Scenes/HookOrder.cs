@@ -1,6 +1,8 @@
 namespace Veskarin.Engine;
 
-/// <summary>Places in the order of the repeating hooks; lower runs first, equals in the order they were enabled.</summary>
+/// <summary>
+/// Places in the order of the repeating hooks; lower runs first, equals in the order they were enabled.
+/// </summary>
 public static class HookOrder
 {
     public const int VirtualCursor = -300;

@@ -69,10 +69,14 @@ public sealed partial class SceneObject
         return this;
     }
 
-    /// <summary>A dormant copy of the tree, to be changed before it enters the scene. See <see cref="ClonedAttribute"/>.</summary>
+    /// <summary>
+    /// A dormant copy of the tree, to be changed before it enters the scene. See <see cref="ClonedAttribute"/>.
+    /// </summary>
     public SceneObject CloneDormant() => Cloner.Clone(this);
 
-    /// <summary>A copy in the scene: under a parent with the same local pose, else at the top with the same world pose.</summary>
+    /// <summary>
+    /// A copy in the scene: under a parent with the same local pose, else at the top with the same world pose.
+    /// </summary>
     public SceneObject Clone(SceneObject? parent = null)
     {
         if (parent is not null)

@@ -21,7 +21,9 @@ public sealed class Transform : ISceneThing
 
     public bool IsGone => Owner.IsGone;
 
-    /// <summary>Rises whenever the world pose may have changed, so that what is derived from it can be cached.</summary>
+    /// <summary>
+    /// Rises whenever the world pose may have changed, so that what is derived from it can be cached.
+    /// </summary>
     public int Version { get; private set; }
 
     /// <summary>Set by a body while it is simulated.</summary>
@@ -113,8 +115,8 @@ public sealed class Transform : ISceneThing
 
     public Vector3 WorldToLocal(Vector3 point)
     {
-        var unturned = Quaternion.Conjugate(localRotation).Rotate((Parent?.WorldToLocal(point) ?? point) - localPosition);
-        return Divide(unturned, localScale);
+        var fromOrigin = (Parent?.WorldToLocal(point) ?? point) - localPosition;
+        return Divide(Quaternion.Conjugate(localRotation).Rotate(fromOrigin), localScale);
     }
 
     /// <summary>The local rotation that gives a child this world rotation.</summary>

@@ -36,6 +36,8 @@ public static class Layers
     /// <summary>What stands behind the level and takes no part in it.</summary>
     public const int Backdrop = 15;
 
-    /// <summary>Parts that carry load but touch nothing: supports and guy ropes, whose ends lie in the ground.</summary>
+    /// <summary>
+    /// Parts that carry load but touch nothing: supports and guy ropes, whose ends lie in the ground.
+    /// </summary>
     public const int Bracing = 20;
 }

@@ -78,13 +78,16 @@ public sealed class SavedFileTests : IDisposable
         GameSettings.SetString("nothing", null);
         game.Restart();
 
-        Assert.Equal((3, 0.5f, null), (GameSettings.GetInt("count", 0), GameSettings.GetFloat("share", 0), GameSettings.GetString("nothing", "x")));
-        Assert.Equal("Can't cast GameSetting of type Int to a bool", Assert.Throws<MorlException>(() => GameSettings.GetBool("count", false)).Message);
+        Assert.Equal((3, 0.5f), (GameSettings.GetInt("count", 0), GameSettings.GetFloat("share", 0)));
+        Assert.Null(GameSettings.GetString("nothing", "x"));
+        var miscast = Assert.Throws<MorlException>(() => GameSettings.GetBool("count", false));
+        Assert.Equal("Can't cast GameSetting of type Int to a bool", miscast.Message);
     }
 
     [Theory]
     [InlineData("../../settings", ".._.._settings")]
     [InlineData("..", "__")]
+    [InlineData(".. ", "___")]
     [InlineData("C:\\hill?", "C__hill_")]
     [InlineData("My $Hill v1.2", "My $Hill v1.2")]
     public void A_sanitised_name_stays_inside_its_folder(string typed, string safe) =>

@@ -30,7 +30,8 @@ internal sealed class ScriptedService : IOnlineService
     public void Connect(string? accountId, string displayName, Action<ServiceAnswer> answer) =>
         answer(new ServiceAnswer(ServiceResult.InvalidUser, accountId ?? "device"));
 
-    public void CreateUser(string continuanceToken, Action<ServiceAnswer> answer) => answer(Success($"user of {continuanceToken}"));
+    public void CreateUser(string continuanceToken, Action<ServiceAnswer> answer) =>
+        answer(Success($"user of {continuanceToken}"));
 
     public void Unlock(string userId, IReadOnlyList<string> achievements, Action<ServiceAnswer> answer)
     {
@@ -52,7 +53,8 @@ internal sealed class ScriptedService : IOnlineService
 
     public void QueryDefinitions(string userId, Action<ServiceAnswer> answer) => answer(Success());
 
-    public AchievementDefinition FindDefinition(string achievementId) => new($"Earned {achievementId}", "Well done", null);
+    public AchievementDefinition FindDefinition(string achievementId) =>
+        new($"Earned {achievementId}", "Well done", null);
 
     public IDisposable WatchUnlocks(Action<string> listener)
     {

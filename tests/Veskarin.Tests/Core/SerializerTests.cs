@@ -11,6 +11,8 @@ public sealed class SerializerTests
         from numbers in Gen.Double.Array[0, 4]
         select Grow(leaves, picks, numbers);
 
+    private static readonly Gen<List<(int At, byte Value)>> Flips = Gen.Select(Gen.Int[0, 99999], Gen.Byte).List[0, 4];
+
     private enum Season
     {
         Unknown = -1,
@@ -27,19 +29,22 @@ public sealed class SerializerTests
         Assert.Same(read, read.parent);
         Assert.Equal(tree.numbers, read.numbers);
         Assert.Equal(tree.leaves.Select(leaf => leaf?.Facts), read.leaves.Select(leaf => leaf?.Facts));
-        Assert.Equal(tree.leaves.Select(leaf => tree.leaves.IndexOf(leaf)), read.leaves.Select(leaf => read.leaves.IndexOf(leaf)));
+        Assert.Equal(
+            tree.leaves.Select(leaf => tree.leaves.IndexOf(leaf)),
+            read.leaves.Select(leaf => read.leaves.IndexOf(leaf)));
     });
 
     [Fact]
     public void Cut_or_scrambled_bytes_either_load_or_are_called_damaged() =>
-        Gen.Select(Trees, Gen.Select(Gen.Int[0, 99999], Gen.Byte).List[0, 4], Gen.Int[0, 3000]).Sample((tree, flips, length) =>
+        Gen.Select(Trees, Flips, Gen.Int[0, 3000]).Sample((tree, flips, length) =>
         {
             var bytes = RecordWriter.Write(tree);
             foreach (var (at, value) in flips)
                 bytes[at % bytes.Length] = value;
 
             var before = GC.GetAllocatedBytesForCurrentThread();
-            var error = Record.Exception(() => RecordReader.Read<Branch>(bytes.AsMemory(0, Math.Min(length, bytes.Length))));
+            var error = Record.Exception(
+                () => RecordReader.Read<Branch>(bytes.AsMemory(0, Math.Min(length, bytes.Length))));
             Assert.True(error is null or DamagedFileException, error?.ToString());
             Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 20_000_000);
         }, iter: 5000);
@@ -78,13 +83,17 @@ public sealed class SerializerTests
 
         var bytes = File.ReadAllBytes(game.PathOf("settings.vrx"));
         Assert.Equal([2, 47, 0, 0, 0, 0], bytes[..6]);
-        Assert.True(bytes.AsSpan().IndexOf<byte>([6, 1, 0, 0, 0, 0, 0, 0, 0, 4, 46, 39, .. Text("$k"), .. Text("mute"), 1, .. Text("$v"), 47, 1]) > 0);
-        Assert.True(bytes.AsSpan().EndsWith<byte>([1, 0, 0, 0, 23, .. Text("type"), 3, 0, 0, 0, 43, .. Text("boolValue"), 0, 5, 5, 7, 5]));
+        Assert.True(bytes.AsSpan().IndexOf<byte>(
+            [6, 1, 0, 0, 0, 0, 0, 0, 0, 4, 46, 39, .. Text("$k"), .. Text("mute"), 1, .. Text("$v"), 47, 1]) > 0);
+        Assert.True(bytes.AsSpan().EndsWith<byte>(
+            [1, 0, 0, 0, 23, .. Text("type"), 3, 0, 0, 0, 43, .. Text("boolValue"), 0, 5, 5, 7, 5]));
     }
 
-    private static byte[] Text(string text) => [1, .. BitConverter.GetBytes(text.Length), .. Encoding.Unicode.GetBytes(text)];
+    private static byte[] Text(string text) =>
+        [1, .. BitConverter.GetBytes(text.Length), .. Encoding.Unicode.GetBytes(text)];
 
-    private static Branch Grow(List<(string? Text, int Count, float X, bool Fruit)> seeds, List<int> picks, double[] numbers)
+    private static Branch Grow(
+        List<(string? Text, int Count, float X, bool Fruit)> seeds, List<int> picks, double[] numbers)
     {
         var leaves = seeds.ConvertAll(seed =>
         {
@@ -92,7 +101,8 @@ public sealed class SerializerTests
             (leaf.text, leaf.place) = (seed.Text, new Vector3(seed.X, 1, 2));
             return leaf;
         });
-        var tree = new Branch { numbers = numbers, season = Season.Unknown, leaves = picks.ConvertAll(leaves.ElementAtOrDefault) };
+        var tree = new Branch { numbers = numbers, season = Season.Unknown };
+        tree.leaves = picks.ConvertAll(leaves.ElementAtOrDefault);
         tree.parent = tree;
         tree.byName["first"] = leaves[0];
         return tree;

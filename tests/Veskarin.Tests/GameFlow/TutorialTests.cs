@@ -16,7 +16,8 @@ public sealed class TutorialTests : IDisposable
     public void A_tutorial_refuses_all_but_the_step_that_it_waits_for()
     {
         Start(
-            () => TutorialManager.SetNextExpectedBuildType(new BuildData(GraphItemType.Plank, new(Tip.X, Tip.Y), new(Foot.X, Foot.Y))),
+            () => TutorialManager.SetNextExpectedBuildType(
+                new BuildData(GraphItemType.Plank, new(Tip.X, Tip.Y), new(Foot.X, Foot.Y))),
             () => TutorialManager.SetNextExpectedGameMode(GameModeType.Simulation));
         Assert.Empty(Graph.links);
 
@@ -32,7 +33,9 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void A_refused_stop_does_not_make_the_next_level_skip_its_saved_build()
     {
-        Start(() => TutorialManager.SetNextExpectedGameMode(GameModeType.Simulation), () => TutorialManager.SetNextExpectedAction(TutorialAction.Wait));
+        Start(
+            () => TutorialManager.SetNextExpectedGameMode(GameModeType.Simulation),
+            () => TutorialManager.SetNextExpectedAction(TutorialAction.Wait));
 
         game.Press("Run").RunSeconds(0.3f).Press("Stop");
 

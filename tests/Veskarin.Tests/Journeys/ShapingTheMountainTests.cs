@@ -71,8 +71,7 @@ public sealed class ShapingTheMountainTests
         var (outline, ground) = (PlayTerrainBlock.GetUpSlopePoints().ToList(), Vertices());
 
         game.Host.Now += TimeSpan.FromHours(1);
-        MapEditor.RandomSeed();
-        game.RunFrames(5);
+        game.Press("Slope").Press("New mountains").RunFrames(5);
         Assert.Equal(1, game.Count("Play_Generate_Mountain"));
         Assert.Equal(outline, PlayTerrainBlock.GetUpSlopePoints());
         Assert.NotEqual(ground, Vertices());
@@ -110,6 +109,29 @@ public sealed class ShapingTheMountainTests
         static Vector2 OnDownSlope(float y) => InputManager.WorldToScreen(new Vector3(0, y, Terrain.slope2.zPosition));
 
         TestGame AskToLock() => game.Press(Lock).RunSeconds(1);
+    }
+
+    [Fact]
+    public void Undoing_an_unlock_puts_the_down_slopes_line_away_with_its_toggle()
+    {
+        using var game = TestGame.InSandbox().Drag((0, 12), (0, 16)).Press("Slope");
+        game.Press("Way down follows the way up");
+        Assert.True(Terrain.slope2.drawing.lr.Enabled);
+
+        game.PressKey(InputControl.Undo).RunFrames(5);
+
+        Assert.False(game.Sees("Edit the way down") || Terrain.slope2.drawing.lr.Enabled);
+    }
+
+    [Fact]
+    public void A_tree_rises_with_the_ground_under_it()
+    {
+        using var game = TestGame.InEditor(() => new LevelPlan("Flat", new SlopePlan(60)).Item(MapItemType.tree1, 20));
+
+        game.Drag((30, 12), (30, 20)).RunSeconds(0.5f);
+
+        Assert.True(HeightAt(20) > 15);
+        Assert.Equal(HeightAt(20), Assert.Single(TestGame.Placed<MapItem>()).position.Y, 0.2);
     }
 
     private static void AssertHalfwayUp(TestGame game, float height)

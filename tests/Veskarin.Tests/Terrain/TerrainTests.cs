@@ -106,10 +106,13 @@ public sealed class TerrainTests
         using var game = TestGame.Start();
         var wide = Of(450, (200, 50));
         game.Raise(wide);
-        var damaged = Of(80, (10, 20));
-        damaged.upSlopePointTypes.Clear();
+        var (untyped, unseeded) = (Of(80, (10, 20)), Of(80));
+        untyped.upSlopePointTypes.Clear();
+        unseeded.bgPerlinOffset.X = float.NaN;
 
-        Assert.Throws<InvalidDataException>(() => Tab.Load(damaged, false));
+        Assert.All(
+            [untyped, unseeded, Of(1e9f), Of(5000), Of(-80), Of(80, (10, 3e38f))],
+            damaged => Assert.Throws<InvalidDataException>(() => Tab.Load(damaged, false)));
 
         var saved = new TerrainDataNew();
         Tab.Save(saved);

@@ -18,6 +18,7 @@ public sealed class WeatherTests
         game.AwaitCamera().RunFrames(2);
         Clock.Scale = paused ? 0 : 1;
         var (air, veil) = (Atmosphere.Current, EnvironmentManager.instance.orthoMR.Material);
+        var grid = Grid.instance.Get<MeshRenderer>().Material;
         Assert.Equal((0, false), (air.FogDensity, IsSnowing));
 
         foreach (var view in new[] { CameraGameMode.threed, CameraGameMode.twod })
@@ -33,7 +34,7 @@ public sealed class WeatherTests
             game.RunFrames(3);
             var is3D = view == CameraGameMode.threed;
             Assert.Equal(is3D ? Weathers.WinterDay.environmentStyle.sceneLighting.fogDensity : 0, air.FogDensity);
-            Assert.Equal((is3D, is3D), (IsSnowing, veil.Alpha == 0));
+            Assert.Equal((is3D, is3D, is3D), (IsSnowing, veil.Alpha == 0, grid.Alpha == 0));
         }
     }
 
@@ -63,13 +64,20 @@ public sealed class WeatherTests
         Assert.Equal(inSeason, new ChristmasTime().IsInSeason(DateTime.Parse(now, CultureInfo.InvariantCulture)));
 
     [Fact]
-    public void The_season_follows_the_clock_at_start_unless_the_player_opts_out()
+    public void On_new_years_eve_riders_and_trees_dress_up_unless_the_player_opts_out()
     {
         using var game = TestGame.Start(host => host.Now = new DateTimeOffset(2026, 12, 31, 9, 0, 0, TimeSpan.Zero));
-        Assert.True(ChristmasTime.isChristmas);
+        var plan = new LevelPlan("Eve", new SlopePlan(60)).Rider(10).Item(MapItemType.tree1, 20);
+        game.Enter(plan);
+        Assert.Equal((true, true), Dressed());
 
-        ChristmasTime.seasonalEventsNotOn = true;
+        game.Press("Menu").Press("Options").Press("Game").Press("No seasonal surprises");
+        Assert.False(Dressed().Items);
+        game.Enter(plan);
+        Assert.Equal((false, false), Dressed());
 
-        Assert.False(ChristmasTime.isChristmas);
+        static (bool Items, bool Riders) Dressed() => (
+            TestGame.Placed<MapItem>().Exists(item => item.christmasLayer is { IsActive: true }),
+            Scene.FindObject(RiderWardrobe.SeasonalHat) is not null);
     }
 }

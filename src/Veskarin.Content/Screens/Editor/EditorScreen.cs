@@ -49,7 +49,8 @@ public static class EditorScreen
                 Ui.Tool(Icons.Select, EditorTexts.Select).Also(new SelectionTool()),
                 Ui.Tool(Icons.Centre, EditorTexts.Centre, CameraControllerNew.ReframeLevel),
                 Ui.Tool(Icons.Cube, EditorTexts.View3D).Also(new Toggle2D3DButton())).Docked(Anchor.BottomLeft),
-            Ui.Big(Icons.Build, EditorTexts.TryIt, Theme.Go, GameModeManager.ToBuilder).Docked(Anchor.BottomRight),
+            Ui.Big(Icons.Build, EditorTexts.TryIt, Theme.Go).Also(new GameModeButton { type = GameModeType.Builder })
+                .Docked(Anchor.BottomRight),
             .. tabs.Select(tab => tab.Content),
         ]);
     }

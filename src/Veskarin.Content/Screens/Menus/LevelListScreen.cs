@@ -58,8 +58,7 @@ public static class LevelListScreen
         {
             trophyActive = Awards.WonTrophy,
             trophyInactive = Awards.OpenTrophy,
-            medalTemplate =
-                Template.Of(() => Ui.Icon(null, 40).Set(icon => icon.Also(new Medal { icon = icon })).Owner),
+            medalTemplate = ObjectiveScreens.SmallMedal,
         };
         var tick =
             Ui.Plate(Theme.Success, 14).Sized(28, 28).At(Anchor.BottomRight, 6, -4).Holding(Ui.Icon(Icons.Check, 18));

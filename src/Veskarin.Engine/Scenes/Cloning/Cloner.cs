@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Veskarin.Engine;
 
-/// <summary>Copies a tree in two passes: first its shape, then the values, so that references can point at the copies.</summary>
+/// <summary>
+/// Copies a tree in two passes: first its shape, then the values, so that references can point at the copies.
+/// </summary>
 internal sealed class Cloner
 {
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);

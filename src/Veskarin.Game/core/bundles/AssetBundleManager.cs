@@ -39,7 +39,9 @@ public sealed class AssetBundleManager : Singleton<AssetBundleManager>
         }
     }
 
-    /// <summary>Every asset of a kind, in the bundle's order; for a component, that of each template that has one.</summary>
+    /// <summary>
+    /// Every asset of a kind, in the bundle's order; for a component, that of each template that has one.
+    /// </summary>
     public static IEnumerator<Wait> LoadAllFromBundle<T>(string name, Action<float> progress, Action<List<T>> complete)
         where T : class
     {

@@ -1,6 +1,8 @@
 namespace Tovrin;
 
-/// <summary>The one broadcast channel between the game's parts. Events carry nothing and are delivered at once.</summary>
+/// <summary>
+/// The one broadcast channel between the game's parts. Events carry nothing and are delivered at once.
+/// </summary>
 public sealed class EventManager : SingletonA<EventManager>
 {
     public bool debugPrint;

@@ -27,8 +27,20 @@ public static class ListExtensions
         return closest.Item;
     }
 
+    /// <summary>Copies as many elements as fit, and answers how many that was.</summary>
+    public static int ToArrayNonAlloc<T>(this List<T> list, T[] output)
+    {
+        var count = Math.Min(list.Count, output.Length);
+        list.CopyTo(0, output, 0, count);
+        return count;
+    }
+
+    public static void Print<T>(this IEnumerable<T> items, string? label = null, Func<T, string>? converter = null) =>
+        Log.Info(items.ToNiceString(label, converter));
+
     /// <summary>As "label:[a,b,c]".</summary>
-    public static string ToNiceString<T>(this IEnumerable<T> items, string? label = null, Func<T, string>? converter = null)
+    public static string ToNiceString<T>(
+        this IEnumerable<T> items, string? label = null, Func<T, string>? converter = null)
     {
         var texts = items.Select(item => converter?.Invoke(item) ?? item?.ToString());
         return $"{(string.IsNullOrEmpty(label) ? "" : label + ":")}[{string.Join(',', texts)}]";

@@ -1,6 +1,8 @@
 namespace Tovrin.Core;
 
-/// <summary>One of the things the player can be doing. It lives on a child of the <see cref="GameModeManager"/>.</summary>
+/// <summary>
+/// One of the things the player can be doing. It lives on a child of the <see cref="GameModeManager"/>.
+/// </summary>
 public abstract class GameMode : Component
 {
     public GameModeType type;

@@ -30,7 +30,9 @@ public abstract class Platform(bool debug)
 
     public virtual void AchievementUnlock(string name) { }
 
-    public virtual void CreateUgc(UgcItem item, Action finish, Action solution, Action error, Action<float> progress) { }
+    public virtual void CreateUgc(UgcItem item, Action finish, Action solution, Action error, Action<float> progress)
+    {
+    }
 
     public virtual GetLeaderboardResult GetOrCreateLeaderboard(
         LBDescriptor descriptor, Action<IDisposable> success, Action failure) => GetLeaderboardResult.Disabled;
@@ -45,7 +47,8 @@ public abstract class Platform(bool debug)
         SystemLanguages.NameOf(LanguageManager.TryParseLanguage(Preferences.Get(LanguagePreference)))
         ?? SystemLanguages.NameOf(Boot.Host.LanguageTag);
 
-    public Language GetLanguage() => SystemLanguages.ByName.GetValueOrDefault(GetSystemLanguageString() ?? "", Language.english);
+    public Language GetLanguage() =>
+        SystemLanguages.ByName.GetValueOrDefault(GetSystemLanguageString() ?? "", Language.english);
 
     public virtual string GetDataPath() => Boot.Host.DataFolder + "/";
 
@@ -101,10 +104,18 @@ public abstract class Platform(bool debug)
             .Select(folder => new MorlFile(folder.FullName + "/")));
     }
 
-    /// <summary>Makes a name safe as one component of a path, by the strictest system's rules, since levels travel.</summary>
-    public virtual string SanitiseFilename(string filename) => filename is "." or ".."
-        ? new string('_', filename.Length)
-        : string.Concat(filename.Select(letter => char.IsControl(letter) || "/\\:*?\"<>|".Contains(letter) ? '_' : letter));
+    /// <summary>
+    /// Makes a name safe as one component of a path, by the strictest system's rules, since levels travel.
+    /// </summary>
+    public virtual string SanitiseFilename(string filename)
+    {
+        // Windows drops trailing dots and blanks, so ".. " is the parent folder too.
+        if (filename.Trim('.', ' ') == "")
+            return new string('_', filename.Length);
+        return string.Concat(filename.Select(letter => isForbidden(letter) ? '_' : letter));
+
+        static bool isForbidden(char letter) => char.IsControl(letter) || "/\\:*?\"<>|".Contains(letter);
+    }
 
     protected void RequestClose() => closeEvent?.Invoke();
 }

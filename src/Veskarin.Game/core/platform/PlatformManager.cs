@@ -3,7 +3,9 @@ using Morlund.Platforms.UGC;
 
 namespace Morlund.Platforms;
 
-/// <summary>The front of the platform backend. It is created first, loads the settings, and sees the game out.</summary>
+/// <summary>
+/// The front of the platform backend. It is created first, loads the settings, and sees the game out.
+/// </summary>
 public sealed class PlatformManager : Singleton<PlatformManager>
 {
     private Platform? mPlatform;

@@ -29,6 +29,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
             return found[0];
         var amount = found.Count == 0 ? "No" : "More than one";
         throw new InvalidOperationException(
-            $"[Singleton] {amount} instance of {typeof(T).FullName} found in the scene. Exactly one instance is required");
+            $"[Singleton] {amount} instance of {typeof(T).FullName} found in the scene. "
+            + "Exactly one instance is required");
     }
 }

@@ -23,10 +23,14 @@ public abstract class SingletonA<T> : Component where T : SingletonA<T>
 
     private static string missing => $"Can't find an instance of {typeof(T).FullName} for Singleton";
 
-    /// <summary>The manager's set-up, run when it is taken up as the instance, which may be before it is created.</summary>
+    /// <summary>
+    /// The manager's set-up, run when it is taken up as the instance, which may be before it is created.
+    /// </summary>
     protected virtual void singletonInit() { }
 
-    /// <summary>Makes this the instance across scene loads. A latecomer destroys its object and answers false.</summary>
+    /// <summary>
+    /// Makes this the instance across scene loads. A latecomer destroys its object and answers false.
+    /// </summary>
     protected bool StayForTheRun()
     {
         if (SingletonSlot<T>.Staying)

@@ -8,7 +8,9 @@ public abstract class SingletonB<T> : Component where T : SingletonB<T>, new()
     /// <summary>The instance found so far, without a search: safe while a scene is taken down.</summary>
     public static T? known => SingletonSlot<T>.Instance;
 
-    /// <summary>The manager's set-up, run when it is taken up as the instance, which may be before it is created.</summary>
+    /// <summary>
+    /// The manager's set-up, run when it is taken up as the instance, which may be before it is created.
+    /// </summary>
     protected virtual void singletonInit() { }
 
     private static T takeUp()

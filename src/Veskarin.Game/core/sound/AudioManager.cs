@@ -52,10 +52,16 @@ public sealed class AudioManager : SingletonA<AudioManager>
     protected override void OnEnable()
     {
         foreach (var row in eventSounds)
-            mRegisteredEvents.On(row.eventName, () => PlayClipWithPitchVariation(row.enabled ? row.clips : [], EventPitchVariation));
+            mRegisteredEvents.On(row.eventName, () => play(row));
     }
 
     protected override void OnDisable() => mRegisteredEvents.Stop();
+
+    private static void play(EventSound row)
+    {
+        if (row.enabled)
+            PlayClipWithPitchVariation(row.clips, EventPitchVariation);
+    }
 
     private void applyMute()
     {

@@ -1,6 +1,8 @@
 namespace Tovrin.SFX;
 
-/// <summary>Plays the music for the whole run: one layer while the player builds, both in the menu and in a run.</summary>
+/// <summary>
+/// Plays the music for the whole run: one layer while the player builds, both in the menu and in a run.
+/// </summary>
 /// <remarks>It posts past the <see cref="SoundEngineManager"/>, whose block must not silence it.</remarks>
 public sealed class MusicManager : SingletonA<MusicManager>
 {
@@ -92,10 +94,11 @@ public sealed class MusicManager : SingletonA<MusicManager>
     /// <summary>Music files that are still arriving when it starts are only heard after a restart.</summary>
     private IEnumerator<Wait> restartForLateMedia(int countAtPlay)
     {
-        var count = countAtPlay;
-        for (float waited = 0, stable = 0; waited < MEDIA_SETTLE_TIMEOUT && stable < MEDIA_SETTLE_STABLE; waited += MEDIA_POLL_INTERVAL)
+        var (count, waited, stable) = (countAtPlay, 0f, 0f);
+        while (waited < MEDIA_SETTLE_TIMEOUT && stable < MEDIA_SETTLE_STABLE)
         {
             yield return Wait.RealSeconds(MEDIA_POLL_INTERVAL);
+            waited += MEDIA_POLL_INTERVAL;
             var previous = count;
             count = countMediaFiles();
             stable = count == previous ? stable + MEDIA_POLL_INTERVAL : 0;

@@ -75,6 +75,8 @@ public sealed class UIScreenFade : UIHideShowElement
 
     public void DisableText() => loadingText.SetActive(false);
 
+    public void imageBlock(bool blocksPointer) => fadeCanvasGroup.TakesHits = blocksPointer;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -109,7 +111,7 @@ public sealed class UIScreenFade : UIHideShowElement
 
     private IEnumerator<Wait> fade(float from, float to, float seconds)
     {
-        fadeCanvasGroup.TakesHits = to > 0;
+        imageBlock(to > 0);
         yield return Wait.For(Tween.Run(seconds, Ease.Smooth, t => fadeCanvasGroup.Alpha = float.Lerp(from, to, t)));
         if (doneEvent != null)
             doneEvent();

@@ -22,6 +22,7 @@ public sealed class BudgetObjective : Objective
     public override void SetNumber(int amount)
     {
         budget = Math.Max(0, amount);
+        ResetObjectives();
         UpdateObjective();
     }
 

@@ -97,7 +97,9 @@ public abstract class Objective : Component
         startValueObjective = isPrimary;
         toggle?.Changed += _ => UpdateObjective();
         ObjectiveController.RegisterObjective(this);
-        mListeners.On(GameEvent.SimulationModeEntering, ResetObjectives).On(GameEvent.SimulationModeExiting, ResetObjectives);
+        mListeners
+            .On(GameEvent.SimulationModeEntering, ResetObjectives)
+            .On(GameEvent.SimulationModeExiting, ResetObjectives);
     }
 
     protected override void OnDestroy()

@@ -43,7 +43,7 @@ public sealed class ObjectiveController : SingletonA<ObjectiveController>
     }
 
     public static void Save(Level level) =>
-        level.objectives = new ObjectiveSave { objectives = instance.objectives.ConvertAll(objective => objective.Save()) };
+        level.objectives = new ObjectiveSave { objectives = [.. Objectives.Select(objective => objective.Save())] };
 
     public static void Load(Level level)
     {
@@ -74,6 +74,15 @@ public sealed class ObjectiveController : SingletonA<ObjectiveController>
         else
             ShowObjectivePanel();
     }
+
+    public static void setObjectivePanelVisibility(bool visible)
+    {
+        if (visible)
+            EventManager.TriggerEvent(GameEvent.ObjectivePanelVisible);
+        GameSettings.SetBool("objectBar", visible);
+    }
+
+    public static void AlwaysOnValueChanged(bool value) => GameSettings.SetBool("objectivesLevelPanel", value);
 
     protected override void OnEnable() => mListeners
         .On(GameEvent.MapLoaded, () => firstLoad = true)
@@ -109,7 +118,7 @@ public sealed class ObjectiveController : SingletonA<ObjectiveController>
     private void onBuildModeEntering()
     {
         mLevelComplete = false;
-        if (firstLoad && MapEditor.currentMapSave is CampaignLevel { isTutorial: false } or CampaignLevel { tutorialDone: true })
+        if (firstLoad && MapEditor.currentMapSave is CampaignLevel level && (!level.isTutorial || level.tutorialDone))
             ShowObjectivePanel();
         firstLoad = false;
     }

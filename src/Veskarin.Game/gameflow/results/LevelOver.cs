@@ -1,6 +1,6 @@
 namespace Tovrin.Simulation;
 
-/// <summary>The window that ends a run, over the scene, which goes on behind it until the window is made large.</summary>
+/// <summary>The window that ends a run. The scene goes on behind it.</summary>
 public sealed class LevelOver : UIPanel
 {
     private const float FailureWidth = 380;
@@ -82,11 +82,9 @@ public sealed class LevelOver : UIPanel
     public void GoBig()
     {
         resize(Mode.big);
-        UIManager.DimScreen(Owner);
         previousUI = [.. UIManager.GetCurrentUI()];
         previousUI.ForEach(element => element.Hide());
-        backButton.Show(GoSmall);
-        backButton.Owner.BringToFront();
+        takeTheScreen();
     }
 
     public void GoSmall()
@@ -95,6 +93,7 @@ public sealed class LevelOver : UIPanel
         UIManager.UnDimScreen();
         previousUI.ForEach(element => element.Show());
         backButton.Hide();
+        TimeManager.UnPause();
     }
 
     public override void OnShow()
@@ -103,6 +102,13 @@ public sealed class LevelOver : UIPanel
         if (mType == Type.complete && !awardedMedals)
             ceremony.Begin();
         awardedMedals = true;
+
+        // Coming back from the level list, which took the dimmer and the back button for itself.
+        if (mCurrentMode == Mode.big)
+        {
+            takeTheScreen();
+            TimeManager.Pause();
+        }
     }
 
     public override void OnHide()
@@ -128,6 +134,13 @@ public sealed class LevelOver : UIPanel
     }
 
     private static bool take(InputControl control) => InputManager.Take(control, superOverride: true);
+
+    private void takeTheScreen()
+    {
+        UIManager.DimScreen(Owner);
+        backButton.Show(GoSmall);
+        backButton.Owner.BringToFront();
+    }
 
     private void refreshNextLevel() => nextLevelButton.SetActive(mNextLevelAllowed && !TutorialManager.Active);
 

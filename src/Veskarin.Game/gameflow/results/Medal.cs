@@ -5,6 +5,7 @@ public sealed class Medal : Component
 {
     public Image icon = null!;
     public Label? caption;
+    public MouseOverTooltip? tooltip;
     public Transitions? anim;
 
     public bool earned { get; private set; }
@@ -21,6 +22,7 @@ public sealed class Medal : Component
     {
         earned = met;
         icon.Picture = met ? settings.activeMedal : settings.inactiveMedal;
+        tooltip?.languageKey = settings.tooltip;
         if (caption is not null)
             LanguageManager.SetText(caption, settings.tooltip);
         anim?.Jump("waiting");

@@ -1,6 +1,8 @@
 namespace Tovrin.Simulation;
 
-/// <summary>Hands out a completed run's medals one by one, and then the trophy if nothing was missed. In real time.</summary>
+/// <summary>
+/// Hands out a completed run's medals one by one, and then the trophy if nothing was missed. In real time.
+/// </summary>
 public sealed class MedalCeremony : Component
 {
     /// <summary>A level without bonuses still gets this many rising notes.</summary>
@@ -16,7 +18,9 @@ public sealed class MedalCeremony : Component
     private readonly List<Medal> medals = [];
     private bool mPerfect;
 
-    /// <summary>Judges the run as it stands now. A star picked up later is not recorded, so it must not be shown.</summary>
+    /// <summary>
+    /// Judges the run as it stands now. A star picked up later is not recorded, so it must not be shown.
+    /// </summary>
     public void Prepare()
     {
         StopRoutines();

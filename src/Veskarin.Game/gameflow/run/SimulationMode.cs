@@ -1,6 +1,8 @@
 namespace Tovrin.Simulation;
 
-/// <summary>A run: announces it to everything that takes part, and ends it in the first of completion and failure.</summary>
+/// <summary>
+/// A run: announces it to everything that takes part, and ends it in the first of completion and failure.
+/// </summary>
 public sealed class SimulationMode : GameMode
 {
     public FollowSkierCamToggle riderFollowToggle = null!;

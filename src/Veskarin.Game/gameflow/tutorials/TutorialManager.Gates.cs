@@ -9,20 +9,24 @@ public sealed partial class TutorialManager
     private bool mActionPassBlock;
     private int mMultiActionPassesHeard;
 
-    public static bool BlockAction(TutorialAction kind, bool silent = false) => Active && refuseUnless(expects(kind), silent);
+    public static bool BlockAction(TutorialAction kind, bool silent = false) =>
+        Active && refuseUnless(expects(kind), silent);
 
-    public static bool BlockBuild(GraphItemType type, BuildData wanted) =>
-        Active && refuseUnless(instance.mExpectedActions.SelectMany(expected => expected.Builds).Any(build => matches(wanted, type, build)));
+    public static bool BlockBuild(GraphItemType type, BuildData wanted) => Active && refuseUnless(
+        instance.mExpectedActions.SelectMany(expected => expected.Builds).Any(build => matches(wanted, type, build)));
 
     public static bool BlockMultiBuild(GraphItemType type, Vector2 p1, Vector2 p2) =>
         blockUnless(TutorialAction.MultiBuild, expected => expected.BuildType == type
-            && (p1.Approx(expected.P1, Near) || p1.Approx(expected.P2, Near)) && p2.Approx(expected.Destination!.Value, Near));
+            && (p1.Approx(expected.P1, Near) || p1.Approx(expected.P2, Near))
+            && p2.Approx(expected.Destination!.Value, Near));
 
     public static bool BlockMoveNode(Vector2 from, Vector2 to) =>
-        blockUnless(TutorialAction.MoveNode, expected => from.Approx(expected.P1, Near) && to.Approx(expected.Destination!.Value, Near));
+        blockUnless(TutorialAction.MoveNode, expected =>
+            from.Approx(expected.P1, Near) && to.Approx(expected.Destination!.Value, Near));
 
     public static bool BlockMapItem(MapItemType type, Vector3 point) =>
-        blockUnless(TutorialAction.BuildMapItem, expected => expected.MapItemType == type && point.XY.Approx(expected.Destination!.Value, Exactly));
+        blockUnless(TutorialAction.BuildMapItem, expected =>
+            expected.MapItemType == type && point.XY.Approx(expected.Destination!.Value, Exactly));
 
     public static bool BlockDelete(Vector2 point, bool silent = false) =>
         blockUnless(TutorialAction.Delete, expected => point.Approx(expected.P1, Exactly), silent);
@@ -44,8 +48,10 @@ public sealed partial class TutorialManager
 
         var wheels = hut.lift.manualRope.Save()?.wheels ?? [];
         var sides = instance.mExpectedActions.Find(expected => expected.Kind == TutorialAction.RopeHandle)?.Clockwise;
-        return refuseUnless(sides is not null && (sides.Count == 0
-            || (wheels.TrueForAll(wheel => wheel.fullCircleCount <= 0) && wheels.Select(wheel => wheel.clockwise).SequenceEqual(sides))));
+        if (sides is not { Count: > 0 })
+            return refuseUnless(sides is not null);
+        return refuseUnless(wheels.TrueForAll(wheel => wheel.fullCircleCount <= 0)
+            && wheels.Select(wheel => wheel.clockwise).SequenceEqual(sides));
     }
 
     public static bool BlockRopeHandleReset() =>
@@ -63,7 +69,8 @@ public sealed partial class TutorialManager
     /// <summary>Reports an operation that was performed; the waiting actions hear of it if it was expected.</summary>
     public static void ActionPassed(TutorialAction kind, TutorialAction alternative = TutorialAction.None)
     {
-        if (!instance.mActionPassBlock && (expects(kind) || (alternative != TutorialAction.None && expects(alternative))))
+        var wasExpected = expects(kind) || (alternative != TutorialAction.None && expects(alternative));
+        if (wasExpected && !instance.mActionPassBlock)
             EventManager.TriggerEvent(GameEvent.TutorialActionPassed);
     }
 
@@ -79,10 +86,13 @@ public sealed partial class TutorialManager
     public static void EndBlockActionPassing() => instance.mActionPassBlock = false;
 
     /// <summary>Snaps the pointer to the nearest place where something is expected to end up.</summary>
-    public static Vector3 RoundPosition(Vector3 point) =>
-        Active && nearest(point.XY, instance.mExpectedActions.Select(expected => expected.Destination).OfType<Vector2>()) is { } target
-            ? target.WithZ(point.Z)
-            : point;
+    public static Vector3 RoundPosition(Vector3 point)
+    {
+        if (!Active)
+            return point;
+        var destinations = instance.mExpectedActions.Select(expected => expected.Destination).OfType<Vector2>();
+        return nearest(point.XY, destinations)?.WithZ(point.Z) ?? point;
+    }
 
     /// <summary>Snaps a point on the ground to the nearest end of an expected part.</summary>
     public static bool RoundTerrainGroundPosition(Vector2 point, out Vector2 result)
@@ -99,10 +109,12 @@ public sealed partial class TutorialManager
 
     private static bool expects(TutorialAction kind) => expected(kind).Any();
 
-    private static bool blockUnless(TutorialAction kind, Func<ExpectedTutorialAction, bool> allows, bool silent = false) =>
+    private static bool blockUnless(
+        TutorialAction kind, Func<ExpectedTutorialAction, bool> allows, bool silent = false) =>
         Active && refuseUnless(expected(kind).Any(allows), silent);
 
-    private static bool blockToggle(TutorialAction toggle) => Active && refuseUnless(!instance.mBlockedToggles.Contains(toggle));
+    private static bool blockToggle(TutorialAction toggle) =>
+        Active && refuseUnless(!instance.mBlockedToggles.Contains(toggle));
 
     private static bool refuseUnless(bool allowed, bool silent = false)
     {

@@ -7,7 +7,7 @@ public sealed class SkiSFX : Component
 
     /// <summary>The squared speed above which sliding is heard.</summary>
     public float speedThreshold = 4;
-    public float airTimeBeforeMakingLandingSFX = 0.4f;
+    public float airTimeBeforeMakingLandingSFX = 0.5f;
 
     private bool makingSound;
     private float lastAirTime;

@@ -42,20 +42,21 @@ public sealed class SlopeBlock : Component
     public int movingPointIndex { get; private set; } = None;
     public bool isMovingPoint => movingPointIndex != None;
 
-    public void SetEditing(bool editing)
+    public void EnableEdit()
     {
-        mIsActive = editing;
-        if (!editing)
-        {
-            OnDisable();
-            drawing.Hide();
-            return;
-        }
-
-        if (IsRunning)
-            OnEnable();
+        mIsActive = true;
+        listen();
         drawing.Show(this, mLine, mHalfDepth);
     }
+
+    public void DisableEdit()
+    {
+        mIsActive = false;
+        letGo();
+        drawing.Hide();
+    }
+
+    public void Clear() => Load([], []);
 
     public void Save(out List<Vector2> points, out List<SlopePointType> types) =>
         (points, types) = ([.. slopePoints], [.. slopePointTypes]);
@@ -103,13 +104,17 @@ public sealed class SlopeBlock : Component
         TerrainDrag.PlayEditSound(Owner);
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => listen();
+
+    protected override void OnDisable() => letGo();
+
+    private void listen()
     {
-        if (mIsActive)
+        if (mIsActive && IsRunning)
             InputManager.Subscribe(inputEvents, actionPriority);
     }
 
-    protected override void OnDisable()
+    private void letGo()
     {
         InputManager.UnSubscribe(inputEvents, actionPriority);
         setMovingPoint(None);

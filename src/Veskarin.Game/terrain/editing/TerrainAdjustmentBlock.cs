@@ -48,24 +48,24 @@ public sealed class TerrainAdjustmentBlock : Component
     {
         setPartsActive(true);
         setSlope1Editing(slope1Toggle.isOn);
-        slope2.SetEditing(slope2Toggle.isOn);
+        setSlope2Editing(slope2Toggle.isOn);
         slope2Toggle.isShown = !slope2LockToSlope1Toggle.isOn;
     }
 
     public void Finish()
     {
-        slope1.SetEditing(false);
-        slope2.SetEditing(false);
+        slope1.DisableEdit();
+        slope2.DisableEdit();
         setPartsActive(false);
     }
 
-    /// <summary>Goes back to the narrowest, straight slope, as central as the handles' limits allow.</summary>
+    /// <summary>Goes back to the narrowest, straight slope, around x = 0.</summary>
     public void Clear()
     {
         leftHandle.MoveTo(-minWidth / 2);
         rightHandle.MoveTo(minWidth / 2);
-        slope1.Load([], []);
-        slope2.Load([], []);
+        slope1.Clear();
+        slope2.Clear();
         slope1Toggle.isOn = true;
         slope2Toggle.isOn = false;
         setLockQuietly(true);
@@ -93,7 +93,7 @@ public sealed class TerrainAdjustmentBlock : Component
         rightHandle.MoveTo(data.endPosition);
         setLockQuietly(data.downSlopeLockUsed);
         setSlope1Editing(slopeEditOn && slope1Toggle.isOn);
-        slope2.SetEditing(slopeEditOn && slope2Toggle.isOn);
+        setSlope2Editing(slopeEditOn && slope2Toggle.isOn);
 
         terrainBlock.SetSeed(data.RNGSeed);
         foreach (var (block, seeds) in mountains().Zip(data.perlinOffsets))
@@ -156,7 +156,7 @@ public sealed class TerrainAdjustmentBlock : Component
         }
 
         slope1Toggle.Changed += setSlope1Editing;
-        slope2Toggle.Changed += slope2.SetEditing;
+        slope2Toggle.Changed += setSlope2Editing;
         slope2LockToSlope1Toggle.Changed += lockChanged;
         updateLimits();
     }
@@ -202,6 +202,7 @@ public sealed class TerrainAdjustmentBlock : Component
         }
 
         slope2Toggle.isOn = true;
+        setSlope2Editing(true);
         Redraw();
     }
 
@@ -222,9 +223,26 @@ public sealed class TerrainAdjustmentBlock : Component
 
     private void setSlope1Editing(bool editing)
     {
-        slope1.SetEditing(editing);
-        leftHandle.SetEditing(editing);
-        rightHandle.SetEditing(editing);
+        if (editing)
+        {
+            slope1.EnableEdit();
+            leftHandle.EnableEdit();
+            rightHandle.EnableEdit();
+            return;
+        }
+
+        slope1.DisableEdit();
+        leftHandle.DisableEdit();
+        rightHandle.DisableEdit();
+    }
+
+    private void setSlope2Editing(bool editing)
+    {
+        // The toggle outlives a level, and is out of sight in one whose down slope is locked.
+        if (editing && !slope2LockToSlope1Toggle.isOn)
+            slope2.EnableEdit();
+        else
+            slope2.DisableEdit();
     }
 
     private void setPartsActive(bool active)

@@ -35,6 +35,7 @@ public sealed class TerrainEditMode : MapEditorMode
     {
         base.Finish();
         terrain.Finish();
+        unlockMe();
     }
 
     public override void Clear() => terrain.Clear();

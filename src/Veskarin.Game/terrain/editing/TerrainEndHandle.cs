@@ -35,24 +35,31 @@ public sealed class TerrainEndHandle : Component
         moveEvent?.Invoke();
     }
 
-    public void SetEditing(bool editing)
+    public void EnableEdit()
     {
-        mEnabled = sphere.Enabled = editing;
-        if (!editing)
-            OnDisable();
-        else if (IsRunning)
-            OnEnable();
+        mEnabled = sphere.Enabled = true;
+        listen();
+    }
+
+    public void DisableEdit()
+    {
+        mEnabled = sphere.Enabled = false;
+        letGo();
     }
 
     protected override void OnCreate() => sphere.Enabled = mEnabled;
 
-    protected override void OnEnable()
+    protected override void OnEnable() => listen();
+
+    protected override void OnDisable() => letGo();
+
+    private void listen()
     {
-        if (mEnabled)
+        if (mEnabled && IsRunning)
             InputManager.Subscribe(inputEvents, ActionPriority.High);
     }
 
-    protected override void OnDisable()
+    private void letGo()
     {
         InputManager.UnSubscribe(inputEvents, ActionPriority.High);
         setDragging(false);

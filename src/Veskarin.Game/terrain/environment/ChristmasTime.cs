@@ -30,11 +30,7 @@ public sealed class ChristmasTime : SingletonB<ChristmasTime>
 
     public bool IsInSeason(DateTime now) => isInSeasonFrom(now.Year - 1, now) || isInSeasonFrom(now.Year, now);
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        mIsChristmas = IsInSeason(Boot.Host.Now.DateTime);
-    }
+    protected override void OnCreate() => mIsChristmas = IsInSeason(Boot.Host.Now.DateTime);
 
     private static DateTime dateIn(int year, string dayAndMonth) =>
         DateTime.ParseExact($"{dayAndMonth}/{year:0000}", "dd/MM/yyyy", CultureInfo.InvariantCulture);

@@ -32,11 +32,9 @@ public sealed class EnvironmentManager : SingletonA<EnvironmentManager>
         OrthoBlocker.SetState(true, true);
         Grid.LoadGridState();
         SmoothFogOff(time, startPosition, endPosition);
-        instance.fadeOverlays(time, shown: true);
-
-        // The clip planes open up before the camera sets off, and close in only once it has arrived.
-        camera.FarClip = farClipping;
-        instance.restart(ref instance.clipping, after(time, () => camera.NearClip = nearClipping));
+        SmoothOrthoOn(time);
+        SmoothGridOn(time);
+        ClippingDistances2D(time, nearClipping, farClipping);
     }
 
     public static void Smooth3D(
@@ -47,10 +45,32 @@ public sealed class EnvironmentManager : SingletonA<EnvironmentManager>
         float farClipping = farClipping3d)
     {
         SmoothFogOn(time, startPosition, endPosition);
-        instance.fadeOverlays(time, shown: false);
-        camera.NearClip = nearClipping;
-        instance.restart(ref instance.clipping, after(time, () => camera.FarClip = farClipping));
+        SmoothOrthoOff(time);
+        SmoothGridOff(time);
+        ClippingDistances3D(time, nearClipping, farClipping);
     }
+
+    /// <summary>The clip planes open up before the camera sets off, and close in only once it has arrived.</summary>
+    public static void ClippingDistances2D(float time, float near, float far)
+    {
+        camera.FarClip = far;
+        instance.restart(ref instance.clipping, after(time, () => camera.NearClip = near));
+    }
+
+    /// <inheritdoc cref="ClippingDistances2D"/>
+    public static void ClippingDistances3D(float time, float near, float far)
+    {
+        camera.NearClip = near;
+        instance.restart(ref instance.clipping, after(time, () => camera.FarClip = far));
+    }
+
+    public static void SmoothOrthoOn(float time) => instance.fadeOrtho(instance.orthoAlpha, time);
+
+    public static void SmoothOrthoOff(float time) => instance.fadeOrtho(0, time);
+
+    public static void SmoothGridOn(float time) => instance.fadeGrid(instance.gridAlpha, time);
+
+    public static void SmoothGridOff(float time) => instance.fadeGrid(0, time);
 
     public static void SmoothFogOff(float time, Vector3 startPosition, Vector3 endPosition) =>
         instance.fadeFog(0, time, byTravel(startPosition, endPosition, instance.fogInAnimationCurve));
@@ -124,11 +144,9 @@ public sealed class EnvironmentManager : SingletonA<EnvironmentManager>
             air.FogDensity = elapsed < 1 ? float.Lerp(start, end, Math.Clamp(progress(elapsed), 0, 1)) : end));
     }
 
-    private void fadeOverlays(float time, bool shown)
-    {
-        fadeTint(ref orthoblocker, orthoMR, shown ? orthoAlpha : 0, time);
-        fadeTint(ref grid, Grid.instance.Get<MeshRenderer>(), shown ? gridAlpha : 0, time);
-    }
+    private void fadeOrtho(float to, float time) => fadeTint(ref orthoblocker, orthoMR, to, time);
+
+    private void fadeGrid(float to, float time) => fadeTint(ref grid, Grid.instance.Get<MeshRenderer>(), to, time);
 
     private void fadeTint(ref Routine? routine, Renderer renderer, float to, float time)
     {

@@ -68,7 +68,8 @@ public sealed class RoutineTests : IDisposable
     [Fact]
     public void A_guard_catches_what_a_nested_routine_throws_and_ends_the_rest()
     {
-        runner.StartRoutine(Waiting(Wait.For(Waiting(Wait.Frame, Wait.For(Throwing()), Wait.Seconds(9)), error => Note(error.Message))));
+        var doomed = Waiting(Wait.Frame, Wait.For(Throwing()), Wait.Seconds(9));
+        runner.StartRoutine(Waiting(Wait.For(doomed, error => Note(error.Message))));
         host.RunFrames(2);
         Assert.Equal(["planned@1"], journal);
         Assert.Empty(host.Errors);

@@ -1,6 +1,8 @@
 namespace Morlund.Platforms.IO;
 
-/// <summary>The path of a file or, with a trailing separator, a directory. Relative paths lie in the data folder.</summary>
+/// <summary>
+/// The path of a file or, with a trailing separator, a directory. Relative paths lie in the data folder.
+/// </summary>
 public sealed class MorlFile
 {
     public static readonly char PathSepChar = System.IO.Path.DirectorySeparatorChar;
@@ -32,7 +34,8 @@ public sealed class MorlFile
 
     public MorlFile? Parent => Path == "" ? null : field ??= new MorlFile(Path);
 
-    public bool Exists => Type == FileType.File ? PlatformManager.FileExists(this) : PlatformManager.DirectoryExists(this);
+    public bool Exists =>
+        Type == FileType.File ? PlatformManager.FileExists(this) : PlatformManager.DirectoryExists(this);
 
     public void Create(long size = 0)
     {
@@ -51,7 +54,8 @@ public sealed class MorlFile
     }
 
     /// <summary>Replaces the file whole, or throws and leaves it as it was.</summary>
-    public void Write(byte[] data) => PlatformManager.WriteAllBytes(asA(FileType.File, "Can't Write to a non file type"), data);
+    public void Write(byte[] data) =>
+        PlatformManager.WriteAllBytes(asA(FileType.File, "Can't Write to a non file type"), data);
 
     public byte[] Read() => PlatformManager.ReadAllBytes(asA(FileType.File, "Can't Read from a non file type"));
 

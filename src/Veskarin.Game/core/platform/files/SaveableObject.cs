@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Morlund.Platforms.IO;
 
-/// <summary>An asset with a file of its own: a version byte, a format byte, then its <see cref="SavedAttribute"/> members.</summary>
+/// <summary>
+/// An asset with a file of its own: a version byte, a format byte, then its <see cref="SavedAttribute"/> members.
+/// </summary>
 public abstract class SaveableObject : Asset
 {
     public const int LOADSAVEVERSION = 5;
@@ -52,7 +54,9 @@ public abstract class SaveableObject : Asset
         }
     }
 
-    /// <summary>Reads the file, once. A file that cannot be used throws and leaves the saved members as they were.</summary>
+    /// <summary>
+    /// Reads the file, once. A file that cannot be used throws and leaves the saved members as they were.
+    /// </summary>
     /// <param name="path">None for the last one used.</param>
     /// <param name="backup">Keep a copy of an older file before converting it.</param>
     /// <param name="condition">Run <see cref="BeforeSave"/> and <see cref="AfterSave"/> around the reading too.</param>
@@ -110,8 +114,8 @@ public abstract class SaveableObject : Asset
     {
         if (bytes is [> LOADSAVEVERSION and var version, ..])
         {
-            throw new MorlException(
-                $"Trying to open a newer file version. Update the game to the latest release! {version} {LOADSAVEVERSION}");
+            throw new MorlException("Trying to open a newer file version. Update the game to the latest release! "
+                + $"{version} {LOADSAVEVERSION}");
         }
 
         var format = bytes.Length > 1 ? bytes[1] : -1;

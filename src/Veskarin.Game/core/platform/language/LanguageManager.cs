@@ -40,7 +40,7 @@ public sealed class LanguageManager : Singleton<LanguageManager>
         label.Text = text;
         if (!label.BestFit)
             (label.MinSize, label.MaxSize, label.BestFit) = (SmallestTextSize, label.Size, true);
-        if (CurrentStringSet.GetFontSetInLanguage(CurrentLanguage) is { } fontSet)
+        if (CurrentStringSet.GetFontSetInCurrentLangage() is { } fontSet)
             label.Font = fontSet.font;
         label.Sprites = instance.inlineSpriteAsset;
     }

@@ -12,7 +12,8 @@ public sealed partial class StringSet : Asset
     public readonly FontSet?[] fonts = new FontSet?[LanguageManager.LanguageCount];
 
     private readonly List<LanguageKey> mKeys = [];
-    private readonly Dictionary<string, Dictionary<string, LanguageKey>> mLookup = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, Dictionary<string, LanguageKey>> mLookup =
+        new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<(LanguageKey, Language), string> mShown = [];
 
     public StringSet(params IEnumerable<LanguageKey> keys)
@@ -42,7 +43,8 @@ public sealed partial class StringSet : Asset
             Log.Error($"{key.category} Cache contains the key \"{key.key}\" already!");
     }
 
-    public LanguageKey? GetKey(string category, string key) => mLookup.GetValueOrDefault(category)?.GetValueOrDefault(key);
+    public LanguageKey? GetKey(string category, string key) =>
+        mLookup.GetValueOrDefault(category)?.GetValueOrDefault(key);
 
     /// <summary>The text as a label should show it; empty if there is none in that language.</summary>
     public string GetKeyInLanguage(Language language, string category, string key)
@@ -70,7 +72,10 @@ public sealed partial class StringSet : Asset
 
     public FontSet? GetFontSetInLanguage(Language language) => fonts[(int)language];
 
-    public List<string> GetKeys(string category) => [.. mKeys.Where(key => key.category == category).Select(key => key.key)];
+    public FontSet? GetFontSetInCurrentLangage() => GetFontSetInLanguage(LanguageManager.CurrentLanguage);
+
+    public List<string> GetKeys(string category) =>
+        [.. mKeys.Where(key => key.category == category).Select(key => key.key)];
 
     public List<string> GetCategories() => [.. mKeys.Select(key => key.category).Distinct().Order()];
 

@@ -1,6 +1,8 @@
 namespace Morlund.Platforms;
 
-/// <summary>The game's backend: queues achievements and statistics, and sends them once the player is logged in.</summary>
+/// <summary>
+/// The game's backend: queues achievements and statistics, and sends them once the player is logged in.
+/// </summary>
 public sealed class Epic : Platform
 {
     private const float FLUSH_INTERVAL = 10;

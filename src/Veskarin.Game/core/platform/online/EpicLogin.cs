@@ -35,7 +35,8 @@ internal sealed class EpicLogin(IOnlineService service, Action loggedIn)
 
     public void Update()
     {
-        if (mLoginState is LoginState.WaitingForSdk or LoginState.Failed && Clock.RealTime >= mNextLoginAttempt && service.IsReady)
+        var isIdle = mLoginState is LoginState.WaitingForSdk or LoginState.Failed;
+        if (isIdle && Clock.RealTime >= mNextLoginAttempt && service.IsReady)
             start();
 
         if (Clock.RealTime >= mDeviceIdFallbackAt)
@@ -45,8 +46,8 @@ internal sealed class EpicLogin(IOnlineService service, Action loggedIn)
         }
     }
 
-    private static string? argument(string prefix) =>
-        Array.Find(System.Environment.GetCommandLineArgs(), given => given.StartsWith(prefix, StringComparison.Ordinal))?[prefix.Length..];
+    private static string? argument(string prefix) => System.Environment.GetCommandLineArgs()
+        .FirstOrDefault(given => given.StartsWith(prefix, StringComparison.Ordinal))?[prefix.Length..];
 
     private void start()
     {
@@ -78,7 +79,8 @@ internal sealed class EpicLogin(IOnlineService service, Action loggedIn)
         Log.Info($"[Epic] Logging in with DevAuthTool {address} as '{name}'");
         logIn(new Credentials(CredentialType.Developer, address, name), result =>
         {
-            Log.Warning($"[Epic] DevAuthTool login failed ({result}) - is the DevAuthTool running and logged in as '{name}'?");
+            Log.Warning(
+                $"[Epic] DevAuthTool login failed ({result}) - is the DevAuthTool running and logged in as '{name}'?");
             useSavedLogin();
         });
     }
@@ -110,7 +112,8 @@ internal sealed class EpicLogin(IOnlineService service, Action loggedIn)
 
         mEpicAccountId = answer.Value!;
         mDeviceIdFallbackAt = null;
-        service.QueryDisplayName(mEpicAccountId, name => Tag = name is { Succeeded: true, Value: { } shown } ? shown : Tag);
+        service.QueryDisplayName(
+            mEpicAccountId, name => Tag = name is { Succeeded: true, Value: { } shown } ? shown : Tag);
         connect(mEpicAccountId);
     });
 

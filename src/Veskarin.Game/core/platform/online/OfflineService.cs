@@ -1,6 +1,8 @@
 namespace Morlund.Platforms;
 
-/// <summary>The service that ships with the game: it never becomes ready, so progress rests in the pending queue.</summary>
+/// <summary>
+/// The service that ships with the game: it never becomes ready, so progress rests in the pending queue.
+/// </summary>
 public sealed class OfflineService : IOnlineService
 {
     private static readonly ServiceAnswer Offline = new(ServiceResult.NoConnection);
@@ -19,9 +21,11 @@ public sealed class OfflineService : IOnlineService
 
     public void CreateUser(string continuanceToken, Action<ServiceAnswer> answer) => answer(Offline);
 
-    public void Unlock(string userId, IReadOnlyList<string> achievements, Action<ServiceAnswer> answer) => answer(Offline);
+    public void Unlock(string userId, IReadOnlyList<string> achievements, Action<ServiceAnswer> answer) =>
+        answer(Offline);
 
-    public void Ingest(string userId, IReadOnlyDictionary<string, int> stats, Action<ServiceAnswer> answer) => answer(Offline);
+    public void Ingest(string userId, IReadOnlyDictionary<string, int> stats, Action<ServiceAnswer> answer) =>
+        answer(Offline);
 
     public void QueryDefinitions(string userId, Action<ServiceAnswer> answer) => answer(Offline);
 

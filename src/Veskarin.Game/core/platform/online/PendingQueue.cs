@@ -82,7 +82,8 @@ internal sealed class PendingQueue
     {
         try
         {
-            if (!File.Exists(filePath) || JsonSerializer.Deserialize<Stored>(File.ReadAllBytes(filePath)) is not { } stored)
+            if (!File.Exists(filePath)
+                || JsonSerializer.Deserialize<Stored>(File.ReadAllBytes(filePath)) is not { } stored)
                 return;
             mPendingAchievements.UnionWith(stored.achievements ?? []);
             foreach (var (name, value) in (stored.statNames ?? []).Zip(stored.statValues ?? []))

@@ -1,6 +1,8 @@
 namespace Morlund.Platforms.IO;
 
-/// <summary>The byte that opens an entry. For kinds that can have a name this is the named form; the next is unnamed.</summary>
+/// <summary>
+/// The byte that opens an entry. For kinds that can have a name this is the named form; the next is unnamed.
+/// </summary>
 internal enum EntryKind : byte
 {
     ReferenceNode = 1,

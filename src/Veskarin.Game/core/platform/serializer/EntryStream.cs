@@ -27,7 +27,8 @@ internal sealed class EntryStream(ReadOnlyMemory<byte> bytes)
             EntryKind.InternalReference or EntryKind.ExternalByIndex => new Entry(kind, name, null, read<int>()),
             EntryKind.ExternalByGuid => new Entry(kind, name, read<Guid>()),
             EntryKind.String or EntryKind.ExternalByString => new Entry(kind, name, readString()),
-            _ when Scalar.ByKind.TryGetValue(kind, out var scalar) => new Entry(kind, name, scalar.Decode(take(scalar.Size))),
+            _ when Scalar.ByKind.TryGetValue(kind, out var scalar) =>
+                new Entry(kind, name, scalar.Decode(take(scalar.Size))),
             _ => throw new DamagedFileException($"no entry begins with {(byte)kind}"),
         };
     }
@@ -82,5 +83,6 @@ internal sealed class EntryStream(ReadOnlyMemory<byte> bytes)
         return taken;
     }
 
-    private int atMostTheRest(long count) => count >= 0 && count <= bytes.Length - position ? (int)count : throw endsEarly();
+    private int atMostTheRest(long count) =>
+        count >= 0 && count <= bytes.Length - position ? (int)count : throw endsEarly();
 }

@@ -4,7 +4,9 @@ using System.Runtime.CompilerServices;
 
 namespace Morlund.Platforms.IO;
 
-/// <summary>Reads what <see cref="RecordWriter"/> wrote. Any other bytes end in a <see cref="DamagedFileException"/>.</summary>
+/// <summary>
+/// Reads what <see cref="RecordWriter"/> wrote. Any other bytes end in a <see cref="DamagedFileException"/>.
+/// </summary>
 public sealed class RecordReader
 {
     /// <summary>Far beyond any real file, and well within the call stack.</summary>
@@ -22,7 +24,9 @@ public sealed class RecordReader
         return (T?)reader.readValue(reader.stream.Next(), typeof(T));
     }
 
-    /// <summary>Reads a bare sequence of members into a record, which changes only if all of them can be read.</summary>
+    /// <summary>
+    /// Reads a bare sequence of members into a record, which changes only if all of them can be read.
+    /// </summary>
     public static void ReadMembers(ReadOnlyMemory<byte> bytes, object record)
     {
         var members = new RecordReader(bytes).readMembers(RecordShape.Of(record.GetType()), EntryKind.EndOfStream);
@@ -51,8 +55,8 @@ public sealed class RecordReader
             EntryKind.Null when !type.IsValueType || type != declared => null,
             EntryKind.UInt64 when type.IsEnum => Enum.ToObject(type, (ulong)entry.Value!),
             EntryKind.String when type == typeof(string) => entry.Value,
-            EntryKind.ExternalByIndex or EntryKind.ExternalByGuid or EntryKind.ExternalByString when !type.IsValueType =>
-                findExternal(entry, type),
+            EntryKind.ExternalByIndex or EntryKind.ExternalByGuid or EntryKind.ExternalByString
+                when !type.IsValueType => findExternal(entry, type),
             EntryKind.InternalReference when !type.IsValueType => findShared(entry, type),
             EntryKind.ReferenceNode or EntryKind.StructNode when isNode(type, entry.Kind) => readNode(entry, type),
             _ when Scalar.ByKind.GetValueOrDefault(entry.Kind)?.Type == type => entry.Value,
@@ -60,7 +64,8 @@ public sealed class RecordReader
         };
 
         static bool isNode(Type type, EntryKind kind) => type.IsValueType == (kind == EntryKind.StructNode)
-            && !type.IsEnum && type != typeof(string) && !Scalar.ByType.ContainsKey(type) && !RecordShape.IsExternal(type);
+            && !type.IsEnum && type != typeof(string) && !Scalar.ByType.ContainsKey(type)
+            && !RecordShape.IsExternal(type);
     }
 
     // An unknown id names an object inside a member that was skipped; it is lost with that member.
@@ -165,5 +170,6 @@ public sealed class RecordReader
         expect(EntryKind.EndOfArray);
     }
 
-    private Entry expect(EntryKind kind) => stream.Next() is var entry && entry.Kind == kind ? entry : throw unexpected(entry, kind);
+    private Entry expect(EntryKind kind) =>
+        stream.Next() is var entry && entry.Kind == kind ? entry : throw unexpected(entry, kind);
 }

@@ -10,7 +10,8 @@ internal sealed class RecordShape
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, RecordShape> Shapes = new();
-    private static readonly Type[] Tuples = [typeof(Vector2), typeof(Vector3), typeof(Vector4), typeof(Quaternion), typeof(Color)];
+    private static readonly Type[] Tuples =
+        [typeof(Vector2), typeof(Vector3), typeof(Vector4), typeof(Quaternion), typeof(Color)];
 
     private readonly Type type;
     private readonly Lazy<Dictionary<string, Type>> kinds;
@@ -45,7 +46,8 @@ internal sealed class RecordShape
     public static RecordShape Of(Type type) => Shapes.GetOrAdd(type, static type => new RecordShape(type));
 
     /// <summary>Assets are not written out; a file only points at them.</summary>
-    public static bool IsExternal(Type type) => type.IsAssignableTo(typeof(Asset)) || type.IsAssignableTo(typeof(ISceneThing));
+    public static bool IsExternal(Type type) =>
+        type.IsAssignableTo(typeof(Asset)) || type.IsAssignableTo(typeof(ISceneThing));
 
     /// <summary>The type that a name stands for where this type is declared; none if it may not stand there.</summary>
     public Type? Resolve(string? name) => name is null || name == Name
@@ -66,7 +68,9 @@ internal sealed class RecordShape
 
         foreach (var field in owner.GetFields(Declared).OrderBy(field => field.MetadataToken))
         {
-            var property = field.Name is ['<', ..] ? owner.GetProperty(field.Name[1..field.Name.IndexOf('>')], Declared) : null;
+            var property = field.Name is ['<', ..]
+                ? owner.GetProperty(field.Name[1..field.Name.IndexOf('>')], Declared)
+                : null;
             var member = (MemberInfo?)property ?? field;
             var isOpen = (field.IsPublic || property?.SetMethod?.IsPublic == true) && !IsExternal(type);
             if (member.IsDefined(typeof(SavedAttribute)) || (isOpen && !member.IsDefined(typeof(NotSavedAttribute))))

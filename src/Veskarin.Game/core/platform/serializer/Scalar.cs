@@ -4,7 +4,9 @@ using System.Runtime.InteropServices;
 
 namespace Morlund.Platforms.IO;
 
-/// <summary>A value of fixed size, stored as it lies in memory, which on every supported machine is little-endian.</summary>
+/// <summary>
+/// A value of fixed size, stored as it lies in memory, which on every supported machine is little-endian.
+/// </summary>
 internal sealed record Scalar(Type Type, EntryKind Kind, int Size, Scalar.Decoder Decode, Func<object, byte[]> Encode)
 {
     private static readonly Scalar[] All =

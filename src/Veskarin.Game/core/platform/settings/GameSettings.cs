@@ -13,7 +13,8 @@ public static class GameSettings
         try
         {
             var stored = RecordReader.Read<Dictionary<string, GameSetting>>(sSettingsFile.Read()) ?? [];
-            mSettings = stored.Where(entry => entry.Value is { } setting && Enum.IsDefined(setting.Type)).ToDictionary();
+            mSettings = stored.Where(entry => entry.Value is { } setting && Enum.IsDefined(setting.Type))
+                .ToDictionary();
         }
         catch (Exception error)
         {
@@ -41,7 +42,8 @@ public static class GameSettings
     public static bool GetBool(string id, bool defaultValue) => find(id)?.AsBool ?? defaultValue;
 
     [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(defaultValue))]
-    public static string? GetString(string id, string? defaultValue) => find(id) is { } found ? found.AsString : defaultValue;
+    public static string? GetString(string id, string? defaultValue) =>
+        find(id) is { } found ? found.AsString : defaultValue;
 
     public static void SetInt(string id, int value) => mSettings[id] = new GameSetting(value);
 

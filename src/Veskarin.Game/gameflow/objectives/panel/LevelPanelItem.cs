@@ -7,12 +7,13 @@ public sealed class LevelPanelItem : Component
 
     public Image icon = null!;
     public Label label = null!;
+    public MouseOverTooltip tooltip = null!;
     public int greenTextFontSize = 35;
 
     public void Init(Objective objective)
     {
         var (settings, number) = (objective.settings, objective.GetNumber());
-        icon.Picture = settings.icon;
+        (icon.Picture, tooltip.languageKey) = (settings.icon, settings.tooltip);
         LanguageManager.SetText(
             label,
             (number == 1 ? null : settings.toWordsPlural) ?? settings.toWords,

@@ -27,6 +27,7 @@ public sealed class ObjectiveTally : Component
         if (now == mShown)
             return;
         mShown = now;
-        LanguageManager.SetText(amount, objective is ObjectiveSafetyTracker ? "" : objective.settings.numberPrefix + objective.ToWords());
+        var hasAmount = objective is not ObjectiveSafetyTracker;
+        LanguageManager.SetText(amount, hasAmount ? objective.settings.numberPrefix + objective.ToWords() : "");
     }
 }

@@ -3,7 +3,9 @@ namespace Tovrin.Objectives;
 /// <summary>Tells the player what the level asks. The run stands still while it is open.</summary>
 public sealed class ObjectivesPanel : UIHideShowElement
 {
-    /// <summary>The category of the few words with which a campaign level introduces itself, by its asset's name.</summary>
+    /// <summary>
+    /// The category of the few words with which a campaign level introduces itself, by its asset's name.
+    /// </summary>
     public const string BriefingCategory = "LevelBriefings";
 
     public Label title = null!;
@@ -73,7 +75,8 @@ public sealed class ObjectivesPanel : UIHideShowElement
     private void introduce(Level? level)
     {
         LanguageManager.SetText(title, level?.levelNameTranslated ?? "");
-        LanguageManager.SetText(briefing, level is CampaignLevel ? LanguageManager.GetString(BriefingCategory, level.Name) : "");
+        LanguageManager.SetText(
+            briefing, level is CampaignLevel ? LanguageManager.GetString(BriefingCategory, level.Name) : "");
         title.Owner.SetActive(title.Text != "");
         briefing.Owner.SetActive(briefing.Text != "");
     }

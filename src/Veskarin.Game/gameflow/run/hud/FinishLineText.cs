@@ -7,7 +7,12 @@ public sealed class FinishLineText : Component
 
     protected override void OnCreate()
     {
-        mListeners.On(GameEvent.RiderAtTop, refresh).On(GameEvent.BuildModeEntering, refresh).On(GameEvent.RiderCountUpdated, refresh);
+        mListeners
+            .On(GameEvent.RiderAtTop, refresh)
+            .On(GameEvent.RiderCountUpdated, refresh)
+            .On(GameEvent.BuildModeEntering, refresh)
+            .On(GameEvent.MapEditorEntering, refresh);
+        refresh();
         if (GameModeManager.CurrentGameModeType == GameModeType.MainMenu)
             Owner.FindInParents<Canvas>()!.Enabled = false;
     }

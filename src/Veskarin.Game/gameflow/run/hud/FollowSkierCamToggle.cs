@@ -1,6 +1,8 @@
 namespace Tovrin.Simulation;
 
-/// <summary>Switches between following a rider and looking around, and fits the rider controls to who is followed.</summary>
+/// <summary>
+/// Switches between following a rider and looking around, and fits the rider controls to who is followed.
+/// </summary>
 public sealed class FollowSkierCamToggle : Component
 {
     private const float JoystickSeconds = 0.2f;
@@ -28,10 +30,16 @@ public sealed class FollowSkierCamToggle : Component
         cameraMode = ControllableObjectManager.ControllableObjectCount > 0 ? mode : SimulationCamera.threeD;
         cameraIcon.Enabled = cameraMode == SimulationCamera.threeD;
         riderIcon.Color = cameraIcon.Enabled ? Color.Grey : Color.White;
-        CameraControllerNew.SetCameraMode(CameraGameMode.threed + (int)cameraMode);
+        CameraControllerNew.SetCameraMode(cameraMode switch
+        {
+            SimulationCamera.follow => CameraGameMode.followTarget,
+            SimulationCamera.firstPerson => CameraGameMode.firstPerson,
+            _ => CameraGameMode.threed,
+        });
     }
 
-    public void CycleFollow() => FollowRider((SimulationCamera)(((int)cameraMode + 1) % 2));
+    public void CycleFollow() =>
+        FollowRider(cameraMode == SimulationCamera.follow ? SimulationCamera.threeD : SimulationCamera.follow);
 
     public void StartFollowingRider()
     {
@@ -76,6 +84,7 @@ public sealed class FollowSkierCamToggle : Component
             return;
         mJoystickShown = shown;
         StopRoutines();
-        StartRoutine(Tween.Scale(joystick.Transform, new Vector3(shown ? 1 : 0), JoystickSeconds, shown ? Ease.Bounce : bounceIn));
+        StartRoutine(Tween.Scale(
+            joystick.Transform, new Vector3(shown ? 1 : 0), JoystickSeconds, shown ? Ease.Bounce : bounceIn));
     }
 }

@@ -14,7 +14,8 @@ public sealed class VirtualJoystick : Component, IPressListener, IDragListener
     {
         var handle = Get<UiRect>();
         var well = handle.Parent!;
-        handle.Offset = (well.FromScreen(pointer.Position) - well.FromScreen(well.ScreenRect.Centre)).Limited(handleRange);
+        var pull = well.FromScreen(pointer.Position) - well.FromScreen(well.ScreenRect.Centre);
+        handle.Offset = pull.Limited(handleRange);
     }
 
     public void OnRelease(PointerEvent pointer) => Get<UiRect>().Offset = Vector2.Zero;
