@@ -16,7 +16,7 @@ public static class OverTheGully
         .Graded(LevelType.chair)
         .Item(new HutItemData { type = MapItemType.startHut, queueLength = 2 }, 16).Item(MapItemType.endHut, 64)
         .Rider(13).Rider(10, VehicleIndex.Snowboard, MapItemType.rider2).Rider(7, kind: MapItemType.rider3)
-        .Foundations(31, 34, 47.5f, 50.5f)
+        .Foundations(31, 34, 47.5f, 50.5f).Medal(32, 23.5f)
         .Finish(71)
         .Woods(36)
         .Allow(GraphItemType.Plank).Allow(GraphItemType.Log, 6).Allow(GraphItemType.Rope).Allow(GraphItemType.Wheel, 2)

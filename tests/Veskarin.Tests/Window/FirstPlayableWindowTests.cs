@@ -32,7 +32,7 @@ public sealed class FirstPlayableWindowTests
         {
             play.Guide.Press("Levels");
             play.Settle();
-            Arrive(() => play.Guide.Press($"{level.levelNumber + 1}. ").Press("Play"));
+            Arrive(() => play.Guide.Press($"{level.levelNumber + 1}. {level.levelNameTranslated}").Press("Play"));
         }
 
         void Arrive(Action leave)

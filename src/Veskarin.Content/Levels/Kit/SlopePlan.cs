@@ -17,6 +17,17 @@ public sealed class SlopePlan(float width)
     /// <summary>A level stretch, such as a hut needs.</summary>
     public SlopePlan Flat(float from, float to, float y) => (from > 0 ? Corner(from, y) : this).Corner(to, y);
 
+    /// <summary>
+    /// The terrace of a top station, in the direction of travel, and beyond it a bowl in which those who have finished
+    /// come to rest out of the way. It takes 23 units more, and the slope's end has to lie well past that.
+    /// </summary>
+    public SlopePlan Summit(float from, float to, float y)
+    {
+        var onwards = MathF.Sign(to - from);
+        (float, float) floor = (to + onwards * 11, y - 3.5f), rim = (to + onwards * 23, y + 2);
+        return onwards > 0 ? Flat(from, to, y).Through(floor, rim) : Through(rim, floor).Flat(to, from, y);
+    }
+
     public float HeightAt(float x)
     {
         var curve = new SmoothCurve();

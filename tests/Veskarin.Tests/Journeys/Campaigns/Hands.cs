@@ -49,6 +49,21 @@ public sealed class Hands(TestGame game)
 
     public Hands Supports(params Spot[] points) => Parts(GraphItemType.Support, points);
 
+    /// <summary>Stacks triangles on the first two points: each further point is joined to the two before it.</summary>
+    public Hands Truss(GraphItemType kind, params Spot[] points)
+    {
+        for (var i = 2; i < points.Length; i++)
+            Parts(kind, points[i - 2], points[i], points[i - 1]);
+        return this;
+    }
+
+    /// <summary>A truss with a wheel on its last point.</summary>
+    public Hands Tower(GraphItemType kind, params Spot[] points) => Truss(kind, points).Wheel(points[^1]);
+
+    public Hands PlankTower(params Spot[] points) => Tower(GraphItemType.Plank, points);
+
+    public Hands LogTower(params Spot[] points) => Tower(GraphItemType.Log, points);
+
     public Hands Wheel(Spot at)
     {
         Take(GraphItemType.Wheel);
@@ -64,20 +79,33 @@ public sealed class Hands(TestGame game)
         if (!InGameMapItemEditor.isGhost)
             game.Pick(word);
         var ghost = InGameMapItemEditor.CurrentGhost!.position;
-        game.Drag((ghost.X, ghost.Y), at);
+
+        // By way of a point well off, since a ghost stays put until it has really been dragged.
+        game.PointAt((ghost.X, ghost.Y)).ButtonDown().PointAt((ghost.X + 5, ghost.Y + 5)).PointAt(at).ButtonUp();
         Assert.True(InGameMapItemEditor.MapItems.Count > before, $"Could not place the {word} at {at}");
         return this;
     }
 
-    /// <summary>Leads the first lift's rope round the outside of each wheel's bend, to its top hut.</summary>
-    public Hands Route(params Spot[] wheels) => Route(0, wheels);
+    /// <summary>Sets one of the player's own foundations on the ground at x, and answers where its anchor is.</summary>
+    public Spot NewAnchor(float x)
+    {
+        Place("Anchor", (x, Terrain.Mountain.HeightAt(x)));
+        var anchor = InGameMapItemEditor.MapItems[^1].Owner.FindInChildren<Foundation>()!.position;
+        return (anchor.X, anchor.Y);
+    }
 
+    /// <summary>Leads a lift's rope to its top hut, round the outside of its bend at each wheel on the way.</summary>
     /// <param name="lift">Its place in the order in which the huts were placed.</param>
-    public Hands Route(int lift, params Spot[] wheels)
+    public Hands Route(int lift = 0)
     {
         var rope = LiftManager.GetStartHuts()[lift].lift.manualRope;
-        var end = LiftManager.GetEndHuts()[lift].exitTransform.Position2D;
-        Vector2[] line = [rope.startPosition2.XY, .. wheels.Select(At), end];
+        var (start, end) = (rope.startPosition2.XY, LiftManager.GetEndHuts()[lift].exitTransform.Position2D);
+        Vector2[] wheels =
+        [
+            .. Graph.entities.Select(wheel => wheel.position)
+                .Where(wheel => (wheel.X - start.X) * (end.X - wheel.X) > 0).OrderBy(wheel => MathF.Abs(wheel.X - start.X)),
+        ];
+        Vector2[] line = [start, .. wheels, end];
         var grip = rope.RopeHandle!.Owner.FindInChildren<RopeHandleCollision>()!.Transform.Position2D;
 
         game.PointAt((grip.X, grip.Y)).RunFrames().ButtonDown();

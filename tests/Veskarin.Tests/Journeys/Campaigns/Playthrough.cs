@@ -6,6 +6,9 @@ public sealed class Playthrough : IDisposable
     /// <summary>Seconds after which a player would have given up on a run.</summary>
     public const float Patience = 50;
 
+    /// <summary>Seconds; more than anyone waits for a lift that is running.</summary>
+    private const float LongestQueue = 8;
+
     public Playthrough(Func<Level> level, int framesPerSecond = 60)
     {
         Game = TestGame.Start(host => host.FramesPerSecond = framesPerSecond);
@@ -31,18 +34,23 @@ public sealed class Playthrough : IDisposable
 
     /// <summary>Runs until the level is complete or failed, or patience is out.</summary>
     /// <param name="steer">Called before every frame, to work a rider's keys.</param>
-    public Playthrough Run(Action<TestGame>? steer = null, float within = Patience)
+    public Playthrough Run(Action<TestGame>? steer = null, float within = Patience) => RunWhile(() =>
     {
-        Game.Press("Run").RunUntil(() => GameModeManager.CurrentGameModeType == GameModeType.Simulation);
-        var began = Clock.GameTime;
-        while (!ObjectiveController.levelComplete && !SimulationMode.levelFailed && Seconds < within)
-        {
-            steer?.Invoke(Game);
-            Game.RunFrames();
-            Seconds = (float)(Clock.GameTime - began);
-        }
+        steer?.Invoke(Game);
+        return Seconds < within;
+    });
 
-        return this;
+    /// <summary>As <see cref="Run"/>, but also gives up when no rider has got anywhere for a while.</summary>
+    public Playthrough RunToStandstill()
+    {
+        var (place, since) = (0f, 0f);
+        return RunWhile(() =>
+        {
+            var now = ControllableObjectManager.AllControllableObjects.Sum(rider => rider.Transform.Position.X);
+            if (MathF.Abs(now - place) > 1)
+                (place, since) = (now, Seconds);
+            return Seconds < MathF.Min(since + LongestQueue, Patience);
+        });
     }
 
     public void AssertTrophy() => Assert.True(WonTrophy, $"No trophy: {this}");
@@ -56,4 +64,17 @@ public sealed class Playthrough : IDisposable
         + string.Join(' ', TestGame.Placed<PersonItem>().Select(item => $"{item.person.Transform.Position2D:F1}"));
 
     public void Dispose() => Game.Dispose();
+
+    private Playthrough RunWhile(Func<bool> goesOn)
+    {
+        Game.Press("Run").RunUntil(() => GameModeManager.CurrentGameModeType == GameModeType.Simulation);
+        var began = Clock.GameTime;
+        while (!ObjectiveController.levelComplete && !SimulationMode.levelFailed && goesOn())
+        {
+            Game.RunFrames();
+            Seconds = (float)(Clock.GameTime - began);
+        }
+
+        return this;
+    }
 }

@@ -1,0 +1,60 @@
+using static Tovrin.Sandbox.MapItemType;
+
+namespace Veskarin.Content;
+
+/// <summary>The last chapter: gondolas by moonlight, whose rope pulls hardest and whose spans are longest.</summary>
+public static class NightShift
+{
+    public static CampaignLevel[] Levels => [CabinFever, TheLongSpan, Sawtooth, LastLift];
+
+    private static MapItemType[] Firs => [tree2, tree2, tree1, tree3, rock2];
+
+    /// <summary>A sharp bend in a heavy rope and nothing but planks to bear it, so two wheels share the load.</summary>
+    private static CampaignLevel CabinFever => Asset.Once(() => Level("Cabin Fever", new SlopePlan(110)
+            .Flat(0, 26, 12).Through((34, 15), (39.5f, 22)).Flat(42, 48, 25).Through((53, 20.5f))
+            .Summit(60, 76, 19))
+        .Graded(LevelType.gondola, LevelDifficulty.Red)
+        .Serving(LiftType.Gondola, from: 16, to: 67, riders: 3)
+        .Foundations(42.5f, 45, 47.5f)
+        .Stock(wheels: 2).SoundWithin(600)
+        .Behind(lodge1, 4.5f).Behind(lodge2, 24).Beside(other2, 24, 45, 59)
+        .Woods(40, Firs)
+        .To<CampaignLevel>());
+
+    /// <summary>A gorge with no good footing, and a rope that sags on to the needle in the middle of it.</summary>
+    private static CampaignLevel TheLongSpan => Asset.Once(() => Level("The Long Span", new SlopePlan(146)
+            .Summit(56, 32, 27).Through((60, 17), (67, 13)).Corner(73, 15).Corner(76, 23)
+            .Corner(78.5f, 27).Corner(83, 16).Through((89, 12), (96, 15)).Flat(100, 136, 25))
+        .Serving(LiftType.Gondola, from: 118, to: 41, riders: 3)
+        .Foundations(52, 55, 89, 101, 104).Star(78.5f, 31)
+        .Stock(wheels: 2, logs: 6, ropes: 4).SoundWithin(1300)
+        .Behind(lodge2, 132).Beside(other2, 49, 108).Beside(sign2, 55.5f, 100.5f)
+        .Woods(48, Firs)
+        .To<CampaignLevel>());
+
+    /// <summary>Three teeth, which one very tall tower clears for less than two short ones.</summary>
+    private static CampaignLevel Sawtooth => Asset.Once(() => Level("Sawtooth", new SlopePlan(144)
+            .Flat(0, 26, 12).Corner(34, 13).Corner(40, 20).Flat(43, 50, 17).Corner(56, 31).Corner(57.5f, 28.5f).Flat(59.5f, 68, 29.5f)
+            .Corner(73, 36).Corner(78, 32).Summit(83, 100, 36))
+        .Serving(LiftType.Gondola, from: 16, to: 91, riders: 3)
+        .Foundations(45, 48.5f, 60, 63.5f, 67)
+        .Stock(wheels: 2, logs: 8, ropes: 4).SoundWithin(1200)
+        .Behind(lodge2, 4).Beside(other2, 24, 47, 64, 84).Behind(tree6, 33, 78)
+        .Woods(44, Firs)
+        .To<CampaignLevel>());
+
+    /// <summary>A tow to the middle station, and a gondola from there to the summit.</summary>
+    private static CampaignLevel LastLift => Asset.Once(() => Level("Last Lift", new SlopePlan(164)
+            .Flat(0, 21, 12).Through((26, 14), (33, 19), (38, 19)).Flat(42, 70, 18).Through((78, 20), (85, 27))
+            .Summit(90, 117, 35))
+        .Graded(LevelType.combo, LevelDifficulty.Black)
+        .Lift(LiftType.Drag, from: 16, to: 47, riders: 2).Lift(LiftType.Gondola, from: 60, to: 108, riders: 2)
+        .Queue(16, riders: 2).FinishBeyond(108).Star(82, 35).Objective(ObjectiveType.RiderDeath)
+        .Allow(foundation02, 6).Stock(wheels: 3, logs: 6, ropes: 4).SoundWithin(1550)
+        .Behind(lodge1, 4.5f, 99).Behind(lodge2, 67).Beside(other2, 23, 41, 54, 67, 98).Beside(other4, 102)
+        .Woods(56, Firs)
+        .To<CampaignLevel>());
+
+    private static LevelPlan Level(string name, SlopePlan slope) =>
+        new LevelPlan(name, slope).Graded(LevelType.gondola, LevelDifficulty.Black).Weather(Weathers.Night);
+}
