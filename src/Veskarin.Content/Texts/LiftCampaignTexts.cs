@@ -29,7 +29,7 @@ public static class LiftCampaignTexts
         .. Level("Down in the Dip",
             "Hoist a rider off the snow and they let go. Tether a wheel in the dip and lead the lift's rope under "
             + "it. Rope is cheap, and strong as long as it is pulled."),
-        .. Level("Mind the Gap",
+        .. Level("The Crevasse",
             "A tow needs something under the skis. Ramps and supports grip the ground wherever you start or end "
             + "them. A taut bridge snaps, so prop it up, or let it hang."),
         .. Level("Rollers",

@@ -5,7 +5,7 @@ namespace Veskarin.Content;
 /// <summary>The second chapter: drag lifts at dusk, whose rope has to follow the ground.</summary>
 public static class EveningTows
 {
-    public static CampaignLevel[] Levels => [HoldTight, DownInTheDip, MindTheGap, Rollers];
+    public static CampaignLevel[] Levels => [HoldTight, DownInTheDip, TheCrevasse, Rollers];
 
     private static MapItemType[] Larches => [tree5, tree5, tree1, tree3, tree2];
 
@@ -31,7 +31,7 @@ public static class EveningTows
         .To<CampaignLevel>());
 
     /// <summary>A tow needs something under the skis, so the crevasse needs a bridge. A slack one needs no props.</summary>
-    private static CampaignLevel MindTheGap => Asset.Once(() => Level("Mind the Gap", new SlopePlan(116)
+    private static CampaignLevel TheCrevasse => Asset.Once(() => Level("The Crevasse", new SlopePlan(116)
             .Flat(0, 22, 12).Through((29, 15), (37, 20)).Flat(41, 43, 21).Corner(45, 13).Corner(49, 11.5f)
             .Corner(54, 14).Flat(56, 58, 22)
             .Summit(63, 79, 22))

@@ -9,7 +9,7 @@ public sealed class EveningTowsTests : LiftChapterTests<EveningTowsTests>, ISolv
             .PlankTower(hands.NewAnchor(38.5f), hands.NewAnchor(41), (39.5f, 25)).Route(),
         ["Down in the Dip"] = hands => hands
             .Ropes(hands.Anchor(70), (70, 22)).Wheel((70, 22)).Route(),
-        ["Mind the Gap"] = hands => hands
+        ["The Crevasse"] = hands => hands
             .Ramp((42.8f, 21), (46, 20), (49.5f, 19.5f), (53, 20.5f), (56.05f, 21.9f))
             .PlankTower(hands.Anchor(37), hands.Anchor(39.5f), (38, 24)).Route(),
         ["Rollers"] = hands => hands
