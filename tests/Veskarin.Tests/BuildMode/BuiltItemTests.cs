@@ -99,6 +99,37 @@ public sealed class BuiltItemTests : IDisposable
         Assert.Equal(58, MapEditor.currentMapSave.LevelSave.inGameMapItemSave.Single().position.X, 0.3f);
     }
 
+    [Theory]
+    [InlineData(58, 22, true)]
+    [InlineData(58, 11, false)]
+    [InlineData(75, 22, false)]
+    public void Parts_and_items_that_are_picked_up_together_move_as_one_step_or_not_at_all(float x, float y, bool fits)
+    {
+        game.Place("Cannon", 50);
+        string before = Yard.Build();
+
+        game.PressKey(InputControl.SelectAll).Press("Pick up").Click((x, y));
+        if (InGameEditor.isCutting)
+            game.PressKey(InputControl.CancelCurrentOperation);
+        Assert.Equal(fits, Yard.Build() != before);
+        if (fits)
+            game.PressKey(InputControl.Undo);
+
+        Assert.Equal(before, Yard.Build());
+        game.PressKey(InputControl.Undo);
+        Assert.Empty(Items);
+    }
+
+    [Fact]
+    public void A_ghost_comes_up_in_view_even_when_the_slope_is_not()
+    {
+        CameraControllerNew.SetCurrentLookAt(new Vector3(45, 70, 0));
+
+        game.RunSeconds(1).Pick("Cannon");
+
+        Assert.Equal(0, Vector2.Distance(new Vector2(45, 70), game.GhostPosition().XY), 0.5f);
+    }
+
     [Fact]
     public void A_ghost_far_above_the_slope_stays_under_the_pointer()
     {

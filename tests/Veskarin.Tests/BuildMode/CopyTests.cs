@@ -1,3 +1,5 @@
+using Veskarin.Tests.GameFlow;
+
 namespace Veskarin.Tests.BuildMode;
 
 /// <summary>Copying, cutting and pasting the yard's two planks.</summary>
@@ -26,6 +28,19 @@ public sealed class CopyTests : IDisposable
         Assert.True(IsAsItWas && !Tovrin.Builder.UndoManager.CanUndo);
     }
 
+    [Theory]
+    [InlineData(0.1f, -1, -1)]
+    [InlineData(0.8f, -30, -24)]
+    public void A_turn_button_steps_once_and_goes_on_only_when_held(float seconds, float least, float most)
+    {
+        Vector2 button = game.Press("Copy").ControlOf<Button>("Turn right").Rect.ScreenRect.Centre;
+
+        game.PointAtPixel(button).ButtonDown().RunSeconds(seconds).ButtonUp().RunSeconds(0.5f);
+
+        Transform anchor = Scene.FindAll<Link>().First(link => !Graph.links.Contains(link)).Owner.Parent!.Transform;
+        Assert.InRange(MathF.Round(anchor.Euler.Z - 360), least, most);
+    }
+
     [Fact]
     public void A_cut_is_pasted_once_where_it_fits_and_is_undone_together_with_its_paste()
     {
@@ -49,6 +64,19 @@ public sealed class CopyTests : IDisposable
         game.PressKey(start).PointAt(Yard.Sky).PressKey(end).RunFrames();
 
         Assert.True(IsAsItWas && !InGameEditor.isCopying);
+        Assert.Equal(2, Scene.FindAll<Link>().Count);
+    }
+
+    [Fact]
+    public void A_tutorial_that_forbids_deleting_does_not_keep_a_dropped_copy_in_the_scene()
+    {
+        UCCSave build = UCCSave.SaveNew();
+        game.StartTutorial(() => TutorialManager.SetNextExpectedAction(TutorialAction.Copy));
+        Tovrin.Builder.UndoManager.PutBack(build);
+        SelectionBox.Select(Graph.links.Select(link => link.objectInteraction));
+
+        game.Press("Copy").Press("Discard").RunFrames();
+
         Assert.Equal(2, Scene.FindAll<Link>().Count);
     }
 

@@ -36,6 +36,43 @@ public sealed class GroundToolTests : IDisposable
     }
 
     [Fact]
+    public void A_controller_steps_into_the_settings_where_its_pad_no_longer_undoes()
+    {
+        game.Pick("Carpet").Drag((45, 12), (48, 13.5f));
+        InputManager.UsePlatform(InputPlatform.XboxOne);
+
+        Tap(PadButton.North, PadButton.Left, PadButton.Left);
+        Assert.Equal(2, Graph.links.OfType<MagicCarpet>().Single().sliderValue);
+
+        Tap(PadButton.East, PadButton.Left);
+        Assert.Empty(Graph.links.OfType<MagicCarpet>());
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(0.5f, false)]
+    public void A_controller_sticks_to_the_nearest_part_in_range_or_else_gets_the_free_cursor(float range, bool sticks)
+    {
+        game.PointAt((31.5f, 17));
+        VirtualCursor.currentSwitchMode = SwitchMode.Controller;
+
+        InGameEditor.instance.SetStickyGraphItemToClosestItem(null, range);
+
+        Assert.Equal(sticks ? Yard.Top.Y : null, InGameEditor.selectedStickyItem?.gi!.position.Y);
+        Assert.Equal(!sticks, InGameEditor.instance.floorSearching.circle.Owner.IsActive);
+    }
+
+    [Theory]
+    [InlineData(-1, 30.75f)]
+    [InlineData(1, 32.25f)]
+    public void An_aimed_search_finds_the_part_that_lies_that_way(float way, float x)
+    {
+        var found = ObjectInteraction.findNeighbour(new Vector2(31.5f, 14), new Vector2(way, 0), null, 2, 0);
+
+        Assert.Equal(x, found!.gi!.position.X, 0.01f);
+    }
+
+    [Fact]
     public void A_controllers_held_delete_sweeps_parts_away_as_one_undo_step()
     {
         InputManager.UsePlatform(InputPlatform.XboxOne);
@@ -51,4 +88,7 @@ public sealed class GroundToolTests : IDisposable
         game.Send(DeviceEvent.Pad(PadButton.Left, true));
         Assert.Equal(2, Yard.Parts.Links);
     }
+
+    private void Tap(params PadButton[] buttons) =>
+        Array.ForEach(buttons, button => game.Send(DeviceEvent.Pad(button, true)).Send(DeviceEvent.Pad(button, false)));
 }

@@ -28,6 +28,17 @@ public sealed class SelectionTests : IDisposable
     }
 
     [Fact]
+    public void An_outline_turns_with_its_object_and_an_edge_lies_just_outside_it()
+    {
+        ObjectInteraction box = Scene.Add(new SceneObject("Box").At(10, 50)
+            .With(new BoxCollider3D { Size = new(4, 2, 1) }, new ObjectInteraction())).Get<ObjectInteraction>();
+        box.Transform.Rotate(z: 90);
+
+        Assert.Equal(0, Vector3.Distance(new Vector3(11, 48, -5), box.outlinePositions()[0]), 0.001f);
+        Assert.InRange(box.GetEdgePosition(box.Transform.Position, Vector3.UnitX).X, 11.2f, 11.5f);
+    }
+
+    [Fact]
     public void A_box_adds_to_the_selection_and_the_levels_own_items_stay_out_of_it()
     {
         game.RightClick((50, 13)).Box((13, 22), (36, 13));

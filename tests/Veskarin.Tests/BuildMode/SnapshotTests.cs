@@ -22,7 +22,7 @@ public sealed class SnapshotTests : IDisposable
         Assert.Contains($"{BudgetController.spent}", row.spentText.Text);
         Assert.True(game.Sees("2026") && game.CanPress("Overwrite"));
 
-        game.Press("Back");
+        game.Press("Back").Press("Resume");
         InGameEditor.instance.ClearItems();
         OpenPanel().Press("Load").RunFrames(2);
 
@@ -37,7 +37,7 @@ public sealed class SnapshotTests : IDisposable
     [InlineData("Delete", "Yes", null)]
     public void A_full_slot_changes_only_after_a_yes(string action, string answer, int? links)
     {
-        OpenPanel().Press("Save").Press("Back").Drag((50, 12.5f), (50, 15.5f));
+        OpenPanel().Press("Save").Press("Back").Press("Resume").Drag((50, 12.5f), (50, 15.5f));
 
         OpenPanel().Press(action).Press(answer);
 
@@ -63,9 +63,5 @@ public sealed class SnapshotTests : IDisposable
         Assert.True(game.CanPress("Load") && !game.CanPress("Overwrite"));
     }
 
-    private TestGame OpenPanel()
-    {
-        UIManager.ShowPanel<Snapshot>();
-        return game.RunFrames();
-    }
+    private TestGame OpenPanel() => game.Press("Menu").Press("Saved builds").RunFrames();
 }

@@ -1,5 +1,3 @@
-using Tovrin.Tutorials.Actions;
-
 namespace Veskarin.Tests.GameFlow;
 
 public sealed class TutorialTests : IDisposable
@@ -15,7 +13,7 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void A_tutorial_refuses_all_but_the_step_that_it_waits_for()
     {
-        Start(
+        game.StartTutorial(
             () => TutorialManager.SetNextExpectedBuildType(
                 new BuildData(GraphItemType.Plank, new(Tip.X, Tip.Y), new(Foot.X, Foot.Y))),
             () => TutorialManager.SetNextExpectedGameMode(GameModeType.Simulation));
@@ -33,29 +31,12 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void A_refused_stop_does_not_make_the_next_level_skip_its_saved_build()
     {
-        Start(
+        game.StartTutorial(
             () => TutorialManager.SetNextExpectedGameMode(GameModeType.Simulation),
             () => TutorialManager.SetNextExpectedAction(TutorialAction.Wait));
 
         game.Press("Run").RunSeconds(0.3f).Press("Stop");
 
         Assert.Equal((GameModeType.Simulation, false), (GameModeManager.CurrentGameModeType, InGameEditor.IgnoreLoad));
-    }
-
-    private void Start(params System.Action[] expectations)
-    {
-        var track = new ActionList();
-        track.AddRange(expectations.Select((expect, position) => new Step(expect).Init("Step", position, 1)));
-        TutorialManager.StartTutorial(new Tutorial { actions = [track] });
-        game.RunSeconds(1.2f);
-    }
-
-    private sealed class Step(System.Action expect) : BlockingAction
-    {
-        public override void StartAction()
-        {
-            base.StartAction();
-            expect();
-        }
     }
 }

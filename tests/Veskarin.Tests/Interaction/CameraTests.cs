@@ -26,6 +26,32 @@ public sealed class CameraTests : IDisposable
         Assert.InRange(game.PixelOf((15, 12)).Y, 150, 300);
     }
 
+    [Theory]
+    [InlineData(60, 30, 67.5f, 25.19f)]
+    [InlineData(10, 30, 48, 20.8f)]
+    public void Two_points_are_framed_by_their_width_or_their_height(float x, float y, float wide, float lookAtY)
+    {
+        (Vector3 centre, float width) = (default, 0);
+
+        Assert.True(CameraControllerNew.GetCentreValues([new(0, 10), new(x, y)], ref centre, ref width, 0.4f));
+
+        Assert.Equal(wide, width, 0.01f);
+        Assert.Equal(0, Vector3.Distance(new Vector3(x / 2, lookAtY, 0), centre), 0.01f);
+    }
+
+    [Fact]
+    public void A_view_from_below_the_ground_stands_on_it_instead()
+    {
+        game.PressKey(InputControl.ToggleCamera).AwaitCamera();
+        CameraTuning.Orbit.rotation = Rotations.FromEuler(0, -75, 0);
+        CameraTuning.Orbit.SetZoom(-CameraTuning.Orbit.minZoom);
+        CameraControllerNew.SetCurrentLookAt(new Vector3(62, 20, 0));
+
+        game.RunSeconds(1);
+
+        Assert.Equal(32 + CameraTuning.Orbit.colliderRadius, Cam.Transform.Position.Y, 0.2f);
+    }
+
     [Fact]
     public void A_drag_keeps_the_world_under_the_pointer_and_ends_with_its_release()
     {

@@ -1,6 +1,6 @@
 namespace Veskarin.Tests.Interaction;
 
-/// <summary>Pointing at a rider in the level editor.</summary>
+/// <summary>Pointing at a rider, in the level editor and in a run.</summary>
 public sealed class RiderPointingTests : IDisposable
 {
     private readonly TestGame game = TestGame.InEditor(
@@ -17,6 +17,21 @@ public sealed class RiderPointingTests : IDisposable
 
         Assert.Equal((int)VehicleIndex.Snowboard, Rider.currentVehicle);
         Assert.All(Rider.objectInteraction.getRenderers, renderer => Assert.True(renderer.Outlined));
+    }
+
+    [Fact]
+    public void A_press_on_a_rider_that_the_run_has_made_takes_control_and_does_not_pan()
+    {
+        game.Enter(new LevelPlan("Arrivals", new SlopePlan(90).Flat(0, 30, 18).Flat(45, 90, 12))
+            .Rider(55).Spawner(33, every: 3, life: 60, most: 1, [(int)VehicleIndex.Snowboard]));
+        SkierSpawner spawner = TestGame.Placed<SkierSpawner>().Single();
+        game.Press("Run").RunUntil(() => spawner.Riders is [{ Transform.Position.X: > 48 }]);
+        TimeManager.Pause();
+
+        game.ClickPixel(InputManager.WorldToScreen(spawner.Riders[0].objectInteraction!.GetItemPosition()));
+
+        Assert.Same(spawner.Riders[0], ControllableObjectManager.CurrentObject);
+        Assert.Equal(CameraGameMode.followTarget, CameraControllerNew.CurrentCameraMode);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed partial class InGameEditor
         if (TutorialManager.BlockAction(TutorialAction.Cut) || isCopying)
             return;
 
-        UCCSave before = UCCSave.SaveNew();
+        UCCSave before = InGameMapItemEditor.buildBeforeMove ?? UCCSave.SaveNew();
         if (!initCopy())
             return;
 
@@ -48,7 +48,10 @@ public sealed partial class InGameEditor
 
         mBeforeCut = null;
         ClearCopiedItems();
-        UndoManager.RecordSince(before);
+
+        // Items that were picked up with a cut land next, and their move is the one undo step of both.
+        if (before != InGameMapItemEditor.buildBeforeMove)
+            UndoManager.RecordSince(before);
     }
 
     /// <summary>Drops the floating copy; what was cut goes back to where it stood.</summary>

@@ -8,6 +8,9 @@ public sealed class RiderInteraction : ObjectInteraction
 
     public static List<PersonItem> SelectedPeople => Boot.Local<Selected<PersonItem>>();
 
+    // The riders behind the main menu were made in that mode too, and are only to be looked at.
+    public override bool Selectable => base.Selectable && creationType != GameModeType.MainMenu;
+
     private static bool inRun => GameModeManager.CurrentGameModeType == GameModeType.Simulation;
 
     private static BuildEditMode itemsTab => MapEditor.GetMode<BuildEditMode>();

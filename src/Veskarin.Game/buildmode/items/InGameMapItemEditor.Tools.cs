@@ -24,6 +24,8 @@ public sealed partial class InGameMapItemEditor
 
     public static bool IsDraggingTouchMove => instance.mMove.isHeld;
 
+    internal static UCCSave? buildBeforeMove => instance.mMove.buildBefore;
+
     /// <summary>The selected items that are the player's own.</summary>
     public static List<MapItem> selectedMapItems =>
         SelectionBox.GetSelectedObjects<MapItem>().FindAll(instance.mapItems.Contains);

@@ -27,7 +27,12 @@ internal sealed class ItemGhost
         item.isGhost = true;
         item.objectInteraction.canBeSelected = false;
         item.EnvironmentState();
-        standNear(item, InputManager.CentreOfScreenToWorld(), SpawnReach);
+
+        // With the slope out of view it waits in the air, where the player can get at it.
+        Vector3 centre = InputManager.CentreOfScreenToWorld();
+        standNear(item, centre, SpawnReach);
+        if (!ScreenUtility.Shows(Rect.Between(Vector2.Zero, Boot.Host.Display.Size), item.position))
+            stand(item, centre, Quaternion.Identity);
     }
 
     public void OfferAgain()
@@ -72,9 +77,11 @@ internal sealed class ItemGhost
     {
         bool found = TerrainUtility.GetPointOnSlope2D(
             point, out Vector3 position, out Quaternion rotation, reach, Layers.Map, DegreesBetweenRays);
-        if (!found)
-            (position, rotation) = (point, Quaternion.Identity);
+        stand(ghost, found ? position : point, found ? rotation : Quaternion.Identity);
+    }
 
+    private static void stand(MapItem ghost, Vector3 position, Quaternion rotation)
+    {
         ghost.SetBuilderPositionAndRotation(TutorialManager.RoundPosition(position), rotation);
         ghost.SetRotation(rotation);
     }

@@ -8,10 +8,11 @@ internal sealed class ItemMove
 {
     private readonly List<(MapItem Item, Vector3 Offset)> mMoving = [];
     private readonly GrabRing mRing = new();
-    private UCCSave? mBefore;
     private Vector2? mTapAway;
 
     public bool active => mMoving.Count > 0;
+
+    public UCCSave? buildBefore { get; private set; }
 
     public bool byGrabRing { get; private set; }
 
@@ -66,7 +67,7 @@ internal sealed class ItemMove
     {
         mMoving.Clear();
         mRing.LetGo();
-        (byGrabRing, mTapAway, mBefore) = (false, null, null);
+        (byGrabRing, mTapAway, buildBefore) = (false, null, null);
     }
 
     private bool start(List<MapItem> items, Func<MapItem, Vector3> heldAt)
@@ -74,7 +75,7 @@ internal sealed class ItemMove
         if (active || items.Count == 0)
             return false;
 
-        mBefore = UCCSave.SaveNew();
+        buildBefore = UCCSave.SaveNew();
         foreach (MapItem item in items)
         {
             (item as FoundationItem)?.ReplaceNode();
@@ -95,11 +96,12 @@ internal sealed class ItemMove
     {
         CursorManager.AddCursor(CursorType.CAMERA_closedhand);
         follow();
-        if (InputManager.WasReleased(InputControl.DrawAndBuild)
-            || InputManager.WasReleased(InputControl.MoveExistingNode))
-        {
+        bool released = InputManager.WasReleased(InputControl.DrawAndBuild)
+            || InputManager.WasReleased(InputControl.MoveExistingNode);
+
+        // Parts that were picked up as well have to find their place first.
+        if (released && !InGameEditor.isCutting)
             finish();
-        }
     }
 
     private void dragRing()
@@ -132,7 +134,7 @@ internal sealed class ItemMove
 
     private void finish()
     {
-        (bool fits, UCCSave before) = (!collides, mBefore!);
+        (bool fits, UCCSave before) = (!collides, buildBefore!);
         List<MapItem> moved = mMoving.ConvertAll(moving => moving.Item);
         Forget();
         SelectionBox.Deselect(true);
@@ -153,7 +155,7 @@ internal sealed class ItemMove
     // Restoring the whole build also gives a foundation back the parts that it let go of.
     private void cancel()
     {
-        UCCSave before = mBefore!;
+        UCCSave before = buildBefore!;
         List<int> places = mMoving.ConvertAll(moving => InGameMapItemEditor.MapItems.ToList().IndexOf(moving.Item));
         UndoManager.PutBack(before);
         SelectionBox.Select(places.Select(InGameMapItemEditor.MapItems.ElementAtOrDefault).OfType<MapItem>()

@@ -1,13 +1,10 @@
 namespace Tovrin.Builder;
 
-// Taking and loading whole builds, which the snapshot panel may also ask for in the middle of a run.
+// Taking and loading whole builds for the snapshot panel.
 public sealed partial class InGameEditor
 {
     public UCCSave TakeSnapshot()
     {
-        if (!isCurrent)
-            return new UCCSave(MapEditor.currentMapSave.LevelSave) { totalSpent = BudgetController.spent };
-
         CommitOperation();
         return UCCSave.SaveNew();
     }
@@ -15,11 +12,6 @@ public sealed partial class InGameEditor
     /// <summary>Replaces the build and returns to building. The undo history stays as it is.</summary>
     public void LoadSnapshot(UCCSave snapshot)
     {
-        if (!isCurrent)
-            GameModeManager.ToBuilder();
-        if (!isCurrent)
-            return;
-
         CommitOperation();
         UndoManager.PutBack(snapshot);
         InitUI();
