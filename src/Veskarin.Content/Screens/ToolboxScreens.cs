@@ -72,7 +72,7 @@ public static class ToolboxScreens
     private static void AddLift(UiRect panel)
     {
         var box = new LiftToolbox();
-        box.queueSlider = Ui.Slider(1, 10, box.QueueSliderOnChange, whole: true, SliderWidth);
+        box.queueSlider = Ui.Slider(0, 10, box.QueueSliderOnChange, whole: true, SliderWidth);
         Fill(panel, box,
             Ui.Labelled(ToolboxTexts.Queue, box.queueSlider).Into(out box.queueRow),
             Ui.Button(Icons.Hut, ToolboxTexts.SwapHut, box.ChangeHut).Into(out box.hutChangeRow));

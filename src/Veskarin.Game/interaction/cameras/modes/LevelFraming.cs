@@ -9,7 +9,7 @@ internal static class LevelFraming
 
     private const float AboveAnyGround = 500;
 
-    /// <summary>How much of a hollow's floor may lie below the lowest framed point, where there is still some room.</summary>
+    /// <summary>How far a hollow's floor may lie below the lowest framed point.</summary>
     private const float HollowSlack = 2;
 
     /// <summary>The hollows between the items count too: they are where the player builds.</summary>
@@ -19,14 +19,9 @@ internal static class LevelFraming
         if (points.Count < 2)
             return points;
 
-        float left = points.Min(point => point.X) + LeastElbow, right = points.Max(point => point.X) - LeastElbow;
-        float lowest = points.Min(point => point.Y);
-        for (float x = left; x < right; x++)
-        {
-            if (TerrainUtility.GetRaycastHit2D(new(x, AboveAnyGround, 0), new(x, 0, 0), out var ground, out _, Layers.Map))
-                lowest = MathF.Min(lowest, ground.Y + HollowSlack);
-        }
-
+        float left = points.Min(point => point.X) + LeastElbow;
+        float right = points.Max(point => point.X) - LeastElbow;
+        float lowest = MathF.Min(points.Min(point => point.Y), lowestGround(left, right) + HollowSlack);
         return [.. points, new Vector2(left, lowest)];
     }
 
@@ -48,6 +43,19 @@ internal static class LevelFraming
         view.screenWidthSave = 2 * terrain.width / aspect;
         float shift = view.screenWidthSave / aspect * view.screenShiftMultiplier;
         view.cameraLookAt = new Vector3(terrain.centre.X, terrain.centre.Y + shift, 0);
+    }
+
+    private static float lowestGround(float left, float right)
+    {
+        float lowest = AboveAnyGround;
+        for (float x = left; x < right; x++)
+        {
+            (Vector3 above, Vector3 below) = (new(x, AboveAnyGround, 0), new(x, 0, 0));
+            if (TerrainUtility.GetRaycastHit2D(above, below, out var ground, out _, Layers.Map))
+                lowest = MathF.Min(lowest, ground.Y);
+        }
+
+        return lowest;
     }
 
     private static List<Vector2> pointsOf(Func<MapItem, bool> counts)
