@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Veskarin.Desktop;
@@ -13,6 +14,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly WorldRenderer world;
     private readonly GRContext skia;
     private readonly SKPaint stroke = new() { IsStroke = true };
+    private readonly Stopwatch ownTime = new();
     private GRBackendRenderTarget? uiTarget;
     private SKSurface? uiSurface;
     private Surface paintedOn;
@@ -20,7 +22,7 @@ public sealed class FrameRenderer : IDisposable
     public FrameRenderer(Func<string, nint> findFunction)
     {
         gl = GL.GetApi(findFunction);
-        world = new WorldRenderer(gl);
+        world = new WorldRenderer(gl, ownTime);
 
         // Skia would take the stubs that a GLX driver answers for EGL names as real, and crash in them.
         var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : findFunction(name));
@@ -31,6 +33,9 @@ public sealed class FrameRenderer : IDisposable
 
     /// <inheritdoc cref="WorldRenderer.DrawCalls"/>
     public int DrawCalls => world.DrawCalls;
+
+    /// <summary>All the time spent so far on working out what to draw, as against having it drawn.</summary>
+    public TimeSpan OwnTime => ownTime.Elapsed;
 
     public void DrawToWindow(int width, int height) => Draw(new Surface(0, width, height));
 
@@ -62,7 +67,9 @@ public sealed class FrameRenderer : IDisposable
             canvas.DrawLine(from.X, surface.Height - from.Y, to.X, surface.Height - to.Y, stroke);
         }
 
+        ownTime.Start();
         UiPainter.Paint(canvas);
+        ownTime.Stop();
         skia.Flush();
     }
 

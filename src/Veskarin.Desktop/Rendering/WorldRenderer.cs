@@ -1,9 +1,12 @@
+using System.Diagnostics;
+
 namespace Veskarin.Desktop;
 
 /// <summary>Draws what a camera sees: shadows, solids, sky, blended surfaces and the outline, in that order.</summary>
 internal sealed class WorldRenderer : IPhotographer
 {
     private readonly GL gl;
+    private readonly Stopwatch ownTime;
     private readonly Batcher batcher;
     private readonly SurfacePainter painter;
     private readonly ShadowMap shadowMap;
@@ -15,9 +18,9 @@ internal sealed class WorldRenderer : IPhotographer
     private readonly uint uniformBuffer;
     private readonly int mostSamples;
 
-    public WorldRenderer(GL gl)
+    public WorldRenderer(GL gl, Stopwatch ownTime)
     {
-        this.gl = gl;
+        (this.gl, this.ownTime) = (gl, ownTime);
         var driver = gl.GetStringS(StringName.Renderer);
         var inSoftware = driver.Contains("llvmpipe") || driver.Contains("Software");
         batcher = new Batcher(gl);
@@ -55,7 +58,9 @@ internal sealed class WorldRenderer : IPhotographer
 
         var view = View.Of(camera, destination);
         var outline = camera.Owner.Find<Outline>() is { Enabled: true } found && found.BeginMask() ? found : null;
+        ownTime.Start();
         var lighting = Prepare(camera, view, outline);
+        ownTime.Stop();
         outline?.EndMask();
 
         if ((lighting & SurfaceFeatures.Shadows) != 0)

@@ -18,6 +18,9 @@ public static class Physics2D
     /// <summary>How many bodies took part in the last step.</summary>
     public static int BodyCount => World.BodyCount;
 
+    /// <summary>How long the physics library has been solving since the boot, for benchmarks.</summary>
+    public static TimeSpan TimeInLibrary => World.InLibrary.Elapsed;
+
     private static PhysicsWorld World => PhysicsWorld.Current;
 
     public static bool LayersCollide(int layerA, int layerB) => World.Layers[layerA, layerB];

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Dynamics = nkast.Aether.Physics2D.Dynamics;
 
 namespace Veskarin.Engine.Physics;
@@ -50,6 +51,8 @@ internal sealed class PhysicsWorld
     public List<Collider> Colliders { get; } = [];
 
     public int BodyCount => bodies.Count;
+
+    public Stopwatch InLibrary { get; } = new();
 
     public void Queue(SolverBody body) => staleBodies.Add(body);
 
@@ -116,7 +119,9 @@ internal sealed class PhysicsWorld
 
         for (var i = 0; i < SubSteps; i++)
         {
+            InLibrary.Start();
             Native.Step(seconds / SubSteps, ref iterations);
+            InLibrary.Stop();
             Contacts.Record(step);
 
             // Dividing each sub-step's impulse by the whole step makes the sum their mean force.

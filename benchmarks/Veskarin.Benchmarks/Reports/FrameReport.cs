@@ -1,0 +1,54 @@
+using System.Diagnostics;
+
+namespace Veskarin.Benchmarks;
+
+/// <summary>The cost of starting and of whole frames in a real window, in real time, with every screen shown.</summary>
+internal static class FrameReport
+{
+    private const float Seconds = 4;
+
+    public static void Print()
+    {
+        using var process = Process.GetCurrentProcess();
+        using var window = new MeasuredWindow();
+        GameStart.BeginWithoutLogos();
+        do
+            window.Frame();
+        while (!GameModeManager.instance.ready);
+        Console.WriteLine($"The main menu is ready after {(DateTime.Now - process.StartTime).TotalSeconds:0.0} s.\n");
+
+        Console.WriteLine($"| scene at {Boot.Host.Display.Size} | picture | frames a second | slowest 5 %, ms "
+            + "| our code, ms | draw calls | bytes, mean | bytes, median |\n|---|---|---|---|---|---|---|---|");
+        PrintRows(window, "main menu", () => Session.Skip(10));
+        Session.Enter(BenchLevels.Busy());
+        PrintRows(window, "building", () => { });
+        PrintRows(window, "run, following a rider", () => RunSeenBy(SimulationCamera.follow));
+        PrintRows(window, "run, all in view", () => RunSeenBy(SimulationCamera.threeD));
+
+        process.Refresh();
+        Console.WriteLine($"\nRunning: {Session.Census()}.\nPeak memory: {process.PeakWorkingSet64 >> 20} MB.");
+    }
+
+    private static void RunSeenBy(SimulationCamera camera)
+    {
+        Session.Run();
+        SimulationMode.SetSkierFollow(camera);
+        Session.Skip(2);
+    }
+
+    private static void PrintRows(MeasuredWindow window, string scene, Action prepare)
+    {
+        foreach (var (picture, samples, shadows) in ((string, int, bool)[])
+                 [("4x, shadows", 4, true), ("shadows", 0, true), ("plain", 0, false)])
+        {
+            prepare();
+            (Quality.Current.Multisamples, Quality.Current.Shadows) = (samples, shadows);
+            window.Play(1);
+            var costs = window.Play(Seconds);
+            Console.WriteLine($"| {scene} | {picture} | {costs.Count / Seconds:0} "
+                + $"| {costs.Percentile(95, cost => cost.Whole):0} | {costs.Median(cost => cost.Own):0.0} "
+                + $"| {window.LastDrawCalls} | {costs.Mean(cost => cost.Bytes):0} "
+                + $"| {costs.Median(cost => cost.Bytes):0} |");
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using Veskarin.Desktop;
+
+namespace Veskarin.Benchmarks;
+
+/// <summary>The program's own window, host and renderer, with nothing to hold the frames back.</summary>
+internal sealed class MeasuredWindow : IDisposable
+{
+    private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("veskarin-");
+    private readonly DrawCallCounter drawCalls = new();
+    private readonly FramePacer pacer = new();
+    private readonly GameWindow window = new();
+    private readonly DesktopHost host;
+    private readonly Boot boot;
+    private readonly FrameRenderer renderer;
+    private readonly EventPump events;
+
+    public MeasuredWindow()
+    {
+        Environment.SetEnvironmentVariable("VESKARIN_DATA", dataFolder.FullName);
+        boot = new Boot(host = new DesktopHost(window));
+        renderer = new FrameRenderer(name => drawCalls.Wrap(name, GlWindow.FindFunction(name)));
+        Stage.Current.Photographer = renderer.Photographer;
+        (events, Draw) = (new EventPump(window), DrawAndPresent);
+    }
+
+    public Action Draw { get; }
+
+    public TimeSpan LastDrawing { get; private set; }
+
+    public int LastDrawCalls => drawCalls.Count;
+
+    public TimeSpan Preparing => renderer.OwnTime;
+
+    public Cost Frame()
+    {
+        events.Pump();
+        return Cost.OfFrame(pacer.NextFrame(float.PositiveInfinity), this);
+    }
+
+    public Costs Play(float seconds)
+    {
+        var costs = new Costs();
+        for (var played = Stopwatch.StartNew(); played.Elapsed.TotalSeconds < seconds;)
+            costs.Add(Frame());
+        return costs;
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable[])[renderer, boot, host, window])
+            part.Dispose();
+        dataFolder.Delete(recursive: true);
+    }
+
+    private void DrawAndPresent()
+    {
+        var start = Stopwatch.GetTimestamp();
+        drawCalls.Count = 0;
+        renderer.DrawToWindow((int)window.Size.X, (int)window.Size.Y);
+        window.Present(waitForScreen: false);
+        LastDrawing = Stopwatch.GetElapsedTime(start);
+    }
+}
