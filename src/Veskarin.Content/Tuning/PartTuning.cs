@@ -19,7 +19,7 @@ public static class PartTuning
     /// <summary>A carpet's push at full speed, on each point at which a rider touches it.</summary>
     public const float CarpetPush = 420;
 
-    /// <summary>How much of a ramp's thickness riders touch: little enough that a foot locked in the snow is no step.</summary>
+    /// <summary>How much of a ramp's thickness riders touch: so little that its foot in the snow is no step.</summary>
     public const float RampSolidShare = 0.5f;
 
     /// <summary>A carpet laid flat has to stand proud of the snow, or nothing would touch it.</summary>

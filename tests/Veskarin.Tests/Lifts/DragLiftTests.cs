@@ -19,6 +19,19 @@ public sealed class DragLiftTests
     }
 
     [Fact]
+    public void A_rider_who_reaches_for_a_handle_that_is_taken_stays_free_for_the_next_one()
+    {
+        var course = new LiftCourse(LiftType.Drag, 30, 5) { Riders = [VehicleIndex.Skis, VehicleIndex.Skis] };
+        using var game = course.Built().Press("Run").RunUntil(() => Rider.onLift);
+        var second = LiftCourse.People[1];
+
+        second.GetOnDraglift(Rider.currentLift!);
+        Assert.False(second.onLift);
+
+        game.RunUntil(() => game.Count(GameEvent.RiderAtTop) == 2, within: 30);
+    }
+
+    [Fact]
     public void A_cyclist_is_not_hooked()
     {
         using var game = new LiftCourse(LiftType.Drag) { Riders = [VehicleIndex.MountainBike] }.Built();

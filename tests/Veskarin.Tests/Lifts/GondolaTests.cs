@@ -24,6 +24,34 @@ public sealed class GondolaTests
     }
 
     [Fact]
+    public void Waiting_riders_are_shown_as_icons_until_the_run_stops()
+    {
+        var course = new LiftCourse(LiftType.Gondola) { Riders = [0, VehicleIndex.Snowboard, 0] };
+        using var game = course.Built(routed: false).Press("Run");
+        var icons = LiftCourse.Lift.queue!.imageParent;
+
+        game.RunUntil(() => icons.Children.Count == 3).Press("Stop").AwaitCamera();
+
+        Assert.Empty(icons.Children);
+        Assert.All(LiftCourse.People, rider => Assert.True(rider.Owner.IsActive));
+    }
+
+    [Fact]
+    public void A_spawners_riders_are_carried_too_and_leave_no_copies_behind()
+    {
+        var course = new LiftCourse(LiftType.Gondola, 30, 0) { Riders = [] };
+        using var game = TestGame.InLevel(
+            () => course.Plan().RidersToTop(9).Spawner(course.StartX - 4, every: 4, life: 60, most: 3, [0]),
+            level => new BuildPlan(level).RouteRope());
+
+        game.Press("Run").RunUntil(GameEvent.RiderAtTop, within: 25);
+        Assert.NotEmpty(Occupied);
+
+        game.Press("Stop").AwaitCamera();
+        Assert.Empty(Scene.FindAll<Person>());
+    }
+
+    [Fact]
     public void A_cabin_that_hits_a_rock_breaks_open_and_stopping_puts_its_rider_back()
     {
         var course = new LiftCourse(LiftType.Gondola, Rise: 0);

@@ -18,6 +18,15 @@ public sealed class PlacementTests
     }
 
     [Fact]
+    public void The_grid_also_snaps_to_the_middle_of_a_cell_and_towards_a_centre()
+    {
+        using var game = TestGame.Start();
+
+        Assert.Equal(new Vector3(0.25f, 0.75f, 0), Grid.PointToGridCentre(new Vector3(0.1f, 0.9f, 0)));
+        Assert.Equal(new Vector3(-1.5f, 2.5f, 0), Grid.PointToGridTowardOrigin(new Vector3(-1.9f, 2.9f, 0)));
+    }
+
+    [Fact]
     public void A_part_stops_at_its_length_and_a_node_at_the_reach_of_all_its_links()
     {
         using var game = Open(build => build.Planks(Left, Apex, Right));
@@ -92,5 +101,18 @@ public sealed class PlacementTests
         Graph.onSimEnter();
         game.RunSeconds(5);
         Assert.Equal(built, Graph.nodes.Select(node => node.position), (a, b) => a.Approx(b, 0.02f));
+    }
+
+    [Fact]
+    public void A_ramps_end_clicks_once_as_it_locks_into_the_slope_and_once_as_it_is_pulled_out()
+    {
+        using var game = Open();
+        game.Pick("Ramp").PointAt((32, Ground)).RunFrames(2).ButtonDown().PointAt((35, 14)).RunFrames(2);
+        game.Sounds.Clear();
+
+        game.PointAt((35, 11.5f)).RunFrames(5).PointAt((35, 14)).RunFrames(5);
+
+        Assert.Equal(
+            ["Play_Node_Snap_Foundation", "Play_Node_Snap_Normal"], game.Sounds.Where(name => name.Contains("Snap")));
     }
 }

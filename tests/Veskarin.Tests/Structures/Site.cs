@@ -28,7 +28,7 @@ public static class Site
     /// <summary>Every link and wheel with its kind and place, in a fixed order.</summary>
     public static string[] Describe() =>
     [
-        .. Graph.links.Select(link => $"{link.graphItemType} {link.node1!.position:F2} {link.node2!.position:F2}")
+        .. Graph.links.Select(link => $"{link.graphItemType} {EndOf(link.node1!)} {EndOf(link.node2!)}")
             .Concat(Graph.entities.Select(wheel => $"Wheel {wheel.position:F2}")).Order(),
     ];
 
@@ -48,4 +48,6 @@ public static class Site
             }
         }
     }
+
+    private static string EndOf(Node node) => $"{node.position:F2}{(node.isFixed ? " locked" : "")}";
 }

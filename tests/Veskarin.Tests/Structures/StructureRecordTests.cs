@@ -11,9 +11,9 @@ public sealed class StructureRecordTests
         for (var seed = 0; seed < 25; seed++)
         {
             BuildAtRandom(new Rng(seed));
-            var (built, record) = (Describe(), Graph.Save());
+            var (built, file) = (Describe(), RecordWriter.Write(Graph.Save()));
 
-            Graph.Load(record);
+            Graph.Load(RecordReader.Read<GraphSave>(file));
             Assert.Equal(built, Describe());
 
             Graph.onSimEnter();
@@ -66,21 +66,25 @@ public sealed class StructureRecordTests
             new GraphSave(record) { links = [new LinkSave { graphItemType = GraphItemType.MagicCarpet }] }));
     }
 
-    /// <summary>Draws parts as a player would, on and off the grid, wherever the dice say.</summary>
+    /// <summary>Draws and moves parts of both structures, on and off the grid, wherever the dice say.</summary>
     private static void BuildAtRandom(Rng dice)
     {
-        GraphItemType[] kinds = [GraphItemType.Plank, GraphItemType.Log, GraphItemType.Rope, GraphItemType.Wheel];
-        Graph.Clear();
+        GraphItemType[] tower = [GraphItemType.Plank, GraphItemType.Log, GraphItemType.Rope, GraphItemType.Wheel];
+        GraphItemType[] jump = [GraphItemType.Jump, GraphItemType.Support, GraphItemType.MagicCarpet];
+        Graph.Load(new BuildPlan(Bare()).Chain(GraphItemType.Jump, (12, Ground), (15, 13)).ToSave().graphSave);
         Grid.SetState(dice.Chance(0.7f));
-        for (var i = 0; i < 30; i++)
+        for (var i = 0; i < 40; i++)
         {
             var from = dice.Pick(Graph.nodes);
-            var part = ResourceManager.GetResource<GraphItem>(dice.Pick(kinds), GraphType.Tower);
-            if (part.Init(from) is not { isEditing: true } end)
+            var kind = dice.Pick(from.graphType == GraphType.Tower ? tower : jump);
+            var dragged = dice.Chance(0.2f) && !from.isFixed
+                ? from
+                : ResourceManager.GetResource<GraphItem>(kind, from.graphType).Init(from);
+            if (dragged is null || dragged.isDeleted || dragged is Foundation)
                 continue;
-            end.position = from.position + dice.InsideUnitCircle() * 6 + Vector2.UnitY;
-            end.isEditing = false;
-            end.FinishMove();
+            dragged.position = from.position + dice.InsideUnitCircle() * 6 + Vector2.UnitY;
+            dragged.isEditing = false;
+            dragged.FinishMove();
         }
     }
 }

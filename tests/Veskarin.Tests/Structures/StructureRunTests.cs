@@ -87,6 +87,19 @@ public sealed class StructureRunTests
     }
 
     [Fact]
+    public void A_falling_plank_is_heard_to_land_and_a_bolt_goes_with_its_last_plank()
+    {
+        using var game = Open(build => build.Planks(Left, (26, 15.5f)));
+        var bolt = NodeAt((26, 15.5f));
+        Graph.onSimEnter();
+        game.RunUntil(() => game.Count("Play_Wood_Impact_Soft") > 0, within: 3);
+
+        game.Load(bolt, new Vector2(-2 * PartTuning.Plank.breakForce, 0), seconds: 4);
+        Assert.True(bolt.isBroken);
+        Assert.False(bolt.ghostRenderer!.Enabled);
+    }
+
+    [Fact]
     public void An_overloaded_wheel_falls_off_its_node()
     {
         using var game = Open(build => build.Logs(Left, Apex, Right).Wheel(Apex));

@@ -42,7 +42,7 @@ public static class Queues
             row.Add(new QueueController { conveyorSystem = system, conveyorBeltSpeed = LiftTuning.BeltSpeed });
         row.Child("Loading area").At(0, 1).With(
             new BoxCollider { IsTrigger = true, Size = new(1.5f, 1) },
-                new QueueLoadingArea { queueController = controller });
+            new QueueLoadingArea { queueController = controller });
         return system;
     }
 

@@ -7,9 +7,8 @@ public static class RopeSegments
 
     public static Template Gondola => Template.Of(() => Segment("Gondola segment", thickness: 0.17f, Palette.Rope));
 
-    public static Template Structure =>
-        Template.Of(() => Segment("Stay segment", thickness: 0.11f, Palette.Bark, depth: 0.45f)
-        .OnLayer(Layers.Bracing));
+    public static Template Structure => Template.Of(() =>
+        Segment("Stay segment", thickness: 0.11f, Palette.Bark, depth: 0.45f).OnLayer(Layers.Bracing));
 
     private static SceneObject Segment(string name, float thickness, Color colour, float depth = 0)
     {

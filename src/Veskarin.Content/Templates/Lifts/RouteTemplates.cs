@@ -42,15 +42,15 @@ public static class RouteTemplates
 
     private static Model Knob(string name, Color colour, (float, float)[] sign) =>
         Asset.Named(name, () => new ModelBuilder(name)
-        .Disc(Overlay(Palette.Ink, 1), KnobRadius, 0.02f, sides: 24)
-        .Disc(Overlay(colour, 2), KnobRadius * 0.86f, 0.02f, sides: 24)
-        .Prism(Overlay(Color.White, 3), 0.02f, sign)
-        .Build());
+            .Disc(Overlay(Palette.Ink, 1), KnobRadius, 0.02f, sides: 24)
+            .Disc(Overlay(colour, 2), KnobRadius * 0.86f, 0.02f, sides: 24)
+            .Prism(Overlay(Color.White, 3), 0.02f, sign)
+            .Build());
 
     private static Model DashedRing(string name, Color colour, float radius) =>
         Asset.Named(name, () => new ModelBuilder(name)
-        .Box(Overlay(colour, 0), radius * 0.42f, 0.13f, 0.02f).At(0, radius).Around(10)
-        .Build());
+            .Box(Overlay(colour, 0), radius * 0.42f, 0.13f, 0.02f).At(0, radius).Around(10)
+            .Build());
 
     private static Material Overlay(Color colour, int layer) =>
         new(colour) { Unlit = true, OnTop = true, Order = 20 + layer };

@@ -30,12 +30,14 @@ public sealed partial class Graph
             var anchorInEditor = graphType == GraphType.None && node is Foundation { isFixed: true };
             Offer(node, anchorInEditor || node.graphType == graphType, FadedNode);
         }
+    }
 
-        static void Offer(GraphItem item, bool offered, float faded)
-        {
-            item.SetTransparency(offered ? 1 : faded);
-            item.HighlightSetActive(offered);
-        }
+    /// <summary>Fades all but the wheels, and lets nothing be selected.</summary>
+    public static void HighlightWheels()
+    {
+        links.ForEach(link => Offer(link, false, FadedPart));
+        entities.ForEach(entity => Offer(entity, false, faded: 1));
+        nodes.ForEach(node => Offer(node, false, FadedNode));
     }
 
     public static void SetItemTransparency(GraphItem gi) =>
@@ -80,5 +82,11 @@ public sealed partial class Graph
                 node.ResetColour();
         }
         graphNeedsColourUpdate = GraphType.None;
+    }
+
+    private static void Offer(GraphItem item, bool offered, float faded)
+    {
+        item.SetTransparency(offered ? 1 : faded);
+        item.HighlightSetActive(offered);
     }
 }

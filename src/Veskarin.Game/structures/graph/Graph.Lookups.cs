@@ -36,6 +36,21 @@ public sealed partial class Graph
     public static Link? GetLinkBetween(Node node1, Node node2) =>
         node1.connectedItems.OfType<Link>().FirstOrDefault(node2.connectedItems.Contains);
 
+    public static bool GraphItemUnderMouse(GraphItem gi) => Nearest(
+        InputManager.worldPosition.XY, InputManager.mouseRadius, gi,
+        static (GraphItem item, GraphItem wanted) => item == wanted) != null;
+
+    /// <summary>The part under the pointer that is nearest to the camera, in any view.</summary>
+    public static GraphItem? GetItemRaycast()
+    {
+        var hits = new Hit3D[10];
+        var sight = CameraControllerNew.mainCamera.ScreenRay(InputManager.screenPosition);
+        var count = Physics3D.SphereCastAll(
+            sight, InputManager.mouseRadius, float.PositiveInfinity, hits, LayerMask.All);
+        return hits.Take(count).OrderBy(hit => hit.Distance)
+            .Select(hit => hit.Collider.Owner.FindInParents<GraphItem>()).FirstOrDefault(part => part != null);
+    }
+
     private static bool Matches(GraphItem item, GraphType graphType, GraphItem? exclude) =>
         item != exclude && !item.nonSelectable && item.graphType == graphType;
 

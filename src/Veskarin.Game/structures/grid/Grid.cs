@@ -37,11 +37,17 @@ public sealed class Grid : SingletonA<Grid>
     /// <summary>Goes back to the player's own choice.</summary>
     public static void LoadGridState() => SetState(GameSettings.GetBool(Setting, true));
 
+    public static void SaveGridState() => GameSettings.SetBool(Setting, Enabled);
+
     /// <summary>Shows the sheet and snaps, without touching the player's choice.</summary>
     public static void TemporaryEnable() => Sheet.Enabled = instance.mEnabled = true;
 
     /// <summary>Hides the sheet and stops snapping, without touching the player's choice.</summary>
     public static void TemporaryDisable() => Sheet.Enabled = instance.mEnabled = false;
+
+    public static void TemporaryEnableIgnoreRenderer() => instance.mEnabled = true;
+
+    public static void TemporaryDisableIgnoreRenderer() => instance.mEnabled = false;
 
     public static void Going3D() => TemporaryDisable();
 
@@ -51,7 +57,7 @@ public sealed class Grid : SingletonA<Grid>
     public static Suspension Suspend()
     {
         var suspension = new Suspension(Enabled);
-        instance.mEnabled = false;
+        TemporaryDisableIgnoreRenderer();
         return suspension;
     }
 
@@ -68,6 +74,24 @@ public sealed class Grid : SingletonA<Grid>
     }
 
     public static Vector2 PointToGrid(Vector2 point) => PointToGrid(point.WithZ()).XY;
+
+    /// <summary>The middle of the point's cell.</summary>
+    public static Vector3 PointToGridCentre(Vector3 point)
+    {
+        var half = new Vector3(Step / 2, Step / 2, 0);
+        return PointToGrid(point - half) + half;
+    }
+
+    /// <summary>The point drawn towards a centre, until it lies a whole number of cells from it.</summary>
+    public static Vector3 PointToGridTowardCentre(Vector3 point, Vector3 relativeCentre)
+    {
+        if (!Enabled)
+            return point;
+        var cells = Vector2.Truncate((MathUtility.ConditionVector(point) - relativeCentre).XY / Step);
+        return new Vector3(relativeCentre.XY + cells * Step, 0);
+    }
+
+    public static Vector3 PointToGridTowardOrigin(Vector3 point) => PointToGridTowardCentre(point, Vector3.Zero);
 
     /// <summary>
     /// The nearest corner of the point's cell that lies in all the circles, or with avoidance not in all.
@@ -117,7 +141,7 @@ public sealed class Grid : SingletonA<Grid>
         Sheet.Enabled = CameraControllerNew.CurrentCameraMode != CameraGameMode.threed
             && GameModeManager.CurrentGameModeType != GameModeType.MainMenu;
         instance.mEnabled = enabled;
-        GameSettings.SetBool(Setting, enabled);
+        SaveGridState();
     }
 
     private void inputControls()

@@ -14,6 +14,8 @@ public abstract class Hut : Component
     /// <summary>+1 when the rope runs to the right, -1 for a mirrored hut.</summary>
     public int motorDirection = 1;
 
+    private readonly Listeners listeners = new();
+
     /// <summary>The player placed it in build mode; it is no part of the level.</summary>
     public bool userCreated { get; private set; }
 
@@ -27,15 +29,10 @@ public abstract class Hut : Component
     protected override void OnCreate()
     {
         userCreated = GameModeManager.CurrentGameModeType == GameModeType.Builder;
-        EventManager.StartListening(GameEvent.BuildModeEntering, onBuildEnter);
-        EventManager.StartListening(GameEvent.MapEditorEntering, onMapEditorEnter);
+        listeners.On(GameEvent.BuildModeEntering, onBuildEnter).On(GameEvent.MapEditorEntering, onMapEditorEnter);
     }
 
-    protected override void OnDestroy()
-    {
-        EventManager.StopListening(GameEvent.BuildModeEntering, onBuildEnter);
-        EventManager.StopListening(GameEvent.MapEditorEntering, onMapEditorEnter);
-    }
+    protected override void OnDestroy() => listeners.Stop();
 
     protected virtual void onBuildEnter() => Find<ObjectInteraction>()?.canBeSelected = userCreated;
 

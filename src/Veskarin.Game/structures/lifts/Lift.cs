@@ -57,8 +57,7 @@ public sealed class Lift : RunListener
     protected override void OnEnable()
     {
         base.OnEnable();
-        EventManager.StartListening(GameEvent.Paused, turnEngineSoundOff);
-        EventManager.StartListening(GameEvent.Resumed, turnEngineSoundOn);
+        Listening.On(GameEvent.Paused, turnEngineSoundOff).On(GameEvent.Resumed, turnEngineSoundOn);
     }
 
     protected override void OnStep()
@@ -70,8 +69,6 @@ public sealed class Lift : RunListener
     protected override void OnDisable()
     {
         base.OnDisable();
-        EventManager.StopListening(GameEvent.Paused, turnEngineSoundOff);
-        EventManager.StopListening(GameEvent.Resumed, turnEngineSoundOn);
         turnEngineSoundOff();
     }
 

@@ -58,12 +58,22 @@ public abstract class RopeItem : Component
         mCurrentRider = null;
     }
 
+    public void DetachRiderAfterTime(float time)
+    {
+        StartRoutine(DetachLater());
+
+        IEnumerator<Wait> DetachLater()
+        {
+            yield return Wait.Seconds(time);
+            DetachRider();
+        }
+    }
+
     public virtual void SetLift(Lift owner) => lift = owner;
 
     public virtual PoseVehicle GetPoseVehicle() => poseVehicle;
 
-    public bool CollidingWithFloor() =>
-        Physics2D.OverlapPoint(middleOfItem.Position2D, LayerMask.Of(Layers.Map)) is not null;
+    public bool CollidingWithFloor() => Ground.Contains(middleOfItem.Position2D);
 
     /// <summary>Sets the whole item moving with its segment, so that it starts without a jerk.</summary>
     public void MatchRopeVelocity()

@@ -6,21 +6,16 @@ public abstract class RunListener : Component
     /// <summary>A run is in progress.</summary>
     protected bool mReady { get; private set; }
 
-    protected override void OnEnable()
-    {
-        EventManager.StartListening(GameEvent.SimulationModeEntering, simModeEntering);
-        EventManager.StartListening(GameEvent.MainMenuEntering, simModeEntering);
-        EventManager.StartListening(GameEvent.SimulationModeExiting, simModeExiting);
-        EventManager.StartListening(GameEvent.MainMenuExiting, simModeExiting);
-    }
+    /// <summary>What the part listens to while it is enabled.</summary>
+    protected Listeners Listening { get; } = new();
 
-    protected override void OnDisable()
-    {
-        EventManager.StopListening(GameEvent.SimulationModeEntering, simModeEntering);
-        EventManager.StopListening(GameEvent.MainMenuEntering, simModeEntering);
-        EventManager.StopListening(GameEvent.SimulationModeExiting, simModeExiting);
-        EventManager.StopListening(GameEvent.MainMenuExiting, simModeExiting);
-    }
+    protected override void OnEnable() => Listening
+        .On(GameEvent.SimulationModeEntering, simModeEntering)
+        .On(GameEvent.MainMenuEntering, simModeEntering)
+        .On(GameEvent.SimulationModeExiting, simModeExiting)
+        .On(GameEvent.MainMenuExiting, simModeExiting);
+
+    protected override void OnDisable() => Listening.Stop();
 
     protected virtual void simModeEntering() => mReady = true;
 

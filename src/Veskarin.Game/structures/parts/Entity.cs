@@ -95,7 +95,9 @@ public abstract class Entity : GraphItem
         if (save is not EntitySave { node: { } hub })
             throw new InvalidDataException("Entity node not found");
         node = GraphLoader.FindOrMakeNode(hub, LoadSearchRadius, graphType, GraphItemType.Bolt);
-        return node != null || !Delete();
+        if (node == null)
+            Delete();
+        return !isDeleted;
     }
 
     public override bool IsCollidingWithMap() => Ground.Touches(position, mRadius);

@@ -16,6 +16,9 @@ public abstract partial class GraphItem
 
     public void HighlightSetActive(bool value) => objectInteraction.canBeSelected = value;
 
+    public void HideGameItemsThatCollide(LayerMask layerMask, List<MapItem> mapItems) =>
+        objectInteraction.HideItemsThatCollide(layerMask, mapItems);
+
     public virtual void SetMeshScale(bool scaleUp) =>
         objectInteraction.Transform.LocalScale = scaleUp ? scaleUpAmount : Vector3.One;
 

@@ -99,7 +99,10 @@ public abstract class Link : GraphItem
         var first = GraphLoader.FindOrMakeNode(start, LoadSearchRadius, graphType, EndKind(start));
         var second = GraphLoader.FindOrMakeNode(end, LoadSearchRadius, graphType, EndKind(end));
         if (first == null || second == null || first == second)
-            return !Delete();
+        {
+            Delete();
+            return false;
+        }
         (node1, node2) = (first, second);
         return true;
     }
@@ -147,7 +150,7 @@ public abstract class Link : GraphItem
 
     /// <summary>A rope and a plank may share a node of either's making; it comes back as the kind it was.</summary>
     private GraphItemType EndKind(NodeSave end) =>
-        graphType == GraphType.Tower && end.graphItemType is GraphItemType.Bolt or GraphItemType.Rope_Bolt
+        graphType == GraphType.Tower && end.graphItemType is (GraphItemType.Bolt or GraphItemType.Rope_Bolt)
             ? end.graphItemType
             : boltType;
 

@@ -29,6 +29,8 @@ public partial class Node
         .All(link => MathUtility.IsPointInsideCircle(
             link.GetOtherNode(this).position, link.properties.maxLength, tempPosition));
 
+    public bool IsMovePositionValid(List<Link> linksToIgnore) => isTempPositionValid(linksToIgnore);
+
     public bool IsPastePositionValid(out bool nodeAtPosition)
     {
         nodeAtPosition = NeighbourAt(tempPosition) != null;

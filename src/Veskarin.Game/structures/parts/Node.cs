@@ -57,6 +57,8 @@ public partial class Node : GraphItem
         DeleteIfNothingConnected();
     }
 
+    public void DisconnectAll() => ForEachConnected(Disconnect);
+
     public virtual void DeleteIfNothingConnected()
     {
         if (connectedItems.Count == 0 && !isDeleted)

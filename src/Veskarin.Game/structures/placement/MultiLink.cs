@@ -16,6 +16,19 @@ public static class MultiLink
         second.Init(startingLink.node2!);
         first.isPartOfMulti = second.isPartOfMulti = true;
         second.node2 = apex;
+        Boot.Local<Triangle>().Sides = [first, second];
         return apex;
+    }
+
+    /// <summary>Takes back the latest triangle.</summary>
+    public static void DeleteLast()
+    {
+        foreach (var side in Boot.Local<Triangle>().Sides.Where(side => !side.isDeleted))
+            side.Delete();
+    }
+
+    private sealed class Triangle
+    {
+        public Link[] Sides = [];
     }
 }

@@ -42,14 +42,20 @@ public class Rope : Component
 
     public SceneObject GetLinkAt(int linkPos) => mLinks[linkPos].Owner;
 
+    public void SetStartHinge(HingeJoint? hinge) => hinge?.ConnectedBody = mFirstLink.mRB;
+
+    public void SetEndHinge(HingeJoint? hinge) => hinge?.ConnectedBody = mLastLink.mRB;
+
     /// <summary>Lays the chain anew along its points.</summary>
     public void Draw(bool isKinematic)
     {
         mIsRopeFinishedBuilding = false;
         ClearRope();
         foreach (var (position, direction) in new EvenSteps(points, Spacing * ropeSettings.relativeSpawnDistance))
-            createNewLink(
-                position, (direction.X < 0 ? -direction : direction).Angle, connectToStart: false, isKinematic);
+        {
+            var rightwards = direction.X < 0 ? -direction : direction;
+            createNewLink(position, rightwards.Angle, connectToStart: false, isKinematic);
+        }
         mIsRopeFinishedBuilding = true;
     }
 
@@ -85,7 +91,7 @@ public class Rope : Component
     {
         foreach (var link in mLinks)
         {
-            if (Physics2D.OverlapPoint(link.mRB.Position, LayerMask.Of(Layers.Map)) is null)
+            if (!Ground.Contains(link.mRB.Position))
                 continue;
             link.BreakLinkDueToContact();
             link.Hide();
@@ -95,9 +101,7 @@ public class Rope : Component
     /// <summary>Whether any segment lies in the ground; if so, the whole rope is painted as a warning.</summary>
     public bool CheckPointsForMapCollision()
     {
-        var collides = mLinks.Exists(link =>
-            Physics2D.OverlapCircle(
-                link.mRB.Position, ropeSettings.linkSpacing / 2, LayerMask.Of(Layers.Map)) is not null);
+        var collides = mLinks.Exists(link => Ground.Touches(link.mRB.Position, ropeSettings.linkSpacing / 2));
         if (collides)
             SetColour(ropeSettings.backgroundCollisionColour);
         return collides;

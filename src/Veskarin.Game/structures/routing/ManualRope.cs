@@ -20,6 +20,7 @@ public sealed class ManualRope : Component
 
     private readonly RopeRoute route = new();
     private readonly List<SceneObject> ropeItemSprites = [];
+    private readonly Listeners modeListeners = new();
     private LineRenderer mLineRenderer = null!;
     private Vector2 lastKnownPosition;
     private int clickNumber;
@@ -123,9 +124,9 @@ public sealed class ManualRope : Component
     {
         mLineRenderer = Get<LineRenderer>();
         readyToRecalculate = GameModeManager.CurrentGameModeType == GameModeType.Builder;
-        EventManager.StartListening(GameEvent.BuildModeEntering, OnBuildEnter);
-        EventManager.StartListening(GameEvent.BuildModeExiting, OnBuildExit);
-        EventManager.StartListening(GameEvent.MainMenuEntering, OnBuildExit);
+        modeListeners.On(GameEvent.BuildModeEntering, OnBuildEnter)
+            .On(GameEvent.BuildModeExiting, OnBuildExit)
+            .On(GameEvent.MainMenuEntering, OnBuildExit);
     }
 
     protected override void OnEnable() => EventManager.StartListening(GameEvent.BuildModeDirty, OnStructureChanged);
@@ -136,12 +137,7 @@ public sealed class ManualRope : Component
         EventManager.StopListening(GameEvent.BuildModeDirty, OnStructureChanged);
     }
 
-    protected override void OnDestroy()
-    {
-        EventManager.StopListening(GameEvent.BuildModeEntering, OnBuildEnter);
-        EventManager.StopListening(GameEvent.BuildModeExiting, OnBuildExit);
-        EventManager.StopListening(GameEvent.MainMenuEntering, OnBuildExit);
-    }
+    protected override void OnDestroy() => modeListeners.Stop();
 
     private void OnBuildEnter()
     {

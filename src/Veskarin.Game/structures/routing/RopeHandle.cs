@@ -56,8 +56,12 @@ public sealed class RopeHandle : Component
         manualRope.Reset();
     }
 
-    public void SetPosition(Vector3 position) =>
+    /// <summary>Places the handle, pointing away from where the rope reaches it.</summary>
+    public void SetPosition(Vector3 position, MovementLock? movementLock = null)
+    {
+        movementLock?.Lock(ref position);
         Transform.SetPose(position.WithZ(0), Rotations.AboutZ((position.XY - manualRope.CurrentWheelExit).Angle));
+    }
 
     public void CheckEndPositionLock(bool tutorialCheck)
     {

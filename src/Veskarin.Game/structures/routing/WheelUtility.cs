@@ -4,7 +4,7 @@ namespace Tovrin.Utilities;
 public static class WheelUtility
 {
     private const float SearchRadius = 1;
-    private const float ArcStep = 10;
+    private const int ArcStep = 10;
 
     /// <param name="wheelRotations">For each wheel, whether the rope turns it clockwise.</param>
     /// <param name="radiusInflateRatio">Above 1, the line swings wide of the wheels.</param>
@@ -28,37 +28,63 @@ public static class WheelUtility
         return GenerateRopePointsFromChosenWheelList(wheels, startPosition, endPosition, radiusInflateRatio);
     }
 
-    /// <summary>
-    /// Here a wheel's flag reads the other way round: the line runs counter-clockwise about a set one.
-    /// </summary>
     public static List<Vector2> GenerateRopePointsFromChosenWheelList(
         List<Wheel> wheels, Vector2 ropeStart, Vector2 ropeEnd, float radiusInflateRatio)
     {
-        var hutRadius = wheels.Count > 0 ? wheels[0].radius : 0;
-        List<Guide> guides =
-        [
-            new(ropeStart - new Vector2(0, hutRadius), hutRadius, false),
-            .. wheels.Select(wheel => new Guide(wheel.position, wheel.radius * radiusInflateRatio, wheel.clockwise)),
-            new(ropeEnd - new Vector2(0, hutRadius), hutRadius, false),
-        ];
-        var spans = guides.Zip(guides.Skip(1), SpanBetween).ToList();
-        List<Vector2> path = [spans[0][0]];
-        for (var i = 1; i < spans.Count; i++)
-        {
-            var (centre, radius, reversed) = guides[i];
-            path.AddRange(MathUtility.ArcBetweenTwoPoints(
-                spans[i - 1][1], spans[i][0], centre, radius, reversed ? -1 : 1, ArcStep));
-        }
+        List<Wheel> all = [StandInBelow(ropeStart), .. wheels, StandInBelow(ropeEnd)];
+        var touches = GenerateRopePointsFromOrderedWheelList(all, radiusInflateRatio);
 
-        path.Add(spans[^1][1]);
+        List<Vector2> path = [touches[0]];
+        for (var i = 1; i < all.Count - 1; i++)
+            path.AddRange(ArcBetweenTwoPoints(touches[2 * i - 1], touches[2 * i], all[i], ArcStep, radiusInflateRatio));
+        path.Add(touches[^1]);
+
+        all[0].Delete();
+        all[^1].Delete();
         return path;
     }
 
-    private static Vector2[] SpanBetween(Guide from, Guide to) => from.Reversed == to.Reversed
-        ? MathUtility.OuterTangentBetweenTwoCircles(
-            from.Centre, from.Radius, to.Centre, to.Radius, from.Reversed ? -1 : 1)
-        : MathUtility.InnerTangentBetweenTwoCircles(
-            from.Centre, from.Radius, to.Centre, from.Radius, from.Reversed ? 1 : -1);
+    /// <summary>Both ends of every straight span. The first and last wheel keep their true size.</summary>
+    public static List<Vector2> GenerateRopePointsFromOrderedWheelList(List<Wheel> wheels, float radiusInflateRatio)
+    {
+        List<Vector2> touches = [];
+        for (var i = 0; i + 1 < wheels.Count; i++)
+        {
+            var (from, to) = (wheels[i], wheels[i + 1]);
+            touches.AddRange(from.clockwise == to.clockwise
+                ? OuterTangentBetweenTwoWheels(from, to, radiusInflateRatio, i > 0, i < wheels.Count - 2)
+                : InnerTangentBetweenTwoWheels(from, to, radiusInflateRatio, i > 0));
+        }
+        return touches;
+    }
 
-    private readonly record struct Guide(Vector2 Centre, float Radius, bool Reversed);
+    public static Vector2[] OuterTangentBetweenTwoWheels(
+        Wheel wheel1, Wheel wheel2, float radiusInflateRatio, bool inflateFirst, bool inflateLast) =>
+        MathUtility.OuterTangentBetweenTwoCircles(
+            wheel1.position, wheel1.radius * (inflateFirst ? radiusInflateRatio : 1),
+            wheel2.position, wheel2.radius * (inflateLast ? radiusInflateRatio : 1), TurnOf(wheel1));
+
+    /// <summary>Both wheels are taken to be the size of the first.</summary>
+    public static Vector2[] InnerTangentBetweenTwoWheels(
+        Wheel wheel1, Wheel wheel2, float radiusInflateRatio, bool inflateFirst)
+    {
+        var radius = wheel1.radius * (inflateFirst ? radiusInflateRatio : 1);
+        return MathUtility.InnerTangentBetweenTwoCircles(
+            wheel1.position, radius, wheel2.position, radius, -TurnOf(wheel1));
+    }
+
+    public static List<Vector2> ArcBetweenTwoPoints(
+        Vector2 point1, Vector2 point2, Wheel wheel, int resolutionInDegrees, float radiusInflateRatio) =>
+        MathUtility.ArcBetweenTwoPoints(
+            point1, point2, wheel.position, wheel.radius * radiusInflateRatio, TurnOf(wheel), resolutionInDegrees);
+
+    /// <summary>Here the flag reads the other way round: the line runs counter-clockwise about a set wheel.</summary>
+    private static int TurnOf(Wheel wheel) => wheel.clockwise ? -1 : 1;
+
+    private static Wheel StandInBelow(Vector2 point)
+    {
+        var wheel = ResourceManager.GetResource<Wheel>(GraphItemType.Wheel, GraphType.Tower);
+        wheel.Transform.Position2D = point - Vector2.UnitY * wheel.radius;
+        return wheel;
+    }
 }

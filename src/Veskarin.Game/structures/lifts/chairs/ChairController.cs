@@ -35,7 +35,8 @@ public sealed class ChairController : RopeItem, IJointBreakListener
     /// <summary>A chair that starts at the hut is held upright until it has scooped up its rider.</summary>
     public override void RopeConnect(Rope rope, int linkIndex)
     {
-        mRB.FreezeRotation = linkIndex == 0;
+        if (linkIndex == 0)
+            LockRotation();
         HangOn(rope.Links[linkIndex]);
     }
 
@@ -63,6 +64,8 @@ public sealed class ChairController : RopeItem, IJointBreakListener
         rider.GetOffChairlift(this);
         base.DetachRider();
     }
+
+    public void LockRotation() => mRB.FreezeRotation = true;
 
     public void UnlockRotation() => mRB.FreezeRotation = false;
 

@@ -38,11 +38,18 @@ public sealed class GondolaController : RopeItem
     {
         HangOn(rope.Links[linkIndex]);
         connectionTime = Clock.GameTime;
+        AddRidersToGondola();
+    }
+
+    public override void SetKinematic(bool isKinematic) => mRB.IsKinematic = isKinematic;
+
+    public void AddRidersToGondola()
+    {
         while (passengers.Count < passengerLimit && lift.queue?.TakeRider() is { } rider)
             Seat(rider);
     }
 
-    public override void SetKinematic(bool isKinematic) => mRB.IsKinematic = isKinematic;
+    public void RemoveRidersFromGondola() => RemoveRidersFromGondola(Transform.Position);
 
     public void RemoveRidersFromGondola(Vector3 unloadPosition)
     {

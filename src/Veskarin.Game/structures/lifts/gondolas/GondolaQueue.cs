@@ -11,6 +11,7 @@ public sealed class GondolaQueue : Component
 
     private readonly Queue<(Person Rider, SceneObject Icon)> riders = [];
     private readonly Collider[] hits = new Collider[60];
+    private readonly Listeners listeners = new();
     private BoxCollider queueCollider = null!;
     private bool mReady;
 
@@ -31,11 +32,9 @@ public sealed class GondolaQueue : Component
 
     protected override void OnCreate() => queueCollider = Get<BoxCollider>();
 
-    protected override void OnEnable()
-    {
-        EventManager.StartListening(GameEvent.SimulationModeEntering, OnSimEnter);
-        EventManager.StartListening(GameEvent.SimulationModeExiting, onSimExit);
-    }
+    protected override void OnEnable() => listeners
+        .On(GameEvent.SimulationModeEntering, () => mReady = true)
+        .On(GameEvent.SimulationModeExiting, onSimExit);
 
     protected override void OnStep()
     {
@@ -52,11 +51,7 @@ public sealed class GondolaQueue : Component
         }
     }
 
-    protected override void OnDisable()
-    {
-        EventManager.StopListening(GameEvent.SimulationModeEntering, OnSimEnter);
-        EventManager.StopListening(GameEvent.SimulationModeExiting, onSimExit);
-    }
+    protected override void OnDisable() => listeners.Stop();
 
     private void addRiderToQueue(Person rider)
     {
@@ -72,8 +67,6 @@ public sealed class GondolaQueue : Component
         icon.Children[0].Get<Image>().Picture = rider.Find<PersonItem>()?.icon;
         riders.Enqueue((rider, icon));
     }
-
-    private void OnSimEnter() => mReady = true;
 
     private void onSimExit()
     {
