@@ -38,6 +38,24 @@ public sealed class LoadingRoadTests
     }
 
     [Fact]
+    public void What_a_damaged_build_puts_out_of_this_world_is_left_out_and_the_rest_still_runs()
+    {
+        using var game = TestGame.InSandbox();
+        var plan = SampleLevels.Resort();
+        var (level, top, nowhere) = (plan.To<Level>(), plan.Above(37.5f, 3), new Vector2(3e11f, 12));
+        var build = level.LevelSave = new BuildPlan(plan)
+            .Planks(plan.Anchor(36), top, plan.Anchor(39)).Wheel(top).RouteRope(top).Planks(top, (nowhere.X, nowhere.Y))
+            .Item(MapItemType.foundation02, 43).ToSave();
+        build.ropeSaves[0]!.wheels[0].position = nowhere;
+        build.inGameMapItemSave[0].position.Y = float.NaN;
+
+        game.Enter(level);
+        Assert.Equal((2, 0), (Graph.links.Count, InGameMapItemEditor.Save().Count));
+        Assert.Empty(LiftManager.GetRopeSaves()[0]!.wheels);
+        game.Press("Run").RunSeconds(0.2f);
+    }
+
+    [Fact]
     public void Blocks_load_before_what_stands_on_them_and_unusable_records_are_skipped()
     {
         using var game = TestGame.InEditor(() => SampleLevels.Plain()
@@ -49,6 +67,7 @@ public sealed class LoadingRoadTests
 
         var fromTheFuture = SampleLevels.Plain().Item(MapItemType.sign1, 10).To<Level>();
         fromTheFuture.items.Insert(0, new MapItemData { type = (MapItemType)4242 });
+        fromTheFuture.items.Add(new MapItemData { type = MapItemType.tree1, position = new(2e38f, 12, 0) });
         game.LoadInstantly(fromTheFuture);
 
         Assert.Single(TestGame.Placed<MapItem>());

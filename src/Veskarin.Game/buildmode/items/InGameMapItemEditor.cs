@@ -36,7 +36,9 @@ public sealed partial class InGameMapItemEditor : SingletonB<InGameMapItemEditor
         Clear();
         foreach (MapItemData record in records ?? [])
         {
-            if (MapItemResourceManager.GetMapItem(record.type) is { } template)
+            if (!record.HasSoundPose())
+                Log.Warning($"Skipping a damaged built item: {record}");
+            else if (MapItemResourceManager.GetMapItem(record.type) is { } template)
                 Enlist(Spawn(template)).LoadBuilder(record);
             else
                 Log.Warning($"Skipping a built item of the unknown kind {record.type}");

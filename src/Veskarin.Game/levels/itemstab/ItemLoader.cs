@@ -27,6 +27,12 @@ internal sealed class ItemLoader(BuildEditMode tab)
 
     private void Load(MapItemData record)
     {
+        if (!record.HasSoundPose())
+        {
+            Log.Warning($"Skipping a damaged item: {record}");
+            return;
+        }
+
         if (tab.mMapItems.Exists(other => Vector3.Distance(other.position, record.position) < DuplicateWithin))
         {
             Log.Info("Skipping due to duplicate!");

@@ -32,6 +32,10 @@ public class MapItemData
         placementType = item.placementType;
     }
 
+    /// <summary>Whether an item can stand as recorded; a damaged file may say anything.</summary>
+    public bool HasSoundPose() =>
+        WorldExtent.Contains(position) && WorldExtent.Contains(scale) && rotation.Length() is > 0.9f and < 1.1f;
+
     public override bool Equals(object? obj) =>
         obj is MapItemData other
         && type == other.type

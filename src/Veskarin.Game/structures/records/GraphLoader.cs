@@ -26,6 +26,9 @@ internal static class GraphLoader
     /// </summary>
     public static Node? FindOrMakeNode(NodeSave save, float radius, GraphType structure, GraphItemType kind)
     {
+        if (!WorldExtent.Contains(save.position))
+            throw new InvalidDataException($"A node cannot stand at {save.position}.");
+
         // By centres: a circle that only touched a node would join nodes that the player had kept apart.
         if (Graph.GetNodeAtArea(save.position, radius, structure) is { } found
             && found.position.Approx(save.position, radius))

@@ -103,7 +103,7 @@ public sealed class ManualRope : Component
         var here = startHut.Transform.Position2D;
         var own = ropeSaves?.FirstOrDefault(
             save => save is not null && Vector2.Distance(save.startHutPosition, here) < SameHutDistance);
-        if (own is not { isSaved: true } || RopeHandle is null)
+        if (own is not { isSaved: true } || !own.IsSound() || RopeHandle is null)
             return;
 
         route.Wheels.Clear();

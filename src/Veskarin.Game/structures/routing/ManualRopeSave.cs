@@ -4,6 +4,8 @@ namespace Tovrin.Builder;
 public sealed class ManualRopeSave
 {
     private const float Tolerance = 0.01f;
+    private const float LargestRadius = 10;
+    private const int MostTurns = 1000;
 
     public bool isSaved;
     public List<ManualRopeWheel> wheels = [];
@@ -21,6 +23,12 @@ public sealed class ManualRopeSave
         this.wheels = [.. wheels.Select(wheel => new ManualRopeWheel(wheel))];
         (isSaved, this.endPosition, this.startHutPosition) = (true, endPosition, startHutPosition);
     }
+
+    /// <summary>Whether a rope can be laid as recorded; a damaged file may say anything.</summary>
+    public bool IsSound() => WorldExtent.Contains(endPosition) && wheels.TrueForAll(wheel =>
+        wheel is { radius: >= 0 and < LargestRadius, fullCircleCount: > -MostTurns and < MostTurns }
+        && WorldExtent.Contains(wheel.position)
+        && WorldExtent.Contains(wheel.ropeEnter) && WorldExtent.Contains(wheel.ropeExit));
 
     /// <summary>
     /// Where the wheels are takes no part: moving one is a change of the structure, not of the route.
