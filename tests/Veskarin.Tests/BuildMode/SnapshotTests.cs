@@ -24,10 +24,10 @@ public sealed class SnapshotTests : IDisposable
 
         game.Press("Back").Press("Resume");
         InGameEditor.instance.ClearItems();
-        OpenPanel().Press("Load").RunFrames(2);
+        game.Press("Goals").Press("Saved builds").Press("Load").RunFrames(2);
 
         Assert.Equal(built, Yard.Build());
-        Assert.False(TimeManager.paused);
+        Assert.False(TimeManager.paused || InputManager.uiPanelHasFocus);
     }
 
     [Theory]
