@@ -8,6 +8,7 @@ public static class LevelScene
         var editor = scene.Modes.Child("Map Editor");
         editor.Child("Settings Tab").With(new LevelSettingsEditorMode { inputPriority = ActionPriority.Low });
         editor.Child("Items Tab").With(ItemsTab(scene.Root.Child("Map Items")), new ItemEventRelay());
+        editor.Child("Controller Tab").With(new SandboxConsoleInput());
         var terrain = scene.Get<TerrainEditMode>();
         editor.Adopt(terrain.Owner);
 
@@ -30,6 +31,7 @@ public static class LevelScene
                 mainMenuMaps = [.. HomeScreens.All],
             },
             new LevelLoader { loadErrorString = EditorTexts.LoadError },
+            new DiscardGuard { question = EditorTexts.DiscardChanges },
             new LevelSaver
             {
                 fileList = editor.Add(new LoadLevels { deleteAreYouSureString = EditorTexts.DeleteFile }),
@@ -39,6 +41,7 @@ public static class LevelScene
                 newFolderMessage = EditorTexts.FolderMessage,
                 badNameMessage = EditorTexts.BadName,
                 saveFailedMessage = EditorTexts.SaveFailed,
+                overwriteAreYouSureString = EditorTexts.ReplaceFile,
             });
 
         scene.Screens.Add(EditorScreen.Build(scene));

@@ -19,6 +19,9 @@ public static class EditorTexts
         Text.English("That cannot be a name. Please use letters, digits and spaces, and no slashes.");
     public static LanguageKey SaveFailed { get; } =
         Text.English("The level could not be saved. Your changes are still here in the editor.");
+    public static LanguageKey DiscardChanges { get; } =
+        Text.English("This level has changes that are not saved. Throw them away?");
+    public static LanguageKey ReplaceFile { get; } = Text.English("There already is a {0}. Replace it?");
     public static LanguageKey DeleteFile { get; } = Text.English("Delete {0} for good?");
     public static LanguageKey ClearScenery { get; } = Text.English("Remove all scenery?");
     public static LanguageKey ClearGameItems { get; } = Text.English("Remove all game items?");

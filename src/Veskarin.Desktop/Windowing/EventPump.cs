@@ -18,6 +18,9 @@ internal sealed unsafe class EventPump
         // The engine itself lets the first finger act as the mouse.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Otherwise one press of the close button would arrive twice.
+        SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
     }
 
     public void Pump()
@@ -31,7 +34,7 @@ internal sealed unsafe class EventPump
                 TypeAhead(next.key);
 
             if (next.Type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED)
-                Lifecycle.RequestQuit();
+                Lifecycle.RequestClose();
             else if ((Translate(next) ?? gamepads.Translate(next)) is { } deviceEvent)
                 DeviceQueue.Post(deviceEvent);
         }

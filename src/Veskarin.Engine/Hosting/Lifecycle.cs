@@ -6,9 +6,15 @@ public static class Lifecycle
     /// <summary>The host ends its loop after the frame in which this turns true.</summary>
     public static bool QuitRequested => Shared.QuitRequested;
 
+    /// <summary>Takes the window's close button over, for a game that has something to ask before it quits.</summary>
+    public static Action? CloseHandler { get => Shared.CloseHandler; set => Shared.CloseHandler = value; }
+
     private static State Shared => Boot.Local<State>();
 
     public static void RequestQuit() => Shared.QuitRequested = true;
+
+    /// <summary>Called by the host when the player closes the window.</summary>
+    public static void RequestClose() => (CloseHandler ?? RequestQuit)();
 
     /// <summary>Runs the quit hooks, once. Called by the host after the last frame.</summary>
     public static void Quit()
@@ -37,5 +43,6 @@ public static class Lifecycle
     {
         public bool QuitRequested;
         public bool HasQuit;
+        public Action? CloseHandler;
     }
 }

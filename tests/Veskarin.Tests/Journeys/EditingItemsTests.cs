@@ -147,7 +147,7 @@ public sealed class EditingItemsTests : IDisposable
     {
         game.Press("Ola").Click((5, 16)).Click((5, 13.5f)).Press("Snowboard");
 
-        game.Press("New").RunSeconds(0.5f).Press("Undo").RunSeconds(0.5f);
+        game.Press("New").Press("Yes").RunSeconds(0.5f).Press("Undo").RunSeconds(0.5f);
 
         Assert.Equal(VehicleIndex.Snowboard, Assert.IsType<PersonItem>(Assert.Single(Items)).currentVehicle);
     }

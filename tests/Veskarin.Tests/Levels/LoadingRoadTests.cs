@@ -89,6 +89,20 @@ public sealed class LoadingRoadTests
     }
 
     [Fact]
+    public void The_controller_tab_is_gone_before_the_editor_starts_so_no_hut_is_ever_swapped()
+    {
+        using var game = TestGame.InEditor(() => SampleLevels.Resort())
+            .ExpectError("sandboxConsoleInput script not attached").ExpectError("Can't find a MapEditorMode");
+        var items = TestGame.Placed<MapItem>();
+
+        MapEditor.GetMode<BuildEditMode>().ChangeHutButton();
+
+        Assert.Equal(items, TestGame.Placed<MapItem>());
+        Assert.Null(SandboxConsoleInput.instance);
+        Assert.Null(MapEditor.GetMode<SandboxConsoleInput>());
+    }
+
+    [Fact]
     public void Fifty_loads_leave_no_more_behind_than_one()
     {
         using var game = TestGame.InSandbox();

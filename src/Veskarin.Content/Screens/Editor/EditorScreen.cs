@@ -39,7 +39,7 @@ public static class EditorScreen
             rail,
             Ui.Bar(
                 Ui.Tool(Icons.File, EditorTexts.NewMap, SandboxUI.NewMap),
-                Ui.Tool(Icons.Save, CommonTexts.Save, editor.saver.SaveButton)
+                Ui.Tool(Icons.Save, CommonTexts.Save, SandboxUI.SaveMap)
                     .Holding(Unsaved(settings, "SaveMarker").At(Anchor.TopRight, -8, -2)),
                 Ui.Tool(Icons.Copy, EditorTexts.SaveAs, editor.saver.SaveAsButton)).Docked(Anchor.TopRight),
             Ui.Bar(

@@ -25,12 +25,12 @@ public static class ItemPanels
     }
 
     public static SandboxToolbox Toolbox(SandboxToolbox box, SelectedItems selection) => ToolboxScreens.Floating(box,
-        Ui.Tool(Icons.Move, ToolboxTexts.Move, () => selection.Move()),
+        Ui.Tool(Icons.Move, ToolboxTexts.Move, () => selection.SelectedObjectMove()),
         box.rotateToggle = Ui.ToolToggle(Icons.Rotate, EditorTexts.Turn),
         box.scaleToggle = Ui.ToolToggle(Icons.Scale, EditorTexts.Size),
-        box.flipXButton = Ui.Tool(Icons.FlipX, ToolboxTexts.Mirror, selection.FlipX),
-        box.flipYButton = Ui.Tool(Icons.FlipY, ToolboxTexts.Flip, selection.FlipY),
-        Ui.Tool(Icons.Delete, ToolboxTexts.Remove, selection.Delete),
+        box.flipXButton = Ui.Tool(Icons.FlipX, ToolboxTexts.Mirror, selection.SelectedObjectsFlipX),
+        box.flipYButton = Ui.Tool(Icons.FlipY, ToolboxTexts.Flip, selection.SelectedObjectsFlipY),
+        Ui.Tool(Icons.Delete, ToolboxTexts.Remove, selection.SelectedObjectsDelete),
         Ui.Divider(),
         Ui.Tool(Icons.Close, ToolboxTexts.Done, box.Close)).Docked(Anchor.Bottom, x: 200);
 }

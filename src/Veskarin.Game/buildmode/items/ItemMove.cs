@@ -22,7 +22,7 @@ internal sealed class ItemMove
 
     public void StartAtPointer(List<MapItem> items)
     {
-        PointerSurface.Find(out Vector3 ground);
+        PointerSurface.GetPoint(out Vector3 ground);
         start(items, item => item.isFloating ? InputManager.worldPosition : ground);
     }
 

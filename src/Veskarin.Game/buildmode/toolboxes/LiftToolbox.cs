@@ -18,7 +18,13 @@ public sealed class LiftToolbox : BottomToolbox
             queue.AdjustLength((int)value);
     }
 
-    public void ChangeHut() => InGameMapItemEditor.instance.SwitchHutsButton();
+    public void ChangeHut()
+    {
+        if (inBuildMode)
+            InGameMapItemEditor.instance.SwitchHutsButton();
+        else
+            MapEditor.GetMode<BuildEditMode>().ChangeHutButton();
+    }
 
     protected override void OnShow()
     {

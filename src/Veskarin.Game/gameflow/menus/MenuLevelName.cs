@@ -13,6 +13,8 @@ public sealed class MenuLevelName : MultiStateUI
     public LanguageKey untitledString = new();
     public LanguageKey sandboxString = new();
 
+    private readonly Listeners mListeners = new();
+
     public enum Mode
     {
         objectives,
@@ -35,12 +37,13 @@ public sealed class MenuLevelName : MultiStateUI
         describeLevel();
     }
 
-    protected override void OnEnable() => EventManager.StartListening(GameEvent.MapLoaded, describeLevel);
+    protected override void OnEnable() =>
+        mListeners.On(GameEvent.MapLoaded, describeLevel).On(GameEvent.MapEditorSettingsUpdated, describeLevel);
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        EventManager.StopListening(GameEvent.MapLoaded, describeLevel);
+        mListeners.Stop();
     }
 
     protected override void inputEvents()

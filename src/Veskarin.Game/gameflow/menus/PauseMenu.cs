@@ -23,11 +23,11 @@ public sealed class PauseMenu : UIPanel
         Resume();
     }
 
-    public void ExitToMainMenu()
+    public void ExitToMainMenu() => MapEditor.instance.guard.BeforeLeaving(() =>
     {
         GameModeManager.ToMainMenu();
         Hide();
-    }
+    });
 
     public void SelectFirstOnNextShow() => mSelectFirstOnNextShow = true;
 

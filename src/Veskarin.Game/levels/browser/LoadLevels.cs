@@ -48,7 +48,7 @@ public sealed class LoadLevels : Component
     public void Open(MorlFile file)
     {
         if (file.Exists)
-            StartRoutine(LoadBehindBlocker(new Level { path = file.FullPath }));
+            MapEditor.instance.guard.BeforeReplacing(() => StartRoutine(loadLevel(new Level { path = file.FullPath })));
     }
 
     public void AskToDelete(MorlFile file)
@@ -84,7 +84,7 @@ public sealed class LoadLevels : Component
         Refresh();
     }
 
-    private static IEnumerator<Wait> LoadBehindBlocker(Level level)
+    private static IEnumerator<Wait> loadLevel(Level level)
     {
         var blocker = UIManager.GetUI<LevelLoadingBlocker>();
         blocker.Show();

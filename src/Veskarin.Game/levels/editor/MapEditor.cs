@@ -34,6 +34,8 @@ public sealed class MapEditor : GameMode
 
     public LevelSaver saver => field ??= Owner.Get<LevelSaver>();
 
+    public DiscardGuard guard => field ??= Owner.Get<DiscardGuard>();
+
     /// <summary>Enters a level. Unless it is instant, that happens behind a fade and ends in the given mode.</summary>
     public static void Load(Level level, GameModeType gameModeType, bool editLock = false, bool instant = false) =>
         instance.StartRoutine(LoadCR(level, gameModeType, editLock, instant));
@@ -52,12 +54,16 @@ public sealed class MapEditor : GameMode
         saveTo.meta = GetMode<LevelSettingsEditorMode>().Save();
     }
 
+    /// <summary>For an edit that records no undo point.</summary>
+    public static void MarkUnsaved() => GetMode<LevelSettingsEditorMode>().NewSaveReady();
+
     public static void RandomSeed()
     {
         var terrainTab = GetMode<TerrainEditMode>();
         terrainTab.backgroundMountains.RandomSeed();
         terrainTab.terrain.RandomSeed();
         terrainTab.Redraw();
+        MarkUnsaved();
     }
 
     /// <summary>The tab of exactly this type.</summary>
@@ -107,13 +113,13 @@ public sealed class MapEditor : GameMode
 
     public void Undo()
     {
-        GetMode<BuildEditMode>().mover.Finish();
+        GetMode<BuildEditMode>().mover.finishMovingItems();
         UndoManager.Undo();
     }
 
     public void Redo()
     {
-        GetMode<BuildEditMode>().mover.Finish();
+        GetMode<BuildEditMode>().mover.finishMovingItems();
         UndoManager.Redo();
     }
 
@@ -127,19 +133,19 @@ public sealed class MapEditor : GameMode
     public override IEnumerator<Wait> FirstInit()
     {
         mEditorModes.Clear();
-        foreach (var tab in Owner.FindAllInChildren<MapEditorMode>())
+        foreach (var tab in Owner.FindAllInChildren<MapEditorMode>().Where(tab => !tab.IsDestroyed))
         {
             mEditorModes.Add(tab.GetType(), tab);
             yield return Wait.For(tab.FirstInit());
         }
 
-        PlatformManager.closeEvent += exitingGame;
+        PlatformManager.closeEvent += AutoSave;
     }
 
     protected override IEnumerator<Wait> init()
     {
         InputManager.Subscribe(controls, ActionPriority.Medium);
-        SelectionBox.AddSelectionTypeAndAction(typeof(MapItem), GetMode<BuildEditMode>().selection.Refresh);
+        SelectionBox.AddSelectionTypeAndAction(typeof(MapItem), GetMode<BuildEditMode>().selection.checkSelection);
         CameraControllerNew.SetCameraMode(CameraGameMode.twod);
         Graph.ChangeToMode(GraphType.None);
         EventManager.TriggerEvent(GameEvent.MapEditorEntering);
@@ -158,7 +164,7 @@ public sealed class MapEditor : GameMode
     protected override void finish()
     {
         InputManager.UnSubscribe(controls, ActionPriority.Medium);
-        SelectionBox.RemoveSelectionTypeAndAction(typeof(MapItem), GetMode<BuildEditMode>().selection.Refresh);
+        SelectionBox.RemoveSelectionTypeAndAction(typeof(MapItem), GetMode<BuildEditMode>().selection.checkSelection);
         try
         {
             TempSave(currentMapSave);
@@ -183,31 +189,12 @@ public sealed class MapEditor : GameMode
             Undo();
         if (Pressed(InputControl.Redo))
             Redo();
-        if (Pressed(InputControl.SandboxToBuilder))
-        {
-            InputManager.UseControl(InputControl.SandboxToBuilder);
+        if (InputManager.Take(InputControl.SandboxToBuilder))
             GameModeManager.ToBuilder();
-        }
-
-        if (Pressed(InputControl.CycleMountainStyles))
-        {
+        if (InputManager.Take(InputControl.CycleMountainStyles))
             GetMode<LevelSettingsEditorMode>().CycleMountainStyles();
-            InputManager.UseControl(InputControl.CycleMountainStyles);
-        }
-
-        if (Pressed(InputControl.CycleWeatherStyles))
-        {
+        if (InputManager.Take(InputControl.CycleWeatherStyles))
             GetMode<LevelSettingsEditorMode>().CycleWeatherStyles();
-            InputManager.UseControl(InputControl.CycleWeatherStyles);
-        }
-    }
-
-    private void exitingGame()
-    {
-        // Build mode hands its work to the level only when it is left, and quitting does not leave it.
-        if (GameModeManager.CurrentGameModeType == GameModeType.Builder)
-            mCurrentMap?.LevelSave.TakeFromScene();
-        AutoSave();
     }
 
     private sealed class Cache

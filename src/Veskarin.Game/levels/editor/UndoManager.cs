@@ -18,7 +18,7 @@ public static class UndoManager
         history.redo.Clear();
         history.undo.Push(TakeSnapshot());
         history.current = null;
-        MapEditor.GetMode<LevelSettingsEditorMode>().NewSaveReady();
+        MapEditor.MarkUnsaved();
     }
 
     public static void Undo() => Step(from: Shared.undo, to: Shared.redo);
@@ -59,6 +59,9 @@ public static class UndoManager
         try
         {
             var shown = TakeSnapshot();
+
+            // Naming is no step, and taking a name back would leave a saved level with none to be saved under.
+            snapshot.meta.title = shown.meta.title;
             var settingsDiffer = !LevelComparison.Same(shown.meta, snapshot.meta);
             var terrainDiffers = !LevelComparison.Same(shown.terrain, snapshot.terrain);
             var itemsDiffer = !shown.items.SequenceEqual(snapshot.items);
@@ -72,7 +75,7 @@ public static class UndoManager
             if (settingsDiffer || terrainDiffers || itemsDiffer)
             {
                 MapEditor.GetMode<TerrainEditMode>().Redraw();
-                MapEditor.GetMode<LevelSettingsEditorMode>().NewSaveReady();
+                MapEditor.MarkUnsaved();
             }
         }
         finally

@@ -99,7 +99,7 @@ public sealed class BuildEditMode : MapEditorMode
         item.SetRotation(item.autoPlaceRotate && rotation.IsIdentity ? item.rotation : rotation);
         item.OnBeingPlaced(false);
         mMapItems.Add(item);
-        placer.Choose(null);
+        placer.selectItem(null);
         return item;
     }
 
@@ -126,11 +126,40 @@ public sealed class BuildEditMode : MapEditorMode
         if (mover.isMoving)
             mover.Cancel();
         else if (placer.chosen is not null)
-            placer.Choose(null);
+            placer.selectItem(null);
         else
             return;
 
         InputManager.UseControl(InputControl.CancelCurrentOperation);
+    }
+
+    /// <summary>Removes the item that a controller points at, as one undo step. Answers whether it was one.</summary>
+    public bool ConsoleDelete(ObjectInteraction? pointedAt)
+    {
+        if (pointedAt?.mi is not { } item)
+            return false;
+
+        UndoManager.AddUndoPoint();
+        UnPlace(item);
+        return true;
+    }
+
+    /// <summary>Swaps the hut that a controller points at for its other kind.</summary>
+    public void ChangeHutButton()
+    {
+        if (SandboxConsoleInput.currentItem is not HutInteraction { mi: HutItem old } pointedAt
+            || GetMapItem(old.otherHut)?.Spawn(gameItemParent) is not { } hut)
+        {
+            return;
+        }
+
+        (hut.position, hut.rotation, hut.localScale) = (old.position, old.rotation, old.localScale);
+        hut.placementType = old.placementType;
+        ConsoleDelete(pointedAt);
+        mMapItems.Add(hut);
+        hut.OnBeingPlaced(false);
+        SandboxConsoleInput.currentItem = hut.objectInteraction;
+        EventManager.TriggerEvent(GameEvent.MapEditorSettingsUpdated);
     }
 
     public void ClearSceneryItems() => AskToClear(clearSceneryItemsAreYouSureString, scenery: true);
@@ -157,8 +186,8 @@ public sealed class BuildEditMode : MapEditorMode
     public override void Finish()
     {
         base.Finish();
-        mover.Finish();
-        placer.Choose(null);
+        mover.finishMovingItems();
+        placer.selectItem(null);
         TouchInput.BlockOneFingerCameraPan = false;
         foreach (var item in mMapItems.Where(item => !item.IsDestroyed && !item.isScenery))
             item.objectInteraction.ResetColours();
@@ -172,7 +201,7 @@ public sealed class BuildEditMode : MapEditorMode
             || TerrainEditMode.AnyNodeDragging;
 
         if (mover.isMoving)
-            mover.FollowPointer();
+            mover.updateMovingItems();
         else
             placer.FollowPointer();
         ItemControls.Poll(this);
@@ -193,7 +222,7 @@ public sealed class BuildEditMode : MapEditorMode
     {
         SelectionBox.Deselect(true);
         if (placer.chosen is { lockZZero: true })
-            placer.Choose(null);
+            placer.selectItem(null);
     }
 
     private void AskToClear(LanguageKey question, bool scenery) => UIManager.GetUI<YesNoDialog>().Show(

@@ -17,26 +17,26 @@ internal static class ItemControls
     {
         var selection = tab.selection;
         if (Pressed(InputControl.Delete))
-            selection.Delete();
+            selection.SelectedObjectsDelete();
         if (Repeating(InputControl.MapEditorIncreaseItemScale))
-            selection.Grow();
+            selection.SelectedObjectsScalePositive();
         if (Repeating(InputControl.MapEditorDecreaseItemScale))
-            selection.Shrink();
+            selection.SelectedObjectsScaleNegative();
         foreach (var (control, axis) in Turns)
         {
             if (Repeating(control))
-                selection.Rotate(axis);
+                selection.selectedObjectsRotate(axis);
         }
 
         // These controls name the axis that the item is flipped over, not the one that changes sign.
         if (Pressed(InputControl.FlipItemXAxis))
-            selection.FlipY();
+            selection.SelectedObjectsFlipY();
         if (Pressed(InputControl.FlipItemYAxis))
-            selection.FlipX();
+            selection.SelectedObjectsFlipX();
         if (Pressed(InputControl.FlipItemZAxis))
-            selection.FlipZ();
+            selection.SelectedObjectsFlipZ();
 
-        if (Pressed(InputControl.MapEditorMoveItem) && selection.Move())
+        if (Pressed(InputControl.MapEditorMoveItem) && selection.SelectedObjectMove())
             InputManager.UseControl(InputControl.MapEditorMoveItem);
         if (Pressed(InputControl.Copy))
             selection.Copy();

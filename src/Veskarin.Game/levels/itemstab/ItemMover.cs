@@ -13,7 +13,7 @@ public sealed class ItemMover(BuildEditMode tab)
         if (!Begin(items))
             return;
 
-        PointerSurface.Find(out var surface);
+        PointerSurface.GetPoint(out var surface);
         Carry(items, item => Target(item, surface));
     }
 
@@ -25,7 +25,7 @@ public sealed class ItemMover(BuildEditMode tab)
         return items.Count > 0;
     }
 
-    public void Copy(List<MapItem> items)
+    public void initCopy(List<MapItem> items)
     {
         if (!Begin(items))
             return;
@@ -39,19 +39,19 @@ public sealed class ItemMover(BuildEditMode tab)
         CarryByCentre(copies);
     }
 
-    public void FollowPointer()
+    public void updateMovingItems()
     {
         CursorManager.AddCursor(CursorType.UI_closedhand);
-        PointerSurface.Find(out var surface);
+        PointerSurface.GetPoint(out var surface);
         foreach (var (item, offset) in mCarried)
             item.SetPosition(Target(item, surface) + offset);
 
         if (InputManager.GetInput(InputControl.DrawAndBuild, InputEventType.UP, true, true))
-            Finish();
+            finishMovingItems();
     }
 
     /// <summary>Puts the items down where they are, and leaves them selected.</summary>
-    public void Finish()
+    public void finishMovingItems()
     {
         if (!isMoving)
             return;

@@ -22,7 +22,7 @@ public sealed class ItemPlacer(BuildEditMode tab)
     public MapItem? ghost { get; private set; }
 
     /// <summary>Starts placing a template or, given none, stops.</summary>
-    public void Choose(MapItem? template)
+    public void selectItem(MapItem? template)
     {
         chosen = template;
         DeleteGhost();
@@ -47,6 +47,13 @@ public sealed class ItemPlacer(BuildEditMode tab)
             mRotation += axis * amount;
     }
 
+    /// <summary>Keeps the size and turn that a toolbox has given the ghost.</summary>
+    public void GhostUpdatedFromToolbox()
+    {
+        if (ghost is not null)
+            (mScale, mRotation) = (ghost.localScale.X, ghost.rotation.ToEuler());
+    }
+
     /// <summary>Whether the finger that placed an item is still down, and so must not pan the camera.</summary>
     public bool ContinuesStroke() => mPaintStroke = mPaintStroke
         && InputManager.GetInput(InputControl.DrawAndBuild, InputEventType.HOLD, true, true);
@@ -56,13 +63,13 @@ public sealed class ItemPlacer(BuildEditMode tab)
         if (chosen is not { } template)
             return;
 
-        if (InputManager.cursorOverUI || (!PointerSurface.Find(out var surface) && !template.isFloating))
+        if (InputManager.cursorOverUI || (!PointerSurface.GetPoint(out var surface) && !template.isFloating))
         {
             DeleteGhost();
             return;
         }
 
-        var free = PoseGhost(ghost ??= SpawnGhost(template), surface);
+        var free = PoseGhost(ghost ??= spawnGhost(template), surface);
         CursorManager.AddCursor(CursorType.SANDBOX_paint);
 
         // A press on the map places at the first free spot that it reaches; one dragged from the palette, on release.
@@ -76,7 +83,7 @@ public sealed class ItemPlacer(BuildEditMode tab)
             Place(template, surface);
     }
 
-    private static MapItem SpawnGhost(MapItem template)
+    private static MapItem spawnGhost(MapItem template)
     {
         var ghost = template.Spawn(MapEditor.GetMode<BuildEditMode>().gameItemParent);
         ghost.Owner.Name = "ghost";

@@ -9,7 +9,7 @@ internal static class PointerSurface
         : MapItemPlaceType.gameItem;
 
     /// <summary>Without any ground, answers false and the pointer's own position.</summary>
-    public static bool Find(out Vector3 point)
+    public static bool GetPoint(out Vector3 point)
     {
         var ground = PlacementMode == MapItemPlaceType.scenery
             ? SurfaceSearch.First(CameraControllerNew.mainCamera.ScreenRay(InputManager.screenPosition))

@@ -24,6 +24,7 @@ public sealed class RandomScenery(BuildEditMode tab)
     {
         mScattered.ForEach(tab.UnPlace);
         mScattered.Clear();
+        MapEditor.MarkUnsaved();
 
         // The last template is never drawn.
         var kinds = tab.templates.FindAll(template => template.isRandomScenery);

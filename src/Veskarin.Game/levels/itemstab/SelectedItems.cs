@@ -17,7 +17,7 @@ public sealed class SelectedItems(BuildEditMode tab)
     public bool canFlipY { get; private set; }
 
     /// <summary>Follows a change of the selection.</summary>
-    public void Refresh()
+    public void checkSelection()
     {
         mItems = SelectionBox.GetSelectedObjects<MapItem>();
         canRotateZ = mItems.Exists(item => item.canRotateZ);
@@ -35,43 +35,51 @@ public sealed class SelectedItems(BuildEditMode tab)
             | (scenery && mItems.Exists(item => item.canRotateX) ? Axis.X : Axis.None)
             | (scenery && mItems.Exists(item => item.canRotateY) ? Axis.Y : Axis.None);
         RuntimeTransformTool.Show([.. mItems], axes);
-        tab.placer.Choose(null);
+        tab.placer.selectItem(null);
     }
 
-    public bool Move() => tab.mover.Gather(mItems);
+    public bool SelectedObjectMove() => tab.mover.Gather(mItems);
 
-    public void Copy() => tab.mover.Copy(mItems);
+    public void Copy() => tab.mover.initCopy(mItems);
 
-    public void Delete()
+    public void SelectedObjectsDelete()
     {
         Edit(tab.UnPlace);
         tab.mover.LetGo();
         SelectionBox.Deselect(true);
     }
 
-    public void Grow() => Scale(tab.scaleAmount, "Play_Scale_Up");
+    public void SelectedObjectsScalePositive() => selectedObjectsScale(tab.scaleAmount, "Play_Scale_Up");
 
-    public void Shrink() => Scale(-tab.scaleAmount, "Play_Scale_Down");
+    public void SelectedObjectsScaleNegative() => selectedObjectsScale(-tab.scaleAmount, "Play_Scale_Down");
 
     /// <summary>Turns the selection, or without one the ghost, by one step about the axis or against it.</summary>
-    public void Rotate(Vector3 axis)
+    public void selectedObjectsRotate(Vector3 axis)
     {
         SoundEngineManager.PostEvent("Play_Scale_Rotate", tab.Owner);
         if (!Edit(item => item.Rotate(tab.rotateAmount, axis)))
             tab.placer.Rotate(axis, tab.rotateAmount);
     }
 
-    public void FlipX() => mItems.ForEach(item => item.FlipX());
+    public void SelectedObjectsFlipX() => Flip(item => item.FlipX());
 
-    public void FlipY() => mItems.ForEach(item => item.FlipY());
+    public void SelectedObjectsFlipY() => Flip(item => item.FlipY());
 
-    public void FlipZ() => mItems.ForEach(item => item.FlipZ());
+    public void SelectedObjectsFlipZ() => Flip(item => item.FlipZ());
 
-    private void Scale(float amount, string sound)
+    private void selectedObjectsScale(float amount, string sound)
     {
         SoundEngineManager.PostEvent(sound, tab.Owner);
         if (!Edit(item => item.ScaleBy(amount)))
             tab.placer.ScaleBy(amount);
+    }
+
+    /// <summary>No undo step: doing it again takes it back.</summary>
+    private void Flip(Action<MapItem> flip)
+    {
+        mItems.ForEach(flip);
+        if (mItems.Count > 0)
+            MapEditor.MarkUnsaved();
     }
 
     /// <summary>Changes every selected item as one undo step. Answers whether there were any.</summary>

@@ -13,6 +13,9 @@ public sealed class LevelSaver : Component
     public LanguageKey badNameMessage = null!;
     public LanguageKey saveFailedMessage = null!;
 
+    /// <summary>Takes the file's name.</summary>
+    public LanguageKey overwriteAreYouSureString = null!;
+
     private static SaveDialog Dialog => UIManager.GetUI<SaveDialog>();
 
     /// <summary>Writes a level to its own file, if it has one, without asking the editor's tabs first.</summary>
@@ -38,10 +41,8 @@ public sealed class LevelSaver : Component
         MapEditor.TempSave(level);
         ObjectiveController.Save(level);
 
-        // A title may come from a file that someone else wrote.
-        var fileName = PlatformManager.SanitiseFilename(level.levelNameNonTranslated);
         var previousPath = level.path;
-        var file = level.Save($"{fileList.currentDirectory.FullPath}/{fileName}.vrx");
+        var file = level.Save(FileFor(level.levelNameNonTranslated).FullPath);
         if (file is null)
         {
             level.path = previousPath;
@@ -57,10 +58,10 @@ public sealed class LevelSaver : Component
 
     public void SaveButton()
     {
-        if (MapEditor.currentMapSave.levelNameNonTranslated == "")
-            SaveAsButton();
+        if (MapEditor.currentMapSave.levelNameNonTranslated is { Length: > 0 } title)
+            SaveUnder(title);
         else
-            Save();
+            SaveAsButton();
     }
 
     public void SaveAsButton() => Dialog.Show(
@@ -68,10 +69,10 @@ public sealed class LevelSaver : Component
         saveNewLevelMessage.Get(),
         MapEditor.currentMapSave.levelNameNonTranslated,
         () => SaveAs(Dialog.fileName.Trim('$', ' ')),
-        null);
+        needsName: true);
 
-    public void NewSubFolder() =>
-        Dialog.Show(newFolderTitle.Get(), newFolderMessage.Get(), "", () => MakeFolder(Dialog.fileName), null);
+    public void NewSubFolder() => Dialog.Show(
+        newFolderTitle.Get(), newFolderMessage.Get(), "", () => MakeFolder(Dialog.fileName), needsName: true);
 
     /// <summary>Whether a typed name can be a file's name as it stands. If not, the player is told.</summary>
     public bool AcceptName(string name)
@@ -82,18 +83,38 @@ public sealed class LevelSaver : Component
         return usable;
     }
 
+    private static void Tell(LanguageKey message) => UIManager.GetUI<OkayDialog>().Show(message.Get());
+
     private void SaveAs(string name)
     {
-        if (!AcceptName(name))
-            return;
-
-        MapEditor.GetMode<LevelSettingsEditorMode>().Rename(name);
-        Save();
+        if (AcceptName(name))
+            SaveUnder(name);
     }
+
+    /// <summary>Asks first if that would replace a file that is not the level's own.</summary>
+    private void SaveUnder(string title)
+    {
+        var (level, file) = (MapEditor.currentMapSave, FileFor(title));
+        var isItsOwn = level.savesItself && new MorlFile(level.path).FullPath == file.FullPath;
+        if (file.Exists && !isItsOwn)
+            UIManager.GetUI<YesNoDialog>().Show(string.Format(overwriteAreYouSureString.Get(), file.Name), Write);
+        else
+            Write();
+
+        void Write()
+        {
+            MapEditor.GetMode<LevelSettingsEditorMode>().Rename(title);
+            Save();
+        }
+    }
+
+    // A title may come from a file that someone else wrote.
+    private MorlFile FileFor(string title) =>
+        new($"{fileList.currentDirectory.FullPath}/{PlatformManager.SanitiseFilename(title)}.vrx");
 
     private void MakeFolder(string name)
     {
-        if (name == "" || !AcceptName(name))
+        if (!AcceptName(name))
             return;
 
         var folder = new MorlFile($"{fileList.currentDirectory.FullPath}/{name}/");
@@ -102,15 +123,4 @@ public sealed class LevelSaver : Component
         fileList.Explore(folder);
     }
 
-    private void Tell(LanguageKey message)
-    {
-        StartRoutine(NextFrame());
-
-        // A dialog that led here closes whichever panel is on top once its button has been handled.
-        IEnumerator<Wait> NextFrame()
-        {
-            yield return Wait.Frame;
-            UIManager.GetUI<OkayDialog>().Show(message.Get(), null);
-        }
-    }
 }

@@ -32,6 +32,9 @@ public class Level : SaveableObject
         set => levelSave = value;
     }
 
+    /// <summary>Whether it is written to its file, unasked, when it is left.</summary>
+    public bool savesItself => path != "" && !keepsOffItsFile;
+
     public LevelType type => meta.type;
 
     public LevelDifficulty difficulty => meta.difficulty;

@@ -18,9 +18,9 @@ public sealed class ItemButton : Component, IPressListener, ISubmitListener
         label.Text = item.label;
     }
 
-    public void OnPress(PointerEvent pointer) => Placer.Choose(Placer.chosen == mItem ? null : mItem);
+    public void OnPress(PointerEvent pointer) => Placer.selectItem(Placer.chosen == mItem ? null : mItem);
 
-    public void OnSubmit() => Placer.Choose(mItem);
+    public void OnSubmit() => Placer.selectItem(mItem);
 
     protected override void OnLateFrame() => Get<Control>().Lit = Placer.chosen == mItem;
 }

@@ -11,12 +11,16 @@ public sealed class SandboxUI : UIPanel
     /// <summary>A controller is walking the screen's buttons instead of moving the cursor.</summary>
     private bool mButtonsHaveFocus;
 
-    /// <summary>One undo step, so that a slip of the hand costs nothing.</summary>
     public static void NewMap()
     {
-        UndoManager.AddUndoPoint();
-        MapEditor.instance.NewMap();
-        CameraControllerNew.ReframeLevel();
+        Log.Info("[SandboxSave] SandboxUI.NewMap() onClick fired");
+        MapEditor.instance.guard.BeforeReplacing(StartAfresh);
+    }
+
+    public static void SaveMap()
+    {
+        Log.Info("[SandboxSave] SandboxUI.SaveMap() onClick fired");
+        MapEditor.instance.saver.SaveButton();
     }
 
     public static void OpenSaveFolder() => Boot.Host.OpenFolder(new MorlFile(LoadLevels.SandboxFolder).FullPath);
@@ -49,6 +53,15 @@ public sealed class SandboxUI : UIPanel
     }
 
     private static bool Take(InputControl control) => InputManager.Take(control, ignoreUI: true);
+
+    private static void StartAfresh()
+    {
+        // What was built on the old level while trying it is in its record, but not yet in its file.
+        MapEditor.instance.AutoSave();
+        UndoManager.AddUndoPoint();
+        MapEditor.instance.NewMap();
+        CameraControllerNew.ReframeLevel();
+    }
 
     private void StepBack()
     {

@@ -99,6 +99,7 @@ public sealed class LevelSettingsEditorMode : MapEditorMode
         levelName = name;
         MapEditor.currentMapSave.meta = Save();
         NewSaveReady();
+        EventManager.TriggerEvent(GameEvent.MapEditorSettingsUpdated);
     }
 
     public void SetStyles(SceneMeshSettings shape, StyleSettings weather)

@@ -45,7 +45,7 @@ public sealed class ObjectiveTemplate : Component
     {
         change();
         mObjective.UpdateObjective();
-        MapEditor.GetMode<LevelSettingsEditorMode>().NewSaveReady();
+        MapEditor.MarkUnsaved();
     }
 
     private void Refresh()

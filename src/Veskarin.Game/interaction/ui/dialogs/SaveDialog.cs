@@ -10,12 +10,15 @@ public sealed class SaveDialog : Dialog
 
     private Action? mSaveCallback;
     private Action? mCancelCallback;
+    private bool mNeedsName;
 
     public string fileName => textInput.Text;
 
-    public void Show(string title, string message, string initialName, Action? save, Action? cancel = null)
+    /// <summary>With <paramref name="needsName"/>, saving with the field empty leaves the dialog open.</summary>
+    public void Show(
+        string title, string message, string initialName, Action? save, Action? cancel = null, bool needsName = false)
     {
-        (mSaveCallback, mCancelCallback) = (save, cancel);
+        (mSaveCallback, mCancelCallback, mNeedsName) = (save, cancel, needsName);
         LanguageManager.SetText(messageText, message);
         textInput.Text = initialName;
         open(title);
@@ -30,8 +33,16 @@ public sealed class SaveDialog : Dialog
     protected override void OnCreate()
     {
         base.OnCreate();
-        saveButton.Clicked += () => answer(mSaveCallback);
+        saveButton.Clicked += confirm;
         cancelButton.Clicked += () => answer(mCancelCallback);
         textInput.EditEnded += _ => MenuItemController.Select(saveButton, setIndex: true);
+    }
+
+    private void confirm()
+    {
+        if (mNeedsName && fileName == "")
+            textInput.Focus();
+        else
+            answer(mSaveCallback);
     }
 }
