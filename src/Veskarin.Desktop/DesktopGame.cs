@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Veskarin.Desktop;
 
 /// <summary>Runs the game in a window from its first frame to its quit hooks.</summary>
@@ -10,7 +12,8 @@ public sealed class DesktopGame
     private DesktopGame(GameWindow window, FrameRenderer renderer) => (this.window, this.renderer) = (window, renderer);
 
     /// <summary>Opens the window, lets <paramref name="begin"/> load a scene, and answers the exit code.</summary>
-    public static int Run(Action begin)
+    /// <param name="isBusy">For the <see cref="FrameTrace"/>.</param>
+    public static int Run(Action begin, Func<bool>? isBusy = null)
     {
         try
         {
@@ -20,7 +23,7 @@ public sealed class DesktopGame
             using var boot = new Boot(host);
             using var renderer = new FrameRenderer(GlWindow.FindFunction);
             Stage.Current.Photographer = renderer.Photographer;
-            return new DesktopGame(window, renderer).Play(begin, signals);
+            return new DesktopGame(window, renderer).Play(begin, signals, new FrameTrace(isBusy ?? (() => false)));
         }
         catch (StartupException failure)
         {
@@ -29,7 +32,7 @@ public sealed class DesktopGame
         }
     }
 
-    private int Play(Action begin, QuitSignals signals)
+    private int Play(Action begin, QuitSignals signals, FrameTrace trace)
     {
         using var cursor = new WindowCursor();
         var events = new EventPump(window);
@@ -39,10 +42,13 @@ public sealed class DesktopGame
             begin();
             while (!Lifecycle.QuitRequested && !signals.Received)
             {
+                var began = Stopwatch.GetTimestamp();
                 events.Pump();
+                var hadInput = !DeviceQueue.IsEmpty;
                 FrameLoop.Run(pacer.NextFrame(FrameRateLimit()), draw);
                 cursor.Follow();
                 window.TakesText = TextEntry.Active;
+                trace.Report(began, hadInput);
             }
 
             return 0;

@@ -90,7 +90,7 @@ public sealed class PanelFlowTests : IDisposable
         var save = UIManager.GetUI<SaveDialog>();
         save.Show("Save", "As what?", "old", () => UIManager.GetUI<OkayDialog>().Show($"Saved {save.fileName}"));
 
-        game.Fill("SaveName", "new").Press("Save").RunSeconds(0.5f);
+        game.Fill("SaveName", "new").RunSeconds(0.5f);
         Assert.Equal("Saved new", game.TextOf("DialogText"));
 
         game.Press("OK");

@@ -65,7 +65,7 @@ public sealed class SavingLevelsTests : IDisposable
 
         SaveAs("a");
 
-        var saved = Saved("a").objectives.objectives;
+        var saved = SaveableObject.CreateNewFromFile<Level>(Sandbox + "a.vrx", false).objectives.objectives;
         Assert.Equal(
             [(ObjectiveType.RiderToTop, true, 3), (ObjectiveType.Budget, false, 100), (ObjectiveType.Medal, true, 1)],
             saved.Where(record => record is { active: true, number: > 0 })
@@ -85,7 +85,6 @@ public sealed class SavingLevelsTests : IDisposable
         SaveAs(Escape);
         AssertTold(EditorTexts.BadName);
         game.Press("Levels").Press("New folder").Fill("SaveName", "..");
-        Confirm();
         AssertTold(EditorTexts.BadName);
         game.Press("Settings").Fill("Name", Escape);
         AssertTold(EditorTexts.BadName);
@@ -132,91 +131,13 @@ public sealed class SavingLevelsTests : IDisposable
         Assert.Equal(newer, File.ReadAllBytes(file));
     }
 
-    [Theory]
-    [InlineData("New")]
-    [InlineData("Levels", "other.vrx")]
-    [InlineData("Menu", "Main menu")]
-    [InlineData("Try it", "Got it", "Menu", "Main menu")]
-    public void Edits_that_no_file_holds_are_dropped_only_after_a_yes(params string[] way)
-    {
-        SampleLevels.Plain().To<Level>().Save(Sandbox + "other.vrx");
-        var edited = MapEditor.currentMapSave;
-        game.Press("Items").Press("Pine").Click((20, 16));
-
-        Array.ForEach(way, word => game.Press(word));
-        game.Press("No").RunSeconds(2);
-        Assert.Same(edited, MapEditor.currentMapSave);
-        Assert.Single(TestGame.Placed<TreeItem>());
-
-        game.Press(way[^1]).Press("Yes").RunUntil(() => MapEditor.currentMapSave != edited).RunSeconds(3);
-        Assert.True(game.CanPress(way[^1] == "Main menu" ? "Campaign" : "Try it"));
-        Assert.False(game.Sees("Resume"));
-    }
-
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Closing_the_window_on_edits_asks_but_gives_way_to_a_yes_or_a_second_press(bool answer)
-    {
-        game.Press("Slope").Press("New mountains");
-
-        Lifecycle.RequestClose();
-        game.RunUntil(() => game.CanPress("Yes"));
-        Assert.False(Lifecycle.QuitRequested);
-        if (answer)
-            game.Press("Yes").RunFrames();
-        else
-            Lifecycle.RequestClose();
-
-        Assert.True(Lifecycle.QuitRequested);
-    }
-
-    [Fact]
-    public void A_saved_level_keeps_its_name_through_an_undo_and_its_edits_on_the_way_to_the_main_menu()
-    {
-        game.Press("Items").Press("Pine").Click((20, 16)).Press("Fir").Click((10, 16));
-        SaveAs("a");
-
-        game.Press("Undo").Press("Save").Press("Birch").Click((5, 16));
-        game.AcrossTransition(() => game.Press("Menu").Press("Main menu"));
-
-        Assert.Single(Directory.GetFiles(game.PathOf(Sandbox)));
-        Assert.Equal([MapItemType.tree1, MapItemType.tree3], Saved("a").items.Select(item => item.type));
-    }
-
-    [Fact]
-    public void A_new_map_leaves_the_build_that_was_tried_in_the_old_levels_file()
-    {
-        game.Press("Items").Press("Foundation").Click((10, 16));
-        SaveAs("a");
-        var foot = Graph.GetFixedFoundations()[0].position;
-
-        game.Press("Try it").Press("Got it").Drag((foot.X, foot.Y), (10, 15)).Press("Edit level").Press("New");
-
-        Assert.True(Saved("a").LevelSave.HasItems());
-    }
-
-    [Theory]
-    [InlineData("No", 0)]
-    [InlineData("Yes", 1)]
-    public void Another_levels_file_is_replaced_only_after_a_yes(string answer, int items)
-    {
-        SampleLevels.Plain().To<Level>().Save(Sandbox + "a.vrx");
-        game.Press("Items").Press("Pine").Click((20, 16));
-
-        SaveAs("a");
-        game.Press(answer).Press("Settings");
-
-        Assert.Equal((items, answer == "No"), (Saved("a").items.Count, game.Sees("*")));
-    }
-
     [Fact]
     public void The_name_dialog_waits_for_a_name_and_is_confirmed_from_the_keyboard()
     {
         game.Press("Levels").Press("New folder");
-        Confirm();
+        game.Press(game.ControlOf<TextField>("SaveName")).Press(UIManager.GetUI<SaveDialog>().saveButton);
 
-        game.TypeText("Alps").PressKey(Key.Return).PressKey(Key.Return).RunSeconds(0.5f);
+        game.PressKey(Key.Return).TypeText("Alps").PressKey(Key.Return).RunSeconds(0.5f);
         Assert.True(Directory.Exists(game.PathOf(Sandbox + "Alps")));
 
         game.Press("Settings").Fill("Name", "Hill");
@@ -238,7 +159,6 @@ public sealed class SavingLevelsTests : IDisposable
     {
         Array.ForEach(["a10", "A2", "10a", "2b"], name => new Level().Save($"{Sandbox}{name}.vrx"));
         game.Press("Levels").Press("New folder").Fill("SaveName", "z");
-        Confirm();
         SaveAs("inner");
         Assert.Equal(["..", "inner.vrx"], Listed());
 
@@ -260,17 +180,9 @@ public sealed class SavingLevelsTests : IDisposable
         Assert.Equal(4, record!.files.Count);
     }
 
-    private static Level Saved(string name) => SaveableObject.CreateNewFromFile<Level>($"{Sandbox}{name}.vrx", false);
-
     private static NumberStepper Row(string kind) => Scene.FindObject($"{kind} limit")!.Get<LimitRow>().count;
 
-    private void SaveAs(string name)
-    {
-        game.Press("Save").Fill("SaveName", name);
-        Confirm();
-    }
-
-    private void Confirm() => game.Press(UIManager.GetUI<SaveDialog>().saveButton).RunSeconds(0.5f);
+    private void SaveAs(string name) => game.Press("Save").Fill("SaveName", name).RunSeconds(0.5f);
 
     private void AssertTold(LanguageKey message)
     {

@@ -1,3 +1,5 @@
+using Veskarin.Desktop;
+
 namespace Veskarin.Tests.Levels;
 
 public sealed class LoadingRoadTests
@@ -125,5 +127,35 @@ public sealed class LoadingRoadTests
             Physics2D.BodyCount,
             Enum.GetValues<GameEvent>().Sum(EventManager.CountListeners),
             Stage.Current.Renderers.Count);
+    }
+
+    [Fact]
+    public void Fifty_loads_leave_no_more_buffers_on_the_graphics_device_than_one()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Drawing off screen needs EGL.");
+        using var game = TestGame.InSandbox();
+        using var renderer = new OffscreenRenderer();
+        var level = SampleLevels.Resort().Rider(10).Scenery(MapItemType.lodge1, 70, 25).To<Level>();
+
+        Assert.Equal(BuffersAfter(loads: 1), BuffersAfter(loads: 49));
+
+        int BuffersAfter(int loads)
+        {
+            var thumbnail = new Vector2(32, 18);
+            for (var i = 0; i < loads; i++)
+            {
+                game.LoadInstantly(level);
+                renderer.Draw(thumbnail);
+            }
+
+            // The renderer lets go of what it has not drawn for some hundred frames; empty ones pass quickest.
+            var (camera, layers) = (Camera.Main!, Camera.Main!.CullingMask);
+            camera.CullingMask = default;
+            for (var i = 0; i < 600; i++)
+                renderer.Draw(thumbnail);
+            camera.CullingMask = layers;
+            renderer.Draw(thumbnail);
+            return renderer.CountBuffers();
+        }
     }
 }

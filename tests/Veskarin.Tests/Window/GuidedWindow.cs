@@ -6,8 +6,13 @@ namespace Veskarin.Tests.Window;
 /// </summary>
 public sealed class GuidedWindow : IDisposable
 {
+    // In seconds.
+    private const float FramesOfAnAct = 0.06f;
+    private const float LongestEasing = 1;
+
     private readonly VirtualScreen screen = new();
     private WindowRun? window;
+    private float lastSentAt;
 
     public GuidedWindow()
     {
@@ -22,13 +27,11 @@ public sealed class GuidedWindow : IDisposable
 
     public WindowRun Window => window ?? throw new InvalidOperationException("The window is not open.");
 
-    public static bool Shows(Texture picture, Vector2 pixel, Color colour) =>
-        Vector4.Distance(picture[(int)pixel.X, (int)pixel.Y].ToVector(), colour.ToVector()) < 0.03f;
-
     /// <summary>Starts the program and waits for its main menu.</summary>
     public void Open()
     {
-        window = new WindowRun(screen, dataFolder: DataFolder);
+        window = new WindowRun(screen, dataFolder: DataFolder).WaitForIdleFrame();
+        lastSentAt = 0;
         AwaitButton("Campaign", Theme.Selected);
     }
 
@@ -44,8 +47,8 @@ public sealed class GuidedWindow : IDisposable
     /// <summary>Lets the mountain be rebuilt and the camera come to rest.</summary>
     public void Settle()
     {
-        Guide.RunSeconds(3);
-        Thread.Sleep(3000);
+        Guide.RunSeconds(LongestEasing).RunUntil(() => !GameActivity.IsBusy);
+        Window.WaitForIdleFrame();
     }
 
     /// <summary>Presses Run, and waits at top speed until the result has taken the place of the Stop button.</summary>
@@ -75,18 +78,17 @@ public sealed class GuidedWindow : IDisposable
         Guide.Dispose();
     }
 
-    /// <summary>The game takes only the last of the pointer's moves in a frame, and a frame here can be slow.</summary>
+    private static bool Shows(Texture picture, Vector2 pixel, Color colour) =>
+        Vector4.Distance(picture[(int)pixel.X, (int)pixel.Y].ToVector(), colour.ToVector()) < 0.03f;
+
+    /// <summary>Before each act the window gets as long as the guide took for its panels to come to rest.</summary>
     private void Repeat(DeviceEvent sent)
     {
-        Window.Repeat(sent);
-        Thread.Sleep(200);
+        var guideWaited = Clock.RealTime - lastSentAt;
+        if (guideWaited > FramesOfAnAct)
+            Window.WaitForIdleFrame(after: Math.Min(guideWaited, LongestEasing));
 
-        // A rope's route depends on every point of the way, so its handle has to be seen at each.
-        if (sent.Kind == DeviceEventKind.PointerMove && RopeHandle.AnyDragging)
-            Window.WaitForPicture(picture => ShowsHandle(picture, sent.Value), $"the rope's handle at {sent.Value}");
+        Window.Repeat(sent).WaitForIdleFrame();
+        lastSentAt = Clock.RealTime;
     }
-
-    private static bool ShowsHandle(Texture picture, Vector2 pointer) => Enumerable.Range(-10, 21)
-        .Select(step => pointer + Vector2.UnitY * step)
-        .Any(pixel => Shows(picture, pixel, Palette.Orange) || Shows(picture, pixel, Palette.Green));
 }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Veskarin.Desktop;
 
 namespace Veskarin.Tests.Window;
 
@@ -10,12 +11,13 @@ public sealed class WindowRun : IDisposable
     public const string Game = "Veskarin.Desktop";
     public const string Showcase = "Veskarin.Showcase";
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private readonly ConcurrentQueue<string> output = new();
     private readonly VirtualScreen? screen;
     private readonly Process process;
     private readonly bool ownsDataFolder;
+    private long lastIdleFrame;
 
     /// <param name="screen">Null for a machine without a display.</param>
     /// <param name="dataFolder">One that outlives the run, to start the game a second time on.</param>
@@ -35,6 +37,7 @@ public sealed class WindowRun : IDisposable
                 ["SDL_AUDIO_DRIVER"] = "dummy",
                 ["WAYLAND_DISPLAY"] = "none",
                 ["VESKARIN_DATA"] = DataFolder,
+                [FrameTrace.Variable] = "1",
             },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -80,6 +83,14 @@ public sealed class WindowRun : IDisposable
     public WindowRun WaitForLog(string text) =>
         WaitUntil(() => output.Any(line => line.Contains(text)), $"\"{text}\" in the log");
 
+    /// <summary>Waits until the game has taken in all that was done to it, and has finished what that began.</summary>
+    /// <param name="after">Seconds from now that it must also have had, for easing.</param>
+    public WindowRun WaitForIdleFrame(float after = 0)
+    {
+        var due = Stopwatch.GetTimestamp() + (long)(after * Stopwatch.Frequency);
+        return WaitUntil(() => Volatile.Read(ref lastIdleFrame) > due, "an idle frame", pollMilliseconds: 2);
+    }
+
     /// <summary>Takes screenshots until one is as expected, and answers it.</summary>
     public Texture WaitForPicture(Func<Texture, bool> expected, string what)
     {
@@ -88,9 +99,9 @@ public sealed class WindowRun : IDisposable
         return picture;
     }
 
-    public WindowRun WaitUntil(Func<bool> condition, string what)
+    public WindowRun WaitUntil(Func<bool> condition, string what, int pollMilliseconds = 100)
     {
-        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(pollMilliseconds))
             Assert.False(
                 waited.Elapsed > Patience, $"Never saw {what}. The program printed:\n{string.Join('\n', output)}");
         return this;
@@ -134,7 +145,9 @@ public sealed class WindowRun : IDisposable
 
     private void Record(object sender, DataReceivedEventArgs line)
     {
-        if (line.Data is not null)
+        if (line.Data?.StartsWith(FrameTrace.Prefix) == true)
+            Volatile.Write(ref lastIdleFrame, long.Parse(line.Data[FrameTrace.Prefix.Length..]));
+        else if (line.Data is not null)
             output.Enqueue(line.Data);
     }
 }

@@ -35,7 +35,16 @@ public sealed class SaveDialog : Dialog
         base.OnCreate();
         saveButton.Clicked += confirm;
         cancelButton.Clicked += () => answer(mCancelCallback);
-        textInput.EditEnded += _ => MenuItemController.Select(saveButton, setIndex: true);
+        textInput.EditEnded += _ => editEnded();
+    }
+
+    /// <summary>A controller moves on to the button; the keyboard cannot reach it, so Enter stands in for it.</summary>
+    private void editEnded()
+    {
+        if (InputManager.ControllerActive)
+            MenuItemController.Select(saveButton, setIndex: true);
+        else if (Keyboard.WentDown(Key.Return) || Keyboard.WentDown(Key.KeypadEnter))
+            saveButton.Click();
     }
 
     private void confirm()

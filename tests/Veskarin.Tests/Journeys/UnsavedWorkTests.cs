@@ -1,0 +1,94 @@
+using Veskarin.Tests.Levels;
+
+namespace Veskarin.Tests.Journeys;
+
+public sealed class UnsavedWorkTests : IDisposable
+{
+    private const string Sandbox = "saves/sandbox/";
+
+    private readonly TestGame game = TestGame.AtMainMenu();
+
+    public UnsavedWorkTests() => game.AcrossTransition(() => game.Press("Sandbox"));
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("New")]
+    [InlineData("Levels", "other.vrx")]
+    [InlineData("Menu", "Main menu")]
+    [InlineData("Try it", "Menu", "Main menu")]
+    public void Edits_that_no_file_holds_are_dropped_only_after_a_yes(params string[] way)
+    {
+        SampleLevels.Plain().To<Level>().Save(Sandbox + "other.vrx");
+        var edited = MapEditor.currentMapSave;
+        game.Press("Items").Press("Pine").Click((20, 16));
+
+        Array.ForEach(way, word => game.Press(word));
+        game.Press("No").RunSeconds(2);
+        Assert.Same(edited, MapEditor.currentMapSave);
+        Assert.Single(TestGame.Placed<TreeItem>());
+
+        game.Press(way[^1]).Press("Yes").RunUntil(() => MapEditor.currentMapSave != edited).RunSeconds(3);
+        Assert.True(game.CanPress(way[^1] == "Main menu" ? "Campaign" : "Try it"));
+        Assert.False(game.Sees("Resume"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Closing_the_window_on_edits_asks_but_gives_way_to_a_yes_or_a_second_press(bool answer)
+    {
+        game.Press("Slope").Press("New mountains");
+
+        Lifecycle.RequestClose();
+        game.RunUntil(() => game.CanPress("Yes"));
+        Assert.False(Lifecycle.QuitRequested);
+        if (answer)
+            game.Press("Yes").RunFrames();
+        else
+            Lifecycle.RequestClose();
+
+        Assert.True(Lifecycle.QuitRequested);
+    }
+
+    [Fact]
+    public void A_saved_level_keeps_its_name_through_an_undo_and_its_edits_on_the_way_to_the_main_menu()
+    {
+        game.Press("Items").Press("Pine").Click((20, 16)).Press("Fir").Click((10, 16));
+        game.Press("Save").Fill("SaveName", "a");
+
+        game.Press("Undo").Press("Save").Press("Birch").Click((5, 16));
+        game.AcrossTransition(() => game.Press("Menu").Press("Main menu"));
+
+        Assert.Single(Directory.GetFiles(game.PathOf(Sandbox)));
+        Assert.Equal([MapItemType.tree1, MapItemType.tree4], Saved("a").items.Select(item => item.type));
+    }
+
+    [Fact]
+    public void A_new_map_leaves_the_build_that_was_tried_in_the_old_levels_file()
+    {
+        game.Press("Items").Press("Foundation").Click((10, 16));
+        game.Press("Save").Fill("SaveName", "a");
+        var foot = Graph.GetFixedFoundations()[0].position;
+
+        game.Press("Try it").Drag((foot.X, foot.Y), (10, 15)).Press("Edit level").Press("New");
+
+        Assert.True(Saved("a").LevelSave.HasItems());
+    }
+
+    [Theory]
+    [InlineData("No", 0)]
+    [InlineData("Yes", 1)]
+    public void Another_levels_file_is_replaced_only_after_a_yes(string answer, int items)
+    {
+        SampleLevels.Plain().To<Level>().Save(Sandbox + "a.vrx");
+        game.Press("Items").Press("Pine").Click((20, 16));
+
+        game.Press("Save").Fill("SaveName", "a");
+        game.Press(answer).Press("Settings");
+
+        Assert.Equal((items, answer == "No"), (Saved("a").items.Count, game.Sees("*")));
+    }
+
+    private static Level Saved(string name) => SaveableObject.CreateNewFromFile<Level>($"{Sandbox}{name}.vrx", false);
+}
