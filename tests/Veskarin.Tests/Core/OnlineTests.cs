@@ -17,8 +17,9 @@ public sealed class OnlineTests
             File.ReadAllText(game.PathOf("eos_pending.json")));
 
         service.IsReady = true;
-        game.RunSeconds(1);
+        Assert.True(game.RunSeconds(3.5f).Sees("Earned Jump25"));
         PlatformManager.AchievementUnlock("Jump25");
+        Assert.False(game.RunSeconds(1).Sees("Earned Jump25"));
         game.RunSeconds(10);
 
         Assert.Equal(["Jump25", "First_Tracks_Progress=53"], service.Received);
