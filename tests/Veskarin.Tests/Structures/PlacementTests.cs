@@ -27,6 +27,18 @@ public sealed class PlacementTests
     }
 
     [Fact]
+    public void The_part_under_the_pointer_is_found_in_the_plane_and_along_the_line_of_sight()
+    {
+        using var game = Open(build => build.Planks(Left, Apex, Right));
+        var (left, right) = (LinkBetween(Left, Apex), LinkBetween(Apex, Right));
+
+        game.PointAt((left.position.X, left.position.Y));
+
+        Assert.Same(left, Graph.GetItemRaycast());
+        Assert.Equal((true, false), (Graph.GraphItemUnderMouse(left), Graph.GraphItemUnderMouse(right)));
+    }
+
+    [Fact]
     public void A_part_stops_at_its_length_and_a_node_at_the_reach_of_all_its_links()
     {
         using var game = Open(build => build.Planks(Left, Apex, Right));
