@@ -11,7 +11,8 @@ public static class RiderCampaign
             Chapters.Of(11, RiderCampaignTexts.SnowPark, TimeOfDay.Dawn,
                 SnowPark.MindTheGap, SnowPark.BigAir, SnowPark.CarpetRide, SnowPark.BlownAway),
             Chapters.Of(12, RiderCampaignTexts.FullThrottle, TimeOfDay.Autumn,
-                FullThrottle.SteppingStones, FullThrottle.HeavyGoing, FullThrottle.Switchback, FullThrottle.ChimneySweep),
+                FullThrottle.SteppingStones, FullThrottle.HeavyGoing,
+                FullThrottle.Switchback, FullThrottle.ChimneySweep),
         ],
     });
 }

@@ -19,7 +19,7 @@ public static class RiderCampaignTexts
             + "A carpet with its tip propped up is a kicker too."),
         .. Level("Blown Away",
             "Drag a snow cannon into the skier's way, then click it to set its angle and power. "
-            + "She brings the speed; all she needs from you is up."),
+            + "The skier brings the speed: all you have to add is height."),
         .. Level("Stepping Stones",
             "Three gaps, four ramps. Hold W to pedal and S to brake, and lean with A and D to land on both wheels."),
         .. Level("Heavy Going",
@@ -33,5 +33,8 @@ public static class RiderCampaignTexts
     ];
 
     private static LanguageKey[] Level(string name, string briefing) =>
-        [Text.Entry(CampaignLevel.NamesCategory, name, name), Text.Entry(ObjectivesPanel.BriefingCategory, name, briefing)];
+    [
+        Text.Entry(CampaignLevel.NamesCategory, name, name),
+        Text.Entry(ObjectivesPanel.BriefingCategory, name, briefing),
+    ];
 }

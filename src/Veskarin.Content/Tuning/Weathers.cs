@@ -103,9 +103,9 @@ public static class Weathers
             skyColour = Color.Hex(0xBFC6EC),
             equatorColour = Color.Hex(0xA5ACD9),
             groundColour = Color.Hex(0x7A7EAA),
-            fogColour = Color.Hex(0xF0C8E0),
-            fogDensity = 0.0015f,
-            haze = 0.5f,
+            fogColour = Color.Hex(0xD4B4E2),
+            fogDensity = 0.0012f,
+            haze = 0.55f,
             overlayColour = Color.Hex(0xC4B4E6),
         },
         clouds = Color.Hex(0xFFDCE4),
@@ -120,16 +120,16 @@ public static class Weathers
         cloudsPrefab = WeatherTemplates.Clouds(snowfall: true),
         sceneLighting = new SceneLightingSettings
         {
-            skybox = new Sky { Top = Color.Hex(0x2F8FBE), Horizon = Color.Hex(0xF4EEDA) },
+            skybox = new Sky { Top = Color.Hex(0x238CC4), Horizon = Color.Hex(0xDDF3F0) },
             skyColour = Color.Hex(0xBCCBE0),
             equatorColour = Color.Hex(0xA6B0C8),
             groundColour = Color.Hex(0x82809A),
-            fogColour = Color.Hex(0xD2E0E8),
-            fogDensity = 0.0015f,
+            fogColour = Color.Hex(0xCCE0F2),
+            fogDensity = 0.0012f,
             haze = 0.5f,
-            overlayColour = Color.Hex(0xA8C6DC),
+            overlayColour = Color.Hex(0x9CC0E4),
         },
-        clouds = Color.Hex(0xF4EEDA),
+        clouds = Color.Hex(0xDDF3F0),
         treeMaterial = Trees(leaves: 0xE08A24),
         snowLayer = true,
         sfx = "Play_Ambience_Dusk",
@@ -160,7 +160,7 @@ public static class Weathers
 
     /// <summary>Autumn grass shows wherever the first snow finds no hold.</summary>
     private static MountainStyleSettings Heath() =>
-        Ground((36, 0xFDFEFF), (52, 0xCDA660), (64, 0x9C8672), (76, 0x87766C), (180, 0x766A68));
+        Ground((42, 0xFDFEFF), (53, 0xDC9A5C), (64, 0xA67C70), (76, 0x8C6E6E), (180, 0x7A646A));
 
     /// <summary>Rocks borrow the first band for their tops and the third for their sides.</summary>
     private static MountainStyleSettings Ground(params (float UpToDegrees, uint Colour)[] bands) => new()

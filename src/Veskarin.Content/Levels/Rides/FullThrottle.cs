@@ -2,7 +2,9 @@ using static Tovrin.Sandbox.MapItemType;
 
 namespace Veskarin.Content;
 
-/// <summary>The second chapter of rides: machines on the autumn's first snow, driven over what the player builds.</summary>
+/// <summary>
+/// The second chapter of rides: machines on the autumn's first snow, driven over what the player builds.
+/// </summary>
 public static class FullThrottle
 {
     private static readonly MapItemType[] AutumnWoods = [tree5, tree5, tree5, tree5, tree2, tree3, rock1];
@@ -14,45 +16,57 @@ public static class FullThrottle
             .Corner(46.5f, 15).Corner(52, 14).Flat(53.5f, 68, 26)
             .Corner(69.5f, 14).Corner(78, 13).Corner(80, 24)
             .Through((85, 23)).Flat(90, 98, 22.5f).Through((102, 24), (105, 29)))
-        .Graded(LevelType.mountainBike, LevelDifficulty.Blue)
+        .Graded(LevelType.mountainBike, LevelDifficulty.Blue).Seed(4)
         .Rider(8, VehicleIndex.MountainBike, rider5).Finish(91).Stars((27, 31), (49.5f, 32.4f), (73, 33.2f))
-        .Ramps(4).Budget(620).Objective(ObjectiveType.Structure)
+        .Ramps(4).SoundWithin(620)
+        .Beside(fence1, 11, 14).Beside(sign2, 22).Beside(tree6, 36).Beside(tree5, 55).Behind(lodge2, 61)
         .Woods(44, AutumnWoods)
         .To<CampaignLevel>());
 
-    /// <summary>A gorge too deep for props. A whole truss carries the sled over; half of one and a leap is cheaper.</summary>
+    /// <summary>
+    /// A gorge too deep for props. A whole truss carries the sled over; half of one and a leap is cheaper.
+    /// </summary>
     public static CampaignLevel HeavyGoing => Asset.Once(() => Level("Heavy Going", new SlopePlan(88)
             .Through((4, 20)).Flat(7, 28, 21)
             .Corner(29.5f, 16).Corner(33, 12).Corner(41, 12.5f).Corner(44.5f, 18).Corner(46, 25)
             .Through((52, 26.4f), (58, 26.5f)).Flat(63, 76, 26).Through((80, 28), (84, 33)))
         .Graded(LevelType.snowMobile, LevelDifficulty.Red)
         .Rider(12, VehicleIndex.Snowmobile, rider6).Finish(68).Medal(42, 29.8f)
-        .Ramps().Budget(700).Objective(ObjectiveType.Structure)
+        .Ramps().SoundWithin(700)
+        .Behind(lodge2, 21).Beside(other1, 18, 19.5f).Beside(sign2, 26).Beside(rock3, 37).Behind(lodge1, 59)
         .Woods(44, AutumnWoods)
         .To<CampaignLevel>());
 
-    /// <summary>The finish floats above the start: out over the brow, round in the bowl, and back along the ledges.</summary>
+    /// <summary>
+    /// The finish floats above the start: out over the brow, round in the bowl, and back along the ledges.
+    /// </summary>
     public static CampaignLevel Switchback => Asset.Once(() => Level("Switchback", new SlopePlan(104)
             .Flat(0, 30, 12).Through((38, 12.6f), (47, 15.5f), (55, 19.6f)).Corner(60, 21)
             .Through((66, 19), (73, 18), (82, 19), (89, 22), (94, 27), (98, 33)))
         .Graded(LevelType.motorbike, LevelDifficulty.Red)
         .Rider(10, VehicleIndex.Motorbike, rider7).Item(endZone, 13, 23).Medal(88, 23.5f)
         .Item(floatingBlock1, 35, 22, size: 1.6f).Item(floatingBlock1, 14, 23, size: 1.6f)
-        .Ramps().Budget(300).Objective(ObjectiveType.Structure)
+        .Ramps().SoundWithin(300)
+        .Beside(sign1, 24).Beside(sign3, 46, 52, 58).Beside(other4, 70).Beside(fence2, 82, 85).Behind(lodge2, 76)
         .Woods(44, AutumnWoods)
         .To<CampaignLevel>());
 
-    /// <summary>The finale, over a village. A long curve just clears it; the stars need a cannon under the lip.</summary>
+    /// <summary>
+    /// The finale, over a village. A long curve just clears it; the stars need a cannon under the lip.
+    /// </summary>
     public static CampaignLevel ChimneySweep => Asset.Once(() => Level("Chimney Sweep", new SlopePlan(156)
             .Through((4, 30)).Flat(7, 14, 36).Through((22, 33.5f), (32, 27.6f), (40, 25.3f)).Flat(45, 58, 25)
             .Corner(61, 13).Corner(95, 13).Corner(98, 25)
             .Through((105, 25), (117, 22.5f), (127, 20.4f)).Flat(132, 143, 20).Through((148, 23), (152, 30)))
-        .Graded(LevelType.motorbike, LevelDifficulty.Black)
+        .Graded(LevelType.motorbike, LevelDifficulty.Black).Seed(5)
         .Rider(11, VehicleIndex.Motorbike, rider8).Finish(136).Stars((75, 35.5f), (86, 36.6f), (97, 35))
         .Item(lodge1, 68).Item(lodge2, 78).Item(lodge1, 88)
-        .Ramps(4).Allow(GraphItemType.MagicCarpet, 3).Allow(other3, 2).Budget(800).Objective(ObjectiveType.Structure)
+        .Ramps(4).Allow(GraphItemType.MagicCarpet, 3).Allow(other3, 2).SoundWithin(800)
+        .Beside(sign3, 24, 32, 40).Beside(sign2, 56).Beside(other2, 73.5f, 82.5f).Behind(lodge2, 73, 84)
+        .Beside(fence2, 124, 127, 130).Beside(other4, 103).Behind(lodge2, 128)
         .Woods(60, AutumnWoods)
         .To<CampaignLevel>());
 
-    private static LevelPlan Level(string name, SlopePlan slope) => new LevelPlan(name, slope).Weather(Weathers.FirstSnow);
+    private static LevelPlan Level(string name, SlopePlan slope) =>
+        new LevelPlan(name, slope).Weather(Weathers.FirstSnow);
 }

@@ -10,7 +10,7 @@ public sealed record TimeOfDay(Color Zenith, Color Horizon, Color Snow)
     public static readonly TimeOfDay Night = new(Color.Hex(0x0E1A38), Color.Hex(0x3F5C99), Color.Hex(0xAFC4EA));
     public static readonly TimeOfDay Dawn = new(Color.Hex(0x5B93DE), Color.Hex(0xFFD0DC), Color.Hex(0xFFF3F6));
 
-    public static readonly TimeOfDay Autumn = new(Color.Hex(0x2F8FBE), Color.Hex(0xF4EEDA), Color.Hex(0xFFFBF0))
+    public static readonly TimeOfDay Autumn = new(Color.Hex(0x238CC4), Color.Hex(0xDDF3F0), Color.Hex(0xFFFBF0))
     {
         Needles = Color.Hex(0xE8921F),
     };

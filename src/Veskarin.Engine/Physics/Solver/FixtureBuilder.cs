@@ -13,8 +13,8 @@ internal static class FixtureBuilder
     private const float DeepestSlab = 1.5f;
 
     /// <summary>
-    /// Masses are set outright, but the library works out no centroid for a weightless polygon. It starts its search for
-    /// the touching face from there, and from a wrong one it can push a body out through the far side of a thin deck.
+    /// Masses are set outright, but the library works out no centroid for a weightless polygon. Its search for the
+    /// touching face starts there, and from a wrong one it can push a body out through the far side of a thin deck.
     /// </summary>
     private const float Density = 1;
 

@@ -9,9 +9,6 @@ internal static class LevelFraming
 
     private const float AboveAnyGround = 500;
 
-    /// <summary>How far a hollow's floor may lie below the lowest framed point.</summary>
-    private const float HollowSlack = 2;
-
     /// <summary>The hollows between the items count too: they are where the player builds.</summary>
     public static List<Vector2> PointsFor2D()
     {
@@ -21,7 +18,7 @@ internal static class LevelFraming
 
         float left = points.Min(point => point.X) + LeastElbow;
         float right = points.Max(point => point.X) - LeastElbow;
-        float lowest = MathF.Min(points.Min(point => point.Y), lowestGround(left, right) + HollowSlack);
+        float lowest = MathF.Min(points.Min(point => point.Y), lowestGround(left, right));
         return [.. points, new Vector2(left, lowest)];
     }
 

@@ -1,7 +1,9 @@
 namespace Veskarin.Tests.Journeys.Campaigns;
 
-/// <summary>What holds for every level of the rider campaign. A class for each chapter lets them run side by side.</summary>
-public abstract class RideChapterTests(params RideSolution[] solutions)
+/// <summary>
+/// What holds for every level of the rider campaign. A class for each chapter lets them run side by side.
+/// </summary>
+public abstract class RideChapterTests(params SolvedRide[] rides)
 {
     private const int LevelsInAChapter = 4;
 
@@ -15,11 +17,20 @@ public abstract class RideChapterTests(params RideSolution[] solutions)
 
     [Theory]
     [MemberData(nameof(LevelsAtEachRate))]
-    public void The_solution_wins_the_trophy(int level, int framesPerSecond)
+    public void The_bold_way_wins_the_trophy(int level, int framesPerSecond)
     {
-        using var play = solutions[level].Play(framesPerSecond);
+        using var play = rides[level].Bold.Play(rides[level].Level, framesPerSecond);
 
         play.AssertTrophy();
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_obvious_way_completes_it_without_the_trophy(int level)
+    {
+        using var play = rides[level].Obvious.Play(rides[level].Level, framesPerSecond: 30);
+
+        Assert.True(play is { Completed: true, WonTrophy: false }, $"{play}");
     }
 
     [Theory]
@@ -28,7 +39,7 @@ public abstract class RideChapterTests(params RideSolution[] solutions)
     {
         foreach (var pilot in new[] { new Pilot(), new Pilot().Hold(Pilot.Throttle) })
         {
-            using var play = new Playthrough(solutions[level].Level, framesPerSecond: 30);
+            using var play = new Playthrough(rides[level].Level, framesPerSecond: 30);
             play.Run(pilot.Steer, Seconds).AssertNotCompleted();
         }
     }

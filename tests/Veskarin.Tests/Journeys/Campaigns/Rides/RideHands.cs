@@ -7,7 +7,9 @@ internal static class RideHands
 {
     extension(Hands hands)
     {
-        /// <summary>Ramps from a foot in the snow through the points, each of them propped from the snow below.</summary>
+        /// <summary>
+        /// Ramps from a foot in the snow through the points, each of them propped from the snow below.
+        /// </summary>
         public Hands Kicker(float foot, params Spot[] points) =>
             hands.Ramp([Snow(foot), .. points]).Props(foot, points);
 

@@ -3,17 +3,29 @@ using static Veskarin.Tests.Journeys.Campaigns.RideHands;
 namespace Veskarin.Tests.Journeys.Campaigns;
 
 /// <summary>The rides on skis and board, solved.</summary>
-public sealed class SnowParkTests() : RideChapterTests(
-    new(() => SnowPark.MindTheGap,
-        hands => hands.Ramp(Snow(31.8f), (35.5f, 21), Snow(38.6f)).Supports((32.8f, 17.5f), (35.5f, 21)),
-        pilot => pilot.At(38.5f).Hold(Pilot.Hop).At(42.5f).Release(Pilot.Hop)),
-    new(() => SnowPark.BigAir,
-        hands => hands.Kicker(39, (42.5f, 26), (45.5f, 28)),
-        pilot => pilot),
-    new(() => SnowPark.CarpetRide,
-        hands => hands.CarpetSpeed(5).Carpet(Snow(17), Snow(20)).Carpet(Snow(21), Snow(24))
-            .Carpet(Snow(42), (45.5f, 18)).Props(42, (45.5f, 18)),
-        pilot => pilot.Level(10)),
-    new(() => SnowPark.BlownAway,
-        hands => hands.Cannon(35, aim: 90, power: 39000),
-        pilot => pilot.Level(-10)));
+public sealed class SnowParkTests() : RideChapterTests(MindTheGap, BigAir, CarpetRide, BlownAway)
+{
+    private static SolvedRide MindTheGap => new(() => SnowPark.MindTheGap,
+        Obvious: new(Bridge, pilot => pilot),
+        Bold: new(Bridge, pilot => pilot.At(37).Hold(Pilot.Hop).At(42).Release(Pilot.Hop)));
+
+    private static SolvedRide BigAir => new(() => SnowPark.BigAir,
+        Obvious: new(hands => hands.Kicker(42, (45.5f, 26.5f)), pilot => pilot),
+        Bold: new(hands => hands.Kicker(39, (42.5f, 26), (45.5f, 28)), pilot => pilot));
+
+    private static SolvedRide CarpetRide => new(() => SnowPark.CarpetRide,
+        Obvious: new(hands => Launch(hands).Carpet(Snow(43), Snow(46)), pilot => pilot),
+        Bold: new(
+            hands => Launch(hands).Carpet(Snow(42), (45.5f, 18)).Props(42, (45.5f, 18)),
+            pilot => pilot.Level(10)));
+
+    private static SolvedRide BlownAway => new(() => SnowPark.BlownAway,
+        Obvious: new(hands => hands.Cannon(38, aim: 80, power: 33000), pilot => pilot.Level()),
+        Bold: new(hands => hands.Cannon(35, aim: 90, power: 39000), pilot => pilot.Level(-10)));
+
+    private static void Bridge(Hands hands) =>
+        hands.Ramp(Snow(31.8f), (35.5f, 21), Snow(38.6f)).Supports((32.8f, 17.5f), (35.5f, 21));
+
+    private static Hands Launch(Hands hands) =>
+        hands.CarpetSpeed(5).Carpet(Snow(17), Snow(20)).Carpet(Snow(21), Snow(24));
+}
