@@ -27,7 +27,8 @@ public sealed class HomeScreenTests
         for (var second = 0; second < 60; second++)
         {
             game.RunSeconds(1);
-            down.UnionWith(Scene.FindAll<Person>().Where(rider => rider.mLapCount > 0 && rider.bodyRB.Position.X < foot));
+            down.UnionWith(
+                Scene.FindAll<Person>().Where(rider => rider.mLapCount > 0 && rider.bodyRB.Position.X < foot));
             most = Math.Max(most, Scene.FindAll<Component>(includeInactive: true).Count);
         }
 

@@ -31,7 +31,7 @@ public sealed class FullThrottleTests() : RideChapterTests(SteppingStones, Heavy
 
     private static SolvedRide ChimneySweep => new(() => FullThrottle.ChimneySweep,
         Obvious: new(
-            hands => hands.Kicker(47.5f, (51, 25.5f), (54.5f, 26.5f), (58, 28.5f)), pilot => FlatOut(pilot).Level()),
+            hands => hands.Kicker(47.5f, (51, 25.5f), (54.5f, 26.5f), (57.5f, 28.5f)), pilot => FlatOut(pilot).Level()),
         Bold: new(
             hands => hands.Cannon(56, aim: 70, power: 42000).Kicker(51, (54.5f, 25.5f), (58, 27)),
             pilot => FlatOut(pilot).Level(-10)));
