@@ -48,6 +48,14 @@ public static class LiftPlans
         public LevelPlan FinishBeyond(float station, bool mirrored = false) =>
             plan.Finish(station + (mirrored ? -RunOut : RunOut), mirrored);
 
+        /// <summary>A floating ledge, with an anchor at this point that hangs from its keel.</summary>
+        public LevelPlan SkyHook(float x, float y)
+        {
+            var upsideDown = new MapItemData { type = MapItemType.foundation01, rotation = Rotations.AboutZ(180) };
+            return plan.Item(MapItemType.floatingBlock1, x + 0.4f, y + 3.5f)
+                .Item(upsideDown, x, y + CourseItems.AnchorOffset.Y);
+        }
+
         /// <summary>So many of each tower part.</summary>
         public LevelPlan Stock(int wheels, int logs = 0, int ropes = 0, int planks = Limit.Unlimited) => plan
             .Allow(GraphItemType.Plank, planks).Allow(GraphItemType.Wheel, wheels)

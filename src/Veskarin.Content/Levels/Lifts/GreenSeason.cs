@@ -57,9 +57,4 @@ public static class GreenSeason
 
     private static LevelPlan Level(string name, SlopePlan slope) =>
         new LevelPlan(name, slope).Graded(LevelType.chair, LevelDifficulty.Red).Weather(Weathers.Summer);
-
-    /// <summary>A floating ledge with an anchor, at this point, hanging from its keel.</summary>
-    private static LevelPlan SkyHook(this LevelPlan plan, float x, float y) => plan
-        .Item(floatingBlock1, x + 0.4f, y + 3.5f)
-        .Item(new MapItemData { type = foundation01, rotation = Rotations.AboutZ(180) }, x, y + CourseItems.AnchorOffset.Y);
 }

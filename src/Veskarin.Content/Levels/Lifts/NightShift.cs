@@ -43,15 +43,17 @@ public static class NightShift
         .Woods(44, Firs)
         .To<CampaignLevel>());
 
-    /// <summary>A tow to the middle station, and a gondola from there to the summit.</summary>
-    private static CampaignLevel LastLift => Asset.Once(() => Level("Last Lift", new SlopePlan(164)
-            .Flat(0, 21, 12).Through((26, 14), (33, 19), (38, 19)).Flat(42, 70, 18).Through((78, 20), (85, 27))
-            .Summit(90, 117, 35))
+    /// <summary>A tow, then a gondola, with something from each chapter: a tower, a bridge and a sky hook.</summary>
+    private static CampaignLevel LastLift => Asset.Once(() => Level("Last Lift", new SlopePlan(166)
+            .Flat(0, 21, 12).Through((25, 13.5f), (31, 18)).Flat(34.5f, 37, 19).Corner(38.5f, 12).Corner(42.5f, 11.5f)
+            .Flat(44, 75, 19).Through((82, 21), (89, 28)).Summit(94, 119, 36))
         .Graded(LevelType.combo, LevelDifficulty.Black)
-        .Lift(LiftType.Drag, from: 16, to: 47, riders: 2).Lift(LiftType.Gondola, from: 60, to: 108, riders: 2)
-        .Queue(16, riders: 2).FinishBeyond(108).Star(82, 35).Objective(ObjectiveType.RiderDeath)
-        .Allow(foundation02, 6).Stock(wheels: 3, logs: 6, ropes: 4).SoundWithin(1550)
-        .Behind(lodge1, 4.5f, 99).Behind(lodge2, 67).Beside(other2, 23, 41, 54, 67, 98).Beside(other4, 102)
+        .Lift(LiftType.Drag, from: 16, to: 52, riders: 2).Lift(LiftType.Gondola, from: 65, to: 110, riders: 2)
+        .Queue(16, riders: 2).FinishBeyond(110)
+        .SkyHook(92, 45.5f).Star(86, 35.5f).Objective(ObjectiveType.RiderDeath)
+        .Allow(foundation02, 6).Allow(GraphItemType.Jump).Allow(GraphItemType.Support)
+        .Stock(wheels: 3, logs: 6, ropes: 4).SoundWithin(1300)
+        .Behind(lodge1, 4.5f, 101).Behind(lodge2, 72).Beside(other2, 23, 46, 58, 72, 97).Beside(other4, 105)
         .Woods(56, Firs)
         .To<CampaignLevel>());
 
