@@ -54,6 +54,8 @@ public static class BuildScreen
                     [BuildHint.Topic.Delete] = BuildTexts.DeleteHint,
                     [BuildHint.Topic.Select] = BuildTexts.SelectHint,
                     [BuildHint.Topic.PlaceItem] = BuildTexts.PlaceItemHint,
+                    [BuildHint.Topic.FirstHut] = BuildTexts.FirstHutHint,
+                    [BuildHint.Topic.FirstAnchor] = BuildTexts.FirstAnchorHint,
                     [BuildHint.Topic.FirstPart] = BuildTexts.FirstPartHint,
                     [BuildHint.Topic.FirstRamp] = BuildTexts.FirstRampHint,
                     [BuildHint.Topic.Broken] = BuildTexts.BrokenHint,

@@ -40,6 +40,8 @@ public static class BuildTexts
     public static LanguageKey DeleteHint { get; } = Text.English("Click a part to delete it.");
     public static LanguageKey SelectHint { get; } = Text.English("Drag a box around parts to select them.");
     public static LanguageKey PlaceItemHint { get; } = Text.English("Drag the item to where it should stand.");
+    public static LanguageKey FirstHutHint { get; } = Text.English("Pick Hut to place the top station.");
+    public static LanguageKey FirstAnchorHint { get; } = Text.English("Pick Anchor to give your tower its feet.");
     public static LanguageKey FirstPartHint { get; } = Text.English("Drag from a red anchor to start building.");
     public static LanguageKey FirstRampHint { get; } = Text.English("Drag up from the snow to start building.");
     public static LanguageKey BrokenHint { get; } =
@@ -55,7 +57,7 @@ public static class BuildTexts
     public static LanguageKey RouteRopeHint { get; } =
         Text.English("Drag the rope's end from the lower hut to the upper one.");
     public static LanguageKey RoutingRopeHint { get; } =
-        Text.English("Pass over the top of each wheel on your way to the hut.");
+        Text.English("Pass over a wheel to hold the rope up, or under one to hold it down.");
     public static LanguageKey RopeInGroundHint { get; } =
         Text.English("The rope will snap on the ground. Pull its end back, and lead it over the top of a wheel.");
     public static LanguageKey ReadyHint { get; } = Text.English("Press Run to try it out.");

@@ -11,7 +11,7 @@ public static class LiftCampaignTexts
     public static LanguageKey[] Levels { get; } =
     [
         .. Level("First Chair",
-            "The rope needs a lift over the knoll. Drag a plank up from each red anchor so that the two meet, and "
+            "The rope has to clear the knoll. Drag a plank up from each red anchor so that the two meet, and "
             + "hang a wheel where they do. Then pull the rope over the wheel to the top hut."),
         .. Level("Over the Rooftop",
             "The neighbours would rather not have skis on their roof. Stack triangles to build higher: any other "

@@ -116,7 +116,8 @@ public sealed class LevelPlan(string name, SlopePlan slope)
             if (i % 4 == 0)
                 clump = new Vector2(dice.Range(3, slope.Width - 3), dice.Chance(0.3f) ? 6 : dice.Range(21f, 44f));
             var spot = clump + Vectors.Direction(i * 97 + dice.Range(0f, 30f)) * new Vector2(4, clump.Y < 8 ? 1 : 4);
-            Scenery(dice.Pick(kinds), spot.X, spot.Y, dice.Range(0f, 360f), dice.Range(0.7f, 1.1f));
+            if (HasRoomForATree(spot))
+                Scenery(dice.Pick(kinds), spot.X, spot.Y, dice.Range(0f, 360f), dice.Range(0.7f, 1.1f));
         }
 
         return this;
@@ -161,6 +162,12 @@ public sealed class LevelPlan(string name, SlopePlan slope)
 
     private static Vector3 Scale(MapItemType type, float size) =>
         new(MapItemCatalogue.Find(type).canScale ? ItemPlacer.DefaultScale * size : 1);
+
+    /// <summary>Not on a cliff, and not through a roof.</summary>
+    private bool HasRoomForATree(Vector2 spot) =>
+        MathF.Abs(slope.HeightAt(spot.X + 1) - slope.HeightAt(spot.X - 1)) < 3
+        && !items.Exists(item => item.type is MapItemType.lodge1 or MapItemType.lodge2
+            && Vector2.Distance(spot, new Vector2(item.position.X, item.position.Z)) < 8);
 
     private LevelPlan Do(Action change)
     {

@@ -15,8 +15,8 @@ public static class EveningTows
             .Summit(54, 72, 21.5f))
         .Serving(LiftType.Drag, from: 16, to: 63, riders: 2)
         .Allow(foundation02, 4).Stock(wheels: 2).SoundWithin(650)
-        .Behind(lodge1, 4.5f).Behind(lodge2, 52).Beside(other2, 23, 57).Beside(sign3, 29, 35, 45)
-        .Woods(36, Larches)
+        .Behind(lodge1, 4.5f).Behind(lodge2, 52).Beside(other2, 23, 57).Beside(fence1, 45, 48).Beside(tree3, 29, 32)
+        .Woods(60, Larches)
         .To<CampaignLevel>());
 
     /// <summary>A wheel can hold the rope down as well as up, and one guy rope is all that it needs.</summary>
@@ -26,8 +26,8 @@ public static class EveningTows
         .Serving(LiftType.Drag, from: 93, to: 40, riders: 2)
         .Foundations(66, 70, 74)
         .Stock(wheels: 1, ropes: 3).SoundWithin(200)
-        .Behind(lodge2, 104).Beside(other2, 46, 87).Beside(sign3, 54, 62, 79).Behind(tree6, 68)
-        .Woods(40, Larches)
+        .Behind(lodge2, 104).Beside(other2, 46, 87).Beside(tree3, 54, 57).Beside(other4, 49).Behind(tree6, 68)
+        .Woods(68, Larches)
         .To<CampaignLevel>());
 
     /// <summary>A tow needs something under the skis, so the crevasse needs a bridge. A slack one needs no props.</summary>
@@ -39,7 +39,7 @@ public static class EveningTows
         .Foundations(37, 39.5f)
         .Stock(wheels: 1).Allow(GraphItemType.Jump).Allow(GraphItemType.Support).SoundWithin(850)
         .Beside(sign2, 42, 57.5f).Beside(fence2, 61).Beside(other2, 23).Behind(lodge2, 4)
-        .Woods(36, Larches)
+        .Woods(60, Larches)
         .To<CampaignLevel>());
 
     /// <summary>Over, under and over again, with few anchors to share out.</summary>
@@ -48,8 +48,8 @@ public static class EveningTows
             .Summit(84, 99, 27))
         .Serving(LiftType.Drag, from: 16, to: 90, riders: 2)
         .Allow(foundation02, 6).Stock(wheels: 3, logs: 4, ropes: 4).SoundWithin(1550)
-        .Behind(lodge1, 4.5f).Beside(other2, 23, 54, 83).Beside(sign3, 33, 45, 64, 75)
-        .Woods(48, Larches)
+        .Behind(lodge1, 4.5f).Beside(other2, 23, 54, 83).Beside(other4, 49).Beside(fence1, 78, 81)
+        .Woods(84, Larches)
         .To<CampaignLevel>());
 
     private static LevelPlan Level(string name, SlopePlan slope) =>

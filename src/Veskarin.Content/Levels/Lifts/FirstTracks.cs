@@ -14,8 +14,8 @@ public static class FirstTracks
         .Serving(LiftType.Chair, from: 16, to: 60, riders: 1)
         .Foundations(39.5f, 42.5f)
         .Stock(wheels: 1).SoundWithin(400)
-        .Behind(lodge1, 4.5f).Beside(other4, 25).Beside(sign1, 22).Beside(sign3, 31, 50).Beside(other5, 54)
-        .Woods(36)
+        .Behind(lodge1, 4.5f).Beside(other4, 25).Beside(sign1, 22).Beside(tree3, 30, 49).Beside(other5, 54)
+        .Woods(60)
         .To<CampaignLevel>());
 
     /// <summary>One triangle is too low for the roof, so the tower needs a second storey.</summary>
@@ -26,7 +26,7 @@ public static class FirstTracks
         .Foundations(35, 38).Item(lodge2, 46.5f).Medal(41.5f, 23)
         .Stock(wheels: 1).SoundWithin(650)
         .Behind(lodge2, 3.5f).Beside(fence1, 25, 28).Beside(other4, 51.5f).Beside(sign1, 59)
-        .Woods(36)
+        .Woods(60)
         .To<CampaignLevel>());
 
     /// <summary>The anchors stand back from the cliff and timber is short, so the tower has to lean out.</summary>
@@ -36,7 +36,7 @@ public static class FirstTracks
         .Foundations(46, 49.5f).Star(37, 27.5f)
         .Stock(wheels: 1, logs: 3, planks: 2).SoundWithin(800)
         .Beside(sign2, 41.5f).Beside(fence2, 44).Beside(rock1, 29).Behind(rock2, 32).Behind(lodge2, 55)
-        .Woods(40)
+        .Woods(68)
         .To<CampaignLevel>());
 
     private static LevelPlan Level(string name, SlopePlan slope) => new LevelPlan(name, slope).Graded(LevelType.chair);

@@ -18,7 +18,7 @@ public static class GreenSeason
         .Foundations(39, 45, 52)
         .Stock(wheels: 1, logs: 1, ropes: 3).SoundWithin(450)
         .Behind(lodge2, 4).Beside(fence1, 24, 27).Beside(rock1, 31).Beside(other5, 64)
-        .Woods(40, Birches)
+        .Woods(68, Birches)
         .To<CampaignLevel>());
 
     /// <summary>Nothing to stand on: the wheels hang from the rocks overhead.</summary>
@@ -29,7 +29,7 @@ public static class GreenSeason
         .SkyHook(37, 34).SkyHook(53, 39).SkyHook(66, 40)
         .Stock(wheels: 2, ropes: 5).SoundWithin(470)
         .Behind(lodge1, 4.5f).Beside(sign2, 28).Beside(rock3, 49).Beside(sign1, 72)
-        .Woods(44, Birches)
+        .Woods(76, Birches)
         .To<CampaignLevel>());
 
     /// <summary>Over a crag, under a hanging rock, and up again. The star asks for a deeper, harder dive.</summary>
@@ -41,7 +41,7 @@ public static class GreenSeason
         .Foundations(37, 39.5f, 52, 56, 71, 73.5f)
         .Stock(wheels: 3, logs: 4, ropes: 4).SoundWithin(850)
         .Behind(lodge2, 4).Beside(sign2, 47).Beside(rock1, 61).Beside(fence1, 79, 82)
-        .Woods(48, Birches)
+        .Woods(84, Birches)
         .To<CampaignLevel>());
 
     /// <summary>A bare hillside: the player sites the top station, and on the very brow it saves a tower.</summary>
@@ -51,8 +51,8 @@ public static class GreenSeason
         .Item(startHut, 16).Queue(16, riders: 2, onBikes: true).Finish(85).Star(61, 36)
         .Allow(endHut, 1).Allow(foundation02, 4)
         .Stock(wheels: 2, logs: 4, ropes: 4).SoundWithin(1200)
-        .Behind(lodge1, 4.5f).Behind(other1, 24, 26).Beside(sign3, 42, 67, 74, 81)
-        .Woods(48, Birches)
+        .Behind(lodge1, 4.5f).Behind(other1, 24, 26).Beside(fence1, 76, 79).Beside(other5, 82).Beside(rock3, 53)
+        .Woods(84, Birches)
         .To<CampaignLevel>());
 
     private static LevelPlan Level(string name, SlopePlan slope) =>

@@ -14,6 +14,7 @@ public sealed class BuildHint : Component
     private readonly Listeners mListeners = new();
     private List<StartHut> mLifts = [];
     private bool? mHasNearMiss;
+    private bool mHasTopHut;
     private bool mShowsBreak;
     private Topic mShown;
 
@@ -25,6 +26,8 @@ public sealed class BuildHint : Component
         Delete,
         Select,
         PlaceItem,
+        FirstHut,
+        FirstAnchor,
         FirstPart,
         FirstRamp,
         Broken,
@@ -69,6 +72,12 @@ public sealed class BuildHint : Component
         && Graph.GetNodeAtArea(node.position, LooksJoined - node.mRadius, node.graphType, node) is { } other
         && Graph.GetLinkBetween(node, other) == null;
 
+    /// <summary>A rope's end is not loose in this sense: a wheel can hang from one.</summary>
+    private static bool IsLooseEnd(Node node) =>
+        node is { isFixed: false, connectedItems: [not RopeGraphItem] } and not Foundation;
+
+    private static bool InStock(MapItemType item) => MapItemResourceManager.GetResourceAmount(item) != 0;
+
     private static bool RubsTheGround(StartHut hut)
     {
         if (!hut.IsAlive())
@@ -89,10 +98,10 @@ public sealed class BuildHint : Component
         if (mLifts.Exists(RubsTheGround))
             return Topic.RopeInGround;
         if (Graph.links.Count == 0)
-            return ResourceManager.CanAttachToFloor ? Topic.FirstRamp : Topic.FirstPart;
+            return FirstStep();
         if (mHasNearMiss ??= Graph.nodes.Exists(OnlyLooksJoined))
             return Topic.NearMiss;
-        if (Graph.nodes.Exists(node => node is { isFixed: false, connectedItems.Count: 1 } and not Foundation))
+        if (Graph.nodes.Exists(IsLooseEnd))
             return Topic.Brace;
         if (!mLifts.Exists(hut => hut.IsAlive() && hut.lift.manualRope.RopeHandle is { attachedToMotor: false }))
             return Topic.Ready;
@@ -102,11 +111,17 @@ public sealed class BuildHint : Component
         return ResourceManager.currentItemType == GraphItemType.Wheel ? Topic.PlaceWheel : Topic.NeedsWheel;
     }
 
+    private Topic FirstStep() =>
+        ResourceManager.CanAttachToFloor ? Topic.FirstRamp
+        : mLifts.Count > 0 && !mHasTopHut && InStock(MapItemType.endHut) ? Topic.FirstHut
+        : Graph.nodes.Count == 0 && InStock(MapItemType.foundation02) ? Topic.FirstAnchor
+        : Topic.FirstPart;
+
     private void Entered()
     {
         FindLifts();
         mShowsBreak = GraphItem.firstLinkToBreak.IsAlive();
     }
 
-    private void FindLifts() => mLifts = LiftManager.GetStartHuts();
+    private void FindLifts() => (mLifts, mHasTopHut) = (LiftManager.GetStartHuts(), LiftManager.HutCount > 0);
 }

@@ -18,9 +18,9 @@ public sealed class NightShiftTests : LiftChapterTests<NightShiftTests>, ISolved
             .Ropes(hands.Anchor(60), (62.5f, 40), hands.Anchor(67)).Wheel((62.5f, 40))
             .Route(),
         ["Last Lift"] = hands => hands
-            .PlankTower(hands.NewAnchor(31), hands.NewAnchor(33.5f), (32, 22))
+            .PlankTower(hands.NewAnchor(32), hands.NewAnchor(34.5f), (33, 22))
             .Ramp((36.9f, 19), (40.5f, 18.5f), (44.1f, 18.9f))
-            .Logs(hands.Anchor(92), (93.5f, 40.5f)).Wheel((93.5f, 40.5f))
+            .Logs(hands.Anchor(92), (93.5f, 38.5f)).Wheel((93.5f, 38.5f))
             .Route(lift: 0).Route(lift: 1),
     };
 }

@@ -1,6 +1,6 @@
 namespace Veskarin.Content;
 
-/// <summary>A first chairlift: one tower to clear the knoll, and one to clear the brow beyond the gully.</summary>
+/// <summary>A chairlift with one tower to clear the knoll, and one to clear the brow beyond the gully.</summary>
 public static class OverTheGully
 {
     public const string Name = "Over the Gully";
@@ -18,7 +18,7 @@ public static class OverTheGully
         .Rider(13).Rider(10, VehicleIndex.Snowboard, MapItemType.rider2).Rider(7, kind: MapItemType.rider3)
         .Foundations(31, 34, 47.5f, 50.5f).Medal(32, 23.5f)
         .Finish(71)
-        .Woods(36)
-        .Allow(GraphItemType.Plank).Allow(GraphItemType.Log, 6).Allow(GraphItemType.Rope).Allow(GraphItemType.Wheel, 2)
-        .RidersToTop(3).Budget(1000).Objective(ObjectiveType.Structure);
+        .Stock(wheels: 2, logs: 6, ropes: Limit.Unlimited).RidersToTop(3).SoundWithin(1000)
+        .Behind(MapItemType.lodge2, 4).Beside(MapItemType.sign1, 23).Beside(MapItemType.rock1, 40)
+        .Woods(68);
 }
