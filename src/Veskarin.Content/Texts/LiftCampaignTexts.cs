@@ -24,7 +24,7 @@ public static class LiftCampaignTexts
             + "towards the star, and tie it back."),
 
         .. Level("Hold Tight",
-            "A drag lift tows its riders along the snow, so its rope must stay four to nine metres above it. This "
+            "A drag lift tows its riders along the snow, so its rope must stay four to seven metres above it. This "
             + "time you choose where the anchors go."),
         .. Level("Down in the Dip",
             "Hoist a rider off the snow and they let go. Tether a wheel in the dip and lead the lift's rope under "

@@ -23,8 +23,8 @@ public static class LiftPlans
                 LiftType.Gondola => (MapItemType.hut3, MapItemType.hut4),
                 _ => (MapItemType.startHut, MapItemType.endHut),
             };
-            return plan.Item(new HutItemData { type = start, queueLength = (riders + 1) / 2 }, from, mirrored: to < from)
-                .Item(end, to, mirrored: to < from);
+            var bottom = new HutItemData { type = start, queueLength = (riders + 1) / 2 };
+            return plan.Item(bottom, from, mirrored: to < from).Item(end, to, mirrored: to < from);
         }
 
         /// <summary>A lift with its queue and its finish.</summary>
@@ -68,7 +68,7 @@ public static class LiftPlans
         public LevelPlan Beside(MapItemType type, params float[] xs) =>
             xs.Aggregate(plan, (dressed, x) => dressed.Scenery(type, x, z: 5));
 
-        /// <summary>A row of scenery on the way down, which nobody takes in a lift level: room enough for houses.</summary>
+        /// <summary>A row of scenery on the way down, which nobody takes here: room enough for houses.</summary>
         public LevelPlan Behind(MapItemType type, params float[] xs) =>
             xs.Aggregate(plan, (dressed, x) => dressed.Scenery(type, x, z: 12, turn: x * 37 % 40 - 20));
     }

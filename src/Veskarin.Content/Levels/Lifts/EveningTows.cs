@@ -13,6 +13,7 @@ public static class EveningTows
     private static CampaignLevel HoldTight => Asset.Once(() => Level("Hold Tight", new SlopePlan(108)
             .Flat(0, 22, 12).Through((30, 15.5f), (39, 21), (47, 22))
             .Summit(54, 72, 21.5f))
+        .Graded(LevelType.drag, LevelDifficulty.Green)
         .Serving(LiftType.Drag, from: 16, to: 63, riders: 2)
         .Allow(foundation02, 4).Stock(wheels: 2).SoundWithin(650)
         .Behind(lodge1, 4.5f).Behind(lodge2, 52).Beside(other2, 23, 57).Beside(fence1, 45, 48).Beside(tree3, 29, 32)
@@ -30,7 +31,7 @@ public static class EveningTows
         .Woods(68, Larches)
         .To<CampaignLevel>());
 
-    /// <summary>A tow needs something under the skis, so the crevasse needs a bridge. A slack one needs no props.</summary>
+    /// <summary>A tow needs something under the skis: a bridge, which needs no props if it hangs slack.</summary>
     private static CampaignLevel TheCrevasse => Asset.Once(() => Level("The Crevasse", new SlopePlan(116)
             .Flat(0, 22, 12).Through((29, 15), (37, 20)).Flat(41, 43, 21).Corner(45, 13).Corner(49, 11.5f)
             .Corner(54, 14).Flat(56, 58, 22)
@@ -46,6 +47,7 @@ public static class EveningTows
     private static CampaignLevel Rollers => Asset.Once(() => Level("Rollers", new SlopePlan(140)
             .Flat(0, 22, 12).Through((29, 15.5f), (38, 21), (46, 18.5f), (54, 15.5f), (63, 20), (73, 28), (79, 28.5f))
             .Summit(84, 99, 27))
+        .Graded(LevelType.drag, LevelDifficulty.Red)
         .Serving(LiftType.Drag, from: 16, to: 90, riders: 2)
         .Allow(foundation02, 6).Stock(wheels: 3, logs: 4, ropes: 4).SoundWithin(1550)
         .Behind(lodge1, 4.5f).Beside(other2, 23, 54, 83).Beside(other4, 49).Beside(fence1, 78, 81)

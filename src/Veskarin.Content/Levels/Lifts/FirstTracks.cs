@@ -32,6 +32,7 @@ public static class FirstTracks
     /// <summary>The anchors stand back from the cliff and timber is short, so the tower has to lean out.</summary>
     private static CampaignLevel OutOnALimb => Asset.Once(() => Level("Out on a Limb", new SlopePlan(114)
             .Flat(0, 26, 12).Through((33, 13.5f), (37.5f, 19)).Summit(40, 72, 27))
+        .Graded(LevelType.chair, LevelDifficulty.Blue)
         .Serving(LiftType.Chair, from: 16, to: 63, riders: 2)
         .Foundations(46, 49.5f).Star(37, 27.5f)
         .Stock(wheels: 1, logs: 3, planks: 2).SoundWithin(800)

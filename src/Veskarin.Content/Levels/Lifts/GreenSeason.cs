@@ -9,7 +9,7 @@ public static class GreenSeason
 
     private static MapItemType[] Birches => [tree4, tree4, tree1, tree3, rock1];
 
-    /// <summary>One anchor on a spire: a mast and its guy ropes. If it leans the right way, one rope holds it.</summary>
+    /// <summary>One anchor on a spire: a guyed mast, which one rope holds if it is on the right side.</summary>
     private static CampaignLevel BalancingAct => Asset.Once(() => Level("Balancing Act", new SlopePlan(116)
             .Flat(0, 26, 12).Through((33, 14.5f)).Flat(37.5f, 40.5f, 18.5f).Corner(42.5f, 16).Flat(44.5f, 45.5f, 23)
             .Corner(47.5f, 16).Flat(50.5f, 53.5f, 20).Through((58, 19))

@@ -27,14 +27,15 @@ public static class NightShift
             .Corner(78.5f, 27).Corner(83, 16).Through((89, 12), (96, 15)).Flat(100, 136, 25))
         .Serving(LiftType.Gondola, from: 118, to: 41, riders: 3)
         .Foundations(52, 55, 101, 104).Star(78.5f, 31)
-        .Stock(wheels: 2, logs: 6, ropes: 4).SoundWithin(1300)
+        .Stock(wheels: 2, logs: 6, ropes: 4).SoundWithin(1350)
         .Behind(lodge2, 132).Beside(other2, 49, 108).Beside(sign2, 55.5f, 100.5f)
         .Woods(84, Firs)
         .To<CampaignLevel>());
 
     /// <summary>Three teeth, which one very tall tower clears for less than two short ones.</summary>
     private static CampaignLevel Sawtooth => Asset.Once(() => Level("Sawtooth", new SlopePlan(144)
-            .Flat(0, 26, 12).Corner(34, 13).Corner(40, 20).Flat(43, 50, 17).Corner(56, 31).Corner(57.5f, 28.5f).Flat(59.5f, 68, 29.5f)
+            .Flat(0, 26, 12).Corner(34, 13).Corner(40, 20).Flat(43, 50, 17)
+            .Corner(56, 31).Corner(57.5f, 28.5f).Flat(59.5f, 68, 29.5f)
             .Corner(73, 36).Corner(78, 32).Summit(83, 100, 36))
         .Serving(LiftType.Gondola, from: 16, to: 91, riders: 3)
         .Foundations(45, 48.5f, 60, 63.5f, 67)

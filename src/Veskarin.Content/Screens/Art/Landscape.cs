@@ -17,8 +17,8 @@ public sealed class Landscape
         (this.light, rng) = (light, new Rng(seed));
         shapes.Add(VectorShape.Shaded($"M0 0H{Width}V760H0z", light.Zenith, light.Horizon));
         Fill($"M0 758H{Width}V{Height}H0z", light.Horizon);
-        Fill(Icons.Circle(250, 230, 120), light.Snow.WithAlpha(0.18f));
-        Fill(Icons.Circle(250, 230, 76), Color.Lerp(light.Snow, Palette.Window, 0.3f));
+        Fill(Icons.Circle(250, 230, 120), light.Sun.WithAlpha(0.18f));
+        Fill(Icons.Circle(250, 230, 76), Color.Lerp(light.Sun, Palette.Window, 0.3f));
         Range(470, 270, Color.Lerp(light.Snow, light.Horizon, 0.55f), Color.Lerp(light.Shade, light.Horizon, 0.5f));
     }
 

@@ -17,5 +17,8 @@ public sealed record TimeOfDay(Color Zenith, Color Horizon, Color Snow)
 
     public Color Needles { get; init; } = Palette.Pine;
 
+    /// <summary>The sun or moon takes the snow's tint, except where the ground is grass.</summary>
+    public Color Sun => this == Summer ? Color.White : Snow;
+
     public Color Shade => Color.Lerp(Snow, Zenith, 0.42f);
 }

@@ -103,7 +103,8 @@ public sealed class Hands(TestGame game)
         Vector2[] wheels =
         [
             .. Graph.entities.Select(wheel => wheel.position)
-                .Where(wheel => (wheel.X - start.X) * (end.X - wheel.X) > 0).OrderBy(wheel => MathF.Abs(wheel.X - start.X)),
+                .Where(wheel => (wheel.X - start.X) * (end.X - wheel.X) > 0)
+                .OrderBy(wheel => MathF.Abs(wheel.X - start.X)),
         ];
         Vector2[] line = [start, .. wheels, end];
         var grip = rope.RopeHandle!.Owner.FindInChildren<RopeHandleCollision>()!.Transform.Position2D;

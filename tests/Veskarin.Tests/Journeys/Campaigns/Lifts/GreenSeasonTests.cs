@@ -23,4 +23,19 @@ public sealed class GreenSeasonTests : LiftChapterTests<GreenSeasonTests>, ISolv
             .Place("Hut", SurveyedSite)
             .PlankTower(hands.NewAnchor(40), hands.NewAnchor(42.5f), (40.5f, 30.5f)).Route(),
     };
+
+    [Fact]
+    public void On_a_bare_hillside_the_hints_ask_for_the_hut_then_an_anchor_then_a_part()
+    {
+        using var game = TestGame.InLevel(() => LiftLevels.Named("The Surveyor"));
+        var hands = new Hands(game);
+
+        AssertHint(BuildTexts.FirstHutHint);
+        hands.Place("Hut", SurveyedSite);
+        AssertHint(BuildTexts.FirstAnchorHint);
+        hands.NewAnchor(40);
+        AssertHint(BuildTexts.FirstPartHint);
+
+        void AssertHint(LanguageKey hint) => Assert.Equal(hint.Get(), game.RunFrames().TextOf("BuildHint"));
+    }
 }

@@ -1,6 +1,6 @@
 namespace Veskarin.Tests.Journeys.Campaigns;
 
-/// <summary>What holds for every level of the lift campaign. With a class each, the chapters run side by side.</summary>
+/// <summary>What holds for every level of the lift campaign. A class a chapter lets them run side by side.</summary>
 public abstract class LiftChapterTests<TChapter> where TChapter : ISolvedChapter
 {
     public static TheoryData<string> Levels => [.. TChapter.Solutions.Keys];
@@ -12,7 +12,8 @@ public abstract class LiftChapterTests<TChapter> where TChapter : ISolvedChapter
     public void Every_level_of_the_chapter_has_a_solution_and_a_briefing()
     {
         using var game = TestGame.Start();
-        var names = Find(TChapter.Solutions.Keys.First()).chapter!.orderedLevels.Select(level => level.Name).ToList();
+        var chapter = LiftLevels.Named(TChapter.Solutions.Keys.First()).chapter!;
+        var names = chapter.orderedLevels.Select(level => level.Name).ToList();
 
         Assert.Equal(names, TChapter.Solutions.Keys);
         Assert.All(names, name => Assert.Matches("[.?]$", Briefing(name)));
@@ -22,7 +23,7 @@ public abstract class LiftChapterTests<TChapter> where TChapter : ISolvedChapter
     [MemberData(nameof(LevelsAtEachFrameRate))]
     public void The_known_solution_wins_the_trophy(string level, int framesPerSecond)
     {
-        using var play = new Playthrough(() => Find(level), framesPerSecond);
+        using var play = new Playthrough(() => LiftLevels.Named(level), framesPerSecond);
 
         play.Build(TChapter.Solutions[level]).Run().AssertTrophy();
     }
@@ -33,13 +34,10 @@ public abstract class LiftChapterTests<TChapter> where TChapter : ISolvedChapter
     {
         foreach (var edits in (Action<Hands>[])[_ => { }, StringBareRopes])
         {
-            using var play = new Playthrough(() => Find(level), framesPerSecond: 30);
+            using var play = new Playthrough(() => LiftLevels.Named(level), framesPerSecond: 30);
             play.Build(edits).RunToStandstill().AssertNotCompleted();
         }
     }
-
-    private static CampaignLevel Find(string name) =>
-        LiftCampaign.Campaign.chapters.SelectMany(chapter => chapter.orderedLevels).Single(level => level.Name == name);
 
     private static string Briefing(string name) => LanguageManager.GetString(ObjectivesPanel.BriefingCategory, name);
 
