@@ -15,4 +15,12 @@ public static class GameStart
         PersistentManagers.AddToScene();
         Scene.Load(MainScene.StartingIn(mode));
     }
+
+    /// <summary>Whether the game is in the middle of something that a player would wait for.</summary>
+    public static bool IsBusy() =>
+        GameModeManager.known is not { ready: true }
+        || InputManager.ignoreInput
+        || UIManager.GetUI<UIScreenFade>().fadeCanvasGroup.Alpha > 0
+        || CameraControllerNew.inTransition
+        || MapEditor.GetMode<TerrainEditMode>().isRedrawing;
 }

@@ -41,6 +41,25 @@ public sealed class EditingItemsTests : IDisposable
     }
 
     [Fact]
+    public void A_finger_picks_an_item_places_it_and_drags_it()
+    {
+        Touch(game.ControlOf<Button>("Pine").Rect.ScreenRect.Centre);
+        Touch(game.PixelOf((5, 16)));
+        Assert.Equal(5, Assert.Single(Items).position.X, 0.1);
+
+        Touch(game.PixelOf((5, 15)), game.PixelOf((10, 15)), game.PixelOf((15, 15)));
+
+        Assert.Equal(15, Assert.Single(Items).position.X, 0.1);
+
+        void Touch(params Vector2[] path)
+        {
+            game.Send(DeviceEvent.Finger(1, true, path[0])).RunSeconds(0.2f);
+            Array.ForEach(path, pixel => game.Send(DeviceEvent.FingerMove(1, pixel)));
+            game.Send(DeviceEvent.Finger(1, false, path[^1])).RunSeconds(0.5f);
+        }
+    }
+
+    [Fact]
     public void A_foundation_goes_on_a_ledge_but_not_into_the_tree_there()
     {
         game.Press("Ledge").Click((10, 20)).Press("Pine").Click((8, 24));

@@ -1,4 +1,5 @@
 using Veskarin.Tests.Levels;
+using Veskarin.Tests.Lifts;
 
 namespace Veskarin.Tests.Journeys;
 
@@ -25,6 +26,28 @@ public sealed class MapItemsInARunTests
             game.RunSeconds(1);
             Assert.True(medal.model.IsActive);
         }
+    }
+
+    [Theory]
+    [InlineData(LiftType.Chair)]
+    [InlineData(LiftType.Gondola)]
+    public void A_medal_under_the_rope_is_collected_on_the_ride_and_all_is_back_in_place_afterwards(LiftType kind)
+    {
+        var course = new LiftCourse(kind);
+        var (x, y) = course.Wheels[^1];
+        using var game = TestGame.InLevel(
+            () => course.Plan().Medal(x + 1, y - 2.5f), level => course.Build(level).RouteRope(course.Wheels));
+        var before = Poses();
+
+        game.Press("Run").RunUntil(GameEvent.LevelComplete, within: 60);
+        Assert.Equal((1, "1/1"), (game.Count("Play_Medal_Collect"), CollectMedals.instance.ToWords()));
+
+        GameModeManager.ToBuilder();
+        game.RunSeconds(1);
+        Assert.True(Scene.Find<MedalCollision>()!.model.IsActive);
+        Assert.Equal(before, Poses());
+
+        static List<MapItemData> Poses() => TestGame.Placed<MapItem>().ConvertAll(item => item.Save());
     }
 
     [Fact]

@@ -58,7 +58,7 @@ public sealed record LiftCourse(LiftType Kind = LiftType.Chair, float Span = 40,
         return level;
     }
 
-    private BuildPlan Build(LevelPlan level)
+    public BuildPlan Build(LevelPlan level)
     {
         var build = new BuildPlan(level);
         foreach (var (along, height) in Towers())

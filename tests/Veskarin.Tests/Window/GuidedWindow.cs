@@ -47,7 +47,7 @@ public sealed class GuidedWindow : IDisposable
     /// <summary>Lets the mountain be rebuilt and the camera come to rest.</summary>
     public void Settle()
     {
-        Guide.RunSeconds(LongestEasing).RunUntil(() => !GameActivity.IsBusy);
+        Guide.RunSeconds(LongestEasing).RunUntil(() => !GameStart.IsBusy());
         Window.WaitForIdleFrame();
     }
 

@@ -15,6 +15,7 @@ public sealed class LevelEditorWindowTests : IDisposable
     {
         OpenSandbox();
         MakeLevel();
+        ThinkBetterOfClosing();
         Guide.Press("Save").Press(Guide.ControlOf<TextField>("SaveName")).TypeText("Knoll");
         Guide.Press(UIManager.GetUI<SaveDialog>().saveButton);
         play.Window.WaitUntil(() => File.Exists(LevelFile), "the level's file");
@@ -57,6 +58,14 @@ public sealed class LevelEditorWindowTests : IDisposable
         Guide.PointAtPixel(Guide.ControlOf<Button>("Ola").Rect.ScreenRect.Centre).Scroll(-5);
         play.Settle();
         Guide.Press("Finish").Click((21, 11));
+    }
+
+    private void ThinkBetterOfClosing()
+    {
+        Lifecycle.RequestClose();
+        play.Window.PressCloseButton();
+        play.AwaitButton("Yes", Theme.Selected);
+        Guide.Press("No");
     }
 
     private void BuildLift()
