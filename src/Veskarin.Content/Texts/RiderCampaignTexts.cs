@@ -16,7 +16,7 @@ public static class RiderCampaignTexts
             + "speed than a sharp kink. In the air, lean with A and D to land on the board."),
         .. Level("Carpet Ride",
             "Skis do not climb by themselves. Lay carpets along the snow, from left to right, and set their speed. "
-            + "A carpet with its tip propped up is a kicker too."),
+            + "A carpet with its tip propped up is a kicker too: lean with D to land it."),
         .. Level("Blown Away",
             "Drag a snow cannon into the skier's way, then click it to set its angle and power. "
             + "The skier brings the speed: all you have to add is height."),

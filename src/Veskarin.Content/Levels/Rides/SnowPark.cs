@@ -40,7 +40,7 @@ public static class SnowPark
             .Through((54, 17.6f), (60, 18.8f)).Flat(65, 75, 19).Through((79, 21), (83, 26)))
         .Graded(LevelType.jump, LevelDifficulty.Blue).Seed(2)
         .Rider(8, kind: rider3).Finish(65).Medal(49, 21.4f)
-        .Ramps().Allow(GraphItemType.MagicCarpet, 6).SoundWithin(720)
+        .Ramps().Allow(GraphItemType.MagicCarpet, 6).SoundWithin(750)
         .Beside(fence1, 17, 20, 23).Beside(other4, 27, 39).Beside(other5, 62).Behind(lodge1, 21).Behind(lodge2, 58)
         .Woods(44)
         .To<CampaignLevel>());
