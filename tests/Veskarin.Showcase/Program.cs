@@ -1,5 +1,8 @@
 using Veskarin.Desktop;
 using Veskarin.Showcase;
 
+if (args is ["saving"])
+    return DesktopGame.Run(Hoarder.Begin);
+
 return DesktopGame.Run(() => Scene.Load(new SceneTemplate(
     "Showcase", () => [Diorama.Build(), Controls.Build(), new SceneObject("Reporter").With(new Reporter())])));

@@ -3,14 +3,12 @@ using Veskarin.Tests.Physics;
 
 namespace Veskarin.Benchmarks;
 
-/// <summary>What the engine adds to one step of a taut, loaded haul rope, in time and in memory.</summary>
+/// <summary>What the engine adds to one step of a loaded, running haul rope, in time and in memory.</summary>
 [MemoryDiagnoser]
-[InProcess]
-[WarmupCount(3)]
-[IterationCount(10)]
 public class RopeBenchmarks
 {
     private const int SettlingSteps = 400;
+    private const float LeastTravel = 16;
 
     private BareHaulRope bare = null!;
     private WindowlessHost host = null!;
@@ -19,10 +17,12 @@ public class RopeBenchmarks
     public void Settle()
     {
         (bare, host) = (new BareHaulRope(), new WindowlessHost());
-        HaulRopeRig.Build(speed: 0);
+        var rig = HaulRopeRig.Build();
         host.RunFrames(SettlingSteps);
         for (var i = 0; i < SettlingSteps; i++)
             bare.Step();
+        if (MathF.Min(bare.Travelled, rig.Travelled) < LeastTravel)
+            throw new InvalidOperationException($"A rope has stalled: {bare.Travelled} against {rig.Travelled}.");
     }
 
     [GlobalCleanup]

@@ -124,13 +124,16 @@ public static class PartModels
     private static Material Overlay(Color colour, int order) =>
         new(colour) { Unlit = true, OnTop = true, Order = order };
 
-    /// <summary>A steel shaft with a coloured head at each end.</summary>
+    /// <summary>A steel shaft with a coloured head at each end, in few faces: builds have hundreds.</summary>
     private static Model Pin(string name, Material face, float depth, float length, float size) =>
         new ModelBuilder(name)
             .Group(pin => pin
-                .Disc(Palette.SteelDark, 0.11f * size, length, 8)
-                .Disc(Palette.Ink, 0.22f * size, 0.1f, 14).At(0, 0, length / 2).Mirrored(Axis.Z)
-                .Disc(face, 0.165f * size, 0.16f, 14).At(0, 0, length / 2).Mirrored(Axis.Z))
+                .Lathe(Palette.SteelDark, 6, (0.11f * size, -length / 2), (0.11f * size, length / 2))
+                .Group(head => head
+                    .Lathe(Palette.Ink, 12, (0, -0.1f), (0.22f * size, 0.05f), (0, 0.05f))
+                    .Lathe(face, 12, (0.165f * size, 0.07f), (0, 0.08f)))
+                .At(0, length / 2).Mirrored(Axis.Y))
+            .Turned(x: 90)
             .At(0, 0, depth)
             .Build();
 }

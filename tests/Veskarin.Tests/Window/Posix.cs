@@ -7,7 +7,10 @@ namespace Veskarin.Tests.Window;
 public static class Posix
 {
     public const int Interrupt = 2;
+    public const int Kill = 9;
     public const int Terminate = 15;
+    public const int Continue = 18;
+    public const int Stop = 19;
 
     public static void Signal(Process process, int signal) => _ = kill(process.Id, signal);
 

@@ -21,14 +21,14 @@ public sealed class WindowRun : IDisposable
 
     /// <param name="screen">Null for a machine without a display.</param>
     /// <param name="dataFolder">One that outlives the run, to start the game a second time on.</param>
-    public WindowRun(VirtualScreen? screen, string program = Game, string? dataFolder = null)
+    public WindowRun(VirtualScreen? screen, string program = Game, string? dataFolder = null, params string[] arguments)
     {
         (this.screen, ownsDataFolder) = (screen, dataFolder is null);
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("veskarin-").FullName;
 
         // A test runner in the background may have been told to ignore Ctrl+C, and would pass that on.
         string[] command = ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, $"{program}.dll")];
-        process = Process.Start(new ProcessStartInfo("env", command)
+        process = Process.Start(new ProcessStartInfo("env", [.. command, .. arguments])
         {
             Environment =
             {
@@ -119,6 +119,14 @@ public sealed class WindowRun : IDisposable
     {
         Posix.Signal(process, signal);
         return this;
+    }
+
+    /// <summary>Halts the program wherever it is, until it is sent <see cref="Posix.Continue"/>.</summary>
+    public void Freeze()
+    {
+        Signal(Posix.Stop);
+        var halted = SpinWait.SpinUntil(() => File.ReadAllText($"/proc/{process.Id}/stat").Contains(") T "), Patience);
+        Assert.True(halted, "The program did not halt.");
     }
 
     public int WaitForExit()

@@ -72,7 +72,8 @@ public static class TreeModels
                 snow.Cone(Snow, reach * (1 - from) + 0.06f, tall * (1 - from) + 0.08f, 7).At(0, y + tall * from)
                     .Turned(y: twist);
                 var rim = Vectors.Direction(i * 50) * reach * 0.93f;
-                festive.Sphere(Baubles[i % Baubles.Length], 0.15f, 4).At(rim.X, y, rim.Y).Glowing().Around(4, Axis.Y);
+                festive.Lathe(Baubles[i % Baubles.Length], 3, (0, -0.17f), (0.18f, 0), (0, 0.17f))
+                    .At(rim.X, y, rim.Y).Glowing().Around(4, Axis.Y);
             }
 
             return new Dressed(tree.Build(), snow.Build(), festive.Build());

@@ -108,7 +108,8 @@ internal sealed class Batcher(GL gl)
     {
         var material = renderer.MaterialFor(0);
         var look = Look.Of(renderer, material, Matrix4x4.Identity);
-        look.ApplyTo(soup.VerticesFrom(firstVertex));
+        var vertices = soup.VerticesFrom(firstVertex);
+        look.Apply(vertices, vertices);
         var state = DrawState.Of(material, seeThrough ? 0 : look.Tint.W) with
         {
             DoubleSided = true,

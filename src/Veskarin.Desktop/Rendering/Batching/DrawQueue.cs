@@ -40,6 +40,9 @@ internal sealed class DrawQueue
 
     private readonly record struct Entry(int Group, float Rank, int Piece) : IComparable<Entry>
     {
-        public int CompareTo(Entry other) => (Group, Rank, Piece).CompareTo((other.Group, other.Rank, other.Piece));
+        public int CompareTo(Entry other) =>
+            Group != other.Group ? Group.CompareTo(other.Group)
+            : Rank != other.Rank ? Rank.CompareTo(other.Rank)
+            : Piece.CompareTo(other.Piece);
     }
 }

@@ -11,22 +11,22 @@ internal readonly record struct Look(Matrix4x4 Placement, Vector4 Tint, Vector4 
         placement, (material.Color * renderer.Tint).ToVector(), material.Emission.ToVector() with { W = 0 },
         new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
 
-    public void ApplyTo(Span<Vertex> vertices)
+    /// <summary>The two spans may be the same.</summary>
+    public void Apply(ReadOnlySpan<Vertex> vertices, Span<Vertex> results)
     {
-        var (placement, tinted, glowing) = (Placement, Tint != Vector4.One, Glow != default);
+        var placement = Placement;
         var (uvScale, uvOffset) = (UvTransform.AsVector2(), new Vector2(UvTransform.Z, UvTransform.W));
-        foreach (ref var vertex in vertices)
+        for (var i = 0; i < vertices.Length;)
         {
-            vertex.Position = Vector3.Transform(vertex.Position, placement);
-            vertex.Uv = vertex.Uv * uvScale + uvOffset;
-            if (tinted)
+            // Colours come in long runs, and working one out costs more than all the rest.
+            var (ownColor, ownEmission) = (vertices[i].Color, vertices[i].Emission);
+            var color = Tint == Vector4.One ? ownColor : Texture.Pack(ColorPacking.Unpack(ownColor) * Tint);
+            var emission = Glow == default ? ownEmission : Texture.Pack(ColorPacking.Unpack(ownEmission) + Glow);
+            for (; i < vertices.Length && vertices[i].Color == ownColor && vertices[i].Emission == ownEmission; i++)
             {
-                vertex.Color = Texture.Pack(ColorPacking.Unpack(vertex.Color) * Tint);
-            }
-
-            if (glowing)
-            {
-                vertex.Emission = Texture.Pack(ColorPacking.Unpack(vertex.Emission) + Glow);
+                ref readonly var vertex = ref vertices[i];
+                results[i] = new Vertex(
+                    Vector3.Transform(vertex.Position, placement), color, emission, vertex.Uv * uvScale + uvOffset);
             }
         }
     }

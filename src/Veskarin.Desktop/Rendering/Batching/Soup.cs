@@ -27,19 +27,29 @@ internal sealed class Soup
     public void Add(PackedMesh.SubMesh mesh, in Look look)
     {
         var (firstVertex, firstIndex) = (Vertices.Count, Indices.Count);
-        Vertices.AddRange(mesh.Vertices);
-        look.ApplyTo(VerticesFrom(firstVertex));
+        CollectionsMarshal.SetCount(Vertices, firstVertex + mesh.Vertices.Count);
+        look.Apply(CollectionsMarshal.AsSpan(mesh.Vertices), VerticesFrom(firstVertex));
 
-        Indices.AddRange(mesh.Indices);
+        CollectionsMarshal.SetCount(Indices, firstIndex + mesh.Indices.Count);
         var added = CollectionsMarshal.AsSpan(Indices)[firstIndex..];
-        foreach (ref var index in added)
-        {
-            index += firstVertex;
-        }
-
+        Renumber(CollectionsMarshal.AsSpan(mesh.Indices), firstVertex, added);
         if (look.IsMirrored)
         {
             added.Reverse();
+        }
+    }
+
+    private static void Renumber(ReadOnlySpan<int> indices, int by, Span<int> renumbered)
+    {
+        var i = 0;
+        for (; i + Vector<int>.Count <= indices.Length; i += Vector<int>.Count)
+        {
+            (new Vector<int>(indices[i..]) + new Vector<int>(by)).CopyTo(renumbered[i..]);
+        }
+
+        for (; i < indices.Length; i++)
+        {
+            renumbered[i] = indices[i] + by;
         }
     }
 }

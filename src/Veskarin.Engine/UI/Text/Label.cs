@@ -8,10 +8,15 @@ public sealed class Label : Graphic, IMeasured
 {
     private const int FitRounds = 7;
 
-    private TextBlock? block;
-    private (string, bool, float, string?, FontWeight, SpriteSet?) shapedFor;
-    private TextDrawing? drawing;
-    private (TextBlock, Vector2, bool, bool, Vector2) drawnFor;
+    /// <summary>A gauge returns to the same few figures again and again, so short texts are shaped only once.</summary>
+    private const int LongestFigure = 4;
+
+    private const int MostFiguresKept = 128;
+
+    private readonly Dictionary<string, ShapedText> known = [];
+    private ShapedText? shaped;
+    private string? shapedText;
+    private (bool, float, string?, FontWeight, SpriteSet?) shapedStyle;
 
     [AllowNull]
     public string Text { get; set => field = value ?? ""; } = "";
@@ -52,14 +57,22 @@ public sealed class Label : Graphic, IMeasured
 
     private float FullSize => BestFit && MaxSize > 0 ? MaxSize : Size;
 
-    private TextBlock Block
+    private TextBlock Block => Shaped.Block;
+
+    private ShapedText Shaped
     {
         get
         {
-            var wanted = (Text, Rich, FullSize, Font, Weight, Sprites);
-            if (block == null || wanted != shapedFor)
-                (block, shapedFor) = (new TextBlock(Text, Rich, FullSize, Font, Weight, Sprites), wanted);
-            return block;
+            var style = (Rich, FullSize, Font, Weight, Sprites);
+            if (shaped != null && Text == shapedText && style == shapedStyle)
+                return shaped;
+
+            if (style != shapedStyle || Text.Length > LongestFigure || known.Count >= MostFiguresKept)
+                Forget();
+            if (!known.TryGetValue(Text, out shaped))
+                known[Text] = shaped = new ShapedText(new TextBlock(Text, Rich, FullSize, Font, Weight, Sprites));
+            (shapedText, shapedStyle) = (Text, style);
+            return shaped;
         }
     }
 
@@ -74,20 +87,24 @@ public sealed class Label : Graphic, IMeasured
 
     internal override void Paint(SKCanvas target, Brush brush, Vector2 size, float opacity)
     {
-        var wanted = (Block, size, Wrap, BestFit, Align);
-        if (drawing == null || wanted != drawnFor)
+        var (text, wanted) = (Shaped, (size, Wrap, BestFit, Align));
+        if (text.Drawing == null || wanted != text.DrawnFor)
         {
-            drawing?.Dispose();
-            (drawing, drawnFor) = (new TextDrawing(Block, FitScale(size), size, Wrap, Align), wanted);
+            text.DrawnFor = wanted;
+            text.Redraw(FitScale(size));
         }
 
-        drawing.Paint(target, brush, Shown(opacity));
+        text.Drawing!.Paint(target, brush, Shown(opacity));
     }
 
-    protected override void OnDestroy()
+    protected override void OnDestroy() => Forget();
+
+    private void Forget()
     {
-        drawing?.Dispose();
-        drawing = null;
+        foreach (var text in known.Values)
+            text.Dispose();
+        known.Clear();
+        shaped = null;
     }
 
     private float FitScale(Vector2 room)
