@@ -28,9 +28,9 @@ public static class BuildScreen
             .Also(tools.multiBuild)).Also(tools);
 
     private static UiRect Views(BuilderUI panel) => Ui.Bar(
-        Tool(Icons.Grid, BuildTexts.Grid, InputControl.ToggleGrid, Grid.Toggle).Also(new GridToggleHighlight()),
+        Tool(Icons.Grid, BuildTexts.Grid, InputControl.ToggleGrid, panel.Grid).Also(new GridToggleHighlight()),
         Tool(Icons.Stress, BuildTexts.Stress, InputControl.None, tip: BuildTexts.StressTip).Also(new StressToggle()),
-        Tool(Icons.Centre, BuildTexts.Centre, InputControl.None, CameraControllerNew.CentreCameraButton),
+        Tool(Icons.Centre, BuildTexts.Centre, InputControl.None, panel.CentreCamera),
         panel.view3D = Tool(Icons.Cube, BuildTexts.View3D, InputControl.ToggleCamera, CameraManager.ToggleCamera));
 
     private static UiRect Money(BudgetController budget) => Ui.Column(

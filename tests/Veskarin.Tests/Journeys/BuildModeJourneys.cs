@@ -1,3 +1,5 @@
+using Veskarin.Tests.BuildMode;
+using Veskarin.Tests.GameFlow;
 using Veskarin.Tests.Structures;
 using static Veskarin.Tests.Structures.Site;
 
@@ -35,6 +37,7 @@ public sealed class BuildModeJourneys
 
         game.Drag(Left, AboveLeft);
         Assert.Equal(("$20", Color.White, "2"), Status);
+        Assert.Equal(("10", false), (BudgetController.balanceText, BudgetController.CanIAfford(Graph.links[0])));
         game.Drag(Right, AboveRight);
         Assert.Equal(("$40", Color.Red, "1"), Status);
         game.Pick("Undo");
@@ -105,6 +108,19 @@ public sealed class BuildModeJourneys
     }
 
     [Fact]
+    public void A_move_that_a_tutorial_refuses_leaves_the_parts_on_the_players_anchor()
+    {
+        using var game = Yard.Open().Place("Anchor", 50).Drag((50, 12.5f), (50, 15.5f)).Pick("Move");
+        var built = UCCSave.SaveNew();
+        game.StartTutorial(() => TutorialManager.SetNextExpectedAction(TutorialAction.Wait));
+        Tovrin.Builder.UndoManager.PutBack(built);
+
+        game.RunFrames().Drag((50, 12.5f), (54, 12.5f));
+
+        Assert.Single(Assert.IsType<FoundationInGame>(NodeAt((50, 12.5f))).connectedItems);
+    }
+
+    [Fact]
     public void Deleting_takes_free_nodes_along_and_can_be_undone()
     {
         using var game = Open(build => build.Planks(Left, Apex, Right).Planks((34, 16), (37, 16)));
@@ -133,6 +149,61 @@ public sealed class BuildModeJourneys
         Assert.Equal((false, 1), (handle.attachedToMotor, Graph.links.Count));
         game.Pick("Undo");
         Assert.Empty(Graph.links);
+    }
+
+    [Theory]
+    [InlineData(InputControl.Undo)]
+    [InlineData(InputControl.Delete)]
+    public void A_key_pressed_while_the_rope_is_dragged_does_not_cost_the_drag_its_undo_step(InputControl key)
+    {
+        using var game = TestGame.InLevel(() => Bare().Lift(12, 50).AllowEverything());
+        var handle = LiftManager.GetStartHuts()[0].lift.manualRope.RopeHandle!;
+        var (from, to) = (handle.Transform.Position, handle.endPosition1);
+        game.Drag(Left, Apex);
+
+        game.PointAt((from.X, from.Y)).ButtonDown().PointAt((30, 22)).PressKey(key).PointAt((to.X, to.Y)).ButtonUp();
+        Assert.Equal((true, 1), (handle.attachedToMotor, Graph.links.Count));
+
+        game.Pick("Undo");
+        Assert.Equal((from, 1), (handle.Transform.Position, Graph.links.Count));
+    }
+
+    [Fact]
+    public void Running_in_the_middle_of_a_ropes_drag_ends_its_undo_step()
+    {
+        using var game = TestGame.InLevel(() => Bare().Lift(12, 50).AllowEverything());
+        var handle = LiftManager.GetStartHuts()[0].lift.manualRope.RopeHandle!;
+        var from = handle.Transform.Position;
+
+        game.PointAt((from.X, from.Y)).ButtonDown().PointAt((30, 22)).PressKey(InputControl.StartStopSimulation);
+        game.ButtonUp().RunSeconds(0.5f).Press("Stop").AwaitCamera().Pick("Undo");
+
+        Assert.Equal(from, handle.Transform.Position);
+    }
+
+    [Fact]
+    public void The_missing_rope_of_a_huts_ghost_equals_only_another_missing_one()
+    {
+        using var game = TestGame.Start();
+        UCCSave ghost = new() { ropeSaves = [null] }, placed = new() { ropeSaves = [new ManualRopeSave()] };
+
+        Assert.False(ghost.NotSameAs(new UCCSave(ghost)));
+        Assert.True(ghost.NotSameAs(placed) && placed.NotSameAs(ghost));
+    }
+
+    [Fact]
+    public void The_history_keeps_fifty_steps_and_a_new_edit_forgets_what_was_undone()
+    {
+        using var game = Open(build => build.Planks((34, 16), (37, 16))).Pick("Move");
+        for (var step = 0; step < 51; step++)
+            game.Drag((35.5f, 16 + step % 2), (35.5f, 17 - step % 2));
+
+        for (var step = 0; step < 51; step++)
+            game.PressKey(InputControl.Undo);
+        Assert.Equal(17, Graph.links[0].position.Y, 0.01);
+
+        Assert.True(game.CanPress("Redo"));
+        Assert.False(game.Pick("Plank").Drag(Left, Apex).CanPress("Redo"));
     }
 
     [Theory]

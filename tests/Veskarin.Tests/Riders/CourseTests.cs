@@ -36,6 +36,17 @@ public sealed class CourseTests
         Assert.Equal(0, piste.Game.Count(GameEvent.RiderAtTop));
     }
 
+    [Fact]
+    public void A_rider_may_finish_on_its_face()
+    {
+        using var piste = new Piste(() => Flat.Rider(112).Finish(120).RidersToTop(2)).Raise(1.3f, degrees: -90).Run();
+
+        piste.Game.KeyDown(Key.D).RunSeconds(1);
+        piste.Throw(16).Game.RunUntil(GameEvent.RiderAtTop, within: 2);
+
+        Assert.Contains("CrossFinishLineFaceOnFloor", piste.Earned);
+    }
+
     [Theory]
     [InlineData(VehicleIndex.Skis)]
     [InlineData(VehicleIndex.MountainBike)]

@@ -63,6 +63,34 @@ public sealed class RiderControlTests
     }
 
     [Fact]
+    public void A_dead_riders_engine_no_longer_answers_the_button_that_is_still_held()
+    {
+        using var piste = OnTheFlat(VehicleIndex.Snowmobile).Run();
+        var game = piste.Game;
+        game.PointAtPixel(game.ControlOf<Control>("Drive").Rect.ScreenRect.Centre).ButtonDown().RunSeconds(1);
+
+        Rider.Die();
+        game.RunFrames(5);
+
+        Assert.Equal(1, game.Count("Play_Snowmobile_Accelerate"));
+        Assert.False(((MotorVehicle)Ride).snowPS.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(VehicleIndex.MountainBike, Key.W)]
+    [InlineData(VehicleIndex.MountainBike, Key.S)]
+    [InlineData(VehicleIndex.Motorbike, Key.S)]
+    public void A_pedal_let_go_behind_the_pause_menu_does_not_stick(int vehicle, Key pedal)
+    {
+        using var piste = OnTheFlat(vehicle).Run();
+        piste.Game.KeyDown(pedal).RunSeconds(0.3f).PressKey(Key.Escape).RunSeconds(0.5f).KeyUp(pedal).Press("Resume");
+
+        piste.Wait(0.5f).Throw(10).Wait(1.5f);
+
+        Assert.InRange(Velocity.X, 4, 10);
+    }
+
+    [Fact]
     public void The_joystick_leans_the_rider_and_lets_go_when_it_is_centred()
     {
         using var piste = OnTheFlat(mirrored: true).Run();

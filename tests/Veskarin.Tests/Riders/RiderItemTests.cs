@@ -61,6 +61,19 @@ public sealed class RiderItemTests
     }
 
     [Fact]
+    public void Dragging_a_rider_across_the_editor_is_no_jump()
+    {
+        using var piste = new Piste(() => Flat);
+        var game = piste.Game.AcrossTransition(() => MapEditor.instance.LoadSandbox())
+            .LoadInstantly(Flat.Rider(100).To<Level>());
+
+        game.Drag((100, Ground + 1.5f), (140, Ground + 1.5f));
+
+        Assert.Equal(140, Rider.Transform.Position.X, 1.0);
+        Assert.DoesNotContain("Jump25", piste.Earned);
+    }
+
+    [Fact]
     public void A_parked_vehicle_is_knocked_about_only_as_a_copy()
     {
         using var piste = new Piste(() => Flat.Rider(120, VehicleIndex.Snowmobile).Item(MapItemType.vehicleNew5, 128));

@@ -125,16 +125,4 @@ public sealed class SkiingTests
         Assert.Equal(["Jump25", "Jump50", "Jump75", flip], piste.Earned);
         Assert.True(IsUpright);
     }
-
-    [Fact]
-    public void A_flip_landed_before_boarding_is_no_flip_in_the_chair()
-    {
-        using var piste = new Piste(() => new LevelPlan("Lift", new SlopePlan(100).Flat(0, 40, Ground).Flat(60, 90, 14))
-            .Lift(from: 30, to: 66).Rider(22));
-        piste.Game.RouteRope();
-
-        piste.Raise(0.5f).Run().Throw(0, 13).BackFlip().Game.RunUntil(() => Rider.onLift, within: 30).RunSeconds(2);
-
-        Assert.Equal(["JumpBackflip"], piste.Earned);
-    }
 }

@@ -79,6 +79,19 @@ public sealed class SpawnerTests
     }
 
     [Fact]
+    public void A_change_on_the_panel_is_a_step_of_the_editors_history()
+    {
+        using var game = TestGame.InEditor(() => new LevelPlan("Small", new SlopePlan(60).Flat(0, 50, Ground))
+            .Spawner(30, every: 2, life: 7, most: 3, [VehicleIndex.Skis]));
+
+        game.Click((30, Ground + 2)).Press("Bike").Press("Skis").PressKey(InputControl.Undo).RunSeconds(0.5f);
+        Assert.Equal([VehicleIndex.Skis, VehicleIndex.MountainBike], Spawner.vehicles);
+
+        game.Click((30, Ground + 2));
+        Assert.True(game.ControlOf<Toggle>("Skis").IsOn);
+    }
+
+    [Fact]
     public void In_season_the_first_rider_of_a_run_is_the_festive_one()
     {
         using var piste =

@@ -10,23 +10,46 @@ public sealed class BudgetController : SingletonA<BudgetController>
 
     private readonly Listeners mListeners = new();
     private int mSpent;
+    private int? mShownSpent;
+    private int mAskedCost;
     private bool needsToUpdate;
 
     public static int spent => instance.mSpent;
 
+    /// <summary>The level's limit; 0 stands for none.</summary>
+    public static int budget => Budget?.GetNumber() ?? 0;
+
+    public static bool infiniteBudget => budget == 0;
+
+    public static int balance => infiniteBudget ? 0 : budget - spent;
+
+    public static bool AboveZeroBalance => balance >= 0;
+
+    public static string balanceText => infiniteBudget ? "Inf." : $"{balance}";
+
+    /// <summary>The cost that <see cref="CanIAfford"/> was last asked about.</summary>
+    public static int currentCost => instance.mAskedCost;
+
     private static Objective? Budget => ObjectiveController.GetObjective(ObjectiveType.Budget);
+
+    public static bool CanIAfford(GraphItem part)
+    {
+        instance.mAskedCost = part.cost;
+        EventManager.TriggerEvent(GameEvent.MoneyChecked);
+        return infiniteBudget || balance >= part.cost;
+    }
 
     public static void CalculateBalance()
     {
         var self = instance;
         self.needsToUpdate = false;
-        self.mSpent = Graph.links.Sum(link => link.cost) + Graph.entities.Sum(entity => entity.cost)
-            + InGameMapItemEditor.MapItems.Sum(item => item.cost) + InGameEditor.previewCost;
+        self.mSpent = CostOfBuild();
 
         // The budget objective judges the new sum here, before the label takes its colour from it.
         EventManager.TriggerEvent(GameEvent.MoneySpent);
         self.moneySpent.Color = Budget is { active: true, status: ObjectiveStatus.Failed } ? Color.Red : Color.White;
-        LanguageManager.SetText(self.moneySpent, self.moneyFormatString, self.mSpent);
+        if (self.mShownSpent != self.mSpent)
+            LanguageManager.SetText(self.moneySpent, self.moneyFormatString, self.mShownSpent = self.mSpent);
     }
 
     public void SetBudgetText(int value)
@@ -47,6 +70,19 @@ public sealed class BudgetController : SingletonA<BudgetController>
     {
         if (needsToUpdate)
             CalculateBalance();
+    }
+
+    // Plain loops, because a drag asks in every frame.
+    private static int CostOfBuild()
+    {
+        var sum = InGameEditor.previewCost;
+        foreach (var link in Graph.links)
+            sum += link.cost;
+        foreach (var entity in Graph.entities)
+            sum += entity.cost;
+        foreach (var item in InGameMapItemEditor.MapItems)
+            sum += item.cost;
+        return sum;
     }
 
     private void buildChanged() => needsToUpdate = true;

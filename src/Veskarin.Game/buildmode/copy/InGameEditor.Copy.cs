@@ -112,7 +112,7 @@ public sealed partial class InGameEditor
         if (!TimeManager.paused)
             updateCopy(copy);
 
-        if (BuildInput.Take(InputControl.CancelCurrentOperation) || BuildInput.Take(InputControl.SelectionBox))
+        if (InputManager.Take(InputControl.CancelCurrentOperation) || InputManager.Take(InputControl.SelectionBox))
             ClearCopiedItems();
         else if (isCutting && InputManager.GetInput(InputControl.DrawAndBuild, InputEventType.CLICK))
             PlaceAndFinishCopy();

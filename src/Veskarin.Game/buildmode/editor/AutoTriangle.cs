@@ -4,10 +4,17 @@ namespace Tovrin.Builder;
 internal sealed class AutoTriangle(Link drawn)
 {
     private readonly FakeLink mPreview = FakeLink.Of(drawn.graphItemType, drawn.graphType);
+    private Vector2? mPreviewedAt;
 
     public int cost => mPreview.cost;
 
-    public void Update() => mPreview.Draw(ThirdCorner(drawn.node1!, drawn.node2!), drawn.node2!);
+    public void Update()
+    {
+        var end = drawn.node2!;
+        if (end.position != mPreviewedAt)
+            mPreview.Draw(ThirdCorner(drawn.node1!, end), end);
+        mPreviewedAt = end.position;
+    }
 
     /// <param name="end">The node that the drawn link ended on, if it was kept.</param>
     public void Finish(Node? end)

@@ -12,24 +12,14 @@ internal static class BuildInput
     public static bool Pressed(InputControl control, bool anyModifiers = false) =>
         InputManager.GetInput(control, InputEventType.DOWN, anyModifiers);
 
-    /// <summary>Whether the control was pressed; if so, no later handler sees it.</summary>
-    public static bool Take(InputControl control) => Used(control, Pressed(control));
-
-    /// <summary>The same for a control that must work in the middle of a drag, even over a panel.</summary>
-    public static bool TakeAnywhere(InputControl control) => Used(
-        control, InputManager.GetInput(control, InputEventType.DOWN, ignoreModifiers: true, ignoreUI: true));
+    /// <summary>Takes a control that must work in the middle of a drag, even over a panel.</summary>
+    public static bool TakeAnywhere(InputControl control) =>
+        InputManager.Take(control, ignoreModifiers: true, ignoreUI: true);
 
     /// <summary>Answers a press that starts an edit.</summary>
     public static void Acknowledge()
     {
         InputManager.UseControl(InputControl.DrawAndBuild);
         SoundEngineManager.PostEvent("Play_GUI_Click", InGameEditor.instance.Owner);
-    }
-
-    private static bool Used(InputControl control, bool pressed)
-    {
-        if (pressed)
-            InputManager.UseControl(control);
-        return pressed;
     }
 }

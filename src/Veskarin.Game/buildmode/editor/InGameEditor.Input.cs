@@ -77,7 +77,7 @@ public sealed partial class InGameEditor
         if (BuildInput.Pressed(InputControl.Redo, anyModifiers: true))
             Redo();
 
-        if (MapEditor.currentMapSave is not CampaignLevel && BuildInput.Take(InputControl.BuilderToSandbox))
+        if (MapEditor.currentMapSave is not CampaignLevel && InputManager.Take(InputControl.BuilderToSandbox))
             GameModeManager.ToMapEditor();
         else
             pcInputs();
@@ -91,6 +91,10 @@ public sealed partial class InGameEditor
 
         mFocus.Update(isEditing);
         mScenery.Update();
+
+        // The rope's drag has an undo step open, which another edit would take over.
+        if (RopeHandle.AnyDragging)
+            return;
         if (mCopy is { } copy)
         {
             copyFrame(copy);
@@ -101,7 +105,7 @@ public sealed partial class InGameEditor
             copyControls();
         if (VirtualCursor.currentMode == VirtualCursorMode.Virtual)
             controllerInputs();
-        if (!isEditing && BuildInput.Take(InputControl.Multibuild))
+        if (!isEditing && InputManager.Take(InputControl.Multibuild))
             touchscreenTools.multiBuild.Toggle();
         if (!isEditing && BuildInput.Pressed(InputControl.Delete, anyModifiers: true))
             Delete();
@@ -150,6 +154,8 @@ public sealed partial class InGameEditor
         endDeleteHold();
         mGroupMove.Finish();
         mDrag.Finish();
+        if (RopeHandle.AnyDragging)
+            UndoManager.StopRecording();
     }
 
     private void ResetEnlargedMeshes()

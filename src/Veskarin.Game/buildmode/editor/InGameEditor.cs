@@ -172,7 +172,7 @@ public sealed partial class InGameEditor : GameMode
     private void StepHistory(TutorialAction action, Action step, GameEvent pressed, string sound)
     {
         if (mDrag.active || mGroupMove.active || isCutting || InGameMapItemEditor.isMovingItems
-            || TutorialManager.BlockAction(action))
+            || RopeHandle.AnyDragging || TutorialManager.BlockAction(action))
             return;
         TutorialManager.ActionPassed(action);
         step();

@@ -13,7 +13,7 @@ internal sealed class DeferredPress
     private void run()
     {
         InputManager.UnSubscribe(run, ActionPriority.Medium);
-        if (BuildInput.Take(InputControl.DrawAndBuild) || VirtualCursor.currentMode == VirtualCursorMode.Virtual)
+        if (InputManager.Take(InputControl.DrawAndBuild) || VirtualCursor.currentMode == VirtualCursorMode.Virtual)
             mAction();
     }
 }

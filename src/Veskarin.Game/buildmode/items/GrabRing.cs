@@ -40,7 +40,7 @@ internal sealed class GrabRing
             return;
 
         CursorManager.AddCursor(CursorType.SANDBOX_move);
-        if (BuildInput.Take(InputControl.DrawAndBuild))
+        if (InputManager.Take(InputControl.DrawAndBuild))
         {
             (isHeld, isDragged, mGrabbedAt) = (true, false, pointer);
             TouchInput.BlockOneFingerCameraPan = true;

@@ -118,7 +118,7 @@ public sealed partial class InGameMapItemEditor
     }
 
     private static bool cancelPressed() =>
-        BuildInput.Pressed(InputControl.SelectionBox) || BuildInput.Take(InputControl.CancelCurrentOperation);
+        BuildInput.Pressed(InputControl.SelectionBox) || InputManager.Take(InputControl.CancelCurrentOperation);
 
     private void entering()
     {

@@ -51,9 +51,15 @@ public abstract class BuildingButton : Component, IPressListener, ISubmitListene
     }
 
     /// <summary>Lets a tutorial keep the player to the material in hand.</summary>
-    public void SetSilentlyDisabled(bool disabled)
+    public void SilentDisable()
     {
-        mSilentDisabled = disabled;
+        mSilentDisabled = true;
+        updateText();
+    }
+
+    public void SilentEnable()
+    {
+        mSilentDisabled = false;
         updateText();
     }
 

@@ -30,9 +30,9 @@ public sealed class BuildingMaterialToggleGroup : Component
         ResourceManager.currentItemType = GraphItemType.None;
     }
 
-    public void SilentDisable() => mButtons.ForEach(button => button.SetSilentlyDisabled(true));
+    public void SilentDisable() => mButtons.ForEach(button => button.SilentDisable());
 
-    public void SilentEnable() => mButtons.ForEach(button => button.SetSilentlyDisabled(false));
+    public void SilentEnable() => mButtons.ForEach(button => button.SilentEnable());
 
     public ItemButtonInGame? GetBuildingButton(MapItem item) =>
         mButtons.OfType<ItemButtonInGame>().FirstOrDefault(button => button.kinds.Contains(item.type));
@@ -91,9 +91,9 @@ public sealed class BuildingMaterialToggleGroup : Component
     {
         if (InGameEditor.isEditing)
             return;
-        if (BuildInput.Take(InputControl.CycleThroughBuildingMaterialsLeft))
+        if (InputManager.Take(InputControl.CycleThroughBuildingMaterialsLeft))
             Cycle(-1);
-        if (BuildInput.Take(InputControl.CycleThroughBuildingMaterialsRight))
+        if (InputManager.Take(InputControl.CycleThroughBuildingMaterialsRight))
             Cycle(1);
         foreach (var button in mButtons)
         {

@@ -13,6 +13,12 @@ public sealed class BuilderUI : UIPanel
 
     public void Clear() => InGameEditor.instance.ClearItems();
 
+    public void CentreCamera() => CameraControllerNew.CentreCameraButton();
+
+    public void Selection() => InGameEditor.UseSelectionTool();
+
+    public void Grid() => Tovrin.Builder.Grid.Toggle();
+
     public override void OnShow()
     {
         base.OnShow();

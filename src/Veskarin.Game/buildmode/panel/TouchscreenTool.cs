@@ -7,6 +7,18 @@ public sealed class TouchscreenTool : Component
 
     public bool isActive { get => Get<Button>().Lit; set => Get<Button>().Lit = value; }
 
-    protected override void OnCreate() =>
-        Get<Button>().Clicked += () => Owner.FindInParents<TouchscreenTools>()!.ActivateTool(tool);
+    public void Activate() => Owner.FindInParents<TouchscreenTools>()!.ActivateTool(tool);
+
+    /// <summary>Puts the light out. The palette goes on acting with the tool.</summary>
+    public void Deactivate() => isActive = false;
+
+    public void Toggle()
+    {
+        if (isActive)
+            Deactivate();
+        else
+            Activate();
+    }
+
+    protected override void OnCreate() => Get<Button>().Clicked += Activate;
 }

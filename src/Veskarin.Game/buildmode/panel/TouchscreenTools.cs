@@ -31,8 +31,22 @@ public sealed class TouchscreenTools : Component
             InGameEditor.instance.buildingMaterialButtons.SelectLastPart(silent: true);
     }
 
+    public void ActivateFirstTool()
+    {
+        if (GameModeManager.CurrentGameModeType == GameModeType.Builder)
+            ActivateTool(Tools.Build);
+    }
+
     /// <summary>Follows a material being chosen.</summary>
     public void ShowBuilding() => Show(Tools.Build);
+
+    public bool IsToolActive(Tools tool) => ButtonOf(tool) is { isActive: true };
+
+    public void ToggleTool(Tools tool) => ButtonOf(tool)?.Toggle();
+
+    public void DeactivateTool(Tools tool) => ButtonOf(tool)?.Deactivate();
+
+    public void DeactivateAllTools() => touchscreenTools.ForEach(button => button.Deactivate());
 
     public void DeselectAllTools() => Show(Tools.None);
 
@@ -50,11 +64,7 @@ public sealed class TouchscreenTools : Component
         EventManager.StopListening(GameEvent.TouchscreenModeOff, ActivateFirstTool);
     }
 
-    private void ActivateFirstTool()
-    {
-        if (GameModeManager.CurrentGameModeType == GameModeType.Builder)
-            ActivateTool(Tools.Build);
-    }
+    private TouchscreenTool? ButtonOf(Tools tool) => touchscreenTools.Find(button => button.tool == tool);
 
     private void Show(Tools tool)
     {

@@ -26,8 +26,6 @@ public abstract class ControllableObject : Steerable
 
     public abstract bool canFlip();
 
-    public virtual void Dismount() { }
-
     /// <summary>Decides whether a flip may happen now. The kinds do the turning.</summary>
     public virtual bool FlipDirection(bool superOverride)
     {

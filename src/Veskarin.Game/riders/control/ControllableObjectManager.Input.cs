@@ -3,24 +3,25 @@ namespace Tovrin.Riders;
 // Turns keys, pad, on-screen buttons and the touch joystick into calls on the followed object.
 public sealed partial class ControllableObjectManager
 {
+    private readonly HeldPedals pedals = new();
     private bool somethingPressed;
     private float prevX;
     private float prevY;
 
-    public void ButtonLeanForwardDown() => Press(RiderControl.LeanForward.Down);
-    public void ButtonLeanForwardHold() => Press(RiderControl.LeanForward.Hold);
+    public void ButtonLeanForwardDown() => Press(RiderControl.LeanForward);
+    public void ButtonLeanForwardHold() => Hold(RiderControl.LeanForward);
     public void ButtonLeanForwardUp() => Release(RiderControl.LeanForward);
-    public void ButtonLeanBackwardDown() => Press(RiderControl.LeanBackward.Down);
-    public void ButtonLeanBackwardHold() => Press(RiderControl.LeanBackward.Hold);
+    public void ButtonLeanBackwardDown() => Press(RiderControl.LeanBackward);
+    public void ButtonLeanBackwardHold() => Hold(RiderControl.LeanBackward);
     public void ButtonLeanBackwardUp() => Release(RiderControl.LeanBackward);
-    public void ButtonAccelerateDown() => Press(RiderControl.Accelerate.Down);
-    public void ButtonAccelerateHold() => Press(RiderControl.Accelerate.Hold);
+    public void ButtonAccelerateDown() => Press(RiderControl.Accelerate);
+    public void ButtonAccelerateHold() => Hold(RiderControl.Accelerate);
     public void ButtonAccelerateUp() => Release(RiderControl.Accelerate);
-    public void ButtonBrakeDown() => Press(RiderControl.Brake.Down);
-    public void ButtonBrakeHold() => Press(RiderControl.Brake.Hold);
+    public void ButtonBrakeDown() => Press(RiderControl.Brake);
+    public void ButtonBrakeHold() => Hold(RiderControl.Brake);
     public void ButtonBrakeUp() => Release(RiderControl.Brake);
-    public void ButtonJumpDown() => Press(RiderControl.Jump.Down);
-    public void ButtonJumpHold() => Press(RiderControl.Jump.Hold);
+    public void ButtonJumpDown() => Press(RiderControl.Jump);
+    public void ButtonJumpHold() => Hold(RiderControl.Jump);
     public void ButtonJumpUp() => Release(RiderControl.Jump);
 
     public void Dismount()
@@ -40,30 +41,24 @@ public sealed partial class ControllableObjectManager
         current.FlipDirection(superOverride: false);
     }
 
-    private void Press(Action<Steerable> operation)
+    private void Press(RiderControl control) => Apply(control, control.Down);
+
+    private void Hold(RiderControl control) => Apply(control, control.Hold);
+
+    private void Apply(RiderControl control, Action<Steerable> operation)
     {
-        if (CurrentObject is not { } current)
+        if (CurrentObject is not { isControllable: true } current)
             return;
         somethingPressed = true;
+        pedals.NoteHeld(control);
         operation(current);
     }
 
-    private static void Release(RiderControl control)
+    private void Release(RiderControl control)
     {
-        if (CurrentObject is { } current)
+        pedals.NoteReleased(control);
+        if (CurrentObject is { isControllable: true } current)
             control.Up(current);
-    }
-
-    /// <summary>A rider left in mid-drive would never hear the key come up, and would pedal on for ever.</summary>
-    private static void ReleasePedals()
-    {
-        if (GameModeManager.CurrentGameModeType != GameModeType.Simulation)
-            return;
-        foreach (var pedal in (ReadOnlySpan<RiderControl>)[RiderControl.Accelerate, RiderControl.Brake])
-        {
-            if (Is(pedal.Control, InputEventType.HOLD))
-                Release(pedal);
-        }
     }
 
     private static bool Is(InputControl control, InputEventType state) => InputManager.GetInput(control, state);
@@ -88,35 +83,40 @@ public sealed partial class ControllableObjectManager
         if (current is null)
             return;
 
-        if (Is(InputControl.RiderDisconnect, InputEventType.DOWN))
-        {
-            InputManager.UseControl(InputControl.RiderDisconnect);
+        if (InputManager.Take(InputControl.RiderDisconnect))
             current.Dismount();
-        }
         if (current.isControllable)
             RouteControls(current);
     }
 
     private void RouteControls(ControllableObject current)
     {
-        RouteKeys(InputEventType.DOWN, control => control.Down);
-        RouteKeys(InputEventType.UP, control => control.Up);
-        RouteKeys(InputEventType.HOLD, control => control.Hold);
+        RouteKeys(InputEventType.DOWN);
+        if (Constants.MARKETING && Is(InputControl.PersonDie, InputEventType.DOWN))
+            current.Die();
+        RouteKeys(InputEventType.UP);
+        RouteKeys(InputEventType.HOLD);
         if (Is(InputControl.FlipRider, InputEventType.DOWN))
             FlipDirection();
         RouteJoystick(current);
+        pedals.ReleaseAbandoned(current);
 
         if (!somethingPressed)
             current.NothingPressed();
         somethingPressed = false;
     }
 
-    private void RouteKeys(InputEventType state, Func<RiderControl, Action<Steerable>> operation)
+    private void RouteKeys(InputEventType state)
     {
         foreach (var control in RiderControl.All)
         {
-            if (Is(control.Control, state))
-                Press(operation(control));
+            if (!Is(control.Control, state))
+                continue;
+            somethingPressed = true;
+            if (state == InputEventType.UP)
+                Release(control);
+            else
+                Apply(control, state == InputEventType.DOWN ? control.Down : control.Hold);
         }
     }
 
@@ -143,9 +143,9 @@ public sealed partial class ControllableObjectManager
         if (previous > 0 && value <= 0)
             Release(positive);
         if (value > 0)
-            Press(previous > 0 ? positive.Hold : positive.Down);
+            Apply(positive, previous > 0 ? positive.Hold : positive.Down);
         if (value < 0)
-            Press(previous < 0 ? negative.Hold : negative.Down);
+            Apply(negative, previous < 0 ? negative.Hold : negative.Down);
         previous = value;
     }
 }

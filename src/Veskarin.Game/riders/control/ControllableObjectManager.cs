@@ -33,12 +33,14 @@ public sealed partial class ControllableObjectManager : SingletonA<ControllableO
     protected override void OnEnable()
     {
         EventManager.StartListening(GameEvent.MapLoaded, OnMapLoaded);
+        EventManager.StartListening(GameEvent.SimulationModeExiting, pedals.Forget);
         InputManager.Subscribe(HandleInput, priority);
     }
 
     protected override void OnDisable()
     {
         EventManager.StopListening(GameEvent.MapLoaded, OnMapLoaded);
+        EventManager.StopListening(GameEvent.SimulationModeExiting, pedals.Forget);
         InputManager.UnSubscribe(HandleInput, priority);
     }
 
@@ -62,8 +64,8 @@ public sealed partial class ControllableObjectManager : SingletonA<ControllableO
 
     public static void SelectObject(ControllableObject? obj)
     {
-        if (obj != CurrentObject)
-            ReleasePedals();
+        if (CurrentObject is { } previous && previous != obj)
+            instance.pedals.ReleaseAll(previous);
         instance.mCurrentControllableObject = obj;
         EventManager.TriggerEvent(GameEvent.ChangedFollowTarget);
         CheckButtons();
@@ -84,14 +86,8 @@ public sealed partial class ControllableObjectManager : SingletonA<ControllableO
     public static void CheckButtons()
     {
         if (CurrentObject is null)
-        {
             instance.jumpButton?.SetActive(false);
-            instance.flipButton?.SetActive(false);
-        }
-        else
-        {
-            instance.flipButton?.SetActive(true);
-        }
+        instance.flipButton?.SetActive(CurrentObject is not null);
         instance.RefreshVehicleControls();
     }
 

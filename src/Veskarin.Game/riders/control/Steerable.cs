@@ -83,6 +83,7 @@ public abstract class Steerable : Component
     public virtual void BrakeDown() { }
     public virtual void BrakeHold() { }
     public virtual void BrakeUp() { }
+    public virtual void Dismount() { }
     public virtual void NothingPressed() { }
 
     /// <summary>The pose that leans towards a direction in the world: +1 right, -1 left.</summary>

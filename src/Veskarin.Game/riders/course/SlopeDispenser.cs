@@ -11,9 +11,12 @@ public sealed class SlopeDispenser : RiderTrigger
     protected override void OnRiderEnter(Person rider)
     {
         SoundEngineManager.PostEvent("Play_NPC_Teleport", Owner);
-        if ((int)rider.currentSlope == (int)slopeChange)
+        if (checkNotOnSameSlope(rider))
             dispenseRider(rider);
     }
+
+    /// <summary>Whether the rider is still on the slope that this dispenser takes riders from.</summary>
+    public bool checkNotOnSameSlope(Person rider) => (int)rider.currentSlope == (int)slopeChange;
 
     public void dispenseRider(Person rider)
     {

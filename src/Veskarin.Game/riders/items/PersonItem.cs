@@ -31,12 +31,16 @@ public class PersonItem : MapItem
 
     public void ChangeVehicle(int index)
     {
-        person.DestroyVehicle();
-        var vehicle = GetVehicleTemplate(index).Spawn(position, rotation, ItemsTab.gameItemParent).Get<Vehicle>();
-        person.GetOnVehicle(vehicle, ignoreCheck: false);
+        DeleteVehicle();
+        AddVehicle(GetVehicleTemplate(index));
         sortPositionOfVehicle();
         currentVehicle = index;
     }
+
+    public void AddVehicle(Template template) => person.GetOnVehicle(
+        template.Spawn(position, rotation, ItemsTab.gameItemParent).Get<Vehicle>(), ignoreCheck: false);
+
+    public void DeleteVehicle() => person.DestroyVehicle();
 
     /// <summary>Swaps this rider for one of another kind, which the level still saves as this one.</summary>
     public void ReplaceWith(MapItemType kind)
@@ -120,7 +124,7 @@ public class PersonItem : MapItem
     {
         RiderManager.RemoveRider(person);
         ControllableObjectManager.RemoveObject(person, finishingSimulation: true);
-        person.DestroyVehicle();
+        DeleteVehicle();
     }
 
     private void sortPositionOfVehicle()

@@ -61,6 +61,14 @@ public sealed class SkierSpawner : MapItem
         despawnRiders();
     }
 
+    public void AddVehicle(int index)
+    {
+        if (!vehicles.Contains(index))
+            vehicles.Add(index);
+    }
+
+    public void RemoveVehicle(int index) => vehicles.RemoveAll(allowed => allowed == index);
+
     public void RemoveSkier(ControllableObject rider)
     {
         if (rider is not Person person || !currentPeople.Remove(person, out var input))

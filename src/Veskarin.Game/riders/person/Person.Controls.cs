@@ -50,6 +50,9 @@ public sealed partial class Person
     /// <summary>Reads the controls directly, so that a whole crowd of spawned riders answers the same keys.</summary>
     public void PersonInput()
     {
+        if (Constants.MARKETING && InputManager.GetInput(InputControl.PersonDie, InputEventType.HOLD))
+            Die();
+
         var pressed = Poll(InputControl.RiderStand, InputEventType.HOLD, RiderControl.Stand.Hold)
             | Poll(InputControl.RiderSit, InputEventType.HOLD, RiderControl.Sit.Hold)
             | Poll(InputControl.RiderLeanForward, InputEventType.HOLD, RiderControl.LeanForward.Hold)

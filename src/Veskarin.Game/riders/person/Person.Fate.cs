@@ -7,7 +7,7 @@ public sealed partial class Person
     public bool isComplete;
 
     private FinishProgress finish;
-    private bool mIsHomescreenRider;
+    [Cloned] private bool mIsHomescreenRider;
 
     public int mLapCount { get; private set; }
 

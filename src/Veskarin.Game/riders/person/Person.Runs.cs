@@ -49,8 +49,12 @@ public sealed partial class Person
         vehicle.Transform.Rotation = builder_vehicle_rotation;
         GetOnVehicle(vehicle, ignoreCheck: true);
         objectInteraction?.ResetColours();
-        vehicle.OnSimExit();
+        OnSimExit();
     }
+
+    public void OnSimEnter() => currentVehicle?.OnSimEnter();
+
+    public void OnSimExit() => currentVehicle?.OnSimExit();
 
     public void CopyHingeLimits(Person person)
     {
@@ -71,6 +75,6 @@ public sealed partial class Person
         SetBodyKinematic(false);
         currentVehicle?.SetBodyKinematic(false);
         Brace();
-        currentVehicle?.OnSimEnter();
+        OnSimEnter();
     }
 }

@@ -65,7 +65,9 @@ public sealed partial class Person : ControllableObject
     protected override void OnFrame()
     {
         CountTowardsReconnecting();
-        if (currentVehicle is not null)
+
+        // A rider at rest touches no floor either, and would earn its jumps by being dragged about in the editor.
+        if (currentVehicle is { bodyRB.IsKinematic: false })
             stunts.checkForFlips(currentVehicle);
     }
 

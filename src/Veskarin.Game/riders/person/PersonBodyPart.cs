@@ -54,7 +54,7 @@ public class PersonBodyPart : Component
     protected override void OnStep()
     {
         // A rider put back at the start still has the contacts of the run's last step.
-        if (RB.IsKinematic || !Collider.IsTouching(Hurtful))
+        if (RB.IsKinematic || !isTouching(Hurtful))
             return;
 
         var hardest = 0f;
@@ -63,7 +63,11 @@ public class PersonBodyPart : Component
         person.ReportBodyPartCollision(hardest * forceMultiplier, this);
     }
 
-    public bool TouchingFloor() => Collider.IsTouching(Floor);
+    public bool TouchingFloor() => isTouching(Floor);
+
+    public bool TouchingGamItems() => isTouching(LayerMask.Of(Layers.GameCollisionItems));
+
+    public bool isTouching(LayerMask layers) => Collider.IsTouching(layers);
 
     public void UpdateColliderCollisions() => Find<ColliderIgnorer>()?.UpdateIgnoreCollision();
 
@@ -118,6 +122,13 @@ public class PersonBodyPart : Component
     }
 
     public void losePower() => RelativeJoint?.Enabled = false;
+
+    /// <summary>Parts the limb from its parent for good.</summary>
+    public void loseLimb()
+    {
+        if (Hinge is { } hinge && RelativeJoint is { } muscle)
+            hinge.Enabled = muscle.Enabled = false;
+    }
 
     public void gainPower()
     {

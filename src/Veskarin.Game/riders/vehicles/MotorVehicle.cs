@@ -111,6 +111,8 @@ public abstract class MotorVehicle : SitOnVehicle
         backward();
     }
 
+    public void playIdleSound() => SoundEngineManager.PostEvent("Play_Snowmobile_Idle", Owner);
+
     protected virtual void forward()
     {
         AccelerateDown();

@@ -71,15 +71,20 @@ public abstract class Vehicle : Steerable
     protected override void OnStep()
     {
         touchingFloor = CollisionWithFloor();
-        if (touchingFloor && airTime > airTimeThreshold && !string.IsNullOrEmpty(SFX_Land))
-            SoundEngineManager.PostEvent(SFX_Land, Owner);
+        if (touchingFloor && airTime > airTimeThreshold)
+            playLandingSFX();
         airTime = touchingFloor || bodyRB.IsKinematic ? 0 : airTime + Clock.StepDelta;
         ApplyTorque();
     }
 
     public virtual void OnSimEnter() { }
 
-    public virtual void OnSimExit() => torqueMultiplier = 0;
+    /// <summary>Leaves no lean and no half-finished jump to the next run.</summary>
+    public virtual void OnSimExit()
+    {
+        torqueMultiplier = 0;
+        StopRoutines();
+    }
 
     public bool GetIsTouchingFloor() => touchingFloor;
 
@@ -181,6 +186,12 @@ public abstract class Vehicle : Steerable
         joint.Enabled = false;
         joint.ConnectedBody = body;
         joint.Enabled = body is not null;
+    }
+
+    private void playLandingSFX()
+    {
+        if (!string.IsNullOrEmpty(SFX_Land))
+            SoundEngineManager.PostEvent(SFX_Land, Owner);
     }
 
     private void loadRBPositions()
