@@ -5,7 +5,8 @@ namespace Veskarin.Tests.Riders;
 public sealed class ChairRideTests : IDisposable
 {
     private readonly Piste piste = new(() =>
-        new LevelPlan("Lift", new SlopePlan(100).Flat(0, 40, Ground).Flat(60, 90, 14)).Lift(from: 30, to: 66).Rider(22));
+        new LevelPlan("Lift", new SlopePlan(100).Flat(0, 40, Ground).Flat(60, 90, 14))
+            .Lift(from: 30, to: 66).Rider(22));
 
     public ChairRideTests() => piste.Game.RouteRope();
 

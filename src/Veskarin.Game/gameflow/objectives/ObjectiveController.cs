@@ -20,8 +20,15 @@ public sealed class ObjectiveController : SingletonA<ObjectiveController>
 
     public static bool GetAllObjectivesComplete() => activeObjectives.TrueForAll(isComplete);
 
-    public static Objective? GetObjective(ObjectiveType type) =>
-        instance.objectives.Find(objective => objective.settings.type == type);
+    public static Objective? GetObjective(ObjectiveType type)
+    {
+        foreach (var objective in instance.objectives)
+        {
+            if (objective.settings.type == type)
+                return objective;
+        }
+        return null;
+    }
 
     public static T OfKind<T>() where T : Objective => instance.objectives.OfType<T>().FirstOrDefault()
         ?? throw new InvalidOperationException(
