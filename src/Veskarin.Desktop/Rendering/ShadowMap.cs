@@ -10,6 +10,7 @@ internal sealed class ShadowMap
     private readonly GL gl;
     private readonly Surface surface;
     private readonly uint texture;
+    private (Matrix4x4 Projection, int Casters)? drawnFor;
 
     public unsafe ShadowMap(GL gl, int size)
     {
@@ -54,13 +55,19 @@ internal sealed class ShadowMap
         Grain = new Vector3(texel, 1f / surface.Width, (0.02f + texel * 0.5f) / (2 * depth));
     }
 
-    public void Draw(SurfacePainter painter, DrawQueue casters)
+    /// <summary>While neither the view nor a caster moves, as for most of the building, the last map serves.</summary>
+    public void Draw(SurfacePainter painter, DrawQueue casters, int castersHash)
     {
-        gl.BindTextureAt(Unit, 0);
-        surface.Bind(gl);
-        gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
-        painter.Paint(casters, SurfaceFeatures.FromSun);
+        if (drawnFor != (Projection, castersHash))
+        {
+            drawnFor = (Projection, castersHash);
+            gl.BindTextureAt(Unit, 0);
+            surface.Bind(gl);
+            gl.DepthMask(true);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            painter.Paint(casters, SurfaceFeatures.FromSun);
+        }
+
         gl.BindTextureAt(Unit, texture);
     }
 }

@@ -11,12 +11,11 @@ internal sealed class WorldRenderer : IPhotographer
     private readonly SurfacePainter painter;
     private readonly ShadowMap shadowMap;
     private readonly OutlinePass outlinePass;
-    private readonly RenderTarget multisampled;
+    private readonly AntiAliasing antiAliasing;
     private readonly ShaderProgram daySky;
     private readonly ShaderProgram nightSky;
     private readonly SurfaceFeatures shadowFeatures;
     private readonly uint uniformBuffer;
-    private readonly int mostSamples;
 
     public WorldRenderer(GL gl, Stopwatch ownTime)
     {
@@ -28,11 +27,10 @@ internal sealed class WorldRenderer : IPhotographer
         shadowMap = new ShadowMap(gl, inSoftware ? 1536 : 4096);
         shadowFeatures = SurfaceFeatures.Shadows | (inSoftware ? 0 : SurfaceFeatures.SoftShadows);
         outlinePass = new OutlinePass(gl);
-        multisampled = new RenderTarget(gl, withDepth: true);
+        antiAliasing = new AntiAliasing(gl, inSoftware);
         daySky = new ShaderProgram(gl, "screen.vert", "sky.frag");
         nightSky = new ShaderProgram(gl, "screen.vert", "sky.frag", "STARS");
         uniformBuffer = gl.GenBuffer();
-        mostSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
     }
 
     /// <summary>The draw calls that meshes, lines and particles took in the last picture, shadows included.</summary>
@@ -65,19 +63,15 @@ internal sealed class WorldRenderer : IPhotographer
 
         if ((lighting & SurfaceFeatures.Shadows) != 0)
         {
-            shadowMap.Draw(painter, batcher.ShadowCasters);
+            shadowMap.Draw(painter, batcher.ShadowCasters, batcher.CastersHash);
         }
 
-        var samples = Math.Min(Quality.Current.Multisamples, mostSamples);
-        var canvas = samples > 1 ? multisampled.Sized(destination.Width, destination.Height, samples) : destination;
+        var canvas = antiAliasing.Begin(destination);
         Clear(canvas);
         painter.Paint(batcher.Solid, lighting);
         PaintSky();
         painter.Paint(batcher.Blended, lighting);
-        if (canvas != destination)
-        {
-            canvas.CopyTo(gl, destination);
-        }
+        antiAliasing.End(canvas, destination);
 
         if (outline is not null && batcher.Outlined.Draws.Count > 0)
         {

@@ -21,6 +21,9 @@ internal sealed class Batcher(GL gl)
 
     public DrawQueue ShadowCasters { get; } = new();
 
+    /// <summary>Changes when a shadow caster comes, goes, moves or takes another shape.</summary>
+    public int CastersHash { get; private set; }
+
     public DrawQueue Outlined { get; } = new();
 
     /// <summary>Nothing in view is nearer to the camera than this.</summary>
@@ -28,7 +31,7 @@ internal sealed class Batcher(GL gl)
 
     public void Gather(View seenFrom, Frustum? sunlit, LayerMask layers, Outline? outline)
     {
-        (view, NearestDepth) = (seenFrom, float.MaxValue);
+        (view, NearestDepth, CastersHash) = (seenFrom, float.MaxValue, 0);
         soup.Clear();
         pieces.Clear();
         indices.Clear();
@@ -82,11 +85,12 @@ internal sealed class Batcher(GL gl)
     {
         var placement = renderer.Transform.DrawMatrix;
         var subMeshes = meshes.For(mesh).Of(mesh);
+        var shape = sighting.CastsShadow ? HashCode.Combine(mesh, mesh.Version, placement) : 0;
         for (var i = 0; i < subMeshes.Count; i++)
         {
             var (subMesh, material) = (subMeshes[i], renderer.MaterialFor(i));
             var look = Look.Of(renderer, material, placement);
-            if (look.Tint.W <= 0)
+            if (look.Tint.W <= 0 || subMesh.Indices.Count == 0)
             {
                 continue;
             }
@@ -96,6 +100,12 @@ internal sealed class Batcher(GL gl)
             {
                 piece = piece with { FirstIndex = soup.Indices.Count, Look = Look.Unchanged };
                 soup.Add(subMesh, look);
+            }
+
+            if (sighting.CastsShadow && piece.State is { Blended: false, Unlit: false })
+            {
+                ShadowCasters.Add(pieces.Count, KindOf(piece));
+                CastersHash = HashCode.Combine(CastersHash, shape, i);
             }
 
             Enqueue(piece, material.Order, sighting);
@@ -126,14 +136,8 @@ internal sealed class Batcher(GL gl)
             return;
         }
 
-        var (number, state) = (pieces.Count, piece.State);
-        var kind = (piece.Buffer is null ? 0 : 4) + (state.Unlit ? 2 : 0) + (state.DoubleSided ? 1 : 0);
+        var (number, state, kind) = (pieces.Count, piece.State, KindOf(piece));
         pieces.Add(piece);
-        if (sighting.CastsShadow && state is { Blended: false, Unlit: false })
-        {
-            ShadowCasters.Add(number, kind);
-        }
-
         if (!sighting.InView)
         {
             return;
@@ -156,6 +160,9 @@ internal sealed class Batcher(GL gl)
             Outlined.Add(number, kind);
         }
     }
+
+    private static int KindOf(in Draw piece) =>
+        (piece.Buffer is null ? 0 : 4) + (piece.State.Unlit ? 2 : 0) + (piece.State.DoubleSided ? 1 : 0);
 
     private readonly record struct Sighting(Bounds Bounds, bool InView, bool CastsShadow, bool Outlined);
 }

@@ -1,0 +1,45 @@
+namespace Veskarin.Desktop;
+
+/// <summary>Lends the world a surface to be drawn on, and takes the steps out of its edges on the way back.</summary>
+/// <remarks>
+/// A software driver takes almost three times as long over a multisampled frame. There, every setting but the highest
+/// filters the edges of a plain picture instead.
+/// </remarks>
+internal sealed class AntiAliasing(GL gl, bool inSoftware)
+{
+    private const int HighestSetting = 8;
+
+    private readonly RenderTarget target = new(gl, withDepth: true);
+    private readonly ShaderProgram filter = new(gl, "screen.vert", "smooth.frag");
+    private readonly int mostSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
+
+    private static int Wanted => Quality.Current.Multisamples;
+
+    private bool Filters => mostSamples < 2 || (inSoftware && Wanted < HighestSetting);
+
+    public Surface Begin(Surface destination) => Wanted < 2
+        ? destination
+        : target.Sized(destination.Width, destination.Height, Filters ? 0 : Math.Min(Wanted, mostSamples));
+
+    public void End(Surface canvas, Surface destination)
+    {
+        if (canvas == destination)
+        {
+            return;
+        }
+
+        if (!Filters)
+        {
+            canvas.CopyTo(gl, destination);
+            return;
+        }
+
+        destination.Bind(gl);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        gl.BindTextureAt(0, target.TextureHandle);
+        filter.Use();
+        filter.Set("texel", new Vector4(1f / canvas.Width, 1f / canvas.Height, 0, 0));
+        gl.CoverSurface();
+    }
+}
