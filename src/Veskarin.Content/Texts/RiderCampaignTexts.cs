@@ -19,7 +19,7 @@ public static class RiderCampaignTexts
             + "A carpet with its tip propped up is a kicker too: lean with D to land it."),
         .. Level("Blown Away",
             "Drag a snow cannon into the skier's way, then click it to set its angle and power. "
-            + "The skier brings the speed: all you have to add is height."),
+            + "The skier brings the speed: all you have to add is height, and a little lean for the landing."),
         .. Level("Stepping Stones",
             "Three gaps, four ramps. Hold W to pedal and S to brake, and lean with A and D to land on both wheels."),
         .. Level("Heavy Going",

@@ -56,7 +56,7 @@ public static class FullThrottle
     /// </summary>
     public static CampaignLevel ChimneySweep => Asset.Once(() => Level("Chimney Sweep", new SlopePlan(156)
             .Through((4, 30)).Flat(7, 14, 36).Through((22, 33.5f), (32, 27.6f), (40, 25.3f)).Flat(45, 58, 25)
-            .Corner(61, 13).Corner(95, 13).Corner(98, 25)
+            .Corner(61, 17).Corner(95, 17).Corner(98, 25)
             .Through((105, 25), (117, 22.5f), (127, 20.4f)).Flat(132, 143, 20).Through((148, 23), (152, 30)))
         .Graded(LevelType.motorbike, LevelDifficulty.Black).Seed(5)
         .Rider(11, VehicleIndex.Motorbike, rider8).Finish(136).Stars((75, 35.5f), (86, 36.6f), (97, 35))
