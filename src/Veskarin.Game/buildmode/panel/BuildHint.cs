@@ -97,7 +97,7 @@ public sealed class BuildHint : Component
             return Topic.Broken;
         if (mLifts.Exists(RubsTheGround))
             return Topic.RopeInGround;
-        if (Graph.links.Count == 0)
+        if (Graph.links.Count == 0 && InGameMapItemEditor.MapItems is not [.., SnowCannon])
             return FirstStep();
         if (mHasNearMiss ??= Graph.nodes.Exists(OnlyLooksJoined))
             return Topic.NearMiss;
