@@ -13,7 +13,7 @@ public sealed class DesktopGame
 
     /// <summary>Opens the window, lets <paramref name="begin"/> load a scene, and answers the exit code.</summary>
     /// <param name="isBusy">For the <see cref="FrameTrace"/>.</param>
-    public static int Run(Action begin, Func<bool>? isBusy = null)
+    public static int Run(Action begin, Func<bool>? isBusy = null, Picture? icon = null)
     {
         try
         {
@@ -23,6 +23,8 @@ public sealed class DesktopGame
             using var boot = new Boot(host);
             using var renderer = new FrameRenderer(GlWindow.FindFunction);
             Stage.Current.Photographer = renderer.Photographer;
+            if (icon is not null)
+                window.SetIcon(icon);
             return new DesktopGame(window, renderer).Play(begin, signals, new FrameTrace(isBusy ?? (() => false)));
         }
         catch (StartupException failure)

@@ -1,4 +1,4 @@
 using Veskarin.Content;
 using Veskarin.Desktop;
 
-return DesktopGame.Run(GameStart.Begin, GameStart.IsBusy);
+return DesktopGame.Run(GameStart.Begin, GameStart.IsBusy, icon: GameLogo.Badge);

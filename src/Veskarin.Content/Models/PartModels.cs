@@ -59,7 +59,7 @@ public static class PartModels
 
     public static Model RampBolt => Asset.Once(() => Pin("Ramp bolt", BoltFace, LaneDepth, LaneWidth + 0.2f, 0.7f));
 
-    public static Model AnchorBolt => Asset.Once(() => Pin("Anchor", AnchorFace, 0.42f, 1.15f, 1.45f));
+    public static Model AnchorBolt => Asset.Once(() => Pin("Anchor", AnchorFace, 0.42f, 1.15f, 1.9f));
 
     public static Model Wheel => Asset.Once(() => new ModelBuilder("Wheel")
         .Disc(Palette.Ink, PartTuning.WheelRadius, 0.3f, 20)

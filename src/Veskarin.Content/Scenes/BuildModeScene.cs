@@ -19,10 +19,6 @@ public static class BuildModeScene
 
         scene.Modes.Child("Build Mode").With(editor, budget);
         scene.Screens.Add(BuildScreen.Make(editor, budget));
-        scene.Get<UITextPopup>().eventMessages.AddRange(
-            new(GameEvent.OutOfResource, BuildTexts.NoneLeft),
-            new(GameEvent.FirstGraphItemBroken, BuildTexts.PartBroke),
-            new(GameEvent.CableBrokenDueToContact, BuildTexts.RopeSnapped),
-            new(GameEvent.CableBrokenDueToTension, BuildTexts.RopeSnapped));
+        scene.Get<UITextPopup>().eventMessages.Add(new(GameEvent.OutOfResource, BuildTexts.NoneLeft));
     }
 }

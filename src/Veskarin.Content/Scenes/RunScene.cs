@@ -20,12 +20,12 @@ public static class RunScene
         scene.Root.Child("Objectives").With(new ObjectiveController()).With(objectives);
 
         scene.Screens.Add(
-            RunScreens.Hud(out var gauge),
+            RunScreens.Hud(out var gauge, out var hint),
             RunScreens.Toolbar(scene.Time, ObjectiveScreens.Card(objectives)),
             RunScreens.RiderControls(scene.Get<ControllableObjectManager>(), out var followToggle),
             ObjectiveScreens.Backdrop(),
             ObjectiveScreens.Panel(),
-            ObjectiveScreens.Result());
+            ObjectiveScreens.Result(hint));
 
         scene.Modes.Child("Simulation").With(gauge.Owner).With(new SimulationMode
         {

@@ -71,7 +71,7 @@ public static class ObjectiveScreens
         return card;
     }
 
-    public static LevelOver Result()
+    public static LevelOver Result(RunHint hint)
     {
         var result = new LevelOver
         {
@@ -83,6 +83,7 @@ public static class ObjectiveScreens
         };
         return Ui.Panel(
             result.titleText = Ui.Title("").Named("Result").Aligned(Anchor.Centre),
+            hint.verdict = Ui.Text("").Coloured(Theme.Quiet).Aligned(Anchor.Centre).Named("Verdict").Off(),
             result.ceremony,
             Ui.Row(
                 result.videoLayoutElement = Notice(RunTexts.NoReplay),

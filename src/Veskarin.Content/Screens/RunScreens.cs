@@ -3,7 +3,9 @@ namespace Veskarin.Content;
 /// <summary>What is on screen during a run.</summary>
 public static class RunScreens
 {
-    public static SimulationUI Hud(out SafetyManager gauge)
+    private const float RiderBarWidth = 306;
+
+    public static SimulationUI Hud(out SafetyManager gauge, out RunHint hint)
     {
         var percentage = Ui.Heading("0%").Named("StressPercentage").Aligned(Anchor.Right).Sized(72);
         var plate = Ui.Row(Ui.Meter(out var bar, width: 220, height: 16), percentage).Spaced(12);
@@ -18,7 +20,8 @@ public static class RunScreens
         var stress = Ui.Tool(Icons.Stress, RunTexts.Stress, Graph.ForceIndicatorToggle).AtLeast(84, 68);
         var speed = Ui.Quiet("").Named("SpeedReadout").Aligned(Anchor.Right).Sized(52);
         var readouts = Ui.Bar(stress, plate, speed.Also(new SimulationSpeedUpdater { text = speed }));
-        return Ui.Screen(new SimulationUI(), readouts.Padded(new Insets(6, 6, 20, 6)).Docked(Anchor.Top));
+        var top = Ui.Column(Ui.Row(readouts.Padded(new Insets(6, 6, 20, 6))).Aligned(Anchor.Centre), hint = Hint());
+        return Ui.Screen(new SimulationUI(), top.Docked(Anchor.Top));
     }
 
     public static BuilderSimulationToolbar Toolbar(TimeManager clock, UiRect objectivesCard)
@@ -57,26 +60,52 @@ public static class RunScreens
         var block = toggle = riders.followSkierCamToggle = new FollowSkierCamToggle();
         block.riderControlsInner = Ui.Bar(
             block.leftArrow = Ui.Tool(Icons.ChevronLeft, RunTexts.PreviousRider, riders.RiderToTheLeft),
-            FollowButton(block),
+            FollowButton(block).Growing(),
             block.rightArrow = Ui.Tool(Icons.ChevronRight, RunTexts.NextRider, riders.RiderToTheRight))
-            .At(Anchor.BottomLeft).Set(bar => bar.Pivot = Anchor.Centre);
+            .Sized(RiderBarWidth).At(Anchor.BottomLeft).Set(bar => bar.Pivot = Anchor.Centre);
 
         var jump = Held(Icons.Up, RunTexts.Jump, riders.ButtonJumpDown, riders.ButtonJumpHold, riders.ButtonJumpUp);
-        block.vehicleIcon = Ui.Icon(null, 40).At(Anchor.TopLeft, -6, 6);
+        jump.Glyph.Enabled = false;
+        jump.Glyph.Holding(
+            block.vehicleIcon = Ui.Icon(null, 44).At(Anchor.Centre, 0, -4),
+            Ui.Icon(Icons.Up, 20).At(Anchor.Centre, 0, 18));
         var actions = Ui.Bar(
             Held(Icons.Faster, RunTexts.Accelerate,
                 riders.ButtonAccelerateDown, riders.ButtonAccelerateHold, riders.ButtonAccelerateUp)
                 .Keyed(InputControl.VehicleAccelerate).Into(out block.accelerate),
             Held(Icons.Slower, RunTexts.Brake, riders.ButtonBrakeDown, riders.ButtonBrakeHold, riders.ButtonBrakeUp)
                 .Keyed(InputControl.VehicleBrake).Into(out block.brake),
-            jump.Holding(block.vehicleIcon).Keyed(InputControl.RiderJump).Into(out block.jumpButton),
+            jump.Keyed(InputControl.RiderJump).Into(out block.jumpButton),
             Ui.Tool(Icons.FlipX, RunTexts.Turn, riders.FlipDirection)
                 .Keyed(InputControl.FlipRider).Into(out riders.flipButton),
             Ui.Tool(Icons.Down, RunTexts.Dismount, riders.Dismount).Keyed(InputControl.RiderDisconnect));
         riders.jumpButton = block.jumpButton;
 
-        actions.Docked(Anchor.BottomLeft, x: 272);
-        return Ui.Screen(new RiderControlPanel(), block.riderControlsInner, Joystick(block), actions).Also(block);
+        // The bar leaves room under itself for a tall stick. This one is flat, so the bar's frame is lowered.
+        var frame = Ui.Box(block.riderControlsInner).At(Anchor.BottomLeft, y: -112);
+        var bottom = Ui.Row(Joystick(block), actions).Docked(Anchor.BottomLeft);
+        return Ui.Screen(new RiderControlPanel(), frame, bottom).Also(block);
+    }
+
+    private static RunHint Hint()
+    {
+        var label = Ui.Heading("").Wrapping().Aligned(Anchor.Centre).Named("RunHint");
+        var plate = Ui.Column(label).Padded(new Insets(20, 14)).Sized(660).Plated(Theme.Selected).Untouchable();
+        return plate.Also(new ShownWithText { label = label }).Owner.Add(new RunHint
+        {
+            label = label.Coloured(Theme.Navy),
+            texts =
+            {
+                [RunHint.Topic.Throttle] = (RunTexts.Idle, RunTexts.HoldThrottle),
+                [RunHint.Topic.Stuck] = (RunTexts.Stuck, RunTexts.GoAndMend),
+                [RunHint.Topic.LooseRope] = (RunTexts.LooseRope, RunTexts.GoAndRoute),
+                [RunHint.Topic.PartBroke] = (RunTexts.PartBroke, RunTexts.GoAndSee),
+                [RunHint.Topic.RopeRubbed] = (RunTexts.RopeRubbed, RunTexts.GoAndMend),
+                [RunHint.Topic.RopeOverloaded] = (RunTexts.RopeOverloaded, RunTexts.GoAndMend),
+                [RunHint.Topic.Crashed] = (RunTexts.Crashed, RunTexts.GoAndMend),
+                [RunHint.Topic.ObjectiveMissed] = (RunTexts.ObjectiveMissed, RunTexts.GoAndMend),
+            },
+        });
     }
 
     private static Button FollowButton(FollowSkierCamToggle block)
@@ -89,17 +118,16 @@ public static class RunScreens
         return button;
     }
 
-    private static Image Joystick(FollowSkierCamToggle block)
+    private static UiRect Joystick(FollowSkierCamToggle block)
     {
         block.virtualJoystick = new VirtualJoystick();
         var handle = Ui.Plate(Theme.Hover, 38).Sized(76, 76).At(Anchor.Centre).Set(plate => plate.TakesHits = true)
             .Holding(Ui.Quiet(RunTexts.Lean).Coloured(Theme.Text).At(Anchor.Centre)).Also(block.virtualJoystick);
-        var well = Ui.Plate(Theme.Panel, 96).Sized(192, 192).At(Anchor.BottomLeft, 177, 124)
-            .Set(plate => plate.Rect.Pivot = Anchor.Centre);
-        return well.Holding(
-            KeyName(InputControl.RiderLeanBackward).At(Anchor.Left, 20),
-            KeyName(InputControl.RiderLeanForward).At(Anchor.Right, -20),
-            handle).Into(out block.joystick);
+        return Ui.Box(
+            Ui.Plate(Theme.Well, 20).Sized(176, 40).At(Anchor.Centre),
+            KeyName(InputControl.RiderLeanBackward).At(Anchor.Left, 28),
+            KeyName(InputControl.RiderLeanForward).At(Anchor.Right, -28),
+            handle).Plated().Sized(RiderBarWidth, Theme.BigButtonSize.Y).Into(out block.joystick);
     }
 
     private static SuperButton Held(Picture icon, Words word, Action down, Action hold, Action up)

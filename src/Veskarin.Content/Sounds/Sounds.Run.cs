@@ -52,7 +52,7 @@ public static partial class Sounds
 
             ["Play_NPC_Pickup"] = Effect(0.3f, 0.35f, t => t.Clink(0, 480, 0.6f).Tone(0.04f, 0.25f, 330, to: 560, attack: 0.03f)),
             ["Play_NPC_Release"] = Effect(0.28f, 0.35f, t => t.Clink(0, 420, 0.6f).Tone(0.04f, 0.25f, 540, to: 380, attack: 0.03f)),
-            ["Play_NPC_Impact"] = Effect(0.4f, 0.3f, t => t.Thud(0, 140).Tone(0.02f, 0.16f, 260, 0.5f, to: 180, attack: 0.02f)),
+            ["Play_NPC_Impact"] = Effect(0.22f, 0.3f, t => t.Thud(0, 140).Tone(0.02f, 0.16f, 260, 0.5f, to: 180, attack: 0.02f)),
             ["Play_NPC_Death"] = Effect(0.5f, 0.9f, t => t.Thud(0, 100, 1.3f).Tone(0.08f, 0.8f, 520, 0.6f, to: 150, attack: 0.05f)),
             ["Play_NPC_Teleport"] = Effect(0.1f, 0.35f, t => t.Whoosh(0.35f, 700, 3000)),
             ["Play_NPC_Finish"] = Jingle(0.4f, 1.4f, t => t.Chime(0.09f, 81, 86)),

@@ -34,8 +34,6 @@ public static class BuildTexts
     public static LanguageKey StressTip { get; } = Text.English("Colour the parts by their load during a run");
     public static LanguageKey BraceTip { get; } = Text.English("Close a triangle with every part you draw");
     public static LanguageKey NoneLeft { get; } = Text.English("None of those left");
-    public static LanguageKey PartBroke { get; } = Text.English("Part of your build has broken!");
-    public static LanguageKey RopeSnapped { get; } = Text.English("The rope has snapped!");
     public static LanguageKey MoveHint { get; } = Text.English("Drag a bolt or a part to move it.");
     public static LanguageKey DeleteHint { get; } = Text.English("Click a part to delete it.");
     public static LanguageKey SelectHint { get; } = Text.English("Drag a box around parts to select them.");

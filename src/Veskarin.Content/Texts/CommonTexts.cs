@@ -27,6 +27,9 @@ public static class CommonTexts
             "Slow a run down to see what breaks first.",
             "Logs are stronger than planks, and dearer. Spend them where the load is.",
             "Rope is cheap, but it can only pull.",
+            "After a collapse, the part that broke first is shown in red.",
+            "Click Follow during a run to let go of the rider and look at the whole mountain.",
+            "Each level keeps your cheapest finish under Saved builds, so experiment freely.",
             "Get the riders to the top first. Come back for the other medals later.",
         }.Select((tip, index) => Text.Entry("Tips", $"Tip{index}", tip)),
     ];

@@ -74,10 +74,6 @@ public static class EditorTexts
     public static LanguageKey Weather { get; } = Text.English("Weather");
     public static LanguageKey Kind { get; } = Text.English("Kind");
     public static LanguageKey Difficulty { get; } = Text.English("Difficulty");
-    public static LanguageKey Green { get; } = Text.English("Green");
-    public static LanguageKey Blue { get; } = Text.English("Blue");
-    public static LanguageKey Red { get; } = Text.English("Red");
-    public static LanguageKey Black { get; } = Text.English("Black");
     public static LanguageKey Chairlift { get; } = Text.English("Chairlift");
     public static LanguageKey DragLift { get; } = Text.English("Drag lift");
     public static LanguageKey Gondola { get; } = Text.English("Gondola");

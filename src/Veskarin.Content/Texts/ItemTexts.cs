@@ -12,7 +12,7 @@ public static class ItemTexts
     public static LanguageKey BareChairStart { get; } = Text.English("Chair, no belt");
     public static LanguageKey BareDragStart { get; } = Text.English("Drag, no belt");
 
-    public static LanguageKey Foundation { get; } = Text.English("Foundation");
+    public static LanguageKey Foundation { get; } = Text.English("Anchor");
     public static LanguageKey Medal { get; } = Text.English("Medal");
     public static LanguageKey Star { get; } = Text.English("Star");
     public static LanguageKey SnowCannon { get; } = Text.English("Snow cannon");

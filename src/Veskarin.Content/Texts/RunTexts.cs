@@ -24,6 +24,19 @@ public static class RunTexts
     public static LanguageKey Accelerate { get; } = Text.English("Drive");
     public static LanguageKey Brake { get; } = Text.English("Brake");
 
+    public static LanguageKey Idle { get; } = Text.English("This one does not roll by itself.");
+    public static LanguageKey Stuck { get; } = Text.English("Nobody is getting any farther.");
+    public static LanguageKey LooseRope { get; } = Text.English("A lift's rope does not reach its top hut.");
+    public static LanguageKey PartBroke { get; } = Text.English("Part of your build has broken!");
+    public static LanguageKey RopeRubbed { get; } = Text.English("The rope caught on something and snapped!");
+    public static LanguageKey RopeOverloaded { get; } = Text.English("The rope was pulled too hard and snapped!");
+    public static LanguageKey Crashed { get; } = Text.English("A rider has crashed!");
+    public static LanguageKey ObjectiveMissed { get; } = Text.English("A required objective was missed.");
+    public static LanguageKey HoldThrottle { get; } = Text.English("Hold {1} to get going.");
+    public static LanguageKey GoAndRoute { get; } = Text.English("Press {0} to go back and drag it there.");
+    public static LanguageKey GoAndSee { get; } = Text.English("Press {0} to go back and see which.");
+    public static LanguageKey GoAndMend { get; } = Text.English("Press {0} to go back and change your build.");
+
     public static LanguageKey Success { get; } = Text.English("Level complete!");
     public static LanguageKey Failure { get; } = Text.English("Not this time");
     public static LanguageKey Retry { get; } = Text.English("Retry");

@@ -105,6 +105,17 @@ internal sealed unsafe class GameWindow : GlWindow, IDisplay
     /// <summary>From the system's points, counted from the top left, to pixels from the bottom left.</summary>
     public Vector2 ToPixels(float x, float y) => new(x * density, Size.Y - y * density);
 
+    public void SetIcon(Picture icon)
+    {
+        const int Side = 128;
+        fixed (byte* pixels = icon.ToPixels(Side, Side))
+        {
+            var surface = SDL_CreateSurfaceFrom(Side, Side, SDL_PIXELFORMAT_RGBA32, (nint)pixels, Side * 4);
+            SDL_SetWindowIcon(Handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     public void Present(bool waitForScreen)
     {
         if (waitsForScreen != waitForScreen)

@@ -64,7 +64,7 @@ public sealed class EditingItemsTests : IDisposable
     {
         game.Press("Ledge").Click((10, 20)).Press("Pine").Click((8, 24));
 
-        game.Press("Foundation").Click((8, 28)).Click((12, 28));
+        game.Press("Anchor").Click((8, 28)).Click((12, 28));
 
         Assert.Equal([(10, 20), (8, 20), (12, 20)], Items.Select(item =>
             (MathF.Round(item.position.X), MathF.Round(item.position.Y))));
@@ -126,7 +126,7 @@ public sealed class EditingItemsTests : IDisposable
     [Fact]
     public void Selecting_what_cannot_be_scaled_switches_the_scale_handle_off()
     {
-        game.Press("Pine").Click((5, 16)).Press("Foundation").Click((15, 16));
+        game.Press("Pine").Click((5, 16)).Press("Anchor").Click((15, 16));
         game.Click((5, 15)).Press("Size").Press("Done").RunSeconds(0.5f);
         Assert.True(GameSettings.GetBool("scaleToggle", false));
 

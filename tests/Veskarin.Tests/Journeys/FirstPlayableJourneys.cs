@@ -51,7 +51,7 @@ public sealed class FirstPlayableJourneys
         Assert.Equal(BuildTexts.RopeInGroundHint.Get(), game.TextOf("BuildHint"));
 
         game.Press("Run").RunSeconds(0.5f);
-        Assert.True(game.Sees(BuildTexts.RopeSnapped.Get()));
+        Assert.StartsWith(RunTexts.RopeRubbed.Get(), game.TextOf("RunHint"));
     }
 
     [Fact]

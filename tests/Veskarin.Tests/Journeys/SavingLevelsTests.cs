@@ -19,7 +19,7 @@ public sealed class SavingLevelsTests : IDisposable
         game.LoadInstantly(SampleLevels.Resort().To<Level>()).Press("New").Press("Settings");
         var terrain = MapEditor.currentMapSave.terrain;
         Assert.Equal((-30, 30), (terrain.startPosition, terrain.endPosition));
-        Assert.All(["Unnamed", "Chairlift", "Green"], shown => Assert.Contains(shown, game.Texts));
+        Assert.All(["Unnamed", "Chairlift", "Easy"], shown => Assert.Contains(shown, game.Texts));
 
         game.Press("Limits");
         string[] rows = ["Plank", "Wheel", "foundation02", "startHut", "other3"];

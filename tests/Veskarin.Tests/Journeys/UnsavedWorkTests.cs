@@ -67,7 +67,7 @@ public sealed class UnsavedWorkTests : IDisposable
     [Fact]
     public void A_new_map_leaves_the_build_that_was_tried_in_the_old_levels_file()
     {
-        game.Press("Items").Press("Foundation").Click((10, 16));
+        game.Press("Items").Press("Anchor").Click((10, 16));
         game.Press("Save").Fill("SaveName", "a");
         var foot = Graph.GetFixedFoundations()[0].position;
 

@@ -51,7 +51,7 @@ public sealed class LevelEditorWindowTests : IDisposable
         play.Settle();
 
         Guide.Press("Items");
-        (string, int)[] items = [("Chair start", -15), ("Chair end", 14), ("Foundation", -2), ("Foundation", 2)];
+        (string, int)[] items = [("Chair start", -15), ("Chair end", 14), ("Anchor", -2), ("Anchor", 2)];
         foreach (var (item, x) in items)
             Guide.Press(item).Click((x, 11));
         Guide.Press("Ola").Click((-22, 11));

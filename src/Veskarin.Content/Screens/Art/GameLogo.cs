@@ -25,4 +25,15 @@ public static class GameLogo
         VectorShape.Filled("M581 77h12v15h-17zM599 77h12l5 15h-17z", Palette.Snow),
         VectorShape.Stroked(Letters, Theme.Navy, 46),
         VectorShape.Stroked(Letters, Palette.Snow, 24));
+
+    /// <summary>For the title bar and the task bar: a cabin in front of the peak.</summary>
+    public static readonly Picture Badge = new VectorPicture(
+        64, 64,
+        VectorShape.Filled("M14 0h36q14 0 14 14v36q0 14-14 14H14Q0 64 0 50V14Q0 0 14 0z", Palette.Blue),
+        VectorShape.Filled("M0 48 22 20l38 40q-4 4-10 4H14Q0 64 0 50z", Palette.Snow),
+        VectorShape.Filled("M22 20l38 40q-4 4-10 4H28z", Palette.SnowShade),
+        VectorShape.Stroked("M2 18 61 8M42 12v12", Theme.Navy, 3),
+        VectorShape.Stroked("M33 24h18l4 11-4 12H33l-4-12z", Theme.Navy, 6),
+        VectorShape.Filled("M33 24h18l4 11-4 12H33l-4-12z", Theme.Selected),
+        VectorShape.Filled("M35 27h6v8h-9zM43 27h6l3 8h-9z", Palette.Snow));
 }

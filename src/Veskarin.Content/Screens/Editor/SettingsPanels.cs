@@ -48,7 +48,7 @@ public static class SettingsPanels
             Ui.Labelled(EditorTexts.Weather, panel.styleSettingsInput = Ui.Dropdown([])),
             Ui.Labelled(EditorTexts.Kind, panel.typeInput = Ui.Dropdown(Kinds.Select(kind => (Words)kind.Word))),
             Ui.Labelled(EditorTexts.Difficulty, panel.difficultyInput =
-                Ui.Dropdown([EditorTexts.Green, EditorTexts.Blue, EditorTexts.Red, EditorTexts.Black]))).Also(panel);
+                Ui.Dropdown([MenuTexts.Green, MenuTexts.Blue, MenuTexts.Red, MenuTexts.Black]))).Also(panel);
     }
 
     private static UiRect Limits(LevelSettingsEditorMode settings)

@@ -8,6 +8,16 @@ public abstract class Picture(Vector2 size)
     /// <summary>The extent of the picture's own coordinates, which run from the top left.</summary>
     public Vector2 Size { get; } = size;
 
+    /// <summary>Four bytes a pixel (red, green, blue, alpha), top row first.</summary>
+    public byte[] ToPixels(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Paint(canvas, Boot.Local<Brush>(), SKRect.Create(width, height), Color.White);
+        return bitmap.Bytes;
+    }
+
     internal void Paint(SKCanvas target, Brush brush, SKRect area, Color tint)
     {
         target.Save();

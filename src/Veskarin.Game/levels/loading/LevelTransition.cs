@@ -4,13 +4,15 @@ namespace Tovrin.Sandbox;
 internal sealed class LevelTransition(SceneObject speaker, IEnumerator<Wait> whilstDark, Action afterDark)
 {
     private const string Sound = "Play_Level_Transition";
+    private const int ChapterNameSize = 24;
 
     private readonly UIScreenFade mOverlay = UIManager.GetUI<UIScreenFade>();
 
     public void Begin(Picture? picture = null, string levelName = "", string chapterName = "")
     {
         UIScreenFade.doneEventDelayed = RunInTheDark;
-        mOverlay.FadeSplashScreenIn(picture, $"{levelName}\n{chapterName}");
+        var subtitle = chapterName == "" ? "" : $"<size={ChapterNameSize}>{chapterName}</size>";
+        mOverlay.FadeSplashScreenIn(picture, $"{levelName}\n{subtitle}");
         InputManager.ignoreInput = true;
         EventManager.TriggerEvent(GameEvent.LevelTransitionBegin);
         SoundEngineManager.PostEvent(Sound, speaker);

@@ -5,6 +5,9 @@ public sealed class BindingLabel : Component
 {
     public InputControl control;
 
+    /// <summary>For where there is room for one key only.</summary>
+    public static string FirstKey(InputControl control) => InputManager.GetKeyBinding(control).Split(',')[0];
+
     protected override void OnStart()
     {
         EventManager.StartListening(GameEvent.KeyBindingsChanged, refresh);
@@ -13,6 +16,5 @@ public sealed class BindingLabel : Component
 
     protected override void OnDestroy() => EventManager.StopListening(GameEvent.KeyBindingsChanged, refresh);
 
-    // There is room for one key only.
-    private void refresh() => LanguageManager.SetText(Get<Label>(), InputManager.GetKeyBinding(control).Split(',')[0]);
+    private void refresh() => LanguageManager.SetText(Get<Label>(), FirstKey(control));
 }

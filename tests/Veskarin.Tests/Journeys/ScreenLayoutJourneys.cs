@@ -1,0 +1,99 @@
+using Veskarin.Tests.Journeys.Campaigns;
+
+namespace Veskarin.Tests.Journeys;
+
+/// <summary>Walks the screens in windows of every shape, and finds what overlaps, sticks out or is squeezed.</summary>
+public sealed class ScreenLayoutJourneys
+{
+    public static TheoryData<int, int, string> Windows => new()
+    {
+        { 1280, 720, "Largest" },
+        { 1024, 768, "Largest" },
+        { 2560, 1080, "Largest" },
+        { 2560, 1440, "Normal" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void Every_screen_fits(int width, int height, string interfaceSize)
+    {
+        using var game = TestGame.AtMainMenu(host => host.Display.Size = new Vector2(width, height));
+        var faults = new List<string>();
+
+        game.Press("Options").Choose("Interface size", interfaceSize);
+        Visit("Sound", "Controls", "Controller", "Language", "Game", "Clear progress", "No", "Graphics", "Back");
+        Visit("Credits", "Back", "Campaign");
+        game.AcrossTransition(() => Visit("Build ski lifts"));
+        Check("briefing");
+        Visit("Got it", "Levels", "Chapters");
+        game.PressKey(Key.Escape).RunSeconds(0.5f).PressKey(Key.Escape);
+        Visit("Menu", "Saved builds", "Back", "Resume", "Run", "Stop");
+
+        FirstTracksTests.Solutions["First Chair"](new Hands(game.AwaitCamera()));
+        game.PressKey(InputControl.SelectAll);
+        Check("selection");
+        Visit("Copy", "Discard");
+        game.Press("Run").RunUntil(GameEvent.LevelComplete, within: 60).RunSeconds(3);
+        Check("success");
+
+        game.Enter(RiderCampaign.Campaign.chapters[1].orderedLevels[1]);
+        Visit("Run");
+        ControllableObjectManager.CurrentObject!.Die();
+        game.RunSeconds(1);
+        Check("failure");
+
+        game.AcrossTransition(() => MapEditor.instance.LoadSandbox());
+        Check("editor");
+        Visit("Slope", "Scenery", "Items", "Settings", "Objectives", "Limits", "Levels");
+        Visit("Save", "Cancel", "Try it", "Run");
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        void Visit(params string[] buttons)
+        {
+            foreach (var button in buttons)
+            {
+                game.Press(button);
+                Check($"after {button}");
+            }
+        }
+
+        void Check(string screen)
+        {
+            game.RunSeconds(0.5f);
+            faults.AddRange(Faults().Select(fault => $"{screen}: {fault}"));
+        }
+    }
+
+    private static IEnumerable<string> Faults()
+    {
+        var window = new Rect(-Vector2.One, Boot.Host.Display.Size + new Vector2(2));
+        var inSight = UiPainter.InSight().FindAll(graphic => graphic.Owner.Root.Name != "Markers"
+            && graphic.Owner.FindInParents<Canvas>() is { Space: not CanvasSpace.World });
+
+        // What a dimmer or a loading picture covers is no longer part of the screen.
+        var cover = inSight.FindLastIndex(graphic =>
+            graphic is { TakesHits: true, Color.A: > 0 } && graphic.Rect.ScreenRect.Width >= window.Width - 3);
+        inSight = inSight[(cover + 1)..];
+
+        foreach (var label in inSight.OfType<Label>().Where(label => label.FittedSize < label.Size * 0.9f))
+            yield return $"'{label.Text}' is squeezed";
+
+        var plates = inSight.FindAll(IsPlate);
+        plates = plates.FindAll(plate => !plates.Exists(outer => outer != plate && Holds(outer, plate)));
+        foreach (var (index, plate) in plates.Index())
+        {
+            var area = plate.Rect.ScreenRect;
+            if (!window.Contains(area.Min) || !window.Contains(area.Max))
+                yield return $"{Name(plate)} leaves the window";
+            foreach (var other in plates.Skip(index + 1).Where(other => other.Rect.ScreenRect.Overlaps(area)))
+                yield return $"{Name(plate)} overlaps {Name(other)}";
+        }
+    }
+
+    private static bool IsPlate(Graphic graphic) => graphic is Image { Radius: > 0, TakesHits: true, Color.A: > 0 };
+
+    private static bool Holds(Graphic outer, Graphic inner) => outer.Owner.FindAllInChildren<Graphic>().Contains(inner);
+
+    private static string Name(Graphic plate) => $"the plate of '{plate.Owner.FindInChildren<Label>()?.Text}'";
+}
