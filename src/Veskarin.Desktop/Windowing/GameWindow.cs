@@ -88,7 +88,7 @@ internal sealed unsafe class GameWindow : GlWindow, IDisplay
         SDL_SetWindowFullscreenMode(Handle, exclusive ? &closest : null);
         Enter(mode);
         if (mode == WindowMode.Windowed)
-            SDL_SetWindowSize(Handle, (int)(width / density), (int)(height / density));
+            Place((int)(width / density), (int)(height / density));
     }
 
     /// <summary>
@@ -137,6 +137,7 @@ internal sealed unsafe class GameWindow : GlWindow, IDisplay
             SDL_MaximizeWindow(Handle);
         else if (mode == WindowMode.Windowed)
             SDL_RestoreWindow(Handle);
+        SDL_SyncWindow(Handle);
     }
 
     /// <summary>Grows the window on a large screen, to three quarters of it.</summary>
@@ -147,9 +148,24 @@ internal sealed unsafe class GameWindow : GlWindow, IDisplay
             return;
 
         var height = Math.Max(720, Math.Min(desktop.h, desktop.w * 9 / 16) * 3 / 4);
-        var width = height * 16 / 9;
+        Place(height * 16 / 9, height);
+    }
+
+    /// <summary>Centres the window at a size, or as near to it as leaves all of it, frame included, in sight.</summary>
+    private void Place(int width, int height)
+    {
+        SDL_Rect desktop;
+        if (!SDL_GetDisplayUsableBounds(Screen, &desktop))
+        {
+            SDL_SetWindowSize(Handle, width, height);
+            return;
+        }
+
+        int top, left, bottom, right;
+        SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right);
+        var (roomX, roomY) = (desktop.w - left - right, desktop.h - top - bottom);
+        (width, height) = (Math.Min(width, roomX), Math.Min(height, roomY));
         SDL_SetWindowSize(Handle, width, height);
-        SDL_SetWindowPosition(
-            Handle, desktop.x + Math.Max(0, desktop.w - width) / 2, desktop.y + Math.Max(0, desktop.h - height) / 2);
+        SDL_SetWindowPosition(Handle, desktop.x + left + (roomX - width) / 2, desktop.y + top + (roomY - height) / 2);
     }
 }

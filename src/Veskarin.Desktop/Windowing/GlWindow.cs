@@ -14,6 +14,10 @@ internal unsafe class GlWindow : IDisposable
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
+        // Where a window manager looks at clicks before passing them on, X11's extended input doubles a quick one.
+        // Without it a touch screen under X11 acts as a mouse.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"there is no display to open a window on ({SDL_GetError()})");
 

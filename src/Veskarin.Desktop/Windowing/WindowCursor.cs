@@ -29,9 +29,8 @@ internal sealed unsafe class WindowCursor : IDisposable
         {
             var surface =
                 SDL_CreateSurfaceFrom(image.Width, image.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, image.Width * 4);
-            var made = SDL_CreateColorCursor(
-                surface, Math.Min((int)image.HotSpot.X, image.Width - 1),
-                    Math.Min((int)image.HotSpot.Y, image.Height - 1));
+            var hotSpot = Vector2.Min(image.HotSpot, new Vector2(image.Width - 1, image.Height - 1));
+            var made = SDL_CreateColorCursor(surface, (int)hotSpot.X, (int)hotSpot.Y);
             SDL_DestroySurface(surface);
             return made;
         }

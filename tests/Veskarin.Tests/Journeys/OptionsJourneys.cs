@@ -47,6 +47,14 @@ public sealed class OptionsJourneys : IDisposable
     }
 
     [Fact]
+    public void The_resolution_row_follows_a_window_that_changes_size_by_other_means()
+    {
+        game.Host.Display.Size = new Vector2(1500, 1000);
+
+        Assert.True(game.RunSeconds(0.1f).Sees("1500 × 1000"));
+    }
+
+    [Fact]
     public void Stored_values_that_a_row_cannot_show_are_put_right()
     {
         GameSettings.SetInt("sound_sfxVolume", 900);

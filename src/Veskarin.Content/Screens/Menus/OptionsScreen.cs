@@ -64,7 +64,7 @@ public sealed class OptionsScreen
             OptionRows.Choice(
                 "graphics_uiScale", OptionsTexts.InterfaceSize,
                 [OptionsTexts.Normal, OptionsTexts.Large, OptionsTexts.Largest], 0, panel.Graphics_SetUIScale),
-        ]).Activated += screen.populateFields;
+        ]);
     }
 
     private void AddSound() => AddTab(Icons.Sound, OptionsTexts.Sound,

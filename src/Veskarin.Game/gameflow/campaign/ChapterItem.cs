@@ -42,10 +42,6 @@ public sealed class ChapterItem : UIMenuItem, IPressListener
         mChapterSelect.SetActiveChapter(mChapterIndex);
     }
 
-    public void OnRelease(PointerEvent pointer)
-    {
-    }
-
     public override void OnHoverEnter() => highlightImage.Enabled = true;
 
     public override void OnHoverExit() => highlightImage.Enabled = false;

@@ -23,6 +23,20 @@ public sealed class ChapterObject : Asset
 
     public CampaignLevel? GetLevelWithLevelIndex(int levelIndex) => orderedLevels.ElementAtOrDefault(levelIndex);
 
+    public CampaignLevel? GetLevelWithNodeIndex(int levelNodeIndex)
+    {
+        if (levelNodes.ElementAtOrDefault(levelNodeIndex) is not { } node)
+        {
+            Log.Info($"Level Node Index out of bounds: {levelNodeIndex}");
+            return null;
+        }
+
+        var level = GetLevelWithLevelIndex(node.levelNumber);
+        if (level == null)
+            Log.Info($"Level Number out of bounds: {node.levelNumber}");
+        return level;
+    }
+
     /// <summary>Reads each level's progress, and resets the levels that have none.</summary>
     public void Init()
     {

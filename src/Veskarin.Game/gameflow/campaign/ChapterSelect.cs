@@ -23,6 +23,8 @@ public sealed class ChapterSelect : UIPanel
 
     public void Init() => campaign.Init();
 
+    public int GetActiveChapter() => mActiveChapterIndex;
+
     /// <summary>From the main menu, a player with nothing completed goes straight to the first level.</summary>
     public override void Show()
     {

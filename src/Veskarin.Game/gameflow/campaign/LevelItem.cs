@@ -46,10 +46,6 @@ public sealed class LevelItem : UIMenuItem, IPressListener
         mLevelSelect.SetActiveLevel(mLevelNumber);
     }
 
-    public void OnRelease(PointerEvent pointer)
-    {
-    }
-
     public override void OnClick()
     {
         if (mPressedWhileHighlighted && highlightImage.Enabled)

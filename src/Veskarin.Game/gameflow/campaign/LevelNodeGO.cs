@@ -27,10 +27,6 @@ public sealed class LevelNodeGO : Component, IHoverListener, IPressListener
 
     public void OnPress(PointerEvent pointer) => mLevelSelect.SetActiveLevel(mLevelNumber);
 
-    public void OnRelease(PointerEvent pointer)
-    {
-    }
-
     public void OnHoverEnter() => activeRing.SetActive(hoverring = true);
 
     public void OnHoverExit()

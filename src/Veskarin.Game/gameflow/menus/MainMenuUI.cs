@@ -19,6 +19,8 @@ public sealed class MainMenuUI : UIPanel
 
     public static void Exit() => Lifecycle.RequestQuit();
 
+    public static void OpenURL(string url) => Boot.Host.OpenUrl(url);
+
     public void Sandbox()
     {
         MapEditor.instance.LoadSandbox();

@@ -13,6 +13,7 @@ public sealed class ScreenOptions : Component
     public List<Resolution> windowSizes = [];
 
     private List<Resolution> mOffered = [];
+    private Vector2 mListedAt;
     private bool mWindowed = true;
 
     private static IDisplay display => Boot.Host.Display;
@@ -30,9 +31,19 @@ public sealed class ScreenOptions : Component
             display.Mode = mode;
     }
 
-    /// <summary>Lists the sizes, largest first, with the present one chosen.</summary>
-    public void populateFields()
+    protected override void OnCreate() => screenResolutionsDropdown.Changed += choose;
+
+    /// <summary>Full screen, a drag of the frame or a small desktop all give sizes that nobody chose here.</summary>
+    protected override void OnFrame()
     {
+        if (display.Size != mListedAt && !screenResolutionsDropdown.IsOpen)
+            populateFields();
+    }
+
+    /// <summary>Lists the sizes, largest first, with the present one chosen.</summary>
+    private void populateFields()
+    {
+        mListedAt = display.Size;
         var (desktop, present) = (display.Resolutions[^1], new Resolution((int)display.Size.X, (int)display.Size.Y));
         var fitting = windowSizes.Where(size => size.Width <= desktop.Width && size.Height <= desktop.Height);
         mOffered =
@@ -44,8 +55,6 @@ public sealed class ScreenOptions : Component
         screenResolutionsDropdown.SetSilently(
             mOffered.FindIndex(size => (size.Width, size.Height) == (present.Width, present.Height)));
     }
-
-    protected override void OnCreate() => screenResolutionsDropdown.Changed += choose;
 
     private void choose(int index)
     {
