@@ -12,6 +12,9 @@ switch (args)
     case ["frames"]:
         FrameReport.Print();
         break;
+    case ["memory"]:
+        FrameReport.PrintTour();
+        break;
     default:
         var job = Job.Default.WithToolchain(InProcessEmitToolchain.Instance).WithWarmupCount(6).WithIterationCount(10);
         var config = DefaultConfig.Instance.AddJob(job).WithArtifactsPath("artifacts/benchmarks");

@@ -5,7 +5,7 @@ namespace Veskarin.Benchmarks;
 /// <summary>The cost of starting and of whole frames in a real window, in real time, with every screen shown.</summary>
 internal static class FrameReport
 {
-    private const float Seconds = 4;
+    private const float Seconds = 3;
 
     public static void Print()
     {
@@ -25,8 +25,36 @@ internal static class FrameReport
         PrintRows(window, "run, following a rider", () => RunSeenBy(SimulationCamera.follow));
         PrintRows(window, "run, all in view", () => RunSeenBy(SimulationCamera.threeD));
 
-        process.Refresh();
-        Console.WriteLine($"\nRunning: {Session.Census()}.\nPeak memory: {process.PeakWorkingSet64 >> 20} MB.");
+        Console.WriteLine($"\nRunning: {Session.Census()}.\nPeak memory: {PeakMegabytes()} MB.");
+    }
+
+    /// <summary>Enters and runs every campaign level three times, to show whether memory piles up.</summary>
+    public static void PrintTour()
+    {
+        using var window = new MeasuredWindow();
+        GameStart.BeginWithoutLogos();
+        Session.Skip(3);
+        var levels = LiftCampaign.Campaign.chapters.Concat(RiderCampaign.Campaign.chapters)
+            .SelectMany(chapter => chapter.orderedLevels).ToList();
+        for (var round = 1; round <= 3; round++)
+        {
+            foreach (var level in levels)
+            {
+                Session.Enter(level);
+                window.Frame();
+                Session.Run();
+                window.Frame();
+            }
+
+            Console.WriteLine($"After {round * levels.Count} levels: peak memory {PeakMegabytes()} MB, "
+                + $"managed heap {GC.GetTotalMemory(forceFullCollection: true) >> 20} MB.");
+        }
+    }
+
+    private static long PeakMegabytes()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64 >> 20;
     }
 
     private static void RunSeenBy(SimulationCamera camera)
@@ -39,11 +67,11 @@ internal static class FrameReport
     private static void PrintRows(MeasuredWindow window, string scene, Action prepare)
     {
         foreach (var (picture, samples, shadows) in ((string, int, bool)[])
-                 [("4x, shadows", 4, true), ("shadows", 0, true), ("plain", 0, false)])
+                 [("plain", 0, false), ("default", 4, true), ("8x", 8, true)])
         {
             prepare();
             (Quality.Current.Multisamples, Quality.Current.Shadows) = (samples, shadows);
-            window.Play(1);
+            window.Play(1.5f);
             var costs = window.Play(Seconds);
             Console.WriteLine($"| {scene} | {picture} | {costs.Count / Seconds:0} "
                 + $"| {costs.Percentile(95, cost => cost.Whole):0} | {costs.Median(cost => cost.Own):0.0} "

@@ -6,10 +6,9 @@ internal static class Session
     public static void Enter(Level level)
     {
         MapEditor.Load(level, GameModeType.Builder);
-        Skip(1);
-        while (GameModeManager.CurrentGameModeType != GameModeType.Builder || Graph.links.Count == 0)
-            Skip(1);
-        Skip(5);
+        Skip(7);
+        if (GameModeManager.CurrentGameModeType != GameModeType.Builder)
+            throw new InvalidOperationException($"{level.Name} did not open.");
         UIManager.GetUI<ObjectivesPanel>().Hide();
         Skip(1);
     }
