@@ -1,4 +1,4 @@
-using static Veskarin.Tests.Journeys.FirstPlayableJourneys;
+using static Veskarin.Tests.Journeys.FirstPlayableTests;
 
 namespace Veskarin.Tests.Window;
 

@@ -4,7 +4,7 @@ using Spot = (float X, float Y);
 namespace Veskarin.Tests.Journeys;
 
 /// <summary>Over the Gully, played with the pointer from an empty slope to its end, for better or worse.</summary>
-public sealed class FirstPlayableJourneys
+public sealed class FirstPlayableTests
 {
     public static readonly Spot KnollTop = (32, 24.5f), BrowTop = (49, 30);
 

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Veskarin.Tests.Journeys;
 
 /// <summary>The way through a campaign, on one of twelve bare levels in chapters of 4, 5 and 3.</summary>
-public sealed class CampaignMenuJourneys : IDisposable
+public sealed class CampaignMenuTests : IDisposable
 {
     private readonly TestGame game = TestGame.AtMainMenu();
     private readonly CampaignObject campaign = new()
@@ -12,7 +12,7 @@ public sealed class CampaignMenuJourneys : IDisposable
         chapters = [Chapter(1, MenuTexts.Green, 4), Chapter(2, MenuTexts.Blue, 5), Chapter(3, MenuTexts.Red, 3)],
     };
 
-    public CampaignMenuJourneys() => UIManager.GetUI<CategorySelect>().buildSkiLiftsCampaign = campaign;
+    public CampaignMenuTests() => UIManager.GetUI<CategorySelect>().buildSkiLiftsCampaign = campaign;
 
     private List<string> Locks => game.RunSeconds(0.5f).Texts.FindAll(text => text.EndsWith("to unlock"));
 

@@ -3,7 +3,7 @@ using Veskarin.Tests.Journeys.Campaigns;
 namespace Veskarin.Tests.Journeys;
 
 /// <summary>Walks the screens in windows of every shape, and finds what overlaps, sticks out or is squeezed.</summary>
-public sealed class ScreenLayoutJourneys
+public sealed class ScreenLayoutTests
 {
     public static TheoryData<int, int, string> Windows => new()
     {

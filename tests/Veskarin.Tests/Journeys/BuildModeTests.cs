@@ -5,7 +5,7 @@ using static Veskarin.Tests.Structures.Site;
 
 namespace Veskarin.Tests.Journeys;
 
-public sealed class BuildModeJourneys
+public sealed class BuildModeTests
 {
     private static readonly (float X, float Y) AboveLeft = (28, 15), AboveRight = (31, 15);
 

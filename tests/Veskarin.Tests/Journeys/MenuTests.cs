@@ -1,6 +1,6 @@
 namespace Veskarin.Tests.Journeys;
 
-public sealed class MenuJourneys
+public sealed class MenuTests
 {
     [Fact]
     public void The_menu_shows_over_a_running_lift_that_leaves_no_progress_file()

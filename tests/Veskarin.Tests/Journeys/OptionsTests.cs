@@ -1,10 +1,10 @@
 namespace Veskarin.Tests.Journeys;
 
-public sealed class OptionsJourneys : IDisposable
+public sealed class OptionsTests : IDisposable
 {
     private readonly TestGame game = TestGame.AtMainMenu();
 
-    public OptionsJourneys() => game.Press("Options");
+    public OptionsTests() => game.Press("Options");
 
     private static ButtonBinding Undo =>
         InputManager.activeControlScheme.bindings.First(each => each.inputControl == InputControl.Undo);

@@ -3,7 +3,7 @@ using Veskarin.Tests.Journeys.Campaigns;
 namespace Veskarin.Tests.Journeys;
 
 /// <summary>A run that is going nowhere says so, and says what to press.</summary>
-public sealed class RunHintJourneys
+public sealed class RunHintTests
 {
     [Fact]
     public void A_loose_rope_is_named_and_the_mended_lift_runs_without_a_word()
