@@ -81,10 +81,13 @@ public static class RunScreens
             Ui.Tool(Icons.Down, RunTexts.Dismount, riders.Dismount).Keyed(InputControl.RiderDisconnect));
         riders.jumpButton = block.jumpButton;
 
-        // The bar leaves room under itself for a tall stick. This one is flat, so the bar's frame is lowered.
-        var frame = Ui.Box(block.riderControlsInner).At(Anchor.BottomLeft, y: -112);
-        var bottom = Ui.Row(Joystick(block), actions).Docked(Anchor.BottomLeft);
-        return Ui.Screen(new RiderControlPanel(), frame, bottom).Also(block);
+        // The bar would rise to make room for the stick, which leaves a hole whenever a lift hides the stick.
+        // So its frame is lowered, and the stick goes on top.
+        return Ui.Screen(
+            new RiderControlPanel(),
+            Ui.Box(block.riderControlsInner).At(Anchor.BottomLeft, y: -224),
+            Joystick(block).Docked(Anchor.BottomLeft, y: Theme.BigButtonSize.Y + Theme.Spacing),
+            actions.Docked(Anchor.BottomLeft, x: RiderBarWidth + Theme.Spacing)).Also(block);
     }
 
     private static RunHint Hint()

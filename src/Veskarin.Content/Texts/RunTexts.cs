@@ -28,8 +28,8 @@ public static class RunTexts
     public static LanguageKey Stuck { get; } = Text.English("Nobody is getting any farther.");
     public static LanguageKey LooseRope { get; } = Text.English("A lift's rope does not reach its top hut.");
     public static LanguageKey PartBroke { get; } = Text.English("Part of your build has broken!");
-    public static LanguageKey RopeRubbed { get; } = Text.English("The rope caught on something and snapped!");
-    public static LanguageKey RopeOverloaded { get; } = Text.English("The rope was pulled too hard and snapped!");
+    public static LanguageKey RopeRubbed { get; } = Text.English("The rope hit something and snapped!");
+    public static LanguageKey RopeOverloaded { get; } = Text.English("The lift snagged, and its rope has snapped!");
     public static LanguageKey Crashed { get; } = Text.English("A rider has crashed!");
     public static LanguageKey ObjectiveMissed { get; } = Text.English("A required objective was missed.");
     public static LanguageKey HoldThrottle { get; } = Text.English("Hold {1} to get going.");

@@ -14,7 +14,6 @@ public static class RouteModels
         .BevelledBox(Palette.Red, SignSize.X, SignSize.Y, 3, 0.12f).At(0, SignFace.Y)
         .Group(Chequers).At(0, SignFace.Y - 0.86f, -1.4f).Mirrored(Axis.Z)
         .Group(Chequers).At(1.2f, SignFace.Y - 0.86f).Turned(y: 90).Mirrored()
-        .Group(Chequers).At(0, 0.03f).Turned(x: 90).Turned(y: 90)
         .Group(flag => flag
             .Cylinder(Palette.Ink, 0.035f, 1, sides: 4).At(0, 0.5f)
             .Sheet(Palette.Yellow, new(0, 1, 0), new(0.7f, 0.78f, 0.1f), new(0, 0.56f, 0)))

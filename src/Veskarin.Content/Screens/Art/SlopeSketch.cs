@@ -14,9 +14,11 @@ public static class SlopeSketch
         var line = points.Prepend(new Vector2(0, MountainShapes.BaseHeight))
             .Append(new Vector2(length, MountainShapes.BaseHeight))
             .Select(point => $"{point.X / length * Width:0.#} {Height * (0.8f - 0.55f * (point.Y - low) / range):0.#}");
+        var ridge = $"M{string.Join('L', line)}";
         return new VectorPicture(
             Width, Height,
             VectorShape.Shaded($"M0 0H{Width}V{Height}H0z", daylight.Zenith, daylight.Horizon),
-            VectorShape.Shaded($"M{string.Join('L', line)}V{Height}H0z", daylight.Snow, daylight.Shade));
+            VectorShape.Shaded($"{ridge}V{Height}H0z", Palette.Rock, Palette.RockDark),
+            VectorShape.Stroked(ridge, daylight.Snow, 3.5f));
     }
 }

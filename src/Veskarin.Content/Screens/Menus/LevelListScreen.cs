@@ -4,7 +4,7 @@ namespace Veskarin.Content;
 public static class LevelListScreen
 {
     private static readonly Vector2 MapWindow = new(720, 450);
-    private static readonly Vector2 MapSize = new(896, 504);
+    private static readonly Vector2 MapSize = new(816, 459);
 
     private static readonly (LevelDifficulty Grade, LanguageKey Word, Picture Sign)[] Grades =
     [
@@ -65,15 +65,15 @@ public static class LevelListScreen
         return Ui.Dress(new Button(), Theme.Input, Ui.Row())
             .Padded(new Insets(10, 10, 14, 10)).Spaced(14)
             .Holding(
-                row.levelImage = Ui.Photo(null, 96, 60).Holding(tick.Into(out row.tickIcon)),
+                row.levelImage = Ui.Photo(null, 168, 105).Holding(tick.Into(out row.tickIcon)),
                 Ui.Column(
                     row.levelNameText = Ui.Heading(""),
                     Ui.Row(
-                        row.levelTypeImage = Ui.Icon(null, 22, Theme.Quiet),
+                        row.levelTypeImage = Ui.Icon(null, 28, Theme.Quiet),
+                        Ui.Row().Spaced(0).Into(out row.medalParent),
                         Ui.Quiet(MenuTexts.Lesson).Coloured(Theme.Number).Into(out row.tutorialHat)))
-                    .Spaced(2).Growing(),
-                Ui.Row().Spaced(0).Into(out row.medalParent),
-                row.trophyImage = Ui.Icon(null, 48),
+                    .Growing(),
+                row.trophyImage = Ui.Icon(null, 64),
                 row.highlightImage = Ui.Highlight())
             .Owner.Add(row);
     }
