@@ -1,6 +1,6 @@
 namespace Veskarin.Tests.Journeys.Campaigns;
 
-public sealed class FirstChapterJourney
+public sealed class FirstChapterTests
 {
     [Fact]
     public void A_new_player_wins_the_first_chapter_by_Next_and_finds_it_won_after_a_restart()
