@@ -5,12 +5,12 @@ internal sealed class IdleCache<TKey, TCopy>(Func<TCopy> make)
     where TKey : class
     where TCopy : IDisposable
 {
-    private const int FramesKept = 300;
+    private const float SecondsKept = 5;
 
     private readonly Dictionary<TKey, (TCopy Copy, int Round)> entries = [];
-    private int frames;
+    private int sweptIn;
 
-    private int Round => frames / FramesKept;
+    private static int Round => (int)(Clock.RealTime / SecondsKept);
 
     public TCopy For(TKey key)
     {
@@ -25,11 +25,12 @@ internal sealed class IdleCache<TKey, TCopy>(Func<TCopy> make)
 
     public void EndFrame()
     {
-        if (++frames % FramesKept != 0)
+        if (sweptIn == Round)
         {
             return;
         }
 
+        sweptIn = Round;
         foreach (var (key, entry) in entries)
         {
             if (entry.Round < Round - 1)
