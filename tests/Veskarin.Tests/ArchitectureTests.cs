@@ -3,6 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Veskarin.Tests;
 
+/// <summary>Rules that hold for the whole tree.</summary>
 public sealed class ArchitectureTests
 {
     [Fact]

@@ -12,7 +12,6 @@ public static class Palette
     public static readonly Color RockDark = Color.Hex(0x46536B);
     public static readonly Color Pine = Color.Hex(0x2F7D5B);
     public static readonly Color PineDark = Color.Hex(0x215C48);
-    public static readonly Color Grass = Color.Hex(0x7DB85C);
 
     public static readonly Color Plank = Color.Hex(0xDDA15E);
     public static readonly Color Timber = Color.Hex(0xA9713F);

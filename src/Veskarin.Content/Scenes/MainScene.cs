@@ -1,6 +1,8 @@
 namespace Veskarin.Content;
 
-/// <summary>The scene in which the whole game is played. Each area adds its objects; they are created in that order.</summary>
+/// <summary>
+/// The scene in which the whole game is played. Each area adds its objects; they are created in that order.
+/// </summary>
 public sealed class MainScene
 {
     private MainScene() => Root = new SceneObject("Game").With(new Disabler());

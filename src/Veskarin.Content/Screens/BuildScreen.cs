@@ -81,16 +81,21 @@ public static class BuildScreen
         Part(PartTemplates.Carpet, InputControl.MagicCarpet, GameEvent.MagicCarpetButtonPressed),
         Material(Icons.Anchor, BuildTexts.Anchor, new ItemButtonInGame
         {
-            kinds = [MapItemType.foundation02], graphType = GraphType.Tower, onlyActive = true,
-            keyBinding = InputControl.Foundation, clickEvent = GameEvent.FoundationButtonClicked,
+            kinds = [MapItemType.foundation02],
+            graphType = GraphType.Tower,
+            onlyActive = true,
+            keyBinding = InputControl.Foundation,
+            clickEvent = GameEvent.FoundationButtonClicked,
         }),
         Material(Icons.Hut, BuildTexts.Hut, new ItemButtonInGame
         {
-            kinds = [MapItemType.startHut, MapItemType.endHut], graphType = GraphType.Tower,
+            kinds = [MapItemType.startHut, MapItemType.endHut],
+            graphType = GraphType.Tower,
         }),
         Material(Icons.Cannon, BuildTexts.Cannon, new ItemButtonInGame
         {
-            kinds = [MapItemType.other3], clickEvent = GameEvent.SnowCannonButtonClicked,
+            kinds = [MapItemType.other3],
+            clickEvent = GameEvent.SnowCannonButtonClicked,
         }));
 
     private static Control Part(Template template, InputControl key, GameEvent clicked)
@@ -98,7 +103,10 @@ public static class BuildScreen
         var part = template.Get<GraphItem>();
         return Material(part.icon, part.label, new BuildingItemButton
         {
-            resourceType = part.graphItemType, graphType = part.graphType, keyBinding = key, clickEvent = clicked,
+            resourceType = part.graphItemType,
+            graphType = part.graphType,
+            keyBinding = key,
+            clickEvent = clicked,
         });
     }
 
@@ -117,6 +125,8 @@ public static class BuildScreen
         Picture icon, LanguageKey word, InputControl key, Action? clicked = null, LanguageKey? tip = null) =>
         Ui.Tool(icon, word, clicked).Anchored(word.key).Also(new MouseOverTooltip
         {
-            languageKey = tip ?? word, inputControl = key, isEnabled = tip != null || key != InputControl.None,
+            languageKey = tip ?? word,
+            inputControl = key,
+            isEnabled = tip != null || key != InputControl.None,
         });
 }

@@ -52,7 +52,8 @@ public static class Instruments
             .Tone(at, seconds, Track.Note(note), gain, attack: seconds * 0.3f)
             .Tone(at, seconds, Track.Note(note) * 1.003f, gain * 0.6f, attack: seconds * 0.35f);
 
-        public Track Whoosh(float seconds, float from, float to) => track.Hiss(0, seconds, from, to: to, attack: seconds * 0.35f);
+        public Track Whoosh(float seconds, float from, float to) =>
+            track.Hiss(0, seconds, from, to: to, attack: seconds * 0.35f);
 
         public Track Birdsong(float at, float hertz, int chirps, float gain)
         {

@@ -33,7 +33,8 @@ public static class Music
         83, 81, 79, 76, Rest, 73, 74, Rest, Rest, Rest, Rest, 76,
     ];
 
-    public static Cue Cue { get; } = new(Track.Loop(Chords.Length * Bar, Accompany), Track.Loop(Chords.Length * Bar, Sing))
+    public static Cue Cue { get; } =
+        new(Track.Loop(Chords.Length * Bar, Accompany), Track.Loop(Chords.Length * Bar, Sing))
     {
         Loops = true,
         Volume = 0.2f,

@@ -18,13 +18,15 @@ public static partial class Sounds
         ["Play_Build_Jump"] = Effect(0.42f, 0.3f, t => t.Knock(0, 240).Hiss(0.02f, 0.2f, 1400, 0.3f)),
         ["Play_Build_Carpet"] = Effect(0.35f, 0.3f, t => t.Knock(0, 250).Tone(0.03f, 0.22f, 300, 0.4f, to: 700)),
         ["Play_Build_Rope"] = Effect(0.35f, 0.4f, t => t.Pluck(0, 50, seconds: 0.4f).Hiss(0, 0.08f, 1800, 0.2f)),
-        ["Play_Build_Wheel"] = Effect(0.35f, 0.35f, t => t.Knock(0, 300).Clink(0.05f, 880, 0.6f).Clink(0.11f, 990, 0.4f)),
+        ["Play_Build_Wheel"] = Effect(0.35f, 0.35f, t => t
+            .Knock(0, 300).Clink(0.05f, 880, 0.6f).Clink(0.11f, 990, 0.4f)),
         ["Play_Build_Flag"] = Effect(0.3f, 0.3f, t => t.Thud(0, 170).Hiss(0.05f, 0.2f, 2500, 0.25f, attack: 0.04f)),
         ["Play_Node_Snap_Normal"] = Effect(0.18f, 0.16f, t => t.Knock(0, 900)),
         ["Play_Node_Snap_Foundation"] = Effect(0.3f, 0.28f, t => t.Thud(0, 180).Clink(0.01f, 1200, 0.4f)),
 
         ["Play_Rope_Drag"] = Effect(0.08f, 0.03f, t => t.Hiss(0, 0.02f, 2600).Tone(0, 0.025f, 1100, 0.6f)),
-        ["Play_Rope_Attach"] = Jingle(0.4f, 0.8f, t => t.Clink(0, 700).Bell(0.06f, 74, 0.6f, 0.5f).Bell(0.14f, 81, 0.6f, 0.6f)),
+        ["Play_Rope_Attach"] = Jingle(0.4f, 0.8f, t => t
+            .Clink(0, 700).Bell(0.06f, 74, 0.6f, 0.5f).Bell(0.14f, 81, 0.6f, 0.6f)),
         ["Play_Rope_Disconnect"] = Effect(0.3f, 0.35f, t => t.Clink(0, 700).Tone(0.03f, 0.3f, 330, 0.6f, to: 180)),
         ["Play_Rope_Error"] = Jingle(0.26f, 0.5f, t => t.Pluck(0, 52, seconds: 0.3f).Pluck(0.12f, 49, seconds: 0.38f)),
 
@@ -39,7 +41,9 @@ public static partial class Sounds
         ["Play_Scale_Up"] = Effect(0.15f, 0.1f, t => t.Tone(0, 0.1f, 480, to: 760)),
         ["Play_Scale_Down"] = Effect(0.15f, 0.1f, t => t.Tone(0, 0.1f, 700, to: 420)),
         ["Play_Scale_Rotate"] = Effect(0.12f, 0.16f, t => t.Knock(0, 1050)),
-        ["Play_edit_terrain"] = Effect(0.14f, 0.12f, t => t.Hiss(0, 0.12f, 700, attack: 0.02f).Hiss(0.02f, 0.06f, 2400, 0.4f)),
-        ["Play_Generate_Mountain"] = Effect(0.45f, 1.3f, t => t.Hiss(0, 1.3f, 90, to: 160, attack: 0.25f).Thud(0.15f, 75, 0.7f).Thud(0.45f, 90, 0.4f)),
+        ["Play_edit_terrain"] = Effect(0.14f, 0.12f, t => t
+            .Hiss(0, 0.12f, 700, attack: 0.02f).Hiss(0.02f, 0.06f, 2400, 0.4f)),
+        ["Play_Generate_Mountain"] = Effect(0.45f, 1.3f, t => t
+            .Hiss(0, 1.3f, 90, to: 160, attack: 0.25f).Thud(0.15f, 75, 0.7f).Thud(0.45f, 90, 0.4f)),
     };
 }

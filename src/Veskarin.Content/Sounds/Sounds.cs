@@ -4,7 +4,8 @@ namespace Veskarin.Content;
 public static partial class Sounds
 {
     public static SoundBank Bank { get; } = new(
-        MusicEvents().Concat(MenuEvents()).Concat(BuildingEvents()).Concat(RunEvents()).Concat(AmbienceEvents()).ToDictionary(),
+        MusicEvents().Concat(MenuEvents()).Concat(BuildingEvents()).Concat(RunEvents())
+            .Concat(AmbienceEvents()).ToDictionary(),
         Volumes.Master);
 
     private static Dictionary<string, SoundAction[]> MusicEvents() => new()
@@ -20,18 +21,21 @@ public static partial class Sounds
     private static Dictionary<string, SoundAction[]> AmbienceEvents()
     {
         var winter = Ambience(t => t.Wind(420, 1, gusts: 2).Wind(1100, 0.25f, gusts: 3));
-        var dusk = Ambience(t => t.Wind(300, 1, gusts: 1).Wind(700, 0.2f, gusts: 2).Bell(5, 69, 0.25f, 3).Bell(6.4f, 64, 0.2f, 3));
+        var dusk = Ambience(t => t.Wind(300, 1, gusts: 1).Wind(700, 0.2f, gusts: 2)
+            .Bell(5, 69, 0.25f, 3).Bell(6.4f, 64, 0.2f, 3));
         var night = Ambience(t => t.Wind(220, 1, gusts: 1)
             .Tone(7, 0.5f, 380, 0.5f, to: 350, attack: 0.1f).Tone(7.7f, 0.9f, 370, 0.5f, to: 330, attack: 0.12f));
         var summer = Ambience(t => t.Wind(800, 0.45f, gusts: 2)
-            .Birdsong(1, 2900, 3, 0.6f).Birdsong(5.2f, 3600, 5, 0.4f).Birdsong(9.4f, 2500, 2, 0.5f).Clink(7.5f, 620, 0.3f));
+            .Birdsong(1, 2900, 3, 0.6f).Birdsong(5.2f, 3600, 5, 0.4f).Birdsong(9.4f, 2500, 2, 0.5f)
+            .Clink(7.5f, 620, 0.3f));
         return new()
         {
             ["Play_Ambience_Winter"] = [Play(winter)],
             ["Play_Ambience_Dusk"] = [Play(dusk)],
             ["Play_Ambience_Night"] = [Play(night)],
             ["Play_Ambience_Summer"] = [Play(summer)],
-            ["Stop_Ambience"] = [.. new[] { winter, dusk, night, summer }.Select(cue => new SoundAction.Stop(cue, 0.6f, Everywhere: true))],
+            ["Stop_Ambience"] = [.. new[] { winter, dusk, night, summer }
+                .Select(cue => new SoundAction.Stop(cue, 0.6f, Everywhere: true))],
         };
     }
 
@@ -45,11 +49,20 @@ public static partial class Sounds
     };
 
     private static Cue Loop(float volume, Action<Track> compose, float fadeIn = 0.2f) =>
-        new(Track.Loop(2, compose)) { Loops = true, Volume = volume, FadeInSeconds = fadeIn, MaxVoices = 3, Bus = Volumes.Effects };
+        new(Track.Loop(2, compose))
+        {
+            Loops = true,
+            Volume = volume,
+            FadeInSeconds = fadeIn,
+            MaxVoices = 3,
+            Bus = Volumes.Effects,
+        };
 
     /// <summary>A sound that is a little different each time.</summary>
     private static SoundAction[] Effect(float volume, float seconds, Action<Track> compose) =>
-        [Play(new Cue(Track.OneShot(seconds, compose)) { Volume = volume, PitchSpread = 0.06f, Bus = Volumes.Effects })];
+    [
+        Play(new Cue(Track.OneShot(seconds, compose)) { Volume = volume, PitchSpread = 0.06f, Bus = Volumes.Effects }),
+    ];
 
     /// <summary>A sound that stays in tune with the music.</summary>
     private static SoundAction[] Jingle(float volume, float seconds, Action<Track> compose) =>

@@ -29,7 +29,9 @@ public sealed class Track
     /// <summary>The frequency of a note number, where 69 is the A at 440 Hz.</summary>
     public static float Note(int number) => 440 * MathF.Pow(2, (number - 69) / 12f);
 
-    /// <summary>A sine that swells over the attack and dies away by its end, gliding to another pitch if given one.</summary>
+    /// <summary>
+    /// A sine that swells over the attack and dies away by its end, gliding to another pitch if given one.
+    /// </summary>
     public Track Tone(float at, float seconds, float hertz, float gain = 1, float? to = null, float attack = 0.003f)
     {
         var phase = 0.0;
@@ -131,11 +133,16 @@ public sealed class Track
     {
         var scale = Peak / samples.Max(MathF.Abs);
         for (var i = 0; i < samples.Length; i++)
-            samples[i] *= scale * (loops ? 1 : Maths.Clamp01(Math.Min(i, samples.Length - 1 - i) / (EdgeSeconds * Rate)));
+        {
+            var fromEdge = Math.Min(i, samples.Length - 1 - i);
+            samples[i] *= scale * (loops ? 1 : Maths.Clamp01(fromEdge / (EdgeSeconds * Rate)));
+        }
         return samples;
     }
 
-    /// <summary>A state-variable band-pass whose centre may move, levelled so that all bands are about as loud.</summary>
+    /// <summary>
+    /// A state-variable band-pass whose centre may move, levelled so that all bands are about as loud.
+    /// </summary>
     private sealed class BandFilter
     {
         private float low;

@@ -17,38 +17,54 @@ public static class PartTemplates
     public static Template Plank => Template.Of(() => Beam(
         new Plank
         {
-            graphItemType = GraphItemType.Plank, properties = PartTuning.Plank,
-            label = BuildTexts.Plank, icon = Icons.Plank,
-            onCreateEvent = GameEvent.PlankCreated, breakEvent = GameEvent.PlankBroken,
-            sfx = "Play_Build_Plank", breakingSFX = "Play_Plank_Break",
+            graphItemType = GraphItemType.Plank,
+            properties = PartTuning.Plank,
+            label = BuildTexts.Plank,
+            icon = Icons.Plank,
+            onCreateEvent = GameEvent.PlankCreated,
+            breakEvent = GameEvent.PlankBroken,
+            sfx = "Play_Build_Plank",
+            breakingSFX = "Play_Plank_Break",
         },
         PartModels.Plank, Layers.Links, Palette.Plank).Owner);
 
     public static Template Log => Template.Of(() => Beam(
         new Plank
         {
-            graphItemType = GraphItemType.Log, properties = PartTuning.Log,
-            label = BuildTexts.Log, icon = Icons.Log,
-            onCreateEvent = GameEvent.LogCreated, breakEvent = GameEvent.LogBroken,
-            sfx = "Play_Build_Log", breakingSFX = "Play_Log_Break",
+            graphItemType = GraphItemType.Log,
+            properties = PartTuning.Log,
+            label = BuildTexts.Log,
+            icon = Icons.Log,
+            onCreateEvent = GameEvent.LogCreated,
+            breakEvent = GameEvent.LogBroken,
+            sfx = "Play_Build_Log",
+            breakingSFX = "Play_Log_Break",
         },
         PartModels.Log, Layers.Links, Palette.Log).Owner);
 
     public static Template Support => Template.Of(() => Beam(
         new Support
         {
-            graphItemType = GraphItemType.Support, graphType = GraphType.Jump, properties = PartTuning.Support,
-            label = BuildTexts.Support, icon = Icons.Support,
-            onCreateEvent = GameEvent.SupportCreated, breakEvent = GameEvent.SupportBroken,
-            sfx = "Play_Build_Support", breakingSFX = "Play_Support_Break",
+            graphItemType = GraphItemType.Support,
+            graphType = GraphType.Jump,
+            properties = PartTuning.Support,
+            label = BuildTexts.Support,
+            icon = Icons.Support,
+            onCreateEvent = GameEvent.SupportCreated,
+            breakEvent = GameEvent.SupportBroken,
+            sfx = "Play_Build_Support",
+            breakingSFX = "Play_Support_Break",
         },
         PartModels.Support, Layers.Bracing, Palette.Concrete).Owner);
 
     public static Template Ramp => Template.Of(() => Road(
         new Jump
         {
-            graphItemType = GraphItemType.Jump, properties = PartTuning.Ramp,
-            label = BuildTexts.Ramp, icon = Icons.Ramp, sfx = "Play_Build_Jump",
+            graphItemType = GraphItemType.Jump,
+            properties = PartTuning.Ramp,
+            label = BuildTexts.Ramp,
+            icon = Icons.Ramp,
+            sfx = "Play_Build_Jump",
         },
         PartModels.Ramp, PartTuning.RampSolidShare, new GraphInteraction()).Owner);
 
@@ -56,9 +72,13 @@ public static class PartTemplates
     {
         var carpet = new MagicCarpet
         {
-            graphItemType = GraphItemType.MagicCarpet, properties = PartTuning.Carpet,
-            label = BuildTexts.Carpet, icon = Icons.Carpet, sfx = "Play_Build_Carpet",
-            baseForce = new Vector2(0, -PartTuning.CarpetPush), arrowSpeedMax = 8,
+            graphItemType = GraphItemType.MagicCarpet,
+            properties = PartTuning.Carpet,
+            label = BuildTexts.Carpet,
+            icon = Icons.Carpet,
+            sfx = "Play_Build_Carpet",
+            baseForce = new Vector2(0, -PartTuning.CarpetPush),
+            arrowSpeedMax = 8,
         };
         Road(carpet, PartModels.Carpet, PartTuning.CarpetSolidShare, new MagicCarpetSelection());
         carpet.arrows = carpet.Owner.Child("Arrows")
@@ -71,9 +91,14 @@ public static class PartTemplates
         var rope = Stretched(
             new RopeGraphItem
             {
-                graphItemType = GraphItemType.Rope, boltType = GraphItemType.Rope_Bolt, properties = PartTuning.Rope,
-                label = BuildTexts.Rope, icon = Icons.Rope, sfx = "Play_Build_Rope",
-                onCreateEvent = GameEvent.RopeCreated, breakEvent = GameEvent.RopeBroken,
+                graphItemType = GraphItemType.Rope,
+                boltType = GraphItemType.Rope_Bolt,
+                properties = PartTuning.Rope,
+                label = BuildTexts.Rope,
+                icon = Icons.Rope,
+                sfx = "Play_Build_Rope",
+                onCreateEvent = GameEvent.RopeCreated,
+                breakEvent = GameEvent.RopeBroken,
             },
             PartModels.Rope, Layers.Bracing, new GraphInteraction());
         rope.mRope = rope.Owner.Child("Chain").Add(new Rope { ropeSettings = PartTuning.GuyRope });
@@ -83,9 +108,13 @@ public static class PartTemplates
     public static Template Wheel => Template.Of(() => Part(
         new Wheel
         {
-            graphItemType = GraphItemType.Wheel, properties = PartTuning.Wheel,
-            label = BuildTexts.Wheel, icon = Icons.Wheel, frontBoltMaterial = PartModels.BoltFace,
-            onCreateEvent = GameEvent.WheelCreated, breakEvent = GameEvent.WheelBroken,
+            graphItemType = GraphItemType.Wheel,
+            properties = PartTuning.Wheel,
+            label = BuildTexts.Wheel,
+            icon = Icons.Wheel,
+            frontBoltMaterial = PartModels.BoltFace,
+            onCreateEvent = GameEvent.WheelCreated,
+            breakEvent = GameEvent.WheelBroken,
             scaleUpAmount = new Vector3(1.1f, 1.1f, 1),
         },
         PartModels.Wheel, Layers.Entities, new CircleCollider { Radius = PartTuning.WheelRadius },
@@ -158,9 +187,16 @@ public static class PartTemplates
         beam.mHinge2 = owner.Add(new HingeJoint { Anchor = new Vector2(0, -0.5f), Enabled = false });
         beam.splinters = owner.Child("Splinters").Add(new ParticleEmitter
         {
-            Burst = 40, Shape = ParticleShape.Shard, Color = splinters,
-            BoxSize = new Vector3(1, 0.9f, 0.4f), Spread = 180,
-            Speed = (1, 6), Size = (0.3f, 0.8f), Lifetime = (0.9f, 1.8f), Spin = (-600, 600), Gravity = 9.81f,
+            Burst = 40,
+            Shape = ParticleShape.Shard,
+            Color = splinters,
+            BoxSize = new Vector3(1, 0.9f, 0.4f),
+            Spread = 180,
+            Speed = (1, 6),
+            Size = (0.3f, 0.8f),
+            Lifetime = (0.9f, 1.8f),
+            Spin = (-600, 600),
+            Gravity = 9.81f,
         });
         return beam;
     }
@@ -171,7 +207,8 @@ public static class PartTemplates
         (ramp.onCreateEvent, ramp.breakEvent) = (GameEvent.JumpCreated, GameEvent.JumpBroken);
         var owner = Beam(ramp, model, Layers.Road, Palette.Blue, interaction).Owner;
         var deck = owner.Get<BoxCollider>();
-        (deck.Size, deck.Material) = (new Vector2(solidShare, 1), new PhysicsMaterial { Friction = 0.45f });
+        deck.Size = new Vector2(solidShare, 1);
+        deck.Material = new PhysicsMaterial { Friction = PartTuning.DeckFriction };
         ramp.secondaryCollider = owner.Add(new BoxCollider { Size = new Vector2(1.5f, 1), IsTrigger = true });
         return ramp;
     }

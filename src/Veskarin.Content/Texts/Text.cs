@@ -13,8 +13,11 @@ public static class Text
 
     public static StringSet Table => Asset.Once(() => new StringSet(Declared()));
 
-    /// <summary>A text keyed by the declaring property, in the category of its file: "Build" for BuildTexts.cs.</summary>
-    public static LanguageKey English(string text, [CallerMemberName] string key = "", [CallerFilePath] string file = "") =>
+    /// <summary>
+    /// A text keyed by the declaring property, in the category of its file: "Build" for BuildTexts.cs.
+    /// </summary>
+    public static LanguageKey English(
+        string text, [CallerMemberName] string key = "", [CallerFilePath] string file = "") =>
         Entry(Path.GetFileNameWithoutExtension(file).Replace(Suffix, ""), key, text);
 
     /// <summary>A text that the game looks up by category and key.</summary>

@@ -27,6 +27,12 @@ public static class LiftTuning
 
     public const float BeltSpeed = 2.5f;
     public const float RunOutSpeed = 4.5f;
+    public const float BeltGrip = 0.2f;
+    public const float LaunchMatGrip = 0.02f;
+
+    public const float ChairMass = 35;
+    public const float CabinMass = 140;
+    public const float CabinGravityScale = 0.22f;
 
     public static RopeSettings HaulRope => Asset.Once(() => new RopeSettings
     {

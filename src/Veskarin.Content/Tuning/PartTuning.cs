@@ -25,49 +25,86 @@ public static class PartTuning
     /// <summary>A carpet laid flat has to stand proud of the snow, or nothing would touch it.</summary>
     public const float CarpetSolidShare = 0.8f;
 
+    /// <summary>Of the top of a ramp or a carpet.</summary>
+    public const float DeckFriction = 0.45f;
+
     public static GraphItemProperties Default => Asset.Once(() => new GraphItemProperties());
 
     public static GraphItemProperties Bolt => Asset.Once(() => Falling(new() { mass = 25, angularDrag = 5 }));
 
     public static GraphItemProperties Plank => Asset.Once(() => Limited(new()
     {
-        baseCost = 20, additionalCostPerUnit = 20, maxLength = 4, width = 0.32f, mass = 10, breakForce = 12_000,
+        baseCost = 20,
+        additionalCostPerUnit = 20,
+        maxLength = 4,
+        width = 0.32f,
+        mass = 10,
+        breakForce = 12_000,
     }));
 
     public static GraphItemProperties Log => Asset.Once(() => Limited(new()
     {
-        baseCost = 40, additionalCostPerUnit = 40, maxLength = 6, width = 0.46f, mass = 20, breakForce = 26_000,
+        baseCost = 40,
+        additionalCostPerUnit = 40,
+        maxLength = 6,
+        width = 0.46f,
+        mass = 20,
+        breakForce = 26_000,
     }));
 
     public static GraphItemProperties Rope => Asset.Once(() => Limited(new()
     {
-        baseCost = 10, additionalCostPerUnit = 8, maxLength = 12, width = 0.12f, mass = 6, breakForce = 12_000,
+        baseCost = 10,
+        additionalCostPerUnit = 8,
+        maxLength = 12,
+        width = 0.12f,
+        mass = 6,
+        breakForce = 12_000,
     }));
 
     /// <summary>The chain that a rope part becomes in a run. The part sets its mass, gravity and stretch.</summary>
     public static RopeSettings GuyRope => Asset.Once(() => new RopeSettings
     {
-        ropeSegmentTemplate = RopeSegments.Structure, ropeLinkLinearDrag = 0.5f, ropeLinkAngularDrag = 2,
+        ropeSegmentTemplate = RopeSegments.Structure,
+        ropeLinkLinearDrag = 0.5f,
+        ropeLinkAngularDrag = 2,
     });
 
     public static GraphItemProperties Wheel => Asset.Once(() => Limited(new()
     {
-        baseCost = 100, mass = 40, breakForce = 12_000,
+        baseCost = 100,
+        mass = 40,
+        breakForce = 12_000,
     }));
 
     public static GraphItemProperties Ramp => Asset.Once(() => Limited(new()
     {
-        baseCost = 20, additionalCostPerUnit = 25, maxLength = 4, width = 0.3f, mass = 15, breakForce = 12_000,
+        baseCost = 20,
+        additionalCostPerUnit = 25,
+        maxLength = 4,
+        width = 0.3f,
+        mass = 15,
+        breakForce = 12_000,
     }));
 
     public static GraphItemProperties Support => Asset.Once(() => Limited(new()
     {
-        baseCost = 10, additionalCostPerUnit = 15, maxLength = 5, width = 0.2f, mass = 8, breakForce = 10_000,
+        baseCost = 10,
+        additionalCostPerUnit = 15,
+        maxLength = 5,
+        width = 0.2f,
+        mass = 8,
+        breakForce = 10_000,
     }));
 
     public static GraphItemProperties Carpet => Asset.Once(() => Limited(new()
     {
-        baseCost = 60, additionalCostPerUnit = 50, maxLength = 4, width = 0.36f, mass = 18, breakForce = 12_000,
+        baseCost = 60,
+        additionalCostPerUnit = 50,
+        maxLength = 4,
+        width = 0.36f,
+        mass = 18,
+        breakForce = 12_000,
     }));
 
     /// <summary>From at ease to about to break. Each band overlaps the next by a tenth.</summary>

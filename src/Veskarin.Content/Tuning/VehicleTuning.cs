@@ -1,6 +1,6 @@
 namespace Veskarin.Content;
 
-/// <summary>How the vehicles grip, spring and pull. Speeds are degrees a second at the wheel.</summary>
+/// <summary>How the vehicles weigh, grip, spring and pull. Speeds are degrees a second at the wheel.</summary>
 public static class VehicleTuning
 {
     public const float SkisMass = 8;
@@ -9,16 +9,22 @@ public static class VehicleTuning
     public const float SkisLeanTorque = 210;
     public const float SnowboardLeanTorque = 190;
 
+    public const float BikeMass = 12;
+    public const float BikeWheelMass = 4;
     public const float BikeLeanTorque = 300;
     public const float BikePower = 330;
     public const float BikeTopSpeed = 1900;
     public const float BikeBrakes = 75;
 
+    public const float MotorbikeMass = 48;
+    public const float MotorbikeWheelMass = 7;
     public const float MotorbikeLeanTorque = 560;
     public const float MotorbikePower = 500;
     public const float MotorbikeTopSpeed = 2300;
     public const float MotorbikeBrakes = 380;
 
+    public const float SnowmobileMass = 74;
+    public const float SnowmobileRollerMass = 9;
     public const float SnowmobileLeanTorque = 1000;
 
     /// <summary>For each of the track's three rollers.</summary>

@@ -1,6 +1,8 @@
 namespace Veskarin.Engine;
 
-/// <summary>A function drawn through keys in ascending time, and level beyond the first and the last. Immutable.</summary>
+/// <summary>
+/// A function drawn through keys in ascending time, and level beyond the first and the last. Immutable.
+/// </summary>
 public sealed class Curve
 {
     private readonly (float Time, float Value)[] keys;

@@ -3,7 +3,8 @@ namespace Veskarin.Engine;
 /// <summary>Smooth gradient noise, the same on every machine.</summary>
 public static class Noise
 {
-    private static readonly Vector2[] Gradients = [.. Enumerable.Range(0, 16).Select(i => Vectors.Direction(22.5f * i + 11))];
+    private static readonly Vector2[] Gradients = [.. Enumerable.Range(0, 16).Select(i =>
+        Vectors.Direction(22.5f * i + 11))];
 
     /// <summary>0 to 1, and exactly 0.5 wherever both coordinates are whole.</summary>
     public static float Perlin(float x, float y)

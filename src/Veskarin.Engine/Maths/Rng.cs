@@ -30,8 +30,6 @@ public sealed class Rng(int seed)
         return new Vector3(Vectors.Direction(Range(0f, 360f)) * MathF.Sqrt(1 - z * z), z);
     }
 
-    public Vector3 InsideUnitSphere() => OnUnitSphere() * MathF.Cbrt(Value());
-
     // SplitMix64.
     private ulong Next()
     {

@@ -1,6 +1,8 @@
 namespace Veskarin.Engine;
 
-/// <summary>Quaternions in degrees. Euler angles apply z, then x, then y; +z turns counter-clockwise on screen.</summary>
+/// <summary>
+/// Quaternions in degrees. Euler angles apply z, then x, then y; +z turns counter-clockwise on screen.
+/// </summary>
 public static class Rotations
 {
     public static Quaternion FromEuler(Vector3 degrees) => FromEuler(degrees.X, degrees.Y, degrees.Z);
@@ -22,7 +24,9 @@ public static class Rotations
     {
         var axis = Vector3.Cross(from.Normalized(), to.Normalized()).Normalized();
         if (axis == Vector3.Zero)
-            axis = MathF.Abs(from.Normalized().Z) < 0.9f ? Vector3.UnitZ - from.Normalized() * from.Normalized().Z : Vector3.UnitY;
+            axis = MathF.Abs(from.Normalized().Z) < 0.9f
+                ? Vector3.UnitZ - from.Normalized() * from.Normalized().Z
+                : Vector3.UnitY;
         return AboutAxis(axis, from.AngleTo(to));
     }
 

@@ -19,9 +19,8 @@ public static class Vectors
         /// <summary>The unit vector, or zero where there is no direction.</summary>
         public Vector3 Normalized() => vector.Length() is var length and > Tiny ? vector / length : Vector3.Zero;
 
-        public Vector3 Limited(float maxLength) => vector.Length() > maxLength ? vector.Normalized() * maxLength : vector;
-
-        public Vector3 MovedTowards(Vector3 target, float maxStep) => vector + (target - vector).Limited(maxStep);
+        public Vector3 Limited(float maxLength) =>
+            vector.Length() > maxLength ? vector.Normalized() * maxLength : vector;
 
         /// <summary>The unsigned angle, 0 to 180.</summary>
         public float AngleTo(Vector3 other) =>
@@ -40,9 +39,8 @@ public static class Vectors
 
         public Vector2 Normalized() => vector.Length() is var length and > Tiny ? vector / length : Vector2.Zero;
 
-        public Vector2 Limited(float maxLength) => vector.Length() > maxLength ? vector.Normalized() * maxLength : vector;
-
-        public Vector2 MovedTowards(Vector2 target, float maxStep) => vector + (target - vector).Limited(maxStep);
+        public Vector2 Limited(float maxLength) =>
+            vector.Length() > maxLength ? vector.Normalized() * maxLength : vector;
 
         public Vector2 Rotated(float degrees)
         {

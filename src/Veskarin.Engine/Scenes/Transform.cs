@@ -126,10 +126,6 @@ public sealed class Transform : ISceneThing
     /// <summary>Turns and scales a vector, without moving it.</summary>
     public Vector3 LocalToWorldVector(Vector3 vector) => Vector3.TransformNormal(vector, WorldMatrix);
 
-    public Vector3 LocalToWorldDirection(Vector3 direction) => Rotation.Rotate(direction);
-
-    public Vector3 WorldToLocalDirection(Vector3 direction) => Quaternion.Conjugate(Rotation).Rotate(direction);
-
     public void SetPose(Vector3 position, Quaternion rotation, MoveCause cause = MoveCause.Placed)
     {
         localPosition = Parent?.WorldToLocal(position) ?? position;
@@ -140,12 +136,6 @@ public sealed class Transform : ISceneThing
     /// <summary>Turns about its own axes.</summary>
     public void Rotate(float x = 0, float y = 0, float z = 0) =>
         LocalRotation = Quaternion.Normalize(localRotation * Rotations.FromEuler(x, y, z));
-
-    public void RotateAround(Vector3 pivot, Vector3 axis, float degrees)
-    {
-        var turn = Rotations.AboutAxis(axis, degrees);
-        SetPose(pivot + turn.Rotate(Position - pivot), Quaternion.Normalize(turn * Rotation));
-    }
 
     public void LookAt(Vector3 target) => Rotation = Rotations.Look(target - Position);
 

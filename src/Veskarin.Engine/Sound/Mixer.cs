@@ -1,6 +1,8 @@
 namespace Veskarin.Engine.Sound;
 
-/// <summary>Sums the sounding voices. The game's thread posts to it and the sound device's thread, or a test, pulls.</summary>
+/// <summary>
+/// Sums the sounding voices. The game's thread posts to it and the sound device's thread, or a test, pulls.
+/// </summary>
 public sealed class Mixer(SoundBank bank) : ISoundSource
 {
     private const int VoiceCount = 48;
@@ -88,7 +90,8 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
                 if (cue.Loops && voice.Source is { IsGone: true } && !voice.IsStopping)
                     voice.Stop(0);
                 var volume = ListenerVolume * Level(bank.MasterBus, 1) * Level(cue.Bus, 1);
-                voice.AddTo(samples, volume, voice.Drive ?? Level(cue.Driver, 0), layersHeard.GetValueOrDefault(cue, 1));
+                var drive = voice.Drive ?? Level(cue.Driver, 0);
+                voice.AddTo(samples, volume, drive, layersHeard.GetValueOrDefault(cue, 1));
             }
         }
 
@@ -143,6 +146,7 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
 
         if (sounding >= cue.MaxVoices)
             oldest!.Stop(0);
-        (free ?? spare)?.Start(cue, source, ++lastHandle, pitch * (1 + detune.Range(-cue.PitchSpread, cue.PitchSpread)));
+        (free ?? spare)?.Start(
+            cue, source, ++lastHandle, pitch * (1 + detune.Range(-cue.PitchSpread, cue.PitchSpread)));
     }
 }

@@ -67,7 +67,8 @@ internal sealed class Voice
             }
 
             gain = Maths.MoveTowards(gain, target, 1 / (QuickRampSeconds * Rate));
-            upperLayers = Maths.MoveTowards(upperLayers, layersHeard > 1 && !second.IsEmpty ? 1 : 0, 1 / (LayerFadeSeconds * Rate));
+            var wanted = layersHeard > 1 && !second.IsEmpty ? 1 : 0;
+            upperLayers = Maths.MoveTowards(upperLayers, wanted, 1 / (LayerFadeSeconds * Rate));
             var left = Read(first, second, position);
             output[i] += left * gain * envelope;
             output[i + 1] += (lag > 0 ? Read(first, second, position + first.Length - lag) : left) * gain * envelope;

@@ -2,13 +2,15 @@ using System.Text.RegularExpressions;
 
 namespace Veskarin.Tests.Content;
 
+/// <summary>The sound bank has what the game asks for, and it is fit to hear.</summary>
 public sealed class SoundsTests
 {
     [Fact]
     public void Every_sound_event_named_in_the_source_is_in_the_bank()
     {
         var named = Repository.Sources("Veskarin.Game").Concat(Repository.Sources("Veskarin.Content"))
-            .SelectMany(source => Regex.Matches(source, @"""((?:Play|Stop)_\w+)""")).Select(match => match.Groups[1].Value);
+            .SelectMany(source => Regex.Matches(source, @"""((?:Play|Stop)_\w+)"""))
+            .Select(match => match.Groups[1].Value);
         Assert.Empty(named.Except(Sounds.Bank.Events.Keys));
     }
 

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Veskarin.Tests.Content;
 
-/// <summary>Checks of the content what the compiler cannot.</summary>
+/// <summary>Checks on the content that the compiler cannot make.</summary>
 public sealed class WiringTests
 {
     [Fact]
@@ -16,7 +16,8 @@ public sealed class WiringTests
             from field in component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public)
             where field.GetValue(component) switch
             {
-                null => nullability.Create(field).ReadState == NullabilityState.NotNull && !field.IsDefined(typeof(NotClonedAttribute)),
+                null => nullability.Create(field).ReadState == NullabilityState.NotNull
+                    && !field.IsDefined(typeof(NotClonedAttribute)),
                 LanguageKey key => key.key != "" && key.Get() == "",
                 _ => false,
             }

@@ -1,10 +1,10 @@
 using Veskarin.Tests.BuildMode;
 using Veskarin.Tests.GameFlow;
-using Veskarin.Tests.Structures;
 using static Veskarin.Tests.Structures.Site;
 
 namespace Veskarin.Tests.Journeys;
 
+/// <summary>Building with the pointer: the bar, the cost, drawing, moving and undoing.</summary>
 public sealed class BuildModeTests
 {
     private static readonly (float X, float Y) AboveLeft = (28, 15), AboveRight = (31, 15);

@@ -3,6 +3,7 @@ using Veskarin.Tests.Lifts;
 
 namespace Veskarin.Tests.Journeys;
 
+/// <summary>What medals, stars, trees and cannons do to a passing rider.</summary>
 public sealed class MapItemsInARunTests
 {
     /// <summary>A skier glides down onto the flat, passes x 34 to 50 at speed, and reaches the finish.</summary>

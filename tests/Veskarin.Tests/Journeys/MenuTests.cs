@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Journeys;
 
+/// <summary>The ways between the main menu, the pause menu and the game.</summary>
 public sealed class MenuTests
 {
     [Fact]

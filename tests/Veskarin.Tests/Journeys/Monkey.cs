@@ -3,7 +3,8 @@ namespace Veskarin.Tests.Journeys;
 /// <summary>A player with no plan: presses, drags and types at random, and now and then quits and comes back.</summary>
 internal sealed class Monkey(TestGame game, int seed)
 {
-    private static readonly string[] Typed = ["Hill", "../../settings", "", "12", "-5", "99999999999", " $a$ ", "{0}[x]<color=", "雪山"];
+    private static readonly string[] Typed =
+        ["Hill", "../../settings", "", "12", "-5", "99999999999", " $a$ ", "{0}[x]<color=", "雪山"];
     private static readonly Vector2[] WindowSizes = [new(1280, 720), new(1920, 1080), new(1024, 768), new(2560, 1080)];
 
     private readonly Rng rng = new(seed);
@@ -52,7 +53,8 @@ internal sealed class Monkey(TestGame game, int seed)
             control.IsUsable && UiEvents.HitTest(control.Rect.ScreenRect.Centre)?.FindInParents<Control>() == control);
     }
 
-    private void Fail(string what) => Assert.Fail($"Seed {seed}, frame {Frames}: {what}\nAfter: {string.Join(", ", lastDeeds)}");
+    private void Fail(string what) =>
+        Assert.Fail($"Seed {seed}, frame {Frames}: {what}\nAfter: {string.Join(", ", lastDeeds)}");
 
     private void PressSomething()
     {
@@ -110,7 +112,8 @@ internal sealed class Monkey(TestGame game, int seed)
     /// <summary>Mostly on something, since the empty sky answers to little.</summary>
     private Vector2 SomePixel()
     {
-        var things = Graph.nodes.Concat<Component>(Graph.links).Concat(Scene.FindAll<MapItem>()).Concat(Scene.FindAll<RopeHandle>()).ToList();
+        var things = Graph.nodes.Concat<Component>(Graph.links)
+            .Concat(Scene.FindAll<MapItem>()).Concat(Scene.FindAll<RopeHandle>()).ToList();
         var anywhere = Boot.Host.Display.Size * new Vector2(rng.Value(), rng.Value());
         if (things.Count == 0 || rng.Chance(0.3f))
             return anywhere;
@@ -124,6 +127,8 @@ internal sealed class Monkey(TestGame game, int seed)
     private Key[] SomeChord()
     {
         var binding = rng.Pick(DefaultControls.Scheme.bindings.FindAll(binding => binding.keyboardButton != Key.None));
-        return binding.modifiers.HasFlag(Modifier.CONTROL) ? [Key.LeftControl, binding.keyboardButton] : [binding.keyboardButton];
+        return binding.modifiers.HasFlag(Modifier.CONTROL)
+            ? [Key.LeftControl, binding.keyboardButton]
+            : [binding.keyboardButton];
     }
 }

@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Journeys;
 
+/// <summary>Random play, which must log no error.</summary>
 public sealed class MonkeyTests
 {
     [Theory]
@@ -13,7 +14,7 @@ public sealed class MonkeyTests
     public void An_evening_of_random_play_breaks_nothing()
     {
         var monkey = Play(int.Parse(Environment.GetEnvironmentVariable("VESKARIN_SEED") ?? "100"), frames: 200_000);
-        Assert.Superset(new HashSet<GameModeType>(Enum.GetValues<GameModeType>().Except([GameModeType.None])), monkey.ModesSeen);
+        Assert.Superset(Enum.GetValues<GameModeType>().Except([GameModeType.None]).ToHashSet(), monkey.ModesSeen);
     }
 
     private static Monkey Play(int seed, int frames)

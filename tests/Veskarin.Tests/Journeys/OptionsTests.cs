@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Journeys;
 
+/// <summary>Changing the options, and finding them again after a restart.</summary>
 public sealed class OptionsTests : IDisposable
 {
     private readonly TestGame game = TestGame.AtMainMenu();
@@ -38,7 +39,8 @@ public sealed class OptionsTests : IDisposable
         Assert.Equal((4, true, 60, WindowMode.Windowed),
             (quality.Multisamples, quality.Shadows, quality.TargetFrameRate, game.Host.Display.Mode));
 
-        game.Choose("Anti-aliasing", "2x").Press("Shadows").Choose("Resolution", "1280 × 720").Press("Play in a window")
+        game.Choose("Anti-aliasing", "2x").Press("Shadows")
+            .Choose("Resolution", "1280 × 720").Press("Play in a window")
             .Restart();
 
         Assert.Equal((2, false), (Quality.Current.Multisamples, Quality.Current.Shadows));

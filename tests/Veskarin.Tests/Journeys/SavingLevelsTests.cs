@@ -3,6 +3,7 @@ using Veskarin.Tests.Terrain;
 
 namespace Veskarin.Tests.Journeys;
 
+/// <summary>Naming, saving and reopening the player's own levels.</summary>
 public sealed class SavingLevelsTests : IDisposable
 {
     private const string Sandbox = "saves/sandbox/";

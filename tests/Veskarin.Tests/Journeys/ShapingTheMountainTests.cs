@@ -1,4 +1,3 @@
-using Veskarin.Tests.Terrain;
 using static Veskarin.Tests.Terrain.Mountain;
 
 namespace Veskarin.Tests.Journeys;

@@ -2,6 +2,7 @@ using Veskarin.Tests.Levels;
 
 namespace Veskarin.Tests.Journeys;
 
+/// <summary>The editor drops no work without asking.</summary>
 public sealed class UnsavedWorkTests : IDisposable
 {
     private const string Sandbox = "saves/sandbox/";

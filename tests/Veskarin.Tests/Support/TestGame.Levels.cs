@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Support;
 
+/// <summary>The ways into a level.</summary>
 public sealed partial class TestGame
 {
     /// <summary>Boots into build mode on a level written for the test, with a build on it if one is given.</summary>

@@ -2,6 +2,7 @@ using static Veskarin.Tests.Journeys.FirstPlayableTests;
 
 namespace Veskarin.Tests.Window;
 
+/// <summary>A level played to its trophy in the real window.</summary>
 public sealed class FirstPlayableWindowTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Veskarin.Showcase;
 
 namespace Veskarin.Tests.Window;
 
+/// <summary>What is on disk when the program dies in the middle of a save.</summary>
 public sealed class KillTests
 {
     private const int FewestMoments = 100;

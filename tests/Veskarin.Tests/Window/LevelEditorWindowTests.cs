@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Window;
 
+/// <summary>A level made and played in the real window.</summary>
 public sealed class LevelEditorWindowTests : IDisposable
 {
     private readonly GuidedWindow play = new();

@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Window;
 
+/// <summary>Drawing and input together in a real window, without the game.</summary>
 public sealed class ShowcaseTests
 {
     [Fact]

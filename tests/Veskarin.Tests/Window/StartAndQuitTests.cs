@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Window;
 
+/// <summary>How the real program starts, fails to start and ends.</summary>
 public sealed class StartAndQuitTests
 {
     [Theory]

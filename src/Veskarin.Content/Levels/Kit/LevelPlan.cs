@@ -75,8 +75,14 @@ public sealed class LevelPlan(string name, SlopePlan slope)
         float x, int every, int life, int most, int[] vehicles, bool mirrored = false, bool downSlope = false)
     {
         var record = new SkierSpawnerData
-            { type = RouteItems.SpawnerType, vehicles = [.. vehicles], downslope = downSlope };
-        (record.timeBetweenSpawn, record.lifeTime, record.maxCount) = (every, life, most);
+        {
+            type = RouteItems.SpawnerType,
+            vehicles = [.. vehicles],
+            downslope = downSlope,
+            timeBetweenSpawn = every,
+            lifeTime = life,
+            maxCount = most,
+        };
         return Item(record, x, mirrored: mirrored);
     }
 

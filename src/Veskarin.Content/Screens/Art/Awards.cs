@@ -1,6 +1,8 @@
 namespace Veskarin.Content;
 
-/// <summary>Medals and the trophy, on a grid of 64: in gold when won, and as a dim outline of themselves until then.</summary>
+/// <summary>
+/// Medals and the trophy, on a grid of 64: in gold when won, and as a dim outline of themselves until then.
+/// </summary>
 public static class Awards
 {
     public const string Coin = "M37 34c-2-3-10-3-10 1.5c0 5 10 2 10 7c0 4.5-8 4.5-10 1.5M32 29v20";
@@ -17,9 +19,11 @@ public static class Awards
 
     public static Picture OpenTrophy { get; } = Trophy(Theme.Hover, Theme.Raised, Color.Clear);
 
-    public static Picture WonMedal(string emblem, Color ribbon) => Medal(emblem, ribbon, Theme.Gold, DeepGold, Engraving);
+    public static Picture WonMedal(string emblem, Color ribbon) =>
+        Medal(emblem, ribbon, Theme.Gold, DeepGold, Engraving);
 
-    public static Picture OpenMedal(string emblem) => Medal(emblem, Theme.Raised, Theme.Hover, Theme.Raised, Theme.Disabled);
+    public static Picture OpenMedal(string emblem) =>
+        Medal(emblem, Theme.Raised, Theme.Hover, Theme.Raised, Theme.Disabled);
 
     private static VectorPicture Medal(string emblem, Color ribbon, Color face, Color rim, Color ink) => new(64, 64,
         VectorShape.Filled("M52 2H38L26 24H40Z", ribbon.Shaded(0.75f)),

@@ -4,7 +4,6 @@ namespace Veskarin.Content;
 public sealed record TimeOfDay(Color Zenith, Color Horizon, Color Snow)
 {
     public static readonly TimeOfDay Morning = new(Palette.SkyTop, Palette.SkyHorizon, Palette.Snow);
-    public static readonly TimeOfDay Noon = new(Color.Hex(0x2B6FD0), Color.Hex(0xB5E2F7), Palette.Snow);
     public static readonly TimeOfDay Summer = new(Color.Hex(0x2790E4), Color.Hex(0xDDF2F6), Color.Hex(0xA6D67E));
     public static readonly TimeOfDay Dusk = new(Color.Hex(0x5A4E9E), Color.Hex(0xFFC08A), Color.Hex(0xFFE6D8));
     public static readonly TimeOfDay Night = new(Color.Hex(0x0E1A38), Color.Hex(0x3F5C99), Color.Hex(0xAFC4EA));

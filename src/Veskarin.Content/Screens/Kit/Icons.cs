@@ -117,8 +117,6 @@ public static class Icons
     // Goals
     public static readonly Picture Star =
         Line("m12 3 2.7 5.9 6.3.7-4.7 4.3 1.3 6.4L12 17l-5.6 3.3 1.3-6.4L3 9.6l6.3-.7z");
-    public static readonly Picture StarFilled =
-        Solid("m12 3 2.7 5.9 6.3.7-4.7 4.3 1.3 6.4L12 17l-5.6 3.3 1.3-6.4L3 9.6l6.3-.7z");
     public static readonly Picture Medal = Line("M9.5 10 6 3h12l-3.5 7", Circle(12, 15, 5.5f));
     public static readonly Picture Trophy =
         Line("M7 4h10v6a5 5 0 0 1-10 0zM7 6H3.5q0 6 4 6M17 6h3.5q0 6-4 6M12 15v5m-4 0h8");

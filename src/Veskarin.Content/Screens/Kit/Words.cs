@@ -1,7 +1,7 @@
 namespace Veskarin.Content;
 
 /// <summary>
-/// What a label starts out saying: a key of the translation table, or a stand-in that the game overwrites.
+/// What a label starts out saying: a key of the translation table, or plain text that the game overwrites.
 /// </summary>
 public readonly record struct Words(LanguageKey? Key, string? Literal)
 {

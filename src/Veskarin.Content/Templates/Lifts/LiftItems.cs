@@ -22,7 +22,7 @@ public static class LiftItems
         chair.Child("Model").With(LiftItemModels.Chair).With(new RopeItemEntrance());
         var seat = chair.Child("Seat").At(Hips.X, Hips.Y);
         return chair.With(
-            new Body { Mass = 35, CentreOfMass = new(0, -2.3f), AngularDamping = 10 },
+            new Body { Mass = LiftTuning.ChairMass, CentreOfMass = new(0, -2.3f), AngularDamping = 10 },
             new PolygonCollider
             {
                 Material = Asset.Named("Seat", () => new PhysicsMaterial { Friction = 0.8f }),
@@ -102,7 +102,7 @@ public static class LiftItems
         var seat = cabin.Child("Seat").At(-0.7f, -2.78f);
         return cabin.With(
             // Each passenger adds far more mass than a rider has, so the cabin is given only a share of its weight.
-            new Body { Mass = 140, GravityScale = 0.22f, AngularDamping = 4 },
+            new Body { Mass = LiftTuning.CabinMass, GravityScale = LiftTuning.CabinGravityScale, AngularDamping = 4 },
             new BoxCollider { Size = CabinSize, Offset = CabinCentre },
             new GondolaController
             {

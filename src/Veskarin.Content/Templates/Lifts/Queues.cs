@@ -6,15 +6,15 @@ public static class Queues
     private const float IconSize = 100;
 
     private static Template MiddleBelt =>
-        Template.Of(() => Belt("Belt", LiftTuning.BeltSpeed, grip: 0.2f, HutModels.Belt));
+        Template.Of(() => Belt("Belt", LiftTuning.BeltSpeed, LiftTuning.BeltGrip, HutModels.Belt));
 
     private static Template EndBelt =>
-        Template.Of(() => Belt("Entry belt", LiftTuning.BeltSpeed, grip: 0.2f, HutModels.Belt));
+        Template.Of(() => Belt("Entry belt", LiftTuning.BeltSpeed, LiftTuning.BeltGrip, HutModels.Belt));
 
     /// <summary>Begins beyond the tips of a waiting rider's skis, and only nudges on one who has overshot.</summary>
     private static Template StartBelt => Template.Of(() =>
     {
-        var belt = Belt("Launch mat", LiftTuning.BeltSpeed, grip: 0.02f, HutModels.LaunchMat, arrows: false);
+        var belt = Belt("Launch mat", LiftTuning.BeltSpeed, LiftTuning.LaunchMatGrip, HutModels.LaunchMat, arrows: false);
         belt.Get<BoxCollider>().Size = new(1, 0.3f);
         return belt;
     });
@@ -50,7 +50,7 @@ public static class Queues
     public static void RunOut(SceneObject lane)
     {
         for (var i = 0; i < 2; i++)
-            lane.Adopt(Belt("Run-out belt", LiftTuning.RunOutSpeed, grip: 0.2f, HutModels.Belt))
+            lane.Adopt(Belt("Run-out belt", LiftTuning.RunOutSpeed, LiftTuning.BeltGrip, HutModels.Belt))
                 .At(i * LiftTuning.BeltSize, 0);
     }
 

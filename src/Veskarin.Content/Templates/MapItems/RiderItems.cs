@@ -58,7 +58,10 @@ public static class RiderItems
         var item = new SantaItem { nonChristmasType = MapItemType.rider1, hideInSidePanel = true };
         var outfit = new Outfit(Palette.Red, Palette.Red, Palette.Snow, HatStyle.Festive)
         {
-            Beard = true, Hair = Palette.Snow, Backpack = true, Summer = SummerWear.Covered,
+            Beard = true,
+            Hair = Palette.Snow,
+            Backpack = true,
+            Summer = SummerWear.Covered,
         };
         return Dress(root, item, MapItemType.rider22, RiderTexts.Santa, outfit);
     });

@@ -10,13 +10,24 @@ public static class RiderEffects
     {
         var drops = new ParticleEmitter
         {
-            Burst = 36, Spread = 75, Speed = (2, 7), Size = (0.08f, 0.2f), Lifetime = (1.2f, 1.8f),
-            Gravity = 12, Color = Blood,
+            Burst = 36,
+            Spread = 75,
+            Speed = (2, 7),
+            Size = (0.08f, 0.2f),
+            Lifetime = (1.2f, 1.8f),
+            Gravity = 12,
+            Color = Blood,
         };
         var mist = new ParticleEmitter
         {
-            Burst = 8, Spread = 180, Speed = (0.4f, 1.6f), Size = (0.5f, 0.9f), EndSize = 2, Drag = 2,
-            Shape = ParticleShape.Puff, Color = Blood.WithAlpha(0.55f),
+            Burst = 8,
+            Spread = 180,
+            Speed = (0.4f, 1.6f),
+            Size = (0.5f, 0.9f),
+            EndSize = 2,
+            Drag = 2,
+            Shape = ParticleShape.Puff,
+            Color = Blood.WithAlpha(0.55f),
         };
         var launcher = new ParticleLauncher
         {
@@ -29,8 +40,17 @@ public static class RiderEffects
     /// <summary>What a driven wheel or track flings out behind it.</summary>
     public static ParticleEmitter Spray(float width) => new()
     {
-        Rate = 90, Direction = new(-1, 0.75f, 0), Spread = 16, Speed = (3, 7), BoxSize = new(0.1f, 0.1f, width),
-        Size = (0.12f, 0.34f), Lifetime = (0.4f, 0.9f), EndSize = 1.8f, Gravity = 8, Drag = 1, FadeOut = 0.6f,
+        Rate = 90,
+        Direction = new(-1, 0.75f, 0),
+        Spread = 16,
+        Speed = (3, 7),
+        BoxSize = new(0.1f, 0.1f, width),
+        Size = (0.12f, 0.34f),
+        Lifetime = (0.4f, 0.9f),
+        EndSize = 1.8f,
+        Gravity = 8,
+        Drag = 1,
+        FadeOut = 0.6f,
     };
 
     public static ParticleDecalPool Decals(SceneObject parent, ParticleShape shape, float smallest, float largest)
@@ -38,7 +58,10 @@ public static class RiderEffects
         var marks = parent.Child($"{shape} marks").Add(new ParticleEmitter { Shape = shape, FacesCamera = false });
         return marks.Owner.Add(new ParticleDecalPool
         {
-            maxDecals = 120, decalSizeMin = smallest, decalSizeMax = largest, decalParticleSystem = marks,
+            maxDecals = 120,
+            decalSizeMin = smallest,
+            decalSizeMax = largest,
+            decalParticleSystem = marks,
         });
     }
 }

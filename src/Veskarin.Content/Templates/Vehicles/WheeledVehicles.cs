@@ -17,17 +17,21 @@ public static class WheeledVehicles
             gondolaPosition = new Vector3(0.4f, -0.8f, 0),
         };
         var root = VehicleKit.Frame("Mountain bike", bike, BikeModels.Frame, BikeShape.Bars);
-        bike.bodyRB = root.Add(new Body { Mass = 12, InertiaScale = 4 });
+        bike.bodyRB = root.Add(new Body { Mass = VehicleTuning.BikeMass, InertiaScale = 4 });
         bike.bodyCollider = root.Add(VehicleKit.Hull(BikeShape.Crank, BikeShape.ForkTop, BikeShape.Saddle));
         bike.seatBodySpring = root.Grip(Stances.Cyclist.Hips, Stances.Cyclist.Hips);
         bike.chairConnection = root.Add(new HingeJoint
         {
-            Anchor = new(0.1f, 0.8f), AutoAnchor = true, UseMotor = true, MaxMotorTorque = 150, Enabled = false,
+            Anchor = new(0.1f, 0.8f),
+            AutoAnchor = true,
+            UseMotor = true,
+            MaxMotorTorque = 150,
+            Enabled = false,
         });
 
         var model = WheelModels.Spoked(BikeShape.WheelRadius, tyre: 0.06f);
-        var rear = root.Wheel("Rear wheel", BikeShape.RearAxle, BikeShape.WheelRadius, mass: 4);
-        var front = root.Wheel("Front wheel", BikeShape.FrontAxle, BikeShape.WheelRadius, mass: 4);
+        var rear = root.Wheel("Rear wheel", BikeShape.RearAxle, BikeShape.WheelRadius, VehicleTuning.BikeWheelMass);
+        var front = root.Wheel("Front wheel", BikeShape.FrontAxle, BikeShape.WheelRadius, VehicleTuning.BikeWheelMass);
         bike.reerWheel = bike.SwingArm(BikeModels.Stays, BikeShape.Crank, rear, VehicleTuning.BikeRearSpring);
         rear.Owner.With(model);
         bike.reerWheel.ConnectedBody!.Owner.Showing("Cassette", BikeModels.Cassette)
@@ -43,7 +47,10 @@ public static class WheeledVehicles
             new Body { Mass = 3, InertiaScale = 16, AngularDamping = 55 });
         bike.pedals = cranks.Add(new HingeJoint
         {
-            ConnectedBody = bike.bodyRB, ConnectedAnchor = BikeShape.Crank, UseMotor = true, MaxMotorTorque = 20,
+            ConnectedBody = bike.bodyRB,
+            ConnectedAnchor = BikeShape.Crank,
+            UseMotor = true,
+            MaxMotorTorque = 20,
         });
         var sole = new Vector2(0, -Physique.Shin - Stances.Cyclist.FootDrop);
         bike.leftFoot = cranks.Grip(BikeShape.Pedal, sole);
@@ -63,7 +70,7 @@ public static class WheeledVehicles
             breakingPower = VehicleTuning.MotorbikeBrakes,
         };
         var root = VehicleKit.Frame("Motorbike", bike, MotorbikeModels.Body, MotorbikeShape.Bars);
-        bike.bodyRB = root.Add(new Body { Mass = 48, InertiaScale = 1.6f });
+        bike.bodyRB = root.Add(new Body { Mass = VehicleTuning.MotorbikeMass, InertiaScale = 1.6f });
         bike.bodyCollider =
             root.Add(VehicleKit.Hull(new(-0.2f, 0.5f), new(0.4f, 0.5f), new(0.8f, 1.3f), new(-1.1f, 1.3f)));
         (bike.leftFoot, bike.rightFoot) = (root.Grip(MotorbikeShape.Pegs), root.Grip(MotorbikeShape.Pegs));
@@ -71,8 +78,10 @@ public static class WheeledVehicles
         root.Engine(bike, centreOfMass: new(0.3f, 0.55f), sprayAt: MotorbikeShape.RearAxle.X - 0.2f, width: 0.3f);
 
         var model = WheelModels.Spoked(MotorbikeShape.WheelRadius, tyre: 0.1f);
-        var rear = root.Wheel("Rear wheel", MotorbikeShape.RearAxle, MotorbikeShape.WheelRadius, mass: 7);
-        var front = root.Wheel("Front wheel", MotorbikeShape.FrontAxle, MotorbikeShape.WheelRadius, mass: 7);
+        var rear = root.Wheel(
+            "Rear wheel", MotorbikeShape.RearAxle, MotorbikeShape.WheelRadius, VehicleTuning.MotorbikeWheelMass);
+        var front = root.Wheel(
+            "Front wheel", MotorbikeShape.FrontAxle, MotorbikeShape.WheelRadius, VehicleTuning.MotorbikeWheelMass);
         rear.Owner.With(model);
         bike.motors = [bike.SwingArm(
             MotorbikeModels.SwingArm, MotorbikeShape.SwingArmPivot, rear, VehicleTuning.MotorbikeRearSpring)];
@@ -95,7 +104,7 @@ public static class WheeledVehicles
         };
         var root = VehicleKit.Frame("Snowmobile", sled, SnowmobileModels.Body, SnowmobileShape.Bars)
             .Tagged(Tags.Snowmobile);
-        sled.bodyRB = root.Add(new Body { Mass = 74, InertiaScale = 1.1f });
+        sled.bodyRB = root.Add(new Body { Mass = VehicleTuning.SnowmobileMass, InertiaScale = 1.1f });
         sled.bodyCollider = root.Add(VehicleKit.Hull(
             new(-1.3f, 0.22f), new(1.3f, 0.22f), new(2.05f, 0.62f), new(1.5f, 1),
             new(0.6f, 1.16f), new(-1.4f, 1.16f), new(-1.7f, 0.8f)));
@@ -122,7 +131,7 @@ public static class WheeledVehicles
 
         WheelJoint Roller(float x)
         {
-            var roller = root.Wheel("Roller", new(x, radius), radius, mass: 9);
+            var roller = root.Wheel("Roller", new(x, radius), radius, VehicleTuning.SnowmobileRollerMass);
             roller.Owner.Tagged(Tags.SnowmobileWheel);
             return root.Spring(roller, towards: new(x, 1), VehicleTuning.SnowmobileSpring);
         }

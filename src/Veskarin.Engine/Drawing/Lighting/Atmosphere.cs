@@ -43,6 +43,4 @@ public sealed class Atmosphere
 
     /// <summary>How far behind its start haze has reached about two thirds of its strength.</summary>
     public float HazeDepth { get; set; } = 110;
-
-    public void SetFlatAmbient(Color color) => AmbientSky = AmbientEquator = AmbientGround = color;
 }

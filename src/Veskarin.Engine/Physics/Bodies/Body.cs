@@ -80,12 +80,6 @@ public sealed class Body : Component, ITransformWatcher
     /// <summary>Pushes the centre of mass for the whole of the next step.</summary>
     public void AddForce(Vector2 force) => addedForce += force;
 
-    public void AddForceAt(Vector2 force, Vector2 point)
-    {
-        addedTorque += Plane2D.Cross(point - WorldCentreOfMass, force);
-        addedForce += force;
-    }
-
     /// <summary>Turns the body counter-clockwise for the whole of the next step.</summary>
     public void AddTorque(float torque) => addedTorque += torque;
 

@@ -30,8 +30,11 @@ public sealed class WheelJoint : AnchoredJoint
     public float Translation => (Native as Joints.WheelJoint)?.JointTranslation ?? 0;
 
     private protected override Joints.Joint Create(JointEnd a, JointEnd b, SolverVector onA, SolverVector onB) =>
-        new Joints.WheelJoint(
-            a.Native, b.Native, onB, Vector2.UnitY.ToSolver()) { LocalAnchorA = onA, LocalAnchorB = onB };
+        new Joints.WheelJoint(a.Native, b.Native, onB, Vector2.UnitY.ToSolver())
+        {
+            LocalAnchorA = onA,
+            LocalAnchorB = onB,
+        };
 
     private protected override void Tune()
     {

@@ -98,7 +98,7 @@ internal sealed class RoundedOutline
             if (a.Y <= point.Y == b.Y <= point.Y)
                 continue;
             var upwards = b.Y > a.Y;
-            if (Plane2D.Cross(b - a, point - a) > 0 == upwards)
+            if (Vector2.Cross(b - a, point - a) > 0 == upwards)
                 winding += upwards ? 1 : -1;
         }
 

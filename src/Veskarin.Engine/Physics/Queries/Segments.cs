@@ -19,7 +19,7 @@ internal static class Segments
     public static float? Cast(Vector2 origin, Vector2 direction, Vector2 a, Vector2 b)
     {
         // Each end is judged on its own, so a ray through a shared corner cannot slip between two segments.
-        var (sideA, sideB) = (Plane2D.Cross(direction, a - origin), Plane2D.Cross(direction, b - origin));
+        var (sideA, sideB) = (Vector2.Cross(direction, a - origin), Vector2.Cross(direction, b - origin));
         if (sideA == sideB || (sideA > 0 && sideB > 0) || (sideA < 0 && sideB < 0))
             return null;
         var crossing = Vector2.Lerp(a, b, sideA / (sideA - sideB));
@@ -30,7 +30,7 @@ internal static class Segments
     /// <summary>How far a ray of unit direction runs before it enters a circle, if it does.</summary>
     public static float? Cast(Vector2 origin, Vector2 direction, Vector2 centre, float radius)
     {
-        var miss = Plane2D.Cross(direction, centre - origin);
+        var miss = Vector2.Cross(direction, centre - origin);
         if (MathF.Abs(miss) > radius)
             return null;
         var distance = Vector2.Dot(centre - origin, direction) - MathF.Sqrt(radius * radius - miss * miss);

@@ -87,7 +87,7 @@ internal static class FixtureBuilder
     {
         var sum = 0f;
         for (var i = 1; i + 1 < points.Count; i++)
-            sum += Plane2D.Cross(points[i] - points[0], points[i + 1] - points[0]);
+            sum += Vector2.Cross(points[i] - points[0], points[i + 1] - points[0]);
         return sum;
     }
 
@@ -96,7 +96,7 @@ internal static class FixtureBuilder
         for (var i = 0; i < points.Count; i++)
         {
             var corner = points[(i + 1) % points.Count];
-            if (Plane2D.Cross(corner - points[i], points[(i + 2) % points.Count] - corner) < 0)
+            if (Vector2.Cross(corner - points[i], points[(i + 2) % points.Count] - corner) < 0)
                 return false;
         }
 

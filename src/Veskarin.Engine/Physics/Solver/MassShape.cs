@@ -40,7 +40,7 @@ internal readonly record struct MassShape(Vector2 Centre, float GyrationSquared)
         for (var i = 1; i + 1 < points.Count; i++)
         {
             var (a, b) = (points[i] - points[0], points[i + 1] - points[0]);
-            var triangle = Plane2D.Cross(a, b) / 2;
+            var triangle = Vector2.Cross(a, b) / 2;
             area += triangle;
             moment += triangle * (a + b) / 3;
             secondMoment += triangle * (a.LengthSquared() + Vector2.Dot(a, b) + b.LengthSquared()) / 6;

@@ -23,15 +23,13 @@ internal static class Plane2D
 
     public static Vector2 Direction(float radians) => new(MathF.Cos(radians), MathF.Sin(radians));
 
-    public static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
-
     /// <summary>The vector turned a quarter clockwise: outwards, for an edge of a counter-clockwise outline.</summary>
     public static Vector2 RightOf(Vector2 v) => new(v.Y, -v.X);
 
     /// <summary>Whether two placements differ by no more than rounding does far from the origin.</summary>
     public static bool Alike(in Matrix3x2 a, in Matrix3x2 b) =>
-        MathF.Abs(a.M11 - b.M11) + MathF.Abs(a.M12 - b.M12) + MathF.Abs(a.M21 - b.M21) + MathF.Abs(
-            a.M22 - b.M22) < 2e-4f
+        MathF.Abs(a.M11 - b.M11) + MathF.Abs(a.M12 - b.M12)
+            + MathF.Abs(a.M21 - b.M21) + MathF.Abs(a.M22 - b.M22) < 2e-4f
         && Vector2.Distance(a.Translation, b.Translation) < 1e-3f;
 
     public static SolverVector ToSolver(this Vector2 v) => new(v.X, v.Y);

@@ -21,8 +21,8 @@ internal sealed record SurfaceEdge(Vector2 From, Vector2 To, Vector2 Normal, Vec
             At(index),
             At(index + 1),
             normal,
-            Plane2D.Cross(before, normal) > 0 ? before : normal,
-            Plane2D.Cross(normal, after) > 0 ? after : normal);
+            Vector2.Cross(before, normal) > 0 ? before : normal,
+            Vector2.Cross(normal, after) > 0 ? after : normal);
 
         Vector2 At(int i) => outline[(i + outline.Count) % outline.Count];
         Vector2 NormalAt(int i) => Plane2D.RightOf(Vector2.Normalize(At(i + 1) - At(i)));
@@ -37,15 +37,15 @@ internal sealed record SurfaceEdge(Vector2 From, Vector2 To, Vector2 Normal, Vec
         return [From, To, To - (Normal + along * endInset) * depth, From - (Normal - along * startInset) * depth];
 
         float Inset(Vector2 neighbour) =>
-            MathF.Abs(Plane2D.Cross(Normal, neighbour)) / MathF.Max(1 + Vector2.Dot(Normal, neighbour), 1e-3f);
+            MathF.Abs(Vector2.Cross(Normal, neighbour)) / MathF.Max(1 + Vector2.Dot(Normal, neighbour), 1e-3f);
     }
 
     /// <summary>Whether the real surface could push this way, or only a seam between two slabs.</summary>
     public bool CanPush(Vector2 direction)
     {
-        var limit = Plane2D.Cross(Normal, direction) > 0 ? After : Before;
+        var limit = Vector2.Cross(Normal, direction) > 0 ? After : Before;
         var cosine = Vector2.Dot(Normal, direction);
         return cosine >= Vector2.Dot(Normal, limit)
-            || (Vector2.Dot(limit, direction) > 0 && MathF.Abs(Plane2D.Cross(limit, direction)) < Tolerance);
+            || (Vector2.Dot(limit, direction) > 0 && MathF.Abs(Vector2.Cross(limit, direction)) < Tolerance);
     }
 }

@@ -39,8 +39,6 @@ public sealed class Toggle : Control, IClickListener, ISubmitListener
 
     public void SetSilently(bool on) => Set(on, notify: false);
 
-    public void ClearChanged() => Changed = null;
-
     public void OnClick()
     {
         if (IsUsable)

@@ -95,11 +95,11 @@ public sealed partial class InGameEditor
 
     private void copyControls()
     {
-        if (BuildInput.Pressed(InputControl.Copy, anyModifiers: true))
+        if (InputManager.GetInput(InputControl.Copy, ignoreModifiers: true))
             Copy();
 
         // With map items selected, the same control moves those instead.
-        if (BuildInput.Pressed(InputControl.MapEditorMoveItem, anyModifiers: true)
+        if (InputManager.GetInput(InputControl.MapEditorMoveItem, ignoreModifiers: true)
             && InGameMapItemEditor.selectedMapItems.Count == 0)
         {
             InputManager.UseControl(InputControl.MapEditorMoveItem);
@@ -124,9 +124,9 @@ public sealed partial class InGameEditor
             Rotate(clockwise: true);
         if (InputManager.GetInput(InputControl.RotateItemNegativeZAxis, InputEventType.HOLDPAUSE))
             Rotate(clockwise: false);
-        if (BuildInput.Pressed(InputControl.FlipItemXAxis))
+        if (InputManager.GetInput(InputControl.FlipItemXAxis))
             Flip(horizontal: false);
-        if (BuildInput.Pressed(InputControl.FlipItemYAxis))
+        if (InputManager.GetInput(InputControl.FlipItemYAxis))
             Flip(horizontal: true);
 
         if (canRepositionCopy)

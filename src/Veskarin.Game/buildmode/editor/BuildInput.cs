@@ -9,9 +9,6 @@ internal static class BuildInput
     public static bool DragEnded => !InputManager.GetInput(
         InputControl.DrawAndBuild, InputEventType.HOLD, ignoreModifiers: true, ignoreUI: true, superOverride: true);
 
-    public static bool Pressed(InputControl control, bool anyModifiers = false) =>
-        InputManager.GetInput(control, InputEventType.DOWN, anyModifiers);
-
     /// <summary>Takes a control that must work in the middle of a drag, even over a panel.</summary>
     public static bool TakeAnywhere(InputControl control) =>
         InputManager.Take(control, ignoreModifiers: true, ignoreUI: true);

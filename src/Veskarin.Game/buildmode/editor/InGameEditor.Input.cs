@@ -72,9 +72,9 @@ public sealed partial class InGameEditor
         ResetEnlargedMeshes();
         SurfaceBuilder.instance.mUpdate();
 
-        if (BuildInput.Pressed(InputControl.Undo, anyModifiers: true))
+        if (InputManager.GetInput(InputControl.Undo, ignoreModifiers: true))
             Undo();
-        if (BuildInput.Pressed(InputControl.Redo, anyModifiers: true))
+        if (InputManager.GetInput(InputControl.Redo, ignoreModifiers: true))
             Redo();
 
         if (MapEditor.currentMapSave is not CampaignLevel && InputManager.Take(InputControl.BuilderToSandbox))
@@ -107,12 +107,12 @@ public sealed partial class InGameEditor
             controllerInputs();
         if (!isEditing && InputManager.Take(InputControl.Multibuild))
             touchscreenTools.multiBuild.Toggle();
-        if (!isEditing && BuildInput.Pressed(InputControl.Delete, anyModifiers: true))
+        if (!isEditing && InputManager.GetInput(InputControl.Delete, ignoreModifiers: true))
             Delete();
 
         if (Fingers.Count >= 2)
             cancelCurrentOperation();
-        else if (!isEditing && !InGameMapItemEditor.isMovingItems && BuildInput.Pressed(InputControl.DrawAndBuild))
+        else if (!isEditing && !InGameMapItemEditor.isMovingItems && InputManager.GetInput(InputControl.DrawAndBuild))
             UseTool();
         else if (mGroupMove.active)
             mGroupMove.Update();

@@ -118,7 +118,7 @@ public sealed partial class InGameMapItemEditor
     }
 
     private static bool cancelPressed() =>
-        BuildInput.Pressed(InputControl.SelectionBox) || InputManager.Take(InputControl.CancelCurrentOperation);
+        InputManager.GetInput(InputControl.SelectionBox) || InputManager.Take(InputControl.CancelCurrentOperation);
 
     private void entering()
     {
@@ -143,15 +143,15 @@ public sealed partial class InGameMapItemEditor
 
         if (isGhost && cancelPressed())
             mGhost.Cancel();
-        if (BuildInput.Pressed(InputControl.Delete))
+        if (InputManager.GetInput(InputControl.Delete))
             DeleteSelectedItems();
-        if (BuildInput.Pressed(InputControl.MapEditorMoveItem) && MoveSelectedItems())
+        if (InputManager.GetInput(InputControl.MapEditorMoveItem) && MoveSelectedItems())
             InputManager.UseControl(InputControl.MapEditorMoveItem);
 
         // The controls are named for the axis that the item flips around.
-        if (BuildInput.Pressed(InputControl.FlipItemXAxis))
+        if (InputManager.GetInput(InputControl.FlipItemXAxis))
             SelectedObjectsFlipY();
-        if (BuildInput.Pressed(InputControl.FlipItemYAxis))
+        if (InputManager.GetInput(InputControl.FlipItemYAxis))
             SelectedObjectsFlipX();
         if (InputManager.GetInput(InputControl.RotateItemPositiveZAxis, InputEventType.HOLDPAUSE))
             SelectedObjectsRotatePositiveZ();

@@ -120,7 +120,7 @@ internal sealed class ItemMove
         foreach ((MapItem item, _) in mMoving)
             mRing.Offer(item);
 
-        if (BuildInput.Pressed(InputControl.DrawAndBuild))
+        if (InputManager.GetInput(InputControl.DrawAndBuild))
         {
             mTapAway = InputManager.screenPosition;
         }

@@ -22,6 +22,7 @@ public sealed class SurfaceBuilder : SingletonA<SurfaceBuilder>
     public float spinSpeed = 0.1f;
     public float rayLength;
 
+    private readonly Listeners mListeners = new();
     private Vector3 mPosition;
     private Quaternion mRotation = Quaternion.Identity;
     private bool mLocked;
@@ -76,17 +77,11 @@ public sealed class SurfaceBuilder : SingletonA<SurfaceBuilder>
 
     protected override void OnCreate() => hide();
 
-    protected override void OnEnable()
-    {
-        EventManager.StartListening(GameEvent.BuildModeExiting, hide);
-        EventManager.StartListening(GameEvent.CameraModeChanged, hide);
-    }
+    protected override void OnEnable() => mListeners
+        .On(GameEvent.BuildModeExiting, hide)
+        .On(GameEvent.CameraModeChanged, hide);
 
-    protected override void OnDisable()
-    {
-        EventManager.StopListening(GameEvent.BuildModeExiting, hide);
-        EventManager.StopListening(GameEvent.CameraModeChanged, hide);
-    }
+    protected override void OnDisable() => mListeners.Stop();
 
     // Late, so that the rings stay on their spot while the camera moves.
     protected override void OnLateFrame()

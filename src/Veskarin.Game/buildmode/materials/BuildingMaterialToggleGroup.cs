@@ -4,6 +4,7 @@ namespace Tovrin.Builder;
 public sealed class BuildingMaterialToggleGroup : Component
 {
     private readonly Listeners mListeners = new();
+    private readonly Listeners mListenersWhileEnabled = new();
     private List<BuildingButton> mButtons = [];
     private BuildingButton? mLastPart;
 
@@ -72,15 +73,15 @@ public sealed class BuildingMaterialToggleGroup : Component
         if (!mButtons.Exists(button => button is BuildingItemButton && button.IsActive()))
             SelectLastPart(silent: true);
         InputManager.Subscribe(inputControls, ActionPriority.High);
-        EventManager.StartListening(GameEvent.EditedGraph, RefreshCounts);
-        EventManager.StartListening(GameEvent.MapEditorSettingsUpdated, RefreshLimits);
+        mListenersWhileEnabled
+            .On(GameEvent.EditedGraph, RefreshCounts)
+            .On(GameEvent.MapEditorSettingsUpdated, RefreshLimits);
     }
 
     private void buildModeExiting()
     {
         InputManager.UnSubscribe(inputControls, ActionPriority.High);
-        EventManager.StopListening(GameEvent.EditedGraph, RefreshCounts);
-        EventManager.StopListening(GameEvent.MapEditorSettingsUpdated, RefreshLimits);
+        mListenersWhileEnabled.Stop();
     }
 
     private void RefreshLimits() => mButtons.ForEach(button => button.GetNewMax());
@@ -97,7 +98,7 @@ public sealed class BuildingMaterialToggleGroup : Component
             Cycle(1);
         foreach (var button in mButtons)
         {
-            if (button.Owner.IsActive && BuildInput.Pressed(button.keyBinding))
+            if (button.Owner.IsActive && InputManager.GetInput(button.keyBinding))
                 button.Activate();
         }
     }

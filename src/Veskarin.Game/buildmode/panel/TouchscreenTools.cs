@@ -5,6 +5,7 @@ public sealed class TouchscreenTools : Component
 {
     public MultiBuildTool multiBuild = null!;
 
+    private readonly Listeners mListeners = new();
     private List<TouchscreenTool> touchscreenTools = [];
 
     /// <summary>What a press does. With none chosen it builds, if a material is in hand.</summary>
@@ -52,17 +53,11 @@ public sealed class TouchscreenTools : Component
 
     protected override void OnCreate() => touchscreenTools = Owner.FindAllInChildren<TouchscreenTool>();
 
-    protected override void OnEnable()
-    {
-        EventManager.StartListening(GameEvent.TouchscreenModeOn, ActivateFirstTool);
-        EventManager.StartListening(GameEvent.TouchscreenModeOff, ActivateFirstTool);
-    }
+    protected override void OnEnable() => mListeners
+        .On(GameEvent.TouchscreenModeOn, ActivateFirstTool)
+        .On(GameEvent.TouchscreenModeOff, ActivateFirstTool);
 
-    protected override void OnDisable()
-    {
-        EventManager.StopListening(GameEvent.TouchscreenModeOn, ActivateFirstTool);
-        EventManager.StopListening(GameEvent.TouchscreenModeOff, ActivateFirstTool);
-    }
+    protected override void OnDisable() => mListeners.Stop();
 
     private TouchscreenTool? ButtonOf(Tools tool) => touchscreenTools.Find(button => button.tool == tool);
 

@@ -159,11 +159,8 @@ public sealed partial class SelectionBox
         if (in2D && InputManager.GetInput(InputControl.SelectAll))
             Select(state.Candidates.Find(state.Types));
 
-        if (SelectionBoxStarted && InputManager.GetInput(InputControl.CancelCurrentOperation, ignoreModifiers: true))
-        {
+        if (SelectionBoxStarted && InputManager.Take(InputControl.CancelCurrentOperation, ignoreModifiers: true))
             StopBox();
-            InputManager.UseControl(InputControl.CancelCurrentOperation);
-        }
     }
 
     private static void click(bool adding)

@@ -8,6 +8,7 @@ public class BuildableSurface : Component
 
     public float searchRadius = 0.2f;
 
+    private readonly Listeners mListeners = new();
     private readonly List<Vector2> mWorldPoints = [];
     private readonly Collider[] mTouching = new Collider[10];
     private float length;
@@ -126,17 +127,11 @@ public class BuildableSurface : Component
 
     protected override void OnCreate() => UpdateColliderPositions();
 
-    protected override void OnEnable()
-    {
-        EventManager.StartListening(GameEvent.MapEditorTerrainChanged, UpdateColliderPositions);
-        EventManager.StartListening(GameEvent.MapLoaded, UpdateColliderPositions);
-    }
+    protected override void OnEnable() => mListeners
+        .On(GameEvent.MapEditorTerrainChanged, UpdateColliderPositions)
+        .On(GameEvent.MapLoaded, UpdateColliderPositions);
 
-    protected override void OnDisable()
-    {
-        EventManager.StopListening(GameEvent.MapEditorTerrainChanged, UpdateColliderPositions);
-        EventManager.StopListening(GameEvent.MapLoaded, UpdateColliderPositions);
-    }
+    protected override void OnDisable() => mListeners.Stop();
 
     private Vector2 segment(int index) => mWorldPoints[(index + 1) % mWorldPoints.Count] - mWorldPoints[index];
 

@@ -15,6 +15,7 @@ public sealed class FloorSearching : Component
     public float speedMultiplierDelta = 0.01f;
     public MovementLock? movementLock;
 
+    private readonly Listeners mListeners = new();
     private float speedMultiplier = 1;
 
     public bool active { get; private set; }
@@ -56,19 +57,12 @@ public sealed class FloorSearching : Component
 
     protected override void OnCreate() => DeActivate();
 
-    protected override void OnEnable()
-    {
-        EventManager.StartListening(GameEvent.SimulationModeEntering, Hide);
-        EventManager.StartListening(GameEvent.BuildModeEntering, Show);
-        EventManager.StartListening(GameEvent.VirtualCursorEnabled, DeActivate);
-    }
+    protected override void OnEnable() => mListeners
+        .On(GameEvent.SimulationModeEntering, Hide)
+        .On(GameEvent.BuildModeEntering, Show)
+        .On(GameEvent.VirtualCursorEnabled, DeActivate);
 
-    protected override void OnDisable()
-    {
-        EventManager.StopListening(GameEvent.SimulationModeEntering, Hide);
-        EventManager.StopListening(GameEvent.BuildModeEntering, Show);
-        EventManager.StopListening(GameEvent.VirtualCursorEnabled, DeActivate);
-    }
+    protected override void OnDisable() => mListeners.Stop();
 
     protected override void OnLateFrame()
     {

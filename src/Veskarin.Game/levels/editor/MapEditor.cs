@@ -181,13 +181,11 @@ public sealed class MapEditor : GameMode
         EventManager.TriggerEvent(GameEvent.MapEditorExiting);
     }
 
-    private static bool Pressed(InputControl control) => InputManager.GetInput(control, InputEventType.DOWN);
-
     private void controls()
     {
-        if (Pressed(InputControl.Undo))
+        if (InputManager.GetInput(InputControl.Undo))
             Undo();
-        if (Pressed(InputControl.Redo))
+        if (InputManager.GetInput(InputControl.Redo))
             Redo();
         if (InputManager.Take(InputControl.SandboxToBuilder))
             GameModeManager.ToBuilder();

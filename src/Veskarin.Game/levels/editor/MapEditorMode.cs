@@ -5,6 +5,8 @@ public abstract class MapEditorMode : Component
 {
     public ActionPriority inputPriority;
 
+    private readonly Listeners mListeners = new();
+
     public bool loaded { get; protected set; }
 
     public bool canIDoStuff => MapEditor.CanIDoStuff(this);
@@ -13,17 +15,16 @@ public abstract class MapEditorMode : Component
 
     public virtual void Init()
     {
-        EventManager.StartListening(GameEvent.MapEditorTerrainChanged, terrainChanged);
-        EventManager.StartListening(GameEvent.Camera2D, cam2D);
-        EventManager.StartListening(GameEvent.Camera3D, cam3D);
+        mListeners
+            .On(GameEvent.MapEditorTerrainChanged, terrainChanged)
+            .On(GameEvent.Camera2D, cam2D)
+            .On(GameEvent.Camera3D, cam3D);
         InputManager.Subscribe(inputHandler, inputPriority);
     }
 
     public virtual void Finish()
     {
-        EventManager.StopListening(GameEvent.MapEditorTerrainChanged, terrainChanged);
-        EventManager.StopListening(GameEvent.Camera2D, cam2D);
-        EventManager.StopListening(GameEvent.Camera3D, cam3D);
+        mListeners.Stop();
         InputManager.UnSubscribe(inputHandler, inputPriority);
     }
 

@@ -133,7 +133,7 @@ public sealed class RuntimeTransformTool : SingletonA<RuntimeTransformTool>
         {
             FollowTargets();
             mNearest = InputManager.cursorOverUI ? Axis.None : Pick(Frame, pointer);
-            if (mNearest != Axis.None && InputManager.GetInput(InputControl.DrawAndBuild, InputEventType.DOWN, true))
+            if (mNearest != Axis.None && InputManager.GetInput(InputControl.DrawAndBuild, ignoreModifiers: true))
                 BeginDrag(Frame);
         }
 

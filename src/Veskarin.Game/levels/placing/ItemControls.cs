@@ -16,7 +16,7 @@ internal static class ItemControls
     public static void Poll(BuildEditMode tab)
     {
         var selection = tab.selection;
-        if (Pressed(InputControl.Delete))
+        if (InputManager.GetInput(InputControl.Delete))
             selection.SelectedObjectsDelete();
         if (Repeating(InputControl.MapEditorIncreaseItemScale))
             selection.SelectedObjectsScalePositive();
@@ -29,23 +29,21 @@ internal static class ItemControls
         }
 
         // These controls name the axis that the item is flipped over, not the one that changes sign.
-        if (Pressed(InputControl.FlipItemXAxis))
+        if (InputManager.GetInput(InputControl.FlipItemXAxis))
             selection.SelectedObjectsFlipY();
-        if (Pressed(InputControl.FlipItemYAxis))
+        if (InputManager.GetInput(InputControl.FlipItemYAxis))
             selection.SelectedObjectsFlipX();
-        if (Pressed(InputControl.FlipItemZAxis))
+        if (InputManager.GetInput(InputControl.FlipItemZAxis))
             selection.SelectedObjectsFlipZ();
 
-        if (Pressed(InputControl.MapEditorMoveItem) && selection.SelectedObjectMove())
+        if (InputManager.GetInput(InputControl.MapEditorMoveItem) && selection.SelectedObjectMove())
             InputManager.UseControl(InputControl.MapEditorMoveItem);
-        if (Pressed(InputControl.Copy))
+        if (InputManager.GetInput(InputControl.Copy))
             selection.Copy();
-        if (Pressed(InputControl.CancelCurrentOperation, true) || Pressed(InputControl.SelectionBox, true))
+        if (InputManager.GetInput(InputControl.CancelCurrentOperation, ignoreModifiers: true)
+            || InputManager.GetInput(InputControl.SelectionBox, ignoreModifiers: true))
             tab.CancelOperation();
     }
-
-    private static bool Pressed(InputControl control, bool ignoreModifiers = false) =>
-        InputManager.GetInput(control, InputEventType.DOWN, ignoreModifiers);
 
     private static bool Repeating(InputControl control) => InputManager.GetInput(control, InputEventType.HOLDPAUSE);
 }

@@ -13,6 +13,7 @@ public sealed partial class ControllableObjectManager : SingletonA<ControllableO
     /// <summary>The kind that replaces a level's first rider and every spawned one.</summary>
     public MapItemType cheatMapItem = MapItemType.none;
 
+    private readonly Listeners mListeners = new();
     private readonly List<ControllableObject> mControllableObjects = [];
     private ControllableObject? mCurrentControllableObject;
     private bool useFollowCam;
@@ -32,15 +33,15 @@ public sealed partial class ControllableObjectManager : SingletonA<ControllableO
 
     protected override void OnEnable()
     {
-        EventManager.StartListening(GameEvent.MapLoaded, OnMapLoaded);
-        EventManager.StartListening(GameEvent.SimulationModeExiting, pedals.Forget);
+        mListeners
+            .On(GameEvent.MapLoaded, OnMapLoaded)
+            .On(GameEvent.SimulationModeExiting, pedals.Forget);
         InputManager.Subscribe(HandleInput, priority);
     }
 
     protected override void OnDisable()
     {
-        EventManager.StopListening(GameEvent.MapLoaded, OnMapLoaded);
-        EventManager.StopListening(GameEvent.SimulationModeExiting, pedals.Forget);
+        mListeners.Stop();
         InputManager.UnSubscribe(HandleInput, priority);
     }
 

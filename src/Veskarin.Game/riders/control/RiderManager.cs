@@ -3,22 +3,17 @@ namespace Tovrin.Riders;
 /// <summary>Sets the placed riders loose when a run starts and puts them back as built when it ends.</summary>
 public sealed class RiderManager : SingletonA<RiderManager>
 {
+    private readonly Listeners mListeners = new();
     private readonly List<Person> mRiders = [];
     private readonly List<Person> mSpawnedRiders = [];
 
     public static IReadOnlyList<Person> Riders => instance.mRiders;
 
-    protected override void OnCreate()
-    {
-        EventManager.StartListening(GameEvent.SimulationModeEntering, spawnRiders);
-        EventManager.StartListening(GameEvent.SimulationModeExiting, unSpawnRiders);
-    }
+    protected override void OnCreate() => mListeners
+        .On(GameEvent.SimulationModeEntering, spawnRiders)
+        .On(GameEvent.SimulationModeExiting, unSpawnRiders);
 
-    protected override void OnDestroy()
-    {
-        EventManager.StopListening(GameEvent.SimulationModeEntering, spawnRiders);
-        EventManager.StopListening(GameEvent.SimulationModeExiting, unSpawnRiders);
-    }
+    protected override void OnDestroy() => mListeners.Stop();
 
     public static void AddRider(Person rider)
     {

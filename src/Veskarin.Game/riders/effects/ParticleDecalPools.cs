@@ -5,17 +5,13 @@ public sealed class ParticleDecalPools : SingletonA<ParticleDecalPools>
 {
     public List<ParticleDecalPool> pools = [];
 
-    protected override void OnEnable()
-    {
-        EventManager.StartListening(GameEvent.MapLoaded, ClearAll);
-        EventManager.StartListening(GameEvent.LevelTransitionBegin, ClearAll);
-    }
+    private readonly Listeners mListeners = new();
 
-    protected override void OnDisable()
-    {
-        EventManager.StopListening(GameEvent.MapLoaded, ClearAll);
-        EventManager.StopListening(GameEvent.LevelTransitionBegin, ClearAll);
-    }
+    protected override void OnEnable() => mListeners
+        .On(GameEvent.MapLoaded, ClearAll)
+        .On(GameEvent.LevelTransitionBegin, ClearAll);
+
+    protected override void OnDisable() => mListeners.Stop();
 
     public static void ParticleHit(ParticleHit hit, Gradient colours)
     {

@@ -9,7 +9,7 @@ public sealed class IntersectionPoint(Vector2 point, Circle c1, Circle c2)
 
     public float angle { get; private set; }
 
-    public void FindAngleFromCentre(Vector2 centre) => angle = MathUtility.AngleOf(point - centre);
+    public void FindAngleFromCentre(Vector2 centre) => angle = (point - centre).Angle;
 
     /// <summary>The circle that both crossings lie on, if any.</summary>
     public Circle? GetSameCircle(IntersectionPoint otherIP)

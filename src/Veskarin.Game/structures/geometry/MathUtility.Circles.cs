@@ -58,7 +58,7 @@ public static partial class MathUtility
         if (spare >= 0)
             return FindCircleCircleIntersections(centre, radius, external_point, MathF.Sqrt(spare));
 
-        var rim = OnCircle(centre, radius, AngleOf(external_point - centre));
+        var rim = OnCircle(centre, radius, (external_point - centre).Angle);
         return [rim, rim];
     }
 
@@ -126,8 +126,8 @@ public static partial class MathUtility
         Vector2 point1, Vector2 point2, Vector2 centre, float radius, int dir, float resolutionInDegrees)
     {
         var points = new List<Vector2>();
-        var angle = AngleOf(point1 - centre);
-        var end = AngleOf(point2 - centre);
+        var angle = (point1 - centre).Angle;
+        var end = (point2 - centre).Angle;
         for (var covered = 0f; MathF.Abs(angle - end) > resolutionInDegrees && covered < 360;)
         {
             points.Add(OnCircle(centre, radius, angle));
@@ -145,7 +145,7 @@ public static partial class MathUtility
     {
         points.Clear();
         points.Add(new Vector3(start, 0));
-        var startAngle = (int)AngleOf(start - centre);
+        var startAngle = (int)(start - centre).Angle;
         for (var i = 1; i < (int)angle / resolutionInDegrees; i++)
             points.Add(new Vector3(OnCircle(centre, radius, startAngle - i * dir * resolutionInDegrees), 0));
         points.Add(new Vector3(end, 0));
@@ -154,7 +154,7 @@ public static partial class MathUtility
 
     public static Vector2 OnCircle(Vector2 centre, float radius, float degrees)
     {
-        var (sin, cos) = MathF.SinCos(degrees / DegreesPerRadian);
+        var (sin, cos) = MathF.SinCos(degrees / Maths.RadToDeg);
         return centre + radius * new Vector2(cos, sin);
     }
 

@@ -70,7 +70,7 @@ public static partial class MathUtility
     private static List<Vector2> Lens(IntersectionPoint first, IntersectionPoint second)
     {
         var (c1, c2) = (first.c1, first.c2);
-        var dir = Cross(first.point - c1.centre, c2.centre - c1.centre) > 0 ? -1 : 1;
+        var dir = Vector2.Cross(first.point - c1.centre, c2.centre - c1.centre) > 0 ? -1 : 1;
         return
         [
             .. ArcBetweenTwoPoints(first.point, second.point, c1.centre, c1.radius, dir, 1),

@@ -3,15 +3,13 @@ namespace Tovrin.Utilities;
 /// <summary>The plane geometry of building: points, lines and rounding here, circles in the sibling files.</summary>
 public static partial class MathUtility
 {
-    private const float DegreesPerRadian = Maths.RadToDeg;
-
     /// <summary>The signed angle at B from BA to BC, in degrees, counter-clockwise positive.</summary>
     public static float FindAngleBetweenThreePoints(Vector2 A, Vector2 B, Vector2 C) =>
-        MathF.Atan2(Cross(A - B, C - B), Vector2.Dot(A - B, C - B)) * DegreesPerRadian;
+        MathF.Atan2(Vector2.Cross(A - B, C - B), Vector2.Dot(A - B, C - B)) * Maths.RadToDeg;
 
     /// <summary>Whether the point lies strictly to the right of the directed line.</summary>
     public static bool IsPointAboveLine(Vector2 Start, Vector2 Point, Vector2 End) =>
-        Cross(Point - Start, End - Start) > 0;
+        Vector2.Cross(Point - Start, End - Start) > 0;
 
     /// <summary>The point of a segment that is nearest to another point.</summary>
     public static Vector2 CalculateClosetPointOnLine(Vector2 point, Vector2 linePoint1, Vector2 linePoint2)
@@ -30,10 +28,10 @@ public static partial class MathUtility
     public static Vector2 LineLineIntersection(
         Vector2 line1Point1, Vector2 line1Direction, Vector2 line2Point1, Vector2 line2Direction)
     {
-        var determinant = Cross(line1Direction, line2Direction);
+        var determinant = Vector2.Cross(line1Direction, line2Direction);
         if (determinant == 0)
             return line1Point1;
-        return line1Point1 + line1Direction * (Cross(line2Direction, line1Point1 - line2Point1) / determinant);
+        return line1Point1 + line1Direction * (Vector2.Cross(line2Direction, line1Point1 - line2Point1) / determinant);
     }
 
     /// <summary>Whether two segments meet, touching and overlapping included.</summary>
@@ -79,12 +77,8 @@ public static partial class MathUtility
     public static Vector3 ConditionVector(Vector3 input) =>
         new(RoundToPlaces(input.X, 2), RoundToPlaces(input.Y, 2), RoundToPlaces(input.Z, 2));
 
-    /// <summary>The direction of a vector in degrees, counter-clockwise from +x, within (-180, 180].</summary>
-    public static float AngleOf(Vector2 direction) => MathF.Atan2(direction.Y, direction.X) * DegreesPerRadian;
-
-    private static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
-
-    private static int Side(Vector2 from, Vector2 to, Vector2 point) => Cross(point - to, to - from).CompareTo(0f);
+    private static int Side(Vector2 from, Vector2 to, Vector2 point) =>
+        Vector2.Cross(point - to, to - from).CompareTo(0f);
 
     private static bool InBox(Vector2 point, Vector2 corner1, Vector2 corner2) =>
         point == Vector2.Clamp(point, Vector2.Min(corner1, corner2), Vector2.Max(corner1, corner2));

@@ -130,7 +130,7 @@ public abstract class Link : GraphItem
     internal static float Lay(Transform box, Node node1, Node node2, float width)
     {
         var span = node2.position - node1.position;
-        box.Euler = new Vector3(0, 0, MathUtility.AngleOf(span) + 90);
+        box.Euler = new Vector3(0, 0, span.Angle + 90);
         box.LocalScale = new Vector3(width, span.Length(), box.LocalScale.Z);
         box.Position = new Vector3((node1.position + node2.position) / 2, 0);
         return span.Length();

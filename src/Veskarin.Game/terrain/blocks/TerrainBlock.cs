@@ -187,7 +187,8 @@ public abstract class TerrainBlock
         outline.Add(new Body { Kind = BodyKind.Kinematic });
         collider = outline.Add(new PolygonCollider
         {
-            Points = Polyline.ClosedAt(mColliderPoints, OutlineBottomY), Material = material,
+            Points = Polyline.ClosedAt(mColliderPoints, OutlineBottomY),
+            Material = material,
         });
         if (addBuildableSurface)
             outline.Add(new BuildableSurface());

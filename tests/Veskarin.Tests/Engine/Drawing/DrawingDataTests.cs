@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Drawing;
 
+/// <summary>Cameras, materials, particles and portraits, without a renderer.</summary>
 public sealed class DrawingDataTests : IDisposable
 {
     private readonly WindowlessHost host = new();

@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Drawing;
 
+/// <summary>The shapes that models are made of, and how they are placed.</summary>
 public sealed class ModelBuilderTests
 {
     private static readonly Color Any = Color.White;

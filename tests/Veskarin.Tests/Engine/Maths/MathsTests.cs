@@ -2,6 +2,7 @@ using CsCheck;
 
 namespace Veskarin.Tests.Engine;
 
+/// <summary>Rotations, damping and noise.</summary>
 public sealed class MathsTests
 {
     [Fact]

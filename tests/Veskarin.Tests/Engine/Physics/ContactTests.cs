@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Physics;
 
+/// <summary>Bodies that land, slide and pass through triggers.</summary>
 public sealed class ContactTests : PhysicsTrial
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Physics;
 
+/// <summary>What joints hold, drive and report, up to a whole haul rope.</summary>
 public sealed class JointTests : PhysicsTrial
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Physics;
 
+/// <summary>Rays, casts and overlaps, in the plane and in space.</summary>
 public sealed class QueryTests : PhysicsTrial
 {
     [Fact]

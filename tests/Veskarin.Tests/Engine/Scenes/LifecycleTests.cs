@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Engine;
 
+/// <summary>Objects from their first hook to their last, and their clones.</summary>
 public sealed class LifecycleTests : IDisposable
 {
     private readonly WindowlessHost host = new();

@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Engine;
 
+/// <summary>When routines resume, and what ends them.</summary>
 public sealed class RoutineTests : IDisposable
 {
     private readonly WindowlessHost host = new();

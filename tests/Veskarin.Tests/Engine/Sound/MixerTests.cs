@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Engine;
 
+/// <summary>What comes out of the mixer for the events that go in.</summary>
 public sealed class MixerTests
 {
     private static readonly SceneObject Here = new();

@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.UI;
 
+/// <summary>The widgets, under a scripted mouse and keyboard.</summary>
 public sealed class ControlTests : IDisposable
 {
     private readonly UiBench bench = new();

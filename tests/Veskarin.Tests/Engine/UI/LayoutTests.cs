@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Veskarin.Tests.UI;
 
+/// <summary>Where widgets and text end up, and how they are painted.</summary>
 public sealed class LayoutTests : IDisposable
 {
     private readonly UiBench bench = new();

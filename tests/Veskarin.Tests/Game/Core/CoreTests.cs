@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Core;
 
+/// <summary>The small services: events, game speed, languages, music, containers and singletons.</summary>
 public sealed class CoreTests : IDisposable
 {
     private readonly TestGame game = TestGame.Start();

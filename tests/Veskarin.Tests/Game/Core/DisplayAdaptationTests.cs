@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Core;
 
+/// <summary>Adapting to a phone's dense screen and its notch.</summary>
 public sealed class DisplayAdaptationTests : IDisposable
 {
     private readonly WindowlessHost host = new() { System = HostSystem.Android };

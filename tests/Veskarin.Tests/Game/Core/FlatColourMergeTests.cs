@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Core;
 
+/// <summary>Baking the flat colours of an item into one mesh.</summary>
 public sealed class FlatColourMergeTests : IDisposable
 {
     private readonly WindowlessHost host = new();

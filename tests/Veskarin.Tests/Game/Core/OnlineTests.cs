@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Core;
 
+/// <summary>Achievements and statistics, against a service that comes and goes.</summary>
 public sealed class OnlineTests
 {
     private readonly ScriptedService service = new();

@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Core;
 
+/// <summary>Saves and settings on disk, when all goes well and when it does not.</summary>
 public sealed class SavedFileTests : IDisposable
 {
     private readonly TestGame game = TestGame.Start();

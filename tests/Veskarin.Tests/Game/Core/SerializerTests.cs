@@ -3,6 +3,7 @@ using CsCheck;
 
 namespace Veskarin.Tests.Core;
 
+/// <summary>The binary format, on sound, damaged and hostile bytes.</summary>
 public sealed class SerializerTests
 {
     private static readonly Gen<Branch> Trees =

@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Core;
 
+/// <summary>The splash, the loading overlay and the achievement banners.</summary>
 public sealed class StartUpScreenTests
 {
     private static List<string> Texts => [.. UiPainter.InSight().OfType<Label>().Select(label => label.Text)];

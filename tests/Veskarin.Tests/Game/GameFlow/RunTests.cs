@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.GameFlow;
 
+/// <summary>How a run is judged, and the result that it ends in.</summary>
 public sealed class RunTests
 {
     private static CampaignLevel Level => (CampaignLevel)MapEditor.currentMapSave!;

@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.GameFlow;
 
+/// <summary>The gate by which a tutorial holds the player to its step.</summary>
 public sealed class TutorialTests : IDisposable
 {
     private static readonly (float X, float Y) Tip = (42, 17);

@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Interaction;
 
+/// <summary>The menus under a controller.</summary>
 public sealed class MenuNavigationTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Interaction;
 
+/// <summary>Things on screen that follow a platform, an object or a button.</summary>
 public sealed class ScreenMarkerTests : IDisposable
 {
     private readonly TestGame game = TestGame.Start();
@@ -32,8 +33,13 @@ public sealed class ScreenMarkerTests : IDisposable
     {
         var tracked = SceneObject.Create("Tracked").At(Camera.Main!.Transform.Position.WithZ(0));
         var (dot, arrow) = (Ui.Icon(Icons.Dot), Ui.Icon(Icons.Next));
-        dot.Also(new WorldToScreenSpace { worldObject = tracked, lockOnScreen = true, arrow = arrow.Owner,
-            arrowOffset = 30 });
+        dot.Also(new WorldToScreenSpace
+        {
+            worldObject = tracked,
+            lockOnScreen = true,
+            arrow = arrow.Owner,
+            arrowOffset = 30,
+        });
         var holder = Scene.Add(Ui.Box(dot, arrow).Owner);
         game.RunFrames();
         Assert.Equal((960, false), (MathF.Round(dot.Rect.ScreenPosition.X), arrow.Owner.IsActive));

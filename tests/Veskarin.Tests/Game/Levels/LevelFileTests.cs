@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Veskarin.Tests.Levels;
 
+/// <summary>What the files of levels and of progress keep, and what they refuse.</summary>
 public sealed class LevelFileTests
 {
     private const string Progress = "saves/campaign/$Resort.vrx";

@@ -2,6 +2,7 @@ using Veskarin.Desktop;
 
 namespace Veskarin.Tests.Levels;
 
+/// <summary>The way into a level, for sound and for damaged ones.</summary>
 public sealed class LoadingRoadTests
 {
     [Fact]

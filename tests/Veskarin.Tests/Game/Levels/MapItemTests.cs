@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Levels;
 
+/// <summary>Where map items may stand, and how they turn and scale.</summary>
 public sealed class MapItemTests : IDisposable
 {
     private const float Ground = MountainShapes.BaseHeight;

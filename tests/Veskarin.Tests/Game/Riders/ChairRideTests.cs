@@ -2,6 +2,7 @@ using static Veskarin.Tests.Riders.Piste;
 
 namespace Veskarin.Tests.Riders;
 
+/// <summary>What a rider can do on a chair, and on leaving it.</summary>
 public sealed class ChairRideTests : IDisposable
 {
     private readonly Piste piste = new(() =>

@@ -2,6 +2,7 @@ using static Veskarin.Tests.Riders.Piste;
 
 namespace Veskarin.Tests.Riders;
 
+/// <summary>The finish, the tunnels and the ways in which a rider's run ends.</summary>
 public sealed class CourseTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using static Veskarin.Tests.Riders.Piste;
 
 namespace Veskarin.Tests.Riders;
 
+/// <summary>Bikes, motorbikes and snowmobiles under a rider.</summary>
 public sealed class DrivingTests
 {
     [Theory]

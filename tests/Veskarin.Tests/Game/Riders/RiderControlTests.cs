@@ -2,6 +2,7 @@ using static Veskarin.Tests.Riders.Piste;
 
 namespace Veskarin.Tests.Riders;
 
+/// <summary>Which rider the player steers, and by what means.</summary>
 public sealed class RiderControlTests
 {
     private static float FollowedX => MathF.Round(ControllableObjectManager.CurrentObject!.Transform.Position.X);

@@ -2,6 +2,7 @@ using static Veskarin.Tests.Riders.Piste;
 
 namespace Veskarin.Tests.Riders;
 
+/// <summary>Riders and vehicles as items of a level.</summary>
 public sealed class RiderItemTests
 {
     [Theory]

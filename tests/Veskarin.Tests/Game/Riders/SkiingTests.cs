@@ -2,6 +2,7 @@ using static Veskarin.Tests.Riders.Piste;
 
 namespace Veskarin.Tests.Riders;
 
+/// <summary>A rider on snow: standing, sliding, jumping and falling.</summary>
 public sealed class SkiingTests
 {
     [Theory]

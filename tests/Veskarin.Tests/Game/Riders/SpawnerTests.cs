@@ -2,6 +2,7 @@ using static Veskarin.Tests.Riders.Piste;
 
 namespace Veskarin.Tests.Riders;
 
+/// <summary>The item that sends out rider after rider.</summary>
 public sealed class SpawnerTests
 {
     private static SkierSpawner Spawner => TestGame.Placed<SkierSpawner>()[0];

@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Structures;
 
+/// <summary>The circles and lines that building and routing rest on.</summary>
 public sealed class GeometryTests
 {
     private static readonly Circle Unit = new(1, Vector2.Zero);

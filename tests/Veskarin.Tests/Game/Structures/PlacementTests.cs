@@ -2,6 +2,7 @@ using static Veskarin.Tests.Structures.Site;
 
 namespace Veskarin.Tests.Structures;
 
+/// <summary>Where a part ends up when it is drawn or moved.</summary>
 public sealed class PlacementTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using static Veskarin.Tests.Structures.Site;
 
 namespace Veskarin.Tests.Structures;
 
+/// <summary>A build, saved and loaded again.</summary>
 public sealed class StructureRecordTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using static Veskarin.Tests.Structures.Site;
 
 namespace Veskarin.Tests.Structures;
 
+/// <summary>Structures under load: what stands and what breaks.</summary>
 public sealed class StructureRunTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using static Tovrin.Sandbox.SlopePointType;
 
 namespace Veskarin.Tests.Terrain;
 
+/// <summary>The curve of a slope, and the walls under it.</summary>
 public sealed class SlopeGeometryTests
 {
     /// <summary>Runs right, back left above itself, and right again.</summary>

@@ -2,6 +2,7 @@ using static Veskarin.Tests.Terrain.Mountain;
 
 namespace Veskarin.Tests.Terrain;
 
+/// <summary>Raising and rebuilding the mountain, and asking where its ground is.</summary>
 public sealed class TerrainTests
 {
     private static TerrainDataNew Hilly => Of(200, (30, 40), (45, 18), (60, 60), (170, 90));

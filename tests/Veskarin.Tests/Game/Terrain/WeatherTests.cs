@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Veskarin.Tests.Terrain;
 
+/// <summary>Fog, snow, light and the seasons.</summary>
 public sealed class WeatherTests
 {
     private static LevelSettingsEditorMode Settings => MapEditor.GetMode<LevelSettingsEditorMode>();

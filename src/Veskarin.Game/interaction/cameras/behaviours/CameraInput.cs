@@ -5,6 +5,8 @@ public abstract class CameraInput
 {
     public GameEvent resetEvent;
 
+    private readonly Listeners mListeners = new();
+
     protected Camera cam { get; private set; } = null!;
 
     protected Transform target { get; private set; } = null!;
@@ -19,15 +21,12 @@ public abstract class CameraInput
     {
         (this.cam, this.target) = (cam, target);
         Reset();
-        EventManager.StartListening(resetEvent, Reset);
-        EventManager.StartListening(GameEvent.InputStopped, Reset);
+        mListeners
+            .On(resetEvent, Reset)
+            .On(GameEvent.InputStopped, Reset);
     }
 
-    public void OnFinish()
-    {
-        EventManager.StopListening(resetEvent, Reset);
-        EventManager.StopListening(GameEvent.InputStopped, Reset);
-    }
+    public void OnFinish() => mListeners.Stop();
 
     public virtual void MapLoaded()
     {

@@ -15,7 +15,7 @@ public sealed class UITextPopup : Component
 
     public List<EventMessagePair> eventMessages = [];
 
-    private readonly List<(GameEvent Event, Action Listener)> mRegisteredEvents = [];
+    private readonly Listeners mRegisteredEvents = new();
     private Label mText = null!;
 
     public enum FloatDirection
@@ -52,18 +52,10 @@ public sealed class UITextPopup : Component
     protected override void OnEnable()
     {
         foreach (var (gameEvent, message) in eventMessages)
-        {
-            mRegisteredEvents.Add((gameEvent, () => showPopup(message)));
-            EventManager.StartListening(gameEvent, mRegisteredEvents[^1].Listener);
-        }
+            mRegisteredEvents.On(gameEvent, () => showPopup(message));
     }
 
-    protected override void OnDisable()
-    {
-        foreach (var (gameEvent, listener) in mRegisteredEvents)
-            EventManager.StopListening(gameEvent, listener);
-        mRegisteredEvents.Clear();
-    }
+    protected override void OnDisable() => mRegisteredEvents.Stop();
 
     private IEnumerator<Wait> show()
     {

@@ -8,6 +8,7 @@ public abstract class Collectable : Component, ITriggerListener
 
     public List<ParticleEmitter> particleSystems = [];
 
+    private readonly Listeners mListeners = new();
     private bool mReady;
 
     public void BeginParticles() => particleSystems.ForEach(effect => effect.Play());
@@ -25,17 +26,11 @@ public abstract class Collectable : Component, ITriggerListener
 
     protected abstract void Collected();
 
-    protected override void OnCreate()
-    {
-        EventManager.StartListening(GameEvent.SimulationModeEntering, simModeEnter);
-        EventManager.StartListening(GameEvent.SimulationModeExiting, simModeExit);
-    }
+    protected override void OnCreate() => mListeners
+        .On(GameEvent.SimulationModeEntering, simModeEnter)
+        .On(GameEvent.SimulationModeExiting, simModeExit);
 
-    protected override void OnDestroy()
-    {
-        EventManager.StopListening(GameEvent.SimulationModeEntering, simModeEnter);
-        EventManager.StopListening(GameEvent.SimulationModeExiting, simModeExit);
-    }
+    protected override void OnDestroy() => mListeners.Stop();
 
     private static bool Collects(SceneObject visitor) =>
         visitor.Tag != Tags.Snowmobile

@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Lifts;
 
+/// <summary>Chairlifts in a run, sound and unsound.</summary>
 public sealed class ChairliftTests
 {
     private static Lift Lift => LiftCourse.Lift;

@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Lifts;
 
+/// <summary>The belts on which riders queue for a lift.</summary>
 public sealed class ConveyorTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Lifts;
 
+/// <summary>Whom a drag lift tows, and when it lets go.</summary>
 public sealed class DragLiftTests
 {
     private static Person Rider => LiftCourse.People[0];

@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Lifts;
 
+/// <summary>Cabins and their queue.</summary>
 public sealed class GondolaTests
 {
     private static IEnumerable<GondolaController> Occupied =>

@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Lifts;
 
+/// <summary>How a rope is laid, driven and torn.</summary>
 public sealed class RopeTests : IDisposable
 {
     private readonly TestGame game = TestGame.Start();

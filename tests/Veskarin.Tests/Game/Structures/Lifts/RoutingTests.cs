@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Lifts;
 
+/// <summary>Drawing a lift's rope over wheels with its handle.</summary>
 public sealed class RoutingTests
 {
     private static readonly LiftCourse Course = new(Span: 28, Rise: 10);
