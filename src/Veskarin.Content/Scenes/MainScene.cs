@@ -32,24 +32,15 @@ public sealed class MainScene
         scene.Root.Child("Time").With(scene.Time);
 
         InputScene.AddTo(scene);
-
         scene.Screens.AddTo(scene);
-
         TerrainScene.AddTo(scene);
-
         StructureScene.AddTo(scene);
-
         LiftScene.AddTo(scene);
-
         RiderScene.AddTo(scene);
-
         LevelScene.AddTo(scene);
-
         BuildModeScene.AddTo(scene);
         BuildToolsScene.AddTo(scene);
-
         RunScene.AddTo(scene);
-
         MenuScene.AddTo(scene);
 
         scene.Root.Adopt(scene.Modes);

@@ -14,7 +14,8 @@ public static class Queues
     /// <summary>Begins beyond the tips of a waiting rider's skis, and only nudges on one who has overshot.</summary>
     private static Template StartBelt => Template.Of(() =>
     {
-        var belt = Belt("Launch mat", LiftTuning.BeltSpeed, LiftTuning.LaunchMatGrip, HutModels.LaunchMat, arrows: false);
+        var belt = Belt(
+            "Launch mat", LiftTuning.BeltSpeed, LiftTuning.LaunchMatGrip, HutModels.LaunchMat, arrows: false);
         belt.Get<BoxCollider>().Size = new(1, 0.3f);
         return belt;
     });

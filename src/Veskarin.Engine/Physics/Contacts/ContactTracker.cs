@@ -122,9 +122,9 @@ internal sealed class ContactTracker
 
     private static void Tell<TListener, TNews>(Collider own, TNews news, Action<TListener, TNews> tell)
     {
-        Listeners.Tell(own.Owner, news, tell);
+        Callbacks.Tell(own.Owner, news, tell);
         if (own.SyncedBody is { } body && body.Owner != own.Owner)
-            Listeners.Tell(body.Owner, news, tell);
+            Callbacks.Tell(body.Owner, news, tell);
     }
 
     private ContactPair Begin(Collider a, Collider b)

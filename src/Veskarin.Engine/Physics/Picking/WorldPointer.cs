@@ -26,7 +26,7 @@ internal sealed class WorldPointer
     private static void Tell(SceneObject? target, Action<IWorldPointerListener> tell)
     {
         if (target is not null)
-            Listeners.Tell<IWorldPointerListener,
+            Callbacks.Tell<IWorldPointerListener,
                 Action<IWorldPointerListener>>(target, tell, static (to, call) => call(to));
     }
 }

@@ -147,7 +147,7 @@ internal sealed class PhysicsWorld
     private void ReportBrokenJoints()
     {
         foreach (var joint in justBroken)
-            Listeners.Tell<IJointBreakListener,
+            Callbacks.Tell<IJointBreakListener,
                 Joint>(joint.Owner, joint, static (to, broken) => to.OnJointBreak(broken));
         justBroken.Clear();
     }

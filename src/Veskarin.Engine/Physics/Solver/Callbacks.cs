@@ -1,7 +1,7 @@
 namespace Veskarin.Engine.Physics;
 
 /// <summary>Delivers a physics callback to the enabled components of an object that listen for it.</summary>
-internal static class Listeners
+internal static class Callbacks
 {
     public static void Tell<TListener, TNews>(SceneObject target, TNews news, Action<TListener, TNews> tell)
     {
