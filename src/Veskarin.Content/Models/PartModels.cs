@@ -11,7 +11,7 @@ public static class PartModels
 {
     public const float TowerDepth = 0.75f;
     public const float RopeDepth = 0.45f;
-    public const float LaneDepth = -0.9f;
+    public const float LaneDepth = BuildEditMode.GAME_ITEM_Z;
     public const float LaneWidth = 2.4f;
 
     private static readonly Color DarkWood = Color.Hex(0x6B4020);

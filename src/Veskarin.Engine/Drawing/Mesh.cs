@@ -62,8 +62,6 @@ public sealed class Mesh
         Version++;
     }
 
-    public void Clear() => (Vertices, Colors, Emissions, Uvs, SubMeshes) = ([], [], [], [], []);
-
     public Mesh Copy() => new(Name, [.. Vertices], [.. SubMeshes.Select(corners => corners.ToArray())])
     {
         Colors = [.. Colors],

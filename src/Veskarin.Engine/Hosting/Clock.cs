@@ -36,8 +36,6 @@ public static class Clock
 
     public static int StepCount => Shared.StepCount;
 
-    public static bool InStep => Shared.InStep;
-
     /// <summary>How far this frame lies from the last step towards the next, 0 to 1.</summary>
     public static float StepFraction => Maths.Clamp01((float)((Shared.GameTime - Shared.StepTime) / StepDelta));
 

@@ -24,12 +24,6 @@ public sealed class Rng(int seed)
 
     public Vector2 InsideUnitCircle() => Vectors.Direction(Range(0f, 360f)) * MathF.Sqrt(Value());
 
-    public Vector3 OnUnitSphere()
-    {
-        var z = Range(-1f, 1f);
-        return new Vector3(Vectors.Direction(Range(0f, 360f)) * MathF.Sqrt(1 - z * z), z);
-    }
-
     // SplitMix64.
     private ulong Next()
     {

@@ -34,9 +34,6 @@ public static class Rotations
     {
         public Vector3 Rotate(Vector3 vector) => Vector3.Transform(vector, turn);
 
-        public float AngleTo(Quaternion other) =>
-            2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(turn, other)))) * Maths.RadToDeg;
-
         /// <summary>Each angle reads back in [0, 360).</summary>
         public Vector3 ToEuler()
         {

@@ -7,10 +7,6 @@ public static class ComponentCloning
     public static T Clone<T>(this T original, SceneObject? parent = null) where T : Component =>
         original.CounterpartIn(original.Owner.Clone(parent));
 
-    /// <inheritdoc cref="SceneObject.Clone(Vector3, Quaternion, SceneObject)"/>
-    public static T Clone<T>(this T original, Vector3 position, Quaternion rotation, SceneObject? parent = null)
-        where T : Component => original.CounterpartIn(original.Owner.Clone(position, rotation, parent));
-
     private static T CounterpartIn<T>(this T original, SceneObject clone) where T : Component
     {
         var copied = original.Owner.FindAll<T>().FindAll(peer => original.IsDestroyed || !peer.IsDestroyed);

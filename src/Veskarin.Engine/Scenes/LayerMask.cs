@@ -3,8 +3,6 @@ namespace Veskarin.Engine;
 /// <summary>A set of the 32 layers.</summary>
 public readonly record struct LayerMask(uint Bits)
 {
-    public static LayerMask None => default;
-
     public static LayerMask All => new(uint.MaxValue);
 
     public static LayerMask Of(params ReadOnlySpan<int> layers)
@@ -16,10 +14,6 @@ public readonly record struct LayerMask(uint Bits)
     }
 
     public bool Contains(int layer) => (Bits & (1u << layer)) != 0;
-
-    public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
-
-    public static LayerMask operator &(LayerMask a, LayerMask b) => new(a.Bits & b.Bits);
 
     public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
 }

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Veskarin.Engine;
 
 // Searches go depth first, parent first, and begin with the object itself.
@@ -20,8 +18,6 @@ public sealed partial class SceneObject
 
         return null;
     }
-
-    public bool TryGet<T>([NotNullWhen(true)] out T? found) where T : class => (found = Find<T>()) is not null;
 
     public T GetOrAdd<T>() where T : Component, new() => Find<T>() ?? Add<T>();
 

@@ -137,8 +137,6 @@ public sealed class Transform : ISceneThing
     public void Rotate(float x = 0, float y = 0, float z = 0) =>
         LocalRotation = Quaternion.Normalize(localRotation * Rotations.FromEuler(x, y, z));
 
-    public void LookAt(Vector3 target) => Rotation = Rotations.Look(target - Position);
-
     public void Watch(ITransformWatcher watcher) => (watchers ??= []).Add(watcher);
 
     public void Unwatch(ITransformWatcher watcher) => watchers?.Remove(watcher);

@@ -30,8 +30,6 @@ public sealed class BuildPlan(LevelPlan level)
 
     public BuildPlan Logs(params Spot[] points) => Chain(GraphItemType.Log, points);
 
-    public BuildPlan Ramp(params Spot[] points) => Chain(GraphItemType.Jump, points);
-
     public BuildPlan Wheel(Spot at)
     {
         build.graphSave.wheels.Add(new WheelSave

@@ -57,8 +57,6 @@ public static partial class Ui
     /// <summary>Takes up whatever room a row or column has left.</summary>
     public static UiRect Spring() => Box().Growing();
 
-    public static UiRect Gap(float size) => Box().Sized(size, size);
-
     /// <summary>A thin line across a column.</summary>
     public static Image Rule() => Plate(Theme.Raised, 0).Sized(0, 2);
 

@@ -21,9 +21,6 @@ public static class Portrait
         return Texture.Paint(size, size, painter.PaintOn);
     }
 
-    public static Texture Of(Model model, int size = 128, float yaw = 22, float pitch = 14) =>
-        Of(new SceneObject("Portrait").With(model), size, yaw, pitch);
-
     private static IEnumerable<MeshRenderer> ShownParts(SceneObject subject) =>
         subject.FindAll<MeshRenderer>().Where(part => part is { Enabled: true, Mesh: not null })
             .Concat(subject.Children.Where(child => child.IsSelfActive).SelectMany(ShownParts));

@@ -64,15 +64,6 @@ public sealed class Body : Component, ITransformWatcher
         set => Twin.Spin = float.DegreesToRadians(value);
     }
 
-    public Vector2 WorldCentreOfMass
-    {
-        get
-        {
-            PhysicsWorld.Current.Sync();
-            return Twin.IsInWorld ? Twin.WorldCentre : Position;
-        }
-    }
-
     internal SolverBody Twin { get; }
 
     internal bool TakesPart => IsRunning && Simulated;

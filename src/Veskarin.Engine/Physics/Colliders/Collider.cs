@@ -63,8 +63,6 @@ public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
         }
     }
 
-    public bool Contains(Vector2 point) => IsQueryable && WorldOutline.Overlaps([point], 0);
-
     /// <summary>Lists the other colliders that overlap this one right now, whatever the layer matrix says.</summary>
     public int Overlaps(Span<Collider> found, LayerMask layers) =>
         Physics2D.Overlap(WorldOutline.Span, WorldOutline.Radius, found, layers, except: this);
@@ -80,10 +78,6 @@ public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
 
         return false;
     }
-
-    public bool IsTouching(Collider? other) => other is not null && PairWith(other) is not null;
-
-    public int GetContacts(Span<Contact> contacts) => GetContacts(contacts, LayerMask.All);
 
     /// <summary>Lists the last step's contacts point by point, as many as fit, and answers how many.</summary>
     public int GetContacts(Span<Contact> contacts, LayerMask layers, bool includeTriggers = true)

@@ -32,9 +32,6 @@ public sealed class HingeJoint : AnchoredJoint
         }
     }
 
-    public float JointSpeed =>
-        (ConnectedBody?.AngularVelocity ?? 0) - (Owner.FindInParents<Body>()?.AngularVelocity ?? 0);
-
     private float Middle => (MinAngle + MaxAngle) / 2;
 
     private protected override Joints.Joint Create(JointEnd a, JointEnd b, SolverVector onA, SolverVector onB) =>

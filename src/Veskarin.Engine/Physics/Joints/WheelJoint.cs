@@ -25,10 +25,6 @@ public sealed class WheelJoint : AnchoredJoint
 
     public float MaxMotorTorque { get; set => Retune(ref field, value); } = 10_000;
 
-    public float JointSpeed => float.RadiansToDegrees((Native as Joints.WheelJoint)?.JointSpeed ?? 0);
-
-    public float Translation => (Native as Joints.WheelJoint)?.JointTranslation ?? 0;
-
     private protected override Joints.Joint Create(JointEnd a, JointEnd b, SolverVector onA, SolverVector onB) =>
         new Joints.WheelJoint(a.Native, b.Native, onB, Vector2.UnitY.ToSolver())
         {

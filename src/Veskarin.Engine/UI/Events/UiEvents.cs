@@ -26,8 +26,6 @@ public static class UiEvents
     /// <summary>The object of the frontmost graphic that takes hits at a screen pixel.</summary>
     public static SceneObject? HitTest(Vector2 position) => UiSystem.Current.HitTest(position)?.Owner;
 
-    public static bool IsOver(int id) => HoveredBy(id) != null;
-
     public static SceneObject? HoveredBy(int id) => Shared.Pointers.GetValueOrDefault(id)?.Over;
 
     /// <summary>Treats an object as under the mouse, until the mouse is next reported.</summary>

@@ -20,10 +20,8 @@ public sealed class Image : Graphic
 
     public Color BorderColor { get; set; } = Color.White;
 
-    /// <summary>The part that is drawn, from the left, or from the bottom with <see cref="FillsUpwards"/>.</summary>
+    /// <summary>The part that is drawn, from the left.</summary>
     public float Fill { get; set; } = 1;
-
-    public bool FillsUpwards { get; set; }
 
     /// <summary>Parts of the picture that are less opaque than this let the pointer through.</summary>
     public float HitAlpha { get; set; }
@@ -46,11 +44,7 @@ public sealed class Image : Graphic
         if (Fill <= 0)
             return;
         if (Fill < 1)
-        {
-            target.ClipRect(FillsUpwards
-                ? new SKRect(0, size.Y * (1 - Fill), size.X, size.Y)
-                : new SKRect(0, 0, size.X * Fill, size.Y));
-        }
+            target.ClipRect(new SKRect(0, 0, size.X * Fill, size.Y));
 
         if (Picture == null)
         {

@@ -1,5 +1,6 @@
 namespace Veskarin.Tests.Journeys.Campaigns;
 
+/// <summary>A first evening with the game, from the main menu on.</summary>
 public sealed class FirstChapterTests
 {
     [Fact]
