@@ -29,8 +29,6 @@ public sealed class FrameRenderer : IDisposable
         skia = GRContext.CreateGl(functions) ?? throw new StartupException("the OpenGL driver cannot paint the UI");
     }
 
-    public IPhotographer Photographer => world;
-
     /// <inheritdoc cref="WorldRenderer.DrawCalls"/>
     public int DrawCalls => world.DrawCalls;
 

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Veskarin.Desktop;
 
 /// <summary>Draws what a camera sees: shadows, solids, sky, blended surfaces and the outline, in that order.</summary>
-internal sealed class WorldRenderer : IPhotographer
+internal sealed class WorldRenderer
 {
     private readonly GL gl;
     private readonly Stopwatch ownTime;
@@ -35,14 +35,6 @@ internal sealed class WorldRenderer : IPhotographer
 
     /// <summary>The draw calls that meshes, lines and particles took in the last picture, shadows included.</summary>
     public int DrawCalls => painter.DrawCalls;
-
-    public Texture Photograph(Camera camera, int width, int height)
-    {
-        using var target = new RenderTarget(gl, withDepth: true);
-        var surface = target.Sized(width, height);
-        Draw(camera, surface);
-        return surface.ReadBack(gl);
-    }
 
     public void Draw(Camera? camera, Surface destination)
     {

@@ -57,9 +57,6 @@ public sealed class Camera : Component
         return new Ray(Transform.Position + direction * NearClip, Vector3.Normalize(direction));
     }
 
-    /// <summary>Takes a picture of the world, without the UI, at any size.</summary>
-    public Texture Capture(int width, int height) => Stage.Current.Photographer.Photograph(this, width, height);
-
     protected override void OnEnable() => Stage.Current.Cameras.Add(this);
 
     protected override void OnDisable() => Stage.Current.Cameras.Remove(this);
