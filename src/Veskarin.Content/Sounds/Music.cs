@@ -35,12 +35,12 @@ public static class Music
 
     public static Cue Cue { get; } =
         new(Track.Loop(Chords.Length * Bar, Accompany), Track.Loop(Chords.Length * Bar, Sing))
-    {
-        Loops = true,
-        Volume = 0.2f,
-        WidthSeconds = 0.011f,
-        Bus = Volumes.Music,
-    };
+        {
+            Loops = true,
+            Volume = 0.2f,
+            WidthSeconds = 0.011f,
+            Bus = Volumes.Music,
+        };
 
     private static void Accompany(Track track)
     {
