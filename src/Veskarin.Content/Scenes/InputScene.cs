@@ -47,6 +47,7 @@ public static class InputScene
 
         SceneObject dot = selection.Child("Group handle")
             .With(new ModelBuilder("Dot").Sphere(Palette.Orange, 0.3f).Build());
+        var ink = Palette.Ink.WithAlpha(0.7f);
         return selection.With(
             new ObjectHighlighter
             {
@@ -54,7 +55,8 @@ public static class InputScene
             },
             new DistanceHighlighter
             {
-                outline = Dashes(selection.Child("Reach"), Palette.Ink.WithAlpha(0.7f), share: 0.009f, speed: 1),
+                outline = Dashes(selection.Child("Reach"), ink, share: 0.009f, speed: 1)
+                    .Also(new NightInk { byDay = ink }),
                 massNodeMoverDot = dot.Inactive(),
             });
     }

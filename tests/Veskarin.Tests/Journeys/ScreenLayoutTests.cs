@@ -44,7 +44,10 @@ public sealed class ScreenLayoutTests
 
         game.AcrossTransition(() => MapEditor.instance.LoadSandbox());
         Check("editor");
-        Visit("Slope", "Scenery", "Items", "Settings", "Objectives", "Limits", "Levels");
+        Visit("Slope", "Scenery", "Items", "Ola");
+        game.Click((45, 12)).RightClick((45, 13.5f));
+        Check("rider's toolboxes");
+        Visit("Done", "Settings", "Objectives", "Limits", "Levels");
         Visit("Save", "Cancel", "Try it", "Run");
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));

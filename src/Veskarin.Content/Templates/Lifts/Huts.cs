@@ -31,7 +31,8 @@ public static class Huts
         var liftObject = lane.Child("Lift");
         var rope = liftObject.Child("Rope")
             .Add(new MotorRope { ropeSettings = ropeSettings, MotorSettings = motors, mStartHut = hut });
-        var route = liftObject.Child("Route").With(RouteLine()).Add(new ManualRope
+        var line = liftObject.Child("Route").With(RouteLine(), new NightInk { byDay = Palette.Rope });
+        var route = line.Add(new ManualRope
         {
             startHut = hut,
             rope = rope,
@@ -100,5 +101,5 @@ public static class Huts
         lane.Child(name).At(x, height / 2).With(new BoxCollider { IsTrigger = true, Size = new(width, height) });
 
     private static LineRenderer RouteLine() =>
-        new() { Color = Palette.Rope, Width = 0.13f, MinPixelWidth = 3, DashLength = 0.9f, Enabled = false };
+        new() { Width = 0.13f, MinPixelWidth = 3, DashLength = 0.9f, Enabled = false };
 }
