@@ -45,7 +45,7 @@ public sealed class ScreenLayoutTests
         game.AcrossTransition(() => MapEditor.instance.LoadSandbox());
         Check("editor");
         Visit("Slope", "Scenery", "Items", "Ola");
-        game.Click((45, 12)).RightClick((45, 13.5f));
+        game.Click((30, 12)).RightClick((30, 13.5f));
         Check("rider's toolboxes");
         Visit("Done", "Settings", "Objectives", "Limits", "Levels");
         Visit("Save", "Cancel", "Try it", "Run");

@@ -6,7 +6,7 @@ public sealed partial class CameraControllerNew
     private const float HeadRoom = 1.2f;
 
     /// <summary>The shape of screen that levels are laid out for. Any other shows at least as much of them.</summary>
-    private const float UsualAspect = 16 / 9f;
+    public const float UsualAspect = 16 / 9f;
 
     /// <summary>The point under a pixel on a plane that faces either the camera or the 2D view.</summary>
     public static Vector3 ScreenToWorld(Camera cam, Vector2 screen, Vector3 planePosition, bool inlineWithCamera)

@@ -59,7 +59,9 @@ public sealed class ObjectivesPanel : UIHideShowElement
 
     protected override void inputEvents()
     {
+        // The header cannot see its toggle key while the pointer is over this panel's backdrop.
         if (InputManager.Take(InputControl.MenuBack, ignoreUI: true)
+            || InputManager.Take(InputControl.ObjectivesPanelToggle, ignoreUI: true)
             || InputManager.Take(InputControl.MenuSelect, ignoreUI: true))
             Hide();
     }

@@ -37,7 +37,9 @@ internal static class LevelFraming
 
         var terrain = MapEditor.GetMode<TerrainEditMode>().terrain;
         float aspect = CameraControllerNew.mainCamera.Aspect;
-        view.screenWidthSave = 2 * terrain.width / aspect;
+
+        // On a screen wider than usual, both ends of the slope must still be in view.
+        view.screenWidthSave = 2 * terrain.width / MathF.Min(aspect, CameraControllerNew.UsualAspect);
         float shift = view.screenWidthSave / aspect * view.screenShiftMultiplier;
         view.cameraLookAt = new Vector3(terrain.centre.X, terrain.centre.Y + shift, 0);
     }
