@@ -60,9 +60,7 @@ public abstract class Renderer : Component
         foreach (var material in SharedMaterials)
         {
             if (material.InstanceOwner != this)
-            {
                 return false;
-            }
         }
 
         return SharedMaterials.Length > 0;

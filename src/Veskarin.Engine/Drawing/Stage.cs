@@ -31,9 +31,7 @@ public sealed class Stage
     internal void Remove(Renderer renderer)
     {
         if (renderer.StageIndex < 0)
-        {
             return;
-        }
 
         var last = renderers[^1];
         renderers[renderer.StageIndex] = last;

@@ -17,14 +17,6 @@ public static class Damping
         return target + (offset + drift) * decay;
     }
 
-    public static Vector2 Smooth(Vector2 value, Vector2 target, ref Vector2 velocity, float smoothTime, float delta)
-    {
-        var speed = new Vector3(velocity, 0);
-        var result = Smooth(new Vector3(value, 0), new Vector3(target, 0), ref speed, smoothTime, delta);
-        velocity = speed.XY;
-        return result.XY;
-    }
-
     public static float Smooth(float value, float target, ref float velocity, float smoothTime, float delta)
     {
         var speed = new Vector3(velocity);

@@ -9,12 +9,6 @@ public static class Physics2D
 {
     private const float Unlimited = 1e6f;
 
-    public static Vector2 Gravity
-    {
-        get => World.Native.Gravity.ToEngine();
-        set => World.Native.Gravity = value.ToSolver();
-    }
-
     /// <summary>How many bodies took part in the last step.</summary>
     public static int BodyCount => World.BodyCount;
 

@@ -142,9 +142,7 @@ public sealed class ModelBuilder(string name = "Model")
     private ModelBuilder Change(Func<Face, Face> change)
     {
         for (var i = shapeStart; i < faces.Count; i++)
-        {
             faces[i] = change(faces[i]);
-        }
 
         return this;
     }

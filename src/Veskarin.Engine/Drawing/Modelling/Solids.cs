@@ -18,9 +18,7 @@ internal static class Solids
             {
                 Vector3[] quad = [At(ring, side), At(ring + 1, side), At(ring + 1, side + 1), At(ring, side + 1)];
                 foreach (var face in Fan(paint, quad))
-                {
                     yield return face;
-                }
             }
         }
 
@@ -66,9 +64,7 @@ internal static class Solids
         {
             var (u, v) = ((axis + 1) % 3, (axis + 2) % 3);
             foreach (var side in (int[])[-1, 1])
-            {
                 faces.AddRange(Fan(paint, [.. round.Select(sign => Corner(axis, Signs(axis, side, sign)))]));
-            }
 
             foreach (var sign in round)
             {
@@ -78,9 +74,7 @@ internal static class Solids
         }
 
         foreach (var signs in round.SelectMany(sign => (Vector3[])[Signs(0, -1, sign), Signs(0, 1, sign)]))
-        {
             faces.AddRange(Fan(edges, Corner(0, signs), Corner(1, signs), Corner(2, signs)));
-        }
 
         return faces.Select(face => Vector3.Dot(face.Normal, face.Centre) < 0 ? face.Flipped : face);
 

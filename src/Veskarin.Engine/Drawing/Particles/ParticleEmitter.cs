@@ -103,17 +103,13 @@ public sealed class ParticleEmitter : Renderer
     public void Play()
     {
         if (IsPlaying)
-        {
             return;
-        }
 
         IsPlaying = Rate > 0;
         playedFor = 0;
         Emit(Burst);
         for (var warmed = 0f; Prewarm && warmed < Lifetime.Max; warmed += 0.1f)
-        {
             Advance(0.1f);
-        }
     }
 
     /// <summary>Throws no more; those in the air live out their time.</summary>
@@ -124,9 +120,7 @@ public sealed class ParticleEmitter : Renderer
     public void Emit(int count)
     {
         for (var i = 0; i < count && particles.Count < MaxParticles; i++)
-        {
             particles.Add(NewParticle());
-        }
     }
 
     /// <summary>Shows exactly these particles.</summary>
@@ -140,9 +134,7 @@ public sealed class ParticleEmitter : Renderer
     {
         base.OnEnable();
         if (PlayOnEnable)
-        {
             Play();
-        }
     }
 
     protected override void OnDisable()
@@ -155,9 +147,7 @@ public sealed class ParticleEmitter : Renderer
     protected override void OnLateFrame()
     {
         if (IsPlaying || particles.Count > 0)
-        {
             Advance(Clock.GameDelta * SimulationSpeed);
-        }
     }
 
     private void Advance(float seconds)
@@ -185,9 +175,7 @@ public sealed class ParticleEmitter : Renderer
     private bool Move(ref Particle particle, float seconds)
     {
         if (particle.Lifetime == 0)
-        {
             return true;
-        }
 
         var from = particle.Position;
         particle.Age += seconds;

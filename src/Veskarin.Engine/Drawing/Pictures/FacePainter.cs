@@ -18,9 +18,7 @@ internal sealed class FacePainter(int width, int height, Daylight light, Func<Ve
     public void Add(MeshRenderer renderer, Matrix4x4 placement)
     {
         if (renderer.Mesh is not { } mesh)
-        {
             return;
-        }
 
         var points = Array.ConvertAll(mesh.Vertices, vertex => Vector3.Transform(vertex, placement));
         var mirrored = placement.GetDeterminant() < 0;
@@ -29,9 +27,7 @@ internal sealed class FacePainter(int width, int height, Daylight light, Func<Ve
             var (corners, material) = (mesh.SubMeshes[subMesh], renderer.MaterialFor(subMesh));
             var color = material.Color * renderer.Tint;
             if (material.Texture is not null || material.Additive || color.A < 0.5f)
-            {
                 continue;
-            }
 
             for (var i = 0; i + 2 < corners.Length; i += 3)
             {

@@ -47,9 +47,7 @@ public sealed class Texture(int width, int height)
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)
-            {
                 texture[x, y] = colorAt(x, y);
-            }
         }
 
         return texture;
