@@ -7,6 +7,12 @@ public static class TerrainUtility
     private const int Compass = 8;
     private const float Endless = 100000;
 
+    /// <summary>
+    /// A point this near the surface counts as inside it. Rounding would let a ray from there meet the surface from
+    /// behind, and find the ground upside down.
+    /// </summary>
+    private const float Skin = 0.001f;
+
     private static Hit2D[] Hits => Boot.Local<Buffer>().Hits;
 
     /// <summary>
@@ -25,7 +31,7 @@ public static class TerrainUtility
             var origin = inside ? centre + outward * rayLength : centre;
             if (inside && isInside(origin, mask))
                 continue;
-            if (Physics2D.Raycast(origin, inside ? -outward : outward, rayLength, mask) is { } hit
+            if (Physics2D.Raycast(origin, inside ? -outward : outward, rayLength + 2 * Skin, mask) is { } hit
                 && (best is null || Vector2.Distance(hit.Point, centre) < Vector2.Distance(best.Value.Point, centre)))
                 best = hit;
         }
@@ -98,7 +104,7 @@ public static class TerrainUtility
         {
             var outward = compass(i);
             foreach (var hit in inside
-                         ? mapHits(position + outward * reachInside, -outward, reachInside)
+                         ? mapHits(position + outward * reachInside, -outward, reachInside + 2 * Skin)
                          : mapHits(position, outward, reachOutside))
             {
                 var distance = Vector2.Distance(hit.Point, position);
@@ -137,7 +143,8 @@ public static class TerrainUtility
 
     private static Vector2 compass(int index) => Vectors.Direction(index * 360f / Compass);
 
-    private static bool isInside(Vector2 point, LayerMask mask) => Physics2D.OverlapPoint(point, mask) is not null;
+    private static bool isInside(Vector2 point, LayerMask mask) =>
+        Physics2D.OverlapCircle(point, Skin, mask) is not null;
 
     private static ReadOnlySpan<Hit2D> mapHits(Vector2 origin, Vector2 direction, float distance) =>
         Hits.AsSpan(0, Physics2D.RaycastAll(origin, direction, distance, Hits, LayerMask.Of(Layers.Map)));

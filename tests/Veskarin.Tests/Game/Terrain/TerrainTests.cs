@@ -136,6 +136,21 @@ public sealed class TerrainTests
     }
 
     [Fact]
+    public void From_exactly_on_the_surface_the_ground_is_found_the_right_way_up()
+    {
+        using var game =
+            TestGame.InLevel(() => new LevelPlan("Hill", new SlopePlan(60).Flat(0, 5, 12).Flat(50, 55, 30)));
+
+        for (var x = 10f; x < 45; x += 0.1f)
+        {
+            TerrainUtility.GetRaycastHit2D(new(x, 50, 0), new(x, 0, 0), out var surface, out _, Layers.Map);
+
+            Assert.True(TerrainUtility.GetPointOnSlope2D(surface, out _, out var slope, 5, Layers.Map, 45));
+            Assert.True(slope.Rotate(Vector3.UnitY).Y > 0, $"Upside down at {x}");
+        }
+    }
+
+    [Fact]
     public void A_segment_stops_at_the_ground_and_learns_its_tilt()
     {
         using var game = TestGame.Start();
