@@ -35,11 +35,14 @@ public sealed class ManualRopeSave
     /// </summary>
     public bool NotSameAs(ManualRopeSave? otherSave) =>
         otherSave is null
-        || otherSave.wheels.Count != wheels.Count
+        || !otherSave.Windings().SequenceEqual(Windings())
         || Vector2.Distance(otherSave.endPosition, endPosition) >= Tolerance
         || Vector2.Distance(otherSave.startHutPosition, startHutPosition) >= Tolerance;
 
     public override string ToString() =>
         $"iSaved={isSaved}\nwheels={string.Concat(wheels)}\n"
         + $"endPosition={endPosition}\nstartPosition={startHutPosition}";
+
+    private IEnumerable<(bool Clockwise, int Turns)> Windings() =>
+        wheels.Select(wheel => (wheel.clockwise, wheel.fullCircleCount));
 }

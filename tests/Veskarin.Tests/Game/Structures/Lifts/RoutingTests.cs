@@ -47,6 +47,22 @@ public sealed class RoutingTests
     }
 
     [Fact]
+    public void Winding_a_connected_rope_once_more_round_its_wheel_is_an_undo_step()
+    {
+        using var game = Course.Built();
+        var length = Route.length;
+        game.PointAt(Spot(Handle.Transform.Position2D)).ButtonDown();
+        for (var degrees = 0; degrees >= -360; degrees -= 14)
+            game.PointAt(Around(degrees));
+        game.PointAt(Socket).RunFrames(2).ButtonUp().RunFrames(2);
+        Assert.True(Handle.attachedToMotor && Route.length > length);
+
+        game.PressKey(InputControl.Undo).RunFrames(3);
+
+        Assert.Equal((true, length), (Handle.attachedToMotor, Route.length));
+    }
+
+    [Fact]
     public void The_rope_follows_a_moved_wheel_and_straightens_when_it_is_deleted()
     {
         using var game = Course.Built();
@@ -72,9 +88,6 @@ public sealed class RoutingTests
         for (var degrees = -400; degrees <= 90; degrees += 14)
             game.PointAt(Around(degrees));
         Assert.Empty(Route.Save()!.wheels);
-
-        static (float, float) Around(float degrees) =>
-            Spot(new Vector2(Wheel.X, Wheel.Y) + Vectors.Direction(degrees) * 2);
     }
 
     [Fact]
@@ -103,6 +116,9 @@ public sealed class RoutingTests
         Assert.Equal(PartTuning.WheelRadius * 1.5f, line.Max(point => (point.Y - centre.Y) * above), 0.02f);
         Assert.Empty(WheelUtility.GenerateRopePointsFromWheelPositions(default, centre, [true, true], [centre], 1));
     }
+
+    private static (float, float) Around(float degrees) =>
+        Spot(new Vector2(Wheel.X, Wheel.Y) + Vectors.Direction(degrees) * 2);
 
     private static (float X, float Y) Spot(Vector2 point) => (point.X, point.Y);
 }
