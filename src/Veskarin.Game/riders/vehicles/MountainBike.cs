@@ -93,7 +93,9 @@ public sealed class MountainBike : SitOnVehicle
     public override void ConnectToLift(RopeItem item)
     {
         DisconnectPerson();
-        ignoreCollisionWithPersonAndChair(true);
+        ignoreCollisionWithPerson(true);
+        foreach (var collider in item.Owner.FindAllInChildren<Collider>())
+            IgnoreChair(collider);
 
         var chair = item.Owner.Get<Body>();
         var hook = chair.Position + new Vector2(chairPosition.X * CurrentDirection, chairPosition.Y);
@@ -109,8 +111,14 @@ public sealed class MountainBike : SitOnVehicle
         Join(chairConnection, null);
         Transform.Position = rider.GetBodyPart(BodyPart.upper_left_leg).Transform.Position;
         Transform.Rotation = rider.Transform.Rotation = Quaternion.Identity;
-        ignoreCollisionWithPersonAndChair(false);
+        ignoreCollisionWithPerson(false);
         ConnectPerson(rider);
+
+        // The two come together astride the seat, and would stay hooked on the chair until they tore the rope.
+        if (item.OrNull()?.Find<PolygonCollider>() is not { } seat)
+            return;
+        foreach (var limb in rider.bodyParts)
+            limb.Collider.Ignore(seat);
     }
 
     /// <summary>Lets a chair that is about to pick the rider up pass through the bike.</summary>
@@ -175,13 +183,9 @@ public sealed class MountainBike : SitOnVehicle
         bikePedalSound_isReady = pastTheTop;
     }
 
-    private void ignoreCollisionWithPersonAndChair(bool ignore)
+    private void ignoreCollisionWithPerson(bool ignore)
     {
         foreach (var limb in currentPerson!.bodyParts)
             IgnoreCollider(limb.Collider, ignore);
-        if (currentPerson.currentLift.OrNull() is not { } chair)
-            return;
-        foreach (var collider in chair.Owner.FindAllInChildren<Collider>())
-            IgnoreCollider(collider, ignore);
     }
 }

@@ -70,10 +70,12 @@ public sealed class ChairliftTests
         Assert.True(Lift.rope.Links[^1].mRB.Position.Y < end.Y - 1);
     }
 
-    [Fact]
-    public void A_rider_who_dismounts_drops_onto_the_snow_and_is_not_scooped_up_again_at_once()
+    [Theory]
+    [InlineData(VehicleIndex.Skis)]
+    [InlineData(VehicleIndex.MountainBike)]
+    public void A_rider_who_dismounts_drops_onto_the_snow_and_is_not_scooped_up_again_at_once(int vehicle)
     {
-        var course = new LiftCourse(Rise: 0);
+        var course = new LiftCourse(Rise: 0) { Riders = [vehicle] };
         using var game = course.Built().Press("Run")
             .RunUntil(() => Rider.Transform.Position.X > course.StartX + 10, 20);
         game.PressKey(InputControl.RiderDisconnect);
