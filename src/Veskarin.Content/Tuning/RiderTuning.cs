@@ -38,7 +38,9 @@ public static class RiderTuning
     /// <summary>How much a blow to this limb counts.</summary>
     public static float Tenderness(LimbKind limb) => limb switch
     {
-        LimbKind.Head or LimbKind.Thigh => 3.6f,
+        // A boarder who lands flat sinks on to his back leg, and thigh and shin share the blow.
+        LimbKind.Thigh => 4.6f,
+        LimbKind.Head => 3.6f,
         LimbKind.Torso or LimbKind.Shin => 2.2f,
         _ => 0.8f,
     };

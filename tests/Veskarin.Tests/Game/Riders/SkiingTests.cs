@@ -45,7 +45,7 @@ public sealed class SkiingTests
     [InlineData(VehicleIndex.Skis, 6, 30, false)]
     [InlineData(VehicleIndex.Skis, 30, 0, true)]
     [InlineData(VehicleIndex.Snowboard, 3, 0, false)]
-    [InlineData(VehicleIndex.Snowboard, 40, 0, true)]
+    [InlineData(VehicleIndex.Snowboard, 30, 0, true)]
     [InlineData(VehicleIndex.MountainBike, 6, 30, false)]
     [InlineData(VehicleIndex.Motorbike, 8, 180, true)]
     public void A_fall_kills_when_it_is_long_or_head_first(int vehicle, float height, float degrees, bool kills)
