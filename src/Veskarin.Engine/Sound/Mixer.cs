@@ -17,6 +17,11 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
     private readonly Rng detune = new(0);
     private uint lastHandle;
 
+    public delegate void Listener(ReadOnlySpan<float> samples);
+
+    /// <summary>Hears everything that is mixed, on the thread that pulls it.</summary>
+    public event Listener? Tap;
+
     /// <summary>Scales everything, over and above the buses.</summary>
     public float ListenerVolume { get; set; } = 1;
 
@@ -95,6 +100,8 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
             if (MathF.Abs(sample) is var size and > Knee)
                 sample = MathF.CopySign(Knee + (0.99f - Knee) * MathF.Tanh((size - Knee) / (1 - Knee)), sample);
         }
+
+        Tap?.Invoke(samples);
     }
 
     private float Level(string? parameter, float unset) =>
