@@ -4,6 +4,7 @@ namespace Veskarin.Content;
 
 /// <summary>
 /// The second chapter of rides: machines on the autumn's first snow, driven over what the player builds.
+/// Motors cross the finish fast, so a wall of rock beyond it keeps them on the mountain.
 /// </summary>
 public static class FullThrottle
 {
@@ -26,10 +27,10 @@ public static class FullThrottle
     /// <summary>
     /// A gorge too deep for props. A whole truss carries the sled over; half of one and a leap is cheaper.
     /// </summary>
-    public static CampaignLevel HeavyGoing => Asset.Once(() => Level("Heavy Going", new SlopePlan(88)
+    public static CampaignLevel HeavyGoing => Asset.Once(() => Level("Heavy Going", new SlopePlan(104)
             .Through((4, 20)).Flat(7, 28, 21)
             .Corner(29.5f, 16).Corner(33, 12).Corner(41, 12.5f).Corner(44.5f, 18).Corner(46, 25)
-            .Through((52, 26.4f), (58, 26.5f)).Flat(63, 76, 26).Through((80, 28), (84, 33)))
+            .Through((52, 26.4f), (58, 26.5f)).Flat(63, 76, 26).Through((82, 28), (86.5f, 34)).Corner(88, 44).Corner(93, 43))
         .Graded(LevelType.snowMobile, LevelDifficulty.Red)
         .Rider(12, VehicleIndex.Snowmobile, rider6).Finish(68).Medal(42, 29.8f)
         .Ramps().SoundWithin(700)
@@ -41,7 +42,7 @@ public static class FullThrottle
     /// The finish floats above the start: out over the brow, round in the bowl, and back along the ledges.
     /// </summary>
     public static CampaignLevel Switchback => Asset.Once(() => Level("Switchback", new SlopePlan(104)
-            .Flat(0, 30, 12).Through((38, 12.6f), (47, 15.5f), (55, 19.6f)).Corner(60, 21)
+            .Corner(1.5f, 31).Corner(3.5f, 32).Flat(5, 30, 12).Through((38, 12.6f), (47, 15.5f), (55, 19.6f)).Corner(60, 21)
             .Through((66, 19), (73, 18), (82, 19), (89, 22), (94, 27), (98, 33)))
         .Graded(LevelType.motorbike, LevelDifficulty.Red)
         .Rider(10, VehicleIndex.Motorbike, rider7).Item(endZone, 13, 23).Medal(88, 23.5f)
@@ -54,10 +55,11 @@ public static class FullThrottle
     /// <summary>
     /// The finale, over a village. A long curve just clears it; the stars need a cannon under the lip.
     /// </summary>
-    public static CampaignLevel ChimneySweep => Asset.Once(() => Level("Chimney Sweep", new SlopePlan(156)
+    public static CampaignLevel ChimneySweep => Asset.Once(() => Level("Chimney Sweep", new SlopePlan(172)
             .Through((4, 30)).Flat(7, 14, 36).Through((22, 33.5f), (32, 27.6f), (40, 25.3f)).Flat(45, 58, 25)
             .Corner(61, 17).Corner(95, 17).Corner(98, 25)
-            .Through((105, 25), (117, 22.5f), (127, 20.4f)).Flat(132, 143, 20).Through((148, 23), (152, 30)))
+            .Through((105, 25), (117, 22.5f), (127, 20.4f)).Flat(132, 143, 20)
+            .Through((150, 22.5f), (154.5f, 30)).Corner(156, 44).Corner(161, 42))
         .Graded(LevelType.motorbike, LevelDifficulty.Black).Seed(5)
         .Rider(11, VehicleIndex.Motorbike, rider8).Finish(136).Stars((75, 35.5f), (86, 36.6f), (97, 35))
         .Item(lodge1, 68).Item(lodge2, 78).Item(lodge1, 88)
