@@ -30,7 +30,8 @@ public static class FullThrottle
     public static CampaignLevel HeavyGoing => Asset.Once(() => Level("Heavy Going", new SlopePlan(104)
             .Through((4, 20)).Flat(7, 28, 21)
             .Corner(29.5f, 16).Corner(33, 12).Corner(41, 12.5f).Corner(44.5f, 18).Corner(46, 25)
-            .Through((52, 26.4f), (58, 26.5f)).Flat(63, 76, 26).Through((82, 28), (86.5f, 34)).Corner(88, 44).Corner(93, 43))
+            .Through((52, 26.4f), (58, 26.5f)).Flat(63, 76, 26)
+            .Through((82, 28), (86.5f, 34)).Corner(88, 44).Corner(93, 43))
         .Graded(LevelType.snowMobile, LevelDifficulty.Red)
         .Rider(12, VehicleIndex.Snowmobile, rider6).Finish(68).Medal(42, 29.8f)
         .Ramps().SoundWithin(700)
@@ -42,7 +43,8 @@ public static class FullThrottle
     /// The finish floats above the start: out over the brow, round in the bowl, and back along the ledges.
     /// </summary>
     public static CampaignLevel Switchback => Asset.Once(() => Level("Switchback", new SlopePlan(104)
-            .Corner(1.5f, 31).Corner(3.5f, 32).Flat(5, 30, 12).Through((38, 12.6f), (47, 15.5f), (55, 19.6f)).Corner(60, 21)
+            .Corner(1.5f, 31).Corner(3.5f, 32)
+            .Flat(5, 30, 12).Through((38, 12.6f), (47, 15.5f), (55, 19.6f)).Corner(60, 21)
             .Through((66, 19), (73, 18), (82, 19), (89, 22), (94, 27), (98, 33)))
         .Graded(LevelType.motorbike, LevelDifficulty.Red)
         .Rider(10, VehicleIndex.Motorbike, rider7).Item(endZone, 13, 23).Medal(88, 23.5f)
