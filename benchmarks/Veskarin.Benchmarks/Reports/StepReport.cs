@@ -5,7 +5,8 @@ namespace Veskarin.Benchmarks;
 /// <summary>The cost of simulating, without a window. A step here is a whole frame that holds one step.</summary>
 internal static class StepReport
 {
-    private const int Steps = 600;
+    private const int Steps = 400;
+    private const int Runs = 4;
 
     public static void Print()
     {
@@ -13,10 +14,6 @@ internal static class StepReport
         GameStart.BeginWithoutLogos();
         Session.Skip(3);
         Session.Enter(BenchLevels.Busy());
-
-        // The runtime goes on recompiling what is hot for some seconds.
-        for (var i = 0; i < 3; i++)
-            MeasureRun();
 
         Console.WriteLine("| scene | step, ms | in the library, ms | ratio | bytes, mean | bytes, median |");
         Console.WriteLine("|---|---|---|---|---|---|");
@@ -31,11 +28,14 @@ internal static class StepReport
         Console.WriteLine($"\nThe busy scene at speed 3 and 60 frames a second takes {speed:P0} of one core.");
     }
 
-    private static Costs MeasureRun()
-    {
-        Session.Run();
-        return Costs.OfFrames(Steps, Clock.StepDelta);
-    }
+    /// <summary>The quickest of a few runs: the least disturbed by other work, and by the runtime's compiler.</summary>
+    private static Costs MeasureRun() => Enumerable.Range(0, Runs)
+        .Select(_ =>
+        {
+            Session.Run();
+            return Costs.OfFrames(Steps, Clock.StepDelta);
+        })
+        .MinBy(costs => costs.Median(cost => cost.Whole))!;
 
     /// <summary>The processor seconds that a real second takes, those of the runtime's own threads included.</summary>
     private static double MeasureTopSpeed()

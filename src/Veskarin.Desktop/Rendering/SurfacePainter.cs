@@ -4,10 +4,13 @@ using System.Text.Json;
 namespace Veskarin.Desktop;
 
 /// <summary>Makes a queue's draw calls with the surface shader.</summary>
-internal sealed class SurfacePainter(GL gl, GeometryBuffer sharedBuffer)
+internal sealed class SurfacePainter(GL gl, GeometryBuffer sharedBuffer, bool inSoftware)
 {
+    private const int IndicesAFlush = 40_000;
+
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> programs = [];
     private readonly IdleCache<Texture, DeviceTexture> textures = new(() => new DeviceTexture(gl));
+    private int unflushed;
 
     public int DrawCalls { get; private set; }
 
@@ -43,6 +46,20 @@ internal sealed class SurfacePainter(GL gl, GeometryBuffer sharedBuffer)
 
             (draw.Buffer ?? sharedBuffer).Draw(draw.FirstIndex, draw.Count);
             DrawCalls++;
+            KeepDriverBusy(draw.Count);
+        }
+    }
+
+    /// <summary>
+    /// A software driver places corners on this thread and fills triangles on others, which idle until a flush.
+    /// </summary>
+    private void KeepDriverBusy(int indices)
+    {
+        unflushed += indices;
+        if (inSoftware && unflushed >= IndicesAFlush)
+        {
+            unflushed = 0;
+            gl.Flush();
         }
     }
 

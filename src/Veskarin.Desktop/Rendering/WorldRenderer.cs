@@ -22,8 +22,13 @@ internal sealed class WorldRenderer
         (this.gl, this.ownTime) = (gl, ownTime);
         var driver = gl.GetStringS(StringName.Renderer);
         var inSoftware = driver.Contains("llvmpipe") || driver.Contains("Software");
+        if (inSoftware)
+        {
+            NativeHeap.KeepFreedMemory();
+        }
+
         batcher = new Batcher(gl);
-        painter = new SurfacePainter(gl, batcher.SharedBuffer);
+        painter = new SurfacePainter(gl, batcher.SharedBuffer, inSoftware);
         shadowMap = new ShadowMap(gl, inSoftware ? 1536 : 4096);
         shadowFeatures = SurfaceFeatures.Shadows | (inSoftware ? 0 : SurfaceFeatures.SoftShadows);
         outlinePass = new OutlinePass(gl);

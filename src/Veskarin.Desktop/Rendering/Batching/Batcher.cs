@@ -12,6 +12,8 @@ internal sealed class Batcher(GL gl)
     private readonly List<Draw> pieces = [];
     private readonly List<int> indices = [];
     private View view;
+    private Frustum frustum;
+    private Frustum? sunFrustum;
 
     public GeometryBuffer SharedBuffer { get; } = new(gl);
 
@@ -36,7 +38,7 @@ internal sealed class Batcher(GL gl)
         pieces.Clear();
         indices.Clear();
 
-        var frustum = new Frustum(view.Projection(view.Near));
+        (frustum, sunFrustum) = (new Frustum(view.Projection(view.Near)), sunlit);
         var renderers = Stage.Current.Renderers;
         for (var i = 0; i < renderers.Count; i++)
         {
@@ -102,13 +104,15 @@ internal sealed class Batcher(GL gl)
                 soup.Add(subMesh, look);
             }
 
+            var slices = subMesh.Buffer is null ? null : subMesh.Slices;
             if (sighting.CastsShadow && piece.State is { Blended: false, Unlit: false })
             {
                 ShadowCasters.Add(pieces.Count, KindOf(piece));
+                pieces.Add(slices?.Trim(piece, sunFrustum!.Value) ?? piece);
                 CastersHash = HashCode.Combine(CastersHash, shape, i);
             }
 
-            Enqueue(piece, material.Order, sighting);
+            Enqueue(slices?.Trim(piece, frustum) ?? piece, material.Order, sighting);
         }
     }
 
@@ -131,18 +135,13 @@ internal sealed class Batcher(GL gl)
 
     private void Enqueue(in Draw piece, int order, in Sighting sighting)
     {
-        if (piece.Count == 0)
+        if (piece.Count == 0 || !sighting.InView)
         {
             return;
         }
 
         var (number, state, kind) = (pieces.Count, piece.State, KindOf(piece));
         pieces.Add(piece);
-        if (!sighting.InView)
-        {
-            return;
-        }
-
         var depth = view.DepthOf(sighting.Bounds.Centre);
         NearestDepth = Math.Min(NearestDepth, depth - Vector3.Dot(sighting.Bounds.Size / 2, Vector3.Abs(view.Forward)));
         if (state.Blended)

@@ -36,7 +36,8 @@ internal sealed class PackedMesh(GL gl) : IDisposable
         renumbered.Clear();
         packed.Vertices.Clear();
         packed.Indices.Clear();
-        foreach (var corner in corners)
+        packed.Slices = corners.Length > MostVerticesToBatch ? packed.Slices ?? new Slices() : null;
+        foreach (var corner in packed.Slices?.Arrange(mesh, corners) ?? corners)
         {
             if (renumbered.TryAdd(corner, packed.Vertices.Count))
             {
@@ -63,5 +64,7 @@ internal sealed class PackedMesh(GL gl) : IDisposable
         public List<int> Indices { get; } = [];
 
         public GeometryBuffer? Buffer { get; set; }
+
+        public Slices? Slices { get; set; }
     }
 }
