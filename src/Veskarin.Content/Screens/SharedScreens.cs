@@ -86,10 +86,12 @@ public static class SharedScreens
             Ui.Icon(Mascots.Wenlow, 128).Into(out fade.wenlowGO),
             Ui.Column(Ui.Number(CommonTexts.Tip), fade.demoTipsText = Ui.Heading("").Wrapping().Named("LoadingTip"))
                 .Spaced(4).Growing());
+
+        // The middle belongs to the picture: that is where the chapters of rides have their rider.
         var screen = Ui.Box(
             fade.splashScreen = Backdrop(fade.keyart),
-            fade.logo = Ui.Icon(null).Sized(680, 268).Docked(Anchor.Top, y: -64),
-            Ui.Row(fade.chapterName).Padded(new Insets(56, 20)).Plated().At(Anchor.Centre)
+            fade.logo = Ui.Icon(null).Sized(480, 189).Docked(Anchor.TopRight, -24, -16),
+            Ui.Row(fade.chapterName).Padded(new Insets(56, 20)).Plated().Docked(Anchor.Bottom, y: 180)
                 .Also(new CanvasGroup(), new ShownWithText { label = fade.chapterName }),
             tip.Spaced(24).Padded(new Insets(24, 12, 32, 0)).Plated().Sized(880).Docked(Anchor.Bottom, y: 24)
                 .Into(out fade.demoTipBG),

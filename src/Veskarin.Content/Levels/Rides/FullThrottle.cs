@@ -42,15 +42,15 @@ public static class FullThrottle
     /// <summary>
     /// The finish floats above the start: out over the brow, round in the bowl, and back along the ledges.
     /// </summary>
-    public static CampaignLevel Switchback => Asset.Once(() => Level("Switchback", new SlopePlan(104)
+    public static CampaignLevel Switchback => Asset.Once(() => Level("Switchback", new SlopePlan(114)
             .Corner(1.5f, 31).Corner(3.5f, 32)
-            .Flat(5, 30, 12).Through((38, 12.6f), (47, 15.5f), (55, 19.6f)).Corner(60, 21)
-            .Through((66, 19), (73, 18), (82, 19), (89, 22), (94, 27), (98, 33)))
+            .Flat(5, 40, 12).Through((48, 12.6f), (57, 15.5f), (65, 19.6f)).Corner(70, 21)
+            .Through((76, 19), (83, 18), (92, 19), (99, 22), (104, 27), (108, 33)))
         .Graded(LevelType.motorbike, LevelDifficulty.Red)
-        .Rider(10, VehicleIndex.Motorbike, rider7).Item(endZone, 13, 23).Medal(88, 23.5f)
-        .Item(floatingBlock1, 35, 22, size: 1.6f).Item(floatingBlock1, 14, 23, size: 1.6f)
+        .Rider(20, VehicleIndex.Motorbike, rider7).Item(endZone, 23, 23).Medal(98, 23.5f)
+        .Item(floatingBlock1, 45, 22, size: 1.6f).Item(floatingBlock1, 24, 23, size: 1.6f)
         .Ramps().SoundWithin(300)
-        .Beside(sign1, 24).Beside(sign3, 46, 52, 58).Beside(other4, 70).Beside(fence2, 82, 85).Behind(lodge2, 76)
+        .Beside(sign1, 34).Beside(sign3, 56, 62, 68).Beside(other4, 80).Beside(fence2, 92, 95).Behind(lodge2, 86)
         .Woods(44, AutumnWoods)
         .To<CampaignLevel>());
 

@@ -20,6 +20,7 @@ public static class ItemPanels
         return Ui.Column(
                 EditorScreen.Hint(
                     EditorTexts.ItemsHint, InputControl.RotateItemPositiveZAxis, InputControl.RotateItemNegativeZAxis),
+                Ui.Rule(),
                 Ui.Scroll(Ui.Column(category.Also(group).Off()).Spaced(12)).Growing())
             .AtLeast(0, 636).Also(new ItemPalette { itemsTab = tab, itemGroupTemplate = group });
     }

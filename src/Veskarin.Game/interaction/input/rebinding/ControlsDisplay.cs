@@ -50,6 +50,14 @@ public sealed class ControlsDisplay : Component
     private static string nameOf(ButtonBinding binding) =>
         binding.label.Get() is { Length: > 0 } name ? name : $"**{binding.inputControl}";
 
+    /// <summary>A prompt calls both Shift keys the same, but here each has a row of its own.</summary>
+    private static string keysOf(ButtonBinding binding) => binding.keyboardButton switch
+    {
+        Key.LeftShift => $"Left {binding}",
+        Key.RightShift => $"Right {binding}",
+        _ => binding.ToString(),
+    };
+
     private void addGroup(string title, InputControl action, List<ButtonBinding> bindings)
     {
         var group = mControlGroupGOPool.Get();
@@ -61,7 +69,7 @@ public sealed class ControlsDisplay : Component
             row.Owner.BringToFront();
             row.Init(
                 binding == bindings[0] ? nameOf(binding) : "",
-                binding.ToString(),
+                keysOf(binding),
                 () => capture.Begin(binding, replacement => change(() => replace(binding, replacement))),
                 bindings.Count > 1 ? () => change(() => scheme.DeleteInputBinding(binding)) : null);
         }

@@ -26,8 +26,8 @@ public sealed class FullThrottleTests() : RideChapterTests(SteppingStones, Heavy
             pilot => FlatOut(pilot).Level(10)));
 
     private static SolvedRide Switchback => new(() => FullThrottle.Switchback,
-        Obvious: new(hands => hands.Kicker(32.5f, (29, 23)), pilot => OutAndBack(pilot, coast: 40, brake: 76)),
-        Bold: new(hands => hands.Kicker(32.5f, (29, 23)), pilot => OutAndBack(pilot, coast: 47, brake: 80)));
+        Obvious: new(hands => hands.Kicker(42.5f, (39, 23)), pilot => OutAndBack(pilot, coast: 50, brake: 86)),
+        Bold: new(hands => hands.Kicker(42.5f, (39, 23)), pilot => OutAndBack(pilot, coast: 57, brake: 90)));
 
     private static SolvedRide ChimneySweep => new(() => FullThrottle.ChimneySweep,
         Obvious: new(
