@@ -67,6 +67,7 @@ public sealed partial class SceneObject : ISceneThing
                 return;
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Parent.Transform.ChildrenChanged();
         }
     }
 
@@ -109,6 +110,7 @@ public sealed partial class SceneObject : ISceneThing
         Unlink();
         Parent = parent;
         parent?.children.Add(this);
+        parent?.Transform.ChildrenChanged();
         if (staysInScene)
             BecomeSceneRoot();
 
@@ -185,6 +187,7 @@ public sealed partial class SceneObject : ISceneThing
     private void Unlink()
     {
         Parent?.children.Remove(this);
+        Parent?.Transform.ChildrenChanged();
         Parent = null;
         if (isSceneRoot)
             Scene.RootList.Remove(this);

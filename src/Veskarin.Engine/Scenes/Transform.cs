@@ -13,6 +13,10 @@ public sealed class Transform : ISceneThing
     private bool stale = true;
     private List<ITransformWatcher>? watchers;
 
+    // Everything below, parents first; empty until a move needs it. Hundreds of bodies move in every step, and going
+    // down a list waits far less for memory than going down the tree.
+    private List<Transform>? descendants;
+
     internal Transform(SceneObject owner) => Owner = owner;
 
     public SceneObject Owner { get; }
@@ -153,12 +157,40 @@ public sealed class Transform : ISceneThing
 
     internal void Changed(MoveCause cause)
     {
+        MarkMoved(cause);
+        if (descendants is not { Count: > 0 })
+        {
+            if (Owner.Children.Count == 0)
+                return;
+            ListDescendants(descendants ??= []);
+        }
+
+        foreach (var descendant in descendants)
+            descendant.MarkMoved(cause);
+    }
+
+    /// <summary>To be called when a child comes, goes or changes places with its siblings.</summary>
+    internal void ChildrenChanged()
+    {
+        for (var above = this; above is not null; above = above.Parent)
+            above.descendants?.Clear();
+    }
+
+    private void ListDescendants(List<Transform> list)
+    {
+        foreach (var child in Owner.Children)
+        {
+            list.Add(child.Transform);
+            child.Transform.ListDescendants(list);
+        }
+    }
+
+    private void MarkMoved(MoveCause cause)
+    {
         stale = true;
         Version++;
         for (var i = 0; i < watchers?.Count; i++)
             watchers[i].OnMoved(cause);
-        foreach (var child in Owner.Children)
-            child.Transform.Changed(cause);
     }
 
     private void Place<T>(ref T slot, T value) where T : IEquatable<T>

@@ -43,6 +43,11 @@ internal sealed class Batcher(GL gl)
         for (var i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
+            if (renderer is ParticleEmitter { Particles.IsEmpty: true })
+            {
+                continue;
+            }
+
             var layer = renderer.Owner.Layer;
             var marked = outline is not null && (renderer.Outlined || outline.MaskLayers.Contains(layer));
             if (marked || layers.Contains(layer))

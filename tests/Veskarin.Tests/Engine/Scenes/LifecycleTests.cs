@@ -118,6 +118,25 @@ public sealed class LifecycleTests : IDisposable
         Assert.True(child.Transform.WorldToLocal(corner).Approx(Vector3.One, 1e-4f));
     }
 
+    [Fact]
+    public void A_move_reaches_exactly_what_is_below_now_however_the_tree_has_changed_since_the_last()
+    {
+        var root = SceneObject.Create("root");
+        var branch = root.Child("branch");
+        var leaver = branch.Child("leaver");
+        root.At(1, 0);
+
+        var newcomer = branch.Child("newcomer").Transform;
+        Assert.Equal(1, newcomer.Position.X);
+        root.At(2, 0);
+        Assert.Equal(2, newcomer.Position.X);
+
+        leaver.SetParent(null);
+        var version = leaver.Transform.Version;
+        root.At(3, 0);
+        Assert.Equal((3, version), (newcomer.Position.X, leaver.Transform.Version));
+    }
+
     private sealed class Holder : Component
     {
         public List<SceneObject> parts = [];
