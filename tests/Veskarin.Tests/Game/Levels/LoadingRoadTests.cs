@@ -149,12 +149,8 @@ public sealed class LoadingRoadTests
                 renderer.Draw(thumbnail);
             }
 
-            // The renderer lets go of what it has not drawn for some hundred frames; empty ones pass quickest.
-            var (camera, layers) = (Camera.Main!, Camera.Main!.CullingMask);
-            camera.CullingMask = default;
-            for (var i = 0; i < 600; i++)
-                renderer.Draw(thumbnail);
-            camera.CullingMask = layers;
+            // The renderer lets go of what it has not drawn for five to ten seconds.
+            game.RunSeconds(11);
             renderer.Draw(thumbnail);
             return renderer.CountBuffers();
         }
