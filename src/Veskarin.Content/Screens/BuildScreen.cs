@@ -61,6 +61,7 @@ public static class BuildScreen
                     [BuildHint.Topic.Broken] = BuildTexts.BrokenHint,
                     [BuildHint.Topic.NearMiss] = BuildTexts.NearMissHint,
                     [BuildHint.Topic.Brace] = BuildTexts.BraceHint,
+                    [BuildHint.Topic.LooseRampEnd] = BuildTexts.LooseRampEndHint,
                     [BuildHint.Topic.NeedsWheel] = BuildTexts.NeedsWheelHint,
                     [BuildHint.Topic.PlaceWheel] = BuildTexts.PlaceWheelHint,
                     [BuildHint.Topic.RouteRope] = BuildTexts.RouteRopeHint,

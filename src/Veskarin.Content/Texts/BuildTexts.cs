@@ -48,6 +48,8 @@ public static class BuildTexts
         Text.English("A part fell just short of a bolt, and is not joined to it.");
     public static LanguageKey BraceHint { get; } =
         Text.English("Join loose ends into triangles: anything else folds.");
+    public static LanguageKey LooseRampEndHint { get; } =
+        Text.English("A loose end hangs. Drag it into the snow until its bolt turns red, or prop it with a support.");
     public static LanguageKey NeedsWheelHint { get; } =
         Text.English("Build higher, or pick Wheel to carry the rope.");
     public static LanguageKey PlaceWheelHint { get; } =

@@ -33,6 +33,7 @@ public sealed class BuildHint : Component
         Broken,
         NearMiss,
         Brace,
+        LooseRampEnd,
         NeedsWheel,
         PlaceWheel,
         RouteRope,
@@ -101,8 +102,8 @@ public sealed class BuildHint : Component
             return FirstStep();
         if (mHasNearMiss ??= Graph.nodes.Exists(OnlyLooksJoined))
             return Topic.NearMiss;
-        if (Graph.nodes.Exists(IsLooseEnd))
-            return Topic.Brace;
+        if (Graph.nodes.Find(IsLooseEnd) is { } loose)
+            return loose is JumpNode ? Topic.LooseRampEnd : Topic.Brace;
         if (!mLifts.Exists(hut => hut.IsAlive() && hut.lift.manualRope.RopeHandle is { attachedToMotor: false }))
             return Topic.Ready;
         var wheelsAllowed = MapEditor.GetMode<LevelSettingsEditorMode>().GetResourceMax(GraphItemType.Wheel);

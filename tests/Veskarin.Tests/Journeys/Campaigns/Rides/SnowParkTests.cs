@@ -23,6 +23,25 @@ public sealed class SnowParkTests() : RideChapterTests(MindTheGap, BigAir, Carpe
         Obvious: new(hands => hands.Cannon(38, aim: 80, power: 33000), pilot => pilot.Level()),
         Bold: new(hands => hands.Cannon(35, aim: 90, power: 39000), pilot => pilot.Level(-10)));
 
+    [Fact]
+    public void Over_the_crevasse_the_hints_ask_for_a_ramp_then_for_its_loose_end_in_the_snow()
+    {
+        using var game = TestGame.InLevel(() => SnowPark.MindTheGap);
+        var hands = new Hands(game);
+
+        AssertHint(BuildTexts.FirstRampHint);
+        hands.Ramp(Snow(31.8f), (35.5f, 21));
+        AssertHint(BuildTexts.LooseRampEndHint);
+
+        // An end let go just above the snow rests on it, but is not locked in.
+        hands.Ramp((35.5f, 21), (38.6f, Snow(38.6f).Y + 0.3f));
+        AssertHint(BuildTexts.LooseRampEndHint);
+        game.Drag((38.6f, Snow(38.6f).Y + 0.3f), Snow(38.6f));
+        AssertHint(BuildTexts.ReadyHint);
+
+        void AssertHint(LanguageKey hint) => Assert.Equal(hint.Get(), game.RunFrames().TextOf("BuildHint"));
+    }
+
     private static void Bridge(Hands hands) =>
         hands.Ramp(Snow(31.8f), (35.5f, 21), Snow(38.6f)).Supports((32.8f, 17.5f), (35.5f, 21));
 
