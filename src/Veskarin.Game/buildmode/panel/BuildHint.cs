@@ -77,6 +77,9 @@ public sealed class BuildHint : Component
     private static bool IsLooseEnd(Node node) =>
         node is { isFixed: false, connectedItems: [not RopeGraphItem] } and not Foundation;
 
+    private static bool HasLooseRope(StartHut hut) =>
+        hut.IsAlive() && hut.lift.manualRope.RopeHandle is { attachedToMotor: false };
+
     private static bool InStock(MapItemType item) => MapItemResourceManager.GetResourceAmount(item) != 0;
 
     private static bool RubsTheGround(StartHut hut)
@@ -98,13 +101,15 @@ public sealed class BuildHint : Component
             return Topic.Broken;
         if (mLifts.Exists(RubsTheGround))
             return Topic.RopeInGround;
-        if (Graph.links.Count == 0 && InGameMapItemEditor.MapItems is not [.., SnowCannon])
+        // A rope that reaches its hut clear of the ground needs nothing built under it.
+        var ropesReach = mLifts.Count > 0 && !mLifts.Exists(HasLooseRope);
+        if (Graph.links.Count == 0 && !ropesReach && InGameMapItemEditor.MapItems is not [.., SnowCannon])
             return FirstStep();
         if (mHasNearMiss ??= Graph.nodes.Exists(OnlyLooksJoined))
             return Topic.NearMiss;
         if (Graph.nodes.Find(IsLooseEnd) is { } loose)
             return loose is JumpNode ? Topic.LooseRampEnd : Topic.Brace;
-        if (!mLifts.Exists(hut => hut.IsAlive() && hut.lift.manualRope.RopeHandle is { attachedToMotor: false }))
+        if (!mLifts.Exists(HasLooseRope))
             return Topic.Ready;
         var wheelsAllowed = MapEditor.GetMode<LevelSettingsEditorMode>().GetResourceMax(GraphItemType.Wheel);
         if (Graph.entities.Count > 0 || wheelsAllowed == 0)
