@@ -18,7 +18,8 @@ public static class MenuTexts
         Text.English("Build ramps, then steer skis, boards and bikes to the finish.");
 
     public static LanguageKey Chapters { get; } = Text.English("Chapters");
-    public static LanguageKey ToUnlock { get; } = Text.English("Complete {0} more to unlock");
+    public static LanguageKey OneToUnlock { get; } = Text.English("{0} more level to unlock");
+    public static LanguageKey ManyToUnlock { get; } = Text.English("{0} more levels to unlock");
     public static LanguageKey LevelCount { get; } = Text.English("[Flag]  {0} / {1}");
     public static LanguageKey TrophyCount { get; } = Text.English("[Trophy]  {0} / {1}");
     public static LanguageKey LevelStats { get; } = Text.English("[Flag]  {0} / {1} levels");

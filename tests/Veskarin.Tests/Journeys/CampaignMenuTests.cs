@@ -34,13 +34,13 @@ public sealed class CampaignMenuTests : IDisposable
     {
         Complete(Level(0, 0));
         OpenCampaign();
-        Assert.Equal(["Complete 1 more to unlock", "Complete 4 more to unlock"], Locks);
+        Assert.Equal(["1 more level to unlock", "4 more levels to unlock"], Locks);
         game.Press("Medium");
         Assert.IsType<ChapterSelect>(UIManager.GetCurrentUIPanel());
 
         Complete(Level(0, 3));
         game.Press("Back").Press("Build ski lifts");
-        Assert.Equal(["Complete 3 more to unlock"], Locks);
+        Assert.Equal(["3 more levels to unlock"], Locks);
         Assert.EndsWith("2 / 12 levels", game.TextOf("LevelStats"));
 
         // The first click on a row selects it, the second plays it.

@@ -49,7 +49,8 @@ public static class CampaignScreens
     {
         var tile = new ChapterItem
         {
-            completeXToUnlockString = MenuTexts.ToUnlock,
+            completeOneToUnlockString = MenuTexts.OneToUnlock,
+            completeXToUnlockString = MenuTexts.ManyToUnlock,
             lockedTint = Color.White.WithAlpha(0.22f),
         };
         var button = Ui.Dress(new Button(), Theme.Plain, Ui.Column(

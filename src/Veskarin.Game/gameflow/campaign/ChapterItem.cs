@@ -10,6 +10,7 @@ public sealed class ChapterItem : UIMenuItem, IPressListener
     public Image highlightImage = null!;
     public StatsPanel levelsCompletedStats = null!;
     public StatsPanel trophiesCollectedStats = null!;
+    public LanguageKey completeOneToUnlockString = new();
     public LanguageKey completeXToUnlockString = new();
     public Color lockedTint = Color.Grey;
 
@@ -27,7 +28,8 @@ public sealed class ChapterItem : UIMenuItem, IPressListener
 
         lockedIcon.SetActive(locked);
         lockedText.Owner.SetActive(locked);
-        LanguageManager.SetText(lockedText, completeXToUnlockString, neededToUnlock);
+        var toUnlock = neededToUnlock == 1 ? completeOneToUnlockString : completeXToUnlockString;
+        LanguageManager.SetText(lockedText, toUnlock, neededToUnlock);
 
         var counts = chapter.GetChapterCounts();
         levelsCompletedStats.Owner.SetActive(!locked);

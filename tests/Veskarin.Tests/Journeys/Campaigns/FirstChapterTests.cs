@@ -22,6 +22,6 @@ public sealed class FirstChapterTests
 
         game.Restart().Press("Campaign").Press("Build ski lifts").RunSeconds(0.5f);
         Assert.EndsWith("4 / 16 levels", game.TextOf("LevelStats"));
-        Assert.Equal(["Complete 2 more to unlock"], game.Texts.FindAll(text => text.EndsWith("to unlock")));
+        Assert.Equal(["2 more levels to unlock"], game.Texts.FindAll(text => text.EndsWith("to unlock")));
     }
 }
