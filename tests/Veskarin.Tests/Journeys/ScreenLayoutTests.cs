@@ -37,6 +37,8 @@ public sealed class ScreenLayoutTests
         Check("success");
 
         game.Enter(RiderCampaign.Campaign.chapters[1].orderedLevels[1]);
+        new Hands(game).Ramp(RideHands.Snow(27.5f), (31, 21.5f));
+        Check("a hint of two lines");
         Visit("Run");
         ControllableObjectManager.CurrentObject!.Die();
         game.RunSeconds(1);
