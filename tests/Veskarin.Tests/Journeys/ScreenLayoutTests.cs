@@ -39,7 +39,7 @@ public sealed class ScreenLayoutTests
         game.Enter(RiderCampaign.Campaign.chapters[1].orderedLevels[1]);
         new Hands(game).Ramp(RideHands.Snow(27.5f), (31, 21.5f));
         Check("a hint of two lines");
-        Visit("Run");
+        Visit("Goals", "Got it", "Run");
         ControllableObjectManager.CurrentObject!.Die();
         game.RunSeconds(1);
         Check("failure");
