@@ -15,7 +15,7 @@ public static class LiftCampaignTexts
             + "hang a wheel where they do. Then pull the rope over the wheel to the top hut."),
         .. Level("Over the Rooftop",
             "The neighbours would rather not have skis on their roof. Stack triangles to build higher: any other "
-            + "shape folds up."),
+            + "shape folds up. A rider who passes through the medal collects it."),
         .. Level(OverTheGully.Name,
             "Two humps, two towers. Switch Stress on to see which planks are working hardest, and put a log where "
             + "one gives way."),
