@@ -85,8 +85,10 @@ public sealed class SavingLevelsTests : IDisposable
         const string Escape = "../../settings";
         SaveAs(Escape);
         AssertTold(EditorTexts.BadName);
+        AssertAskedAgain(Escape);
         game.Press("Levels").Press("New folder").Fill("SaveName", "..");
         AssertTold(EditorTexts.BadName);
+        AssertAskedAgain("..");
         game.Press("Settings").Fill("Name", Escape);
         AssertTold(EditorTexts.BadName);
         Assert.Empty(Directory.GetFileSystemEntries(game.PathOf(Sandbox)));
@@ -184,6 +186,13 @@ public sealed class SavingLevelsTests : IDisposable
     private static NumberStepper Row(string kind) => Scene.FindObject($"{kind} limit")!.Get<LimitRow>().count;
 
     private void SaveAs(string name) => game.Press("Save").Fill("SaveName", name).RunSeconds(0.5f);
+
+    /// <summary>The name dialog is back with what was typed, to be mended or given up.</summary>
+    private void AssertAskedAgain(string typed)
+    {
+        Assert.Equal(typed, UIManager.GetUI<SaveDialog>().fileName);
+        game.Press("Cancel").RunSeconds(0.5f);
+    }
 
     private void AssertTold(LanguageKey message)
     {

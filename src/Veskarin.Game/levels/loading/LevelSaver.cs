@@ -64,30 +64,34 @@ public sealed class LevelSaver : Component
             SaveAsButton();
     }
 
-    public void SaveAsButton() => Dialog.Show(
-        saveNewLevelTitle.Get(),
-        saveNewLevelMessage.Get(),
-        MapEditor.currentMapSave.levelNameNonTranslated,
-        () => SaveAs(Dialog.fileName.Trim('$', ' ')),
-        needsName: true);
+    public void SaveAsButton() => AskForLevelName(MapEditor.currentMapSave.levelNameNonTranslated);
 
-    public void NewSubFolder() => Dialog.Show(
-        newFolderTitle.Get(), newFolderMessage.Get(), "", () => MakeFolder(Dialog.fileName), needsName: true);
+    public void NewSubFolder() => AskForFolderName("");
 
-    /// <summary>Whether a typed name can be a file's name as it stands. If not, the player is told.</summary>
-    public bool AcceptName(string name)
+    /// <summary>
+    /// Whether a typed name can be a file's name as it stands. If not, the player is told, and then asked again.
+    /// </summary>
+    public bool AcceptName(string name, Action? askAgain = null)
     {
         var usable = name != "" && name[0] != '.' && PlatformManager.SanitiseFilename(name) == name;
         if (!usable)
-            Tell(badNameMessage);
+            Tell(badNameMessage, askAgain);
         return usable;
     }
 
-    private static void Tell(LanguageKey message) => UIManager.GetUI<OkayDialog>().Show(message.Get());
+    private static void Tell(LanguageKey message, Action? then = null) =>
+        UIManager.GetUI<OkayDialog>().Show(message.Get(), then);
 
-    private void SaveAs(string name)
+    private void AskForLevelName(string typed) => Dialog.Show(
+        saveNewLevelTitle.Get(), saveNewLevelMessage.Get(), typed, () => SaveAs(Dialog.fileName), needsName: true);
+
+    private void AskForFolderName(string typed) => Dialog.Show(
+        newFolderTitle.Get(), newFolderMessage.Get(), typed, () => MakeFolder(Dialog.fileName), needsName: true);
+
+    private void SaveAs(string typed)
     {
-        if (AcceptName(name))
+        var name = typed.Trim('$', ' ');
+        if (AcceptName(name, () => AskForLevelName(typed)))
             SaveUnder(name);
     }
 
@@ -114,7 +118,7 @@ public sealed class LevelSaver : Component
 
     private void MakeFolder(string name)
     {
-        if (!AcceptName(name))
+        if (!AcceptName(name, () => AskForFolderName(name)))
             return;
 
         var folder = new MorlFile($"{fileList.currentDirectory.FullPath}/{name}/");
