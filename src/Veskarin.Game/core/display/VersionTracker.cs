@@ -5,9 +5,9 @@ public sealed class VersionTracker : Component
 {
     public List<Label> versionTexts = [];
 
-    public static string versionString => $"v{Constants.VERSION_NUMBER}";
+    public static string versionString => $"mv{Constants.VERSION_NUMBER}";
 
-    protected override void OnCreate() => Log.Info($"Veskarin {versionString}");
+    protected override void OnCreate() => Log.Info($"--!! {versionString} !!--");
 
     protected override void OnStart() => versionTexts.ForEach(label => LanguageManager.SetText(label, versionString));
 }
