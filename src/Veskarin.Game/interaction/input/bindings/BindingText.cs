@@ -33,7 +33,6 @@ public static class BindingText
         >= Key.KeypadPeriod and <= Key.KeypadPlus => $"NumPad {"./*-+"[key - Key.KeypadPeriod]}",
         Key.KeypadEnter => "NumPad Enter",
         Key.KeypadEquals => "NumPad =",
-        Key.Up or Key.Down or Key.Left or Key.Right => $"{key} arrow",
         Key.PageUp => "Page Up",
         Key.PageDown => "Page Down",
         Key.NumLock => "Num Lock",
