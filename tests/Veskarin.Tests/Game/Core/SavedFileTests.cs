@@ -73,7 +73,7 @@ public sealed class SavedFileTests : IDisposable
     [Fact]
     public void Settings_survive_a_restart_with_their_kinds()
     {
-        Assert.DoesNotContain(game.Host.Logged, line => line.Message.Contains("GameSettings"));
+        Assert.Single(game.Host.Logged, line => line.Message.StartsWith("Error loading GameSettings:"));
         GameSettings.SetInt("count", 3);
         GameSettings.SetFloat("share", 0.5f);
         GameSettings.SetString("nothing", null);

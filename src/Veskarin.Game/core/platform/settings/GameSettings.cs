@@ -10,10 +10,6 @@ public static class GameSettings
     public static void Init()
     {
         mSettings = [];
-
-        // On a first start there is nothing to read, and every reader takes its default.
-        if (!sSettingsFile.Exists)
-            return;
         try
         {
             var stored = RecordReader.Read<Dictionary<string, GameSetting>>(sSettingsFile.Read()) ?? [];
