@@ -45,7 +45,19 @@ public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
 
     internal bool IsQueryable => IsRunning && Body is null or { TakesPart: true };
 
-    internal float SurfaceSpeed { get; set; }
+    /// <summary>How fast the surface runs. A change wakes what rests on it.</summary>
+    internal float SurfaceSpeed
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            foreach (var pair in Pairs)
+                pair.OtherThan(this).SyncedBody?.Twin.Wake();
+        }
+    }
 
     internal List<ContactPair> Pairs { get; } = [];
 
@@ -138,8 +150,10 @@ public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
 
     internal void Refilter()
     {
-        if (holder is not null)
-            fixtures.ForEach(SolverInternals.Refilter);
+        if (holder is null)
+            return;
+        fixtures.ForEach(SolverInternals.Refilter);
+        SyncedBody?.Twin.Wake();
     }
 
     internal void Sync()
@@ -173,17 +187,20 @@ public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
             carrier.Add(fixture);
         body?.Twin.Colliders.Add(this);
         body?.Twin.InvalidateMass();
+        body?.Twin.Wake();
     }
 
     internal void Detach()
     {
         if (holder is null)
             return;
+        WakeTouching();
         foreach (var fixture in fixtures)
             holder.Remove(fixture);
         holder = null;
         SyncedBody?.Twin.Colliders.Remove(this);
         SyncedBody?.Twin.InvalidateMass();
+        SyncedBody?.Twin.Wake();
     }
 
     protected override void OnEnable()
@@ -232,6 +249,18 @@ public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
         outline.Clear();
         Trace(outline, Matrix3x2.CreateTranslation(Offset) * placement);
         outline.Measure();
+    }
+
+    /// <summary>What rests on the shape would otherwise go on resting on nothing.</summary>
+    private void WakeTouching()
+    {
+        for (var edge = holder!.ContactList; edge is not null; edge = edge.Next)
+        {
+            var contact = edge.Contact;
+            if (edge.Other.BodyType == Dynamics.BodyType.Dynamic
+                && (fixtures.Contains(contact.FixtureA) || fixtures.Contains(contact.FixtureB)))
+                edge.Other.Awake = true;
+        }
     }
 
     private void Remember(Collider other, bool ignore) =>

@@ -90,7 +90,12 @@ public abstract class Joint : Component
     internal void BeginStep()
     {
         if (!tuned)
+        {
             Tune();
+            bodyA?.Twin.Wake();
+            bodyB?.Twin.Wake();
+        }
+
         (tuned, ReactionForce, ReactionTorque) = (true, default, 0);
     }
 

@@ -11,6 +11,7 @@ internal sealed class SolverBody(Body body) : IDrawPose
     private bool massQueued;
     private bool displaced;
     private bool teleported;
+    private bool restWritten;
     private int writtenAt;
     private Body? parent;
     private Quaternion tilt;
@@ -23,13 +24,18 @@ internal sealed class SolverBody(Body body) : IDrawPose
     private float spinBefore;
 
     // Made on demand: templates and pooled objects far outnumber the bodies that ever move.
-    public Dynamics.Body Native => made ??= new Dynamics.Body { SleepingAllowed = false, IgnoreCCD = true };
+    public Dynamics.Body Native => made ??= new Dynamics.Body { IgnoreCCD = true };
 
     public Transform Transform => body.Transform;
 
     public bool IsInWorld => made?.World is not null;
 
     public bool IsDynamic => made?.BodyType == Dynamics.BodyType.Dynamic;
+
+    /// <summary>
+    /// Whether the solver has let the body rest with all that it touches or is tied to, until something disturbs it.
+    /// </summary>
+    public bool IsAsleep => made is { Awake: false, BodyType: Dynamics.BodyType.Dynamic };
 
     public List<Collider> Colliders { get; } = [];
 
@@ -112,6 +118,7 @@ internal sealed class SolverBody(Body body) : IDrawPose
         if (entering)
             Collider.InvalidateBelow(body.Owner);
         InvalidateMass();
+        Wake();
     }
 
     /// <summary>
@@ -127,6 +134,7 @@ internal sealed class SolverBody(Body body) : IDrawPose
         Native.AngularDamping = body.AngularDamping;
         if (!IsDynamic)
             return;
+        Wake();
 
         var shape = MassShape.Of(Colliders);
         var centre = body.CentreOfMass is { } chosen ? FromLocal(chosen) : shape.Centre;
@@ -144,6 +152,10 @@ internal sealed class SolverBody(Body body) : IDrawPose
             spin = 0;
         (positionBefore, angleBefore) = (native.Position.ToEngine(), native.Rotation);
         (velocityBefore, spinBefore, teleported) = (Velocity, Spin, false);
+
+        // A resting body feels no gravity in the solver, so its own share of it waits too; anything else wakes it.
+        if (IsAsleep && force == default && torque == 0 && velocity == default && spin == 0)
+            return;
         native.LinearVelocity = Velocity.ToSolver();
         native.AngularVelocity = Spin;
         force += gravity * (body.Mass * (body.GravityScale - 1));
@@ -167,6 +179,12 @@ internal sealed class SolverBody(Body body) : IDrawPose
         var native = Native;
         if (native.BodyType == Dynamics.BodyType.Static && !displaced)
             return;
+
+        // A body that has come to rest stays where it was written when it lay down.
+        var resting = IsAsleep;
+        if (resting && restWritten && !displaced)
+            return;
+        restWritten = resting;
         (velocity, spin) = (native.LinearVelocity.ToEngine(), native.AngularVelocity);
         var position = native.Position.ToEngine().WithZ(Transform.Position.Z);
         Transform.SetPose(position, Plane2D.Turn(native.Rotation) * tilt, MoveCause.Simulated);
@@ -179,6 +197,13 @@ internal sealed class SolverBody(Body body) : IDrawPose
         position = Vector2.Lerp(positionBefore, Native.Position.ToEngine(), fraction).WithZ(Transform.Position.Z);
         rotation = Plane2D.Turn(float.Lerp(angleBefore, Native.Rotation, fraction)) * tilt;
         return !teleported && Native.BodyType != Dynamics.BodyType.Static;
+    }
+
+    /// <summary>Has the solver take up a body that was resting, after a change that it would not notice itself.</summary>
+    public void Wake()
+    {
+        if (IsAsleep)
+            made!.Awake = true;
     }
 
     private void Push<T>(ref T motion, T value)
