@@ -15,6 +15,9 @@ internal sealed class SolverBody(Body body) : IDrawPose
     private int writtenAt;
     private Body? parent;
     private Quaternion tilt;
+
+    // The solver moves a body only in its plane, so the world depth is that of its last placement.
+    private float depth;
     private Matrix3x2 ownScale;
     private Vector2 velocity;
     private float spin;
@@ -186,7 +189,7 @@ internal sealed class SolverBody(Body body) : IDrawPose
             return;
         restWritten = resting;
         (velocity, spin) = (native.LinearVelocity.ToEngine(), native.AngularVelocity);
-        var position = native.Position.ToEngine().WithZ(Transform.Position.Z);
+        var position = native.Position.ToEngine().WithZ(depth);
         Transform.SetPose(position, Plane2D.Turn(native.Rotation) * tilt, MoveCause.Simulated);
         displaced = false;
     }
@@ -194,7 +197,7 @@ internal sealed class SolverBody(Body body) : IDrawPose
     public bool TryGetDrawPose(out Vector3 position, out Quaternion rotation)
     {
         var fraction = Clock.StepFraction;
-        position = Vector2.Lerp(positionBefore, Native.Position.ToEngine(), fraction).WithZ(Transform.Position.Z);
+        position = Vector2.Lerp(positionBefore, Native.Position.ToEngine(), fraction).WithZ(depth);
         rotation = Plane2D.Turn(float.Lerp(angleBefore, Native.Rotation, fraction)) * tilt;
         return !teleported && Native.BodyType != Dynamics.BodyType.Static;
     }
@@ -229,6 +232,7 @@ internal sealed class SolverBody(Body body) : IDrawPose
     private bool TakePose(bool entering)
     {
         var rotation = body.Transform.Rotation;
+        depth = body.Transform.Position.Z;
         var toWorld = Plane2D.Flatten(body.Transform.WorldMatrix);
         var position = toWorld.Translation;
         var angle = Plane2D.Twist(rotation);
