@@ -150,10 +150,8 @@ public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
 
     internal void Refilter()
     {
-        if (holder is null)
-            return;
-        fixtures.ForEach(SolverInternals.Refilter);
-        SyncedBody?.Twin.Wake();
+        if (holder is not null)
+            fixtures.ForEach(SolverInternals.Refilter);
     }
 
     internal void Sync()
@@ -187,20 +185,17 @@ public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
             carrier.Add(fixture);
         body?.Twin.Colliders.Add(this);
         body?.Twin.InvalidateMass();
-        body?.Twin.Wake();
     }
 
     internal void Detach()
     {
         if (holder is null)
             return;
-        WakeTouching();
         foreach (var fixture in fixtures)
             holder.Remove(fixture);
         holder = null;
         SyncedBody?.Twin.Colliders.Remove(this);
         SyncedBody?.Twin.InvalidateMass();
-        SyncedBody?.Twin.Wake();
     }
 
     protected override void OnEnable()
@@ -249,18 +244,6 @@ public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
         outline.Clear();
         Trace(outline, Matrix3x2.CreateTranslation(Offset) * placement);
         outline.Measure();
-    }
-
-    /// <summary>What rests on the shape would otherwise go on resting on nothing.</summary>
-    private void WakeTouching()
-    {
-        for (var edge = holder!.ContactList; edge is not null; edge = edge.Next)
-        {
-            var contact = edge.Contact;
-            if (edge.Other.BodyType == Dynamics.BodyType.Dynamic
-                && (fixtures.Contains(contact.FixtureA) || fixtures.Contains(contact.FixtureB)))
-                edge.Other.Awake = true;
-        }
     }
 
     private void Remember(Collider other, bool ignore) =>

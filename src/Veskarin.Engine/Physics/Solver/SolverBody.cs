@@ -121,11 +121,11 @@ internal sealed class SolverBody(Body body) : IDrawPose
         if (entering)
             Collider.InvalidateBelow(body.Owner);
         InvalidateMass();
-        Wake();
     }
 
     /// <summary>
-    /// Runs after the colliders are in place: the library forgets the mass whenever one of them changes.
+    /// Runs after the colliders are in place: the library forgets the mass whenever one of them changes. It follows
+    /// every change that the game makes to a body, and wakes it, since the solver notices none of them itself.
     /// </summary>
     public void SyncMass()
     {
