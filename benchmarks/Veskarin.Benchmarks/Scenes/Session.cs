@@ -38,6 +38,6 @@ internal static class Session
         return $"{Graph.CountType(GraphItemType.Plank)} planks, "
             + $"ropes of [{string.Join(", ", ropes.Select(rope => rope.LinkCount))}] segments, "
             + $"{RiderManager.Riders.Count} riders ({RiderManager.Riders.Count(rider => rider.currentLift is not null)}"
-            + $" on chairs), {Physics2D.BodyCount} bodies";
+            + $" on chairs), {Physics2D.BodyCount} bodies ({Physics2D.RestingBodyCount} at rest)";
     }
 }

@@ -12,6 +12,9 @@ public static class Physics2D
     /// <summary>How many bodies took part in the last step.</summary>
     public static int BodyCount => World.BodyCount;
 
+    /// <summary>How many of them the solver has let rest, for benchmarks.</summary>
+    public static int RestingBodyCount => World.RestingBodyCount;
+
     /// <summary>How long the physics library has been solving since the boot, for benchmarks.</summary>
     public static TimeSpan TimeInLibrary => World.InLibrary.Elapsed;
 

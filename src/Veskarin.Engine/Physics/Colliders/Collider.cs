@@ -45,7 +45,19 @@ public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
 
     internal bool IsQueryable => IsRunning && Body is null or { TakesPart: true };
 
-    internal float SurfaceSpeed { get; set; }
+    /// <summary>How fast the surface runs. A change wakes what rests on it.</summary>
+    internal float SurfaceSpeed
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            foreach (var pair in Pairs)
+                pair.OtherThan(this).SyncedBody?.Twin.Wake();
+        }
+    }
 
     internal List<ContactPair> Pairs { get; } = [];
 

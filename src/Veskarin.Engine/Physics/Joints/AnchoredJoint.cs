@@ -23,11 +23,26 @@ public abstract class AnchoredJoint : Joint
 
     private protected sealed override Joints.Joint Create(JointEnd a, JointEnd b)
     {
-        var onA = a.Place(Anchor).ToSolver();
-        var onB = AutoAnchor ? b.Native.GetLocalPoint(a.Native.GetWorldPoint(onA)) : b.Place(ConnectedAnchor)
-            .ToSolver();
+        var (onA, onB) = Anchors(a, b);
         return Create(a, b, onA, onB);
     }
 
+    private protected sealed override bool Renew(Joints.Joint joint, JointEnd a, JointEnd b)
+    {
+        var (onA, onB) = Anchors(a, b);
+        return Renew(joint, a, b, onA, onB);
+    }
+
     private protected abstract Joints.Joint Create(JointEnd a, JointEnd b, SolverVector onA, SolverVector onB);
+
+    private protected virtual bool Renew(Joints.Joint joint, JointEnd a, JointEnd b, SolverVector onA, SolverVector onB) =>
+        false;
+
+    private (SolverVector OnA, SolverVector OnB) Anchors(JointEnd a, JointEnd b)
+    {
+        var onA = a.Place(Anchor).ToSolver();
+        var onB = AutoAnchor ? b.Native.GetLocalPoint(a.Native.GetWorldPoint(onA)) : b.Place(ConnectedAnchor)
+            .ToSolver();
+        return (onA, onB);
+    }
 }

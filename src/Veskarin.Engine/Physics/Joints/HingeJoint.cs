@@ -37,6 +37,18 @@ public sealed class HingeJoint : AnchoredJoint
     private protected override Joints.Joint Create(JointEnd a, JointEnd b, SolverVector onA, SolverVector onB) =>
         new Joints.RevoluteJoint(a.Native, b.Native, onA, onB);
 
+    private protected override bool Renew(
+        Joints.Joint joint, JointEnd a, JointEnd b, SolverVector onA, SolverVector onB)
+    {
+        if (joint is not Joints.RevoluteJoint hinge)
+            return false;
+        SolverInternals.Retie(hinge, a.Native, b.Native);
+        (hinge.LocalAnchorA, hinge.LocalAnchorB) = (onA, onB);
+        hinge.ReferenceAngle = b.Native.Rotation - a.Native.Rotation;
+        SolverInternals.Forget(hinge);
+        return true;
+    }
+
     private protected override void Tune()
     {
         var hinge = (Joints.RevoluteJoint)Native!;

@@ -7,13 +7,15 @@ namespace Veskarin.Engine.Physics;
 /// </summary>
 /// <remarks>
 /// A joint rests while either body is out of the simulation. When the connected body is deactivated the joint lets go
-/// for good, until it is connected or enabled again, so a pooled body never comes back with old ties.
+/// for good, until it is connected or enabled again, so a pooled body never comes back with old ties. The solver's
+/// joint is kept when it lets go and tied anew, since ropes let go of segments and take hold of others all the time.
 /// </remarks>
 public abstract class Joint : Component
 {
     private PhysicsWorld? world;
     private Body? bodyA;
     private Body? bodyB;
+    private Joints.Joint? spare;
     private bool queued;
     private bool dropped;
     private bool tuned;
@@ -64,7 +66,7 @@ public abstract class Joint : Component
             return;
         world!.Native.Remove(Native);
         world.Remove(this);
-        (Native, ReactionForce, ReactionTorque) = (null, default, 0);
+        (spare, Native, ReactionForce, ReactionTorque) = (Native, null, default, 0);
     }
 
     internal void Sync()
@@ -80,7 +82,9 @@ public abstract class Joint : Component
         if (a is not { IsDynamic: true } && b is not { IsDynamic: true })
             return;
 
-        Native = Create(new JointEnd(a, world!.Anchor, Transform), new JointEnd(b, world.Anchor, null));
+        var (endA, endB) = (new JointEnd(a, world!.Anchor, Transform), new JointEnd(b, world.Anchor, null));
+        Native = spare is not null && Renew(spare, endA, endB) ? spare : Create(endA, endB);
+        spare = null;
         Native.CollideConnected = CollideConnected;
         tuned = false;
         world.Native.Add(Native);
@@ -90,7 +94,12 @@ public abstract class Joint : Component
     internal void BeginStep()
     {
         if (!tuned)
+        {
             Tune();
+            bodyA?.Twin.Wake();
+            bodyB?.Twin.Wake();
+        }
+
         (tuned, ReactionForce, ReactionTorque) = (true, default, 0);
     }
 
@@ -113,6 +122,9 @@ public abstract class Joint : Component
     }
 
     private protected abstract Joints.Joint Create(JointEnd a, JointEnd b);
+
+    /// <summary>Ties a joint that the solver has let go to new ends, as though it were made anew, if it can.</summary>
+    private protected virtual bool Renew(Joints.Joint joint, JointEnd a, JointEnd b) => false;
 
     /// <summary>Hands the solver the settings that can change without making the joint anew.</summary>
     private protected abstract void Tune();

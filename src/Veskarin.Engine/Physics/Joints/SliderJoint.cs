@@ -35,6 +35,18 @@ public sealed class SliderJoint : AnchoredJoint
             ReferenceAngle = b.Native.Rotation - a.Native.Rotation,
         };
 
+    private protected override bool Renew(
+        Joints.Joint joint, JointEnd a, JointEnd b, SolverVector onA, SolverVector onB)
+    {
+        if (joint is not Joints.PrismaticJoint slider)
+            return false;
+        SolverInternals.Retie(slider, a.Native, b.Native);
+        (slider.LocalAnchorA, slider.LocalAnchorB, slider.Axis) = (onA, onB, Vector2.UnitX.ToSolver());
+        slider.ReferenceAngle = b.Native.Rotation - a.Native.Rotation;
+        SolverInternals.Forget(slider);
+        return true;
+    }
+
     private protected override void Tune()
     {
         var slider = (Joints.PrismaticJoint)Native!;

@@ -52,6 +52,17 @@ internal sealed class PhysicsWorld
 
     public int BodyCount => bodies.Count;
 
+    public int RestingBodyCount
+    {
+        get
+        {
+            var resting = 0;
+            foreach (var body in bodies)
+                resting += body.IsAsleep ? 1 : 0;
+            return resting;
+        }
+    }
+
     public Stopwatch InLibrary { get; } = new();
 
     public void Queue(SolverBody body) => staleBodies.Add(body);

@@ -11,9 +11,13 @@ internal sealed class SolverBody(Body body) : IDrawPose
     private bool massQueued;
     private bool displaced;
     private bool teleported;
+    private bool restWritten;
     private int writtenAt;
     private Body? parent;
     private Quaternion tilt;
+
+    // The solver moves a body only in its plane, so the world depth is that of its last placement.
+    private float depth;
     private Matrix3x2 ownScale;
     private Vector2 velocity;
     private float spin;
@@ -23,13 +27,18 @@ internal sealed class SolverBody(Body body) : IDrawPose
     private float spinBefore;
 
     // Made on demand: templates and pooled objects far outnumber the bodies that ever move.
-    public Dynamics.Body Native => made ??= new Dynamics.Body { SleepingAllowed = false, IgnoreCCD = true };
+    public Dynamics.Body Native => made ??= new Dynamics.Body { IgnoreCCD = true };
 
     public Transform Transform => body.Transform;
 
     public bool IsInWorld => made?.World is not null;
 
     public bool IsDynamic => made?.BodyType == Dynamics.BodyType.Dynamic;
+
+    /// <summary>
+    /// Whether the solver has let the body rest with all that it touches or is tied to, until something disturbs it.
+    /// </summary>
+    public bool IsAsleep => made is { Awake: false, BodyType: Dynamics.BodyType.Dynamic };
 
     public List<Collider> Colliders { get; } = [];
 
@@ -115,7 +124,8 @@ internal sealed class SolverBody(Body body) : IDrawPose
     }
 
     /// <summary>
-    /// Runs after the colliders are in place: the library forgets the mass whenever one of them changes.
+    /// Runs after the colliders are in place: the library forgets the mass whenever one of them changes. It follows
+    /// every change that the game makes to a body, and wakes it, since the solver notices none of them itself.
     /// </summary>
     public void SyncMass()
     {
@@ -127,6 +137,7 @@ internal sealed class SolverBody(Body body) : IDrawPose
         Native.AngularDamping = body.AngularDamping;
         if (!IsDynamic)
             return;
+        Wake();
 
         var shape = MassShape.Of(Colliders);
         var centre = body.CentreOfMass is { } chosen ? FromLocal(chosen) : shape.Centre;
@@ -144,6 +155,10 @@ internal sealed class SolverBody(Body body) : IDrawPose
             spin = 0;
         (positionBefore, angleBefore) = (native.Position.ToEngine(), native.Rotation);
         (velocityBefore, spinBefore, teleported) = (Velocity, Spin, false);
+
+        // A resting body feels no gravity in the solver, so its own share of it waits too; anything else wakes it.
+        if (IsAsleep && force == default && torque == 0 && velocity == default && spin == 0)
+            return;
         native.LinearVelocity = Velocity.ToSolver();
         native.AngularVelocity = Spin;
         force += gravity * (body.Mass * (body.GravityScale - 1));
@@ -167,8 +182,14 @@ internal sealed class SolverBody(Body body) : IDrawPose
         var native = Native;
         if (native.BodyType == Dynamics.BodyType.Static && !displaced)
             return;
+
+        // A body that has come to rest stays where it was written when it lay down.
+        var resting = IsAsleep;
+        if (resting && restWritten && !displaced)
+            return;
+        restWritten = resting;
         (velocity, spin) = (native.LinearVelocity.ToEngine(), native.AngularVelocity);
-        var position = native.Position.ToEngine().WithZ(Transform.Position.Z);
+        var position = native.Position.ToEngine().WithZ(depth);
         Transform.SetPose(position, Plane2D.Turn(native.Rotation) * tilt, MoveCause.Simulated);
         displaced = false;
     }
@@ -176,9 +197,16 @@ internal sealed class SolverBody(Body body) : IDrawPose
     public bool TryGetDrawPose(out Vector3 position, out Quaternion rotation)
     {
         var fraction = Clock.StepFraction;
-        position = Vector2.Lerp(positionBefore, Native.Position.ToEngine(), fraction).WithZ(Transform.Position.Z);
+        position = Vector2.Lerp(positionBefore, Native.Position.ToEngine(), fraction).WithZ(depth);
         rotation = Plane2D.Turn(float.Lerp(angleBefore, Native.Rotation, fraction)) * tilt;
         return !teleported && Native.BodyType != Dynamics.BodyType.Static;
+    }
+
+    /// <summary>Has the solver take up a body that was resting, after a change that it would not notice itself.</summary>
+    public void Wake()
+    {
+        if (IsAsleep)
+            made!.Awake = true;
     }
 
     private void Push<T>(ref T motion, T value)
@@ -204,6 +232,7 @@ internal sealed class SolverBody(Body body) : IDrawPose
     private bool TakePose(bool entering)
     {
         var rotation = body.Transform.Rotation;
+        depth = body.Transform.Position.Z;
         var toWorld = Plane2D.Flatten(body.Transform.WorldMatrix);
         var position = toWorld.Translation;
         var angle = Plane2D.Twist(rotation);

@@ -93,6 +93,32 @@ public sealed class ContactTests : PhysicsTrial
         }
     }
 
+    [Theory]
+    [InlineData("ground goes")]
+    [InlineData("thrown")]
+    [InlineData("pushed")]
+    [InlineData("lifted")]
+    [InlineData("belt starts")]
+    public void A_box_that_has_come_to_rest_moves_again_when_disturbed(string how)
+    {
+        var ground = Ground(_ => 0);
+        var box = Block(0, 0.5f);
+        Host.RunSeconds(2);
+        Action disturb = how switch
+        {
+            "ground goes" => () => ground.Enabled = false,
+            "thrown" => () => box.Velocity = new(3, 3),
+            "pushed" => () => box.AddForce(new(0, 200)),
+            "lifted" => () => box.Position = new(0, 3),
+            _ => () => ground.Owner.Add(new MovingSurface { Speed = 2 }),
+        };
+        disturb();
+        var start = box.Position;
+        Host.RunSeconds(0.5f);
+
+        Assert.True(Vector2.Distance(start, box.Position) > 0.3f, $"The box stayed at {box.Position}.");
+    }
+
     [Fact]
     public void Placing_a_parent_carries_its_child_bodies_but_simulating_it_does_not()
     {

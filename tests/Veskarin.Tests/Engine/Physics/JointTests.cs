@@ -133,6 +133,23 @@ public sealed class JointTests : PhysicsTrial
     }
 
     [Fact]
+    public void A_hinge_handed_from_one_load_to_another_lets_the_first_fall_and_holds_the_second()
+    {
+        var hook = Block(0, 2);
+        hook.Kind = BodyKind.Kinematic;
+        var (first, second) = (Block(0, 0, mass: 50), Block(3, -1));
+        second.GravityScale = 0;
+        var hinge = hook.Owner.Add(new HingeJoint { ConnectedBody = first, ConnectedAnchor = new(0, 2) });
+        Host.RunSeconds(0.5f);
+        (hinge.Anchor, hinge.ConnectedBody, second.GravityScale) = (new(3, -1), second, 1);
+        Host.RunSeconds(1);
+
+        Assert.True(first.Position.Y < -3);
+        Near(new(3, -1), second.Position);
+        Assert.Equal(9.81f, hinge.ReactionForce.Length(), 0.3f);
+    }
+
+    [Fact]
     public void Driven_wheels_carry_a_sprung_cart_along()
     {
         Ground(_ => 0);
