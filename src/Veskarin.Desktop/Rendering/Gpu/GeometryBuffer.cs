@@ -9,6 +9,7 @@ internal sealed unsafe class GeometryBuffer : IDisposable
     private readonly uint layout;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
+    private int verticesHeld;
 
     public GeometryBuffer(GL gl)
     {
@@ -28,7 +29,34 @@ internal sealed unsafe class GeometryBuffer : IDisposable
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), usage);
+        verticesHeld = vertices.Count;
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(indices), usage);
+    }
+
+    /// <summary>
+    /// Uploads the vertices from <paramref name="changedFrom"/> on into a buffer that keeps the others, and all the
+    /// indices.
+    /// </summary>
+    public void Update(List<Vertex> vertices, int changedFrom, List<int> indices)
+    {
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        if (vertices.Count > verticesHeld)
+        {
+            verticesHeld = vertices.Capacity;
+            gl.BufferData(
+                BufferTargetARB.ArrayBuffer, (nuint)(verticesHeld * sizeof(Vertex)), null, BufferUsageARB.DynamicDraw);
+            changedFrom = 0;
+        }
+
+        if (changedFrom < vertices.Count)
+        {
+            var changed = CollectionsMarshal.AsSpan(vertices)[changedFrom..];
+            gl.BufferSubData<Vertex>(BufferTargetARB.ArrayBuffer, changedFrom * sizeof(Vertex), changed);
+        }
+
+        gl.BufferData<int>(
+            BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
     }
 
     public void Draw(int firstIndex, int count)
