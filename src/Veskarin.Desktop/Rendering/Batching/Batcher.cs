@@ -83,7 +83,7 @@ internal sealed class Batcher(GL gl)
             queue.Close(pieces, soup, indices);
         }
 
-        SharedBuffer.Update(soup.Vertices, soup.ChangedFrom, indices);
+        SharedBuffer.Update(soup.Vertices, soup.Changes, indices);
         meshes.EndFrame();
     }
 
@@ -97,14 +97,14 @@ internal sealed class Batcher(GL gl)
                 break;
             case LineRenderer line when sighting.InView:
                 ribbons.Add(line, view, soup);
-                soup.Changed(firstVertex);
+                soup.ChangedFrom(firstVertex);
                 var seeThrough = line.Color.A < 1 || line.Gradient is not null || line.DashLength > 0;
                 var dashes = line.DashLength > 0 ? ribbons.Dash : null;
                 AddShaped(line, firstVertex, firstIndex, seeThrough, dashes, sighting);
                 break;
             case ParticleEmitter emitter when sighting.InView:
                 Specks.Add(emitter, view, soup);
-                soup.Changed(firstVertex);
+                soup.ChangedFrom(firstVertex);
                 AddShaped(emitter, firstVertex, firstIndex, seeThrough: true, texture: null, sighting);
                 break;
         }

@@ -9,6 +9,9 @@ namespace Veskarin.Desktop;
 /// </remarks>
 internal sealed class Soup
 {
+    // Uploading a short run of unchanged vertices costs less than another call to the driver.
+    private const int LeastGapBetweenChanges = 1024;
+
     private List<Placed> placed = [];
     private List<Placed> placedBefore = [];
     private int capacityBefore;
@@ -17,8 +20,8 @@ internal sealed class Soup
 
     public List<int> Indices { get; } = [];
 
-    /// <summary>The first vertex that the last frame did not leave where it lies now.</summary>
-    public int ChangedFrom { get; private set; }
+    /// <summary>The runs of vertices, first to last, that the last frame did not leave where they lie now.</summary>
+    public List<(int First, int End)> Changes { get; } = [];
 
     public void Clear()
     {
@@ -27,7 +30,8 @@ internal sealed class Soup
         Indices.Clear();
         (placed, placedBefore) = (placedBefore, placed);
         placed.Clear();
-        (ChangedFrom, capacityBefore) = (int.MaxValue, Vertices.Capacity);
+        Changes.Clear();
+        capacityBefore = Vertices.Capacity;
     }
 
     public Span<Vertex> VerticesFrom(int first) => CollectionsMarshal.AsSpan(Vertices)[first..];
@@ -39,8 +43,18 @@ internal sealed class Soup
         Indices.Add(c);
     }
 
-    /// <summary>Marks the vertices from <paramref name="first"/> on as written in this frame.</summary>
-    public void Changed(int first) => ChangedFrom = Math.Min(ChangedFrom, first);
+    /// <summary>Marks the vertices from <paramref name="first"/> to the last as written in this frame.</summary>
+    public void ChangedFrom(int first)
+    {
+        if (Changes is [.., var last] && first <= last.End + LeastGapBetweenChanges)
+        {
+            Changes[^1] = (last.First, Vertices.Count);
+        }
+        else if (first < Vertices.Count)
+        {
+            Changes.Add((first, Vertices.Count));
+        }
+    }
 
     /// <summary>Adds a sub-mesh of the given version as one renderer shows it.</summary>
     public void Add(Renderer renderer, PackedMesh.SubMesh mesh, int version, in Look look)
@@ -55,7 +69,7 @@ internal sealed class Soup
         if (!kept || Vertices.Capacity != capacityBefore)
         {
             look.Apply(CollectionsMarshal.AsSpan(mesh.Vertices), VerticesFrom(firstVertex));
-            Changed(firstVertex);
+            ChangedFrom(firstVertex);
         }
 
         CollectionsMarshal.SetCount(Indices, firstIndex + mesh.Indices.Count);

@@ -33,26 +33,25 @@ internal sealed unsafe class GeometryBuffer : IDisposable
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(indices), usage);
     }
 
-    /// <summary>
-    /// Uploads the vertices from <paramref name="changedFrom"/> on into a buffer that keeps the others, and all the
-    /// indices.
-    /// </summary>
-    public void Update(List<Vertex> vertices, int changedFrom, List<int> indices)
+    /// <summary>Uploads the changed runs of vertices into a buffer that keeps the others, and all the indices.</summary>
+    public void Update(List<Vertex> vertices, List<(int First, int End)> changes, List<int> indices)
     {
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        var all = CollectionsMarshal.AsSpan(vertices);
         if (vertices.Count > verticesHeld)
         {
             verticesHeld = vertices.Capacity;
             gl.BufferData(
                 BufferTargetARB.ArrayBuffer, (nuint)(verticesHeld * sizeof(Vertex)), null, BufferUsageARB.DynamicDraw);
-            changedFrom = 0;
+            gl.BufferSubData<Vertex>(BufferTargetARB.ArrayBuffer, 0, all);
         }
-
-        if (changedFrom < vertices.Count)
+        else
         {
-            var changed = CollectionsMarshal.AsSpan(vertices)[changedFrom..];
-            gl.BufferSubData<Vertex>(BufferTargetARB.ArrayBuffer, changedFrom * sizeof(Vertex), changed);
+            foreach (var (first, end) in changes)
+            {
+                gl.BufferSubData<Vertex>(BufferTargetARB.ArrayBuffer, first * sizeof(Vertex), all[first..end]);
+            }
         }
 
         gl.BufferData<int>(
