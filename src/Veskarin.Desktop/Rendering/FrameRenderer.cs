@@ -40,7 +40,12 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>All the time spent so far on working out what to draw, as against having it drawn.</summary>
     public TimeSpan OwnTime => ownTime.Elapsed;
 
-    public void DrawToWindow(int width, int height) => Draw(new Surface(0, width, height));
+    /// <summary>Draws a frame and hands it to the driver, to be shown when the window presents it.</summary>
+    public void DrawToWindow(int width, int height)
+    {
+        Draw(new Surface(0, width, height));
+        gl.Flush();
+    }
 
     public Texture DrawToPicture(int width, int height)
     {
