@@ -67,7 +67,10 @@ public sealed class DesktopGame
     }
 
     /// <summary>Shows the last frame, and draws this one to be shown after the next frame's steps.</summary>
-    /// <remarks>So a software driver fills the pixels on other cores while the game works, 1 to 20 % sooner.</remarks>
+    /// <remarks>
+    /// So a software driver fills the pixels on other cores while the game works. With shadows, a frame comes up to a
+    /// quarter sooner.
+    /// </remarks>
     private void Draw()
     {
         if (drawnUnseen)
