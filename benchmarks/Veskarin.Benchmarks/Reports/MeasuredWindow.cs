@@ -56,8 +56,10 @@ internal sealed class MeasuredWindow : IDisposable
     {
         var start = Stopwatch.GetTimestamp();
         drawCalls.Count = 0;
-        renderer.DrawToWindow((int)window.Size.X, (int)window.Size.Y);
+
+        // As the game does, the last frame is shown before this one is drawn.
         window.Present(waitForScreen: false);
+        renderer.DrawToWindow((int)window.Size.X, (int)window.Size.Y);
         LastDrawing = Stopwatch.GetElapsedTime(start);
     }
 }

@@ -26,7 +26,12 @@ public sealed class FrameRenderer : IDisposable
 
         // Skia would take the stubs that a GLX driver answers for EGL names as real, and crash in them.
         var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : findFunction(name));
-        skia = GRContext.CreateGl(functions) ?? throw new StartupException("the OpenGL driver cannot paint the UI");
+
+        // Filling paths through the stencil buffer costs a software driver 1 to 2 ms a frame more than covering
+        // them with triangles, which look the same.
+        var options = new GRContextOptions { AvoidStencilBuffers = true };
+        skia = GRContext.CreateGl(functions, options)
+            ?? throw new StartupException("the OpenGL driver cannot paint the UI");
     }
 
     /// <inheritdoc cref="WorldRenderer.DrawCalls"/>
@@ -35,7 +40,12 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>All the time spent so far on working out what to draw, as against having it drawn.</summary>
     public TimeSpan OwnTime => ownTime.Elapsed;
 
-    public void DrawToWindow(int width, int height) => Draw(new Surface(0, width, height));
+    /// <summary>Draws a frame and hands it to the driver, to be shown when the window presents it.</summary>
+    public void DrawToWindow(int width, int height)
+    {
+        Draw(new Surface(0, width, height));
+        gl.Flush();
+    }
 
     public Texture DrawToPicture(int width, int height)
     {

@@ -74,6 +74,24 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void What_moves_or_changes_colour_between_frames_is_drawn_anew_and_the_rest_stays()
+    {
+        var unlit = new Material(Color.White) { Unlit = true };
+        var boxes = Enumerable.Range(0, 3).Select(i => Place(i * 8 - 8, 0, 0, new ModelBuilder().Box(unlit, 4, 4, 1)))
+            .ToList();
+        using var renderer = new OffscreenRenderer();
+        var first = renderer.Draw(host.Display.Size).Picture;
+
+        boxes[0].Owner.Transform.Position = new Vector3(-8, 8, 0);
+        boxes[1].Tint = Color.Red;
+        var second = renderer.Draw(host.Display.Size).Picture;
+
+        Assert.Equal([Color.White, Color.White, Color.White], [At(first, -8, 0), At(first, 0, 0), At(first, 8, 0)]);
+        Assert.NotEqual(Color.White, At(second, -8, 0));
+        Assert.Equal([Color.White, Color.Red, Color.White], [At(second, -8, 8), At(second, 0, 0), At(second, 8, 0)]);
+    }
+
+    [Fact]
     public void A_thousand_different_things_take_a_handful_of_draw_calls()
     {
         for (var i = 0; i < 1000; i++)

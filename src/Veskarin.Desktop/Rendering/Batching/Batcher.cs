@@ -1,7 +1,10 @@
 namespace Veskarin.Desktop;
 
 /// <summary>Culls the stage and gathers what is left into a handful of draw calls for each pass.</summary>
-/// <remarks>Small meshes are moved and coloured here, so that they share one buffer whatever their materials.</remarks>
+/// <remarks>
+/// Small meshes are moved and coloured here, so that they share one buffer whatever their materials. Lines and
+/// particles are laid after them, since they change in every frame and meshes mostly do not.
+/// </remarks>
 internal sealed class Batcher(GL gl)
 {
     private const int OnTopGroup = 1 << 24;
@@ -11,6 +14,7 @@ internal sealed class Batcher(GL gl)
     private readonly Ribbons ribbons = new();
     private readonly List<Draw> pieces = [];
     private readonly List<int> indices = [];
+    private readonly List<(Renderer, Sighting)> shapes = [];
     private View view;
     private Frustum frustum;
     private Frustum? sunFrustum;
@@ -54,16 +58,32 @@ internal sealed class Batcher(GL gl)
             {
                 var bounds = renderer.Bounds;
                 var casts = renderer is MeshRenderer { CastsShadows: true } && sunlit?.Touches(bounds) == true;
-                Add(renderer, new Sighting(bounds, frustum.Touches(bounds), casts, marked));
+                var sighting = new Sighting(bounds, frustum.Touches(bounds), casts, marked);
+                if (renderer is MeshRenderer)
+                {
+                    Add(renderer, sighting);
+                }
+                else if (sighting.InView)
+                {
+                    shapes.Add((renderer, sighting));
+                }
             }
         }
+
+        // Lines and particles take new vertices in every frame. Coming last, they move no mesh's kept ones.
+        foreach (var (renderer, sighting) in shapes)
+        {
+            Add(renderer, sighting);
+        }
+
+        shapes.Clear();
 
         foreach (var queue in (ReadOnlySpan<DrawQueue>)[Solid, Blended, ShadowCasters, Outlined])
         {
             queue.Close(pieces, soup, indices);
         }
 
-        SharedBuffer.Upload(soup.Vertices, indices, BufferUsageARB.StreamDraw);
+        SharedBuffer.Update(soup.Vertices, soup.Changes, indices);
         meshes.EndFrame();
     }
 
@@ -77,12 +97,14 @@ internal sealed class Batcher(GL gl)
                 break;
             case LineRenderer line when sighting.InView:
                 ribbons.Add(line, view, soup);
+                soup.ChangedFrom(firstVertex);
                 var seeThrough = line.Color.A < 1 || line.Gradient is not null || line.DashLength > 0;
                 var dashes = line.DashLength > 0 ? ribbons.Dash : null;
                 AddShaped(line, firstVertex, firstIndex, seeThrough, dashes, sighting);
                 break;
             case ParticleEmitter emitter when sighting.InView:
                 Specks.Add(emitter, view, soup);
+                soup.ChangedFrom(firstVertex);
                 AddShaped(emitter, firstVertex, firstIndex, seeThrough: true, texture: null, sighting);
                 break;
         }
@@ -106,7 +128,7 @@ internal sealed class Batcher(GL gl)
             if (subMesh.Buffer is null)
             {
                 piece = piece with { FirstIndex = soup.Indices.Count, Look = Look.Unchanged };
-                soup.Add(subMesh, look);
+                soup.Add(renderer, subMesh, mesh.Version, look);
             }
 
             var slices = subMesh.Buffer is null ? null : subMesh.Slices;

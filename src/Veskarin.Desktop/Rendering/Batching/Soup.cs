@@ -3,16 +3,35 @@ using System.Runtime.InteropServices;
 namespace Veskarin.Desktop;
 
 /// <summary>The world-space triangles of everything small in one frame.</summary>
+/// <remarks>
+/// The vertices stay from one frame to the next, so that a mesh that lies where it lay, as it looks as it looked, keeps
+/// its place without being moved and coloured again. Only what was written anew needs uploading.
+/// </remarks>
 internal sealed class Soup
 {
+    // Uploading a short run of unchanged vertices costs less than another call to the driver.
+    private const int LeastGapBetweenChanges = 1024;
+
+    private List<Placed> placed = [];
+    private List<Placed> placedBefore = [];
+    private int capacityBefore;
+
     public List<Vertex> Vertices { get; } = [];
 
     public List<int> Indices { get; } = [];
 
+    /// <summary>The runs of vertices, first to last, that the last frame did not leave where they lie now.</summary>
+    public List<(int First, int End)> Changes { get; } = [];
+
     public void Clear()
     {
+        // Clearing a list of plain values leaves them in its array.
         Vertices.Clear();
         Indices.Clear();
+        (placed, placedBefore) = (placedBefore, placed);
+        placed.Clear();
+        Changes.Clear();
+        capacityBefore = Vertices.Capacity;
     }
 
     public Span<Vertex> VerticesFrom(int first) => CollectionsMarshal.AsSpan(Vertices)[first..];
@@ -24,11 +43,34 @@ internal sealed class Soup
         Indices.Add(c);
     }
 
-    public void Add(PackedMesh.SubMesh mesh, in Look look)
+    /// <summary>Marks the vertices from <paramref name="first"/> to the last as written in this frame.</summary>
+    public void ChangedFrom(int first)
+    {
+        if (Changes is [.., var last] && first <= last.End + LeastGapBetweenChanges)
+        {
+            Changes[^1] = (last.First, Vertices.Count);
+        }
+        else if (first < Vertices.Count)
+        {
+            Changes.Add((first, Vertices.Count));
+        }
+    }
+
+    /// <summary>Adds a sub-mesh of the given version as one renderer shows it.</summary>
+    public void Add(Renderer renderer, PackedMesh.SubMesh mesh, int version, in Look look)
     {
         var (firstVertex, firstIndex) = (Vertices.Count, Indices.Count);
+        var here = new Placed(renderer, mesh, version, look, firstVertex);
+        var kept = placed.Count < placedBefore.Count && placedBefore[placed.Count] == here;
+        placed.Add(here);
+
+        // A list that grows copies only the vertices that it holds, so those of the last frame beyond are gone.
         CollectionsMarshal.SetCount(Vertices, firstVertex + mesh.Vertices.Count);
-        look.Apply(CollectionsMarshal.AsSpan(mesh.Vertices), VerticesFrom(firstVertex));
+        if (!kept || Vertices.Capacity != capacityBefore)
+        {
+            look.Apply(CollectionsMarshal.AsSpan(mesh.Vertices), VerticesFrom(firstVertex));
+            ChangedFrom(firstVertex);
+        }
 
         CollectionsMarshal.SetCount(Indices, firstIndex + mesh.Indices.Count);
         var added = CollectionsMarshal.AsSpan(Indices)[firstIndex..];
@@ -52,4 +94,8 @@ internal sealed class Soup
             renumbered[i] = indices[i] + by;
         }
     }
+
+    /// <summary>Whose vertices lie from <see cref="FirstVertex"/> on, and how they were placed and coloured.</summary>
+    private readonly record struct Placed(
+        Renderer Renderer, PackedMesh.SubMesh Mesh, int Version, Look Look, int FirstVertex);
 }

@@ -9,6 +9,7 @@ internal sealed unsafe class GeometryBuffer : IDisposable
     private readonly uint layout;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
+    private int verticesHeld;
 
     public GeometryBuffer(GL gl)
     {
@@ -28,7 +29,33 @@ internal sealed unsafe class GeometryBuffer : IDisposable
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), usage);
+        verticesHeld = vertices.Count;
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(indices), usage);
+    }
+
+    /// <summary>Uploads the changed runs of vertices into a buffer that keeps the others, and all the indices.</summary>
+    public void Update(List<Vertex> vertices, List<(int First, int End)> changes, List<int> indices)
+    {
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        var all = CollectionsMarshal.AsSpan(vertices);
+        if (vertices.Count > verticesHeld)
+        {
+            verticesHeld = vertices.Capacity;
+            gl.BufferData(
+                BufferTargetARB.ArrayBuffer, (nuint)(verticesHeld * sizeof(Vertex)), null, BufferUsageARB.DynamicDraw);
+            gl.BufferSubData<Vertex>(BufferTargetARB.ArrayBuffer, 0, all);
+        }
+        else
+        {
+            foreach (var (first, end) in changes)
+            {
+                gl.BufferSubData<Vertex>(BufferTargetARB.ArrayBuffer, first * sizeof(Vertex), all[first..end]);
+            }
+        }
+
+        gl.BufferData<int>(
+            BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
     }
 
     public void Draw(int firstIndex, int count)
