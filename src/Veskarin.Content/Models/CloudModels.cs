@@ -14,7 +14,7 @@ public static class CloudModels
         {
             var across = 2f * i / (billows - 1) - 1;
             var radius = (7.5f - 4 * MathF.Abs(across)) * dice.Range(0.8f, 1.15f);
-            cloud.Dome(Color.White, radius, sides: 10)
+            cloud.Dome(Color.White, radius, sides: 8)
                 .At(across * 2.4f * billows, 0, dice.Range(-2f, 2f))
                 .Turned(y: dice.Range(0f, 90f))
                 .Scaled(1.15f, 0.75f, 1);
@@ -23,7 +23,10 @@ public static class CloudModels
         return cloud.Build();
     });
 
-    /// <summary>Billows strewn over the valleys, thickest close to the mountain's two faces.</summary>
+    /// <summary>
+    /// Billows strewn over the valleys, thickest close to the mountain's two faces. They rest on the sea and are only
+    /// ever seen from above, so they have no floor.
+    /// </summary>
     public static Model Deck => Asset.Once(() =>
     {
         var (dice, deck) = (new Rng(7), new ModelBuilder("Cloud Deck"));
@@ -31,7 +34,7 @@ public static class CloudModels
         {
             var radius = dice.Range(7f, 15f);
             var away = MathF.Pow(dice.Value(), 2.5f);
-            deck.Dome(Color.White, radius, sides: 8)
+            deck.Dome(Color.White, radius, sides: 8, floored: false)
                 .At(x, 0, dice.Chance(0.7f) ? -36 - 130 * away : 95 + 90 * away)
                 .Turned(y: dice.Range(0f, 90f))
                 .Scaled(1.3f, 0.52f, 1);

@@ -62,9 +62,9 @@ public static class PartModels
     public static Model AnchorBolt => Asset.Once(() => Pin("Anchor", AnchorFace, 0.42f, 1.15f, 1.9f));
 
     public static Model Wheel => Asset.Once(() => new ModelBuilder("Wheel")
-        .Disc(Palette.Ink, PartTuning.WheelRadius, 0.3f, 20)
-        .Disc(Palette.Steel, PartTuning.WheelRadius - 0.04f, 0.36f, 20)
-        .Disc(Palette.SteelDark, PartTuning.WheelRadius - 0.14f, 0.4f, 20)
+        .Disc(Palette.Ink, PartTuning.WheelRadius, 0.3f)
+        .Disc(Palette.Steel, PartTuning.WheelRadius - 0.04f, 0.36f)
+        .Disc(Palette.SteelDark, PartTuning.WheelRadius - 0.14f, 0.4f)
         .Disc(Palette.Steel, 0.055f, 0.43f, 8).At(0.33f, 0).Around(5)
         .Disc(Palette.Ink, 0.21f, 0.46f, 12)
         .Disc(BoltFace, 0.15f, 0.52f, 12)
@@ -124,14 +124,17 @@ public static class PartModels
     private static Material Overlay(Color colour, int order) =>
         new(colour) { Unlit = true, OnTop = true, Order = order };
 
-    /// <summary>A steel shaft with a coloured head at each end, in few faces: builds have hundreds.</summary>
+    /// <summary>
+    /// A steel shaft with a coloured head at each end, in few faces: builds have hundreds, and a head is a few pixels
+    /// across at the usual zooms, where eight sides look as round as twelve.
+    /// </summary>
     private static Model Pin(string name, Material face, float depth, float length, float size) =>
         new ModelBuilder(name)
             .Group(pin => pin
                 .Lathe(Palette.SteelDark, 6, (0.11f * size, -length / 2), (0.11f * size, length / 2))
                 .Group(head => head
-                    .Lathe(Palette.Ink, 12, (0, -0.1f), (0.22f * size, 0.05f), (0, 0.05f))
-                    .Lathe(face, 12, (0.165f * size, 0.07f), (0, 0.08f)))
+                    .Lathe(Palette.Ink, 8, (0, -0.1f), (0.22f * size, 0.05f), (0, 0.05f))
+                    .Lathe(face, 8, (0.165f * size, 0.07f), (0, 0.08f)))
                 .At(0, length / 2).Mirrored(Axis.Y))
             .Turned(x: 90)
             .At(0, 0, depth)

@@ -74,10 +74,10 @@ public static class HutModels
 
     public static Model BullWheel(LiftType kind) =>
         Asset.Named($"{kind} bull wheel", () => new ModelBuilder("Bull wheel")
-        .Torus(Palette.Ink, WheelRadius - 0.03f, 0.08f, sides: 24)
-        .Torus(Palette.Steel, WheelRadius - 0.15f, 0.11f, sides: 24)
+        .Torus(Palette.Ink, WheelRadius - 0.03f, 0.08f, sides: 16)
+        .Torus(Palette.Steel, WheelRadius - 0.15f, 0.11f, sides: 16)
         .Box(Livery(kind), 0.15f, WheelRadius - 0.2f, 0.1f).At(0, WheelRadius / 2 - 0.05f).Around(6)
-        .Disc(Palette.SteelDark, 0.26f, 0.3f)
+        .Disc(Palette.SteelDark, 0.26f, 0.3f, sides: 10)
         .Disc(Palette.Bolt, 0.14f, 0.38f, sides: 6)
         .Build());
 
@@ -152,8 +152,8 @@ public static class HutModels
             .Box(Palette.Snow, 1.7f, 0.1f, 0.04f).At(-LiftTuning.MotorReach + 0.4f, ropeHeight + 0.12f, -0.36f);
         foreach (var y in (float[])[top, ropeHeight - GuideOffset])
         {
-            boom.Disc(Palette.Steel, GuideRadius, 0.2f).At(guideX, y)
-                .Disc(Palette.SteelDark, GuideRadius - 0.1f, 0.24f).At(guideX, y)
+            boom.Disc(Palette.Steel, GuideRadius, 0.2f, sides: 12).At(guideX, y)
+                .Disc(Palette.SteelDark, GuideRadius - 0.1f, 0.24f, sides: 12).At(guideX, y)
                 .Disc(Palette.Bolt, 0.11f, Behind + 0.2f, sides: 6).At(guideX, y, Behind / 2 - 0.08f);
         }
     }

@@ -72,10 +72,13 @@ public static class LiftItemModels
             .Build();
     });
 
-    /// <summary>A little longer than its segment, so that a bend shows no gap.</summary>
+    /// <summary>
+    /// A little longer than its segment, so that a bend shows no gap. Its ends lie inside the next segments or the
+    /// drive's housing, so the tube is left open: ropes have hundreds of segments.
+    /// </summary>
     public static Model Strand(string name, float thickness, Color colour) =>
         Asset.Named(name, () => new ModelBuilder(name)
-        .Strut(new Material(colour), new(-0.54f, 0, 0), new(0.54f, 0, 0), thickness * 0.55f)
+        .Lathe(new Material(colour), 6, (thickness * 0.55f, -0.54f), (thickness * 0.55f, 0.54f)).Turned(z: -90)
         .Build());
 
     private static ModelBuilder Sleeve(ModelBuilder model) => model

@@ -30,9 +30,10 @@ public static class ModelShapes
         public ModelBuilder Sphere(Paint paint, float radius, int sides = 8) =>
             model.Lathe(paint, sides, [(0, -radius), .. Arc(radius, -90, 90, sides / 2 + 1)[1..^1], (0, radius)]);
 
-        /// <summary>The upper half of a sphere, standing on the origin.</summary>
-        public ModelBuilder Dome(Paint paint, float radius, int sides = 8) =>
-            model.Lathe(paint, sides, [(0, 0), .. Arc(radius, 0, 90, sides / 4 + 1)[..^1], (0, radius)]);
+        /// <summary>The upper half of a sphere, standing on the origin; one seen only from above needs no floor.</summary>
+        public ModelBuilder Dome(Paint paint, float radius, int sides = 8, bool floored = true) =>
+            model.Lathe(paint, sides, [.. floored ? [(0f, 0f)] : Array.Empty<(float, float)>(),
+                .. Arc(radius, 0, 90, sides / 4 + 1)[..^1], (0, radius)]);
 
         /// <summary>An upright pill; its height includes both rounded ends.</summary>
         public ModelBuilder Capsule(Paint paint, float radius, float height, int sides = 8)

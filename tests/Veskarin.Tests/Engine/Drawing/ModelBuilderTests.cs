@@ -47,4 +47,20 @@ public sealed class ModelBuilderTests
         Assert.Equal(0, Vector3.Distance(new(11, 2, 0.5f), model.Mesh.Bounds.Max), 1e-4f);
         Assert.Same(jacket, model.Materials[1]);
     }
+
+    [Fact]
+    public void A_dome_without_a_floor_loses_only_the_faces_that_look_down()
+    {
+        var floored = Normals(new ModelBuilder().Dome(Any, 1, sides: 8).Build().Mesh);
+        var open = Normals(new ModelBuilder().Dome(Any, 1, sides: 8, floored: false).Build().Mesh);
+
+        Assert.Equal(floored.Where(normal => normal.Y > -0.99f), open);
+        Assert.True(floored.Length > open.Length);
+    }
+
+    private static Vector3[] Normals(Mesh mesh) =>
+    [
+        .. mesh.Triangles.Select(i => mesh.Vertices[i]).Chunk(3)
+            .Select(face => Vector3.Normalize(Vector3.Cross(face[1] - face[0], face[2] - face[0]))),
+    ];
 }
