@@ -24,11 +24,8 @@ public sealed partial class Graph
         Vector2 position, float radius, GraphType graphType)
     {
         var hits = Around(position, radius);
-        return (Registered<Node>(hits), Registered<Link>(hits), Registered<Entity>(hits));
-
-        T? Registered<T>(ReadOnlySpan<Collider> found) where T : GraphItem => Nearest(
-            found, position, graphType,
-            static (T item, GraphType type) => Matches(item, type, null) && existsInGraph(item));
+        return (Registered<Node>(hits, position, graphType), Registered<Link>(hits, position, graphType),
+            Registered<Entity>(hits, position, graphType));
     }
 
     /// <summary>The nearest selectable part of a class and structure that covers a point, registered or not.</summary>
@@ -70,6 +67,12 @@ public sealed partial class Graph
 
     private static T? Nearest<T, TWanted>(Vector2 position, float radius, TWanted wanted, Func<T, TWanted, bool> fits)
         where T : GraphItem => Nearest(Around(position, radius), position, wanted, fits);
+
+    // A method rather than a local function: there, the lambda would be made anew on every call.
+    private static T? Registered<T>(ReadOnlySpan<Collider> hits, Vector2 position, GraphType graphType)
+        where T : GraphItem =>
+        Nearest(hits, position, graphType, static (T item, GraphType type) => Matches(item, type, null)
+            && existsInGraph(item));
 
     private static ReadOnlySpan<Collider> Around(Vector2 position, float radius)
     {
