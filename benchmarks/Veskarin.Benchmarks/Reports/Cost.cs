@@ -9,6 +9,9 @@ internal readonly record struct Cost(double Whole, double Game, double Library, 
 {
     public double Own => Game - Library + Preparing;
 
+    /// <summary>The game's hooks and routines, the UI's layout and the engine's work around the library.</summary>
+    public double Running => Game - Library;
+
     public static Cost OfFrame(float seconds, MeasuredWindow? window = null)
     {
         var (library, preparing) = (Physics2D.TimeInLibrary, window?.Preparing ?? default);

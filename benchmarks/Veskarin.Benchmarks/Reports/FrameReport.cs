@@ -18,7 +18,8 @@ internal static class FrameReport
         Console.WriteLine($"The main menu is ready after {(DateTime.Now - process.StartTime).TotalSeconds:0.0} s.\n");
 
         Console.WriteLine($"| scene at {Boot.Host.Display.Size} | picture | frames a second | slowest 5 %, ms "
-            + "| our code, ms | draw calls | bytes, mean | bytes, median |\n|---|---|---|---|---|---|---|---|");
+            + "| our code, ms | of it running, ms | draw calls | bytes, mean | bytes, median |\n"
+            + "|---|---|---|---|---|---|---|---|---|");
         PrintRows(window, "main menu", () => Session.Skip(10));
         Session.Enter(BenchLevels.Busy());
         PrintRows(window, "building", () => { });
@@ -75,8 +76,8 @@ internal static class FrameReport
             var costs = window.Play(Seconds);
             Console.WriteLine($"| {scene} | {picture} | {costs.Count / Seconds:0} "
                 + $"| {costs.Percentile(95, cost => cost.Whole):0} | {costs.Median(cost => cost.Own):0.0} "
-                + $"| {window.LastDrawCalls} | {costs.Mean(cost => cost.Bytes):0} "
-                + $"| {costs.Median(cost => cost.Bytes):0} |");
+                + $"| {costs.Median(cost => cost.Running):0.0} | {window.LastDrawCalls} "
+                + $"| {costs.Mean(cost => cost.Bytes):0} | {costs.Median(cost => cost.Bytes):0} |");
         }
     }
 }

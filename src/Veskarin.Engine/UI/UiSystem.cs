@@ -98,8 +98,10 @@ internal sealed class UiSystem
 
     private void Visit(SceneObject owner, Context context, bool isLifted = false)
     {
-        var canvas = owner.Find<Canvas>();
-        if (!owner.IsActive || canvas is { Enabled: false })
+        if (!owner.IsActive)
+            return;
+        var (canvas, rect, group) = FindParts(owner);
+        if (canvas is { Enabled: false })
             return;
         if (canvas is { OnTop: true } && !isLifted)
         {
@@ -107,7 +109,6 @@ internal sealed class UiSystem
             return;
         }
 
-        var rect = owner.Find<UiRect>();
         if (rect != null)
         {
             var box = LayoutPass.Settle(rect, context.Size);
@@ -115,7 +116,7 @@ internal sealed class UiSystem
                 box.Size, rect.ToParent(box) * context.Matrix, context.Alpha * rect.Pose.Alpha, context.Clip);
         }
 
-        if (owner.Find<CanvasGroup>() is { Enabled: true } group)
+        if (group is { Enabled: true })
             context = context with { Alpha = context.Alpha * Math.Clamp(group.Alpha, 0, 1) };
         if (context.Alpha < Invisible || (rect?.Slot != null && !context.Clip.Overlaps(context.Bounds)))
             return;
@@ -125,6 +126,24 @@ internal sealed class UiSystem
             context = context with { Clip = Bounding.Common(context.Clip, context.Bounds) };
         for (var i = 0; i < owner.Children.Count; i++)
             Visit(owner.Children[i], context);
+    }
+
+    /// <summary>The first of each kind, as three searches would find them, in one look at the components.</summary>
+    private static (Canvas?, UiRect?, CanvasGroup?) FindParts(SceneObject owner)
+    {
+        var (canvas, rect, group) = ((Canvas?)null, (UiRect?)null, (CanvasGroup?)null);
+        var components = owner.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Canvas found: canvas ??= found; break;
+                case UiRect found: rect ??= found; break;
+                case CanvasGroup found: group ??= found; break;
+            }
+        }
+
+        return (canvas, rect, group);
     }
 
     private void AddGraphics(SceneObject owner, in Context context)

@@ -46,6 +46,21 @@ internal static class LayoutPass
         }
     }
 
-    private static IMeasured? Content(UiRect rect) =>
-        rect.Owner.Find<LayoutGroup>() ?? rect.Owner.Find<Label>() ?? (IMeasured?)rect.Owner.Find<ScrollView>();
+    /// <summary>A layout group before a label before a scroll view, in one look at the components.</summary>
+    private static IMeasured? Content(UiRect rect)
+    {
+        var (label, view) = ((Label?)null, (ScrollView?)null);
+        var components = rect.Owner.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case LayoutGroup group: return group;
+                case Label found: label ??= found; break;
+                case ScrollView found: view ??= found; break;
+            }
+        }
+
+        return label ?? (IMeasured?)view;
+    }
 }

@@ -22,14 +22,11 @@ internal sealed class PartFocus
             SoundEngineManager.PostEvent("Play_GUI_Hover", InGameEditor.instance.Owner);
     }
 
-    private static T? Under<T>() where T : GraphItem => InputManager.cursorOverUI
-        ? null
-        : Graph.GetGraphItemAtArea<T>(
-            BuildInput.Pointer, InputManager.mouseRadius, null, ResourceManager.currentGraphType);
-
     private GraphItem? Find(bool editing)
     {
-        (node, link, entity) = (Under<Node>(), Under<Link>(), Under<Entity>());
+        (node, link, entity) = InputManager.cursorOverUI
+            ? default
+            : Graph.GetPartsAtArea(BuildInput.Pointer, InputManager.mouseRadius, ResourceManager.currentGraphType);
         var focus = editing ? null : entity ?? node ?? (GraphItem?)link;
         if (editing || focus != null)
             CursorManager.AddBuildingCursor();

@@ -12,6 +12,7 @@ public sealed class BuildHint : Component
     public Dictionary<Topic, LanguageKey> texts = [];
 
     private readonly Listeners mListeners = new();
+    private readonly Dictionary<StartHut, RouteGroundCheck> mGround = [];
     private List<StartHut> mLifts = [];
     private bool? mHasNearMiss;
     private bool mHasTopHut;
@@ -45,6 +46,7 @@ public sealed class BuildHint : Component
     protected override void OnEnable() => mListeners
         .On(GameEvent.BuildModeEntering, Entered)
         .On(GameEvent.LiftEdited, FindLifts)
+        .On(GameEvent.MapEditorTerrainChanged, mGround.Clear)
         .On(GameEvent.EditedGraph, () => (mHasNearMiss, mShowsBreak) = (null, false));
 
     protected override void OnDisable() => mListeners.Stop();
@@ -82,16 +84,18 @@ public sealed class BuildHint : Component
 
     private static bool InStock(MapItemType item) => MapItemResourceManager.GetResourceAmount(item) != 0;
 
-    private static bool RubsTheGround(StartHut hut)
+    private bool AnyRopeRubsTheGround()
     {
-        if (!hut.IsAlive())
-            return false;
-        var route = hut.lift.manualRope.RopePositions;
-        for (var i = 1; i < route.Count; i++)
+        foreach (var hut in mLifts)
         {
-            if (TerrainUtility.GetRaycastHit2D(route[i - 1].WithZ(), route[i].WithZ(), out _, out _, Layers.Map))
+            if (!hut.IsAlive())
+                continue;
+            if (!mGround.TryGetValue(hut, out var check))
+                mGround[hut] = check = new RouteGroundCheck();
+            if (check.RubsTheGround(hut.lift.manualRope.RopePositions))
                 return true;
         }
+
         return false;
     }
 
@@ -99,7 +103,7 @@ public sealed class BuildHint : Component
     {
         if (mShowsBreak)
             return Topic.Broken;
-        if (mLifts.Exists(RubsTheGround))
+        if (AnyRopeRubsTheGround())
             return Topic.RopeInGround;
         // A rope that reaches its hut clear of the ground needs nothing built under it.
         var ropesReach = mLifts.Count > 0 && !mLifts.Exists(HasLooseRope);
@@ -129,5 +133,9 @@ public sealed class BuildHint : Component
         mShowsBreak = GraphItem.firstLinkToBreak.IsAlive();
     }
 
-    private void FindLifts() => (mLifts, mHasTopHut) = (LiftManager.GetStartHuts(), LiftManager.HutCount > 0);
+    private void FindLifts()
+    {
+        (mLifts, mHasTopHut) = (LiftManager.GetStartHuts(), LiftManager.HutCount > 0);
+        mGround.Clear();
+    }
 }

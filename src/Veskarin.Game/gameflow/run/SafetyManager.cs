@@ -13,6 +13,7 @@ public sealed class SafetyManager : SingletonA<SafetyManager>
 
     public bool showOverallMaxForceInConsole;
 
+    private readonly FigureTexts percentages = new(100);
     private float mShown;
     private float mMaxForceCurrent;
     private float mMaxForceOverall;
@@ -71,6 +72,6 @@ public sealed class SafetyManager : SingletonA<SafetyManager>
         if (percentage == mLastPercentageInt || currentForceText is null)
             return;
         mLastPercentageInt = percentage;
-        LanguageManager.SetText(currentForceText, percentageFormat, percentage);
+        LanguageManager.SetText(currentForceText, percentages.Of(percentageFormat.Get(), percentage));
     }
 }

@@ -17,6 +17,17 @@ public sealed partial class Graph
         Nearest(position, radius, (graphType, exclude), static (T item, (GraphType type, T? skip) wanted) =>
             Matches(item, wanted.type, wanted.skip) && existsInGraph(item));
 
+    /// <summary>
+    /// What <see cref="GetGraphItemAtArea{T}"/> finds for a node, a link and an entity, from one search of the world.
+    /// </summary>
+    public static (Node? Node, Link? Link, Entity? Entity) GetPartsAtArea(
+        Vector2 position, float radius, GraphType graphType)
+    {
+        var hits = Around(position, radius);
+        return (Registered<Node>(hits, position, graphType), Registered<Link>(hits, position, graphType),
+            Registered<Entity>(hits, position, graphType));
+    }
+
     /// <summary>The nearest selectable part of a class and structure that covers a point, registered or not.</summary>
     public static T? GetGraphItemAt<T>(Vector2 position, T? exclude, GraphType graphType) where T : GraphItem =>
         Nearest(position, 0, (graphType, exclude), static (T item, (GraphType type, T? skip) wanted) =>
@@ -55,11 +66,24 @@ public sealed partial class Graph
         item != exclude && !item.nonSelectable && item.graphType == graphType;
 
     private static T? Nearest<T, TWanted>(Vector2 position, float radius, TWanted wanted, Func<T, TWanted, bool> fits)
-        where T : GraphItem
+        where T : GraphItem => Nearest(Around(position, radius), position, wanted, fits);
+
+    // A method rather than a local function: there, the lambda would be made anew on every call.
+    private static T? Registered<T>(ReadOnlySpan<Collider> hits, Vector2 position, GraphType graphType)
+        where T : GraphItem =>
+        Nearest(hits, position, graphType, static (T item, GraphType type) => Matches(item, type, null)
+            && existsInGraph(item));
+
+    private static ReadOnlySpan<Collider> Around(Vector2 position, float radius)
     {
         var hits = Shared.hits.AsSpan();
-        hits = hits[..Physics2D.OverlapCircle(position, radius, hits, LayerMask.All)];
+        return hits[..Physics2D.OverlapCircle(position, radius, hits, LayerMask.All)];
+    }
 
+    private static T? Nearest<T, TWanted>(
+        ReadOnlySpan<Collider> hits, Vector2 position, TWanted wanted, Func<T, TWanted, bool> fits)
+        where T : GraphItem
+    {
         T? nearest = null;
         var best = float.PositiveInfinity;
         foreach (var hit in hits)

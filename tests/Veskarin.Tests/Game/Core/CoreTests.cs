@@ -58,6 +58,17 @@ public sealed class CoreTests : IDisposable
         Assert.Equal("<sprite name=\"star\"> <color=#FF0000>7</color> <size=30>big</size>", label.Text);
     }
 
+    [Fact]
+    public void A_figure_text_is_made_once_for_each_number_until_the_format_changes()
+    {
+        var texts = new FigureTexts(100);
+
+        var first = texts.Of("{0}%", 7);
+        Assert.Equal(("7%", "100%", "101%"), (first, texts.Of("{0}%", 100), texts.Of("{0}%", 101)));
+        Assert.Same(first, texts.Of("{0}%", 7));
+        Assert.Equal(("7 %", "-1 %"), (texts.Of("{0} %", 7), texts.Of("{0} %", -1)));
+    }
+
     [Theory]
     [InlineData("de-AT", null, Language.german)]
     [InlineData("zh-TW", null, Language.tchinese)]

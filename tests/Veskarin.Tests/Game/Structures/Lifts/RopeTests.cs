@@ -52,6 +52,24 @@ public sealed class RopeTests : IDisposable
         Assert.Empty(buried.Links.Intersect(other.Links));
     }
 
+    [Fact]
+    public void A_route_is_checked_against_the_ground_again_whenever_the_ground_beside_it_changes()
+    {
+        var check = new RouteGroundCheck();
+        List<Vector2> route = [new(0, 200), new(5, 200)];
+        Assert.False(check.RubsTheGround(route));
+
+        var rock = SceneObject.Create("Rock").OnLayer(Layers.Map).At(2.5f, 200)
+            .Add(new BoxCollider { Size = new(1.2f, 1) });
+        Assert.True(check.RubsTheGround(route));
+        rock.Transform.Position = new Vector3(2.5f, 202, 0);
+        Assert.False(check.RubsTheGround(route));
+        route[1] = new Vector2(5, 204);
+        Assert.True(check.RubsTheGround(route));
+        rock.Owner.SetActive(false);
+        Assert.False(check.RubsTheGround(route));
+    }
+
     [Theory]
     [InlineData(40, 10, 30_000)]
     [InlineData(41, 10.1f, 35_000)]
