@@ -29,17 +29,31 @@ public sealed class UndoPropertyTests
             GiveUpWhatIsLeft(game);
         }
 
-        while (History.CanRedo)
-            game.PressKey(InputControl.Redo);
+        RedoAll(game);
         string last = Yard.Build();
 
-        while (History.CanUndo)
+        for (var presses = 0; History.CanUndo; presses++)
+        {
+            Assert.True(presses < Presses, "undo is refused while there is something to undo");
             game.PressKey(InputControl.Undo);
+        }
+
         Assert.Equal(first, Yard.Build());
 
-        while (History.CanRedo)
-            game.PressKey(InputControl.Redo);
+        RedoAll(game);
         Assert.Equal(last, Yard.Build());
+    }
+
+    // More than any sequence can make: a key that is refused fails the sample, with its edits, rather than hanging.
+    private const int Presses = 200;
+
+    private static void RedoAll(TestGame game)
+    {
+        for (var presses = 0; History.CanRedo; presses++)
+        {
+            Assert.True(presses < Presses, "redo is refused while there is something to redo");
+            game.PressKey(InputControl.Redo);
+        }
     }
 
     private static TestGame Apply(TestGame game, Edit edit)
@@ -64,10 +78,12 @@ public sealed class UndoPropertyTests
     private static TestGame Paste(TestGame game, (float X, float Y) at) =>
         InGameEditor.isCopying ? game.Click(at).Press("Paste") : game;
 
-    // A drag that found nothing to take hold of has panned the view.
+    // A drag that found nothing to take hold of has panned the view. A copy, a cut or an item that was let go where it
+    // may not lie stays in hand, and holds the history until it is put down or given up, as a player would give it up.
     private static void GiveUpWhatIsLeft(TestGame game)
     {
-        if (InGameEditor.isCopying || InGameMapItemEditor.isGhost)
+        if (InGameEditor.isCopying || InGameEditor.isCutting || InGameMapItemEditor.isMovingItems
+            || InGameMapItemEditor.isGhost)
             game.PressKey(InputControl.CancelCurrentOperation);
         CameraControllerNew.CentreCameraButton();
         game.AwaitCamera();
