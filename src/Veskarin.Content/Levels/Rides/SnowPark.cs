@@ -5,10 +5,13 @@ namespace Veskarin.Content;
 /// <summary>The first chapter of rides: skis and a board at dawn, and the four things that get them across.</summary>
 public static class SnowPark
 {
-    /// <summary>A bridge of two ramps, which strains under the skier unless its middle is propped.</summary>
+    /// <summary>
+    /// A bridge of two ramps between ledges of one height. Nearly straight, it gives way under the skier unless its
+    /// middle is propped.
+    /// </summary>
     public static CampaignLevel MindTheGap => Asset.Once(() => Level("Mind the Gap", new SlopePlan(84)
             .Through((5, 21), (11, 26), (18, 24), (26, 21.4f))
-            .Corner(32, 21).Corner(33, 17).Corner(35, 14).Corner(37, 17).Corner(38, 20.5f)
+            .Corner(32, 21).Corner(33, 17).Corner(35, 14).Corner(37, 17).Corner(38, 20.8f)
             .Through((42, 21.4f), (48, 20.6f), (55, 19)).Flat(61, 70, 18.5f).Through((75, 20), (80, 25)))
         .Graded(LevelType.jump)
         .Rider(15).Finish(63).Medal(46, 24.5f)

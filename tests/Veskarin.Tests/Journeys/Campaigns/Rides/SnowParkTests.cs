@@ -34,16 +34,27 @@ public sealed class SnowParkTests() : RideChapterTests(MindTheGap, BigAir, Carpe
         AssertHint(BuildTexts.LooseRampEndHint);
 
         // An end let go just above the snow rests on it, but is not locked in.
-        hands.Ramp((35.5f, 21), (38.6f, Snow(38.6f).Y + 0.3f));
+        hands.Ramp((35.5f, 21), (38.6f, Snow(38.6f).Y + 0.5f));
         AssertHint(BuildTexts.LooseRampEndHint);
-        game.Drag((38.6f, Snow(38.6f).Y + 0.3f), Snow(38.6f));
+        game.Drag((38.6f, Snow(38.6f).Y + 0.5f), Snow(38.6f));
         AssertHint(BuildTexts.ReadyHint);
 
         void AssertHint(LanguageKey hint) => Assert.Equal(hint.Get(), game.RunFrames().TextOf("BuildHint"));
     }
 
-    private static void Bridge(Hands hands) =>
-        hands.Ramp(Snow(31.8f), (35.5f, 21), Snow(38.6f)).Supports((32.8f, 17.5f), (35.5f, 21));
+    [Fact]
+    public void Over_the_crevasse_a_bridge_without_its_prop_gives_way()
+    {
+        using var play = new Playthrough(() => SnowPark.MindTheGap, framesPerSecond: 30).Build(hands => Span(hands))
+            .Run();
+
+        Assert.True(play.Game.Count(GameEvent.FirstGraphItemBroken) > 0, $"Held: {play}");
+        play.AssertNotCompleted();
+    }
+
+    private static Hands Span(Hands hands) => hands.Ramp(Snow(31.8f), (35.5f, 21), Snow(38.6f));
+
+    private static void Bridge(Hands hands) => Span(hands).Supports((32.8f, 17.5f), (35.5f, 21));
 
     private static Hands Launch(Hands hands) =>
         hands.CarpetSpeed(5).Carpet(Snow(17), Snow(20)).Carpet(Snow(21), Snow(24));
