@@ -30,7 +30,11 @@ public static class ObjectiveScreens
     public static ObjectivesPanel Panel()
     {
         // Ahead of the header, which reads the same key to open the pause menu.
-        var panel = new ObjectivesPanel { actionPriority = ActionPriority.High };
+        var panel = new ObjectivesPanel
+        {
+            actionPriority = ActionPriority.High,
+            keyMarkup = $"<color=#{Theme.Number.ToHex()[..6]}>{{0}}</color>",
+        };
         return Ui.Panel(
             panel.title = Ui.Title(""),
             panel.briefing = Ui.Paragraph("").Coloured(Theme.Quiet),

@@ -8,5 +8,5 @@ public sealed class KeyHint : Component
 
     protected override void OnEnable() => Get<Label>().Text = string.Format(format.Get(),
         [.. controls.Select(control =>
-            $"<color=#{Theme.Number.ToHex()[..6]}>{BindingLabel.FirstKey(control)}</color>")]);
+            $"<color=#{Theme.Number.ToHex()[..6]}>{BindingText.FirstKey(control)}</color>")]);
 }

@@ -34,6 +34,12 @@ public sealed class LanguageManager : Singleton<LanguageManager>
             ? text
             : CurrentStringSet.GetKeyInLanguage(Language.english, category, key);
 
+    /// <summary>As <see cref="GetString"/>, but with its markup, for a caller that fills placeholders first.</summary>
+    public static string GetWrittenString(string category, string key) =>
+        CurrentStringSet.GetTranslationInLanguage(CurrentLanguage, category, key) is { Length: > 0 } text
+            ? text
+            : CurrentStringSet.GetTranslationInLanguage(Language.english, category, key);
+
     /// <summary>Writes the text, in the language's font, shrinking where a translation runs long.</summary>
     public static void SetText(Label label, string text)
     {

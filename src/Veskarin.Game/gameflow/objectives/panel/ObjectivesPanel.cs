@@ -8,6 +8,9 @@ public sealed class ObjectivesPanel : UIHideShowElement
     /// </summary>
     public const string BriefingCategory = "LevelBriefings";
 
+    /// <summary>How a key that a briefing names is set off from its words: a format of one placeholder.</summary>
+    public string keyMarkup = "{0}";
+
     public Label title = null!;
     public Label briefing = null!;
     public SceneObject loadButton = null!;
@@ -77,8 +80,8 @@ public sealed class ObjectivesPanel : UIHideShowElement
     private void introduce(Level? level)
     {
         LanguageManager.SetText(title, level?.levelNameTranslated ?? "");
-        LanguageManager.SetText(
-            briefing, level is CampaignLevel ? LanguageManager.GetString(BriefingCategory, level.Name) : "");
+        var written = level is CampaignLevel ? LanguageManager.GetWrittenString(BriefingCategory, level.Name) : "";
+        LanguageManager.SetText(briefing, StringSet.ParseForSpecials(KeyPlaceholders.Fill(written, keyMarkup)));
         title.Owner.SetActive(title.Text != "");
         briefing.Owner.SetActive(briefing.Text != "");
     }

@@ -5,9 +5,6 @@ public sealed class BindingLabel : Component
 {
     public InputControl control;
 
-    /// <summary>For where there is room for one key only.</summary>
-    public static string FirstKey(InputControl control) => InputManager.GetKeyBinding(control).Split(',')[0];
-
     protected override void OnStart()
     {
         EventManager.StartListening(GameEvent.KeyBindingsChanged, refresh);
@@ -16,5 +13,5 @@ public sealed class BindingLabel : Component
 
     protected override void OnDestroy() => EventManager.StopListening(GameEvent.KeyBindingsChanged, refresh);
 
-    private void refresh() => LanguageManager.SetText(Get<Label>(), FirstKey(control));
+    private void refresh() => LanguageManager.SetText(Get<Label>(), BindingText.FirstKey(control));
 }

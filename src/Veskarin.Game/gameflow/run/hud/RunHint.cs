@@ -72,8 +72,8 @@ public sealed class RunHint : Component
         verdict.Text = hasText ? text.Trouble.Get() : "";
         label.Text = !hasText ? "" : $"{verdict.Text}\n" + string.Format(
             text.Advice.Get(),
-            BindingLabel.FirstKey(InputControl.StartStopSimulation),
-            BindingLabel.FirstKey(InputControl.VehicleAccelerate));
+            BindingText.FirstKey(InputControl.StartStopSimulation),
+            BindingText.FirstKey(InputControl.VehicleAccelerate));
     }
 
     private Topic AboutTheRun()

@@ -3,6 +3,12 @@ namespace Tovrin.InputControls;
 /// <summary>Spells bindings out for prompts.</summary>
 public static class BindingText
 {
+    /// <summary>The category of the actions' names, by their control's name.</summary>
+    public const string ActionsCategory = "Actions";
+
+    /// <summary>For where there is room for one key only.</summary>
+    public static string FirstKey(InputControl control) => InputManager.GetKeyBinding(control).Split(',')[0];
+
     public static string Of(ButtonBinding binding)
     {
         if (InputManager.controller is { } controller)

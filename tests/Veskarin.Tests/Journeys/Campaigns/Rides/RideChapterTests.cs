@@ -15,6 +15,19 @@ public abstract class RideChapterTests(params SolvedRide[] rides)
     public static MatrixTheoryData<int, int> LevelsAtEachRate =>
         new(Enumerable.Range(0, LevelsInAChapter), Playthrough.FrameRates);
 
+    [Fact]
+    public void Every_level_of_the_chapter_has_a_briefing_whose_placeholders_all_name_controls()
+    {
+        using var game = TestGame.Start();
+
+        Assert.All(rides, ride =>
+        {
+            var written = LanguageManager.GetWrittenString(ObjectivesPanel.BriefingCategory, ride.Level().Name);
+            Assert.Matches("[.?]$", written);
+            Assert.DoesNotContain("{", KeyPlaceholders.Fill(written));
+        });
+    }
+
     [Theory]
     [MemberData(nameof(LevelsAtEachRate))]
     public void The_bold_way_wins_the_trophy(int level, int framesPerSecond)

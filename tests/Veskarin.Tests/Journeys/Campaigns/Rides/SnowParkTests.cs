@@ -43,6 +43,20 @@ public sealed class SnowParkTests() : RideChapterTests(MindTheGap, BigAir, Carpe
     }
 
     [Fact]
+    public void Briefings_name_the_keys_as_they_are_bound_and_an_action_without_a_key_by_its_name()
+    {
+        using var game = TestGame.Start();
+        var bindings = InputManager.activeControlScheme.bindings;
+        bindings.Find(binding => binding.inputControl == InputControl.RiderJump)!.keyboardButton = Key.J;
+        bindings.RemoveAll(binding => binding.inputControl == InputControl.RiderLeanBackward);
+
+        game.Enter(SnowPark.MindTheGap).Press("Goals");
+        Assert.True(game.Sees("hold J and let go"), string.Join(" | ", game.Texts));
+        game.Press("Got it").Enter(SnowPark.BigAir).Press("Goals");
+        Assert.True(game.Sees("lean with Lean left and D"), string.Join(" | ", game.Texts));
+    }
+
+    [Fact]
     public void Over_the_crevasse_a_bridge_without_its_prop_gives_way()
     {
         using var play = new Playthrough(() => SnowPark.MindTheGap, framesPerSecond: 30).Build(hands => Span(hands))
