@@ -78,11 +78,14 @@ public static class NatureItems
         return item.Named(type, name, MapItemCatalogue.Nature, sound);
     }
 
-    /// <summary>Makes the root as solid as the mountain within an outline, and answers the outline.</summary>
+    /// <summary>
+    /// Makes the root as solid as the mountain within an outline, and answers the outline. It is stone, and a part
+    /// that lands on it is heard to.
+    /// </summary>
     private static Vector2[] Solid(SceneObject root, (float X, float Y)[] corners)
     {
         var outline = Array.ConvertAll(corners, corner => new Vector2(corner.X, corner.Y));
-        root.OnLayer(Layers.Map).With(MapItemKit.Outline(outline), new BuildableSurface { antiClockwise = true });
+        root.OnLayer(Layers.Map).Tagged(Tags.Rocks).With(MapItemKit.Outline(outline), new BuildableSurface { antiClockwise = true });
         return outline;
     }
 

@@ -109,10 +109,13 @@ public abstract partial class GraphItem
         {
             if (contact.RelativeVelocity.Y < SFXRelativeSpeedHitThreshold)
                 continue;
+            // Rocks are as solid as the mountain, so they share its layer; their tag tells them apart.
             var other = contact.Collider.Owner;
-            if (other.Layer != Layers.Map && other.Tag != Tags.Rocks)
+            var sound = other.Tag == Tags.Rocks ? "Play_Wood_Impact_Hard"
+                : other.Layer == Layers.Map ? "Play_Wood_Impact_Soft"
+                : null;
+            if (sound is null)
                 continue;
-            var sound = other.Layer == Layers.Map ? "Play_Wood_Impact_Soft" : "Play_Wood_Impact_Hard";
             SoundEngineManager.PostEvent(sound, Owner);
             return;
         }

@@ -101,6 +101,18 @@ public sealed class StructureRunTests
     }
 
     [Fact]
+    public void A_plank_that_falls_onto_a_rock_is_heard_to_land_hard()
+    {
+        using var game = TestGame.InLevel(
+            () => Bare().AllowEverything().Item(MapItemType.rock1, 24),
+            plan => new BuildPlan(plan).Planks(Left, (26, 15.5f)));
+        Graph.onSimEnter();
+
+        game.RunUntil(() => game.Count("Play_Wood_Impact_Hard") > 0, within: 3);
+        Assert.Equal(0, game.Count("Play_Wood_Impact_Soft"));
+    }
+
+    [Fact]
     public void An_overloaded_wheel_falls_off_its_node()
     {
         using var game = Open(build => build.Logs(Left, Apex, Right).Wheel(Apex));
