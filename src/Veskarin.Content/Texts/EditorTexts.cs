@@ -19,6 +19,8 @@ public static class EditorTexts
         Text.English("That cannot be a name. Please use letters, digits and spaces, and no slashes.");
     public static LanguageKey SaveFailed { get; } =
         Text.English("The level could not be saved. Your changes are still here in the editor.");
+    public static LanguageKey FolderNotShown { get; } =
+        Text.English("This computer has nothing that can show the folder. Your levels are in {0}");
     public static LanguageKey DiscardChanges { get; } =
         Text.English("This level has changes that are not saved. Throw them away?");
     public static LanguageKey ReplaceFile { get; } = Text.English("There already is a {0}. Replace it?");

@@ -45,13 +45,15 @@ internal sealed class DesktopHost : IHost, IDisposable
         set => speakers.Source = value;
     }
 
-    public void OpenUrl(string url)
+    public bool OpenUrl(string url)
     {
-        if (!SDL_OpenURL(url))
-            WriteLog(LogLevel.Warning, $"Could not open {url}: {SDL_GetError()}");
+        if (SDL_OpenURL(url))
+            return true;
+        WriteLog(LogLevel.Warning, $"Could not open {url}: {SDL_GetError()}");
+        return false;
     }
 
-    public void OpenFolder(string path) => OpenUrl(new Uri(Path.GetFullPath(path)).AbsoluteUri);
+    public bool OpenFolder(string path) => OpenUrl(new Uri(Path.GetFullPath(path)).AbsoluteUri);
 
     public void WriteLog(LogLevel level, string message) => log.Write(level, message);
 

@@ -28,9 +28,11 @@ public interface IHost
     /// <summary>What the speakers play, if there are any.</summary>
     ISoundSource? Sound { get; set; }
 
-    void OpenUrl(string url);
+    /// <summary>Hands an address to the system's opener; false when there is none that would take it.</summary>
+    bool OpenUrl(string url);
 
-    void OpenFolder(string path);
+    /// <summary>Shows a folder in the system's file browser; false when there is none that would show it.</summary>
+    bool OpenFolder(string path);
 
     void WriteLog(LogLevel level, string message);
 }

@@ -49,9 +49,20 @@ public sealed class WindowlessHost : IHost, IDisposable
     /// <summary>The addresses and folders that the game asked to have opened.</summary>
     public List<string> Opened { get; } = [];
 
-    public void OpenUrl(string url) => Opened.Add(url);
+    /// <summary>Whether the machine has an opener for addresses and folders, as a desktop may not.</summary>
+    public bool CanOpen { get; set; } = true;
 
-    public void OpenFolder(string path) => Opened.Add(path);
+    public bool OpenUrl(string url)
+    {
+        Opened.Add(url);
+        return CanOpen;
+    }
+
+    public bool OpenFolder(string path)
+    {
+        Opened.Add(path);
+        return CanOpen;
+    }
 
     public void WriteLog(LogLevel level, string message) => Logged.Add((level, message));
 

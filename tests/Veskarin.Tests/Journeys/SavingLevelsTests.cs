@@ -134,6 +134,20 @@ public sealed class SavingLevelsTests : IDisposable
         Assert.Equal(newer, File.ReadAllBytes(file));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Show_on_disk_opens_the_folder_of_levels_or_says_where_it_is(bool canOpen)
+    {
+        game.Host.CanOpen = canOpen;
+
+        game.Press("Levels").Press(EditorTexts.ShowOnDisk.Get()).RunSeconds(0.5f);
+
+        var folder = Assert.Single(game.Host.Opened);
+        Assert.Equal(Path.GetFullPath(game.PathOf(Sandbox)), Path.GetFullPath(folder));
+        Assert.Equal(!canOpen, game.Sees(folder));
+    }
+
     [Fact]
     public void The_name_dialog_waits_for_a_name_and_is_confirmed_from_the_keyboard()
     {

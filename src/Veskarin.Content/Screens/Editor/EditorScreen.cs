@@ -12,7 +12,11 @@ public static class EditorScreen
 
     public static SandboxUI Build(MainScene scene)
     {
-        var screen = new SandboxUI { panelToggleGroup = new SandboxPanelToggleGroup() };
+        var screen = new SandboxUI
+        {
+            panelToggleGroup = new SandboxPanelToggleGroup(),
+            folderNotShownMessage = EditorTexts.FolderNotShown,
+        };
         var (editor, settings) = (scene.Get<MapEditor>(), scene.Get<LevelSettingsEditorMode>());
         (Picture Icon, LanguageKey Word, UiRect Content)[] tabs =
         [

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tovrin.Sandbox;
 
 /// <summary>The level editor's screen: its bars of commands, and the tabs that open its panels.</summary>
@@ -7,6 +9,9 @@ public sealed class SandboxUI : UIPanel
     public Button undoButton = null!;
     public Button redoButton = null!;
     public Button gridButton = null!;
+
+    /// <summary>Where the levels are, for a system that cannot show their folder: a format of one placeholder.</summary>
+    public LanguageKey folderNotShownMessage = new();
 
     /// <summary>A controller is walking the screen's buttons instead of moving the cursor.</summary>
     private bool mButtonsHaveFocus;
@@ -23,7 +28,14 @@ public sealed class SandboxUI : UIPanel
         MapEditor.instance.saver.SaveButton();
     }
 
-    public static void OpenSaveFolder() => Boot.Host.OpenFolder(new MorlFile(LoadLevels.SandboxFolder).FullPath);
+    /// <summary>Shows the folder of the player's levels or, where the system cannot, says where it is.</summary>
+    public static void OpenSaveFolder()
+    {
+        var folder = new MorlFile(LoadLevels.SandboxFolder).FullPath;
+        if (!Boot.Host.OpenFolder(folder))
+            UIManager.GetUI<OkayDialog>().Show(string.Format(
+                CultureInfo.InvariantCulture, UIManager.GetUI<SandboxUI>().folderNotShownMessage.Get(), folder));
+    }
 
     public override void OnShow()
     {
