@@ -98,6 +98,20 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Fact]
+    public void A_rebound_key_and_a_reset_show_at_once_on_the_run_screen()
+    {
+        var lean = Scene.FindAll<BindingLabel>(includeInactive: true)
+            .Single(label => label.control == InputControl.RiderLeanBackward).Get<Label>();
+        Assert.Equal("A", lean.Text);
+
+        game.Press("Controls").Press("A").PressKey(Key.J).RunFrames(2);
+        Assert.Equal("J", lean.Text);
+
+        game.Press("Reset controls").Press("Yes").RunFrames(2);
+        Assert.Equal("A", lean.Text);
+    }
+
+    [Fact]
     public void Every_way_of_cancelling_a_capture_binds_nothing_and_stays_in_the_options()
     {
         InputManager.activeControlScheme.bindings.Add(new ButtonBinding(InputControl.CancelCurrentOperation, Key.F9));

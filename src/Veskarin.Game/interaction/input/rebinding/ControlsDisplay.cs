@@ -39,6 +39,7 @@ public sealed class ControlsDisplay : Component
         InputManager.activeControlScheme = InputManager.instance.defaultControlScheme.Copy();
         new MorlFile(scheme.path).Delete(ignoreIfMissing: true);
         DisplayControlBox();
+        EventManager.TriggerEvent(GameEvent.KeyBindingsChanged);
     });
 
     protected override void OnCreate()
@@ -83,5 +84,8 @@ public sealed class ControlsDisplay : Component
         edit();
         scheme.Save();
         DisplayControlBox();
+
+        // The prompts on other screens name keys too.
+        EventManager.TriggerEvent(GameEvent.KeyBindingsChanged);
     }
 }
