@@ -59,6 +59,7 @@ public static class BuildScreen
                     [BuildHint.Topic.FirstPart] = BuildTexts.FirstPartHint,
                     [BuildHint.Topic.FirstRamp] = BuildTexts.FirstRampHint,
                     [BuildHint.Topic.Broken] = BuildTexts.BrokenHint,
+                    [BuildHint.Topic.BrokenRamp] = BuildTexts.BrokenRampHint,
                     [BuildHint.Topic.NearMiss] = BuildTexts.NearMissHint,
                     [BuildHint.Topic.Brace] = BuildTexts.BraceHint,
                     [BuildHint.Topic.LooseRampEnd] = BuildTexts.LooseRampEndHint,

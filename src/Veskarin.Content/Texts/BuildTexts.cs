@@ -44,6 +44,9 @@ public static class BuildTexts
     public static LanguageKey FirstRampHint { get; } = Text.English("Drag up from the snow to start building.");
     public static LanguageKey BrokenHint { get; } =
         Text.English("The red part broke first. Share its load among more triangles, and switch on Stress to watch.");
+    public static LanguageKey BrokenRampHint { get; } =
+        Text.English(
+            "The red part broke first. Prop your ramp from below with a support, and switch on Stress to watch.");
     public static LanguageKey NearMissHint { get; } =
         Text.English("A part fell just short of a bolt, and is not joined to it.");
     public static LanguageKey BraceHint { get; } =

@@ -16,7 +16,8 @@ public sealed class BuildHint : Component
     private List<StartHut> mLifts = [];
     private bool? mHasNearMiss;
     private bool mHasTopHut;
-    private bool mShowsBreak;
+    /// <summary>What the last run's first break has to say, until the build changes.</summary>
+    private Topic mBreak;
     private Topic mShown;
 
     /// <summary>What there is to say.</summary>
@@ -32,6 +33,7 @@ public sealed class BuildHint : Component
         FirstPart,
         FirstRamp,
         Broken,
+        BrokenRamp,
         NearMiss,
         Brace,
         LooseRampEnd,
@@ -47,7 +49,7 @@ public sealed class BuildHint : Component
         .On(GameEvent.BuildModeEntering, Entered)
         .On(GameEvent.LiftEdited, FindLifts)
         .On(GameEvent.MapEditorTerrainChanged, mGround.Clear)
-        .On(GameEvent.EditedGraph, () => (mHasNearMiss, mShowsBreak) = (null, false));
+        .On(GameEvent.EditedGraph, () => (mHasNearMiss, mBreak) = (null, Topic.Nothing));
 
     protected override void OnDisable() => mListeners.Stop();
 
@@ -101,8 +103,8 @@ public sealed class BuildHint : Component
 
     private Topic AboutTheBuild()
     {
-        if (mShowsBreak)
-            return Topic.Broken;
+        if (mBreak != Topic.Nothing)
+            return mBreak;
         if (AnyRopeRubsTheGround())
             return Topic.RopeInGround;
         // A rope that reaches its hut clear of the ground needs nothing built under it.
@@ -130,7 +132,14 @@ public sealed class BuildHint : Component
     private void Entered()
     {
         FindLifts();
-        mShowsBreak = GraphItem.firstLinkToBreak.IsAlive();
+        // A ramp is held from below, not by triangles.
+        mBreak = GraphItem.firstLinkToBreak switch
+        {
+            { graphItemType: GraphItemType.Jump or GraphItemType.Support or GraphItemType.MagicCarpet } broken
+                when broken.IsAlive() => Topic.BrokenRamp,
+            { } broken when broken.IsAlive() => Topic.Broken,
+            _ => Topic.Nothing,
+        };
     }
 
     private void FindLifts()

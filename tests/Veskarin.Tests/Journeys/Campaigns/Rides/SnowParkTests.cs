@@ -57,13 +57,15 @@ public sealed class SnowParkTests() : RideChapterTests(MindTheGap, BigAir, Carpe
     }
 
     [Fact]
-    public void Over_the_crevasse_a_bridge_without_its_prop_gives_way()
+    public void Over_the_crevasse_a_bridge_without_its_prop_gives_way_and_the_hint_asks_for_one()
     {
         using var play = new Playthrough(() => SnowPark.MindTheGap, framesPerSecond: 30).Build(hands => Span(hands))
             .Run();
 
         Assert.True(play.Game.Count(GameEvent.FirstGraphItemBroken) > 0, $"Held: {play}");
         play.AssertNotCompleted();
+        play.Game.Press(play.Game.CanPress("Retry") ? "Retry" : "Stop").RunSeconds(0.5f);
+        Assert.Equal(BuildTexts.BrokenRampHint.Get(), play.Game.TextOf("BuildHint"));
     }
 
     private static Hands Span(Hands hands) => hands.Ramp(Snow(31.8f), (35.5f, 21), Snow(38.6f));
