@@ -21,7 +21,7 @@ public static class LiftCampaignTexts
             + "one gives way."),
         .. Level("Out on a Limb",
             "The anchors stand well back from the cliff, and timber is scarce up here. Lean a long, strong log out "
-            + "towards the star, and tie it back."),
+            + "towards the star, and brace it back to the other anchor."),
 
         .. Level("Hold Tight",
             "A drag lift tows its riders along the snow, so its rope must stay four to seven metres above it. This "
