@@ -95,5 +95,6 @@ public static class ControlTexts
 
     public static LanguageKey NameOf(InputControl control) => new(Actions.First(name => name.key == $"{control}"));
 
-    private static LanguageKey Action(InputControl control, string name) => Text.Entry(BindingText.ActionsCategory, $"{control}", name);
+    private static LanguageKey Action(InputControl control, string name) =>
+        Text.Entry(BindingText.ActionsCategory, $"{control}", name);
 }

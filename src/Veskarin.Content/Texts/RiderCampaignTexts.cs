@@ -13,7 +13,8 @@ public static class RiderCampaignTexts
             + "On the way down, hold {RiderJump} and let go to hop for the medal."),
         .. Level("Big Air",
             "Too wide to bridge, so build a kicker: a ramp with a support under its tip. A gentle curve keeps more "
-            + "speed than a sharp kink. In the air, lean with {RiderLeanBackward} and {RiderLeanForward} to land on the board."),
+            + "speed than a sharp kink. In the air, lean with {RiderLeanBackward} and {RiderLeanForward} to land on "
+            + "the board."),
         .. Level("Carpet Ride",
             "Skis do not climb by themselves. Lay carpets along the snow, from left to right, and set their speed. "
             + "A carpet with its tip propped up is a kicker too: lean with {RiderLeanForward} to land it."),
@@ -21,15 +22,17 @@ public static class RiderCampaignTexts
             "Drag a snow cannon into the skier's way, then click it to set its angle and power. "
             + "The skier brings the speed: all you have to add is height, and a little lean for the landing."),
         .. Level("Stepping Stones",
-            "Three gaps, four ramps. Hold {VehicleAccelerate} to pedal and {VehicleBrake} to brake, and lean with {RiderLeanBackward} and {RiderLeanForward} to land on both wheels."),
+            "Three gaps, four ramps. Hold {VehicleAccelerate} to pedal and {VehicleBrake} to brake, and lean with "
+            + "{RiderLeanBackward} and {RiderLeanForward} to land on both wheels."),
         .. Level("Heavy Going",
             "The snowmobile is heavy and the gorge is too deep for props, so brace your ramps with triangles from its "
             + "walls. Does the bridge have to reach all the way?"),
         .. Level("Switchback",
-            "The finish is right above you. Ride over the brow, brake in the bowl, press {FlipRider} to turn round, and come "
-            + "back flying. Ramps lock on to the ledges too."),
+            "The finish is right above you. Ride over the brow, brake in the bowl, press {FlipRider} to turn round, "
+            + "and come back flying. Ramps lock on to the ledges too."),
         .. Level("Chimney Sweep",
-            "The whole village has come out to watch. Use all that you have learnt, hold {VehicleAccelerate}, and mind the chimneys."),
+            "The whole village has come out to watch. Use all that you have learnt, hold {VehicleAccelerate}, and "
+            + "mind the chimneys."),
     ];
 
     private static LanguageKey[] Level(string name, string briefing) =>

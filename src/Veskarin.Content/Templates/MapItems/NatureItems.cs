@@ -85,7 +85,8 @@ public static class NatureItems
     private static Vector2[] Solid(SceneObject root, (float X, float Y)[] corners)
     {
         var outline = Array.ConvertAll(corners, corner => new Vector2(corner.X, corner.Y));
-        root.OnLayer(Layers.Map).Tagged(Tags.Rocks).With(MapItemKit.Outline(outline), new BuildableSurface { antiClockwise = true });
+        root.OnLayer(Layers.Map).Tagged(Tags.Rocks)
+            .With(MapItemKit.Outline(outline), new BuildableSurface { antiClockwise = true });
         return outline;
     }
 

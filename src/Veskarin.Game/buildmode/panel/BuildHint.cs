@@ -16,8 +16,10 @@ public sealed class BuildHint : Component
     private List<StartHut> mLifts = [];
     private bool? mHasNearMiss;
     private bool mHasTopHut;
+
     /// <summary>What the last run's first break has to say, until the build changes.</summary>
     private Topic mBreak;
+
     private Topic mShown;
 
     /// <summary>What there is to say.</summary>

@@ -10,7 +10,7 @@ public sealed class SandboxUI : UIPanel
     public Button redoButton = null!;
     public Button gridButton = null!;
 
-    /// <summary>Where the levels are, for a system that cannot show their folder: a format of one placeholder.</summary>
+    /// <summary>Says where the levels are when the system cannot show their folder, which is {0}.</summary>
     public LanguageKey folderNotShownMessage = new();
 
     /// <summary>A controller is walking the screen's buttons instead of moving the cursor.</summary>
