@@ -172,16 +172,6 @@ public sealed class EditingItemsTests : IDisposable
     }
 
     [Fact]
-    public void A_level_without_riders_asks_for_none_and_a_placed_rider_is_counted()
-    {
-        Assert.Equal("0/0", RiderToTop.instance.ToWords());
-
-        game.Press("Ola").Click((5, 16)).Press("Try it").RunSeconds(0.5f);
-
-        Assert.Equal("0/1", game.TextOf("ObjectivesCard").Split(' ')[^1]);
-    }
-
-    [Fact]
     public void Undo_is_ignored_while_the_last_one_is_still_reloading_items()
     {
         game.Press("Pine").Click((5, 16)).Press("Fir").Click((12, 16)).Press("Birch").Click((20, 16));

@@ -29,11 +29,8 @@ public abstract class Objective : Component
     /// <summary>How many of its amount this run has gathered; none if it does not count.</summary>
     public virtual int? progress => null;
 
-    /// <summary>The amount that a run has to meet, and that the screens show: most meet the level's own.</summary>
-    public virtual int goal => GetNumber();
-
     /// <summary>Its progress, in short.</summary>
-    public virtual string ToWords() => progress is { } count ? $"{count}/{goal}" : $"{goal}";
+    public virtual string ToWords() => progress is { } count ? $"{count}/{GetNumber()}" : $"{GetNumber()}";
 
     public virtual int GetNumber() => 0;
 

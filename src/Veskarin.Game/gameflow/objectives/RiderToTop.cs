@@ -14,12 +14,6 @@ public sealed class RiderToTop : Objective
 
     public override int? progress => currentRiderCount;
 
-    /// <summary>
-    /// No more than the level's riders, so that a level without enough never shows a count that nobody could meet. A
-    /// spawner brings riders without end.
-    /// </summary>
-    public override int goal => hasSpawner() ? totalRiderCount : Math.Min(totalRiderCount, RiderManager.Riders.Count);
-
     public static void SetRiderCount(int count) => instance.SetNumber(count);
 
     public override int GetNumber() => totalRiderCount;
@@ -41,20 +35,9 @@ public sealed class RiderToTop : Objective
 
     protected override void OnDisable() => EventManager.StopListening(GameEvent.RiderAtTop, countRider);
 
-    private static bool hasSpawner()
-    {
-        foreach (var item in MapEditor.GetMode<BuildEditMode>().mMapItems)
-        {
-            if (item is SkierSpawner)
-                return true;
-        }
-
-        return false;
-    }
-
     private void countRider()
     {
-        if (status == ObjectiveStatus.Complete || ++currentRiderCount < goal)
+        if (status == ObjectiveStatus.Complete || ++currentRiderCount < totalRiderCount)
             return;
         ObjectiveCompleted();
 

@@ -27,15 +27,6 @@ public sealed class RunTests
     }
 
     [Fact]
-    public void A_level_that_asks_for_more_riders_than_it_has_is_complete_when_all_of_them_arrive()
-    {
-        using var game = Downhill.Enter(plan => plan.RidersToTop(3));
-        Assert.Equal("0/1", game.TextOf("FinishCounter"));
-
-        game.Press("Run").RunUntil(GameEvent.LevelComplete, within: 30);
-    }
-
-    [Fact]
     public void Arriving_over_a_required_budget_fails_the_run_and_retry_brings_the_build_back()
     {
         using var game = Downhill.Enter(plan => plan.Budget(1, primary: true));

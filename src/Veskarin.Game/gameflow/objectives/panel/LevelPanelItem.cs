@@ -12,7 +12,7 @@ public sealed class LevelPanelItem : Component
 
     public void Init(Objective objective)
     {
-        var (settings, number) = (objective.settings, objective.goal);
+        var (settings, number) = (objective.settings, objective.GetNumber());
         (icon.Picture, tooltip.languageKey) = (settings.icon, settings.tooltip);
         LanguageManager.SetText(
             label,

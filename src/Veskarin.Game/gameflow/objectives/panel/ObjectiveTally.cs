@@ -23,7 +23,7 @@ public sealed class ObjectiveTally : Component
         if (objective is { isPrimary: true, status: ObjectiveStatus.Pending })
             mark.Color = primaryColour;
 
-        var now = (objective.progress, objective.goal);
+        var now = (objective.progress, objective.GetNumber());
         if (now == mShown)
             return;
         mShown = now;
