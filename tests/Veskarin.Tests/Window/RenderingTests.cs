@@ -92,6 +92,42 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_that_changes_nothing_looks_the_same_and_a_thing_that_goes_or_changes_leaves_no_trace()
+    {
+        Material Unlit(Color color) => new(color) { Unlit = true };
+        Texture Plain(Color color) => Texture.Generate(1, 1, (_, _) => color);
+        var large = Place(16, 0, 0, new ModelBuilder().Sphere(Unlit(Color.Red), 2, 80));
+        Place(-8, 0, 0, new ModelBuilder().Box(Unlit(Color.Red), 4, 4, 1));
+        var ball = Place(0, 0, 0, new ModelBuilder().Sphere(Unlit(Color.Green), 2, 8));
+        var pane = Pane(8, 0, new Material(Color.White) { Texture = Plain(Color.Blue) });
+        using var renderer = new OffscreenRenderer();
+        Color[] Row(Texture picture) => [
+            At(picture, -8, 0), At(picture, 0, 0), At(picture, 8, 0), At(picture, 10.5f, 0), At(picture, 16, 0),
+            At(picture, 16, 5)];
+        var first = renderer.Draw(host.Display.Size).Picture;
+        var again = renderer.Draw(host.Display.Size).Picture;
+
+        ball.Enabled = false;
+        var withoutBall = Row(renderer.Draw(host.Display.Size).Picture);
+        ball.Enabled = true;
+        pane.Owner.Scaled(-6, 4, 4);
+        var mirrored = Row(renderer.Draw(host.Display.Size).Picture);
+        var unchanged = Row(renderer.Draw(host.Display.Size).Picture);
+        large.Owner.Transform.Position = new Vector3(16, 5, 0);
+        var moved = Row(renderer.Draw(host.Display.Size).Picture);
+        pane.SharedMaterial.Texture = Plain(Color.White);
+        var retextured = Row(renderer.Draw(host.Display.Size).Picture);
+
+        Assert.Equal(first.Pixels, again.Pixels);
+        var (low, high) = (Row(first)[3], Row(first)[5]);
+        Assert.Equal([Color.Red, low, Color.Blue, low, Color.Red, high], withoutBall);
+        Assert.Equal([Color.Red, Color.Green, Color.Blue, Color.Blue, Color.Red, high], mirrored);
+        Assert.Equal(mirrored, unchanged);
+        Assert.Equal([Color.Red, Color.Green, Color.Blue, Color.Blue, low, Color.Red], moved);
+        Assert.Equal([Color.Red, Color.Green, Color.White, Color.White, low, Color.Red], retextured);
+    }
+
+    [Fact]
     public void A_thousand_different_things_take_a_handful_of_draw_calls()
     {
         for (var i = 0; i < 1000; i++)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Veskarin.Desktop;
 
 /// <summary>Culls the stage and gathers what is left into a handful of draw calls for each pass.</summary>
@@ -12,8 +14,10 @@ internal sealed class Batcher(GL gl)
     private readonly IdleCache<Mesh, PackedMesh> meshes = new(() => new PackedMesh(gl));
     private readonly Soup soup = new();
     private readonly Ribbons ribbons = new();
-    private readonly List<Draw> pieces = [];
-    private readonly List<int> indices = [];
+    private readonly RewrittenList<int> indices = new();
+    private List<Draw> pieces = [];
+    private List<Draw> piecesBefore = [];
+    private int piecesChangedFrom;
     private readonly List<(Renderer, Sighting)> shapes = [];
     private View view;
     private Frustum frustum;
@@ -39,8 +43,9 @@ internal sealed class Batcher(GL gl)
     {
         (view, NearestDepth, CastersHash) = (seenFrom, float.MaxValue, 0);
         soup.Clear();
+        (pieces, piecesBefore, piecesChangedFrom) = (piecesBefore, pieces, int.MaxValue);
         pieces.Clear();
-        indices.Clear();
+        indices.Restart();
 
         (frustum, sunFrustum) = (new Frustum(view.Projection(view.Near)), sunlit);
         var renderers = Stage.Current.Renderers;
@@ -80,7 +85,7 @@ internal sealed class Batcher(GL gl)
 
         foreach (var queue in (ReadOnlySpan<DrawQueue>)[Solid, Blended, ShadowCasters, Outlined])
         {
-            queue.Close(pieces, soup, indices);
+            queue.Close(CollectionsMarshal.AsSpan(pieces), piecesChangedFrom, soup, indices);
         }
 
         SharedBuffer.Update(soup.Vertices, soup.Changes, indices);
@@ -134,8 +139,7 @@ internal sealed class Batcher(GL gl)
             var slices = subMesh.Buffer is null ? null : subMesh.Slices;
             if (sighting.CastsShadow && piece.State is { Blended: false, Unlit: false })
             {
-                ShadowCasters.Add(pieces.Count, KindOf(piece));
-                pieces.Add(slices?.Trim(piece, sunFrustum!.Value) ?? piece);
+                ShadowCasters.Add(AddPiece(slices?.Trim(piece, sunFrustum!.Value) ?? piece), KindOf(piece));
                 CastersHash = HashCode.Combine(CastersHash, shape, i);
             }
 
@@ -167,8 +171,7 @@ internal sealed class Batcher(GL gl)
             return;
         }
 
-        var (number, state, kind) = (pieces.Count, piece.State, KindOf(piece));
-        pieces.Add(piece);
+        var (number, state, kind) = (AddPiece(piece), piece.State, KindOf(piece));
         var depth = view.DepthOf(sighting.Bounds.Centre);
         NearestDepth = Math.Min(NearestDepth, depth - Vector3.Dot(sighting.Bounds.Size / 2, Vector3.Abs(view.Forward)));
         if (state.Blended)
@@ -185,6 +188,21 @@ internal sealed class Batcher(GL gl)
         {
             Outlined.Add(number, kind);
         }
+    }
+
+    /// <summary>
+    /// Adds a piece, noting the first that the shared corners cannot take as in the frame before; answers its number.
+    /// </summary>
+    private int AddPiece(in Draw piece)
+    {
+        var number = pieces.Count;
+        if (number < piecesChangedFrom && (number >= piecesBefore.Count || !piece.JoinsAs(piecesBefore[number])))
+        {
+            piecesChangedFrom = number;
+        }
+
+        pieces.Add(piece);
+        return number;
     }
 
     private static int KindOf(in Draw piece) =>

@@ -5,7 +5,8 @@ namespace Veskarin.Desktop;
 /// <summary>The world-space triangles of everything small in one frame.</summary>
 /// <remarks>
 /// The vertices stay from one frame to the next, so that a mesh that lies where it lay, as it looks as it looked, keeps
-/// its place without being moved and coloured again. Only what was written anew needs uploading.
+/// its place without being moved and coloured again. Only what was written anew needs uploading. A mesh whose vertices
+/// begin where they began, moved or not, keeps its triangles' corners too.
 /// </remarks>
 internal sealed class Soup
 {
@@ -18,7 +19,7 @@ internal sealed class Soup
 
     public List<Vertex> Vertices { get; } = [];
 
-    public List<int> Indices { get; } = [];
+    public RewrittenList<int> Indices { get; } = new();
 
     /// <summary>The runs of vertices, first to last, that the last frame did not leave where they lie now.</summary>
     public List<(int First, int End)> Changes { get; } = [];
@@ -27,7 +28,7 @@ internal sealed class Soup
     {
         // Clearing a list of plain values leaves them in its array.
         Vertices.Clear();
-        Indices.Clear();
+        Indices.Restart();
         (placed, placedBefore) = (placedBefore, placed);
         placed.Clear();
         Changes.Clear();
@@ -36,6 +37,7 @@ internal sealed class Soup
 
     public Span<Vertex> VerticesFrom(int first) => CollectionsMarshal.AsSpan(Vertices)[first..];
 
+    /// <summary>Adds a triangle of a line or an emitter, which is often the same as in the frame before.</summary>
     public void AddTriangle(int a, int b, int c)
     {
         Indices.Add(a);
@@ -60,8 +62,9 @@ internal sealed class Soup
     public void Add(Renderer renderer, PackedMesh.SubMesh mesh, int version, in Look look)
     {
         var (firstVertex, firstIndex) = (Vertices.Count, Indices.Count);
-        var here = new Placed(renderer, mesh, version, look, firstVertex);
-        var kept = placed.Count < placedBefore.Count && placedBefore[placed.Count] == here;
+        var here = new Placed(renderer, mesh, version, look, firstVertex, firstIndex);
+        var before = placed.Count < placedBefore.Count ? placedBefore[placed.Count] : default;
+        var kept = before == here;
         placed.Add(here);
 
         // A list that grows copies only the vertices that it holds, so those of the last frame beyond are gone.
@@ -72,8 +75,14 @@ internal sealed class Soup
             ChangedFrom(firstVertex);
         }
 
-        CollectionsMarshal.SetCount(Indices, firstIndex + mesh.Indices.Count);
-        var added = CollectionsMarshal.AsSpan(Indices)[firstIndex..];
+        var count = mesh.Indices.Count;
+        if (before.SameCorners(here) && Indices.CanKeep(count))
+        {
+            Indices.Keep(count);
+            return;
+        }
+
+        var added = Indices.Write(count);
         Renumber(CollectionsMarshal.AsSpan(mesh.Indices), firstVertex, added);
         if (look.IsMirrored)
         {
@@ -95,7 +104,15 @@ internal sealed class Soup
         }
     }
 
-    /// <summary>Whose vertices lie from <see cref="FirstVertex"/> on, and how they were placed and coloured.</summary>
+    /// <summary>
+    /// Whose vertices lie from <see cref="FirstVertex"/> on and corners from <see cref="FirstIndex"/> on, and how they
+    /// were placed and coloured.
+    /// </summary>
     private readonly record struct Placed(
-        Renderer Renderer, PackedMesh.SubMesh Mesh, int Version, Look Look, int FirstVertex);
+        Renderer Renderer, PackedMesh.SubMesh Mesh, int Version, Look Look, int FirstVertex, int FirstIndex)
+    {
+        public bool SameCorners(in Placed other) =>
+            (Mesh, Version, FirstVertex, FirstIndex) == (other.Mesh, other.Version, other.FirstVertex, other.FirstIndex)
+            && Look.IsMirrored == other.Look.IsMirrored;
+    }
 }

@@ -33,8 +33,10 @@ internal sealed unsafe class GeometryBuffer : IDisposable
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(indices), usage);
     }
 
-    /// <summary>Uploads the changed runs of vertices into a buffer that keeps the others, and all the indices.</summary>
-    public void Update(List<Vertex> vertices, List<(int First, int End)> changes, List<int> indices)
+    /// <summary>
+    /// Uploads the changed runs of vertices into a buffer that keeps the others, and all the indices if any changed.
+    /// </summary>
+    public void Update(List<Vertex> vertices, List<(int First, int End)> changes, RewrittenList<int> indices)
     {
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
@@ -54,8 +56,10 @@ internal sealed unsafe class GeometryBuffer : IDisposable
             }
         }
 
-        gl.BufferData<int>(
-            BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
+        if (indices.Changed)
+        {
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices.Items, BufferUsageARB.StreamDraw);
+        }
     }
 
     public void Draw(int firstIndex, int count)
