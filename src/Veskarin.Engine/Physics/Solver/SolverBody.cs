@@ -196,10 +196,17 @@ internal sealed class SolverBody(Body body) : IDrawPose
 
     public bool TryGetDrawPose(out Vector3 position, out Quaternion rotation)
     {
+        // Most of a level stands still, so the answer for those is found before any blending.
+        if (teleported || Native.BodyType == Dynamics.BodyType.Static)
+        {
+            (position, rotation) = (default, default);
+            return false;
+        }
+
         var fraction = Clock.StepFraction;
         position = Vector2.Lerp(positionBefore, Native.Position.ToEngine(), fraction).WithZ(depth);
         rotation = Plane2D.Turn(float.Lerp(angleBefore, Native.Rotation, fraction)) * tilt;
-        return !teleported && Native.BodyType != Dynamics.BodyType.Static;
+        return true;
     }
 
     /// <summary>Has the solver take up a body that was resting, after a change that it would not notice itself.</summary>
