@@ -120,6 +120,17 @@ public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
 
     public bool IsIgnoring(Collider other) => ignored?.Contains(other) == true;
 
+    /// <summary>Collides with everything again, as a new collider does; for objects that are used more than once.</summary>
+    public void IgnoreNone()
+    {
+        if (ignored is not { Count: > 0 })
+            return;
+        foreach (var other in ignored)
+            other.ignored!.Remove(this);
+        ignored.Clear();
+        Refilter();
+    }
+
     void ITransformWatcher.OnMoved(MoveCause cause)
     {
         outlineStale = true;

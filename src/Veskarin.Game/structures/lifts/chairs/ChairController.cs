@@ -65,6 +65,20 @@ public sealed class ChairController : RopeItem, IJointBreakListener
         base.DetachRider();
     }
 
+    /// <summary>A chair that still holds a rider, who would be left with it, is not used again.</summary>
+    public override bool Reusable => mCurrentRider is null;
+
+    public override void Retire(Transform made)
+    {
+        base.Retire(made);
+        StopWeakening();
+        LetGo();
+        previousRider = null;
+        UnlockRotation();
+        SetBikeHandle(false);
+        Owner.FindInChildren<ColliderIgnorer>(includeInactive: true)?.collidersToIgnore.Clear();
+    }
+
     public void LockRotation() => mRB.FreezeRotation = true;
 
     public void UnlockRotation() => mRB.FreezeRotation = false;
