@@ -92,6 +92,18 @@ public sealed class Body : Component, ITransformWatcher
         return false;
     }
 
+    /// <summary>Whether any of the body's colliders touched one that the test picks out in the last step.</summary>
+    public bool IsTouching(Func<Collider, bool> other)
+    {
+        foreach (var collider in Twin.Colliders)
+        {
+            if (collider.IsTouching(other))
+                return true;
+        }
+
+        return false;
+    }
+
     public int GetContacts(Span<Contact> contacts) => GetContacts(contacts, LayerMask.All);
 
     /// <summary>Lists the last step's contacts point by point, as many as fit, and answers how many.</summary>

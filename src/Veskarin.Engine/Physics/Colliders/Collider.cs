@@ -91,6 +91,18 @@ public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
         return false;
     }
 
+    /// <summary>Whether this collider touched one that the test picks out in the last step. Trigger overlaps count.</summary>
+    public bool IsTouching(Func<Collider, bool> other)
+    {
+        foreach (var pair in Pairs)
+        {
+            if (other(pair.OtherThan(this)))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Lists the last step's contacts point by point, as many as fit, and answers how many.</summary>
     public int GetContacts(Span<Contact> contacts, LayerMask layers, bool includeTriggers = true)
     {

@@ -104,19 +104,24 @@ public abstract partial class GraphItem
 
     protected void PlayImpactSound()
     {
+        // Most parts touch neither, and this runs for every part on every step.
+        if (!rigidbody.IsTouching(static other => IsGroundOrRock(other.Owner)))
+            return;
         var contacts = ContactBuffer;
         foreach (var contact in contacts[..rigidbody.GetContacts(contacts)])
         {
             if (contact.RelativeVelocity.Y < SFXRelativeSpeedHitThreshold)
                 continue;
             var other = contact.Collider.Owner;
-            if (other.Layer != Layers.Map && other.Tag != Tags.Rocks)
+            if (!IsGroundOrRock(other))
                 continue;
             var sound = other.Layer == Layers.Map ? "Play_Wood_Impact_Soft" : "Play_Wood_Impact_Hard";
             SoundEngineManager.PostEvent(sound, Owner);
             return;
         }
     }
+
+    private static bool IsGroundOrRock(SceneObject other) => other.Layer == Layers.Map || other.Tag == Tags.Rocks;
 
     private void AssignProperties()
     {
