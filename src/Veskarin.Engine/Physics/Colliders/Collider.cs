@@ -41,7 +41,19 @@ public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
         }
     }
 
-    internal Body? SyncedBody { get; private set; }
+    internal Body? SyncedBody
+    {
+        get;
+        private set
+        {
+            // A body counts its colliders' pairs, so that one that touches nothing can say so at once.
+            if (field is not null)
+                field.Twin.PairCount -= Pairs.Count;
+            field = value;
+            if (field is not null)
+                field.Twin.PairCount += Pairs.Count;
+        }
+    }
 
     internal bool IsQueryable => IsRunning && Body is null or { TakesPart: true };
 
@@ -158,6 +170,19 @@ public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
             (component as Collider)?.Invalidate();
         foreach (var child in root.Children)
             InvalidateBelow(child);
+    }
+
+    internal void Join(ContactPair pair)
+    {
+        Pairs.Add(pair);
+        if (SyncedBody is { } body)
+            body.Twin.PairCount++;
+    }
+
+    internal void Leave(ContactPair pair)
+    {
+        if (Pairs.Remove(pair) && SyncedBody is { } body)
+            body.Twin.PairCount--;
     }
 
     internal ContactPair? PairWith(Collider other)
