@@ -7,7 +7,9 @@ public sealed class Routine
     private const double Slack = 1e-5;
 
     private readonly Component? owner;
-    private readonly Stack<IEnumerator<Wait>> stack = new();
+    // The steps being run, and those that wait for them to end. Most routines never nest, so the stack comes late.
+    private IEnumerator<Wait>? top;
+    private Stack<IEnumerator<Wait>>? below;
     private Wait wait;
     private int waitFrame;
     private double dueTime;
@@ -15,7 +17,7 @@ public sealed class Routine
     internal Routine(Component owner, IEnumerator<Wait> steps)
     {
         this.owner = owner;
-        stack.Push(steps);
+        top = steps;
         IsRunning = true;
     }
 
@@ -62,18 +64,19 @@ public sealed class Routine
     {
         while (IsRunning)
         {
-            if (!stack.TryPeek(out var top))
+            if (top is null)
             {
                 Stop();
                 scheduler.Release(this);
             }
             else if (!TryMoveNext(top))
             {
-                stack.Pop();
+                top = below is { Count: > 0 } ? below.Pop() : null;
             }
             else if (top.Current.Awaited is IEnumerator<Wait> nested)
             {
-                stack.Push(nested);
+                (below ??= new()).Push(top);
+                top = nested;
             }
             else if (top.Current.Awaited is not Routine { IsRunning: false })
             {

@@ -83,9 +83,25 @@ public sealed class Body : Component, ITransformWatcher
     /// <summary>Whether any of the body's colliders touched one on these layers in the last step.</summary>
     public bool IsTouching(LayerMask layers)
     {
+        if (Twin.PairCount == 0)
+            return false;
         foreach (var collider in Twin.Colliders)
         {
             if (collider.IsTouching(layers))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether any of the body's colliders touched one that the test picks out in the last step.</summary>
+    public bool IsTouching(Func<Collider, bool> other)
+    {
+        if (Twin.PairCount == 0)
+            return false;
+        foreach (var collider in Twin.Colliders)
+        {
+            if (collider.IsTouching(other))
                 return true;
         }
 
@@ -98,6 +114,8 @@ public sealed class Body : Component, ITransformWatcher
     public int GetContacts(Span<Contact> contacts, LayerMask layers, bool includeTriggers = true)
     {
         var count = 0;
+        if (Twin.PairCount == 0)
+            return count;
         foreach (var collider in Twin.Colliders)
             count += collider.GetContacts(contacts[count..], layers, includeTriggers);
         return count;

@@ -41,7 +41,19 @@ public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
         }
     }
 
-    internal Body? SyncedBody { get; private set; }
+    internal Body? SyncedBody
+    {
+        get;
+        private set
+        {
+            // A body counts its colliders' pairs, so that one that touches nothing can say so at once.
+            if (field is not null)
+                field.Twin.PairCount -= Pairs.Count;
+            field = value;
+            if (field is not null)
+                field.Twin.PairCount += Pairs.Count;
+        }
+    }
 
     internal bool IsQueryable => IsRunning && Body is null or { TakesPart: true };
 
@@ -91,6 +103,18 @@ public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
         return false;
     }
 
+    /// <summary>Whether this collider touched one that the test picks out in the last step. Trigger overlaps count.</summary>
+    public bool IsTouching(Func<Collider, bool> other)
+    {
+        foreach (var pair in Pairs)
+        {
+            if (other(pair.OtherThan(this)))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Lists the last step's contacts point by point, as many as fit, and answers how many.</summary>
     public int GetContacts(Span<Contact> contacts, LayerMask layers, bool includeTriggers = true)
     {
@@ -120,6 +144,17 @@ public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
 
     public bool IsIgnoring(Collider other) => ignored?.Contains(other) == true;
 
+    /// <summary>Collides with everything again, as a new collider does; for objects that are used more than once.</summary>
+    public void IgnoreNone()
+    {
+        if (ignored is not { Count: > 0 })
+            return;
+        foreach (var other in ignored)
+            other.ignored!.Remove(this);
+        ignored.Clear();
+        Refilter();
+    }
+
     void ITransformWatcher.OnMoved(MoveCause cause)
     {
         outlineStale = true;
@@ -135,6 +170,19 @@ public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
             (component as Collider)?.Invalidate();
         foreach (var child in root.Children)
             InvalidateBelow(child);
+    }
+
+    internal void Join(ContactPair pair)
+    {
+        Pairs.Add(pair);
+        if (SyncedBody is { } body)
+            body.Twin.PairCount++;
+    }
+
+    internal void Leave(ContactPair pair)
+    {
+        if (Pairs.Remove(pair) && SyncedBody is { } body)
+            body.Twin.PairCount--;
     }
 
     internal ContactPair? PairWith(Collider other)

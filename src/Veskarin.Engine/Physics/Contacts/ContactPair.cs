@@ -25,15 +25,15 @@ internal sealed class ContactPair
     public void Begin(Collider a, Collider b)
     {
         (A, B, IsAnnounced, IsOver, LastStep, lastSubStep) = (a, b, false, false, 0, 0);
-        a.Pairs.Add(this);
-        b.Pairs.Add(this);
+        a.Join(this);
+        b.Join(this);
     }
 
     public void End()
     {
         IsOver = true;
-        A.Pairs.Remove(this);
-        B.Pairs.Remove(this);
+        A.Leave(this);
+        B.Leave(this);
     }
 
     public Collider OtherThan(Collider collider) => collider == A ? B : A;

@@ -16,14 +16,25 @@ public sealed class FixedJoint : AnchoredJoint
 
     public float DampingRatio { get; set => Retune(ref field, value); } = 1;
 
-    private protected override Joints.Joint Create(JointEnd a, JointEnd b, SolverVector onA, SolverVector onB)
+    private protected override Joints.Joint Create(JointEnd a, JointEnd b, SolverVector onA, SolverVector onB) =>
+        new Joints.WeldJoint(a.Native, b.Native, onA, onB) { ReferenceAngle = HeldAngle(a, b) };
+
+    private protected override bool Renew(
+        Joints.Joint joint, JointEnd a, JointEnd b, SolverVector onA, SolverVector onB)
+    {
+        if (joint is not Joints.WeldJoint weld)
+            return false;
+        SolverInternals.Retie(weld, a.Native, b.Native);
+        (weld.LocalAnchorA, weld.LocalAnchorB, weld.ReferenceAngle) = (onA, onB, HeldAngle(a, b));
+        SolverInternals.Forget(weld);
+        return true;
+    }
+
+    private float HeldAngle(JointEnd a, JointEnd b)
     {
         var now = b.Native.Rotation - a.Native.Rotation;
         var wanted = float.DegreesToRadians(a.IsMirrored ? -ReferenceAngle : ReferenceAngle);
-        return new Joints.WeldJoint(a.Native, b.Native, onA, onB)
-        {
-            ReferenceAngle = AutoAnchor ? now : wanted + Plane2D.WholeTurns(now - wanted),
-        };
+        return AutoAnchor ? now : wanted + Plane2D.WholeTurns(now - wanted);
     }
 
     private protected override void Tune()

@@ -22,6 +22,16 @@ public sealed class RelativeJoint : Joint
 
     private protected override Joints.Joint Create(JointEnd a, JointEnd b) => new Joints.MotorJoint(a.Native, b.Native);
 
+    // Every setting is handed over again when the joint is tuned, as it is after being made.
+    private protected override bool Renew(Joints.Joint joint, JointEnd a, JointEnd b)
+    {
+        if (joint is not Joints.MotorJoint motor)
+            return false;
+        SolverInternals.Retie(motor, a.Native, b.Native);
+        SolverInternals.Forget(motor);
+        return true;
+    }
+
     private protected override void Tune()
     {
         var motor = (Joints.MotorJoint)Native!;

@@ -42,6 +42,9 @@ internal sealed class SolverBody(Body body) : IDrawPose
 
     public List<Collider> Colliders { get; } = [];
 
+    /// <summary>How many pairs the colliders that belong to the body are in; 0 when it touches nothing.</summary>
+    public int PairCount { get; set; }
+
     /// <summary>Every enabled joint with an end on this body, whether or not it is holding.</summary>
     public List<Joint> Joints { get; } = [];
 

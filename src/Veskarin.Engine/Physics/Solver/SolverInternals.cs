@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Dynamics = nkast.Aether.Physics2D.Dynamics;
 using Joints = nkast.Aether.Physics2D.Dynamics.Joints;
+using SolverVector2 = nkast.Aether.Physics2D.Common.Vector2;
 using SolverVector3 = nkast.Aether.Physics2D.Common.Vector3;
 
 namespace Veskarin.Engine.Physics;
@@ -40,6 +41,16 @@ internal static class SolverInternals
         Limit(slider) = Joints.LimitState.Inactive;
     }
 
+    /// <summary>The same for a muscle.</summary>
+    public static void Forget(Joints.MotorJoint motor)
+    {
+        LinearImpulse(motor) = default;
+        AngularImpulse(motor) = 0;
+    }
+
+    /// <summary>The same for a weld.</summary>
+    public static void Forget(Joints.WeldJoint weld) => Impulse(weld) = default;
+
     [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "set_BodyA")]
     private static extern void SetBodyA(Joints.Joint joint, Dynamics.Body body);
 
@@ -60,4 +71,13 @@ internal static class SolverInternals
 
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_limitState")]
     private static extern ref Joints.LimitState Limit(Joints.PrismaticJoint slider);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_linearImpulse")]
+    private static extern ref SolverVector2 LinearImpulse(Joints.MotorJoint motor);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_angularImpulse")]
+    private static extern ref float AngularImpulse(Joints.MotorJoint motor);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_impulse")]
+    private static extern ref SolverVector3 Impulse(Joints.WeldJoint weld);
 }

@@ -20,6 +20,9 @@ public partial class ObjectInteraction : Component, IWorldPointerListener
     private bool highlighted;
     private bool mSelected;
 
+    // Pooled rope segments are switched off and on all through a run; only a level's own items listen.
+    private Action? resetOnEditorExit;
+
     /// <summary>The structure part that this belongs to, if any.</summary>
     public GraphItem? gi { get; protected set; }
 
@@ -116,12 +119,14 @@ public partial class ObjectInteraction : Component, IWorldPointerListener
     protected override void OnEnable()
     {
         if (Owner.FindInParents<MapItem>() is { placementType: MapItemPlaceType.gameItem })
-            EventManager.StartListening(GameEvent.MapEditorExiting, ResetColours);
+            EventManager.StartListening(GameEvent.MapEditorExiting, resetOnEditorExit = ResetColours);
     }
 
     protected override void OnDisable()
     {
-        EventManager.StopListening(GameEvent.MapEditorExiting, ResetColours);
+        if (resetOnEditorExit is not null)
+            EventManager.StopListening(GameEvent.MapEditorExiting, resetOnEditorExit);
+        resetOnEditorExit = null;
         if (IsDestroyed)
             SelectionBox.Forget(this);
     }

@@ -14,6 +14,9 @@ public sealed class Lift : RunListener
     public GondolaQueue? queue;
 
     private readonly List<RopeItem> mAttachedObjects = [];
+
+    // Items that have left the rope, kept to hang on it again in place of new ones.
+    private readonly Stack<RopeItem> spareItems = [];
     private int mRopeLinkCount;
     private int mItemMaxCount;
     private bool mRopeItemsKinematic;
@@ -24,7 +27,14 @@ public sealed class Lift : RunListener
     public void DeleteRopeItem(RopeItem ri)
     {
         mAttachedObjects.Remove(ri);
-        ri.Owner.Destroy();
+        if (!ri.Reusable)
+        {
+            ri.Owner.Destroy();
+            return;
+        }
+
+        ri.Retire(settings.ropeItem.Root.Transform);
+        spareItems.Push(ri);
     }
 
     public void Clear()
@@ -130,7 +140,8 @@ public sealed class Lift : RunListener
 
     private void addItem(int linkPos)
     {
-        var item = settings.ropeItem.Spawn<RopeItem>(Owner);
+        var item = spareItems.TryPop(out var spare) ? spare : settings.ropeItem.Spawn<RopeItem>(Owner);
+        item.Owner.SetActive(true);
         if (linkPos == 0 && item is ChairController chair && mountainBike.OrNull() is { } bike)
         {
             chair.IgnoreBike(bike);
@@ -148,6 +159,10 @@ public sealed class Lift : RunListener
         foreach (var item in mAttachedObjects)
             item.Owner.Destroy();
         mAttachedObjects.Clear();
+
+        // Between runs, a copy of the hut would copy its spares along.
+        while (spareItems.TryPop(out var spare))
+            spare.Owner.Destroy();
         (mRopeLinkCount, mItemMaxCount) = (0, 0);
     }
 

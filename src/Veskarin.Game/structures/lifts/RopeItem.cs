@@ -16,6 +16,10 @@ public abstract class RopeItem : Component
 
     public Transform middleOfItem = null!;
 
+    // Kept for searches that run for every item a lift hangs on its rope.
+    private readonly List<Body> bodies = [];
+    private readonly List<Collider> colliders = [];
+
     public Person? mCurrentRider { get; protected set; }
 
     public Lift lift { get; private set; } = null!;
@@ -35,9 +39,30 @@ public abstract class RopeItem : Component
         (RopeHinge.ConnectedBody, RopeHinge.Enabled) = (null, false);
     }
 
+    /// <summary>Whether the item can go back on a rope as though it were new. Only chairs are kept for that.</summary>
+    public virtual bool Reusable => false;
+
+    /// <summary>
+    /// Takes the item out of play and clears whatever its last trip left on it, so that it can hang on a rope
+    /// again exactly as a new one would.
+    /// </summary>
+    public virtual void Retire(Transform made)
+    {
+        Owner.SetActive(false);
+        (RopeHinge.ConnectedBody, RopeHinge.Enabled) = (null, false);
+        ReleaseRiderConnections();
+        colliders.Clear();
+        Owner.CollectInChildren(colliders, includeInactive: true);
+        foreach (var collider in colliders)
+            collider.IgnoreNone();
+        Owner.FindInChildren<RopeItemEntrance>(includeInactive: true)?.Rewind();
+        (Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale) =
+            (made.LocalPosition, made.LocalRotation, made.LocalScale);
+    }
+
     public virtual void SetKinematic(bool isKinematic)
     {
-        foreach (var body in Owner.FindAllInChildren<Body>())
+        foreach (var body in Bodies())
             body.IsKinematic = isKinematic;
     }
 
@@ -78,8 +103,15 @@ public abstract class RopeItem : Component
     /// <summary>Sets the whole item moving with its segment, so that it starts without a jerk.</summary>
     public void MatchRopeVelocity()
     {
-        foreach (var body in Owner.FindAllInChildren<Body>())
+        foreach (var body in Bodies())
             body.Velocity = RopeHinge.ConnectedBody!.Velocity;
+    }
+
+    private List<Body> Bodies()
+    {
+        bodies.Clear();
+        Owner.CollectInChildren(bodies);
+        return bodies;
     }
 
     protected override void OnCreate() => ReleaseRiderConnections();

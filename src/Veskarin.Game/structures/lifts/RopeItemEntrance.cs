@@ -9,6 +9,9 @@ public sealed class RopeItemEntrance : Component
 
     private float age;
 
+    /// <summary>Has the entrance play again the next time that the item comes into play.</summary>
+    public void Rewind() => (age, Enabled) = (0, true);
+
     protected override void OnEnable() => Show(0);
 
     protected override void OnFrame()

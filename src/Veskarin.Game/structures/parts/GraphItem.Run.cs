@@ -104,6 +104,9 @@ public abstract partial class GraphItem
 
     protected void PlayImpactSound()
     {
+        // Most parts touch neither, and this runs for every part on every step.
+        if (!rigidbody.IsTouching(static other => IsGroundOrRock(other.Owner)))
+            return;
         var contacts = ContactBuffer;
         foreach (var contact in contacts[..rigidbody.GetContacts(contacts)])
         {
@@ -120,6 +123,8 @@ public abstract partial class GraphItem
             return;
         }
     }
+
+    private static bool IsGroundOrRock(SceneObject other) => other.Layer == Layers.Map || other.Tag == Tags.Rocks;
 
     private void AssignProperties()
     {

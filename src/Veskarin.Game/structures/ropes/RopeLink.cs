@@ -71,9 +71,10 @@ public sealed class RopeLink : Component
 
     protected override void OnStep()
     {
+        // The pull is asked first: it is one figure, where the touching means a look through every contact.
         if (rope is { ropeSettings: { breakOnObjects: true } settings }
-            && mRB.IsTouching(LayerMask.Of(Layers.GameCollisionItems, Layers.Map))
-            && hinge.ReactionForce.LengthSquared() > settings.breakForceOnObjects)
+            && hinge.ReactionForce.LengthSquared() > settings.breakForceOnObjects
+            && mRB.IsTouching(LayerMask.Of(Layers.GameCollisionItems, Layers.Map)))
             BreakLinkDueToTension();
     }
 

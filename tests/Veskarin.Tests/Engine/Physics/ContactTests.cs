@@ -93,6 +93,24 @@ public sealed class ContactTests : PhysicsTrial
         }
     }
 
+    [Fact]
+    public void A_collider_handed_to_another_body_takes_what_it_touches_along()
+    {
+        Ground(_ => 0);
+        var (holder, taker) = (Block(-3, 0.5f), Block(3, 5));
+        holder.Get<Collider>().Enabled = false;
+        var foot = SceneObject.Create("Foot", holder.Owner).Add(new BoxCollider());
+        Host.RunSeconds(0.5f);
+        Assert.True(holder.IsTouching(LayerMask.All));
+
+        foot.Owner.SetParent(taker.Owner);
+        Host.RunSeconds(Clock.StepDelta);
+
+        var contacts = new Contact[4];
+        Assert.Equal((false, true), (holder.IsTouching(LayerMask.All), taker.IsTouching(LayerMask.All)));
+        Assert.Equal(foot, taker.GetContacts(contacts) > 0 ? contacts[0].OwnCollider : null);
+    }
+
     [Theory]
     [InlineData("ground goes")]
     [InlineData("thrown")]

@@ -23,6 +23,10 @@ public sealed class ChairController : RopeItem, IJointBreakListener
     private CircleCollider circleCollider = null!;
     private HingeJoint? leftHand;
     private HingeJoint? rightHand;
+
+    // The hands' joints, kept while they let go, since a rider slips and settles in the seat again and again.
+    private HingeJoint? spareLeftHand;
+    private HingeJoint? spareRightHand;
     private Person? previousRider;
     private Routine? hingeBreakCoroutine;
 
@@ -63,6 +67,20 @@ public sealed class ChairController : RopeItem, IJointBreakListener
         LetGo();
         rider.GetOffChairlift(this);
         base.DetachRider();
+    }
+
+    /// <summary>A chair that still holds a rider, who would be left with it, is not used again.</summary>
+    public override bool Reusable => mCurrentRider is null;
+
+    public override void Retire(Transform made)
+    {
+        base.Retire(made);
+        StopWeakening();
+        LetGo();
+        previousRider = null;
+        UnlockRotation();
+        SetBikeHandle(false);
+        Owner.FindInChildren<ColliderIgnorer>(includeInactive: true)?.collidersToIgnore.Clear();
     }
 
     public void LockRotation() => mRB.FreezeRotation = true;
@@ -140,14 +158,17 @@ public sealed class ChairController : RopeItem, IJointBreakListener
             return;
         StopWeakening();
         LetGo();
-        (rightHand, leftHand) = (Hold(BodyPart.lower_right_arm), Hold(BodyPart.lower_left_arm));
+        (rightHand, leftHand) = (Hold(ref spareRightHand, BodyPart.lower_right_arm),
+            Hold(ref spareLeftHand, BodyPart.lower_left_arm));
 
-        HingeJoint Hold(BodyPart arm) => Owner.Add(new HingeJoint
+        // A hand that let go takes hold again as a new one would, at full strength.
+        HingeJoint Hold(ref HingeJoint? spare, BodyPart arm)
         {
-            Anchor = anchor,
-            ConnectedAnchor = connectedAnchor,
-            ConnectedBody = mCurrentRider.GetBodyPart(arm).RB,
-        });
+            var hand = spare ??= Owner.Add(new HingeJoint { Enabled = false });
+            (hand.Anchor, hand.ConnectedAnchor, hand.BreakForce) = (anchor, connectedAnchor, float.PositiveInfinity);
+            (hand.ConnectedBody, hand.Enabled) = (mCurrentRider.GetBodyPart(arm).RB, true);
+            return hand;
+        }
     }
 
     private IEnumerator<Wait> Weaken()
@@ -183,8 +204,12 @@ public sealed class ChairController : RopeItem, IJointBreakListener
 
     private void LetGo()
     {
-        leftHand?.Remove();
-        rightHand?.Remove();
+        foreach (var hand in (ReadOnlySpan<HingeJoint?>)[leftHand, rightHand])
+        {
+            if (hand is not null)
+                (hand.Enabled, hand.ConnectedBody) = (false, null);
+        }
+
         (leftHand, rightHand) = (null, null);
     }
 }

@@ -26,6 +26,38 @@ public sealed class ChairliftTests
     }
 
     [Fact]
+    public void Chairs_that_leave_at_the_top_come_round_again_and_seat_the_next_riders_as_new_ones_would()
+    {
+        int[] queue = [VehicleIndex.MountainBike, VehicleIndex.Skis, VehicleIndex.Snowboard, VehicleIndex.MountainBike];
+        using var game = new LiftCourse(Span: 30) { Riders = queue }.Built().Press("Run");
+        var seated = new Dictionary<RopeItem, HashSet<Person>>();
+        game.RunUntil(
+            () =>
+            {
+                foreach (var chair in Lift.Items)
+                {
+                    if (chair.mCurrentRider is not { } rider)
+                        continue;
+                    if (!seated.TryGetValue(chair, out var riders))
+                        seated[chair] = riders = [];
+                    riders.Add(rider);
+                }
+
+                return game.Count(GameEvent.RiderAtTop) == queue.Length;
+            },
+            within: 90);
+
+        Assert.Contains(seated.Values, riders => riders.Count > 1);
+        Assert.Equal((4, 4), (game.Count("Play_NPC_Pickup"), game.Count("Play_NPC_Release")));
+        Assert.Equal(0, game.Count(GameEvent.FirstGraphItemBroken) + game.Count(GameEvent.RiderDied));
+        foreach (var chair in Lift.Items)
+        {
+            Assert.All(LiftCourse.People, rider => Assert.All(
+                rider.bodyParts, limb => Assert.False(limb.Collider.IsIgnoring(chair.Get<PolygonCollider>()))));
+        }
+    }
+
+    [Fact]
     public void A_lift_left_running_keeps_its_speed_and_size_and_stopping_clears_it()
     {
         using var game = new LiftCourse(Span: 30) { Riders = [] }.Built().Press("Run").RunSeconds(30);
