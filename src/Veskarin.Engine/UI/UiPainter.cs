@@ -10,7 +10,7 @@ public static class UiPainter
     {
         var system = UiSystem.Current;
         var brush = Boot.Local<Brush>();
-        system.Build();
+        system.Build(forPainting: true);
         foreach (var item in system.Items)
         {
             target.Save();
