@@ -25,16 +25,17 @@ internal sealed class PixelAtlas : IDisposable
         Generation++;
     }
 
-    /// <summary>Room for a copy, its top left corner made the origin of the sheet's canvas; false when too large.</summary>
+    /// <summary>Room for a copy on the sheet of its kind, and that sheet's canvas; false when it is too large.</summary>
     public bool TryPlace(int width, int height, bool alphaOnly, out SKRectI place, out SKCanvas canvas)
     {
         var sheet = alphaOnly ? masks : colours;
-        canvas = sheet.Canvas(gpu);
+        (place, canvas) = (default, sheet.Canvas(gpu));
+        if (!sheet.Holds(width, height))
+            return false;
         if (!sheet.TryPlace(width, height, out place))
         {
             Wipe();
-            if (!sheet.TryPlace(width, height, out place))
-                return false;
+            sheet.TryPlace(width, height, out place);
         }
 
         sheet.Changed();
@@ -69,6 +70,8 @@ internal sealed class PixelAtlas : IDisposable
 
         public SKCanvas Canvas(GRContext? gpu) => Surface(gpu).Canvas;
 
+        public bool Holds(int w, int h) => w + Gap <= width && h + Gap <= height;
+
         public SKImage Image(GRContext? gpu) => image ??= Surface(gpu).Snapshot();
 
         public bool TryPlace(int w, int h, out SKRectI place)
@@ -93,7 +96,7 @@ internal sealed class PixelAtlas : IDisposable
             return true;
         }
 
-        /// <summary>A copy was drawn: the next paint takes a new snapshot.</summary>
+        /// <summary>A copy is drawn: the next paint takes a new snapshot.</summary>
         public void Changed()
         {
             image?.Dispose();

@@ -17,7 +17,7 @@ internal sealed class PixelCopy
     private int generation = -1;
     private SKRect source;
 
-    /// <summary>False where the picture is to be painted as it is: turned, in perspective, moving, or too large.</summary>
+    /// <summary>False where the picture is to be painted as it is: turned, in perspective, moving, too large.</summary>
     public bool TryPaint(SKCanvas target, Brush brush, VectorPicture picture, SKRect area, Color tint)
     {
         if (!picture.CanTake(tint, out var alphaOnly))
