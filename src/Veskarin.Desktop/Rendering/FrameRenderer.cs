@@ -76,7 +76,7 @@ public sealed class FrameRenderer : IDisposable
         }
 
         ownTime.Start();
-        UiPainter.Paint(canvas);
+        UiPainter.Paint(canvas, skia);
         ownTime.Stop();
         skia.Flush();
     }

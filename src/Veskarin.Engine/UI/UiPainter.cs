@@ -6,11 +6,14 @@ namespace Veskarin.Engine.UI;
 public static class UiPainter
 {
     /// <summary>Paints onto a surface of the screen's size: canvases in the world, then those on the screen.</summary>
-    public static void Paint(SKCanvas target)
+    /// <param name="target">The surface's canvas.</param>
+    /// <param name="gpu">The graphics card's context that the surface belongs to, if it is not in memory.</param>
+    public static void Paint(SKCanvas target, GRContext? gpu = null)
     {
         var system = UiSystem.Current;
         var brush = Boot.Local<Brush>();
-        system.Build();
+        Boot.Local<PixelAtlas>().PaintWith(gpu);
+        system.Build(forPainting: true);
         foreach (var item in system.Items)
         {
             target.Save();

@@ -8,6 +8,7 @@ internal sealed class UiSystem
     private readonly List<Canvas> canvases = [];
     private readonly List<(SceneObject Node, Context Context)> lifted = [];
     private long builtInFrame = -1;
+    private bool builtForPainting;
 
     public static UiSystem Current => Boot.Local<UiSystem>();
 
@@ -23,16 +24,20 @@ internal sealed class UiSystem
 
     public void Unregister(Canvas canvas) => canvases.Remove(canvas);
 
+    /// <summary>
+    /// Hits go to what the player sees: the items painted in the last frame, or where none were, those of now.
+    /// </summary>
     public Graphic? HitTest(Vector2 pixel)
     {
-        if (builtInFrame != Clock.FrameCount)
+        var shown = builtForPainting && builtInFrame == Clock.FrameCount - 1;
+        if (builtInFrame != Clock.FrameCount && !shown)
             Build();
 
         var (sheet, point) = (-1, Vector2.Zero);
         for (var i = Items.Count - 1; i >= 0; i--)
         {
             var item = Items[i];
-            if (!item.Graphic.TakesHits)
+            if (!item.Graphic.TakesHits || !item.Graphic.Enabled)
                 continue;
             if (item.Sheet != sheet)
                 (sheet, point) = (item.Sheet, Sheets[item.Sheet].FromScreen(pixel));
@@ -63,9 +68,11 @@ internal sealed class UiSystem
         return true;
     }
 
-    public void Build()
+    /// <summary>Lays out every canvas and lists its graphics anew.</summary>
+    /// <param name="forPainting">Whether these are the items that the player will see.</param>
+    public void Build(bool forPainting = false)
     {
-        builtInFrame = Clock.FrameCount;
+        (builtInFrame, builtForPainting) = (Clock.FrameCount, forPainting);
         Items.Clear();
         Sheets.Clear();
         SortCanvases();

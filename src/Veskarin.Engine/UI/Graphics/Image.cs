@@ -7,6 +7,8 @@ public sealed class Image : Graphic
 {
     private const float ShadowOpacity = 0.22f;
 
+    private PixelCopy? copy;
+
     public Picture? Picture { get; set; }
 
     public PictureFit Fit { get; set; }
@@ -54,7 +56,11 @@ public sealed class Image : Graphic
         {
             if (Fit == PictureFit.Cover)
                 ClipTo(target, whole);
-            Picture.Paint(target, brush, Area(Picture, size), colour);
+            var area = Area(Picture, size);
+            var copied = Picture is VectorPicture vector
+                && (copy ??= new PixelCopy()).TryPaint(target, brush, vector, area, colour);
+            if (!copied)
+                Picture.Paint(target, brush, area, colour);
         }
     }
 

@@ -31,6 +31,22 @@ public sealed class VectorShape
         return shape;
     }
 
+    internal bool IsPlainWhite => colour == Color.White && gradient == null;
+
+    /// <summary>What the shapes cover, with half a stroke's width beyond their outlines.</summary>
+    internal static SKRect Around(IEnumerable<VectorShape> shapes)
+    {
+        var around = SKRect.Empty;
+        foreach (var shape in shapes)
+        {
+            var bounds = shape.path.Bounds;
+            bounds.Inflate(shape.strokeWidth / 2, shape.strokeWidth / 2);
+            around = around.IsEmpty ? bounds : SKRect.Union(around, bounds);
+        }
+
+        return around;
+    }
+
     internal float AlphaAt(Vector2 point) => path.Contains(point.X, point.Y) ? colour.A : 0;
 
     internal void Paint(SKCanvas target, Brush brush, Color tint) => target.DrawPath(

@@ -31,6 +31,28 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void The_pointer_meets_what_the_last_frame_showed_but_nothing_hidden_since()
+    {
+        var moved = bench.Plate(0, 0, 100, 100);
+        var hidden = bench.Plate(200, 0, 100, 100);
+        var gone = bench.Plate(400, 0, 100, 100);
+        UiBench.Paint().Dispose();
+        moved.Get<UiRect>().Offset = new Vector2(600, 0);
+        hidden.Get<Image>().Enabled = false;
+        gone.SetActive(false);
+
+        bench.Host.RunFrames();
+        Assert.Equal(
+            [moved, null, null, null],
+            new[] { 10, 210, 410, 610 }.Select(x => UiEvents.HitTest(new Vector2(x, 10))));
+
+        bench.Host.RunFrames();
+        Assert.Equal(
+            [null, null, null, moved],
+            new[] { 10, 210, 410, 610 }.Select(x => UiEvents.HitTest(new Vector2(x, 10))));
+    }
+
+    [Fact]
     public void A_canvas_in_the_world_takes_clicks_where_the_camera_shows_it()
     {
         Scene.Add(new SceneObject("Eye").With(new Camera { FieldOfView = 35 }).At(3, 2, -20).Turned(y: -10));

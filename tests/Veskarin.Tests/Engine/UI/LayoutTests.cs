@@ -9,6 +9,16 @@ public sealed class LayoutTests : IDisposable
 
     public void Dispose() => bench.Dispose();
 
+    private SKBitmap Frame()
+    {
+        bench.Host.RunFrames();
+        var bitmap = new SKBitmap(200, 120);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        UiPainter.Paint(canvas);
+        return bitmap;
+    }
+
     [Theory]
     [InlineData(1920, 1080, 1)]
     [InlineData(1280, 720, 2f / 3)]
@@ -91,6 +101,40 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_still_for_a_frame_is_drawn_from_a_copy_that_looks_as_it_does_drawn_anew()
+    {
+        bench.Host.Display.Size = new Vector2(200, 120);
+        bench.Root.Get<Canvas>().ReferenceSize = new Vector2(160, 96);
+        var mask = bench.Plate(10.3f, 20.7f, 30, 30).Get<Image>();
+        mask.Picture = new VectorPicture(
+            24, 24, VectorShape.Stroked("M4 4L20 20M20 4A8 8 0 0 0 4 20", Color.White, 2.5f));
+        mask.Color = new Color(1, 0.5f, 0.2f);
+        var coloured = bench.Plate(60.45f, 10.1f, 50, 40).Get<Image>();
+        coloured.Picture = new VectorPicture(
+            20, 16,
+            VectorShape.Filled("M0 16L10 0L20 16Z", new Color(0.2f, 0.4f, 0.9f)),
+            VectorShape.Shaded("M5 16L10 6L15 16Z", Color.White, new Color(0.1f, 0.2f, 0.5f)),
+            VectorShape.Stroked("M2 2H18", new Color(0.9f, 0.3f, 0.1f), 1.5f));
+
+        void AssertCopiedAlike()
+        {
+            using SKBitmap drawn = Frame(), copied = Frame();
+            var (a, b) = (drawn.GetPixelSpan().ToArray(), copied.GetPixelSpan().ToArray());
+            Assert.InRange(a.Zip(b, (x, y) => Math.Abs(x - y)).Max(), 0, 2);
+            Assert.Contains(a, value => value is not 0 and not 255);
+        }
+
+        AssertCopiedAlike();
+
+        mask.Rect.Offset += new Vector2(0.25f, 0.4f);
+        coloured.Color = Color.White.WithAlpha(0.5f);
+        AssertCopiedAlike();
+        mask.Color = new Color(0, 1, 0);
+        using var tinted = Frame();
+        Assert.Equal(SKColors.Lime, tinted.GetPixel(32, 75));
+    }
+
+    [Fact]
     public void A_steady_frame_allocates_nothing()
     {
         var row = bench.Plate(0, 0, 0, 0).With(new Stack(), new Button { Style = new(Color.Red, Color.White) });
@@ -101,6 +145,9 @@ public sealed class LayoutTests : IDisposable
         using var canvas = new SKCanvas(bitmap);
         var paint = () => UiPainter.Paint(canvas);
         bench.Send(DeviceEvent.PointerMove(new Vector2(10, 10)));
+
+        // A picture that has stood still for a frame is copied once, on the second.
+        FrameLoop.Run(0.02f, paint);
         FrameLoop.Run(0.02f, paint);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
