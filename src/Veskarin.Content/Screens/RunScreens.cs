@@ -37,9 +37,12 @@ public static class RunScreens
             Ui.Tool(Icons.Slower, RunTexts.Slower, TimeManager.DecreaseSpeed),
             clock.simSpeedText,
             Ui.Tool(Icons.Faster, RunTexts.Faster, TimeManager.IncreaseSpeed));
-        var zoom = Ui.Rail(
+        // Above the clock, where the building view has its view tools: at the right edge of the middle, it covered
+        // the finish, which the views of a run often leave there.
+        var zoom = Ui.Bar(
             Ui.Tool(Icons.Plus, RunTexts.ZoomIn, CameraControllerNew.ZoomIn),
-            Ui.Tool(Icons.Minus, RunTexts.ZoomOut, CameraControllerNew.ZoomOut));
+            Ui.Tool(Icons.Minus, RunTexts.ZoomOut, CameraControllerNew.ZoomOut))
+            .Docked(Anchor.BottomRight, y: Theme.BigButtonSize.Y + Theme.Spacing * 2);
         var stop = Ui.Big(Icons.Stop, RunTexts.Stop, Theme.Stop, toolbar.PlayStop);
 
         return Ui.Screen(
@@ -47,7 +50,7 @@ public static class RunScreens
             objectivesCard.Docked(Anchor.TopRight),
             Ui.Big(Icons.Play, RunTexts.Run, Theme.Go, toolbar.PlayStop).Anchored("play")
                 .Docked(Anchor.BottomRight).Into(out toolbar.playButton),
-            Ui.Box(Ui.Row(clockBar, stop).Spaced(16).Docked(Anchor.BottomRight), zoom.Docked(Anchor.Right))
+            Ui.Box(Ui.Row(clockBar, stop).Spaced(16).Docked(Anchor.BottomRight), zoom)
                 .Filling().Off().Into(out toolbar.runControls),
             Ui.Button(Icons.Mountain, RunTexts.Editor, GameModeManager.ToMapEditor, Theme.Floating).Shadowed()
                 .Sized(Theme.BigButtonSize.X).Into(out toolbar.toSandbox)

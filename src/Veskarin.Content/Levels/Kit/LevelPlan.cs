@@ -169,11 +169,30 @@ public sealed class LevelPlan(string name, SlopePlan slope)
     private static Vector3 Scale(MapItemType type, float size) =>
         new(MapItemCatalogue.Find(type).canScale ? ItemPlacer.DefaultScale * size : 1);
 
-    /// <summary>Not on a cliff, and not through a roof.</summary>
+    /// <summary>Not on a cliff, not down a gap, and not through a roof.</summary>
     private bool HasRoomForATree(Vector2 spot) =>
         MathF.Abs(slope.HeightAt(spot.X + 1) - slope.HeightAt(spot.X - 1)) < 3
+        && !IsInAGap(spot.X)
         && !items.Exists(item => item.type is MapItemType.lodge1 or MapItemType.lodge2
             && Vector2.Distance(spot, new Vector2(item.position.X, item.position.Z)) < 8);
+
+    /// <summary>
+    /// Ground that the slope rises well above on both sides within a short way: a gap that the player bridges, where a
+    /// tree's crown would stand up through the bridge and its props.
+    /// </summary>
+    private bool IsInAGap(float x)
+    {
+        const int Reach = 12;
+        const float Depth = 3;
+        var (left, right, floor) = (float.MinValue, float.MinValue, slope.HeightAt(x));
+        for (var step = 1; step <= Reach; step++)
+        {
+            left = MathF.Max(left, slope.HeightAt(x - step));
+            right = MathF.Max(right, slope.HeightAt(x + step));
+        }
+
+        return MathF.Min(left, right) - floor > Depth;
+    }
 
     private LevelPlan Do(Action change)
     {

@@ -22,9 +22,8 @@ internal static class LevelFraming
         return [.. points, new Vector2(left, lowest)];
     }
 
-    /// <summary>Where a lift leads to the top, the finish beyond it is left out.</summary>
-    public static List<Vector2> PointsFor3D() => pointsOf(item =>
-        item.usedByCameraForCentring3d && (item.type != MapItemType.endZone || LiftManager.HutCount == 0));
+    /// <summary>The finish counts even beyond a top station: left out, it stood at the edge, under the tools.</summary>
+    public static List<Vector2> PointsFor3D() => pointsOf(item => item.usedByCameraForCentring3d);
 
     /// <summary>Sets the view's look-at point and width.</summary>
     public static void Frame(TargetCam view, List<Vector2> points)
