@@ -128,6 +128,27 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void Panes_that_pass_one_another_blend_as_if_drawn_for_the_first_time()
+    {
+        Place(0, 0, 3, new ModelBuilder().Box(new Material(Color.White) { Unlit = true }, 40, 22, 1));
+        Color[] colors = [Color.Red, Color.Green, Color.Blue, Color.Black, Color.Red, Color.Blue];
+        var panes = colors.Select((color, i) => Pane(i * 1.5f - 4, i * 0.25f - 1, new Material(color.WithAlpha(0.5f))))
+            .ToList();
+        using var renderer = new OffscreenRenderer();
+        var first = renderer.Draw(host.Display.Size).Picture;
+
+        // As many pieces as before, in the reverse order of depth, and one beside the others.
+        foreach (var pane in panes)
+            pane.Owner.Transform.Position = pane.Owner.Transform.Position with { Z = -pane.Owner.Transform.Position.Z };
+        panes[2].Owner.Transform.Position = new Vector3(10, 0, 0);
+        var passed = renderer.Draw(host.Display.Size).Picture;
+        using var anew = new OffscreenRenderer();
+
+        Assert.NotEqual(At(first, -1, 0), At(passed, -1, 0));
+        Assert.Equal(anew.Draw(host.Display.Size).Picture.Pixels, passed.Pixels);
+    }
+
+    [Fact]
     public void A_thousand_different_things_take_a_handful_of_draw_calls()
     {
         for (var i = 0; i < 1000; i++)

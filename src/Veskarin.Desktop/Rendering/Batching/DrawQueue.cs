@@ -7,14 +7,17 @@ internal sealed class DrawQueue
 {
     private List<Entry> entries = [];
     private List<Entry> entriesBefore = [];
-    private readonly List<Entry> sorted = [];
+    private Placing[] order = [];
+    private int[] placesBefore = [];
+    private int countBefore;
     private readonly List<(int Draw, int Piece)> ownBuffers = [];
     private (int First, int Count) cornersBefore;
 
     public List<Draw> Draws { get; } = [];
 
     /// <summary>Pieces are drawn by rising group, then by rising rank, then as they came.</summary>
-    public void Add(int piece, int group = 0, float rank = 0) => entries.Add(new Entry(group, rank, piece));
+    /// <remarks>Pieces must come in rising numbers, which then stand for the order in which they came.</remarks>
+    public void Add(int piece, int group = 0, float rank = 0) => entries.Add(new Entry(KeyOf(group, rank), piece));
 
     /// <summary>Makes the draw calls, copying the batched pieces' corners to where they lie side by side.</summary>
     /// <remarks>
@@ -42,6 +45,16 @@ internal sealed class DrawQueue
         entries.Clear();
     }
 
+    /// <summary>Orders group and rank alike as their unsigned bits, the float's sign turned so that it sorts.</summary>
+    private static ulong KeyOf(int group, float rank)
+    {
+        // Negative zero ranks with zero, and not-a-number below all, as when comparing floats.
+        const uint sign = 1u << 31;
+        var bits = BitConverter.SingleToUInt32Bits(rank == 0 ? 0 : rank);
+        bits = float.IsNaN(rank) ? 0 : (bits & sign) != 0 ? ~bits : bits | sign;
+        return ((ulong)(uint)(group ^ int.MinValue) << 32) | bits;
+    }
+
     private bool IsAsBefore(ReadOnlySpan<Draw> pieces, int piecesChangedFrom, Soup soup, int firstCorner)
     {
         if (firstCorner != cornersBefore.First
@@ -67,16 +80,14 @@ internal sealed class DrawQueue
     {
         Draws.Clear();
         ownBuffers.Clear();
-        sorted.Clear();
-        sorted.AddRange(entries);
-        sorted.Sort();
         var first = indices.Count;
-        foreach (var entry in sorted)
+        foreach (var placing in Sort())
         {
-            ref readonly var piece = ref pieces[entry.Piece];
+            var number = entries[placing.Entry].Piece;
+            ref readonly var piece = ref pieces[number];
             if (piece.Buffer is not null)
             {
-                ownBuffers.Add((Draws.Count, entry.Piece));
+                ownBuffers.Add((Draws.Count, number));
                 Draws.Add(piece);
                 continue;
             }
@@ -93,11 +104,82 @@ internal sealed class DrawQueue
         cornersBefore = (first, indices.Count - first);
     }
 
-    private readonly record struct Entry(int Group, float Rank, int Piece) : IComparable<Entry>
+    /// <summary>Answers the entries in the order to be drawn.</summary>
+    /// <remarks>
+    /// The order of a pass barely changes between frames, so while as many entries came as before, each starts where
+    /// the one that came in its place stood, and an insertion sort mends what moved. Should that take long, the order
+    /// is sorted anew.
+    /// </remarks>
+    private ReadOnlySpan<Placing> Sort()
     {
-        public int CompareTo(Entry other) =>
-            Group != other.Group ? Group.CompareTo(other.Group)
-            : Rank != other.Rank ? Rank.CompareTo(other.Rank)
-            : Piece.CompareTo(other.Piece);
+        var count = entries.Count;
+        if (order.Length < count)
+        {
+            (order, placesBefore, countBefore) = (new Placing[2 * count], new int[2 * count], -1);
+        }
+
+        var sorted = order.AsSpan(0, count);
+        var all = CollectionsMarshal.AsSpan(entries);
+        if (count == countBefore)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                sorted[placesBefore[i]] = new Placing(all[i].Key, i);
+            }
+
+            if (!Mend(sorted, mostMoves: 4 * count))
+            {
+                sorted.Sort();
+            }
+        }
+        else
+        {
+            for (var i = 0; i < count; i++)
+            {
+                sorted[i] = new Placing(all[i].Key, i);
+            }
+
+            sorted.Sort();
+        }
+
+        for (var place = 0; place < count; place++)
+        {
+            placesBefore[sorted[place].Entry] = place;
+        }
+
+        countBefore = count;
+        return sorted;
+    }
+
+    /// <summary>Insertion-sorts what is nearly in order, giving up once more than so many entries have moved.</summary>
+    private static bool Mend(Span<Placing> sorted, int mostMoves)
+    {
+        var moves = 0;
+        for (var i = 1; i < sorted.Length; i++)
+        {
+            var placing = sorted[i];
+            var j = i - 1;
+            for (; j >= 0 && placing.CompareTo(sorted[j]) < 0; j--)
+            {
+                sorted[j + 1] = sorted[j];
+            }
+
+            sorted[j + 1] = placing;
+            moves += i - 1 - j;
+            if (moves > mostMoves)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private readonly record struct Entry(ulong Key, int Piece);
+
+    /// <summary>An entry by its place in the queue, which breaks ties of its key.</summary>
+    private readonly record struct Placing(ulong Key, int Entry) : IComparable<Placing>
+    {
+        public int CompareTo(Placing other) => Key != other.Key ? Key.CompareTo(other.Key) : Entry.CompareTo(other.Entry);
     }
 }

@@ -12,6 +12,9 @@ internal sealed class RewrittenList<T>
 
     public int Count { get; private set; }
 
+    /// <summary>How many values the list holds room for.</summary>
+    public int Capacity => items.Length;
+
     /// <summary>No value before this one was written differently from the frame before.</summary>
     public int ChangedFrom { get; private set; }
 
@@ -57,7 +60,16 @@ internal sealed class RewrittenList<T>
         Write(1)[0] = value;
     }
 
-    public void AddRange(ReadOnlySpan<T> values) => values.CopyTo(Write(values.Length));
+    /// <summary>Adds values, which count as changed only from the first that differs from what lay there.</summary>
+    public void AddRange(ReadOnlySpan<T> values)
+    {
+        var same = Count < countBefore ? values.CommonPrefixLength(items.AsSpan(Count, countBefore - Count)) : 0;
+        Count += same;
+        if (same < values.Length)
+        {
+            values[same..].CopyTo(Write(values.Length - same));
+        }
+    }
 
     private void Grow(int count)
     {

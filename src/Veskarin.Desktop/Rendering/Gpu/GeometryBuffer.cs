@@ -10,6 +10,7 @@ internal sealed unsafe class GeometryBuffer : IDisposable
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
     private int verticesHeld;
+    private int indicesHeld;
 
     public GeometryBuffer(GL gl)
     {
@@ -31,10 +32,11 @@ internal sealed unsafe class GeometryBuffer : IDisposable
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), usage);
         verticesHeld = vertices.Count;
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(indices), usage);
+        indicesHeld = indices.Count;
     }
 
     /// <summary>
-    /// Uploads the changed runs of vertices into a buffer that keeps the others, and all the indices if any changed.
+    /// Uploads the changed runs of vertices into a buffer that keeps the others, and the indices from the first changed.
     /// </summary>
     public void Update(List<Vertex> vertices, List<(int First, int End)> changes, RewrittenList<int> indices)
     {
@@ -56,9 +58,17 @@ internal sealed unsafe class GeometryBuffer : IDisposable
             }
         }
 
-        if (indices.Changed)
+        // The corners before the first changed one are on the device already.
+        if (indices.Count > indicesHeld)
         {
-            gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices.Items, BufferUsageARB.StreamDraw);
+            indicesHeld = indices.Capacity;
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(indicesHeld * 4), null, BufferUsageARB.DynamicDraw);
+            gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, indices.Items);
+        }
+        else if (indices.Changed)
+        {
+            var first = indices.ChangedFrom;
+            gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, first * 4, indices.Items[first..]);
         }
     }
 
