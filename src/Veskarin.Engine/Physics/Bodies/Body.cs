@@ -81,32 +81,12 @@ public sealed class Body : Component, ITransformWatcher
     }
 
     /// <summary>Whether any of the body's colliders touched one on these layers in the last step.</summary>
-    public bool IsTouching(LayerMask layers)
-    {
-        if (Twin.PairCount == 0)
-            return false;
-        foreach (var collider in Twin.Colliders)
-        {
-            if (collider.IsTouching(layers))
-                return true;
-        }
-
-        return false;
-    }
+    public bool IsTouching(LayerMask layers) =>
+        AnyColliderTouching(layers, static (collider, layers) => collider.IsTouching(layers));
 
     /// <summary>Whether any of the body's colliders touched one that the test picks out in the last step.</summary>
-    public bool IsTouching(Func<Collider, bool> other)
-    {
-        if (Twin.PairCount == 0)
-            return false;
-        foreach (var collider in Twin.Colliders)
-        {
-            if (collider.IsTouching(other))
-                return true;
-        }
-
-        return false;
-    }
+    public bool IsTouching(Func<Collider, bool> other) =>
+        AnyColliderTouching(other, static (collider, other) => collider.IsTouching(other));
 
     public int GetContacts(Span<Contact> contacts) => GetContacts(contacts, LayerMask.All);
 
@@ -142,6 +122,20 @@ public sealed class Body : Component, ITransformWatcher
         Transform.Unwatch(this);
         TakeForces();
         Twin.Deactivate();
+    }
+
+    // A body that is in no pair touches nothing, and most parts touch nothing in most steps.
+    private bool AnyColliderTouching<T>(T what, Func<Collider, T, bool> touches)
+    {
+        if (Twin.PairCount == 0)
+            return false;
+        foreach (var collider in Twin.Colliders)
+        {
+            if (touches(collider, what))
+                return true;
+        }
+
+        return false;
     }
 
     private void Change<T>(ref T setting, T value)
