@@ -1,6 +1,6 @@
 namespace Veskarin.Tests.Interaction;
 
-/// <summary>The views of a run, on a skier who sets off down a long slope and crosses the finish on the way.</summary>
+/// <summary>The views of a run, on a skier who sets off down a long slope past a finish line.</summary>
 public sealed class FollowCameraTests : IDisposable
 {
     private static readonly Vector2 Sky = new(900, 760);
