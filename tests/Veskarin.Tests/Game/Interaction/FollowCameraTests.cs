@@ -3,12 +3,13 @@ namespace Veskarin.Tests.Interaction;
 /// <summary>The views of a run, on a skier who sets off down a long slope past a finish line.</summary>
 public sealed class FollowCameraTests : IDisposable
 {
-    private static readonly Vector2 Sky = new(900, 760);
-
     private const float Finish = 200;
 
+    private static readonly Vector2 Sky = new(900, 760);
+
     private readonly TestGame game = TestGame
-        .InLevel(() => new LevelPlan("Descent", new SlopePlan(300).Through((30, 70), (290, 14))).Rider(50).Finish(Finish))
+        .InLevel(() => new LevelPlan("Descent", new SlopePlan(300).Through((30, 70), (290, 14)))
+            .Rider(50).Finish(Finish))
         .Press("Run").RunFrames(2).AwaitCamera();
 
     private static Camera Cam => CameraControllerNew.mainCamera;

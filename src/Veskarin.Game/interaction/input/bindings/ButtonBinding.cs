@@ -38,8 +38,9 @@ public sealed class ButtonBinding
     /// <summary>Taken by a key or a mouse button, which the player can change in the options.</summary>
     public bool IsKeyOrButton => keyboardButton != Key.None || mouseButton != MouseButton.None;
 
-    /// <summary>Left with nothing at all, so that an action whose key went to another still has a row to get one.</summary>
-    public bool IsBlank => !IsKeyOrButton && switchButton == default && xboxOneButton == default && ps4Button == default;
+    /// <summary>Left with nothing at all, so that an action whose key went to another keeps a row to get one.</summary>
+    public bool IsBlank =>
+        !IsKeyOrButton && switchButton == default && xboxOneButton == default && ps4Button == default;
 
     public InputResult Get(InputEventType eventType, bool ignoreModifiers = false, bool ignoreUi = false)
     {
