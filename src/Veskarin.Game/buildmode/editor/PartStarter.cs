@@ -51,9 +51,18 @@ internal static class PartStarter
     {
         if (!MayBuild || ResourceManager.GetResourceTemplate<Link>(Kind) is not { } template)
             return;
+
+        // A second foot on one that stands there would load as one node, so the part starts from that one.
+        var spot = SurfaceBuilder.PushIntoGround(SurfaceBuilder.GetPosition());
+        if (GraphLoader.NodeAt(spot, Link.LoadSearchRadius, template.graphType) is { } standing)
+        {
+            FromNode(standing, null, drag, triangulate: false);
+            return;
+        }
+
         Begin();
         var foot = ResourceManager.GetResource<JumpNode>(template.boltType, template.graphType);
-        foot.Transform.Position = new Vector3(SurfaceBuilder.PushIntoGround(SurfaceBuilder.GetPosition()), 0);
+        foot.Transform.Position = new Vector3(spot, 0);
         foot.SetIsFixed(true);
         foot.Init(foot);
         InGameEditor.selectedStickyItem = foot.objectInteraction;

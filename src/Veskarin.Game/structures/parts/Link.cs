@@ -5,7 +5,8 @@ namespace Tovrin.Builder;
 /// </summary>
 public abstract class Link : GraphItem
 {
-    private const float LoadSearchRadius = 0.25f;
+    /// <summary>How near a loaded end must lie to a node to take it: nodes closer than this load as one.</summary>
+    internal const float LoadSearchRadius = 0.25f;
 
     /// <summary>The kind of node that a new link makes at its free end.</summary>
     public GraphItemType boltType = GraphItemType.Bolt;

@@ -29,9 +29,7 @@ internal static class GraphLoader
         if (!WorldExtent.Contains(save.position))
             throw new InvalidDataException($"A node cannot stand at {save.position}.");
 
-        // By centres: a circle that only touched a node would join nodes that the player had kept apart.
-        if (Graph.GetNodeAtArea(save.position, radius, structure) is { } found
-            && found.position.Approx(save.position, radius))
+        if (NodeAt(save.position, radius, structure) is { } found)
             return found;
 
         var node = ResourceManager.GetResource<Node>(kind, structure);
@@ -39,6 +37,13 @@ internal static class GraphLoader
         Graph.AddGraphItem(node);
         return node.FinishMove();
     }
+
+    /// <summary>The node whose centre lies within the radius of a place, as a loaded end finds it.</summary>
+    public static Node? NodeAt(Vector2 position, float radius, GraphType structure) =>
+        // By centres: a circle that only touched a node would join nodes that the player had kept apart.
+        Graph.GetNodeAtArea(position, radius, structure) is { } found && found.position.Approx(position, radius)
+            ? found
+            : null;
 
     private static void Rebuild(GraphSave save)
     {

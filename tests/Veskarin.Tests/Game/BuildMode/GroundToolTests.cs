@@ -25,6 +25,18 @@ public sealed class GroundToolTests : IDisposable
     }
 
     [Fact]
+    public void A_ramp_started_in_the_snow_where_another_ends_joins_it_and_saves_as_built()
+    {
+        game.Pick("Ramp").Drag((40, 12), (42, 12)).Click((42, 13.5f));
+        var built = Yard.Build();
+
+        Assert.Equal(2, Assert.Single(Graph.nodes, node => Vector2.Distance(node.position, new(42, 12)) < 0.25f)
+            .connectedItems.Count);
+        Tovrin.Builder.UndoManager.PutBack(UCCSave.SaveNew());
+        Assert.Equal(built, Yard.Build());
+    }
+
+    [Fact]
     public void The_speed_slider_sets_the_selected_carpets_or_else_all_of_them()
     {
         int[] Speeds() => [.. Graph.links.OfType<MagicCarpet>().Select(carpet => carpet.sliderValue)];
