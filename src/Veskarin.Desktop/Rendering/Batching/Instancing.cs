@@ -6,13 +6,21 @@ namespace Veskarin.Desktop;
 /// Gathers the moving small meshes of each pass by sub-mesh and state, so that the device places and colours all
 /// instances of one in a single draw call, from its vertices as they are.
 /// </summary>
+/// <remarks>
+/// The looks come in the stage's order and are laid out by kind when the frame closes, so that no kind keeps a list of
+/// its own that would grow anew whenever it came back bigger.
+/// </remarks>
 internal sealed class Instancing(GL gl)
 {
+    // A kind that comes and goes, as with the view, is known again for as long as this.
+    private const int FramesKept = 600;
+
     private readonly Dictionary<Key, Group> groups = [];
     private readonly List<Group> used = [];
-    private readonly Stack<Group> spare = [];
-    private readonly List<Look> looks = [];
+    private readonly List<(Group Group, Look Look)> added = [];
+    private Look[] looks = [];
     private Group? last;
+    private int frame;
 
     public InstanceBuffer Looks { get; } = new(gl);
 
@@ -26,49 +34,57 @@ internal sealed class Instancing(GL gl)
 
         // Meshes alike mostly come one after another, as the segments of a rope do.
         var group = last is not null && last.Key == key ? last : Find(key);
-        if (group.Looks.Count == 0)
+        if (group.Count == 0)
         {
-            (group.Rank, group.Corners) = (rank, corners);
+            (group.Rank, group.Corners, group.LastUsed) = (rank, corners, frame);
             used.Add(group);
         }
 
-        group.Looks.Add(look);
+        group.Count++;
         group.Rank = Math.Min(group.Rank, rank);
+        added.Add((group, look));
         last = group;
     }
 
     /// <summary>Lays every group's looks side by side on the device, and makes each group a piece of a pass.</summary>
     public void Close()
     {
-        last = null;
-        looks.Clear();
+        (last, frame) = (null, frame + 1);
         Pieces.Clear();
+        var first = 0;
         foreach (var group in used)
         {
             var (pass, mesh, state, mirrored) = group.Key;
-            var instances = new InstanceRun(looks.Count, group.Looks.Count, mirrored);
-            looks.AddRange(CollectionsMarshal.AsSpan(group.Looks));
-            group.Looks.Clear();
+            var instances = new InstanceRun(first, group.Count, mirrored);
             Pieces.Add((pass, new Draw(state, 0, group.Corners, mesh, Look.Unchanged, instances), group.Rank));
+            (group.Next, first, group.Count) = (first, first + group.Count, 0);
         }
 
-        // Kinds not seen for a frame are let go, so that no mesh is held after it has gone.
-        if (groups.Count > used.Count)
+        if (looks.Length < first)
         {
-            foreach (var (key, group) in groups)
-            {
-                if (!used.Contains(group))
-                {
-                    groups.Remove(key);
-                    spare.Push(group);
-                }
-            }
+            looks = new Look[Math.Max(first, 2 * looks.Length)];
+        }
+
+        foreach (var (group, look) in CollectionsMarshal.AsSpan(added))
+        {
+            looks[group.Next++] = look;
+        }
+
+        if (first > 0)
+        {
+            Looks.Upload(looks.AsSpan(0, first));
         }
 
         used.Clear();
-        if (looks.Count > 0)
+        added.Clear();
+
+        // Kinds not seen for a while are let go, so that no mesh is held long after it has gone.
+        foreach (var (key, group) in groups)
         {
-            Looks.Upload(CollectionsMarshal.AsSpan(looks));
+            if (frame - group.LastUsed > FramesKept)
+            {
+                groups.Remove(key);
+            }
         }
     }
 
@@ -76,8 +92,7 @@ internal sealed class Instancing(GL gl)
     {
         if (!groups.TryGetValue(key, out var group))
         {
-            group = spare.TryPop(out var kept) ? kept : new Group();
-            group.Key = key;
+            group = new Group { Key = key };
             groups.Add(key, group);
         }
 
@@ -88,12 +103,17 @@ internal sealed class Instancing(GL gl)
 
     private sealed class Group
     {
-        public Key Key { get; set; }
+        public Key Key { get; init; }
 
-        public List<Look> Looks { get; } = [];
+        public int Count { get; set; }
+
+        /// <summary>Where the next of its looks goes, while the frame closes.</summary>
+        public int Next { get; set; }
 
         public float Rank { get; set; }
 
         public int Corners { get; set; }
+
+        public int LastUsed { get; set; }
     }
 }
