@@ -154,7 +154,9 @@ public sealed class RenderingTests : IDisposable
         var striped = new Material(Color.White)
         {
             Texture = Texture.Generate(2, 2, (x, y) => x == y ? Color.White : Color.Blue),
-            TextureScale = new Vector2(2, 3), TextureOffset = new Vector2(0.25f, 0), Emission = new Color(0.2f, 0, 0),
+            TextureScale = new Vector2(2, 3),
+            TextureOffset = new Vector2(0.25f, 0),
+            Emission = new Color(0.2f, 0, 0),
         };
         Model[] kinds =
         [
