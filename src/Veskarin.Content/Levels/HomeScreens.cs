@@ -14,7 +14,10 @@ public static class HomeScreens
 
     public static HomeScreenLevel[] All => [Valley];
 
-    /// <summary>A chairlift above a village. The menu covers the left third of the view, so the lift starts past it.</summary>
+    /// <summary>
+    /// A chairlift above a village. The menu covers the left third of the view, so the lift starts past it and the
+    /// view stands back far enough for the top station to fit.
+    /// </summary>
     private static HomeScreenLevel Valley => Asset.Once(() =>
     {
         var plan = Dressed(Resort());
@@ -23,7 +26,7 @@ public static class HomeScreens
         level.homeScreenLevelSave = build.RouteRope([.. Towers.Select(x => Tower(plan, build, x))]).ToSave();
         level.cameraInfo = new CameraInformation
         {
-            position = new Vector3(40, 25.5f, -42),
+            position = new Vector3(42, 30.5f, -80),
             rotation = Rotations.FromEuler(5, 11),
         };
         return level;

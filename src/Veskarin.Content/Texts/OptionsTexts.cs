@@ -40,6 +40,7 @@ public static class OptionsTexts
     public static LanguageKey AskResetControls { get; } = Text.English("Put every control back as it was at first?");
     public static LanguageKey PressKey { get; } = Text.English("Press a key or mouse button for");
     public static LanguageKey RefusedKey { get; } = Text.English("That key cannot be used.");
+    public static LanguageKey Unset { get; } = Text.English("Not set");
 
     public static LanguageKey Controller { get; } = Text.English("Controller");
     public static LanguageKey PanSpeed { get; } = Text.English("Camera pan speed");

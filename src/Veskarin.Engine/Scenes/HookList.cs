@@ -27,7 +27,10 @@ internal sealed class HookList(Hook hook)
                 continue;
             }
 
-            members[kept++] = component;
+            // Storing into a list of a class type checks the type, so what stays where it is is not stored again.
+            if (kept != i)
+                members[kept] = component;
+            kept++;
             if (component.HasStarted)
                 component.Invoke(hook);
         }

@@ -16,6 +16,26 @@ public sealed class HomeScreenTests
         Assert.InRange(minutes[^1].MostComponents, 1, minutes[1].MostComponents * 1.05f);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void Both_stations_of_the_lift_stand_in_view_and_clear_of_the_menu(int width, int height)
+    {
+        using var game = TestGame.AtMainMenu(host => host.Display.Size = new Vector2(width, height));
+        var menu = game.ControlOf<Control>("Quit").Rect.ScreenRect;
+
+        Assert.All(LiftManager.GetStartHuts().Concat<Component>(LiftManager.GetEndHuts()), hut =>
+        {
+            var seen = hut.Owner.FindAllInChildren<MeshRenderer>().Single(part => part.Owner.Name == "Building").Bounds;
+            var corners = Enumerable.Range(0, 8).Select(corner => Camera.Main!.WorldToScreen(new Vector3(
+                (corner & 1) == 0 ? seen.Min.X : seen.Max.X,
+                (corner & 2) == 0 ? seen.Min.Y : seen.Max.Y,
+                (corner & 4) == 0 ? seen.Min.Z : seen.Max.Z))).ToList();
+            Assert.InRange(corners.Min(pixel => pixel.X), menu.Right, width);
+            Assert.InRange(corners.Max(pixel => pixel.X), menu.Right, width);
+        });
+    }
+
     /// <summary>
     /// A descent counts for a rider who took the lift up and has come all the way down past its foot.
     /// </summary>

@@ -141,5 +141,42 @@ public sealed class OptionsTests : IDisposable
         Assert.Equal((count, Key.Digit7), (Rows().Count, Undo.keyboardButton));
     }
 
+    [Fact]
+    public void A_key_that_another_action_has_moves_to_the_new_one_unless_the_defaults_let_them_share_it()
+    {
+        game.Press("Controls");
+
+        Rebind("Pause", Key.T).Rebind("Pause", Key.Delete);
+        Assert.Equal(("Delete", "", "Backspace", ""), (
+            KeysOf(InputControl.Pause), KeysOf(InputControl.ToggleStress), KeysOf(InputControl.Delete),
+            KeysOf(InputControl.PopupExtraAction1)));
+        Assert.Equal("Not set", RowOf("Show stress").controlText.Text);
+
+        Rebind("Stand tall", Key.Up);
+        Assert.Equal(("Up Up", "W Up", "Up"), (
+            KeysOf(InputControl.RiderStand), KeysOf(InputControl.VehicleAccelerate),
+            KeysOf(InputControl.RotateItemPositiveXAxis)));
+
+        game.Restart().Press("Options").Press("Controls");
+        Assert.Equal("Not set", RowOf("Show stress").controlText.Text);
+        Rebind("Show stress", Key.K);
+        Assert.Equal("K", KeysOf(InputControl.ToggleStress));
+    }
+
+    private static string KeysOf(InputControl action) => string.Join(' ', InputManager.activeControlScheme.bindings
+        .Where(binding => binding.inputControl == action && (binding.IsKeyOrButton || binding.IsBlank)));
+
+    /// <summary>The row of an action's first binding.</summary>
+    private static ControlGO RowOf(string action) =>
+        Scene.FindAll<ControlGO>().Single(row => row.labelText.Text == action);
+
+    private OptionsTests Rebind(string action, Key key)
+    {
+        var button = RowOf(action).changeControlButton;
+        button.Owner.FindInParents<ScrollView>()!.Reveal(button.Rect);
+        game.RunFrames(2).Press(button).PressKey(key).RunFrames(2);
+        return this;
+    }
+
     private static float Volume(string name) => Audio.Mixer!.GetParameter(name)!.Value;
 }

@@ -70,6 +70,23 @@ public sealed class ScreenLayoutTests
         }
     }
 
+    [Fact]
+    public void The_editor_settings_keep_one_size_from_tab_to_tab()
+    {
+        using var game = TestGame.InSandbox();
+        game.Press("Settings");
+        var panel = Scene.FindAll<UiRect>().Single(rect => rect.Owner.Name == "Settings panel");
+
+        var places = new List<Rect>();
+        foreach (var tab in (string[])["General", "Objectives", "Limits"])
+        {
+            game.Press(tab).RunSeconds(0.3f);
+            places.Add(panel.ScreenRect);
+        }
+
+        Assert.Single(places.Distinct());
+    }
+
     private static IEnumerable<string> Faults()
     {
         var window = new Rect(-Vector2.One, Boot.Host.Display.Size + new Vector2(2));

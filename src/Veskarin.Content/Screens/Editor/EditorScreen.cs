@@ -23,7 +23,8 @@ public static class EditorScreen
             (Icons.Hut, EditorTexts.Items, ItemPanels.Palette(scene.Get<BuildEditMode>())),
             (Icons.Slope, EditorTexts.Slope, LandPanels.Slope(scene.Get<TerrainAdjustmentBlock>())),
             (Icons.Tree, EditorTexts.Scenery, LandPanels.Scenery(scene.Get<BuildEditMode>())),
-            (Icons.Options, EditorTexts.Settings, SettingsPanels.Tabs(settings)),
+            // Its tabs differ in height, and a panel that jumped at every tab would throw the pointer off its row.
+            (Icons.Options, EditorTexts.Settings, SettingsPanels.Tabs(settings).AtLeast(0, PanelHeight)),
             (Icons.Folder, EditorTexts.Levels, BrowserPanel.Build(scene.Get<LoadLevels>(), editor.saver)),
         ];
 

@@ -14,6 +14,7 @@ public static class ControlsScreen
             controlItemTemplate = Binding(),
             capture = Capture(),
             resetControlsAreYouSureString = OptionsTexts.AskResetControls,
+            unsetString = OptionsTexts.Unset,
         };
         return Ui.Scroll(Ui.Column().Spaced(6).Into(out display.controlsParent)).Sized(0, 100).Owner.Add(display);
     }

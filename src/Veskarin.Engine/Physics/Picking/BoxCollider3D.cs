@@ -3,9 +3,25 @@ namespace Veskarin.Engine.Physics;
 /// <summary>A solid box. A ray that starts inside it does not hit it.</summary>
 public sealed class BoxCollider3D : Collider3D
 {
-    public Vector3 Centre { get; set; }
+    public Vector3 Centre
+    {
+        get;
+        set
+        {
+            field = value;
+            Remeasure();
+        }
+    }
 
-    public Vector3 Size { get; set; } = Vector3.One;
+    public Vector3 Size
+    {
+        get;
+        set
+        {
+            field = value;
+            Remeasure();
+        }
+    } = Vector3.One;
 
     private protected override Box3 LocalBox => new(Centre - Vector3.Abs(Size) / 2, Centre + Vector3.Abs(Size) / 2);
 

@@ -8,7 +8,19 @@ public sealed class MeshCollider3D : Collider3D
     private static readonly ConditionalWeakTable<Mesh, Index> Indexes = [];
 
     /// <summary>None means the mesh that the object draws.</summary>
-    public Mesh? Mesh { get; set; }
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            Remeasure();
+        }
+    }
+
+    internal override bool KeepsItsShape => Mesh is not null;
+
+    internal override Mesh? NamedMesh => Mesh;
 
     private Mesh? Shape => Mesh ?? Find<MeshRenderer>()?.Mesh;
 

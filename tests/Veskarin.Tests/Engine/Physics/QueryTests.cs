@@ -26,6 +26,44 @@ public sealed class QueryTests : PhysicsTrial
     }
 
     [Fact]
+    public void Queries_follow_a_shape_or_a_parent_that_changes_with_no_step_in_between()
+    {
+        var parent = SceneObject.Create("Parent");
+        var box = parent.Child("Box").Add<BoxCollider3D>();
+        var mesh = new Mesh("Wall", [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0)], [0, 1, 2]);
+        SceneObject.Create("Wall").At(20, 0).Add(new MeshCollider3D { Mesh = mesh });
+        Assert.Equal([true, false, true], Hits((0, 0), (10, 0), (19.5f, 0.5f)));
+
+        box.Centre = new(10, 0, 0);
+        Assert.Equal([false, true, false], Hits((0, 0), (10, 0), (10, 3)));
+        box.Size = new(1, 7, 1);
+        Assert.Equal([true, false], Hits((10, 3), (10, 4)));
+        parent.At(0, 2);
+        Assert.Equal([true, false], Hits((10, 5), (10, -2)));
+
+        mesh.Vertices[0].X = mesh.Vertices[1].X = 3;
+        mesh.MarkChanged();
+        Assert.Equal([false, true], Hits((19.5f, 0.5f), (22, 0.9f)));
+
+        static bool[] Hits(params (float X, float Y)[] places) => [.. places.Select(place =>
+            Physics3D.Raycast(new Ray(new(place.X, place.Y, -2000), Vector3.UnitZ), 5000, LayerMask.All) is not null)];
+    }
+
+    [Fact]
+    public void Of_colliders_hit_as_near_the_nearest_hit_is_the_one_enabled_first()
+    {
+        var first = SceneObject.Create("First").Add<BoxCollider3D>();
+        var second = SceneObject.Create("Second").Add<BoxCollider3D>();
+        Assert.Same(first, Hit());
+        first.Enabled = false;
+        first.Enabled = true;
+        Assert.Same(second, Hit());
+
+        static Collider3D? Hit() => Physics3D.Raycast(new Ray(new(0, 0, -10), Vector3.UnitZ), 100, LayerMask.All)
+            ?.Collider;
+    }
+
+    [Fact]
     public void The_ground_is_solid_and_gives_one_hit_a_ray()
     {
         var ground = Ground(MathF.Sin);

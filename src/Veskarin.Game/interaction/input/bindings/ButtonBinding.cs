@@ -35,6 +35,13 @@ public sealed class ButtonBinding
         mouseButton = other.mouseButton;
     }
 
+    /// <summary>Taken by a key or a mouse button, which the player can change in the options.</summary>
+    public bool IsKeyOrButton => keyboardButton != Key.None || mouseButton != MouseButton.None;
+
+    /// <summary>Left with nothing at all, so that an action whose key went to another keeps a row to get one.</summary>
+    public bool IsBlank =>
+        !IsKeyOrButton && switchButton == default && xboxOneButton == default && ps4Button == default;
+
     public InputResult Get(InputEventType eventType, bool ignoreModifiers = false, bool ignoreUi = false)
     {
         if (keyboardButton != Key.None && InputManager.KeyboardActive && PressTiming.Fires(keyboardButton, eventType))
@@ -59,6 +66,10 @@ public sealed class ButtonBinding
         ?? same((int)xboxOneButton, (int)other.xboxOneButton)
         ?? same((int)ps4Button, (int)other.ps4Button)
         ?? false;
+
+    /// <summary>Whether both are worked by one key or mouse button with the same modifiers.</summary>
+    public bool SamePress(ButtonBinding other) =>
+        IsKeyOrButton && other.IsKeyOrButton && modifiers == other.modifiers && CompareControl(other);
 
     public override string ToString() => BindingText.Of(this);
 

@@ -34,4 +34,26 @@ public sealed class ControlScheme : SaveableObject
     }
 
     public void DeleteInputBinding(ButtonBinding binding) => bindings.Remove(binding);
+
+    /// <summary>
+    /// Takes a binding's key or button from every other action that it would also work, as a player who rebinds
+    /// expects. Actions that share a key in <paramref name="defaults"/> are read in different places and keep sharing.
+    /// An action left without a key keeps a blank binding, which the options show as unset.
+    /// </summary>
+    public void GiveKeyTo(ButtonBinding taken, ControlScheme defaults)
+    {
+        foreach (var other in bindings.FindAll(other => other.inputControl != taken.inputControl
+            && other.SamePress(taken) && !defaults.Share(other.inputControl, taken.inputControl)))
+        {
+            var index = bindings.IndexOf(other);
+            if (bindings.Exists(each => each != other && each.inputControl == other.inputControl && each.IsKeyOrButton))
+                bindings.RemoveAt(index);
+            else
+                bindings[index] = new ButtonBinding { inputControl = other.inputControl, label = other.label };
+        }
+    }
+
+    /// <summary>Whether some key or mouse button works both actions.</summary>
+    private bool Share(InputControl one, InputControl another) => bindings.Exists(mine => mine.inputControl == one
+        && bindings.Exists(theirs => theirs.inputControl == another && theirs.SamePress(mine)));
 }

@@ -10,6 +10,9 @@ public sealed class ControlsDisplay : Component
     public BindingCapture capture = null!;
     public LanguageKey resetControlsAreYouSureString = new();
 
+    /// <summary>Shown for an action whose key went to another.</summary>
+    public LanguageKey unsetString = new();
+
     private ComponentPool<ControlGroupGO> mControlGroupGOPool = null!;
     private ComponentPool<ControlGO> mControlGOPool = null!;
 
@@ -25,7 +28,7 @@ public sealed class ControlsDisplay : Component
             foreach (var action in category.inputs)
             {
                 var bindings = scheme.bindings.FindAll(binding => binding.inputControl == action
-                    && (binding.keyboardButton != Key.None || binding.mouseButton != MouseButton.None));
+                    && (binding.IsKeyOrButton || binding.IsBlank));
                 if (bindings.Count == 0)
                     continue;
                 addGroup(title, action, bindings);
@@ -52,8 +55,9 @@ public sealed class ControlsDisplay : Component
         binding.label.Get() is { Length: > 0 } name ? name : $"**{binding.inputControl}";
 
     /// <summary>A prompt calls both Shift keys the same, but here each has a row of its own.</summary>
-    private static string keysOf(ButtonBinding binding) => binding.keyboardButton switch
+    private string keysOf(ButtonBinding binding) => binding.keyboardButton switch
     {
+        _ when binding.IsBlank => unsetString.Get(),
         Key.LeftShift => $"Left {binding}",
         Key.RightShift => $"Right {binding}",
         _ => binding.ToString(),
@@ -76,8 +80,11 @@ public sealed class ControlsDisplay : Component
         }
     }
 
-    private static void replace(ButtonBinding old, ButtonBinding replacement) =>
+    private static void replace(ButtonBinding old, ButtonBinding replacement)
+    {
         scheme.bindings[scheme.bindings.IndexOf(old)] = replacement;
+        scheme.GiveKeyTo(replacement, InputManager.instance.defaultControlScheme);
+    }
 
     private void change(Action edit)
     {
