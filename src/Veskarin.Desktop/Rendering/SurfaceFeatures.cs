@@ -14,4 +14,7 @@ internal enum SurfaceFeatures
     Shadows = 16,
     SoftShadows = 32,
     Lamps = 64,
+
+    /// <summary>Placement and colours come with each instance, not once for the draw call.</summary>
+    Instanced = 128,
 }

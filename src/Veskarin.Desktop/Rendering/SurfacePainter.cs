@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Veskarin.Desktop;
 
 /// <summary>Makes a queue's draw calls with the surface shader.</summary>
-internal sealed class SurfacePainter(GL gl, GeometryBuffer sharedBuffer, bool inSoftware)
+internal sealed class SurfacePainter(GL gl, GeometryBuffer sharedBuffer, InstanceBuffer instanceLooks, bool inSoftware)
 {
     private const int IndicesAFlush = 40_000;
 
@@ -26,14 +26,19 @@ internal sealed class SurfacePainter(GL gl, GeometryBuffer sharedBuffer, bool in
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(queue.Draws))
         {
             var (state, look) = (draw.State, draw.Look);
-            var program = ProgramFor(shapeOnly ? features : FeaturesFor(state, features));
+            var instanced = draw.IsInstanced ? SurfaceFeatures.Instanced : 0;
+            var program = ProgramFor((shapeOnly ? features : FeaturesFor(state, features)) | instanced);
             program.Use();
-            program.Set("placement", look.Placement);
-            program.Set("tint", look.Tint);
-            program.Set("glow", look.Glow);
-            program.Set("uvTransform", look.UvTransform);
+            if (!draw.IsInstanced)
+            {
+                program.Set("placement", look.Placement);
+                program.Set("tint", look.Tint);
+                program.Set("glow", look.Glow);
+                program.Set("uvTransform", look.UvTransform);
+            }
 
-            gl.FrontFace(look.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            var mirrored = draw.IsInstanced ? draw.Instances.Mirrored : look.IsMirrored;
+            gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             gl.Switch(EnableCap.CullFace, !state.DoubleSided);
             gl.Switch(EnableCap.DepthTest, !state.OnTop);
             gl.Switch(EnableCap.Blend, state.Blended && !shapeOnly);
@@ -44,9 +49,17 @@ internal sealed class SurfacePainter(GL gl, GeometryBuffer sharedBuffer, bool in
                 textures.For(texture).Bind(texture);
             }
 
-            (draw.Buffer ?? sharedBuffer).Draw(draw.FirstIndex, draw.Count);
+            if (draw.IsInstanced)
+            {
+                draw.Buffer!.DrawInstances(draw.FirstIndex, draw.Count, instanceLooks, draw.Instances);
+            }
+            else
+            {
+                (draw.Buffer ?? sharedBuffer).Draw(draw.FirstIndex, draw.Count);
+            }
+
             DrawCalls++;
-            KeepDriverBusy(draw.Count);
+            KeepDriverBusy(draw.Count * Math.Max(1, draw.Instances.Count));
         }
     }
 

@@ -149,6 +149,47 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void Meshes_that_move_in_every_frame_look_as_when_they_first_came()
+    {
+        var striped = new Material(Color.White)
+        {
+            Texture = Texture.Generate(2, 2, (x, y) => x == y ? Color.White : Color.Blue),
+            TextureScale = new Vector2(2, 3),
+            TextureOffset = new Vector2(0.25f, 0),
+            Emission = new Color(0.2f, 0, 0),
+        };
+        Model[] kinds =
+        [
+            new ModelBuilder().Sphere(Color.White, 1.2f, 8).Painted(Color.Black, face => face.Centre.Z > 0).Build(),
+            new ModelBuilder().Box(striped, 2, 2, 2).Build(),
+            new ModelBuilder().Sphere(Color.White, 1.2f, 8).Painted(Color.Red, face => face.Centre.X > 0).Build(),
+            new ModelBuilder().Box(Color.Green, 1, 2.5f, 1).Painted(Color.Blue, face => face.Centre.Y > 0).Build(),
+        ];
+        var things = Enumerable.Range(0, 40).Select(i => world.Child("Thing").At(i % 10 * 3.2f - 14, i / 10 * 4 - 7, 0)
+            .With(kinds[i / 10]).Get<MeshRenderer>()).ToList();
+        foreach (var thing in things.Where((_, i) => i % 10 < 5))
+            (thing.Tint, thing.Owner.Transform.LocalScale) = (Color.Yellow, new Vector3(-1, 1, 1));
+        using var renderer = new OffscreenRenderer();
+        var frames = Enumerable.Range(0, 3).Select(_ =>
+        {
+            foreach (var thing in things)
+            {
+                thing.Owner.Transform.Position += new Vector3(0, 0.3f, 0);
+                thing.Owner.Transform.Rotate(y: 20, z: 10);
+            }
+
+            return renderer.Draw(host.Display.Size);
+        }).ToList();
+        using var anew = new OffscreenRenderer();
+        var first = anew.Draw(host.Display.Size);
+
+        // Worked out on the device, the corners may lie a rounding apart, and so turn their faces a shade otherwise.
+        var (batched, instanced) = (first.Picture.Pixels, frames[^1].Picture.Pixels);
+        Assert.InRange(batched.Zip(instanced, (a, b) => Math.Abs(a - b)).Max(), 0, 3);
+        Assert.True(frames[^1].DrawCalls > first.DrawCalls, "what moves is drawn as instances, a call for each kind");
+    }
+
+    [Fact]
     public void A_thousand_different_things_take_a_handful_of_draw_calls()
     {
         for (var i = 0; i < 1000; i++)

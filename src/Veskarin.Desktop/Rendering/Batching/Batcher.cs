@@ -4,8 +4,10 @@ namespace Veskarin.Desktop;
 
 /// <summary>Culls the stage and gathers what is left into a handful of draw calls for each pass.</summary>
 /// <remarks>
-/// Small meshes are moved and coloured here, so that they share one buffer whatever their materials. Lines and
-/// particles are laid after them, since they change in every frame and meshes mostly do not.
+/// Small meshes that keep their place are moved and coloured here, so that they share one buffer whatever their
+/// materials, and keep their vertices there while they lie and look as they did. Those that move are drawn as
+/// instances of their vertices as they are, which the device places and colours. Lines and particles are laid after the
+/// meshes, since they change in every frame.
 /// </remarks>
 internal sealed class Batcher(GL gl)
 {
@@ -13,6 +15,8 @@ internal sealed class Batcher(GL gl)
 
     private readonly IdleCache<Mesh, PackedMesh> meshes = new(() => new PackedMesh(gl));
     private readonly Soup soup = new();
+    private readonly Motion motion = new();
+    private readonly Instancing instancing = new(gl);
     private readonly Ribbons ribbons = new();
     private readonly RewrittenList<int> indices = new();
     private List<Draw> pieces = [];
@@ -22,8 +26,11 @@ internal sealed class Batcher(GL gl)
     private View view;
     private Frustum frustum;
     private Frustum? sunFrustum;
+    private int frame;
 
     public GeometryBuffer SharedBuffer { get; } = new(gl);
+
+    public InstanceBuffer InstanceLooks => instancing.Looks;
 
     public DrawQueue Solid { get; } = new();
 
@@ -43,6 +50,8 @@ internal sealed class Batcher(GL gl)
     {
         (view, NearestDepth, CastersHash) = (seenFrom, float.MaxValue, 0);
         soup.Clear();
+        motion.Restart();
+        frame++;
         (pieces, piecesBefore, piecesChangedFrom) = (piecesBefore, pieces, int.MaxValue);
         pieces.Clear();
         indices.Restart();
@@ -83,6 +92,12 @@ internal sealed class Batcher(GL gl)
 
         shapes.Clear();
 
+        instancing.Close();
+        foreach (var (pass, piece, rank) in instancing.Pieces)
+        {
+            pass.Add(AddPiece(piece), KindOf(piece), rank);
+        }
+
         foreach (var queue in (ReadOnlySpan<DrawQueue>)[Solid, Blended, ShadowCasters, Outlined])
         {
             queue.Close(CollectionsMarshal.AsSpan(pieces), piecesChangedFrom, soup, indices);
@@ -118,7 +133,9 @@ internal sealed class Batcher(GL gl)
     private void AddMesh(Renderer renderer, Mesh mesh, in Sighting sighting)
     {
         var placement = renderer.Transform.DrawMatrix;
-        var subMeshes = meshes.For(mesh).Of(mesh);
+        var packed = meshes.For(mesh);
+        var subMeshes = packed.Of(mesh);
+        var instanced = motion.Moves(renderer, placement) && packed.CountMoving(frame);
         var shape = sighting.CastsShadow ? HashCode.Combine(mesh, mesh.Version, placement) : 0;
         for (var i = 0; i < subMeshes.Count; i++)
         {
@@ -129,7 +146,19 @@ internal sealed class Batcher(GL gl)
                 continue;
             }
 
-            var piece = new Draw(DrawState.Of(material, look.Tint.W), 0, subMesh.Indices.Count, subMesh.Buffer, look);
+            var state = DrawState.Of(material, look.Tint.W);
+            if (instanced && subMesh.Buffer is null && !state.Blended)
+            {
+                AddInstance(packed.LastingBufferOf(subMesh), subMesh.Indices.Count, state, look, sighting);
+                if (sighting.CastsShadow && !state.Unlit)
+                {
+                    CastersHash = HashCode.Combine(CastersHash, shape, i);
+                }
+
+                continue;
+            }
+
+            var piece = new Draw(state, 0, subMesh.Indices.Count, subMesh.Buffer, look);
             if (subMesh.Buffer is null)
             {
                 piece = piece with { FirstIndex = soup.Indices.Count, Look = Look.Unchanged };
@@ -144,6 +173,25 @@ internal sealed class Batcher(GL gl)
             }
 
             Enqueue(slices?.Trim(piece, frustum) ?? piece, material.Order, sighting);
+        }
+    }
+
+    /// <summary>Adds a moving small mesh to the passes that see it; blended ones need sorting, and are batched.</summary>
+    private void AddInstance(GeometryBuffer mesh, int corners, DrawState state, in Look look, in Sighting sighting)
+    {
+        if (sighting.CastsShadow && !state.Unlit)
+        {
+            instancing.Add(ShadowCasters, mesh, corners, state, look, 0);
+        }
+
+        if (sighting.InView)
+        {
+            var depth = NoteDepth(sighting.Bounds);
+            instancing.Add(Solid, mesh, corners, state, look, depth);
+            if (sighting.Outlined)
+            {
+                instancing.Add(Outlined, mesh, corners, state, look, 0);
+            }
         }
     }
 
@@ -172,8 +220,7 @@ internal sealed class Batcher(GL gl)
         }
 
         var (number, state, kind) = (AddPiece(piece), piece.State, KindOf(piece));
-        var depth = view.DepthOf(sighting.Bounds.Centre);
-        NearestDepth = Math.Min(NearestDepth, depth - Vector3.Dot(sighting.Bounds.Size / 2, Vector3.Abs(view.Forward)));
+        var depth = NoteDepth(sighting.Bounds);
         if (state.Blended)
         {
             Blended.Add(number, order + (state.OnTop ? OnTopGroup : 0), -depth);
@@ -188,6 +235,14 @@ internal sealed class Batcher(GL gl)
         {
             Outlined.Add(number, kind);
         }
+    }
+
+    /// <summary>Answers how far away the middle of what is in view lies, noting how near it comes.</summary>
+    private float NoteDepth(in Bounds bounds)
+    {
+        var depth = view.DepthOf(bounds.Centre);
+        NearestDepth = Math.Min(NearestDepth, depth - Vector3.Dot(bounds.Size / 2, Vector3.Abs(view.Forward)));
+        return depth;
     }
 
     /// <summary>

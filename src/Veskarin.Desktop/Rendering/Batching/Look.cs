@@ -1,6 +1,7 @@
 namespace Veskarin.Desktop;
 
 /// <summary>What one object makes of a mesh's vertices: done on the way into a batch, or else by the shader.</summary>
+/// <remarks>Its fields lie in the order of the surface shader's inputs for an instance.</remarks>
 internal readonly record struct Look(Matrix4x4 Placement, Vector4 Tint, Vector4 Glow, Vector4 UvTransform)
 {
     public static readonly Look Unchanged = new(Matrix4x4.Identity, Vector4.One, default, new(1, 1, 0, 0));

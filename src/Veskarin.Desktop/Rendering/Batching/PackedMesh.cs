@@ -9,6 +9,15 @@ internal sealed class PackedMesh(GL gl) : IDisposable
     private readonly List<SubMesh> subMeshes = [];
     private readonly Dictionary<int, int> renumbered = [];
     private int version = -1;
+    // Fewer moving copies of a mesh than these cost less moved and coloured on the way into a batch than in draw calls
+    // of their own; below the second, a mesh drawn as instances is batched again.
+    private const int LeastInstances = 4;
+    private const int LeastInstancesToKeep = 2;
+
+    private int moving;
+    private int movingBefore;
+    private int movingCountedIn = -1;
+    private bool instanced;
 
     public List<SubMesh> Of(Mesh mesh)
     {
@@ -29,7 +38,39 @@ internal sealed class PackedMesh(GL gl) : IDisposable
         return subMeshes;
     }
 
-    public void Dispose() => subMeshes.ForEach(subMesh => subMesh.Buffer?.Dispose());
+    /// <summary>
+    /// Counts a renderer that places it while moving, in the given frame; answers whether enough did so in the frame
+    /// before for its copies to be drawn as instances.
+    /// </summary>
+    public bool CountMoving(int frame)
+    {
+        if (frame != movingCountedIn)
+        {
+            (movingBefore, moving, movingCountedIn) = (frame == movingCountedIn + 1 ? moving : 0, 0, frame);
+            instanced = movingBefore >= (instanced ? LeastInstancesToKeep : LeastInstances);
+        }
+
+        moving++;
+        return instanced;
+    }
+
+    /// <summary>A buffer that keeps a small sub-mesh's vertices as they are, for the device to place copies of.</summary>
+    public GeometryBuffer LastingBufferOf(SubMesh subMesh)
+    {
+        if (subMesh.Lasting is null)
+        {
+            subMesh.Lasting = new GeometryBuffer(gl);
+            subMesh.Lasting.Upload(subMesh.Vertices, subMesh.Indices, BufferUsageARB.StaticDraw);
+        }
+
+        return subMesh.Lasting;
+    }
+
+    public void Dispose() => subMeshes.ForEach(subMesh =>
+    {
+        subMesh.Buffer?.Dispose();
+        subMesh.Lasting?.Dispose();
+    });
 
     private void Pack(Mesh mesh, int[] corners, SubMesh packed)
     {
@@ -54,9 +95,12 @@ internal sealed class PackedMesh(GL gl) : IDisposable
         }
 
         packed.Buffer?.Upload(packed.Vertices, packed.Indices, BufferUsageARB.StaticDraw);
+        packed.Lasting?.Upload(packed.Vertices, packed.Indices, BufferUsageARB.StaticDraw);
     }
 
-    /// <summary>The triangles of one material, and their own buffer if they are too many to batch.</summary>
+    /// <summary>
+    /// The triangles of one material, with their own buffer if they are too many to batch, and one for instances.
+    /// </summary>
     public sealed class SubMesh
     {
         public List<Vertex> Vertices { get; } = [];
@@ -66,5 +110,8 @@ internal sealed class PackedMesh(GL gl) : IDisposable
         public GeometryBuffer? Buffer { get; set; }
 
         public Slices? Slices { get; set; }
+
+        /// <summary>The vertices as they are, once instances of a small sub-mesh have been drawn.</summary>
+        public GeometryBuffer? Lasting { get; set; }
     }
 }

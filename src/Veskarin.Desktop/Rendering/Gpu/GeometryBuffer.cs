@@ -78,6 +78,16 @@ internal sealed unsafe class GeometryBuffer : IDisposable
         gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * 4L));
     }
 
+    /// <summary>Draws the triangles once for each of the given instances, in the looks that they have there.</summary>
+    public void DrawInstances(int firstIndex, int count, InstanceBuffer looks, InstanceRun instances)
+    {
+        gl.BindVertexArray(layout);
+        looks.PointAt(instances.First);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * 4L),
+            (uint)instances.Count);
+    }
+
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);

@@ -3,10 +3,17 @@ layout(location = 1) in vec4 color;
 layout(location = 2) in vec4 emission;
 layout(location = 3) in vec2 uv;
 
+#ifdef INSTANCED
+layout(location = 4) in mat4 placement;
+layout(location = 8) in vec4 tint;
+layout(location = 9) in vec4 glow;
+layout(location = 10) in vec4 uvTransform;
+#else
 uniform mat4 placement;
 uniform vec4 tint;
 uniform vec4 glow;
 uniform vec4 uvTransform;
+#endif
 
 centroid out vec4 surfaceColor;
 out vec3 surfaceGlow;

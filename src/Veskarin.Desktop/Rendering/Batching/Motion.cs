@@ -1,0 +1,47 @@
+namespace Veskarin.Desktop;
+
+/// <summary>Tells the meshes that move from frame to frame from those that keep their place.</summary>
+/// <remarks>
+/// A mesh counts as moving from the first frame in which it is placed elsewhere than in the frame before until it has
+/// kept its place for half a second, so that one that pauses for a moment, or moves now and then, keeps its way of
+/// being drawn. Renderers come in the stage's order, which holds from frame to frame, so each is looked for a little
+/// after the last that was found; one not found, as when it comes into view, counts as keeping its place.
+/// </remarks>
+internal sealed class Motion
+{
+    private const int FramesToSettle = 30;
+
+    // How far past the last renderer found the next is looked for, for those that left view or were made in between.
+    private const int Reach = 64;
+
+    private List<Seen> seen = [];
+    private List<Seen> seenBefore = [];
+    private int cursor;
+
+    public void Restart()
+    {
+        (seen, seenBefore, cursor) = (seenBefore, seen, 0);
+        seen.Clear();
+    }
+
+    /// <summary>Notes where a renderer's mesh is placed in this frame; answers whether it counts as moving.</summary>
+    public bool Moves(Renderer renderer, in Matrix4x4 placement)
+    {
+        var stillFor = FramesToSettle;
+        for (var i = cursor; i < Math.Min(seenBefore.Count, cursor + Reach); i++)
+        {
+            if (seenBefore[i].Renderer == renderer)
+            {
+                var before = seenBefore[i];
+                stillFor = before.Placement == placement ? Math.Min(before.StillFor + 1, FramesToSettle) : 0;
+                cursor = i + 1;
+                break;
+            }
+        }
+
+        seen.Add(new Seen(renderer, placement, stillFor));
+        return stillFor < FramesToSettle;
+    }
+
+    private readonly record struct Seen(Renderer Renderer, Matrix4x4 Placement, int StillFor);
+}
