@@ -1,15 +1,12 @@
 namespace Veskarin.Tests.Interaction;
 
-/// <summary>The views of a run, on a skier who sets off down a long slope past a finish line.</summary>
+/// <summary>The views of a run, on a skier who sets off down a long slope.</summary>
 public sealed class FollowCameraTests : IDisposable
 {
-    private const float Finish = 200;
-
     private static readonly Vector2 Sky = new(900, 760);
 
     private readonly TestGame game = TestGame
-        .InLevel(() => new LevelPlan("Descent", new SlopePlan(300).Through((30, 70), (290, 14)))
-            .Rider(50).Finish(Finish))
+        .InLevel(() => new LevelPlan("Descent", new SlopePlan(300).Through((30, 70), (290, 14))).Rider(50).Finish(285))
         .Press("Run").RunFrames(2).AwaitCamera();
 
     private static Camera Cam => CameraControllerNew.mainCamera;
@@ -28,15 +25,6 @@ public sealed class FollowCameraTests : IDisposable
         Assert.Equal(CameraGameMode.followTarget, CameraControllerNew.CurrentCameraMode);
         Assert.Equal(30, CameraControllerNew.ScreenWidthAtDistanceFromCamera(), 0.5f);
         Assert.Equal(3.75f, CameraTuning.Follow.cameraLookAt.X - Rider.cameraFollowTransform.Position.X, 0.4f);
-    }
-
-    [Fact]
-    public void Once_the_rider_is_through_the_finish_the_view_stays_on_the_line()
-    {
-        game.RunUntil(() => Rider is Person { isComplete: true }, within: 60).RunSeconds(3);
-
-        Assert.True(Rider.Transform.Position.X > Finish + 10, $"the rider rolls on to {Rider.Transform.Position.X}");
-        Assert.Equal(Finish, CameraTuning.Follow.LookAt().Position.X, 5f);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Tovrin;
 
-/// <summary>Follows the current rider to the finish, looking further ahead the faster the rider goes.</summary>
+/// <summary>Follows the current rider, looking further ahead the faster the rider goes.</summary>
 public sealed class TargetFollow : OrbitCam
 {
     private const float EntrySeconds = 1;
@@ -68,16 +68,8 @@ public sealed class TargetFollow : OrbitCam
         rotation = defaultView;
     }
 
-    // A rider through the finish has nothing left to show, and may roll on to where the view would be blocked:
-    // the view stays on the line, where the others arrive.
     private void track(ControllableObject rider)
     {
-        if (rider is Person { isComplete: true })
-        {
-            applyLookAt(smoothPan && !inTransition);
-            return;
-        }
-
         float speed = rider.bodyRB.Velocity.X;
         float acceleration = speed;
         speedOfTarget = Damping.Smooth(speedOfTarget, speed, ref acceleration, speedFollowDamp, Clock.GameDelta);
