@@ -26,6 +26,16 @@ public sealed class WiringTests
         Assert.True(!faults.Any(), string.Join(' ', faults.Distinct()));
     }
 
+    [Fact]
+    public void Every_map_item_is_found_by_its_own_kind()
+    {
+        using var game = TestGame.Start();
+
+        var strays = MapItemCatalogue.Items.Where(item => MapItemCatalogue.Find(item.type) != item).Select(item => item.type);
+
+        Assert.Empty(strays);
+    }
+
     private static IEnumerable<Component> TemplateComponents() => typeof(GameStart).Assembly.GetTypes()
         .SelectMany(type => type.GetProperties(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
         .Where(property => property.PropertyType == typeof(Template))

@@ -6,6 +6,9 @@ public sealed class SlopePlan(float width)
     private readonly List<Vector2> points = [];
     private readonly List<SlopePointType> types = [];
 
+    /// <summary>The line through the points as they are, made again only after a point is added.</summary>
+    private SmoothCurve? curve;
+
     public float Width => width;
 
     /// <summary>Curves smoothly through the points.</summary>
@@ -30,9 +33,13 @@ public sealed class SlopePlan(float width)
 
     public float HeightAt(float x)
     {
-        var curve = new SmoothCurve();
-        curve.Set(new(0, MountainShapes.BaseHeight), points, types, new(width, MountainShapes.BaseHeight));
-        var segment = curve.Segments.ToArray().LastOrDefault(piece => piece.Start.X <= x, curve.Segments[0]);
+        var segments = Curve().Segments;
+        var segment = segments[0];
+        foreach (var piece in segments)
+        {
+            if (piece.Start.X <= x)
+                segment = piece;
+        }
 
         var (before, after) = (0f, 1f);
         for (var halvings = 0; halvings < 24; halvings++)
@@ -42,6 +49,17 @@ public sealed class SlopePlan(float width)
         }
 
         return segment.getBezierPoint(before).Y;
+    }
+
+    private SmoothCurve Curve()
+    {
+        if (curve is null)
+        {
+            curve = new SmoothCurve();
+            curve.Set(new(0, MountainShapes.BaseHeight), points, types, new(width, MountainShapes.BaseHeight));
+        }
+
+        return curve;
     }
 
     /// <summary>The record of a mountain with this line, and the way down along another or the same.</summary>
@@ -68,6 +86,7 @@ public sealed class SlopePlan(float width)
     {
         points.Add(new Vector2(spot.X, spot.Y));
         types.Add(type);
+        curve = null;
         return this;
     }
 }

@@ -28,8 +28,13 @@ public static class MapItemCatalogue
         .. ResortItems.All,
     ]);
 
-    public static MapItem Find(MapItemType type) =>
-        Items.FirstOrDefault(item => item.type == type) ?? throw new ArgumentException($"No map item is a {type}.");
+    /// <summary>The item of a kind, found by its template's name, so that no other template is built for it.</summary>
+    public static MapItem Find(MapItemType type)
+    {
+        var name = $"{type}";
+        var item = Array.Find(Templates, template => template.Name == name)?.Get<MapItem>();
+        return item?.type == type ? item : throw new ArgumentException($"No map item is a {type}.");
+    }
 
     private static MapItemCategory Category(int order, LanguageKey name) =>
         Asset.Named(name.key, () => new MapItemCategory { order = order, languageKey = name });
