@@ -12,6 +12,9 @@ switch (args)
     case ["frames"]:
         FrameReport.Print();
         break;
+    case ["start"]:
+        FrameReport.PrintStart();
+        break;
     case ["memory"]:
         FrameReport.PrintTour();
         break;

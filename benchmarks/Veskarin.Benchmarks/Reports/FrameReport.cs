@@ -9,13 +9,8 @@ internal static class FrameReport
 
     public static void Print()
     {
-        using var process = Process.GetCurrentProcess();
         using var window = new MeasuredWindow();
-        GameStart.BeginWithoutLogos();
-        do
-            window.Frame();
-        while (!GameModeManager.instance.ready);
-        Console.WriteLine($"The main menu is ready after {(DateTime.Now - process.StartTime).TotalSeconds:0.0} s.\n");
+        StartMainMenu(window);
 
         Console.WriteLine($"| scene at {Boot.Host.Display.Size} | picture | frames a second | slowest 5 %, ms "
             + "| our code, ms | of it running, ms | draw calls | bytes, mean | bytes, median |\n"
@@ -27,6 +22,23 @@ internal static class FrameReport
         PrintRows(window, "run, all in view", () => RunSeenBy(SimulationCamera.threeD));
 
         Console.WriteLine($"\nRunning: {Session.Census()}.\nPeak memory: {PeakMegabytes()} MB.");
+    }
+
+    /// <summary>Only the time from the process's start to a ready main menu, for runs of a fresh process each.</summary>
+    public static void PrintStart()
+    {
+        using var window = new MeasuredWindow();
+        StartMainMenu(window);
+    }
+
+    private static void StartMainMenu(MeasuredWindow window)
+    {
+        using var process = Process.GetCurrentProcess();
+        GameStart.BeginWithoutLogos();
+        do
+            window.Frame();
+        while (!GameModeManager.instance.ready);
+        Console.WriteLine($"The main menu is ready after {(DateTime.Now - process.StartTime).TotalSeconds:0.00} s.\n");
     }
 
     /// <summary>Enters and runs every campaign level three times, to show whether memory piles up.</summary>
