@@ -7,12 +7,17 @@ namespace Veskarin.Engine.Physics;
 /// </summary>
 public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
 {
-    private readonly List<Dynamics.Fixture> fixtures = [];
+    private List<Dynamics.Fixture> fixtures = [];
     private readonly RoundedOutline worldOutline = new();
     private HashSet<Collider>? ignored;
     private PhysicsWorld? world;
     private Dynamics.Body? holder;
     private Matrix3x2? builtFor;
+
+    /// <summary>The shapes of the placement before, kept for a collider that turns back, as a mirrored rider does.</summary>
+    private List<Dynamics.Fixture>? spare;
+
+    private Matrix3x2? spareFor;
     private bool outlineStale = true;
     private bool queued;
 
@@ -221,18 +226,27 @@ public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
 
         Detach();
         if (!fits)
-        {
-            builtFor = placement;
-            fixtures.Clear();
-            Draw(BodyOutline, placement);
-            FixtureBuilder.Build(this, BodyOutline, fixtures);
-        }
+            Rebuild(placement);
 
         (holder, SyncedBody) = (carrier, body);
         foreach (var fixture in fixtures)
             carrier.Add(fixture);
         body?.Twin.Colliders.Add(this);
         body?.Twin.InvalidateMass();
+    }
+
+    private void Rebuild(in Matrix3x2 placement)
+    {
+        var turnedBack = spareFor is { } before && Plane2D.Alike(before, placement);
+        var built = turnedBack ? spareFor.GetValueOrDefault() : placement;
+        if (builtFor is { } current)
+            (fixtures, spare, spareFor) = (spare ?? [], fixtures, current);
+        builtFor = built;
+        Draw(BodyOutline, built);
+        if (turnedBack)
+            return;
+        fixtures.Clear();
+        FixtureBuilder.Build(this, BodyOutline, fixtures);
     }
 
     internal void Detach()
@@ -275,7 +289,7 @@ public abstract class Collider : Component, ITransformWatcher, ILayerWatcher
     {
         if (EqualityComparer<T>.Default.Equals(setting, value))
             return;
-        (setting, builtFor, outlineStale) = (value, null, true);
+        (setting, builtFor, spareFor, outlineStale) = (value, null, null, true);
         Invalidate();
     }
 

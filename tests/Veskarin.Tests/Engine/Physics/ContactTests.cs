@@ -94,6 +94,24 @@ public sealed class ContactTests : PhysicsTrial
     }
 
     [Fact]
+    public void A_shape_that_is_turned_round_and_back_or_resized_between_stands_as_it_is_now()
+    {
+        var shelf = SceneObject.Create("Shelf");
+        var deck = SceneObject.Create("Deck", shelf).Add(new BoxCollider { Size = new(2, 0.2f), Offset = new(1.5f, 0) });
+        var box = Block(2.2f, 1, width: 0.5f, height: 0.5f);
+        foreach (var (facing, width, holds) in ((float, float, bool)[])
+                 [(1, 2, true), (-1, 2, false), (1, 2, true), (-1, 0.2f, false), (1, 0.2f, false), (1, 2, true)])
+        {
+            shelf.Transform.LocalScale = new(facing, 1, 1);
+            Host.RunSeconds(Clock.StepDelta);
+            deck.Size = new(width, 0.2f);
+            (box.Position, box.Velocity) = (new(2.2f, 1), default);
+            Host.RunSeconds(1);
+            Assert.True(holds == box.Position.Y > 0, $"facing {facing}, {width} wide");
+        }
+    }
+
+    [Fact]
     public void A_collider_handed_to_another_body_takes_what_it_touches_along()
     {
         Ground(_ => 0);
