@@ -9,14 +9,31 @@ internal sealed class Cloner
 {
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> originals = [];
+    private bool busy;
 
+    /// <remarks>
+    /// The boot's cloner keeps its table's room from one clone to the next, since a rider's tree fills it with about a
+    /// thousand entries; a clone made while another is under way has a cloner of its own.
+    /// </remarks>
     public static SceneObject Clone(SceneObject root)
     {
-        var cloner = new Cloner();
-        var clone = cloner.CopyShape(root);
-        foreach (var original in cloner.originals)
-            cloner.CopyFields(original, cloner.copies[original]);
-        return clone;
+        var cloner = Boot.Local<Cloner>();
+        if (cloner.busy)
+            cloner = new Cloner();
+        cloner.busy = true;
+        try
+        {
+            var clone = cloner.CopyShape(root);
+            foreach (var original in cloner.originals)
+                cloner.CopyFields(original, cloner.copies[original]);
+            return clone;
+        }
+        finally
+        {
+            cloner.copies.Clear();
+            cloner.originals.Clear();
+            cloner.busy = false;
+        }
     }
 
     private SceneObject CopyShape(SceneObject original)
