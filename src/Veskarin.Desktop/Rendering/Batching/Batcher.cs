@@ -103,7 +103,8 @@ internal sealed class Batcher(GL gl)
             pass.Add(AddPiece(piece), KindOf(piece), rank);
         }
 
-        foreach (var queue in (ReadOnlySpan<DrawQueue>)[Solid, Blended, ShadowCasters, Outlined])
+        // The blended pass, whose particles change in every frame, comes last, so that it moves no other pass's corners.
+        foreach (var queue in (ReadOnlySpan<DrawQueue>)[Solid, ShadowCasters, Outlined, Blended])
         {
             queue.Close(CollectionsMarshal.AsSpan(pieces), piecesChangedFrom, soup, indices);
         }
@@ -237,8 +238,9 @@ internal sealed class Batcher(GL gl)
         }
         else
         {
-            // Near things first, so that what they hide is never shaded.
-            Solid.Add(number, kind, depth);
+            // Near things first, so that what they hide is never shaded. Moving ones, which hide little, keep the order in
+            // which they came, so that their corners stay where they lay.
+            Solid.Add(number, kind, state.Slotted ? 0 : depth);
         }
 
         if (sighting.Outlined)
