@@ -142,8 +142,9 @@ internal sealed class Batcher(GL gl)
         var placement = renderer.Transform.DrawMatrix;
         var packed = meshes.For(mesh);
         var subMeshes = packed.Of(mesh);
-        var moves = motion.Moves(renderer, placement);
-        var instanced = moves && packed.CountMoving(frame);
+        // One new to the view or the stage is drawn as its kind is, but does not count towards drawing it as instances.
+        var moves = motion.Moves(renderer, placement, out var found);
+        var instanced = moves && (found ? packed.CountMoving(frame) : packed.DrawsInstances(frame));
         var shape = sighting.CastsShadow ? HashCode.Combine(mesh, mesh.Version, placement) : 0;
         for (var i = 0; i < subMeshes.Count; i++)
         {

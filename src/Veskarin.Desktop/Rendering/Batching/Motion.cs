@@ -27,17 +27,21 @@ internal sealed class Motion
         seen.Clear();
     }
 
-    /// <summary>Notes where a renderer's mesh is placed in this frame; answers whether it counts as moving.</summary>
-    public bool Moves(Renderer renderer, in Matrix4x4 placement)
+    /// <summary>
+    /// Notes where a renderer's mesh is placed in this frame; answers whether it counts as moving, and whether it was
+    /// found among those of the frame before.
+    /// </summary>
+    public bool Moves(Renderer renderer, in Matrix4x4 placement, out bool found)
     {
         var stillFor = seenBefore.Count == 0 ? FramesToSettle : FramesToSettle - 1;
+        found = false;
         for (var i = cursor; i < Math.Min(seenBefore.Count, cursor + Reach); i++)
         {
             if (seenBefore[i].Renderer == renderer)
             {
                 var before = seenBefore[i];
                 stillFor = before.Placement == placement ? Math.Min(before.StillFor + 1, FramesToSettle) : 0;
-                cursor = i + 1;
+                (cursor, found) = (i + 1, true);
                 break;
             }
         }
