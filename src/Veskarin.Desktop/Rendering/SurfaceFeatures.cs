@@ -17,4 +17,7 @@ internal enum SurfaceFeatures
 
     /// <summary>Placement and colours come with each instance, not once for the draw call.</summary>
     Instanced = 128,
+
+    /// <summary>Placement and colours come from the frame's table of looks, by the slot that each vertex names.</summary>
+    Slotted = 256,
 }

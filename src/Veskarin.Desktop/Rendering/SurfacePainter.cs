@@ -4,7 +4,8 @@ using System.Text.Json;
 namespace Veskarin.Desktop;
 
 /// <summary>Makes a queue's draw calls with the surface shader.</summary>
-internal sealed class SurfacePainter(GL gl, GeometryBuffer sharedBuffer, InstanceBuffer instanceLooks, bool inSoftware)
+internal sealed class SurfacePainter(
+    GL gl, GeometryBuffer sharedBuffer, InstanceBuffer instanceLooks, LookTable lookTable, bool inSoftware)
 {
     private const int IndicesAFlush = 40_000;
 
@@ -23,13 +24,16 @@ internal sealed class SurfacePainter(GL gl, GeometryBuffer sharedBuffer, Instanc
     public void Paint(DrawQueue queue, SurfaceFeatures features)
     {
         var shapeOnly = features is SurfaceFeatures.FromSun or SurfaceFeatures.Mask;
+        lookTable.Bind();
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(queue.Draws))
         {
             var (state, look) = (draw.State, draw.Look);
-            var instanced = draw.IsInstanced ? SurfaceFeatures.Instanced : 0;
-            var program = ProgramFor((shapeOnly ? features : FeaturesFor(state, features)) | instanced);
+            var placing = draw.IsInstanced ? SurfaceFeatures.Instanced
+                : state.Slotted ? SurfaceFeatures.Slotted
+                : 0;
+            var program = ProgramFor((shapeOnly ? features : FeaturesFor(state, features)) | placing);
             program.Use();
-            if (!draw.IsInstanced)
+            if (placing == 0)
             {
                 program.Set("placement", look.Placement);
                 program.Set("tint", look.Tint);

@@ -28,7 +28,7 @@ internal sealed class WorldRenderer
         }
 
         batcher = new Batcher(gl);
-        painter = new SurfacePainter(gl, batcher.SharedBuffer, batcher.InstanceLooks, inSoftware);
+        painter = new SurfacePainter(gl, batcher.SharedBuffer, batcher.InstanceLooks, batcher.Looks, inSoftware);
         shadowMap = new ShadowMap(gl, inSoftware ? 1536 : 4096);
         shadowFeatures = SurfaceFeatures.Shadows | (inSoftware ? 0 : SurfaceFeatures.SoftShadows);
         outlinePass = new OutlinePass(gl);

@@ -158,15 +158,18 @@ public sealed class RenderingTests : IDisposable
             TextureOffset = new Vector2(0.25f, 0),
             Emission = new Color(0.2f, 0, 0),
         };
-        Model[] kinds =
-        [
-            new ModelBuilder().Sphere(Color.White, 1.2f, 8).Painted(Color.Black, face => face.Centre.Z > 0).Build(),
-            new ModelBuilder().Box(striped, 2, 2, 2).Build(),
-            new ModelBuilder().Sphere(Color.White, 1.2f, 8).Painted(Color.Red, face => face.Centre.X > 0).Build(),
-            new ModelBuilder().Box(Color.Green, 1, 2.5f, 1).Painted(Color.Blue, face => face.Centre.Y > 0).Build(),
-        ];
+        Model Kind(int kind) => kind switch
+        {
+            0 => new ModelBuilder().Sphere(Color.White, 1.2f, 8).Painted(Color.Black, face => face.Centre.Z > 0).Build(),
+            1 => new ModelBuilder().Box(striped, 2, 2, 2).Build(),
+            2 => new ModelBuilder().Sphere(Color.White, 1.2f, 8).Painted(Color.Red, face => face.Centre.X > 0).Build(),
+            _ => new ModelBuilder().Box(Color.Green, 1, 2.5f, 1).Painted(Color.Blue, face => face.Centre.Y > 0).Build(),
+        };
+        var kinds = Enumerable.Range(0, 4).Select(Kind).ToList();
+
+        // Eight copies of each kind are drawn as instances, and two with a mesh of their own each by its look's slot.
         var things = Enumerable.Range(0, 40).Select(i => world.Child("Thing").At(i % 10 * 3.2f - 14, i / 10 * 4 - 7, 0)
-            .With(kinds[i / 10]).Get<MeshRenderer>()).ToList();
+            .With(i % 5 == 4 ? Kind(i / 10) : kinds[i / 10]).Get<MeshRenderer>()).ToList();
         foreach (var thing in things.Where((_, i) => i % 10 < 5))
             (thing.Tint, thing.Owner.Transform.LocalScale) = (Color.Yellow, new Vector3(-1, 1, 1));
         using var renderer = new OffscreenRenderer();

@@ -5,9 +5,10 @@ namespace Veskarin.Desktop;
 /// <summary>Culls the stage and gathers what is left into a handful of draw calls for each pass.</summary>
 /// <remarks>
 /// Small meshes that keep their place are moved and coloured here, so that they share one buffer whatever their
-/// materials, and keep their vertices there while they lie and look as they did. Those that move are drawn as
-/// instances of their vertices as they are, which the device places and colours. Lines and particles are laid after the
-/// meshes, since they change in every frame.
+/// materials, and keep their vertices there while they lie and look as they did. Those that move go into that buffer
+/// as they are, each vertex naming its renderer's look in a table of the frame, which the device applies; so they keep
+/// their vertices too, and only their looks are written anew. A mesh that many renderers move is drawn as instances
+/// instead, in a call of its own. Lines and particles are laid after the meshes, since they change in every frame.
 /// </remarks>
 internal sealed class Batcher(GL gl)
 {
@@ -32,6 +33,9 @@ internal sealed class Batcher(GL gl)
 
     public InstanceBuffer InstanceLooks => instancing.Looks;
 
+    /// <summary>The looks that the device applies to the moving meshes of the shared buffer.</summary>
+    public LookTable Looks { get; } = new(gl);
+
     public DrawQueue Solid { get; } = new();
 
     public DrawQueue Blended { get; } = new();
@@ -50,6 +54,7 @@ internal sealed class Batcher(GL gl)
     {
         (view, NearestDepth, CastersHash) = (seenFrom, float.MaxValue, 0);
         soup.Clear();
+        Looks.Restart();
         motion.Restart();
         frame++;
         (pieces, piecesBefore, piecesChangedFrom) = (piecesBefore, pieces, int.MaxValue);
@@ -98,12 +103,14 @@ internal sealed class Batcher(GL gl)
             pass.Add(AddPiece(piece), KindOf(piece), rank);
         }
 
-        foreach (var queue in (ReadOnlySpan<DrawQueue>)[Solid, Blended, ShadowCasters, Outlined])
+        // The blended pass, whose particles change in every frame, comes last, so that it moves no other pass's corners.
+        foreach (var queue in (ReadOnlySpan<DrawQueue>)[Solid, ShadowCasters, Outlined, Blended])
         {
             queue.Close(CollectionsMarshal.AsSpan(pieces), piecesChangedFrom, soup, indices);
         }
 
         SharedBuffer.Update(soup.Vertices, soup.Changes, indices);
+        Looks.Upload();
         meshes.EndFrame();
     }
 
@@ -135,7 +142,9 @@ internal sealed class Batcher(GL gl)
         var placement = renderer.Transform.DrawMatrix;
         var packed = meshes.For(mesh);
         var subMeshes = packed.Of(mesh);
-        var instanced = motion.Moves(renderer, placement) && packed.CountMoving(frame);
+        // One new to the view or the stage is drawn as its kind is, but does not count towards drawing it as instances.
+        var moves = motion.Moves(renderer, placement, out var found);
+        var instanced = moves && (found ? packed.CountMoving(frame) : packed.DrawsInstances(frame));
         var shape = sighting.CastsShadow ? HashCode.Combine(mesh, mesh.Version, placement) : 0;
         for (var i = 0; i < subMeshes.Count; i++)
         {
@@ -158,11 +167,14 @@ internal sealed class Batcher(GL gl)
                 continue;
             }
 
+            // Blended pieces are sorted among one another, and joined only where their state is the same.
+            var slotted = moves && subMesh.Buffer is null && !state.Blended && !Looks.IsFull;
+            state = state with { Slotted = slotted };
             var piece = new Draw(state, 0, subMesh.Indices.Count, subMesh.Buffer, look);
             if (subMesh.Buffer is null)
             {
                 piece = piece with { FirstIndex = soup.Indices.Count, Look = Look.Unchanged };
-                soup.Add(renderer, subMesh, mesh.Version, look);
+                soup.Add(renderer, subMesh, mesh.Version, look, slotted ? Looks.Add(look) : 0);
             }
 
             var slices = subMesh.Buffer is null ? null : subMesh.Slices;
@@ -227,8 +239,9 @@ internal sealed class Batcher(GL gl)
         }
         else
         {
-            // Near things first, so that what they hide is never shaded.
-            Solid.Add(number, kind, depth);
+            // Near things first, so that what they hide is never shaded. Moving ones, which hide little, keep the order in
+            // which they came, so that their corners stay where they lay.
+            Solid.Add(number, kind, state.Slotted ? 0 : depth);
         }
 
         if (sighting.Outlined)
@@ -261,7 +274,8 @@ internal sealed class Batcher(GL gl)
     }
 
     private static int KindOf(in Draw piece) =>
-        (piece.Buffer is null ? 0 : 4) + (piece.State.Unlit ? 2 : 0) + (piece.State.DoubleSided ? 1 : 0);
+        (piece.State.Slotted ? 8 : 0) + (piece.Buffer is null ? 0 : 4) + (piece.State.Unlit ? 2 : 0)
+        + (piece.State.DoubleSided ? 1 : 0);
 
     private readonly record struct Sighting(Bounds Bounds, bool InView, bool CastsShadow, bool Outlined);
 }

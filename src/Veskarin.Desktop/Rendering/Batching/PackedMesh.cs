@@ -44,13 +44,20 @@ internal sealed class PackedMesh(GL gl) : IDisposable
     /// </summary>
     public bool CountMoving(int frame)
     {
+        var drawn = DrawsInstances(frame);
+        moving++;
+        return drawn;
+    }
+
+    /// <summary>Answers whether its moving copies are drawn as instances in the given frame, counting none.</summary>
+    public bool DrawsInstances(int frame)
+    {
         if (frame != movingCountedIn)
         {
             (movingBefore, moving, movingCountedIn) = (frame == movingCountedIn + 1 ? moving : 0, 0, frame);
             instanced = movingBefore >= (instanced ? LeastInstancesToKeep : LeastInstances);
         }
 
-        moving++;
         return instanced;
     }
 

@@ -59,10 +59,15 @@ internal sealed class Soup
     }
 
     /// <summary>Adds a sub-mesh of the given version as one renderer shows it.</summary>
-    public void Add(Renderer renderer, PackedMesh.SubMesh mesh, int version, in Look look)
+    /// <remarks>
+    /// With a slot other than 0, the vertices go in as they are, to be placed and coloured on the device by the look in
+    /// that slot, so that they stay as they were while the renderer moves.
+    /// </remarks>
+    public void Add(Renderer renderer, PackedMesh.SubMesh mesh, int version, in Look look, int slot = 0)
     {
         var (firstVertex, firstIndex) = (Vertices.Count, Indices.Count);
-        var here = new Placed(renderer, mesh, version, look, firstVertex, firstIndex);
+        var here = new Placed(
+            renderer, mesh, version, slot == 0 ? look : default, slot, look.IsMirrored, firstVertex, firstIndex);
         var before = placed.Count < placedBefore.Count ? placedBefore[placed.Count] : default;
         var kept = before == here;
         placed.Add(here);
@@ -71,7 +76,20 @@ internal sealed class Soup
         CollectionsMarshal.SetCount(Vertices, firstVertex + mesh.Vertices.Count);
         if (!kept || Vertices.Capacity != capacityBefore)
         {
-            look.Apply(CollectionsMarshal.AsSpan(mesh.Vertices), VerticesFrom(firstVertex));
+            var own = CollectionsMarshal.AsSpan(mesh.Vertices);
+            var written = VerticesFrom(firstVertex);
+            if (slot == 0)
+            {
+                look.Apply(own, written);
+            }
+            else
+            {
+                for (var i = 0; i < own.Length; i++)
+                {
+                    written[i] = own[i] with { Slot = slot };
+                }
+            }
+
             ChangedFrom(firstVertex);
         }
 
@@ -106,13 +124,20 @@ internal sealed class Soup
 
     /// <summary>
     /// Whose vertices lie from <see cref="FirstVertex"/> on and corners from <see cref="FirstIndex"/> on, and how they
-    /// were placed and coloured.
+    /// were placed and coloured: by the look, or else on the device by the look in the slot.
     /// </summary>
     private readonly record struct Placed(
-        Renderer Renderer, PackedMesh.SubMesh Mesh, int Version, Look Look, int FirstVertex, int FirstIndex)
+        Renderer Renderer,
+        PackedMesh.SubMesh Mesh,
+        int Version,
+        Look Look,
+        int Slot,
+        bool Mirrored,
+        int FirstVertex,
+        int FirstIndex)
     {
         public bool SameCorners(in Placed other) =>
-            (Mesh, Version, FirstVertex, FirstIndex) == (other.Mesh, other.Version, other.FirstVertex, other.FirstIndex)
-            && Look.IsMirrored == other.Look.IsMirrored;
+            (Mesh, Version, FirstVertex, FirstIndex, Mirrored)
+            == (other.Mesh, other.Version, other.FirstVertex, other.FirstIndex, other.Mirrored);
     }
 }

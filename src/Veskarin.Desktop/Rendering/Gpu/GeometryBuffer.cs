@@ -5,6 +5,9 @@ namespace Veskarin.Desktop;
 /// <summary>Vertices and their triangles on the graphics device.</summary>
 internal sealed unsafe class GeometryBuffer : IDisposable
 {
+    /// <summary>The surface shader's input for the slot of a vertex's look, after those of an instance.</summary>
+    private const uint SlotAttribute = 11;
+
     private readonly GL gl;
     private readonly uint layout;
     private readonly uint vertexBuffer;
@@ -23,6 +26,8 @@ internal sealed unsafe class GeometryBuffer : IDisposable
         Describe(1, 4, VertexAttribPointerType.UnsignedByte, 12);
         Describe(2, 4, VertexAttribPointerType.UnsignedByte, 16);
         Describe(3, 2, VertexAttribPointerType.Float, 20);
+        gl.EnableVertexAttribArray(SlotAttribute);
+        gl.VertexAttribIPointer(SlotAttribute, 1, VertexAttribIType.Int, (uint)sizeof(Vertex), (void*)28);
     }
 
     public void Upload(List<Vertex> vertices, List<int> indices, BufferUsageARB usage)

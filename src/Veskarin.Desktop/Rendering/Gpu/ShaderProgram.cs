@@ -29,6 +29,7 @@ internal sealed class ShaderProgram
         Use();
         gl.Uniform1(LocationOf("shadowMap"), ShadowMap.Unit);
         gl.Uniform1(LocationOf("blurred"), OutlinePass.BlurredUnit);
+        gl.Uniform1(LocationOf("looks"), LookTable.Unit);
     }
 
     public void Use() => gl.UseProgram(handle);

@@ -8,6 +8,9 @@ layout(location = 4) in mat4 placement;
 layout(location = 8) in vec4 tint;
 layout(location = 9) in vec4 glow;
 layout(location = 10) in vec4 uvTransform;
+#elif defined(SLOTTED)
+layout(location = 11) in int slot;
+uniform samplerBuffer looks;
 #else
 uniform mat4 placement;
 uniform vec4 tint;
@@ -24,6 +27,15 @@ out float hazeShare;
 
 void main()
 {
+#ifdef SLOTTED
+    // The same seven rows as an instance's inputs.
+    int row = slot * 7;
+    mat4 placement = mat4(
+        texelFetch(looks, row), texelFetch(looks, row + 1), texelFetch(looks, row + 2), texelFetch(looks, row + 3));
+    vec4 tint = texelFetch(looks, row + 4);
+    vec4 glow = texelFetch(looks, row + 5);
+    vec4 uvTransform = texelFetch(looks, row + 6);
+#endif
     vec4 placed = placement * vec4(position, 1.0);
     world = placed.xyz;
     surfaceColor = color * tint;
