@@ -21,14 +21,9 @@ public static class NightShift
         .Woods(68, Firs)
         .To<CampaignLevel>());
 
-    /// <summary>
-    /// A gorge with no good footing, and a rope that sags on to the needle in the middle of it. The cabins come far
-    /// apart, so the first to finish waits long; rather than a summit's bowl, which it would roll to and fro in with
-    /// the finish sign under the objectives, a shallow hollow just past the line holds the riders still beside it.
-    /// </summary>
+    /// <summary>A gorge with no good footing, and a rope that sags on to the needle in the middle of it.</summary>
     private static CampaignLevel TheLongSpan => Asset.Once(() => Level("The Long Span", new SlopePlan(146)
-            .Through((9, 29.5f), (23, 29), (29.5f, 25.5f)).Flat(32.5f, 56, 27)
-            .Through((60, 17), (67, 13)).Corner(73, 15).Corner(76, 23)
+            .Perch(56, 32.5f, 27).Through((60, 17), (67, 13)).Corner(73, 15).Corner(76, 23)
             .Corner(78.5f, 27).Corner(83, 16).Through((89, 12), (96, 15)).Flat(100, 136, 25))
         .Serving(LiftType.Gondola, from: 118, to: 41, riders: 3)
         .Foundations(52, 55, 101, 104).Star(78.5f, 31)
