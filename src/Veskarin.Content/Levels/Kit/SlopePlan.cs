@@ -31,6 +31,19 @@ public sealed class SlopePlan(float width)
         return onwards > 0 ? Flat(from, to, y).Through(floor, rim) : Through(rim, floor).Flat(to, from, y);
     }
 
+    /// <summary>
+    /// A top station's terrace as in <see cref="Summit"/>, but beyond its edge a shallow hollow that holds those who
+    /// have finished still, close to the finish. Where a lift runs to the left, the follow view looks back at the
+    /// finish, and from a summit's bowl would find its sign under the objectives. It also takes 23.5 units more.
+    /// </summary>
+    public SlopePlan Perch(float from, float to, float y)
+    {
+        var onwards = MathF.Sign(to - from);
+        (float, float) floor = (to + onwards * 3, y - 1.5f), rise = (to + onwards * 9.5f, y + 2);
+        (float, float) rim = (to + onwards * 23.5f, y + 2.5f);
+        return onwards > 0 ? Flat(from, to, y).Through(floor, rise, rim) : Through(rim, rise, floor).Flat(to, from, y);
+    }
+
     public float HeightAt(float x)
     {
         var segments = Curve().Segments;

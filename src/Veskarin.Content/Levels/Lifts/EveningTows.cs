@@ -22,7 +22,7 @@ public static class EveningTows
 
     /// <summary>A wheel can hold the rope down as well as up, and one guy rope is all that it needs.</summary>
     private static CampaignLevel DownInTheDip => Asset.Once(() => Level("Down in the Dip", new SlopePlan(120)
-            .Summit(44, 31, 26).Through((49, 25), (61, 17.5f), (71, 14), (82, 19))
+            .Perch(44, 31.5f, 26).Through((49, 25), (61, 17.5f), (71, 14), (82, 19))
             .Flat(89, 109, 22))
         .Serving(LiftType.Drag, from: 93, to: 40, riders: 2)
         .Foundations(66, 70, 74)

@@ -23,7 +23,7 @@ public static class NightShift
 
     /// <summary>A gorge with no good footing, and a rope that sags on to the needle in the middle of it.</summary>
     private static CampaignLevel TheLongSpan => Asset.Once(() => Level("The Long Span", new SlopePlan(146)
-            .Summit(56, 32, 27).Through((60, 17), (67, 13)).Corner(73, 15).Corner(76, 23)
+            .Perch(56, 32.5f, 27).Through((60, 17), (67, 13)).Corner(73, 15).Corner(76, 23)
             .Corner(78.5f, 27).Corner(83, 16).Through((89, 12), (96, 15)).Flat(100, 136, 25))
         .Serving(LiftType.Gondola, from: 118, to: 41, riders: 3)
         .Foundations(52, 55, 101, 104).Star(78.5f, 31)

@@ -2,7 +2,10 @@ using static Tovrin.Sandbox.MapItemType;
 
 namespace Veskarin.Content;
 
-/// <summary>The first chapter of rides: skis and a board at dawn, and the four things that get them across.</summary>
+/// <summary>
+/// The first chapter of rides: skis and a board at dawn, and the four things that get them across. Beyond most
+/// finishes the ground dips before it climbs, so that whoever has finished comes to rest there, not back past the line.
+/// </summary>
 public static class SnowPark
 {
     /// <summary>
@@ -12,7 +15,8 @@ public static class SnowPark
     public static CampaignLevel MindTheGap => Asset.Once(() => Level("Mind the Gap", new SlopePlan(84)
             .Through((5, 21), (11, 26), (18, 24), (26, 21.4f))
             .Corner(32, 21).Corner(33, 17).Corner(35, 14).Corner(37, 17).Corner(38, 20.8f)
-            .Through((42, 21.4f), (48, 20.6f), (55, 19)).Flat(61, 70, 18.5f).Through((75, 20), (80, 25)))
+            .Through((42, 21.4f), (48, 20.6f), (55, 19))
+            .Flat(61, 66, 18.5f).Through((71, 15.5f), (77, 19.5f), (81, 26)))
         .Graded(LevelType.jump)
         .Rider(15).Finish(63).Medal(46, 24.5f)
         .Ramps().SoundWithin(320)
@@ -26,7 +30,7 @@ public static class SnowPark
     public static CampaignLevel BigAir => Asset.Once(() => Level("Big Air", new SlopePlan(110)
             .Through((4, 30), (10, 41), (17, 37), (27, 28.5f), (36, 25.3f))
             .Corner(46, 25).Corner(48, 17).Corner(53, 13).Corner(59, 16).Corner(61, 24.3f)
-            .Through((66, 23.4f), (75, 20)).Flat(83, 94, 19).Through((100, 22), (105, 31)))
+            .Through((66, 23.4f), (75, 20)).Flat(83, 88, 19).Through((93, 16), (99, 20), (105, 31)))
         .Graded(LevelType.snowboard).Seed(1)
         .Rider(14, VehicleIndex.Snowboard, rider2).Finish(85).Stars((50, 32.2f), (53, 33), (56, 32.2f))
         .Ramps(3).SoundWithin(350)
@@ -40,7 +44,7 @@ public static class SnowPark
     public static CampaignLevel CarpetRide => Asset.Once(() => Level("Carpet Ride", new SlopePlan(88)
             .Through((4, 16.5f), (10, 14.6f)).Flat(16, 26, 13.5f)
             .Through((31, 14.6f), (36, 16.6f)).Flat(40, 49, 17)
-            .Through((54, 17.6f), (60, 18.8f)).Flat(65, 75, 19).Through((79, 21), (83, 26)))
+            .Through((54, 17.6f), (60, 18.8f)).Flat(65, 69, 19).Through((74, 16), (79, 20), (83, 26)))
         .Graded(LevelType.jump, LevelDifficulty.Blue).Seed(2)
         .Rider(8, kind: rider3).Finish(65).Medal(49, 21.4f)
         .Ramps().Allow(GraphItemType.MagicCarpet, 6).SoundWithin(750)
