@@ -129,6 +129,8 @@ public abstract class Component : ISceneThing
         if (shouldRun != IsRunning)
         {
             IsRunning = shouldRun;
+            if (this is ITriggerStayListener)
+                Owner.StayListeners += shouldRun ? 1 : -1;
             if (shouldRun)
                 Boot.Local<HookRunner>().Enlist(this);
             Invoke(shouldRun ? Hook.Enable : Hook.Disable);

@@ -22,6 +22,9 @@ public sealed partial class SceneObject : ISceneThing
 
     public SceneObject? Parent { get; private set; }
 
+    /// <summary>How many of its running components hear of lasting trigger overlaps.</summary>
+    internal int StayListeners { get; set; }
+
     public SceneObject Root => Parent?.Root ?? this;
 
     public ListView<SceneObject> Children => new(children);

@@ -11,11 +11,17 @@ public sealed class Transform : ISceneThing
     private Quaternion worldRotation;
     private Vector3 worldSigns;
     private bool stale = true;
+    private int version;
     private List<ITransformWatcher>? watchers;
 
-    // Everything below, parents first; empty until a move needs it. Hundreds of bodies move in every step, and going
-    // down a list waits far less for memory than going down the tree.
-    private List<Transform>? descendants;
+    // Everything below, parents first, listed when a move first needs it. Hundreds of bodies move in every step, and
+    // going down a list waits far less for memory than going down the tree. What something watches hears of every
+    // move; the rest only of the first since it was last read, since until it is read again it stays stale anyway,
+    // and most of it is read once a frame, if at all.
+    private List<Transform>? watchedBelow;
+    private List<Transform>? plainBelow;
+    private bool listedBelow;
+    private bool plainBelowStale;
 
     internal Transform(SceneObject owner) => Owner = owner;
 
@@ -26,9 +32,10 @@ public sealed class Transform : ISceneThing
     public bool IsGone => Owner.IsGone;
 
     /// <summary>
-    /// Rises whenever the world pose may have changed, so that what is derived from it can be cached.
+    /// Rises whenever the world pose may have changed since it was last read, so that what is derived from it can be
+    /// cached.
     /// </summary>
-    public int Version { get; private set; }
+    public int Version => Fresh.version;
 
     /// <summary>Set by a body while it is simulated.</summary>
     public IDrawPose? DrawPose { get; set; }
@@ -141,9 +148,18 @@ public sealed class Transform : ISceneThing
     public void Rotate(float x = 0, float y = 0, float z = 0) =>
         LocalRotation = Quaternion.Normalize(localRotation * Rotations.FromEuler(x, y, z));
 
-    public void Watch(ITransformWatcher watcher) => (watchers ??= []).Add(watcher);
+    public void Watch(ITransformWatcher watcher)
+    {
+        (watchers ??= []).Add(watcher);
+        if (watchers.Count == 1)
+            Parent?.ChildrenChanged();
+    }
 
-    public void Unwatch(ITransformWatcher watcher) => watchers?.Remove(watcher);
+    public void Unwatch(ITransformWatcher watcher)
+    {
+        if (watchers?.Remove(watcher) == true && watchers.Count == 0)
+            Parent?.ChildrenChanged();
+    }
 
     internal void RestoreWorldPose(Vector3 position, Quaternion rotation, Vector3 scale)
     {
@@ -158,37 +174,53 @@ public sealed class Transform : ISceneThing
     internal void Changed(MoveCause cause)
     {
         MarkMoved(cause);
-        if (descendants is not { Count: > 0 })
-        {
-            if (Owner.Children.Count == 0)
-                return;
-            ListDescendants(descendants ??= []);
-        }
-
-        foreach (var descendant in descendants)
-            descendant.MarkMoved(cause);
+        if (!listedBelow)
+            ListBelow();
+        for (var i = 0; i < watchedBelow?.Count; i++)
+            watchedBelow[i].MarkMoved(cause);
+        if (plainBelowStale || plainBelow is not { Count: > 0 })
+            return;
+        foreach (var below in plainBelow)
+            below.MarkMoved(cause);
+        plainBelowStale = true;
     }
 
-    /// <summary>To be called when a child comes, goes or changes places with its siblings.</summary>
+    /// <summary>
+    /// To be called when a child comes, goes or changes places with its siblings, or something begins or ends
+    /// watching it.
+    /// </summary>
     internal void ChildrenChanged()
     {
         for (var above = this; above is not null; above = above.Parent)
-            above.descendants?.Clear();
+        {
+            above.listedBelow = false;
+            above.watchedBelow?.Clear();
+            above.plainBelow?.Clear();
+        }
     }
 
-    private void ListDescendants(List<Transform> list)
+    private void ListBelow()
     {
-        foreach (var child in Owner.Children)
+        (listedBelow, plainBelowStale) = (true, false);
+        watchedBelow?.Clear();
+        plainBelow?.Clear();
+        List(Owner);
+
+        void List(SceneObject parent)
         {
-            list.Add(child.Transform);
-            child.Transform.ListDescendants(list);
+            foreach (var child in parent.Children)
+            {
+                var below = child.Transform;
+                (below.watchers is { Count: > 0 } ? watchedBelow ??= [] : plainBelow ??= []).Add(below);
+                List(child);
+            }
         }
     }
 
     private void MarkMoved(MoveCause cause)
     {
         stale = true;
-        Version++;
+        version++;
         for (var i = 0; i < watchers?.Count; i++)
             watchers[i].OnMoved(cause);
     }
@@ -214,6 +246,10 @@ public sealed class Transform : ISceneThing
         }
 
         stale = false;
+        if (watchers is { Count: > 0 })
+            return;
+        for (var above = Parent; above is not null; above = above.Parent)
+            above.plainBelowStale = false;
     }
 
     private bool TryGetBlendedMatrix(out Matrix4x4 matrix)

@@ -103,7 +103,7 @@ internal sealed class ContactTracker
         }
 
         if (!pair.IsOver && pair.IsTrigger)
-            Tell<ITriggerListener, Collider>(own, other, static (to, staying) => to.OnTriggerStay(staying));
+            TellOfStay(own, other);
     }
 
     private static void Part(ContactPair pair)
@@ -117,6 +117,23 @@ internal sealed class ContactTracker
             else
                 Tell<IContactListener,
                     Collider>(own, pair.OtherThan(own), static (to, other) => to.OnContactExit(other));
+        }
+    }
+
+    private static void TellOfStay(Collider own, Collider other)
+    {
+        TellOfStay(own.Owner, other);
+        if (own.SyncedBody is { } body && body.Owner != own.Owner)
+            TellOfStay(body.Owner, other);
+    }
+
+    /// <summary>Only objects with a listener are asked, since most overlaps last and few are listened to.</summary>
+    private static void TellOfStay(SceneObject target, Collider other)
+    {
+        if (target.StayListeners > 0)
+        {
+            Callbacks.Tell<ITriggerStayListener,
+                Collider>(target, other, static (to, staying) => to.OnTriggerStay(staying));
         }
     }
 

@@ -1,14 +1,12 @@
 namespace Veskarin.Engine.Physics;
 
-/// <summary>Hears of overlaps in which either side is a trigger, on the collider's object and on its body's.</summary>
+/// <summary>
+/// Hears of overlaps in which either side is a trigger, on the collider's object and on its body's, as they begin and
+/// end; <see cref="ITriggerStayListener"/> hears of them in between.
+/// </summary>
 public interface ITriggerListener
 {
     void OnTriggerEnter(Collider other)
-    {
-    }
-
-    /// <summary>Called after every step of the overlap, the first included.</summary>
-    void OnTriggerStay(Collider other)
     {
     }
 

@@ -71,6 +71,30 @@ public sealed class ContactTests : PhysicsTrial
 
         Assert.Equal(["enter", "exit"], gate.Heard);
         Assert.Equal(["enter", "exit"], faller.Heard);
+        Assert.InRange(gate.Stays, 1, 100);
+        Assert.Equal(gate.Stays, faller.Stays);
+    }
+
+    [Fact]
+    public void Only_listeners_that_run_hear_that_an_overlap_lasts_on_the_collider_and_on_its_body()
+    {
+        var zone = SceneObject.Create("Zone").With(new BoxCollider { IsTrigger = true, Size = new(4, 4) });
+        var onZone = zone.Add<TouchLog>();
+        var rider = Block(0, 0);
+        rider.GravityScale = 0;
+        var onRider = rider.Owner.Add<TouchLog>();
+        var onPart = rider.Owner.Child("Part").With(new CircleCollider { Radius = 0.2f }).Add<TouchLog>();
+        Host.RunFrames(10);
+
+        onZone.Enabled = onPart.Enabled = false;
+        var (zone1, rider1, part1) = (onZone.Stays, onRider.Stays, onPart.Stays);
+        Host.RunFrames(10);
+        Assert.True(zone1 > 0 && part1 > 0 && onRider.Stays > rider1);
+        Assert.Equal((zone1, part1), (onZone.Stays, onPart.Stays));
+
+        onZone.Enabled = true;
+        Host.RunFrames(10);
+        Assert.True(onZone.Stays > zone1);
     }
 
     [Theory]
@@ -194,9 +218,13 @@ public sealed class ContactTests : PhysicsTrial
         Near(new(-6, 0), blown.Velocity, 0.1f);
     }
 
-    private sealed class TouchLog : Component, ITriggerListener, IContactListener
+    private sealed class TouchLog : Component, ITriggerListener, ITriggerStayListener, IContactListener
     {
         public List<string> Heard { get; } = [];
+
+        public int Stays { get; private set; }
+
+        public void OnTriggerStay(Collider other) => Stays++;
 
         public void OnTriggerEnter(Collider other) => Heard.Add("enter");
 

@@ -135,6 +135,30 @@ public sealed class LifecycleTests : IDisposable
         var version = leaver.Transform.Version;
         root.At(3, 0);
         Assert.Equal((3, version), (newcomer.Position.X, leaver.Transform.Version));
+
+        // Moves that nobody reads in between leave what is below where the last put it, and a watcher hears each.
+        var grandchild = newcomer.Owner.Child("grandchild").Transform;
+        var watcher = new MoveCounter();
+        foreach (var x in (int[])[4, 5])
+            root.At(x, 0);
+        version = grandchild.Version;
+        Assert.Equal(5, grandchild.Position.X);
+        root.At(6, 0);
+        Assert.Equal((6, true), (grandchild.Position.X, grandchild.Version != version));
+        newcomer.Watch(watcher);
+        foreach (var x in (int[])[7, 8])
+            root.At(x, 0);
+        Assert.Equal((8, 8, 2), (grandchild.Position.X, newcomer.Position.X, watcher.Moves));
+        newcomer.Unwatch(watcher);
+        root.At(9, 0);
+        Assert.Equal((9, 2), (grandchild.Position.X, watcher.Moves));
+    }
+
+    private sealed class MoveCounter : ITransformWatcher
+    {
+        public int Moves { get; private set; }
+
+        public void OnMoved(MoveCause cause) => Moves++;
     }
 
     private sealed class Holder : Component

@@ -1,7 +1,7 @@
 namespace Tovrin.Lifts;
 
 /// <summary>The trigger that tells the queue whether a rider is waiting to be picked up.</summary>
-public sealed class QueueLoadingArea : Component, ITriggerListener
+public sealed class QueueLoadingArea : Component, ITriggerStayListener
 {
     public QueueController queueController = null!;
 
