@@ -25,6 +25,7 @@ public sealed class OnlineTests
 
         Assert.Equal(["Jump25", "First_Tracks_Progress=53"], service.Received);
         Assert.Equal(("Heidi", "user of account"), (PlatformManager.GetUserName(), PlatformManager.GetUserId()));
+        FileWriter.Shared.WaitUntilWritten();
         Assert.False(File.Exists(game.PathOf("eos_pending.json")));
     }
 

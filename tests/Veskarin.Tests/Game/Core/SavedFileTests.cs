@@ -57,6 +57,7 @@ public sealed class SavedFileTests : IDisposable
         game.ExpectError("Error saving").ExpectError("Could not save the preferences");
         Assert.Null(WriteAll("new"));
         Assert.Equal(before, Array.ConvertAll(files, file => File.ReadAllBytes(game.PathOf(file))));
+        Assert.Contains(game.Host.Logged, line => line.Message.StartsWith("[Epic] Couldn't save pending achievements"));
 
         static MorlFile? WriteAll(string text)
         {
@@ -68,6 +69,29 @@ public sealed class SavedFileTests : IDisposable
             Preferences.Save();
             return new Diary { entry = text }.Save("diary.vrx");
         }
+    }
+
+    [Fact]
+    public void Writes_in_the_background_land_in_the_order_asked_and_a_failed_one_is_handed_back_once()
+    {
+        var (kept, dropped, blocked) = (game.PathOf("kept"), game.PathOf("dropped"), game.PathOf("blocked"));
+        File.WriteAllText(blocked, "old");
+        Directory.CreateDirectory(blocked + AtomicFile.TemporarySuffix);
+        using var writer = new FileWriter();
+
+        writer.Write(blocked, "new"u8.ToArray());
+        foreach (var round in "abc")
+        {
+            writer.Delete(kept);
+            writer.Write(kept, [(byte)round]);
+            writer.Write(dropped, [(byte)round]);
+            writer.Delete(dropped);
+        }
+
+        writer.WaitUntilWritten();
+        Assert.Equal(("c", false, "old"), (File.ReadAllText(kept), File.Exists(dropped), File.ReadAllText(blocked)));
+        Assert.Contains("blocked", writer.TakeFailure(blocked)?.Message);
+        Assert.Equal<Exception?>([null, null], [writer.TakeFailure(blocked), writer.TakeFailure(kept)]);
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public sealed class Epic : Platform
     public override void Finish()
     {
         flush();
-        queue.Save();
+        queue.SaveAndWait();
         mUnlockNotifications?.Dispose();
         mUnlockNotifications = null;
     }

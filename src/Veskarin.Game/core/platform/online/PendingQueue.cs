@@ -101,21 +101,38 @@ internal sealed class PendingQueue
         }
     }
 
+    /// <summary>Hands the file to the boot's writer, so the frame does not wait for the disk.</summary>
     public void Save()
     {
+        var path = filePath;
+        reportFailedWrites(path);
         Dirty = false;
         try
         {
-            var stored = new Stored([.. mPendingAchievements], [.. mPendingStats.Keys], [.. mPendingStats.Values]);
             if (HasAchievements || HasStats)
-                AtomicFile.Write(filePath, JsonSerializer.SerializeToUtf8Bytes(stored));
+                FileWriter.Shared.Write(path, JsonSerializer.SerializeToUtf8Bytes(
+                    new Stored([.. mPendingAchievements], [.. mPendingStats.Keys], [.. mPendingStats.Values])));
             else
-                File.Delete(filePath);
+                FileWriter.Shared.Delete(path);
         }
         catch (Exception error)
         {
             Log.Warning($"[Epic] Couldn't save pending achievements: {error.Message}");
         }
+    }
+
+    /// <summary>Saves and waits until the file is on disk, as the game quits.</summary>
+    public void SaveAndWait()
+    {
+        Save();
+        FileWriter.Shared.WaitUntilWritten();
+        reportFailedWrites(filePath);
+    }
+
+    private static void reportFailedWrites(string path)
+    {
+        while (FileWriter.Shared.TakeFailure(path) is { } error)
+            Log.Warning($"[Epic] Couldn't save pending achievements: {error.Message}");
     }
 
     private sealed record Stored(string[]? achievements, string[]? statNames, int[]? statValues);
