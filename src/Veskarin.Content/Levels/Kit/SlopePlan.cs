@@ -33,8 +33,9 @@ public sealed class SlopePlan(float width)
 
     /// <summary>
     /// A top station's terrace as in <see cref="Summit"/>, but beyond its edge a shallow hollow that holds those who
-    /// have finished still, close to the finish. Where a lift runs to the left, the follow view looks back at the
-    /// finish, and from a summit's bowl would find its sign under the objectives. It also takes 23.5 units more.
+    /// have finished still, close to the finish, where a summit's deep bowl rolls them to and fro for many seconds.
+    /// Where a lift runs to the left, the follow view looks back at the finish, and from a summit's bowl would find
+    /// its sign under the objectives. It also takes 23.5 units more.
     /// </summary>
     public SlopePlan Perch(float from, float to, float y)
     {

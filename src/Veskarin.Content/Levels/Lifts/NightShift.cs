@@ -47,7 +47,7 @@ public static class NightShift
     /// <summary>A tow, then a gondola, with something from each chapter: a tower, a bridge and a sky hook.</summary>
     private static CampaignLevel LastLift => Asset.Once(() => Level("Last Lift", new SlopePlan(166)
             .Flat(0, 21, 12).Through((25, 13.5f), (31, 18)).Flat(34.5f, 37, 19).Corner(38.5f, 12).Corner(42.5f, 11.5f)
-            .Flat(44, 75, 19).Through((82, 21), (89, 27)).Summit(94, 119, 34))
+            .Flat(44, 75, 19).Through((82, 21), (89, 27)).Perch(94, 119, 34))
         .Graded(LevelType.combo, LevelDifficulty.Black)
         .Lift(LiftType.Drag, from: 16, to: 52, riders: 2).Lift(LiftType.Gondola, from: 65, to: 110, riders: 2)
         .Queue(16, riders: 2).FinishBeyond(110)
