@@ -12,7 +12,7 @@ public static class EveningTows
     /// <summary>The player's own anchors, and a rope at the right height over a long hump.</summary>
     private static CampaignLevel HoldTight => Asset.Once(() => Level("Hold Tight", new SlopePlan(108)
             .Flat(0, 22, 12).Through((30, 15.5f), (39, 21), (47, 22))
-            .Summit(54, 72, 21.5f))
+            .Perch(54, 72, 21.5f))
         .Graded(LevelType.drag, LevelDifficulty.Green)
         .Serving(LiftType.Drag, from: 16, to: 63, riders: 2)
         .Allow(foundation02, 4).Stock(wheels: 2).SoundWithin(650)
