@@ -21,20 +21,10 @@ public sealed class SlopePlan(float width)
     public SlopePlan Flat(float from, float to, float y) => (from > 0 ? Corner(from, y) : this).Corner(to, y);
 
     /// <summary>
-    /// The terrace of a top station, in the direction of travel, and beyond it a bowl in which those who have finished
-    /// come to rest out of the way. It takes 23 units more, and the slope's end has to lie well past that.
-    /// </summary>
-    public SlopePlan Summit(float from, float to, float y)
-    {
-        var onwards = MathF.Sign(to - from);
-        (float, float) floor = (to + onwards * 11, y - 3.5f), rim = (to + onwards * 23, y + 2);
-        return onwards > 0 ? Flat(from, to, y).Through(floor, rim) : Through(rim, floor).Flat(to, from, y);
-    }
-
-    /// <summary>
-    /// A top station's terrace as in <see cref="Summit"/>, but beyond its edge a shallow hollow that holds those who
-    /// have finished still, close to the finish. Where a lift runs to the left, the follow view looks back at the
-    /// finish, and from a summit's bowl would find its sign under the objectives. It also takes 23.5 units more.
+    /// The terrace of a top station, in the direction of travel, and beyond its edge a shallow hollow that holds those
+    /// who have finished still, close to the finish, until the last has arrived. A deep bowl would roll them to and fro
+    /// for many seconds, and take the follow view away from the finish sign, which it would leave at the screen's edge.
+    /// It takes 23.5 units more, and the slope's end has to lie well past that.
     /// </summary>
     public SlopePlan Perch(float from, float to, float y)
     {

@@ -12,7 +12,7 @@ public static class EveningTows
     /// <summary>The player's own anchors, and a rope at the right height over a long hump.</summary>
     private static CampaignLevel HoldTight => Asset.Once(() => Level("Hold Tight", new SlopePlan(108)
             .Flat(0, 22, 12).Through((30, 15.5f), (39, 21), (47, 22))
-            .Summit(54, 72, 21.5f))
+            .Perch(54, 72, 21.5f))
         .Graded(LevelType.drag, LevelDifficulty.Green)
         .Serving(LiftType.Drag, from: 16, to: 63, riders: 2)
         .Allow(foundation02, 4).Stock(wheels: 2).SoundWithin(650)
@@ -35,7 +35,7 @@ public static class EveningTows
     private static CampaignLevel TheCrevasse => Asset.Once(() => Level("The Crevasse", new SlopePlan(116)
             .Flat(0, 22, 12).Through((29, 15), (37, 20)).Flat(41, 43, 21).Corner(45, 13).Corner(49, 11.5f)
             .Corner(54, 14).Flat(56, 58, 22)
-            .Summit(63, 79, 22))
+            .Perch(63, 79, 22))
         .Serving(LiftType.Drag, from: 16, to: 70, riders: 2)
         .Foundations(37, 39.5f)
         .Stock(wheels: 1).Allow(GraphItemType.Jump).Allow(GraphItemType.Support).SoundWithin(850)
@@ -46,7 +46,7 @@ public static class EveningTows
     /// <summary>Over, under and over again, with few anchors to share out.</summary>
     private static CampaignLevel Rollers => Asset.Once(() => Level("Rollers", new SlopePlan(140)
             .Flat(0, 22, 12).Through((29, 15.5f), (38, 21), (46, 18.5f), (54, 15.5f), (63, 20), (73, 28), (79, 28.5f))
-            .Summit(84, 99, 27))
+            .Perch(84, 99, 27))
         .Graded(LevelType.drag, LevelDifficulty.Red)
         .Serving(LiftType.Drag, from: 16, to: 90, riders: 2)
         .Allow(foundation02, 6).Stock(wheels: 3, logs: 4, ropes: 4).SoundWithin(1550)

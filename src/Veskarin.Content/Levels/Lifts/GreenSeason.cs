@@ -13,7 +13,7 @@ public static class GreenSeason
     private static CampaignLevel BalancingAct => Asset.Once(() => Level("Balancing Act", new SlopePlan(116)
             .Flat(0, 26, 12).Through((33, 14.5f)).Flat(37.5f, 40.5f, 18.5f).Corner(42.5f, 16).Flat(44.5f, 45.5f, 23)
             .Corner(47.5f, 16).Flat(50.5f, 53.5f, 20).Through((58, 19))
-            .Summit(63, 79, 22))
+            .Perch(63, 79, 22))
         .Serving(LiftType.Chair, from: 16, to: 70, riders: 2, onBikes: true)
         .Foundations(39, 45, 52)
         .Stock(wheels: 1, logs: 1, ropes: 3).SoundWithin(450)
@@ -24,7 +24,7 @@ public static class GreenSeason
     /// <summary>Nothing to stand on: the wheels hang from the rocks overhead.</summary>
     private static CampaignLevel SkyHooks => Asset.Once(() => Level("Sky Hooks", new SlopePlan(128)
             .Flat(0, 26, 12).Through((33, 14)).Corner(40, 22.5f).Through((44, 18), (50, 17), (55, 20))
-            .Corner(60, 28).Corner(64, 23).Summit(70, 88, 25))
+            .Corner(60, 28).Corner(64, 23).Perch(70, 88, 25))
         .Serving(LiftType.Chair, from: 16, to: 79, riders: 2, onBikes: true)
         .SkyHook(37, 34).SkyHook(53, 39).SkyHook(66, 40)
         .Stock(wheels: 2, ropes: 5).SoundWithin(470)
@@ -35,7 +35,7 @@ public static class GreenSeason
     /// <summary>Over a crag, under a hanging rock, and up again. The star asks for a deeper, harder dive.</summary>
     private static CampaignLevel Limbo => Asset.Once(() => Level("Limbo", new SlopePlan(136)
             .Flat(0, 24, 12).Through((30, 13.5f)).Flat(36.5f, 40.5f, 20).Through((46, 14), (54, 12.5f), (63, 15))
-            .Flat(70.5f, 75, 25).Summit(80, 97, 24))
+            .Flat(70.5f, 75, 25).Perch(80, 97, 24))
         .Serving(LiftType.Chair, from: 16, to: 88, riders: 2, onBikes: true)
         .Item(floatingBlock3, 54, 34, size: 1.6f).Star(54, 16)
         .Foundations(37, 39.5f, 52, 56, 71, 73.5f)
@@ -47,7 +47,7 @@ public static class GreenSeason
     /// <summary>A bare hillside: the player sites the top station, and on the very brow it saves a tower.</summary>
     private static CampaignLevel TheSurveyor => Asset.Once(() => Level("The Surveyor", new SlopePlan(134)
             .Flat(0, 25, 12).Through((32, 15), (40, 26.5f), (44, 26.5f), (52, 22), (59, 24))
-            .Summit(65, 87, 35))
+            .Perch(65, 87, 35))
         .Item(startHut, 16).Queue(16, riders: 2, onBikes: true).Finish(85).Star(61, 36)
         .Allow(endHut, 1).Allow(foundation02, 4)
         .Stock(wheels: 2, logs: 4, ropes: 4).SoundWithin(1200)

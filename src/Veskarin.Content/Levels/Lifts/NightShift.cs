@@ -12,7 +12,7 @@ public static class NightShift
     /// <summary>A sharp bend in a heavy rope and nothing but planks to bear it, so two wheels share the load.</summary>
     private static CampaignLevel CabinFever => Asset.Once(() => Level("Cabin Fever", new SlopePlan(110)
             .Flat(0, 26, 12).Through((34, 15), (39.5f, 22)).Flat(42, 48, 25).Through((53, 20.5f))
-            .Summit(60, 76, 19))
+            .Perch(60, 76, 19))
         .Graded(LevelType.gondola, LevelDifficulty.Red)
         .Serving(LiftType.Gondola, from: 16, to: 67, riders: 3)
         .Foundations(42.5f, 45, 47.5f)
@@ -36,7 +36,7 @@ public static class NightShift
     private static CampaignLevel Sawtooth => Asset.Once(() => Level("Sawtooth", new SlopePlan(144)
             .Flat(0, 26, 12).Corner(34, 13).Corner(40, 20).Flat(43, 50, 17)
             .Corner(56, 31).Corner(57.5f, 28.5f).Flat(59.5f, 68, 29.5f)
-            .Corner(73, 36).Corner(78, 32).Summit(83, 100, 36))
+            .Corner(73, 36).Corner(78, 32).Perch(83, 100, 36))
         .Serving(LiftType.Gondola, from: 16, to: 91, riders: 3)
         .Foundations(45, 48.5f, 60, 63.5f, 67)
         .Stock(wheels: 2, logs: 8, ropes: 4).SoundWithin(1200)
@@ -47,7 +47,7 @@ public static class NightShift
     /// <summary>A tow, then a gondola, with something from each chapter: a tower, a bridge and a sky hook.</summary>
     private static CampaignLevel LastLift => Asset.Once(() => Level("Last Lift", new SlopePlan(166)
             .Flat(0, 21, 12).Through((25, 13.5f), (31, 18)).Flat(34.5f, 37, 19).Corner(38.5f, 12).Corner(42.5f, 11.5f)
-            .Flat(44, 75, 19).Through((82, 21), (89, 27)).Summit(94, 119, 34))
+            .Flat(44, 75, 19).Through((82, 21), (89, 27)).Perch(94, 119, 34))
         .Graded(LevelType.combo, LevelDifficulty.Black)
         .Lift(LiftType.Drag, from: 16, to: 52, riders: 2).Lift(LiftType.Gondola, from: 65, to: 110, riders: 2)
         .Queue(16, riders: 2).FinishBeyond(110)

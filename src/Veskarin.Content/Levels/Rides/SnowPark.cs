@@ -53,12 +53,14 @@ public static class SnowPark
         .To<CampaignLevel>());
 
     /// <summary>
-    /// A wall that is higher than the start. The stars hang on the arc of a cannon that points straight up.
+    /// A wall that is higher than the start. The stars hang on the arc of a cannon that points straight up. The
+    /// rider lands fast enough to climb any short wall past the finish and ski back over the line, so beyond it
+    /// two hollows follow: the first takes some of the speed, and the rider comes to rest in the second.
     /// </summary>
-    public static CampaignLevel BlownAway => Asset.Once(() => Level("Blown Away", new SlopePlan(104)
+    public static CampaignLevel BlownAway => Asset.Once(() => Level("Blown Away", new SlopePlan(140)
             .Through((4, 19), (9, 23), (16, 20), (22, 16.6f), (28, 15.2f)).Flat(32, 52, 15)
             .Corner(53, 21).Through((58, 22), (65, 20.6f), (74, 17.6f), (80, 16.7f)).Flat(83, 91, 16.5f)
-            .Through((96, 19), (100, 26)))
+            .Through((98, 13), (104, 13.5f), (110, 16), (116, 13), (122, 13.5f), (129, 19), (135, 27)))
         .Graded(LevelType.jump, LevelDifficulty.Blue).Seed(3)
         .Rider(13, kind: rider4).Finish(84).Stars((47, 29.8f), (54, 32), (61, 29.6f))
         .Ramps(2).Allow(other3, 2).SoundWithin(600)
