@@ -1,9 +1,10 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Morlund.Platforms;
 
 /// <summary>Achievements and statistics that the service has not had yet, kept across runs in a file.</summary>
-internal sealed class PendingQueue
+internal sealed partial class PendingQueue
 {
     private const string PENDING_FILE = "eos_pending.json";
 
@@ -82,8 +83,10 @@ internal sealed class PendingQueue
     {
         try
         {
-            if (!File.Exists(filePath)
-                || JsonSerializer.Deserialize<Stored>(File.ReadAllBytes(filePath)) is not { } stored)
+            // Asked here even when there is no file: making the form takes some 20 ms the first time, which the start
+            // hides and the first save of a run would not.
+            var form = StoredJson.Default.Stored;
+            if (!File.Exists(filePath) || JsonSerializer.Deserialize(File.ReadAllBytes(filePath), form) is not { } stored)
                 return;
             mPendingAchievements.UnionWith(stored.achievements ?? []);
             foreach (var (name, value) in (stored.statNames ?? []).Zip(stored.statValues ?? []))
@@ -111,7 +114,8 @@ internal sealed class PendingQueue
         {
             if (HasAchievements || HasStats)
                 FileWriter.Shared.Write(path, JsonSerializer.SerializeToUtf8Bytes(
-                    new Stored([.. mPendingAchievements], [.. mPendingStats.Keys], [.. mPendingStats.Values])));
+                    new Stored([.. mPendingAchievements], [.. mPendingStats.Keys], [.. mPendingStats.Values]),
+                    StoredJson.Default.Stored));
             else
                 FileWriter.Shared.Delete(path);
         }
@@ -136,4 +140,8 @@ internal sealed class PendingQueue
     }
 
     private sealed record Stored(string[]? achievements, string[]? statNames, int[]? statValues);
+
+    /// <summary>The file's form, worked out when the game is built rather than by reflection in the first save.</summary>
+    [JsonSerializable(typeof(Stored))]
+    private sealed partial class StoredJson : JsonSerializerContext;
 }
