@@ -4,7 +4,7 @@ namespace Veskarin.Content;
 
 /// <summary>
 /// The second chapter of rides: machines on the autumn's first snow, driven over what the player builds.
-/// Motors cross the finish fast, so a wall of rock beyond it keeps them on the mountain.
+/// Motors cross the finish fast, so a sheer wall of rock beyond it keeps them on the mountain.
 /// </summary>
 public static class FullThrottle
 {
@@ -25,13 +25,15 @@ public static class FullThrottle
         .To<CampaignLevel>());
 
     /// <summary>
-    /// A gorge too deep for props. A whole truss carries the sled over; half of one and a leap is cheaper.
+    /// A gorge too deep for props. A whole truss carries the sled over; half of one and a leap is cheaper. The
+    /// finish flat ends at a sheer step, which stops a sled that is still driven upright in view of the sign: a
+    /// curved wall would let it climb until it turned over or went over the top.
     /// </summary>
     public static CampaignLevel HeavyGoing => Asset.Once(() => Level("Heavy Going", new SlopePlan(104)
             .Through((4, 20)).Flat(7, 28, 21)
             .Corner(29.5f, 16).Corner(33, 12).Corner(41, 12.5f).Corner(44.5f, 18).Corner(46, 25)
-            .Through((52, 26.4f), (58, 26.5f)).Flat(63, 76, 26)
-            .Through((82, 28), (86.5f, 34)).Corner(88, 44).Corner(93, 43))
+            .Through((52, 26.4f), (58, 26.5f)).Flat(63, 78, 26)
+            .Corner(78.6f, 36).Corner(84, 37).Corner(88, 44).Corner(93, 43))
         .Graded(LevelType.snowMobile, LevelDifficulty.Red)
         .Rider(12, VehicleIndex.Snowmobile, rider6).Finish(68).Medal(42, 29.8f)
         .Ramps().SoundWithin(700)
@@ -56,13 +58,14 @@ public static class FullThrottle
         .To<CampaignLevel>());
 
     /// <summary>
-    /// The finale, over a village. A long curve just clears it; the stars need a cannon under the lip.
+    /// The finale, over a village. A long curve just clears it; the stars need a cannon under the lip. As on Heavy
+    /// Going, a sheer step ends the finish flat, where a bike with the throttle still open comes to rest upright.
     /// </summary>
     public static CampaignLevel ChimneySweep => Asset.Once(() => Level("Chimney Sweep", new SlopePlan(172)
             .Through((4, 30)).Flat(7, 14, 36).Through((22, 33.5f), (32, 27.6f), (40, 25.3f)).Flat(45, 58, 25)
             .Corner(61, 17).Corner(95, 17).Corner(98, 25)
-            .Through((105, 25), (117, 22.5f), (127, 20.4f)).Flat(132, 143, 20)
-            .Through((150, 22.5f), (154.5f, 30)).Corner(156, 44).Corner(161, 42))
+            .Through((105, 25), (117, 22.5f), (127, 20.4f)).Flat(132, 146, 20)
+            .Corner(146.8f, 31).Corner(152, 33).Corner(156, 44).Corner(161, 42))
         .Graded(LevelType.motorbike, LevelDifficulty.Black).Seed(5)
         .Rider(11, VehicleIndex.Motorbike, rider8).Finish(136).Stars((75, 35.5f), (86, 36.6f), (97, 35))
         .Item(lodge1, 68).Item(lodge2, 78).Item(lodge1, 88)
