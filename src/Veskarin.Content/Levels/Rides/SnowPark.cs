@@ -34,7 +34,7 @@ public static class SnowPark
         .Graded(LevelType.snowboard).Seed(1)
         .Rider(14, VehicleIndex.Snowboard, rider2).Finish(85).Stars((50, 32.2f), (53, 33), (56, 32.2f))
         .Ramps(3).SoundWithin(350)
-        .Beside(sign3, 21, 28, 35, 68, 75).Beside(sign2, 44).Beside(fence2, 79, 82).Behind(lodge2, 77)
+        .Beside(sign3, 21, 28, 35, 68, 75).Beside(sign2, 44).Beside(fence2, 79, 82).Behind(lodge2, 82)
         .Woods(48)
         .To<CampaignLevel>());
 
@@ -54,17 +54,18 @@ public static class SnowPark
 
     /// <summary>
     /// A wall that is higher than the start. The stars hang on the arc of a cannon that points straight up. The
-    /// rider lands fast enough to climb any short wall past the finish and ski back over the line, so beyond it
-    /// two hollows follow: the first takes some of the speed, and the rider comes to rest in the second.
+    /// rider lands fast enough to climb any short wall and ski back, so a hollow past the landing takes most of the
+    /// speed before the finish, which stands on a shelf with a second hollow just beyond: the rider comes to rest
+    /// there in view of its sign.
     /// </summary>
-    public static CampaignLevel BlownAway => Asset.Once(() => Level("Blown Away", new SlopePlan(140)
+    public static CampaignLevel BlownAway => Asset.Once(() => Level("Blown Away", new SlopePlan(134)
             .Through((4, 19), (9, 23), (16, 20), (22, 16.6f), (28, 15.2f)).Flat(32, 52, 15)
             .Corner(53, 21).Through((58, 22), (65, 20.6f), (74, 17.6f), (80, 16.7f)).Flat(83, 91, 16.5f)
-            .Through((98, 13), (104, 13.5f), (110, 16), (116, 13), (122, 13.5f), (129, 19), (135, 27)))
+            .Through((97, 13), (101, 13.5f)).Flat(106, 110, 16).Through((114, 13.5f), (118, 14), (123, 19), (129, 27)))
         .Graded(LevelType.jump, LevelDifficulty.Blue).Seed(3)
-        .Rider(13, kind: rider4).Finish(84).Stars((47, 29.8f), (54, 32), (61, 29.6f))
+        .Rider(13, kind: rider4).Finish(108).Stars((47, 29.8f), (54, 32), (61, 29.6f))
         .Ramps(2).Allow(other3, 2).SoundWithin(600)
-        .Beside(sign3, 19, 26, 66, 74).Beside(sign2, 48).Beside(rock2, 51).Beside(other4, 57).Behind(lodge2, 76)
+        .Beside(sign3, 19, 26, 66, 74).Beside(sign2, 48).Beside(rock2, 51).Beside(other4, 57).Behind(lodge2, 87)
         .Woods(44)
         .To<CampaignLevel>());
 
