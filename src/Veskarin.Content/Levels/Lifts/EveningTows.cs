@@ -16,7 +16,7 @@ public static class EveningTows
         .Graded(LevelType.drag, LevelDifficulty.Green)
         .Serving(LiftType.Drag, from: 16, to: 63, riders: 2)
         .Allow(foundation02, 4).Stock(wheels: 2).SoundWithin(650)
-        .Behind(lodge1, 82).Behind(lodge2, 52).Beside(other2, 23, 57).Beside(fence1, 45, 48).Beside(tree3, 29, 32)
+        .Behind(lodge1, 64).Behind(lodge2, 52).Beside(other2, 23, 57).Beside(fence1, 45, 48).Beside(tree3, 29, 32)
         .Woods(60, Larches)
         .To<CampaignLevel>());
 
@@ -39,7 +39,7 @@ public static class EveningTows
         .Serving(LiftType.Drag, from: 16, to: 70, riders: 2)
         .Foundations(37, 39.5f)
         .Stock(wheels: 1).Allow(GraphItemType.Jump).Allow(GraphItemType.Support).SoundWithin(850)
-        .Beside(sign2, 42, 57.5f).Beside(fence2, 61).Beside(other2, 23).Behind(lodge2, 89)
+        .Beside(sign2, 42, 57.5f).Beside(fence2, 61).Beside(other2, 23).Behind(lodge2, 66)
         .Woods(60, Larches)
         .To<CampaignLevel>());
 
@@ -50,7 +50,7 @@ public static class EveningTows
         .Graded(LevelType.drag, LevelDifficulty.Red)
         .Serving(LiftType.Drag, from: 16, to: 90, riders: 2)
         .Allow(foundation02, 6).Stock(wheels: 3, logs: 4, ropes: 4).SoundWithin(1550)
-        .Behind(lodge1, 109).Beside(other2, 23, 54, 83).Beside(other4, 49).Beside(fence1, 78, 81)
+        .Behind(lodge1, 91).Beside(other2, 23, 54, 83).Beside(other4, 49).Beside(fence1, 78, 81)
         .Woods(84, Larches)
         .To<CampaignLevel>());
 

@@ -14,7 +14,7 @@ public static class FirstTracks
         .Serving(LiftType.Chair, from: 16, to: 60, riders: 1)
         .Foundations(39.5f, 42.5f)
         .Stock(wheels: 1).SoundWithin(400)
-        .Behind(lodge1, 79).Beside(other4, 25).Beside(sign1, 22).Beside(tree3, 30, 49).Beside(other5, 54)
+        .Behind(lodge1, 57).Beside(other4, 25).Beside(sign1, 22).Beside(tree3, 30, 49).Beside(other5, 54)
         .Woods(60)
         .To<CampaignLevel>());
 
@@ -25,7 +25,7 @@ public static class FirstTracks
         .Serving(LiftType.Chair, from: 16, to: 65, riders: 2)
         .Foundations(35, 38).Item(lodge2, 46.5f).Medal(41.5f, 23)
         .Stock(wheels: 1).SoundWithin(650)
-        .Behind(lodge2, 84).Beside(fence1, 25, 28).Beside(other4, 51.5f).Beside(sign1, 59)
+        .Behind(lodge2, 68).Beside(fence1, 25, 28).Beside(other4, 51.5f).Beside(sign1, 59)
         .Woods(60)
         .To<CampaignLevel>());
 

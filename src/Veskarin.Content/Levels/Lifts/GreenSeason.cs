@@ -17,7 +17,7 @@ public static class GreenSeason
         .Serving(LiftType.Chair, from: 16, to: 70, riders: 2, onBikes: true)
         .Foundations(39, 45, 52)
         .Stock(wheels: 1, logs: 1, ropes: 3).SoundWithin(450)
-        .Behind(lodge2, 89).Beside(fence1, 24, 27).Beside(rock1, 31).Beside(other5, 64)
+        .Behind(lodge2, 67).Beside(fence1, 24, 27).Beside(rock1, 31).Beside(other5, 64)
         .Woods(68, Birches)
         .To<CampaignLevel>());
 
@@ -28,7 +28,7 @@ public static class GreenSeason
         .Serving(LiftType.Chair, from: 16, to: 79, riders: 2, onBikes: true)
         .SkyHook(37, 34).SkyHook(53, 39).SkyHook(66, 40)
         .Stock(wheels: 2, ropes: 5).SoundWithin(470)
-        .Behind(lodge1, 98).Beside(sign2, 28).Beside(rock3, 49).Beside(sign1, 72)
+        .Behind(lodge1, 76).Beside(sign2, 28).Beside(rock3, 49).Beside(sign1, 72)
         .Woods(76, Birches)
         .To<CampaignLevel>());
 
@@ -40,7 +40,7 @@ public static class GreenSeason
         .Item(floatingBlock3, 54, 34, size: 1.6f).Star(54, 16)
         .Foundations(37, 39.5f, 52, 56, 71, 73.5f)
         .Stock(wheels: 3, logs: 4, ropes: 4).SoundWithin(850)
-        .Behind(lodge2, 107).Beside(sign2, 47).Beside(rock1, 61).Beside(fence1, 79, 82)
+        .Behind(lodge2, 86).Beside(sign2, 47).Beside(rock1, 61).Beside(fence1, 79, 82)
         .Woods(84, Birches)
         .To<CampaignLevel>());
 
@@ -51,7 +51,7 @@ public static class GreenSeason
         .Item(startHut, 16).Queue(16, riders: 2, onBikes: true).Finish(85).Star(61, 36)
         .Allow(endHut, 1).Allow(foundation02, 4)
         .Stock(wheels: 2, logs: 4, ropes: 4).SoundWithin(1200)
-        .Behind(lodge1, 101).Behind(other1, 24, 26).Beside(fence1, 76, 79).Beside(other5, 82).Beside(rock3, 53)
+        .Behind(lodge1, 77).Behind(other1, 24, 26).Beside(fence1, 76, 79).Beside(other5, 82).Beside(rock3, 53)
         .Woods(84, Birches)
         .To<CampaignLevel>());
 

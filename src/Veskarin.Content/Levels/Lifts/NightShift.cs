@@ -17,7 +17,7 @@ public static class NightShift
         .Serving(LiftType.Gondola, from: 16, to: 67, riders: 3)
         .Foundations(42.5f, 45, 47.5f)
         .Stock(wheels: 2).SoundWithin(600)
-        .Behind(lodge1, 86).Behind(lodge2, 28).Beside(other2, 24, 45, 59)
+        .Behind(lodge1, 64).Behind(lodge2, 21).Beside(other2, 24, 45, 59)
         .Woods(68, Firs)
         .To<CampaignLevel>());
 
@@ -40,7 +40,7 @@ public static class NightShift
         .Serving(LiftType.Gondola, from: 16, to: 91, riders: 3)
         .Foundations(45, 48.5f, 60, 63.5f, 67)
         .Stock(wheels: 2, logs: 8, ropes: 4).SoundWithin(1200)
-        .Behind(lodge2, 110).Beside(other2, 24, 47, 64, 84).Behind(tree6, 33, 78)
+        .Behind(lodge2, 88).Beside(other2, 24, 47, 64, 84).Behind(tree6, 33, 78)
         .Woods(76, Firs)
         .To<CampaignLevel>());
 
@@ -54,7 +54,7 @@ public static class NightShift
         .SkyHook(92, 43.5f).Star(86, 34).Objective(ObjectiveType.RiderDeath)
         .Allow(foundation02, 6).Allow(GraphItemType.Jump).Allow(GraphItemType.Support)
         .Stock(wheels: 3, logs: 6, ropes: 4).SoundWithin(1250)
-        .Behind(lodge1, 129).Behind(lodge2, 72).Beside(other2, 23, 46, 58, 72, 97).Beside(other4, 105)
+        .Behind(lodge1, 104).Behind(lodge2, 72).Beside(other2, 23, 46, 58, 72, 97).Beside(other4, 105)
         .Woods(96, Firs)
         .To<CampaignLevel>());
 

@@ -19,6 +19,6 @@ public static class OverTheGully
         .Foundations(31, 34, 47.5f, 50.5f).Medal(32, 23.5f)
         .Finish(71)
         .Stock(wheels: 2, logs: 6, ropes: Limit.Unlimited).RidersToTop(3).SoundWithin(1000)
-        .Behind(MapItemType.lodge2, 84).Beside(MapItemType.sign1, 23).Beside(MapItemType.rock1, 40)
+        .Behind(MapItemType.lodge2, 59).Beside(MapItemType.sign1, 23).Beside(MapItemType.rock1, 40)
         .Woods(68);
 }
