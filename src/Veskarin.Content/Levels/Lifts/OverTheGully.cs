@@ -10,9 +10,7 @@ public static class OverTheGully
     public static LevelPlan Plan => new LevelPlan(Name, new SlopePlan(112)
             .Flat(0, 22, 12)
             .Through((31, 17.5f), (34, 18.5f), (37, 17.5f), (40.5f, 16.5f), (47.5f, 26), (50.5f, 27))
-            .Flat(56, 72, 26)
-            // A bowl, in which riders who have finished come to rest out of the way.
-            .Through((86, 22), (100, 29)))
+            .Perch(56, 72, 26))
         .Graded(LevelType.chair)
         .Item(new HutItemData { type = MapItemType.startHut, queueLength = 2 }, 16).Item(MapItemType.endHut, 64)
         .Rider(13).Rider(10, VehicleIndex.Snowboard, MapItemType.rider2).Rider(7, kind: MapItemType.rider3)
