@@ -73,6 +73,22 @@ public sealed class RenderingTests : IDisposable
             [Color.White, Color.Black, Color.White], [At(picture, 1, 6), At(picture, 3.2f, 6), At(picture, 5, 6)]);
     }
 
+    [Theory]
+    [InlineData(true, 90, -7)]
+    [InlineData(false, -90, 7)]
+    public void A_particle_turns_by_its_angle_whether_it_faces_the_camera_or_not(bool facesCamera, float turn, float tip)
+    {
+        var specks = world.Child("Specks")
+            .Add(new ParticleEmitter { Shape = ParticleShape.Shard, FacesCamera = facesCamera });
+        specks.SetParticles([new Particle { Size = 10, Color = Color.Red, EulerAngles = new Vector3(0, 0, turn) }]);
+
+        var picture = OffscreenFrame.Take().Picture;
+
+        Assert.True(At(picture, tip, 0) is { R: > 0.5f, G: < 0.2f }, "the shard's point lies where it was turned to");
+        Assert.False(At(picture, -tip, 0) is { R: > 0.5f, G: < 0.2f }, "and its blunt end short of the other side");
+        Assert.False(At(picture, 0, 7) is { R: > 0.5f, G: < 0.2f }, "where it pointed before it was turned");
+    }
+
     [Fact]
     public void What_moves_or_changes_colour_between_frames_is_drawn_anew_and_the_rest_stays()
     {

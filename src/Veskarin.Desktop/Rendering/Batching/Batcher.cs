@@ -73,18 +73,29 @@ internal sealed class Batcher(GL gl)
 
             var layer = renderer.Owner.Layer;
             var marked = outline is not null && (renderer.Outlined || outline.MaskLayers.Contains(layer));
-            if (marked || layers.Contains(layer))
+            if (!marked && !layers.Contains(layer))
+            {
+                continue;
+            }
+
+            if (renderer is not MeshRenderer meshRenderer)
             {
                 var bounds = renderer.Bounds;
-                var casts = renderer is MeshRenderer { CastsShadows: true } && sunlit?.Touches(bounds) == true;
-                var sighting = new Sighting(bounds, frustum.Touches(bounds), casts, marked);
-                if (renderer is MeshRenderer)
+                if (frustum.Touches(bounds))
                 {
-                    Add(renderer, sighting);
+                    shapes.Add((renderer, new Sighting(bounds, InView: true, CastsShadow: false, marked)));
                 }
-                else if (sighting.InView)
+            }
+            else if (meshRenderer.Mesh is { } mesh)
+            {
+                // Culled where it is drawn, which spares working out where a body's parts lay after the last step.
+                var placement = renderer.Transform.DrawMatrix;
+                var bounds = mesh.Bounds.Transformed(placement);
+                var casts = meshRenderer.CastsShadows && sunlit?.Touches(bounds) == true;
+                var sighting = new Sighting(bounds, frustum.Touches(bounds), casts, marked);
+                if (sighting.InView || casts)
                 {
-                    shapes.Add((renderer, sighting));
+                    AddMesh(renderer, mesh, placement, sighting);
                 }
             }
         }
@@ -92,7 +103,7 @@ internal sealed class Batcher(GL gl)
         // Lines and particles take new vertices in every frame. Coming last, they move no mesh's kept ones.
         foreach (var (renderer, sighting) in shapes)
         {
-            Add(renderer, sighting);
+            AddShape(renderer, sighting);
         }
 
         shapes.Clear();
@@ -114,22 +125,19 @@ internal sealed class Batcher(GL gl)
         meshes.EndFrame();
     }
 
-    private void Add(Renderer renderer, in Sighting sighting)
+    private void AddShape(Renderer renderer, in Sighting sighting)
     {
         var (firstVertex, firstIndex) = (soup.Vertices.Count, soup.Indices.Count);
         switch (renderer)
         {
-            case MeshRenderer { Mesh: { } mesh } when sighting.InView || sighting.CastsShadow:
-                AddMesh(renderer, mesh, sighting);
-                break;
-            case LineRenderer line when sighting.InView:
+            case LineRenderer line:
                 ribbons.Add(line, view, soup);
                 soup.ChangedFrom(firstVertex);
                 var seeThrough = line.Color.A < 1 || line.Gradient is not null || line.DashLength > 0;
                 var dashes = line.DashLength > 0 ? ribbons.Dash : null;
                 AddShaped(line, firstVertex, firstIndex, seeThrough, dashes, sighting);
                 break;
-            case ParticleEmitter emitter when sighting.InView:
+            case ParticleEmitter emitter:
                 Specks.Add(emitter, view, soup);
                 soup.ChangedFrom(firstVertex);
                 AddShaped(emitter, firstVertex, firstIndex, seeThrough: true, texture: null, sighting);
@@ -137,9 +145,8 @@ internal sealed class Batcher(GL gl)
         }
     }
 
-    private void AddMesh(Renderer renderer, Mesh mesh, in Sighting sighting)
+    private void AddMesh(Renderer renderer, Mesh mesh, in Matrix4x4 placement, in Sighting sighting)
     {
-        var placement = renderer.Transform.DrawMatrix;
         var packed = meshes.For(mesh);
         var subMeshes = packed.Of(mesh);
         // One new to the view or the stage is drawn as its kind is, but does not count towards drawing it as instances.
@@ -213,8 +220,12 @@ internal sealed class Batcher(GL gl)
     {
         var material = renderer.MaterialFor(0);
         var look = Look.Of(renderer, material, Matrix4x4.Identity);
-        var vertices = soup.VerticesFrom(firstVertex);
-        look.Apply(vertices, vertices);
+        if (look != Look.Unchanged)
+        {
+            var vertices = soup.VerticesFrom(firstVertex);
+            look.Apply(vertices, vertices);
+        }
+
         var state = DrawState.Of(material, seeThrough ? 0 : look.Tint.W) with
         {
             DoubleSided = true,

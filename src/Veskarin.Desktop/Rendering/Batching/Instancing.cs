@@ -19,7 +19,10 @@ internal sealed class Instancing(GL gl)
     private readonly List<Group> used = [];
     private readonly List<(Group Group, Look Look)> added = [];
     private Look[] looks = [];
-    private Group? last;
+    // Meshes alike mostly come one after another, as the segments of a rope do, each with its few sub-meshes and
+    // passes in turn; so the last kinds used are looked at before the table.
+    private readonly Group?[] recent = new Group?[8];
+    private int nextRecent;
     private int frame;
 
     public InstanceBuffer Looks { get; } = new(gl);
@@ -32,8 +35,7 @@ internal sealed class Instancing(GL gl)
     {
         var key = new Key(pass, mesh, state, look.IsMirrored);
 
-        // Meshes alike mostly come one after another, as the segments of a rope do.
-        var group = last is not null && last.Key == key ? last : Find(key);
+        var group = Recent(key);
         if (group.Count == 0)
         {
             (group.Rank, group.Corners, group.LastUsed) = (rank, corners, frame);
@@ -43,13 +45,12 @@ internal sealed class Instancing(GL gl)
         group.Count++;
         group.Rank = Math.Min(group.Rank, rank);
         added.Add((group, look));
-        last = group;
     }
 
     /// <summary>Lays every group's looks side by side on the device, and makes each group a piece of a pass.</summary>
     public void Close()
     {
-        (last, frame) = (null, frame + 1);
+        frame++;
         Pieces.Clear();
         var first = 0;
         foreach (var group in used)
@@ -84,8 +85,25 @@ internal sealed class Instancing(GL gl)
             if (frame - group.LastUsed > FramesKept)
             {
                 groups.Remove(key);
+                Array.Clear(recent);
             }
         }
+    }
+
+    private Group Recent(in Key key)
+    {
+        for (var i = 0; i < recent.Length; i++)
+        {
+            if (recent[i] is { } group && group.Key == key)
+            {
+                return group;
+            }
+        }
+
+        var found = Find(key);
+        recent[nextRecent] = found;
+        nextRecent = (nextRecent + 1) % recent.Length;
+        return found;
     }
 
     private Group Find(in Key key)

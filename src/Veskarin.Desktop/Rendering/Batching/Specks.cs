@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Veskarin.Desktop;
 
 /// <summary>Turns particles into small fans of triangles.</summary>
@@ -12,6 +14,8 @@ internal static class Specks
     public static void Add(ParticleEmitter emitter, View view, Soup soup)
     {
         var rim = RimOf(emitter.Shape);
+        var (right, up) = (view.Right, view.Up);
+        Span<int> corners = stackalloc int[3 * rim.Length];
         foreach (ref readonly var particle in emitter.Particles)
         {
             var life = particle.Lifetime > 0 ? particle.Age / particle.Lifetime : 0;
@@ -24,25 +28,37 @@ internal static class Specks
             var color = particle.Color.ToVector();
             color.W *= Math.Min(1, (1 - life) / Math.Max(emitter.FadeOut, 1e-4f));
             var rimColor = Texture.Pack(emitter.Shape == ParticleShape.Puff ? color with { W = 0 } : color);
-            var turn = TurnOf(particle, emitter.FacesCamera, view);
+            var (across, upward) = AxesOf(particle, emitter.FacesCamera, right, up);
+            (across, upward) = (across * size, upward * size);
 
             var centre = soup.Vertices.Count;
-            soup.Vertices.Add(new Vertex(particle.Position, Texture.Pack(color)));
+            CollectionsMarshal.SetCount(soup.Vertices, centre + 1 + rim.Length);
+            var written = soup.VerticesFrom(centre);
+            written[0] = new Vertex(particle.Position, Texture.Pack(color));
             for (var i = 0; i < rim.Length; i++)
             {
-                var corner = Vector3.Transform(new Vector3(rim[i] * size, 0), turn);
-                soup.Vertices.Add(new Vertex(particle.Position + corner, rimColor));
-                soup.AddTriangle(centre, centre + 1 + i, centre + 1 + (i + 1) % rim.Length);
+                written[1 + i] = new Vertex(particle.Position + rim[i].X * across + rim[i].Y * upward, rimColor);
+                (corners[3 * i], corners[3 * i + 1]) = (centre, centre + 1 + i);
+                corners[3 * i + 2] = centre + 1 + (i + 1) % rim.Length;
             }
+
+            soup.Indices.AddRange(corners);
         }
     }
 
-    private static Quaternion TurnOf(in Particle particle, bool facesCamera, View view)
+    /// <summary>Where the particle's own x and y axes point: turned about the view's axis, or by its own angles.</summary>
+    private static (Vector3 Across, Vector3 Upward) AxesOf(
+        in Particle particle, bool facesCamera, Vector3 right, Vector3 up)
     {
         var angles = Vector3.DegreesToRadians(particle.EulerAngles);
-        return facesCamera
-            ? view.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angles.Z)
-            : Quaternion.CreateFromYawPitchRoll(angles.Y, angles.X, angles.Z);
+        if (facesCamera)
+        {
+            var (sin, cos) = MathF.SinCos(angles.Z);
+            return (cos * right + sin * up, cos * up - sin * right);
+        }
+
+        var turn = Quaternion.CreateFromYawPitchRoll(angles.Y, angles.X, angles.Z);
+        return (Vector3.Transform(Vector3.UnitX, turn), Vector3.Transform(Vector3.UnitY, turn));
     }
 
     private static Vector2[] RimOf(ParticleShape shape) => shape switch
