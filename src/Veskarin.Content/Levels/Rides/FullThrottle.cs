@@ -10,13 +10,18 @@ public static class FullThrottle
 {
     private static readonly MapItemType[] AutumnWoods = [tree5, tree5, tree5, tree5, tree2, tree3, rock1];
 
-    /// <summary>Three gaps, each wider than the last, and one ramp to spare for the highest star.</summary>
+    /// <summary>
+    /// Three gaps, each wider than the last, and one ramp to spare for the highest star. A sheer step just beyond the
+    /// finish stops a bike that is still pedalled, upright and in view of the sign: a bike climbs any sloping wall
+    /// until it turns over. The finish flat stands a little above the last landing, so that no bike comes to the step
+    /// fast enough to go over its bars.
+    /// </summary>
     public static CampaignLevel SteppingStones => Asset.Once(() => Level("Stepping Stones", new SlopePlan(108)
             .Flat(4, 24, 28)
             .Corner(25.5f, 17).Corner(28, 16).Flat(29.5f, 45, 27.5f)
             .Corner(46.5f, 15).Corner(52, 14).Flat(53.5f, 68, 26)
             .Corner(69.5f, 14).Corner(78, 13).Corner(80, 24)
-            .Through((85, 23)).Flat(90, 98, 22.5f).Through((102, 24), (105, 29)))
+            .Through((85, 23.5f)).Flat(90, 95, 24).Corner(95.6f, 33).Corner(103, 34).Corner(106, 38))
         .Graded(LevelType.mountainBike, LevelDifficulty.Blue).Seed(4)
         .Rider(8, VehicleIndex.MountainBike, rider5).Finish(91).Stars((27, 31), (49.5f, 32.4f), (73, 33.2f))
         .Ramps(4).SoundWithin(620)
