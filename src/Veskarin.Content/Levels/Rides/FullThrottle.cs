@@ -47,16 +47,18 @@ public static class FullThrottle
         .To<CampaignLevel>());
 
     /// <summary>
-    /// The finish floats above the start: out over the brow, round in the bowl, and back along the ledges. Whoever
-    /// flies on past it is stopped by a crag: a rock stands in the play plane alone, where a wall of the slope would
-    /// reach out towards the follow view and hide the rider from it.
+    /// The finish floats above the start: out over the brow, round in the bowl, and back along the ledges. A rider
+    /// who leaps over the finish meets a slab of rock stood on end at the far side of its ledge, and comes to rest on
+    /// the ledge beside the sign; one who falls short is stopped by a crag at the foot. Both stand in the play plane
+    /// alone, where a wall of the slope would reach out towards the follow view and hide the rider from it.
     /// </summary>
     public static CampaignLevel Switchback => Asset.Once(() => Level("Switchback", new SlopePlan(114)
             .Flat(0, 40, 12).Through((48, 12.6f), (57, 15.5f), (65, 19.6f)).Corner(70, 21)
             .Through((76, 19), (83, 18), (92, 19), (99, 22), (104, 27), (108, 33)))
         .Graded(LevelType.motorbike, LevelDifficulty.Red)
         .Rider(20, VehicleIndex.Motorbike, rider7).Item(endZone, 23, 23).Medal(98, 23.5f)
-        .Item(floatingBlock1, 45, 22, size: 1.6f).Item(floatingBlock1, 24, 23, size: 1.6f).Item(rock2, 3, size: 2)
+        .Item(floatingBlock1, 45, 22, size: 1.6f).Item(floatingBlock1, 24, 23, size: 1.6f)
+        .Item(OnEnd(floatingBlock1), 17.8f, 26, size: 1.2f).Item(rock2, 3, size: 2)
         .Ramps().SoundWithin(300)
         .Beside(sign1, 34).Beside(sign3, 56, 62, 68).Beside(other4, 80).Beside(fence2, 92, 95).Behind(lodge2, 86)
         .Woods(44, AutumnWoods)
@@ -79,6 +81,9 @@ public static class FullThrottle
         .Beside(fence2, 124, 127, 130).Beside(other4, 103).Behind(lodge2, 128)
         .Woods(60, AutumnWoods)
         .To<CampaignLevel>());
+
+    /// <summary>A block turned a quarter clockwise, so that its flat top becomes a sheer face to the right.</summary>
+    private static MapItemData OnEnd(MapItemType block) => new() { type = block, rotation = Rotations.AboutZ(-90) };
 
     private static LevelPlan Level(string name, SlopePlan slope) =>
         new LevelPlan(name, slope).Weather(Weathers.FirstSnow);
