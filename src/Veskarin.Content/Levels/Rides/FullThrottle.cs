@@ -10,13 +10,18 @@ public static class FullThrottle
 {
     private static readonly MapItemType[] AutumnWoods = [tree5, tree5, tree5, tree5, tree2, tree3, rock1];
 
-    /// <summary>Three gaps, each wider than the last, and one ramp to spare for the highest star.</summary>
+    /// <summary>
+    /// Three gaps, each wider than the last, and one ramp to spare for the highest star. A sheer step just beyond the
+    /// finish stops a bike that is still pedalled, upright and in view of the sign: a bike climbs any sloping wall
+    /// until it turns over. The finish flat stands a little above the last landing, so that no bike comes to the step
+    /// fast enough to go over its bars.
+    /// </summary>
     public static CampaignLevel SteppingStones => Asset.Once(() => Level("Stepping Stones", new SlopePlan(108)
             .Flat(4, 24, 28)
             .Corner(25.5f, 17).Corner(28, 16).Flat(29.5f, 45, 27.5f)
             .Corner(46.5f, 15).Corner(52, 14).Flat(53.5f, 68, 26)
             .Corner(69.5f, 14).Corner(78, 13).Corner(80, 24)
-            .Through((85, 23)).Flat(90, 98, 22.5f).Through((102, 24), (105, 29)))
+            .Through((85, 23.5f)).Flat(90, 95, 24).Corner(95.6f, 33).Corner(103, 34).Corner(106, 38))
         .Graded(LevelType.mountainBike, LevelDifficulty.Blue).Seed(4)
         .Rider(8, VehicleIndex.MountainBike, rider5).Finish(91).Stars((27, 31), (49.5f, 32.4f), (73, 33.2f))
         .Ramps(4).SoundWithin(620)
@@ -42,16 +47,18 @@ public static class FullThrottle
         .To<CampaignLevel>());
 
     /// <summary>
-    /// The finish floats above the start: out over the brow, round in the bowl, and back along the ledges. Whoever
-    /// flies on past it is stopped by a crag: a rock stands in the play plane alone, where a wall of the slope would
-    /// reach out towards the follow view and hide the rider from it.
+    /// The finish floats above the start: out over the brow, round in the bowl, and back along the ledges. A rider
+    /// who leaps over the finish meets a slab of rock stood on end at the far side of its ledge, and comes to rest on
+    /// the ledge beside the sign; one who falls short is stopped by a crag at the foot. Both stand in the play plane
+    /// alone, where a wall of the slope would reach out towards the follow view and hide the rider from it.
     /// </summary>
     public static CampaignLevel Switchback => Asset.Once(() => Level("Switchback", new SlopePlan(114)
             .Flat(0, 40, 12).Through((48, 12.6f), (57, 15.5f), (65, 19.6f)).Corner(70, 21)
             .Through((76, 19), (83, 18), (92, 19), (99, 22), (104, 27), (108, 33)))
         .Graded(LevelType.motorbike, LevelDifficulty.Red)
         .Rider(20, VehicleIndex.Motorbike, rider7).Item(endZone, 23, 23).Medal(98, 23.5f)
-        .Item(floatingBlock1, 45, 22, size: 1.6f).Item(floatingBlock1, 24, 23, size: 1.6f).Item(rock2, 3, size: 2)
+        .Item(floatingBlock1, 45, 22, size: 1.6f).Item(floatingBlock1, 24, 23, size: 1.6f)
+        .Item(OnEnd(floatingBlock1), 17.8f, 26, size: 1.2f).Item(rock2, 3, size: 2)
         .Ramps().SoundWithin(300)
         .Beside(sign1, 34).Beside(sign3, 56, 62, 68).Beside(other4, 80).Beside(fence2, 92, 95).Behind(lodge2, 86)
         .Woods(44, AutumnWoods)
@@ -74,6 +81,9 @@ public static class FullThrottle
         .Beside(fence2, 124, 127, 130).Beside(other4, 103).Behind(lodge2, 128)
         .Woods(60, AutumnWoods)
         .To<CampaignLevel>());
+
+    /// <summary>A block turned a quarter clockwise, so that its flat top becomes a sheer face to the right.</summary>
+    private static MapItemData OnEnd(MapItemType block) => new() { type = block, rotation = Rotations.AboutZ(-90) };
 
     private static LevelPlan Level(string name, SlopePlan slope) =>
         new LevelPlan(name, slope).Weather(Weathers.FirstSnow);
