@@ -101,7 +101,11 @@ public partial class ObjectInteraction : Component, IWorldPointerListener
 
     protected virtual void ApplyGlow() => SetEmissionColour(selectionColour * SelectionBox.selectionMultiplyColour);
 
-    protected void glow() => hoverring = true;
+    protected void glow()
+    {
+        hoverring = true;
+        Wake();
+    }
 
     protected void setOutlined(bool outlined)
     {
@@ -140,5 +144,9 @@ public partial class ObjectInteraction : Component, IWorldPointerListener
 
         highlighted = hoverring;
         hoverring = setColourThisFrame = false;
+
+        // Most objects are neither pointed at nor lit; they wait outside the frame's hooks until they are.
+        if (!highlighted)
+            Rest();
     }
 }
