@@ -137,6 +137,7 @@ public partial class ObjectInteraction : Component, IWorldPointerListener
 
     protected override void OnFrame()
     {
+        var litByOthers = setColourThisFrame;
         if (hoverring)
             ApplyGlow();
         else if (highlighted)
@@ -145,8 +146,9 @@ public partial class ObjectInteraction : Component, IWorldPointerListener
         highlighted = hoverring;
         hoverring = setColourThisFrame = false;
 
-        // Most objects are neither pointed at nor lit; they wait outside the frame's hooks until they are.
-        if (!highlighted)
+        // Most objects are neither pointed at nor lit; they wait outside the frame's hooks until they are. One that
+        // something else colours stays, so that its next colour is not held back by this frame's.
+        if (!highlighted && !litByOthers)
             Rest();
     }
 }
