@@ -38,7 +38,7 @@ public static class Rotations
         public Vector3 ToEuler()
         {
             double x = turn.X, y = turn.Y, z = turn.Z, w = turn.W;
-            var sinPitch = 2 * (w * x - y * z) / (x * x + y * y + z * z + w * w);
+            var sinPitch = SinPitch(x, y, z, w);
 
             // Looking straight up or down, yaw and roll are the same turn; it is all given to yaw.
             if (Math.Abs(sinPitch) > 0.9999999)
@@ -47,9 +47,22 @@ public static class Rotations
             return new Vector3(
                 Degrees(Math.Asin(sinPitch)),
                 Degrees(Math.Atan2(2 * (x * z + w * y), w * w + z * z - x * x - y * y)),
-                Degrees(Math.Atan2(2 * (x * y + w * z), w * w + y * y - x * x - z * z)));
+                Roll(x, y, z, w));
+        }
+
+        /// <summary>The z of <see cref="ToEuler"/>, without the other two, which cost most of the work.</summary>
+        public float ToEulerZ()
+        {
+            double x = turn.X, y = turn.Y, z = turn.Z, w = turn.W;
+            return Math.Abs(SinPitch(x, y, z, w)) > 0.9999999 ? 0 : Roll(x, y, z, w);
         }
     }
+
+    private static double SinPitch(double x, double y, double z, double w) =>
+        2 * (w * x - y * z) / (x * x + y * y + z * z + w * w);
+
+    private static float Roll(double x, double y, double z, double w) =>
+        Degrees(Math.Atan2(2 * (x * y + w * z), w * w + y * y - x * x - z * z));
 
     private static float Degrees(double radians)
     {

@@ -44,6 +44,9 @@ public abstract class Component : ISceneThing
     /// <summary>The hook lists that hold this component; they drop it lazily.</summary>
     internal Hook ListedIn { get; set; }
 
+    /// <summary>Whether it has left its repeating hooks until it is woken; see <see cref="Rest"/>.</summary>
+    internal bool IsResting { get; private set; }
+
     /// <inheritdoc cref="SceneObject.Get{T}"/>
     public T Get<T>() where T : class => Owner.Get<T>();
 
@@ -90,6 +93,23 @@ public abstract class Component : ISceneThing
 
     public override string ToString() => $"{GetType().Name} on '{Owner?.Name}'";
 
+    /// <summary>
+    /// Leaves the repeating hooks until <see cref="Wake"/> or until it is enabled again, so that a component with
+    /// nothing to do, as most hover lights and spent emitters are, costs a frame nothing. Woken, it takes up its
+    /// hooks from the next list that runs, after the others of its <see cref="Order"/>.
+    /// </summary>
+    protected void Rest() => IsResting = true;
+
+    /// <summary>Takes up the repeating hooks again after <see cref="Rest"/>.</summary>
+    protected void Wake()
+    {
+        if (!IsResting)
+            return;
+        IsResting = false;
+        if (IsRunning)
+            Boot.Local<HookRunner>().Enlist(this);
+    }
+
     /// <summary>Once, when the object is first active, even if the component is switched off.</summary>
     protected virtual void OnCreate() { }
 
@@ -132,7 +152,10 @@ public abstract class Component : ISceneThing
             if (this is ITriggerStayListener)
                 Owner.StayListeners += shouldRun ? 1 : -1;
             if (shouldRun)
+            {
+                IsResting = false;
                 Boot.Local<HookRunner>().Enlist(this);
+            }
             Invoke(shouldRun ? Hook.Enable : Hook.Disable);
         }
 

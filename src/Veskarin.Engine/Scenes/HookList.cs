@@ -21,7 +21,7 @@ internal sealed class HookList(Hook hook)
         for (var i = 0; i < members.Count; i++)
         {
             var component = members[i];
-            if (!component.IsRunning)
+            if (!component.IsRunning || component.IsResting)
             {
                 component.ListedIn &= ~hook;
                 continue;

@@ -12,7 +12,7 @@ public sealed class Transform : ISceneThing
     private Vector3 worldSigns;
     private bool stale = true;
     private int version;
-    private List<ITransformWatcher>? watchers;
+    private TransformWatchers watchers;
 
     // Everything below, parents first, listed when a move first needs it. Hundreds of bodies move in every step, and
     // going down a list waits far less for memory than going down the tree. What something watches hears of every
@@ -150,14 +150,15 @@ public sealed class Transform : ISceneThing
 
     public void Watch(ITransformWatcher watcher)
     {
-        (watchers ??= []).Add(watcher);
-        if (watchers.Count == 1)
+        var first = !watchers.Any;
+        watchers.Add(watcher);
+        if (first)
             Parent?.ChildrenChanged();
     }
 
     public void Unwatch(ITransformWatcher watcher)
     {
-        if (watchers?.Remove(watcher) == true && watchers.Count == 0)
+        if (watchers.Remove(watcher) && !watchers.Any)
             Parent?.ChildrenChanged();
     }
 
@@ -211,7 +212,7 @@ public sealed class Transform : ISceneThing
             foreach (var child in parent.Children)
             {
                 var below = child.Transform;
-                (below.watchers is { Count: > 0 } ? watchedBelow ??= [] : plainBelow ??= []).Add(below);
+                (below.watchers.Any ? watchedBelow ??= [] : plainBelow ??= []).Add(below);
                 List(child);
             }
         }
@@ -221,8 +222,7 @@ public sealed class Transform : ISceneThing
     {
         stale = true;
         version++;
-        for (var i = 0; i < watchers?.Count; i++)
-            watchers[i].OnMoved(cause);
+        watchers.Tell(cause);
     }
 
     private void Place<T>(ref T slot, T value) where T : IEquatable<T>
@@ -246,7 +246,7 @@ public sealed class Transform : ISceneThing
         }
 
         stale = false;
-        if (watchers is { Count: > 0 })
+        if (watchers.Any)
             return;
         for (var above = Parent; above is not null; above = above.Parent)
             above.plainBelowStale = false;

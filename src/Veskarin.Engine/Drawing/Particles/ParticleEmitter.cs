@@ -107,6 +107,7 @@ public sealed class ParticleEmitter : Renderer
 
         IsPlaying = Rate > 0;
         playedFor = 0;
+        Wake();
         Emit(Burst);
         for (var warmed = 0f; Prewarm && warmed < Lifetime.Max; warmed += 0.1f)
             Advance(0.1f);
@@ -119,6 +120,8 @@ public sealed class ParticleEmitter : Renderer
 
     public void Emit(int count)
     {
+        if (count > 0)
+            Wake();
         for (var i = 0; i < count && particles.Count < MaxParticles; i++)
             particles.Add(NewParticle());
     }
@@ -128,6 +131,7 @@ public sealed class ParticleEmitter : Renderer
     {
         particles.Clear();
         particles.AddRange(placed);
+        Wake();
     }
 
     protected override void OnEnable()
@@ -148,6 +152,10 @@ public sealed class ParticleEmitter : Renderer
     {
         if (IsPlaying || particles.Count > 0)
             Advance(Clock.GameDelta * SimulationSpeed);
+
+        // A spent emitter waits outside the frame's hooks until it plays or is given particles again.
+        if (!IsPlaying && particles.Count == 0)
+            Rest();
     }
 
     private void Advance(float seconds)

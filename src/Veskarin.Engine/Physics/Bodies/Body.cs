@@ -4,9 +4,6 @@ namespace Veskarin.Engine.Physics;
 /// <remarks>The transform is the truth: moving it teleports the body, and each step writes the pose back.</remarks>
 public sealed class Body : Component, ITransformWatcher
 {
-    private Vector2 addedForce;
-    private float addedTorque;
-
     public Body() => Twin = new SolverBody(this);
 
     public BodyKind Kind { get; set => Change(ref field, value); }
@@ -24,7 +21,15 @@ public sealed class Body : Component, ITransformWatcher
     /// <summary>In the object's own space; none means the centre of the solid colliders.</summary>
     public Vector2? CentreOfMass { get; set => Change(ref field, value); }
 
-    public float GravityScale { get; set; } = 1;
+    public float GravityScale
+    {
+        get;
+        set
+        {
+            field = value;
+            Twin.GravityScale = value;
+        }
+    } = 1;
 
     public float LinearDamping { get; set => Change(ref field, value); }
 
@@ -69,10 +74,10 @@ public sealed class Body : Component, ITransformWatcher
     internal bool TakesPart => IsRunning && Simulated;
 
     /// <summary>Pushes the centre of mass for the whole of the next step.</summary>
-    public void AddForce(Vector2 force) => addedForce += force;
+    public void AddForce(Vector2 force) => Twin.AddedForce += force;
 
     /// <summary>Turns the body counter-clockwise for the whole of the next step.</summary>
-    public void AddTorque(float torque) => addedTorque += torque;
+    public void AddTorque(float torque) => Twin.AddedTorque += torque;
 
     public void AddImpulse(Vector2 impulse)
     {
@@ -103,13 +108,6 @@ public sealed class Body : Component, ITransformWatcher
 
     void ITransformWatcher.OnMoved(MoveCause cause) => Twin.Moved(cause);
 
-    internal (Vector2 Force, float Torque) TakeForces()
-    {
-        var forces = (addedForce, addedTorque);
-        (addedForce, addedTorque) = (default, 0);
-        return forces;
-    }
-
     protected override void OnEnable()
     {
         Transform.Watch(this);
@@ -120,7 +118,6 @@ public sealed class Body : Component, ITransformWatcher
     protected override void OnDisable()
     {
         Transform.Unwatch(this);
-        TakeForces();
         Twin.Deactivate();
     }
 

@@ -46,6 +46,13 @@ internal struct Sweep
         return near <= far;
     }
 
+    /// <summary>Whether the other sweep is exactly this one, bit for bit, and neither has met anything yet.</summary>
+    public readonly bool IsSameAs(in Sweep other) =>
+        Bits(Origin, other.Origin) && Bits(Direction, other.Direction) && Bits(Reach, other.Reach)
+        && Bits(Far, other.Far) && Bits(sphereRadius, other.sphereRadius)
+        && Bits(boxHalf, other.boxHalf) && Normal is null && other.Normal is null
+        && boxTurn is null && other.boxTurn is null;
+
     public void Advance(float distance) => (Origin, Far) = (Origin + Direction * distance, Far - distance);
 
     public void StartInside()
@@ -163,4 +170,8 @@ internal struct Sweep
 
         Hit(near, normal);
     }
+
+    private static bool Bits(Vector3 a, Vector3 b) => Bits(a.X, b.X) && Bits(a.Y, b.Y) && Bits(a.Z, b.Z);
+
+    private static bool Bits(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
 }

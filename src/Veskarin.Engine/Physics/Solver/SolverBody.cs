@@ -26,6 +26,11 @@ internal sealed class SolverBody(Body body) : IDrawPose
     private Vector2 velocityBefore;
     private float spinBefore;
 
+    // Copies of the body's settings that a step reads, so that it need not visit the body itself: a step begins for
+    // hundreds of bodies, and after the frame before most of them are far from the processor's caches.
+    private float mass = 1;
+    private bool freezeRotation;
+
     // Made on demand: templates and pooled objects far outnumber the bodies that ever move.
     public Dynamics.Body Native => made ??= new Dynamics.Body { IgnoreCCD = true };
 
@@ -49,6 +54,13 @@ internal sealed class SolverBody(Body body) : IDrawPose
     public List<Joint> Joints { get; } = [];
 
     public Vector2 Velocity { get => velocity; set => Push(ref velocity, value); }
+
+    /// <summary>The force that the body was given for the next step, and its torque.</summary>
+    public Vector2 AddedForce { get; set; }
+
+    public float AddedTorque { get; set; }
+
+    public float GravityScale { get; set; } = 1;
 
     public float Spin { get => spin; set => Push(ref spin, value); }
 
@@ -96,6 +108,7 @@ internal sealed class SolverBody(Body body) : IDrawPose
 
     public void Deactivate()
     {
+        (AddedForce, AddedTorque) = (default, 0);
         Leave();
         foreach (var joint in Joints)
             joint.Drop();
@@ -112,6 +125,7 @@ internal sealed class SolverBody(Body body) : IDrawPose
         }
 
         var entering = !IsInWorld;
+        GravityScale = body.GravityScale;
         if (entering)
         {
             world!.Add(this);
@@ -133,9 +147,10 @@ internal sealed class SolverBody(Body body) : IDrawPose
     public void SyncMass()
     {
         massQueued = false;
+        (mass, freezeRotation) = (body.Mass, body.FreezeRotation);
         if (!IsInWorld)
             return;
-        Native.FixedRotation = body.FreezeRotation;
+        Native.FixedRotation = freezeRotation;
         Native.LinearDamping = body.LinearDamping;
         Native.AngularDamping = body.AngularDamping;
         if (!IsDynamic)
@@ -145,16 +160,17 @@ internal sealed class SolverBody(Body body) : IDrawPose
         var shape = MassShape.Of(Colliders);
         var centre = body.CentreOfMass is { } chosen ? FromLocal(chosen) : shape.Centre;
         Native.LocalCenter = default;
-        Native.Mass = body.Mass;
+        Native.Mass = mass;
         Native.Inertia = Native.Mass * shape.GyrationSquared * body.InertiaScale;
         Native.LocalCenter = centre.ToSolver();
     }
 
     public void BeginStep(Vector2 gravity)
     {
-        var (force, torque) = body.TakeForces();
+        var (force, torque) = (AddedForce, AddedTorque);
+        (AddedForce, AddedTorque) = (default, 0);
         var native = Native;
-        if (body.FreezeRotation)
+        if (freezeRotation)
             spin = 0;
         (positionBefore, angleBefore) = (native.Position.ToEngine(), native.Rotation);
         (velocityBefore, spinBefore, teleported) = (Velocity, Spin, false);
@@ -164,7 +180,7 @@ internal sealed class SolverBody(Body body) : IDrawPose
             return;
         native.LinearVelocity = Velocity.ToSolver();
         native.AngularVelocity = Spin;
-        force += gravity * (body.Mass * (body.GravityScale - 1));
+        force += gravity * (mass * (GravityScale - 1));
         native.ApplyForce(force.ToSolver(), native.WorldCenter);
         native.ApplyTorque(torque);
     }

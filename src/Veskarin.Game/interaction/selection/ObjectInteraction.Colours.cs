@@ -60,6 +60,7 @@ public partial class ObjectInteraction
     public void SetColour(Material material, Color colour)
     {
         setColourThisFrame = true;
+        Wake();
         look.Apply((material, colour), static (_, shared, own, paint) =>
         {
             if (shared == paint.material)
@@ -94,6 +95,7 @@ public partial class ObjectInteraction
     private void emit(object? only, Color colour, bool alone)
     {
         setColourThisFrame = true;
+        Wake();
         look.Apply((only, colour, alone), static (renderer, shared, own, light) =>
         {
             if (light.only is not null && light.only != renderer && light.only != shared)

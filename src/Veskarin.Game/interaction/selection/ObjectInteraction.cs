@@ -101,7 +101,11 @@ public partial class ObjectInteraction : Component, IWorldPointerListener
 
     protected virtual void ApplyGlow() => SetEmissionColour(selectionColour * SelectionBox.selectionMultiplyColour);
 
-    protected void glow() => hoverring = true;
+    protected void glow()
+    {
+        hoverring = true;
+        Wake();
+    }
 
     protected void setOutlined(bool outlined)
     {
@@ -133,6 +137,7 @@ public partial class ObjectInteraction : Component, IWorldPointerListener
 
     protected override void OnFrame()
     {
+        var litByOthers = setColourThisFrame;
         if (hoverring)
             ApplyGlow();
         else if (highlighted)
@@ -140,5 +145,10 @@ public partial class ObjectInteraction : Component, IWorldPointerListener
 
         highlighted = hoverring;
         hoverring = setColourThisFrame = false;
+
+        // Most objects are neither pointed at nor lit; they wait outside the frame's hooks until they are. One that
+        // something else colours stays, so that its next colour is not held back by this frame's.
+        if (!highlighted && !litByOthers)
+            Rest();
     }
 }

@@ -144,7 +144,7 @@ public class PersonBodyPart : Component
             return;
         var target = -jointAngle * person.CurrentDirection;
         RelativeJoint!.MaxTorque = maxTorquePercentage * jointStrength;
-        RelativeJoint.Correction = GetForceMultiplier(target, Transform.LocalEuler.Z) * correctionScale;
+        RelativeJoint.Correction = GetForceMultiplier(target, Transform.LocalRotation.ToEulerZ()) * correctionScale;
     }
 
     public float GetForceMultiplier(float targetAngle, float currentAngle)

@@ -6,12 +6,12 @@ namespace Veskarin.Tests.Engine;
 public sealed class MathsTests
 {
     [Fact]
-    public void Euler_angles_read_back_in_range_and_give_the_same_turn() =>
+    public void Euler_angles_read_back_in_range_and_give_the_same_turn_and_z_reads_alone_as_with_the_others() =>
         Gen.Select(Gen.Int[-400, 400], Gen.Int[-400, 400], Gen.Int[-400, 400]).Sample((x, y, z) =>
         {
             var turn = Rotations.FromEuler(x, y, z);
             var read = turn.ToEuler();
-            return read is { X: >= 0 and < 360, Y: >= 0 and < 360, Z: >= 0 and < 360 }
+            return read is { X: >= 0 and < 360, Y: >= 0 and < 360, Z: >= 0 and < 360 } && turn.ToEulerZ() == read.Z
                 && Rotations.FromEuler(read).Rotate(Vector3.One).Approx(turn.Rotate(Vector3.One), 0.005f);
         });
 

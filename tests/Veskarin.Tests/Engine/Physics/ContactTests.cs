@@ -192,6 +192,26 @@ public sealed class ContactTests : PhysicsTrial
     }
 
     [Fact]
+    public void A_clone_floats_and_is_pushed_as_its_original_and_forgets_a_push_given_before_it_was_switched_off()
+    {
+        var original = Block(0, 0);
+        (original.GravityScale, original.FreezeRotation) = (0, true);
+        var clone = original.Owner.Clone().At(10, 0).Get<Body>();
+        Host.RunSeconds(0.5f);
+        Near(new(10, 0), clone.Position, within: 0.001f);
+
+        clone.AddForce(new(0, 100));
+        clone.AddTorque(100);
+        clone.Enabled = false;
+        clone.Enabled = true;
+        Host.RunSeconds(0.5f);
+        Near(new(10, 0), clone.Position, within: 0.001f);
+        clone.AddForce(new(0, 100));
+        Host.RunFrames();
+        Assert.True(clone.Velocity.Y > 1 && clone.AngularVelocity == 0, $"{clone.Velocity}, {clone.AngularVelocity}");
+    }
+
+    [Fact]
     public void A_body_is_drawn_between_its_steps()
     {
         var box = Block(0, 0);

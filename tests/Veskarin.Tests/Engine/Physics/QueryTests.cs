@@ -50,6 +50,30 @@ public sealed class QueryTests : PhysicsTrial
     }
 
     [Fact]
+    public void The_same_ray_asked_again_meets_a_mesh_as_it_is_now()
+    {
+        var mesh = new Mesh("Wall", [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0)], [0, 1, 2]);
+        var wall = SceneObject.Create("Wall").Add(new MeshCollider3D { Mesh = mesh });
+        var ray = new Ray(new(-0.5f, 0.5f, -2000), Vector3.UnitZ);
+        Assert.Equal([0, 0], [Depth(), Depth()]);
+
+        wall.Owner.At(0, 0, 3);
+        Assert.Equal([3, 3], [Depth(), Depth()]);
+        foreach (ref var corner in mesh.Vertices.AsSpan())
+            corner.Z = 2;
+        mesh.MarkChanged();
+        Assert.Equal(5, Depth());
+        wall.Mesh = new Mesh("Far wall", [new(-1, -1, 7), new(-1, 1, 7), new(1, 1, 7)], [0, 1, 2]);
+        Assert.Equal(10, Depth());
+
+        // Turned half round, the wall fills the same box, but the ray now passes beside its one triangle.
+        wall.Transform.Rotation = Rotations.AboutZ(180);
+        Assert.Null(Depth());
+
+        float? Depth() => Physics3D.Raycast(ray, 5000, LayerMask.All)?.Point.Z is { } z ? MathF.Round(z, 3) : null;
+    }
+
+    [Fact]
     public void Of_colliders_hit_as_near_the_nearest_hit_is_the_one_enabled_first()
     {
         var first = SceneObject.Create("First").Add<BoxCollider3D>();

@@ -54,6 +54,42 @@ public sealed class LifecycleTests : IDisposable
         Assert.Contains("planned", Assert.Single(host.Errors));
     }
 
+    [Fact]
+    public void A_resting_component_misses_its_hooks_until_it_is_woken_or_enabled_again()
+    {
+        var root = SceneObject.Create("root");
+        var napper = root.Add(new Napper(journal, "a"));
+        root.Add(new Probe(journal, "b"));
+        host.RunFrames();
+
+        string Frame()
+        {
+            journal.Clear();
+            host.RunFrames();
+            return string.Join(' ', journal.Where(entry => !entry.EndsWith("step", StringComparison.Ordinal)));
+        }
+
+        Assert.Equal("a.frame b.frame a.late b.late", Frame());
+        napper.Nap();
+        Assert.Equal("b.frame b.late", Frame());
+        Assert.Equal("b.frame b.late", Frame());
+
+        // Woken, it comes after the others of its order, as though it had just been enabled.
+        napper.Rouse();
+        Assert.Equal("b.frame a.frame b.late a.late", Frame());
+        napper.Nap();
+        napper.Rouse();
+        Assert.Equal("b.frame a.frame b.late a.late", Frame());
+
+        napper.Nap();
+        Frame();
+        napper.Enabled = false;
+        napper.Rouse();
+        Assert.Equal("b.frame b.late", Frame());
+        napper.Enabled = true;
+        Assert.Equal("b.frame a.frame b.late a.late", Frame());
+    }
+
     [Theory]
     [InlineData(30, 1f, 100)]
     [InlineData(144, 1f, 100)]
@@ -152,6 +188,19 @@ public sealed class LifecycleTests : IDisposable
         newcomer.Unwatch(watcher);
         root.At(9, 0);
         Assert.Equal((9, 2), (grandchild.Position.X, watcher.Moves));
+    }
+
+    private sealed class Napper(List<string> journal, string name) : Component
+    {
+        public void Nap() => Rest();
+
+        public void Rouse() => Wake();
+
+        protected override void OnStep() => journal.Add($"{name}.step");
+
+        protected override void OnFrame() => journal.Add($"{name}.frame");
+
+        protected override void OnLateFrame() => journal.Add($"{name}.late");
     }
 
     private sealed class MoveCounter : ITransformWatcher

@@ -43,7 +43,7 @@ public sealed class SurfaceEffector : Component
     {
         if (body.IsKinematic || (speed == 0 && liftSystem?.IsCarrying(body) == true))
             return;
-        var target = Vectors.Direction(Transform.LocalEuler.Z) * speed * direction;
+        var target = Vectors.Direction(Transform.LocalRotation.ToEulerZ()) * speed * direction;
         body.Velocity = Vector2.Lerp(body.Velocity, target, Maths.Clamp01(forceScale));
         if (speed > 0)
             liftSystem?.AddEffectedRB(body);
