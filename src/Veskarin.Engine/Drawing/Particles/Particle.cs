@@ -16,6 +16,9 @@ public record struct Particle
     public Color Color;
     public float Age;
 
+    /// <summary>The cosine and sine of its sway's phase, turned on a little in every move.</summary>
+    internal Vector2 Sway;
+
     /// <summary>Seconds until it goes; 0 for one that was placed by hand and stays where it is.</summary>
     public float Lifetime;
 }

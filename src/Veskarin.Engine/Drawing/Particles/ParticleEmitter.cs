@@ -5,6 +5,9 @@ namespace Veskarin.Engine.Drawing;
 /// <summary>Throws out specks that fly on in world space, on game time. Pairs of numbers are random ranges.</summary>
 public sealed class ParticleEmitter : Renderer
 {
+    /// <summary>Radians a second by which a particle's sideways sway comes round.</summary>
+    private const float SwayRate = 2;
+
     private readonly List<Particle> particles = [];
 
     // Its own dice, so that an effect never changes what the game's own random numbers bring.
@@ -131,6 +134,8 @@ public sealed class ParticleEmitter : Renderer
     {
         particles.Clear();
         particles.AddRange(placed);
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+            particle.Sway = Sway(particle.Age, particle.Spin);
         Wake();
     }
 
@@ -160,9 +165,12 @@ public sealed class ParticleEmitter : Renderer
 
     private void Advance(float seconds)
     {
+        // Every sway turns on by the same angle in a frame, so one sine serves them all.
+        var (sin, cos) = MathF.SinCos(SwayRate * seconds);
+        var turn = new Vector2(cos, sin);
         for (var i = particles.Count - 1; i >= 0; i--)
         {
-            if (!Move(ref CollectionsMarshal.AsSpan(particles)[i], seconds))
+            if (!Move(ref CollectionsMarshal.AsSpan(particles)[i], seconds, turn))
             {
                 particles[i] = particles[^1];
                 particles.RemoveAt(particles.Count - 1);
@@ -180,7 +188,7 @@ public sealed class ParticleEmitter : Renderer
     }
 
     /// <summary>Answers whether the particle lives on.</summary>
-    private bool Move(ref Particle particle, float seconds)
+    private bool Move(ref Particle particle, float seconds, Vector2 turn)
     {
         if (particle.Lifetime == 0)
             return true;
@@ -190,7 +198,9 @@ public sealed class ParticleEmitter : Renderer
         particle.Velocity.Y -= Gravity * seconds;
         particle.Velocity /= 1 + Drag * seconds;
         particle.Position += particle.Velocity * seconds;
-        particle.Position.X += Flutter * MathF.Sin(particle.Age * 2 + particle.Spin) * seconds;
+        var sway = particle.Sway;
+        particle.Sway = new Vector2(sway.X * turn.X - sway.Y * turn.Y, sway.Y * turn.X + sway.X * turn.Y);
+        particle.Position.X += Flutter * particle.Sway.Y * seconds;
         particle.EulerAngles.Z += particle.Spin * seconds;
         if (seconds > 0 && Obstacle?.Invoke(from, particle.Position) is { } hit)
         {
@@ -204,7 +214,7 @@ public sealed class ParticleEmitter : Renderer
     private Particle NewParticle()
     {
         var inBox = new Vector3(Between((-0.5f, 0.5f)), Between((-0.5f, 0.5f)), Between((-0.5f, 0.5f)));
-        return new Particle
+        var particle = new Particle
         {
             Position = Transform.LocalToWorld(BoxCentre + BoxSize * inBox),
             Velocity = RandomHeading() * Between(Speed),
@@ -214,6 +224,15 @@ public sealed class ParticleEmitter : Renderer
             Color = Colors?.Evaluate(Between((0, 1))) ?? Color,
             Lifetime = Math.Max(0.01f, Between(Lifetime)),
         };
+        particle.Sway = Sway(0, particle.Spin);
+        return particle;
+    }
+
+    /// <summary>The cosine and sine of the sway's phase at an age; its spin sets where the sway starts.</summary>
+    private static Vector2 Sway(float age, float spin)
+    {
+        var (sin, cos) = MathF.SinCos(age * SwayRate + spin);
+        return new Vector2(cos, sin);
     }
 
     private Vector3 RandomHeading()
