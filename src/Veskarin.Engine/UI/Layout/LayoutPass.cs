@@ -5,16 +5,54 @@ namespace Veskarin.Engine.UI;
 /// </summary>
 internal static class LayoutPass
 {
-    public static float PreferredWidth(UiRect rect) => rect.Size.X > 0
-        ? rect.Size.X
-        : Math.Clamp(Content(rect)?.MeasureWidth() ?? 0, rect.MinSize.X, rect.MaxSize.X);
+    [ThreadStatic]
+    private static long passes;
 
-    public static float PreferredHeight(UiRect rect, float width) => rect.Size.Y > 0
-        ? rect.Size.Y
-        : Math.Clamp(Content(rect)?.MeasureHeight(width) ?? 0, rect.MinSize.Y, rect.MaxSize.Y);
+    // The settling under way on this thread, 0 outside one; the thread's number in the high bits keeps it apart
+    // from every other. Nothing that a size depends on changes while one rectangle settles, so each size asked in
+    // it is worked out once, however deep the stacks that ask it.
+    [ThreadStatic]
+    private static long pass;
+
+    public static float PreferredWidth(UiRect rect)
+    {
+        if (rect.Size.X > 0)
+            return rect.Size.X;
+        if (pass != 0 && rect.Measured.WidthPass == pass)
+            return rect.Measured.Width;
+
+        var width = Math.Clamp(Content(rect)?.MeasureWidth() ?? 0, rect.MinSize.X, rect.MaxSize.X);
+        rect.Measured = rect.Measured with { WidthPass = pass, Width = width };
+        return width;
+    }
+
+    public static float PreferredHeight(UiRect rect, float width)
+    {
+        if (rect.Size.Y > 0)
+            return rect.Size.Y;
+        if (pass != 0 && rect.Measured.HeightPass == pass && rect.Measured.HeightFor == width)
+            return rect.Measured.Height;
+
+        var height = Math.Clamp(Content(rect)?.MeasureHeight(width) ?? 0, rect.MinSize.Y, rect.MaxSize.Y);
+        rect.Measured = rect.Measured with { HeightPass = pass, HeightFor = width, Height = height };
+        return height;
+    }
 
     /// <summary>Places one rectangle in its parent and hands its children their slots.</summary>
     public static Rect Settle(UiRect rect, Vector2 parent)
+    {
+        pass = ((long)Environment.CurrentManagedThreadId << 40) | ++passes;
+        try
+        {
+            return SettleNow(rect, parent);
+        }
+        finally
+        {
+            pass = 0;
+        }
+    }
+
+    private static Rect SettleNow(UiRect rect, Vector2 parent)
     {
         if (rect.Floating || rect.Owner.Parent?.Find<LayoutGroup>() is not { Enabled: true })
         {

@@ -71,6 +71,9 @@ public sealed class UiRect : Component
     /// <summary>The size of the content at the last layout.</summary>
     internal Vector2 Hugged { get; set; }
 
+    /// <summary>The sizes last worked out from the content, and the settling that asked them.</summary>
+    internal MeasuredSize Measured;
+
     private bool IsScreenRoot =>
         Owner.Find<Canvas>() is { Space: CanvasSpace.Screen } canvas && canvas.Root == canvas;
 
