@@ -192,6 +192,7 @@ public sealed partial class SceneObject : ISceneThing
         Parent?.children.Remove(this);
         Parent?.Transform.ChildrenChanged();
         Parent = null;
+        Transform.ForgetHolder();
         if (isSceneRoot)
             Scene.RootList.Remove(this);
         isSceneRoot = false;

@@ -7,12 +7,24 @@ public sealed class Transform : ISceneThing
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
 
+    // Parts of a body keep their place on it while the body moves, so their own matrix is kept until one of the three
+    // above is written.
+    private Matrix4x4 localMatrix;
+    private bool localStale = true;
+
     private Matrix4x4 worldMatrix;
     private Quaternion worldRotation;
     private Vector3 worldSigns;
     private bool stale = true;
     private int version;
     private TransformWatchers watchers;
+
+    // The nearest transform at or above this one that a body may draw between steps, so that what has none above it,
+    // most of a level, is drawn where it is without asking every level up to its root. It is looked for anew below a
+    // body that comes or goes and below an object that leaves its parent.
+    private IDrawPose? drawPose;
+    private Transform? holder;
+    private bool holderKnown;
 
     // Everything below, parents first, listed when a move first needs it. Hundreds of bodies move in every step, and
     // going down a list waits far less for memory than going down the tree. What something watches hears of every
@@ -38,7 +50,17 @@ public sealed class Transform : ISceneThing
     public int Version => Fresh.version;
 
     /// <summary>Set by a body while it is simulated.</summary>
-    public IDrawPose? DrawPose { get; set; }
+    public IDrawPose? DrawPose
+    {
+        get => drawPose;
+        set
+        {
+            if (drawPose == value)
+                return;
+            drawPose = value;
+            ForgetHolder();
+        }
+    }
 
     public Vector3 LocalPosition
     {
@@ -110,7 +132,15 @@ public sealed class Transform : ISceneThing
 
     public Vector3 DrawPosition => DrawMatrix.Translation;
 
-    private Matrix4x4 LocalMatrix => Compose(localPosition, localRotation, localScale);
+    private Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            if (localStale)
+                (localMatrix, localStale) = (Compose(localPosition, localRotation, localScale), false);
+            return localMatrix;
+        }
+    }
 
     private Transform Fresh
     {
@@ -141,6 +171,7 @@ public sealed class Transform : ISceneThing
     {
         localPosition = Parent?.WorldToLocal(position) ?? position;
         localRotation = Parent?.WorldToLocal(rotation) ?? rotation;
+        localStale = true;
         Changed(cause);
     }
 
@@ -167,8 +198,9 @@ public sealed class Transform : ISceneThing
         localPosition = Parent?.WorldToLocal(position) ?? position;
         localRotation = Parent?.WorldToLocal(rotation) ?? rotation;
         localScale = Vector3.One;
-        stale = true;
+        (stale, localStale) = (true, true);
         localScale = Divide(scale, WorldScale);
+        localStale = true;
         Changed(MoveCause.Reparented);
     }
 
@@ -198,6 +230,17 @@ public sealed class Transform : ISceneThing
             above.watchedBelow?.Clear();
             above.plainBelow?.Clear();
         }
+    }
+
+    /// <summary>To be called when the levels above it change.</summary>
+    internal void ForgetHolder()
+    {
+        // Nothing below is known where this is not, since finding it for something below finds it here first.
+        if (!holderKnown)
+            return;
+        holderKnown = false;
+        foreach (var child in Owner.Children)
+            child.Transform.ForgetHolder();
     }
 
     private void ListBelow()
@@ -230,6 +273,7 @@ public sealed class Transform : ISceneThing
         if (slot.Equals(value))
             return;
         slot = value;
+        localStale = true;
         Changed(MoveCause.Placed);
     }
 
@@ -252,11 +296,40 @@ public sealed class Transform : ISceneThing
             above.plainBelowStale = false;
     }
 
+    private Transform? Holder
+    {
+        get
+        {
+            if (!holderKnown)
+                (holder, holderKnown) = (drawPose is not null ? this : Parent?.Holder, true);
+            return holder;
+        }
+    }
+
     private bool TryGetBlendedMatrix(out Matrix4x4 matrix)
     {
-        if (DrawPose is not null && DrawPose.TryGetDrawPose(out var position, out var rotation))
+        var found = Holder;
+        if (found is null)
         {
-            matrix = Compose(position, rotation, WorldScale);
+            matrix = default;
+            return false;
+        }
+
+        if (found != this)
+        {
+            if (!found.TryGetBlendedMatrix(out var held))
+            {
+                matrix = default;
+                return false;
+            }
+
+            matrix = Below(found, held);
+            return true;
+        }
+
+        if (drawPose is not null && drawPose.TryGetDrawPose(out var position, out var rotation, out var scale))
+        {
+            matrix = Compose(position, rotation, scale);
             return true;
         }
 
@@ -266,6 +339,10 @@ public sealed class Transform : ISceneThing
         matrix = LocalMatrix * above;
         return true;
     }
+
+    /// <summary>Takes the blended matrix of a transform above this one down to this one, a level at a time.</summary>
+    private Matrix4x4 Below(Transform above, in Matrix4x4 blended) =>
+        LocalMatrix * (Parent == above ? blended : Parent!.Below(above, blended));
 
     private static Matrix4x4 Compose(Vector3 position, Quaternion rotation, Vector3 scale)
     {

@@ -26,6 +26,10 @@ internal sealed class SolverBody(Body body) : IDrawPose
     private Vector2 velocityBefore;
     private float spinBefore;
 
+    // The solver turns and moves a body but never scales it, so its world scale holds until it is placed anew.
+    private Vector3 drawScale;
+    private bool drawScaleKnown;
+
     // Copies of the body's settings that a step reads, so that it need not visit the body itself: a step begins for
     // hundreds of bodies, and after the frame before most of them are far from the processor's caches.
     private float mass = 1;
@@ -101,9 +105,13 @@ internal sealed class SolverBody(Body body) : IDrawPose
     {
         teleported |= cause == MoveCause.Placed;
         if (cause == MoveCause.Simulated)
+        {
             displaced = true;
-        else
-            Invalidate();
+            return;
+        }
+
+        drawScaleKnown = false;
+        Invalidate();
     }
 
     public void Deactivate()
@@ -130,6 +138,7 @@ internal sealed class SolverBody(Body body) : IDrawPose
         {
             world!.Add(this);
             Transform.DrawPose = this;
+            drawScaleKnown = false;
         }
 
         parent = body.Owner.Parent?.FindInParents<Body>();
@@ -213,14 +222,18 @@ internal sealed class SolverBody(Body body) : IDrawPose
         displaced = false;
     }
 
-    public bool TryGetDrawPose(out Vector3 position, out Quaternion rotation)
+    public bool TryGetDrawPose(out Vector3 position, out Quaternion rotation, out Vector3 scale)
     {
         // Most of a level stands still, so the answer for those is found before any blending.
         if (teleported || Native.BodyType == Dynamics.BodyType.Static)
         {
-            (position, rotation) = (default, default);
+            (position, rotation, scale) = (default, default, default);
             return false;
         }
+
+        if (!drawScaleKnown)
+            (drawScale, drawScaleKnown) = (Transform.WorldScale, true);
+        scale = drawScale;
 
         var fraction = Clock.StepFraction;
         position = Vector2.Lerp(positionBefore, Native.Position.ToEngine(), fraction).WithZ(depth);
