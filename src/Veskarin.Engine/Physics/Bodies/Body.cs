@@ -49,6 +49,13 @@ public sealed class Body : Component, ITransformWatcher
         set => Transform.Position2D = value;
     }
 
+    /// <summary>
+    /// The world position that the last step gave the body, while nothing has moved it since, without working out its
+    /// transform's world matrix. Under a parent that is moved, turned or scaled, the transform's own figure may differ
+    /// from it in the last bit.
+    /// </summary>
+    public bool TryGetStepPosition(out Vector2 position) => Twin.TryGetStepPosition(out position);
+
     /// <summary>The world turn about z, in degrees from -180 to 180.</summary>
     public float Angle
     {

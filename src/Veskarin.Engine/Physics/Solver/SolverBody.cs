@@ -16,6 +16,11 @@ internal sealed class SolverBody(Body body) : IDrawPose
     private Body? parent;
     private Quaternion tilt;
 
+    // The world position that the last step wrote, for as long as nothing has moved the transform since. Reading it
+    // needs no world matrix, which the transform would work out anew after every step.
+    private Vector2 stepPosition;
+    private bool atStepPosition;
+
     // The solver moves a body only in its plane, so the world depth is that of its last placement.
     private float depth;
     private Matrix3x2 ownScale;
@@ -103,6 +108,7 @@ internal sealed class SolverBody(Body body) : IDrawPose
 
     public void Moved(MoveCause cause)
     {
+        atStepPosition = false;
         teleported |= cause == MoveCause.Placed;
         if (cause == MoveCause.Simulated)
         {
@@ -219,7 +225,13 @@ internal sealed class SolverBody(Body body) : IDrawPose
         (velocity, spin) = (native.LinearVelocity.ToEngine(), native.AngularVelocity);
         var position = native.Position.ToEngine().WithZ(depth);
         Transform.SetPose(position, Plane2D.Turn(native.Rotation) * tilt, MoveCause.Simulated);
-        displaced = false;
+        (displaced, stepPosition, atStepPosition) = (false, position.XY, true);
+    }
+
+    public bool TryGetStepPosition(out Vector2 position)
+    {
+        position = stepPosition;
+        return atStepPosition;
     }
 
     public bool TryGetDrawPose(out Vector3 position, out Quaternion rotation, out Vector3 scale)
@@ -292,6 +304,7 @@ internal sealed class SolverBody(Body body) : IDrawPose
 
     private void Leave()
     {
+        atStepPosition = false;
         if (!IsInWorld)
             return;
         foreach (var joint in Joints)

@@ -75,7 +75,7 @@ public class Rope : Component
         {
             var (link, next) = (mLinks[i], mLinks[i + 1]);
             if (link.isBroken || !next.mRB.Simulated
-                || Vector2.DistanceSquared(link.mRB.Position, next.mRB.Position) <= limit)
+                || Vector2.DistanceSquared(PositionOf(link.mRB), PositionOf(next.mRB)) <= limit)
                 continue;
             link.BreakLinkDueToTension();
             link.ReportLinkSpeed();
@@ -173,6 +173,11 @@ public class Rope : Component
         updateSettings();
         ropeLinkAddedCallback?.Invoke();
     }
+
+    // The segments hang from their pool, which stands unmoved at the origin, so where the last step put one is where
+    // its transform is, to the bit; only one moved since then needs its world matrix worked out.
+    private static Vector2 PositionOf(Body segment) =>
+        segment.TryGetStepPosition(out var position) ? position : segment.Position;
 
     private void Join(RopeLink link, RopeLink next)
     {

@@ -191,6 +191,29 @@ public sealed class ContactTests : PhysicsTrial
         Near(new(13, 0), child.Position);
     }
 
+    [Theory]
+    [InlineData("placed")]
+    [InlineData("its parent placed")]
+    [InlineData("switched off")]
+    public void A_body_answers_where_its_last_step_put_it_until_it_is_moved(string how)
+    {
+        var holder = SceneObject.Create("Holder");
+        var box = holder.Child("Box").At(2, 5).With(new BoxCollider { Size = new(1, 1) }).Add(new Body());
+        Assert.False(box.TryGetStepPosition(out _));
+        Host.RunFrames(3);
+
+        Assert.True(box.TryGetStepPosition(out var stepped));
+        Assert.Equal(box.Position, stepped);
+        Action move = how switch
+        {
+            "placed" => () => box.Position = new(4, 5),
+            "its parent placed" => () => holder.Transform.Position = new Vector3(1, 0, 0),
+            _ => () => box.Enabled = false,
+        };
+        move();
+        Assert.False(box.TryGetStepPosition(out _));
+    }
+
     [Fact]
     public void A_clone_floats_and_is_pushed_as_its_original_and_forgets_a_push_given_before_it_was_switched_off()
     {
