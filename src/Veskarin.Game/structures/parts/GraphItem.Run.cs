@@ -91,7 +91,11 @@ public abstract partial class GraphItem
         if (band == mCurrentStressMaterialId && band != StressBands.NoBand)
             return;
         mCurrentStressMaterialId = band;
-        ShowStressMaterial(stressBands.GetForceMaterialWithId(band, Graph.colourBlindMode));
+
+        // With the display off, as it mostly is, this runs for every part on every step and the answer is plain.
+        ShowStressMaterial(band == StressBands.NoBand
+            ? null
+            : stressBands.GetForceMaterialWithId(band, Graph.colourBlindMode));
     }
 
     protected virtual void ShowStressMaterial(Material? material)

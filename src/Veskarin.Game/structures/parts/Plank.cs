@@ -41,11 +41,20 @@ public class Plank : Link
         PlayImpactSound();
         var strength = properties.breakForce * (2 + properties.forceMultiplier);
         mForces[mNextForce++ % frameCount] = (ForceOn(mHinge1) + ForceOn(mHinge2)) / strength;
-        ReportStress(mForces.Sum() / frameCount);
+        ReportStress(MeanLoad());
         if (givesWay)
             Break();
         else
             ShowStress();
+    }
+
+    // Summed as Enumerable.Sum sums floats, in doubles and in order, without its look for a span on every step.
+    private float MeanLoad()
+    {
+        var sum = 0d;
+        foreach (var force in mForces)
+            sum += force;
+        return (float)sum / frameCount;
     }
 
     private static float ForceOn(HingeJoint hinge) => hinge.Enabled ? hinge.ReactionForce.Length() : 0;
