@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Dynamics = nkast.Aether.Physics2D.Dynamics;
 
 namespace Veskarin.Engine.Physics;
@@ -81,13 +82,13 @@ internal sealed class PhysicsWorld
 
     public void Remove(SolverBody body)
     {
-        bodies.Remove(body);
+        RemoveSame(bodies, body);
         Native.Remove(body.Native);
     }
 
     public void Add(Joint joint) => joints.Add(joint);
 
-    public void Remove(Joint joint) => joints.Remove(joint);
+    public void Remove(Joint joint) => RemoveSame(joints, joint);
 
     public void Sync()
     {
@@ -161,6 +162,24 @@ internal sealed class PhysicsWorld
             Callbacks.Tell<IJointBreakListener,
                 Joint>(joint.Owner, joint, static (to, broken) => to.OnJointBreak(broken));
         justBroken.Clear();
+    }
+
+    /// <summary>Takes out an item that the list holds once.</summary>
+    /// <remarks>
+    /// A list's own search asks every item before it whether it is the one, which visits each of them in memory;
+    /// comparing references reads only the list. It begins at the end, where what a rope has just taken up lies.
+    /// </remarks>
+    private static void RemoveSame<T>(List<T> list, T item) where T : class
+    {
+        var items = CollectionsMarshal.AsSpan(list);
+        for (var i = items.Length - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(items[i], item))
+            {
+                list.RemoveAt(i);
+                return;
+            }
+        }
     }
 
     private bool MayCollide(Collider a, Collider b) => Layers[a.Owner.Layer, b.Owner.Layer] && !a.IsIgnoring(b);
