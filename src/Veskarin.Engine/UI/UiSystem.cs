@@ -107,7 +107,8 @@ internal sealed class UiSystem
     {
         if (!owner.IsActive)
             return;
-        var (canvas, rect, group) = FindParts(owner);
+        var parts = UiParts.Of(owner);
+        var (canvas, rect, group) = (parts.Canvas, parts.Rect, parts.Group);
         if (canvas is { Enabled: false })
             return;
         if (canvas is { OnTop: true } && !isLifted)
@@ -133,24 +134,6 @@ internal sealed class UiSystem
             context = context with { Clip = Bounding.Common(context.Clip, context.Bounds) };
         for (var i = 0; i < owner.Children.Count; i++)
             Visit(owner.Children[i], context);
-    }
-
-    /// <summary>The first of each kind, as three searches would find them, in one look at the components.</summary>
-    private static (Canvas?, UiRect?, CanvasGroup?) FindParts(SceneObject owner)
-    {
-        var (canvas, rect, group) = ((Canvas?)null, (UiRect?)null, (CanvasGroup?)null);
-        var components = owner.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            switch (components[i])
-            {
-                case Canvas found: canvas ??= found; break;
-                case UiRect found: rect ??= found; break;
-                case CanvasGroup found: group ??= found; break;
-            }
-        }
-
-        return (canvas, rect, group);
     }
 
     private void AddGraphics(SceneObject owner, in Context context)

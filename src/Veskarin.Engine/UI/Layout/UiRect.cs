@@ -75,7 +75,7 @@ public sealed class UiRect : Component
     internal MeasuredSize Measured;
 
     private bool IsScreenRoot =>
-        Owner.Find<Canvas>() is { Space: CanvasSpace.Screen } canvas && canvas.Root == canvas;
+        UiParts.Of(Owner).Canvas is { Space: CanvasSpace.Screen } canvas && canvas.Root == canvas;
 
     private Vector2 ParentExtent => Parent?.Extent ?? RootExtent(Canvas.RootOf(Owner));
 
