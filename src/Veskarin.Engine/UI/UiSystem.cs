@@ -59,9 +59,10 @@ internal sealed class UiSystem
             return false;
         for (var node = target; node != null; node = node.Parent)
         {
-            if (node.Find<Canvas>() is { } canvas && !(canvas.Enabled && canvas.TakesHits))
+            var parts = UiParts.Of(node);
+            if (parts.Canvas is { } canvas && !(canvas.Enabled && canvas.TakesHits))
                 return false;
-            if (node.Find<CanvasGroup>() is { Enabled: true, TakesHits: false })
+            if (parts.Group is { Enabled: true, TakesHits: false })
                 return false;
         }
 

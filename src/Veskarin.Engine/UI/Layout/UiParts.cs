@@ -1,12 +1,13 @@
 namespace Veskarin.Engine.UI;
 
 /// <summary>
-/// The components of one object that laying out the UI asks for, found in one look and kept until a component is
-/// attached to the object or taken off it.
+/// The components of one object that the UI asks for, found in one look and kept until a component is attached to
+/// the object or taken off it.
 /// </summary>
 /// <remarks>
-/// A frame's layout asks every object of the UI for these, and some of them several times over; a kept answer spares
-/// a walk through the components and a type check of each, for what changes only when the UI is built.
+/// A frame's layout asks every object of the UI for these, some of them several times over, and controls and hit
+/// tests ask the objects above them; a kept answer spares a walk through the components and a type check of each,
+/// for what changes only when the UI is built.
 /// </remarks>
 internal sealed class UiParts
 {
