@@ -31,6 +31,12 @@ public sealed partial class SceneObject : ISceneThing
 
     public ListView<Component> Components => new(components);
 
+    /// <summary>Rises whenever a component is attached or taken off, so that a search of them can be kept.</summary>
+    internal int ComponentsVersion { get; private set; }
+
+    /// <summary>The components that the UI's layout looks for, once it has looked.</summary>
+    internal UI.UiParts? UiParts { get; set; }
+
     /// <summary>0 to 31. Children do not inherit it; see <see cref="OnLayer"/>.</summary>
     public int Layer
     {
@@ -88,6 +94,7 @@ public sealed partial class SceneObject : ISceneThing
             throw new InvalidOperationException($"{component} cannot be added to a second object.");
         component.Owner = this;
         components.Add(component);
+        ComponentsVersion++;
         component.Refresh();
         return component;
     }
@@ -141,7 +148,11 @@ public sealed partial class SceneObject : ISceneThing
 
     public override string ToString() => Name;
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        if (components.Remove(component))
+            ComponentsVersion++;
+    }
 
     internal void BecomeSceneRoot()
     {

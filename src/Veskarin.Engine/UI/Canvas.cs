@@ -35,7 +35,7 @@ public sealed class Canvas : Component
     {
         Canvas? root = null;
         for (; node != null; node = node.Parent)
-            root = node.Find<Canvas>() ?? root;
+            root = UiParts.Of(node).Canvas ?? root;
         return root;
     }
 

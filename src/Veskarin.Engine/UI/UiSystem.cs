@@ -59,9 +59,10 @@ internal sealed class UiSystem
             return false;
         for (var node = target; node != null; node = node.Parent)
         {
-            if (node.Find<Canvas>() is { } canvas && !(canvas.Enabled && canvas.TakesHits))
+            var parts = UiParts.Of(node);
+            if (parts.Canvas is { } canvas && !(canvas.Enabled && canvas.TakesHits))
                 return false;
-            if (node.Find<CanvasGroup>() is { Enabled: true, TakesHits: false })
+            if (parts.Group is { Enabled: true, TakesHits: false })
                 return false;
         }
 
@@ -107,7 +108,8 @@ internal sealed class UiSystem
     {
         if (!owner.IsActive)
             return;
-        var (canvas, rect, group) = FindParts(owner);
+        var parts = UiParts.Of(owner);
+        var (canvas, rect, group) = (parts.Canvas, parts.Rect, parts.Group);
         if (canvas is { Enabled: false })
             return;
         if (canvas is { OnTop: true } && !isLifted)
@@ -133,24 +135,6 @@ internal sealed class UiSystem
             context = context with { Clip = Bounding.Common(context.Clip, context.Bounds) };
         for (var i = 0; i < owner.Children.Count; i++)
             Visit(owner.Children[i], context);
-    }
-
-    /// <summary>The first of each kind, as three searches would find them, in one look at the components.</summary>
-    private static (Canvas?, UiRect?, CanvasGroup?) FindParts(SceneObject owner)
-    {
-        var (canvas, rect, group) = ((Canvas?)null, (UiRect?)null, (CanvasGroup?)null);
-        var components = owner.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            switch (components[i])
-            {
-                case Canvas found: canvas ??= found; break;
-                case UiRect found: rect ??= found; break;
-                case CanvasGroup found: group ??= found; break;
-            }
-        }
-
-        return (canvas, rect, group);
     }
 
     private void AddGraphics(SceneObject owner, in Context context)

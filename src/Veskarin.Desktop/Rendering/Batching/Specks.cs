@@ -5,6 +5,9 @@ namespace Veskarin.Desktop;
 /// <summary>Turns particles into small fans of triangles.</summary>
 internal static class Specks
 {
+    // The corners of this many particles are handed to the index list at once.
+    private const int ParticlesABatch = 64;
+
     private static readonly Vector2[] Disc = Ring(6, 0.55f, 0.55f);
     private static readonly Vector2[] Puff = Ring(8, 0.8f, 0.8f);
     private static readonly Vector2[] Square = Ring(4, 0.7f, 0.7f);
@@ -14,36 +17,59 @@ internal static class Specks
     public static void Add(ParticleEmitter emitter, View view, Soup soup)
     {
         var rim = RimOf(emitter.Shape);
+        var particles = emitter.Particles;
         var (right, up) = (view.Right, view.Up);
-        Span<int> corners = stackalloc int[3 * rim.Length];
-        foreach (ref readonly var particle in emitter.Particles)
+        var (endSize, fadeOut) = (emitter.EndSize, Math.Max(emitter.FadeOut, 1e-4f));
+        var (puff, facesCamera) = (emitter.Shape == ParticleShape.Puff, emitter.FacesCamera);
+
+        // Room for every particle at once; those too small to show give theirs back at the end.
+        var (first, each) = (soup.Vertices.Count, 1 + rim.Length);
+        CollectionsMarshal.SetCount(soup.Vertices, first + particles.Length * each);
+        var vertices = soup.VerticesFrom(first);
+
+        // Every fan has the same triangles about its centre, so they are laid out once and moved along.
+        var fan = 3 * rim.Length;
+        Span<int> pattern = stackalloc int[fan];
+        for (var i = 0; i < rim.Length; i++)
+            (pattern[3 * i], pattern[3 * i + 1], pattern[3 * i + 2]) = (0, 1 + i, i + 1 < rim.Length ? 2 + i : 1);
+        Span<int> corners = stackalloc int[fan * ParticlesABatch];
+        var (shown, batched) = (0, 0);
+
+        foreach (ref readonly var particle in particles)
         {
             var life = particle.Lifetime > 0 ? particle.Age / particle.Lifetime : 0;
-            var size = particle.Size * float.Lerp(1, emitter.EndSize, life);
+            var size = particle.Size * float.Lerp(1, endSize, life);
             if (size <= 0)
-            {
                 continue;
-            }
 
             var color = particle.Color.ToVector();
-            color.W *= Math.Min(1, (1 - life) / Math.Max(emitter.FadeOut, 1e-4f));
-            var rimColor = Texture.Pack(emitter.Shape == ParticleShape.Puff ? color with { W = 0 } : color);
-            var (across, upward) = AxesOf(particle, emitter.FacesCamera, right, up);
+            color.W *= Math.Min(1, (1 - life) / fadeOut);
+            var centreColor = Texture.Pack(color);
+            var rimColor = puff ? Texture.Pack(color with { W = 0 }) : centreColor;
+            var (across, upward) = AxesOf(particle, facesCamera, right, up);
             (across, upward) = (across * size, upward * size);
 
-            var centre = soup.Vertices.Count;
-            CollectionsMarshal.SetCount(soup.Vertices, centre + 1 + rim.Length);
-            var written = soup.VerticesFrom(centre);
-            written[0] = new Vertex(particle.Position, Texture.Pack(color));
+            var centre = shown * each;
+            var fanned = vertices.Slice(centre, each);
+            var position = particle.Position;
+            fanned[0] = new Vertex(position, centreColor);
             for (var i = 0; i < rim.Length; i++)
-            {
-                written[1 + i] = new Vertex(particle.Position + rim[i].X * across + rim[i].Y * upward, rimColor);
-                (corners[3 * i], corners[3 * i + 1]) = (centre, centre + 1 + i);
-                corners[3 * i + 2] = centre + 1 + (i + 1) % rim.Length;
-            }
+                fanned[1 + i] = new Vertex(position + rim[i].X * across + rim[i].Y * upward, rimColor);
 
-            soup.Indices.AddRange(corners);
+            var at = first + centre;
+            var laid = corners.Slice(batched * fan, fan);
+            for (var i = 0; i < fan; i++)
+                laid[i] = at + pattern[i];
+            shown++;
+            if (++batched == ParticlesABatch)
+            {
+                soup.Indices.AddRange(corners);
+                batched = 0;
+            }
         }
+
+        soup.Indices.AddRange(corners[..(batched * fan)]);
+        CollectionsMarshal.SetCount(soup.Vertices, first + shown * each);
     }
 
     /// <summary>Where the particle's own x and y axes point: turned about the view's axis, or by its own angles.</summary>

@@ -32,7 +32,7 @@ public class Control : Widget, IHoverListener, IPressListener, ISelectListener
         {
             for (var node = Owner; node != null; node = node.Parent)
             {
-                if (node.Find<CanvasGroup>() is { Enabled: true, Interactable: false })
+                if (UiParts.Of(node).Group is { Enabled: true, Interactable: false })
                     return false;
             }
 

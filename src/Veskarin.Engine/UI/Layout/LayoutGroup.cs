@@ -32,7 +32,7 @@ public abstract class LayoutGroup : Component, IMeasured
         members.Clear();
         foreach (var child in Owner.Children)
         {
-            if (child.IsSelfActive && !child.IsDestroyed && child.Find<UiRect>() is { Floating: false } rect)
+            if (child.IsSelfActive && !child.IsDestroyed && UiParts.Of(child).Rect is { Floating: false } rect)
                 members.Add(rect);
         }
 

@@ -54,7 +54,8 @@ internal static class LayoutPass
 
     private static Rect SettleNow(UiRect rect, Vector2 parent)
     {
-        if (rect.Floating || rect.Owner.Parent?.Find<LayoutGroup>() is not { Enabled: true })
+        var placedBy = rect.Owner.Parent is { } above ? UiParts.Of(above).Layout : null;
+        if (rect.Floating || placedBy is not { Enabled: true })
         {
             rect.Slot = null;
             if (rect.Hugs(0))
@@ -64,7 +65,7 @@ internal static class LayoutPass
         }
 
         var box = rect.Place(parent);
-        if (rect.Owner.Find<LayoutGroup>() is { Enabled: true } group)
+        if (UiParts.Of(rect.Owner).Layout is { Enabled: true } group)
             group.Arrange(box.Size);
         return box;
     }
@@ -84,21 +85,5 @@ internal static class LayoutPass
         }
     }
 
-    /// <summary>A layout group before a label before a scroll view, in one look at the components.</summary>
-    private static IMeasured? Content(UiRect rect)
-    {
-        var (label, view) = ((Label?)null, (ScrollView?)null);
-        var components = rect.Owner.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            switch (components[i])
-            {
-                case LayoutGroup group: return group;
-                case Label found: label ??= found; break;
-                case ScrollView found: view ??= found; break;
-            }
-        }
-
-        return label ?? (IMeasured?)view;
-    }
+    private static IMeasured? Content(UiRect rect) => UiParts.Of(rect.Owner).Content;
 }

@@ -75,7 +75,7 @@ public sealed class UiRect : Component
     internal MeasuredSize Measured;
 
     private bool IsScreenRoot =>
-        Owner.Find<Canvas>() is { Space: CanvasSpace.Screen } canvas && canvas.Root == canvas;
+        UiParts.Of(Owner).Canvas is { Space: CanvasSpace.Screen } canvas && canvas.Root == canvas;
 
     private Vector2 ParentExtent => Parent?.Extent ?? RootExtent(Canvas.RootOf(Owner));
 
@@ -141,7 +141,7 @@ public sealed class UiRect : Component
         var turn = float.DegreesToRadians(Pose.Turn);
 
         // An outermost canvas's own transform is already part of its projection.
-        if (Owner.Find<Canvas>() is not { } canvas || canvas.Root != canvas)
+        if (UiParts.Of(Owner).Canvas is not { } canvas || canvas.Root != canvas)
         {
             var (scale, q) = (Transform.LocalScale, Transform.LocalRotation);
             matrix *= Matrix3x2.CreateScale(scale.X, scale.Y);

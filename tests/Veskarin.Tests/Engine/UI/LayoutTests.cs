@@ -55,6 +55,31 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_stack_added_or_taken_off_after_a_layout_arranges_or_frees_its_children()
+    {
+        var row = bench.Plate(0, 0, 0, 0);
+        var first = bench.Plate(0, 0, 100, 40, row).Get<UiRect>();
+        var last = bench.Plate(0, 0, 50, 60, row).Get<UiRect>();
+        LayOutAll();
+        Assert.Equal(first.ScreenRect.Min, last.ScreenRect.Min);
+
+        var stack = row.Add(new Stack { Spacing = 5 });
+        LayOutAll();
+        Assert.Equal(new Vector2(155, 60), row.Get<UiRect>().Extent);
+        Assert.Equal(first.ScreenRect.Max.X + 5, last.ScreenRect.Min.X);
+
+        stack.Remove();
+        LayOutAll();
+        Assert.Equal(first.ScreenRect.Min, last.ScreenRect.Min);
+
+        void LayOutAll()
+        {
+            bench.Host.RunFrames();
+            UiPainter.InSight();
+        }
+    }
+
+    [Fact]
     public void Text_wraps_to_its_column_and_best_fit_shrinks_only_what_overflows()
     {
         var column = bench.Plate(0, 0, 200, 0).With(new Stack { Vertical = true, Stretch = true });
