@@ -32,13 +32,13 @@ internal readonly record struct Box3(Vector3 Min, Vector3 Max)
     {
         if (IsEmpty)
             return null;
-        var (low, high, near) = (Min - half - origin, Max + half - origin, 0f);
-        for (var axis = 0; axis < 3; axis++)
-        {
-            if (!Sweep.Narrow(low[axis], high[axis], direction[axis], ref near, ref far))
-                return null;
-        }
 
-        return near;
+        // Each axis by name: picked by a number, the vectors' elements would be read back from memory.
+        var (low, high, near) = (Min - half - origin, Max + half - origin, 0f);
+        return Sweep.Narrow(low.X, high.X, direction.X, ref near, ref far)
+            && Sweep.Narrow(low.Y, high.Y, direction.Y, ref near, ref far)
+            && Sweep.Narrow(low.Z, high.Z, direction.Z, ref near, ref far)
+            ? near
+            : null;
     }
 }
