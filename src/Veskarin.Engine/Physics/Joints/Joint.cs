@@ -44,8 +44,6 @@ public abstract class Joint : Component
     /// <summary>The mean force on the connected body over the last step; zero while the joint is not holding.</summary>
     public Vector2 ReactionForce { get; private set; }
 
-    public float ReactionTorque { get; private set; }
-
     internal bool IsOverloaded => ReactionForce.LengthSquared() > BreakForce * BreakForce;
 
     private protected Joints.Joint? Native { get; private set; }
@@ -66,7 +64,7 @@ public abstract class Joint : Component
             return;
         world!.Native.Remove(Native);
         world.Remove(this);
-        (spare, Native, ReactionForce, ReactionTorque) = (Native, null, default, 0);
+        (spare, Native, ReactionForce) = (Native, null, default);
     }
 
     internal void Sync()
@@ -100,14 +98,10 @@ public abstract class Joint : Component
             bodyB?.Twin.Wake();
         }
 
-        (tuned, ReactionForce, ReactionTorque) = (true, default, 0);
+        (tuned, ReactionForce) = (true, default);
     }
 
-    internal void AddReaction(float perSecond)
-    {
-        ReactionForce += Native!.GetReactionForce(perSecond).ToEngine();
-        ReactionTorque += Native.GetReactionTorque(perSecond);
-    }
+    internal void AddReaction(float perSecond) => ReactionForce += Native!.GetReactionForce(perSecond).ToEngine();
 
     protected override void OnEnable()
     {

@@ -129,6 +129,7 @@ internal sealed class PhysicsWorld
         foreach (var joint in joints)
             joint.BeginStep();
 
+        var perSecond = 1 / seconds;
         for (var i = 0; i < SubSteps; i++)
         {
             InLibrary.Start();
@@ -138,7 +139,7 @@ internal sealed class PhysicsWorld
 
             // Dividing each sub-step's impulse by the whole step makes the sum their mean force.
             foreach (var joint in joints)
-                joint.AddReaction(1 / seconds);
+                joint.AddReaction(perSecond);
         }
 
         Native.ClearForces();
