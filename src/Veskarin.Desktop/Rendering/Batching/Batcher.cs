@@ -65,6 +65,7 @@ internal sealed class Batcher(GL gl)
         var renderers = Stage.Current.Renderers;
         for (var i = 0; i < renderers.Count; i++)
         {
+            LookAhead.Fetch(renderers, i);
             var renderer = renderers[i];
             if (renderer is ParticleEmitter { Particles.IsEmpty: true })
             {
