@@ -56,6 +56,7 @@ internal sealed class Batcher(GL gl)
         soup.Clear();
         Looks.Restart();
         motion.Restart();
+        meshes.BeginFrame();
         frame++;
         (pieces, piecesBefore, piecesChangedFrom) = (piecesBefore, pieces, int.MaxValue);
         pieces.Clear();
@@ -65,6 +66,7 @@ internal sealed class Batcher(GL gl)
         var renderers = Stage.Current.Renderers;
         for (var i = 0; i < renderers.Count; i++)
         {
+            LookAhead.Fetch(renderers, i);
             var renderer = renderers[i];
             if (renderer is ParticleEmitter { Particles.IsEmpty: true })
             {
@@ -95,7 +97,7 @@ internal sealed class Batcher(GL gl)
                 var sighting = new Sighting(bounds, frustum.Touches(bounds), casts, marked);
                 if (sighting.InView || casts)
                 {
-                    AddMesh(renderer, mesh, placement, sighting);
+                    AddMesh(renderer, mesh, placement, sighting, i);
                 }
             }
         }
@@ -145,9 +147,9 @@ internal sealed class Batcher(GL gl)
         }
     }
 
-    private void AddMesh(Renderer renderer, Mesh mesh, in Matrix4x4 placement, in Sighting sighting)
+    private void AddMesh(Renderer renderer, Mesh mesh, in Matrix4x4 placement, in Sighting sighting, int place)
     {
-        var packed = meshes.For(mesh);
+        var packed = meshes.For(mesh, place);
         var subMeshes = packed.Of(mesh);
         // One new to the view or the stage is drawn as its kind is, but does not count towards drawing it as instances.
         var moves = motion.Moves(renderer, placement, out var found);

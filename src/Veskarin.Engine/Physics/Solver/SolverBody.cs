@@ -16,9 +16,8 @@ internal sealed class SolverBody(Body body) : IDrawPose
     private Body? parent;
     private Quaternion tilt;
 
-    // The world position that the last step wrote, for as long as nothing has moved the transform since. Reading it
-    // needs no world matrix, which the transform would work out anew after every step.
-    private Vector2 stepPosition;
+    // Whether the transform still stands where the last step wrote it, so that the position kept below can be read
+    // for it without a world matrix, which the transform would work out anew after every step.
     private bool atStepPosition;
 
     // The solver moves a body only in its plane, so the world depth is that of its last placement.
@@ -30,6 +29,12 @@ internal sealed class SolverBody(Body body) : IDrawPose
     private float angleBefore;
     private Vector2 velocityBefore;
     private float spinBefore;
+
+    // Where the solver left the body, and whether it holds it still: the drawing asks for every moving body in every
+    // frame, and by then the library's own body lies far from the processor's caches.
+    private Vector2 positionAfter;
+    private float angleAfter;
+    private bool heldStill = true;
 
     // The solver turns and moves a body but never scales it, so its world scale holds until it is placed anew.
     private Vector3 drawScale;
@@ -223,21 +228,21 @@ internal sealed class SolverBody(Body body) : IDrawPose
             return;
         restWritten = resting;
         (velocity, spin) = (native.LinearVelocity.ToEngine(), native.AngularVelocity);
-        var position = native.Position.ToEngine().WithZ(depth);
-        Transform.SetPose(position, Plane2D.Turn(native.Rotation) * tilt, MoveCause.Simulated);
-        (displaced, stepPosition, atStepPosition) = (false, position.XY, true);
+        (positionAfter, angleAfter) = (native.Position.ToEngine(), native.Rotation);
+        Transform.SetPose(positionAfter.WithZ(depth), Plane2D.Turn(angleAfter) * tilt, MoveCause.Simulated);
+        (displaced, atStepPosition) = (false, true);
     }
 
     public bool TryGetStepPosition(out Vector2 position)
     {
-        position = stepPosition;
+        position = positionAfter;
         return atStepPosition;
     }
 
     public bool TryGetDrawPose(out Vector3 position, out Quaternion rotation, out Vector3 scale)
     {
         // Most of a level stands still, so the answer for those is found before any blending.
-        if (teleported || Native.BodyType == Dynamics.BodyType.Static)
+        if (teleported || heldStill)
         {
             (position, rotation, scale) = (default, default, default);
             return false;
@@ -248,8 +253,8 @@ internal sealed class SolverBody(Body body) : IDrawPose
         scale = drawScale;
 
         var fraction = Clock.StepFraction;
-        position = Vector2.Lerp(positionBefore, Native.Position.ToEngine(), fraction).WithZ(depth);
-        rotation = Plane2D.Turn(float.Lerp(angleBefore, Native.Rotation, fraction)) * tilt;
+        position = Vector2.Lerp(positionBefore, positionAfter, fraction).WithZ(depth);
+        rotation = Plane2D.Turn(float.Lerp(angleBefore, angleAfter, fraction)) * tilt;
         return true;
     }
 
@@ -273,6 +278,7 @@ internal sealed class SolverBody(Body body) : IDrawPose
         var type = body.Kind == BodyKind.Dynamic ? Dynamics.BodyType.Dynamic
             : Velocity == default && Spin == 0 ? Dynamics.BodyType.Static
             : Dynamics.BodyType.Kinematic;
+        heldStill = type == Dynamics.BodyType.Static;
         if (Native.BodyType == type)
             return false;
         Native.BodyType = type;
@@ -298,7 +304,7 @@ internal sealed class SolverBody(Body body) : IDrawPose
             return changed;
         var target = position.ToSolver();
         Native.SetTransformIgnoreContacts(ref target, angle);
-        (positionBefore, angleBefore) = (position, angle);
+        (positionBefore, angleBefore) = (positionAfter, angleAfter) = (position, angle);
         return true;
     }
 

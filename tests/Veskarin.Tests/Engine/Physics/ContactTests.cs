@@ -247,6 +247,23 @@ public sealed class ContactTests : PhysicsTrial
     }
 
     [Fact]
+    public void A_body_held_still_and_then_placed_and_set_moving_is_drawn_between_its_steps_from_its_new_place()
+    {
+        var box = Block(0, 0);
+        (box.GravityScale, box.Kind, Clock.Scale) = (0, BodyKind.Kinematic, 0.25f);
+        Host.RunFrames(8);
+        Assert.Equal(0, box.Transform.DrawPosition.X, 0.001f);
+
+        (box.Position, box.Velocity) = (new(20, 0), new(10, 0));
+        Host.RunFrames(8);
+        var before = box.Transform.DrawPosition.X;
+        Host.RunFrames();
+
+        Assert.InRange(before, 20, 21);
+        Assert.Equal(0.05f, box.Transform.DrawPosition.X - before, 0.001f);
+    }
+
+    [Fact]
     public void A_belt_carries_and_a_blower_pushes()
     {
         Ground(_ => 0).Owner.Add(new MovingSurface { Speed = 2 });
