@@ -20,7 +20,15 @@ public sealed partial class SceneObject : ISceneThing
 
     public Transform Transform { get; }
 
-    public SceneObject? Parent { get; private set; }
+    public SceneObject? Parent
+    {
+        get;
+        private set
+        {
+            field = value;
+            Transform.Parent = value?.Transform;
+        }
+    }
 
     /// <summary>How many of its running components hear of lasting trigger overlaps.</summary>
     internal int StayListeners { get; set; }

@@ -39,7 +39,8 @@ public sealed class Transform : ISceneThing
 
     public SceneObject Owner { get; }
 
-    public Transform? Parent => Owner.Parent?.Transform;
+    /// <summary>Set by the owner whenever it changes parent, so that a move need not visit the owner to find it.</summary>
+    public Transform? Parent { get; internal set; }
 
     public bool IsGone => Owner.IsGone;
 
