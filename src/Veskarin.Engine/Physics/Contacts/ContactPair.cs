@@ -14,6 +14,9 @@ internal sealed class ContactPair
 
     public int LastStep { get; private set; }
 
+    /// <summary>Rises at every beginning, so that what is remembered of an earlier pair is not trusted.</summary>
+    public int Serial { get; private set; }
+
     public bool IsAnnounced { get; set; }
 
     public bool IsOver { get; private set; }
@@ -25,6 +28,7 @@ internal sealed class ContactPair
     public void Begin(Collider a, Collider b)
     {
         (A, B, IsAnnounced, IsOver, LastStep, lastSubStep) = (a, b, false, false, 0, 0);
+        Serial++;
         a.Join(this);
         b.Join(this);
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Collision;
 using Dynamics = nkast.Aether.Physics2D.Dynamics;
 using SolverContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
@@ -10,8 +11,10 @@ internal sealed class ContactTracker
     private readonly Dynamics.ContactManager manager;
     private readonly List<ContactPair> pairs = [];
     private readonly Stack<ContactPair> spares = [];
+    private readonly Dictionary<SolverContact, KnownPair> known = new(ReferenceEqualityComparer.Instance);
     private int currentStep;
     private int subStep;
+    private int touching;
 
     public ContactTracker(Dynamics.ContactManager solver)
     {
@@ -23,17 +26,21 @@ internal sealed class ContactTracker
     {
         currentStep = step;
         subStep++;
+        touching = 0;
         for (var contact = manager.ContactList.Next; contact != manager.ContactList; contact = contact.Next)
         {
             if (!contact.IsTouching || contact.Manifold.PointCount == 0)
                 continue;
-            var (a, b) = (FixtureTag.Of(contact.FixtureA).Collider, FixtureTag.Of(contact.FixtureB).Collider);
-            var pair = (a.Pairs.Count < b.Pairs.Count ? a.PairWith(b) : b.PairWith(a)) ?? Begin(a, b);
+            touching++;
+            ref var seen = ref CollectionsMarshal.GetValueRefOrAddDefault(known, contact, out _);
+            if (!seen.Holds(contact))
+                seen = Find(contact);
+            var pair = seen.Pair;
             contact.GetWorldManifold(out var normal, out var points);
             for (var i = 0; i < contact.Manifold.PointCount; i++)
             {
                 var impulse = contact.Enabled ? contact.Manifold.Points[i].NormalImpulse : 0;
-                pair.Record(step, subStep, points[i].ToEngine(), (pair.A == a ? normal : -normal).ToEngine(), impulse);
+                pair.Record(step, subStep, points[i].ToEngine(), (seen.Flipped ? -normal : normal).ToEngine(), impulse);
             }
         }
     }
@@ -67,6 +74,11 @@ internal sealed class ContactTracker
         }
 
         pairs.RemoveRange(kept, pairs.Count - kept);
+
+        // The library reuses its contacts, so these are mostly the ones that touch now; should it let some go, they
+        // linger only until this clears them.
+        if (known.Count > 2 * touching + 64)
+            known.Clear();
     }
 
     private static void Prepare(SolverContact contact, ref Manifold before)
@@ -144,11 +156,34 @@ internal sealed class ContactTracker
             Callbacks.Tell(body.Owner, news, tell);
     }
 
+    private KnownPair Find(SolverContact contact)
+    {
+        var (tagA, tagB) = (FixtureTag.Of(contact.FixtureA), FixtureTag.Of(contact.FixtureB));
+        var (a, b) = (tagA.Collider, tagB.Collider);
+        var pair = (a.Pairs.Count < b.Pairs.Count ? a.PairWith(b) : b.PairWith(a)) ?? Begin(a, b);
+        return new KnownPair(tagA, tagB, pair, pair.Serial, pair.A != a);
+    }
+
     private ContactPair Begin(Collider a, Collider b)
     {
         var pair = spares.TryPop(out var spare) ? spare : new ContactPair();
         pair.Begin(a, b);
         pairs.Add(pair);
         return pair;
+    }
+
+    /// <summary>
+    /// The pair that one of the library's contacts stood for when last seen, and whether its normal runs from B to A.
+    /// </summary>
+    /// <remarks>
+    /// Its contacts carry nothing of ours, and looking for the pair among the colliders' pairs in every sub-step
+    /// reads far more. The library hands a contact that has ended on to other fixtures, and a pair that has ended is
+    /// begun anew for other colliders, so both are checked; the tags are compared without being read.
+    /// </remarks>
+    private readonly record struct KnownPair(FixtureTag A, FixtureTag B, ContactPair Pair, int Serial, bool Flipped)
+    {
+        public bool Holds(SolverContact contact) =>
+            Pair is { IsOver: false } && Pair.Serial == Serial
+            && ReferenceEquals(contact.FixtureA.Tag, A) && ReferenceEquals(contact.FixtureB.Tag, B);
     }
 }

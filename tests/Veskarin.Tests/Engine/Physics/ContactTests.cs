@@ -62,6 +62,42 @@ public sealed class ContactTests : PhysicsTrial
         Assert.Equal(["contact"], log.Heard);
     }
 
+    /// <summary>
+    /// The solver hands a contact that ends on to the next one that begins, and a pair that ends is reused.
+    /// </summary>
+    [Theory]
+    [InlineData("switched off")]
+    [InlineData("destroyed")]
+    public void A_box_put_where_another_lay_is_reported_as_itself(string how)
+    {
+        var ground = Ground(_ => 0);
+        var first = Block(0, 0.5f);
+        Host.RunSeconds(0.5f);
+        var (firstCollider, firstLog) = (first.Get<Collider>(), first.Owner.Add<TouchLog>());
+        Assert.True(first.IsTouching(LayerMask.All));
+
+        if (how == "destroyed")
+            first.Owner.Destroy();
+        else
+            firstCollider.Enabled = false;
+        var second = Block(0, 0.5f);
+        var log = second.Owner.Add<TouchLog>();
+        Host.RunSeconds(0.5f);
+
+        var contacts = new Contact[8];
+        var seen = contacts[..second.GetContacts(contacts)];
+        Assert.NotEmpty(seen);
+        var own = second.Get<Collider>();
+        Assert.All(seen, contact => Assert.Equal((ground, own), (contact.Collider, contact.OwnCollider)));
+        Assert.All(seen, contact => Near(Vector2.UnitY, contact.Normal));
+        var fromBelow = contacts[..ground.GetContacts(contacts, LayerMask.All)];
+        Assert.Equal(seen.Length, fromBelow.Length);
+        Assert.All(fromBelow, contact => Near(-Vector2.UnitY, contact.Normal));
+        Assert.Equal(["contact"], log.Heard);
+        Assert.Empty(firstLog.Heard);
+        Assert.False(firstCollider.IsTouching(LayerMask.All));
+    }
+
     [Fact]
     public void A_trigger_hears_a_body_fall_through_it()
     {
