@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Veskarin.Desktop;
@@ -67,6 +68,7 @@ internal sealed class Batcher(GL gl)
         for (var i = 0; i < renderers.Count; i++)
         {
             LookAhead.Fetch(renderers, i);
+            LookAhead.Fetch(meshes, i);
             var renderer = renderers[i];
             if (renderer is ParticleEmitter { Particles.IsEmpty: true })
             {
@@ -155,50 +157,65 @@ internal sealed class Batcher(GL gl)
         var moves = motion.Moves(renderer, placement, out var found);
         var instanced = moves && (found ? packed.CountMoving(frame) : packed.DrawsInstances(frame));
         var shape = sighting.CastsShadow ? HashCode.Combine(mesh, mesh.Version, placement) : 0;
-        for (var i = 0; i < subMeshes.Count; i++)
+        // The same for all of its sub-meshes, and worked out once one is drawn.
+        var depth = float.NaN;
+        for (var i = 0; i < subMeshes.Length; i++)
         {
             var (subMesh, material) = (subMeshes[i], renderer.MaterialFor(i));
             var look = Look.Of(renderer, material, placement);
-            if (look.Tint.W <= 0 || subMesh.Indices.Count == 0)
+            var (corners, buffer) = (subMesh.IndexCount, subMesh.Buffer);
+            if (look.Tint.W <= 0 || corners == 0)
             {
                 continue;
             }
 
             var state = DrawState.Of(material, look.Tint.W);
-            if (instanced && subMesh.Buffer is null && !state.Blended)
+            if (buffer is not null)
             {
-                AddInstance(packed.LastingBufferOf(subMesh), subMesh.Indices.Count, state, look, sighting);
+                AddOwn(new Draw(state, 0, corners, buffer, look), subMesh.Slices, material.Order, sighting, shape, i);
+            }
+            else if (instanced && !state.Blended)
+            {
+                AddInstance(packed.LastingBufferOf(subMesh), corners, state, look, sighting, ref depth);
                 if (sighting.CastsShadow && !state.Unlit)
                 {
                     CastersHash = HashCode.Combine(CastersHash, shape, i);
                 }
-
-                continue;
             }
-
-            // Blended pieces are sorted among one another, and joined only where their state is the same.
-            var slotted = moves && subMesh.Buffer is null && !state.Blended && !Looks.IsFull;
-            state = state with { Slotted = slotted };
-            var piece = new Draw(state, 0, subMesh.Indices.Count, subMesh.Buffer, look);
-            if (subMesh.Buffer is null)
+            else
             {
-                piece = piece with { FirstIndex = soup.Indices.Count, Look = Look.Unchanged };
+                // Blended pieces are sorted among one another, and joined only where their state is the same.
+                var slotted = moves && !state.Blended && !Looks.IsFull;
+                var piece = new Draw(state with { Slotted = slotted }, soup.Indices.Count, corners, null, Look.Unchanged);
                 soup.Add(renderer, subMesh, mesh.Version, look, slotted ? Looks.Add(look) : 0);
-            }
+                if (sighting.CastsShadow && !state.Blended && !state.Unlit)
+                {
+                    ShadowCasters.Add(AddPiece(piece), KindOf(piece));
+                    CastersHash = HashCode.Combine(CastersHash, shape, i);
+                }
 
-            var slices = subMesh.Buffer is null ? null : subMesh.Slices;
-            if (sighting.CastsShadow && piece.State is { Blended: false, Unlit: false })
-            {
-                ShadowCasters.Add(AddPiece(slices?.Trim(piece, sunFrustum!.Value) ?? piece), KindOf(piece));
-                CastersHash = HashCode.Combine(CastersHash, shape, i);
+                Enqueue(piece, material.Order, sighting, ref depth);
             }
-
-            Enqueue(slices?.Trim(piece, frustum) ?? piece, material.Order, sighting);
         }
     }
 
+    /// <summary>Adds a large sub-mesh, drawn from its own buffer, cut down to the slices that each pass sees.</summary>
+    /// <remarks>Kept apart, so that the room its trimmed copies take is not set aside and cleared for every mesh.</remarks>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void AddOwn(in Draw piece, Slices? slices, int order, in Sighting sighting, int shape, int subMesh)
+    {
+        if (sighting.CastsShadow && piece.State is { Blended: false, Unlit: false })
+        {
+            ShadowCasters.Add(AddPiece(slices?.Trim(piece, sunFrustum!.Value) ?? piece), KindOf(piece));
+            CastersHash = HashCode.Combine(CastersHash, shape, subMesh);
+        }
+
+        Enqueue(slices?.Trim(piece, frustum) ?? piece, order, sighting);
+    }
+
     /// <summary>Adds a moving small mesh to the passes that see it; blended ones need sorting, and are batched.</summary>
-    private void AddInstance(GeometryBuffer mesh, int corners, DrawState state, in Look look, in Sighting sighting)
+    private void AddInstance(
+        GeometryBuffer mesh, int corners, DrawState state, in Look look, in Sighting sighting, ref float depth)
     {
         if (sighting.CastsShadow && !state.Unlit)
         {
@@ -207,7 +224,7 @@ internal sealed class Batcher(GL gl)
 
         if (sighting.InView)
         {
-            var depth = NoteDepth(sighting.Bounds);
+            depth = float.IsNaN(depth) ? NoteDepth(sighting.Bounds) : depth;
             instancing.Add(Solid, mesh, corners, state, look, depth);
             if (sighting.Outlined)
             {
@@ -239,13 +256,20 @@ internal sealed class Batcher(GL gl)
 
     private void Enqueue(in Draw piece, int order, in Sighting sighting)
     {
+        var depth = float.NaN;
+        Enqueue(piece, order, sighting, ref depth);
+    }
+
+    /// <summary>Enqueues a piece at a depth that is worked out here unless a sibling of the mesh already did.</summary>
+    private void Enqueue(in Draw piece, int order, in Sighting sighting, ref float depth)
+    {
         if (piece.Count == 0 || !sighting.InView)
         {
             return;
         }
 
         var (number, state, kind) = (AddPiece(piece), piece.State, KindOf(piece));
-        var depth = NoteDepth(sighting.Bounds);
+        depth = float.IsNaN(depth) ? NoteDepth(sighting.Bounds) : depth;
         if (state.Blended)
         {
             Blended.Add(number, order + (state.OnTop ? OnTopGroup : 0), -depth);

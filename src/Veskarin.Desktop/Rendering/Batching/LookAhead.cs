@@ -46,6 +46,19 @@ internal static class LookAhead
         }
     }
 
+    /// <summary>
+    /// Asks for the packed meshes that the places after <paramref name="index"/> answered in the frame before, and
+    /// once one has come, for its list of sub-meshes.
+    /// </summary>
+    public static void Fetch(IdleCache<Mesh, PackedMesh> packed, int index)
+    {
+        if (Sse.IsSupported)
+        {
+            Fetch(packed.At(index + ForWhatItNames));
+            Fetch(packed.At(index + ForTransform)?.SubMeshes);
+        }
+    }
+
     private static unsafe void Fetch(object? thing)
     {
         if (thing is not null)

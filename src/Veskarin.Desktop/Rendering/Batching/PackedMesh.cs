@@ -6,7 +6,8 @@ internal sealed class PackedMesh(GL gl) : IDisposable
     // Below this, moving the vertices every frame costs less than a draw call of their own.
     private const int MostVerticesToBatch = 2000;
 
-    private readonly List<SubMesh> subMeshes = [];
+    private SubMesh[] subMeshes = [];
+    private int count;
     private readonly Dictionary<int, int> renumbered = [];
     private int version = -1;
     // Fewer moving copies of a mesh than these cost less moved and coloured on the way into a batch than in draw calls
@@ -19,23 +20,27 @@ internal sealed class PackedMesh(GL gl) : IDisposable
     private int movingCountedIn = -1;
     private bool instanced;
 
-    public List<SubMesh> Of(Mesh mesh)
+    /// <summary>The sub-meshes, read straight from their array, which the walk fetches ahead of time.</summary>
+    public SubMesh[] SubMeshes => subMeshes;
+
+    public ReadOnlySpan<SubMesh> Of(Mesh mesh)
     {
         if (version != mesh.Version)
         {
             version = mesh.Version;
-            for (var i = 0; i < Math.Max(subMeshes.Count, mesh.SubMeshes.Length); i++)
+            count = Math.Max(count, mesh.SubMeshes.Length);
+            if (subMeshes.Length < count)
             {
-                if (i == subMeshes.Count)
-                {
-                    subMeshes.Add(new SubMesh());
-                }
+                Array.Resize(ref subMeshes, count);
+            }
 
-                Pack(mesh, i < mesh.SubMeshes.Length ? mesh.SubMeshes[i] : [], subMeshes[i]);
+            for (var i = 0; i < count; i++)
+            {
+                Pack(mesh, i < mesh.SubMeshes.Length ? mesh.SubMeshes[i] : [], subMeshes[i] ??= new SubMesh());
             }
         }
 
-        return subMeshes;
+        return subMeshes.AsSpan(0, count);
     }
 
     /// <summary>
@@ -73,11 +78,14 @@ internal sealed class PackedMesh(GL gl) : IDisposable
         return subMesh.Lasting;
     }
 
-    public void Dispose() => subMeshes.ForEach(subMesh =>
+    public void Dispose()
     {
-        subMesh.Buffer?.Dispose();
-        subMesh.Lasting?.Dispose();
-    });
+        foreach (var subMesh in subMeshes.AsSpan(0, count))
+        {
+            subMesh.Buffer?.Dispose();
+            subMesh.Lasting?.Dispose();
+        }
+    }
 
     private void Pack(Mesh mesh, int[] corners, SubMesh packed)
     {
@@ -101,6 +109,7 @@ internal sealed class PackedMesh(GL gl) : IDisposable
             packed.Buffer ??= new GeometryBuffer(gl);
         }
 
+        (packed.VertexCount, packed.IndexCount) = (packed.Vertices.Count, packed.Indices.Count);
         packed.Buffer?.Upload(packed.Vertices, packed.Indices, BufferUsageARB.StaticDraw);
         packed.Lasting?.Upload(packed.Vertices, packed.Indices, BufferUsageARB.StaticDraw);
     }
@@ -113,6 +122,11 @@ internal sealed class PackedMesh(GL gl) : IDisposable
         public List<Vertex> Vertices { get; } = [];
 
         public List<int> Indices { get; } = [];
+
+        // Counted where the walk reads its other fields, so that a sub-mesh whose vertices are kept reads no list.
+        public int VertexCount { get; set; }
+
+        public int IndexCount { get; set; }
 
         public GeometryBuffer? Buffer { get; set; }
 

@@ -16,6 +16,8 @@ internal sealed class Soup
     private List<Placed> placed = [];
     private List<Placed> placedBefore = [];
     private int capacityBefore;
+    // Stands in for what the frame before placed, where it placed fewer sub-meshes.
+    private static readonly Placed Nothing = default;
 
     public List<Vertex> Vertices { get; } = [];
 
@@ -68,12 +70,13 @@ internal sealed class Soup
         var (firstVertex, firstIndex) = (Vertices.Count, Indices.Count);
         var here = new Placed(
             renderer, mesh, version, slot == 0 ? look : default, slot, look.IsMirrored, firstVertex, firstIndex);
-        var before = placed.Count < placedBefore.Count ? placedBefore[placed.Count] : default;
-        var kept = before == here;
+        var hadBefore = placed.Count < placedBefore.Count;
+        ref readonly var before = ref hadBefore ? ref CollectionsMarshal.AsSpan(placedBefore)[placed.Count] : ref Nothing;
+        var kept = before.Matches(here);
         placed.Add(here);
 
         // A list that grows copies only the vertices that it holds, so those of the last frame beyond are gone.
-        CollectionsMarshal.SetCount(Vertices, firstVertex + mesh.Vertices.Count);
+        CollectionsMarshal.SetCount(Vertices, firstVertex + mesh.VertexCount);
         if (!kept || Vertices.Capacity != capacityBefore)
         {
             var own = CollectionsMarshal.AsSpan(mesh.Vertices);
@@ -93,7 +96,7 @@ internal sealed class Soup
             ChangedFrom(firstVertex);
         }
 
-        var count = mesh.Indices.Count;
+        var count = mesh.IndexCount;
         if (before.SameCorners(here) && Indices.CanKeep(count))
         {
             Indices.Keep(count);
@@ -136,6 +139,10 @@ internal sealed class Soup
         int FirstVertex,
         int FirstIndex)
     {
+        public bool Matches(in Placed other) =>
+            ReferenceEquals(Renderer, other.Renderer) && SameCorners(other) && Slot == other.Slot
+            && Look == other.Look;
+
         public bool SameCorners(in Placed other) =>
             (Mesh, Version, FirstVertex, FirstIndex, Mirrored)
             == (other.Mesh, other.Version, other.FirstVertex, other.FirstIndex, other.Mirrored);

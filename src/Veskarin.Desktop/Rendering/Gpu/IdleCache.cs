@@ -61,6 +61,9 @@ internal sealed class IdleCache<TKey, TCopy>(Func<TCopy> make)
         return known.Copy!;
     }
 
+    /// <summary>What was answered at that place, as far as the frame before got, or nothing.</summary>
+    public TCopy? At(int place) => place < places.Length ? places[place].Copy : default;
+
     public void EndFrame()
     {
         if (sweptIn == Round)
