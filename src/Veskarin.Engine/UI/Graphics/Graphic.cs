@@ -18,6 +18,9 @@ public abstract class Graphic : Component
     internal virtual bool Covers(Vector2 point, Vector2 size) =>
         point.X >= 0 && point.Y >= 0 && point.X <= size.X && point.Y <= size.Y;
 
+    /// <summary>Whether painting leaves the canvas's matrix and clip as they were, so that it needs no save.</summary>
+    internal virtual bool LeavesCanvasAsItWas => false;
+
     internal abstract void Paint(SKCanvas target, Brush brush, Vector2 size, float opacity);
 
     private protected Color Shown(float opacity) => Color * Tint * Color.White.WithAlpha(opacity);

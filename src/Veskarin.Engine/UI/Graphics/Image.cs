@@ -39,6 +39,8 @@ public sealed class Image : Graphic
         return Picture.AlphaAt(inPicture * Picture.Size) >= HitAlpha;
     }
 
+    internal override bool LeavesCanvasAsItWas => Fill >= 1 && (Picture == null || Fit != PictureFit.Cover);
+
     internal override void Paint(SKCanvas target, Brush brush, Vector2 size, float opacity)
     {
         var colour = Shown(opacity);

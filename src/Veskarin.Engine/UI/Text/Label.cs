@@ -85,6 +85,8 @@ public sealed class Label : Graphic, IMeasured
     internal float WidthOf(int length) =>
         Fonts.Current.WidthOf(Text.AsSpan(0, Math.Min(length, Text.Length)), Font, Weight) * FullSize;
 
+    internal override bool LeavesCanvasAsItWas => true;
+
     internal override void Paint(SKCanvas target, Brush brush, Vector2 size, float opacity)
     {
         var (text, wanted) = (Shaped, (size, Wrap, BestFit, Align));

@@ -103,6 +103,9 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void Painting_follows_sibling_order_group_alpha_clipping_and_nested_text_colours()
     {
+        // A plate filled halfway clips itself, and the clip must end with it.
+        bench.Plate(600, 0, 100, 100).Get<Image>().Fill = 0.5f;
+        bench.Plate(720, 0, 40, 100);
         bench.Plate(0, 0, 100, 100).Get<Image>().Color = Color.Red;
         bench.Plate(50, 0, 100, 100).With(new CanvasGroup { Alpha = 0.5f }).Get<Image>().Color = Color.Blue;
         var window = bench.Plate(200, 0, 50, 100);
@@ -122,7 +125,8 @@ public sealed class LayoutTests : IDisposable
         Assert.InRange(At(75).Red, 126, 129);
         Assert.InRange(At(75).Blue, 126, 129);
         Assert.Equal(
-            [SKColors.White, SKColors.Black, SKColors.Red, SKColors.Lime], [At(225), At(275), At(440), At(520)]);
+            [SKColors.White, SKColors.Black, SKColors.Red, SKColors.Lime, SKColors.White, SKColors.Black, SKColors.White],
+            [At(225), At(275), At(440), At(520), At(625), At(690), At(740)]);
     }
 
     [Fact]
