@@ -21,24 +21,24 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
         new("interaction", "the run's cameras and the panel list still know the run and its screens",
             "StatsUI", "TutorialManager", "SimulationMode", "SimulationCamera"),
         new("interaction", "cameras frame and clamp to the slope and its environment",
-            "PlayTerrainBlock", "CloudManager", "EnvironmentManager", "TerrainEditMode", "TerrainUtility"),
+            "PlayTerrainBlock", "CloudManager", "EnvironmentManager", "TerrainUtility"),
         new("interaction", "the cursor and the selection still tell the parts apart by their types",
             "ResourceManager", "GraphItemType", "GraphItem", "Node", "Circle", "Foundation", "Grid", "GraphType",
             "MathUtility", "Link"),
         new("interaction", "the cursor and the selection still ask build mode whether it edits",
             "InGameEditor", "GraphInteraction"),
         new("interaction", "the selection and the framing still ask the editor and its map items",
-            "MapItem", "MapEditor", "BuildEditMode", "MapItemPlaceType"),
+            "MapItem", "MapItemPlaceType", "CurrentLevel"),
         new("interaction", "cameras follow the rider under control",
             "ControllableObject", "ControllableObjectManager"),
         new("terrain", "slope editing and the environment still reach the editor, its undo and the level's settings",
-            "MapEditor", "UndoManager", "MapEditorMode", "BuildEditMode", "MapItem", "LevelSettingsEditorMode"),
+            "UndoManager", "MapEditorMode", "MapItem", "LevelSettingsEditorMode", "CurrentLevel"),
         new("terrain", "the slope still uses the build grid, the maths helpers and the lift's ends",
             "Grid", "MathUtility", "Lift"),
         new("terrain", "the snow keeps the riders' decal pools",
             "ParticleDecalPools"),
         new("structures", "the catalogue, ropes and foundations still reach the editor and the level",
-            "Level", "MapEditor", "MapItem", "FoundationItem", "LevelSettingsEditorMode"),
+            "Level", "MapItem", "FoundationItem", "CurrentLevel"),
         new("structures", "parts still tell the tutorial what the player did and ask the safety rules",
             "TutorialManager", "TutorialAction", "BuildData", "SafetyManager"),
         new("structures", "parts still ask build mode and its toolboxes",
@@ -75,7 +75,8 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
             .Order();
         var stale = allowed.Except(backwards.Select(reference => (reference.File.Folder, reference.Type)))
             .Select(pair => $"{pair.Folder}/ no longer names {pair.Type}");
-        Assert.Empty(unlisted.Concat(stale));
+        var faults = unlisted.Concat(stale).ToList();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Fact]

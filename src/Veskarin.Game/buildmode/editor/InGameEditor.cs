@@ -30,7 +30,7 @@ public sealed partial class InGameEditor : GameMode
     /// <summary>
     /// A campaign level starts empty while its tutorial is still to do, or when the player wants it so.
     /// </summary>
-    private static bool shouldWeLoad => !IgnoreLoad && (MapEditor.currentMapSave is not CampaignLevel level
+    private static bool shouldWeLoad => !IgnoreLoad && (CurrentLevel.record is not CampaignLevel level
         || ((!level.isTutorial || level.tutorialDone) && GameSettings.GetBool(AutoloadSetting, true)));
 
     public static void DeselectBuildItem()
@@ -82,7 +82,7 @@ public sealed partial class InGameEditor : GameMode
     {
         TimeManager.instance.SetSpeed(1);
         if (shouldWeLoad)
-            LoadBuild(MapEditor.currentMapSave!);
+            LoadBuild(CurrentLevel.record!);
         CameraControllerNew.SetCameraMode(CameraGameMode.twod);
         IgnoreLoad = false;
 
@@ -137,7 +137,7 @@ public sealed partial class InGameEditor : GameMode
         LiftManager.LoadRopeSaves();
     }
 
-    private static void WriteBuildBack() => MapEditor.currentMapSave.LevelSave.TakeFromScene();
+    private static void WriteBuildBack() => CurrentLevel.record.LevelSave.TakeFromScene();
 
     /// <summary>A lone node cannot be copied or deleted, so selecting one selects the parts on it.</summary>
     private static void checkForSingleNode()

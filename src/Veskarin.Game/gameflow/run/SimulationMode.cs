@@ -29,7 +29,7 @@ public sealed class SimulationMode : GameMode
     public static bool levelFailed => instance.mLevelFailed;
 
     private static EnvironmentSettings environment =>
-        MapEditor.GetMode<LevelSettingsEditorMode>().styleSettings.environmentStyle;
+        CurrentLevel.environment;
 
     private bool isDecided => mLevelOver || mLevelFailed;
 
@@ -130,7 +130,7 @@ public sealed class SimulationMode : GameMode
     /// <summary>Someone who stopped a lift to mend it wants the same view of the next try.</summary>
     private void rememberCamera()
     {
-        var isLiftLevel = MapEditor.currentMapSave?.type is LevelType.chair or LevelType.drag or LevelType.gondola;
+        var isLiftLevel = CurrentLevel.record?.type is LevelType.chair or LevelType.drag or LevelType.gondola;
         var keepsView = isLiftLevel && !isDecided && !ControllableObjectManager.UseFollowCam;
         lastCameraMode = keepsView ? CameraControllerNew.CurrentMode?.gameMode : null;
         ControllableObjectManager.UseFollowCam = false;
@@ -161,7 +161,7 @@ public sealed class SimulationMode : GameMode
         if (isDecided)
             return;
         mLevelOver = true;
-        MapEditor.currentMapSave?.LevelComplete();
+        CurrentLevel.record?.LevelComplete();
         showResult(LevelOver.Type.complete);
     }
 

@@ -97,7 +97,7 @@ public sealed class LevelSettingsEditorMode : MapEditorMode
     public void Rename(string name)
     {
         levelName = name;
-        MapEditor.currentMapSave.meta = Save();
+        CurrentLevel.record.meta = Save();
         NewSaveReady();
         EventManager.TriggerEvent(GameEvent.MapEditorSettingsUpdated);
     }
@@ -107,7 +107,7 @@ public sealed class LevelSettingsEditorMode : MapEditorMode
         UndoManager.AddUndoPoint();
         (meshSettings, styleSettings) = (shape, weather);
         updateMesh();
-        MapEditor.GetMode<TerrainEditMode>().Redraw();
+        CurrentLevel.terrain.Redraw();
         Changed?.Invoke();
     }
 
@@ -178,7 +178,7 @@ public sealed class LevelSettingsEditorMode : MapEditorMode
 
     private void updateMesh()
     {
-        var terrainTab = MapEditor.GetMode<TerrainEditMode>();
+        var terrainTab = CurrentLevel.terrain;
         terrainTab.terrain.SetMeshSettings(meshSettings.foreground);
         terrainTab.backgroundMountains.meshSettings = meshSettings.background;
         styleSettings.Apply();

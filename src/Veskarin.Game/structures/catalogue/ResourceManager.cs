@@ -55,7 +55,7 @@ public sealed class ResourceManager : SingletonA<ResourceManager>
     /// <summary>Tests the level's limit. A part is registered before it asks, so the count includes it.</summary>
     public static void EnoughResources(GraphItemType type, out bool outOfResource, bool multi = false)
     {
-        var max = MapEditor.GetMode<LevelSettingsEditorMode>().GetResourceMax(type);
+        var max = CurrentLevel.settings.GetResourceMax(type);
         outOfResource = max >= 0 && max < Graph.CountType(type) + (multi ? 1 : 0);
     }
 
