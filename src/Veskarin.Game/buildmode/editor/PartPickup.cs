@@ -15,8 +15,8 @@ internal static class PartPickup
         {
             case [Foundation { isFixed: true }]:
                 break;
-            case [Foundation anchor]:
-                InGameMapItemEditor.AddToMovingItems(anchor.foundationItem);
+            case [Foundation { foundationItem: FoundationItem item }]:
+                InGameMapItemEditor.AddToMovingItems(item);
                 break;
             case [var node]:
                 drag.Move(node);

@@ -22,9 +22,14 @@ public sealed class GameModeManager : SingletonB<GameModeManager>
 
     private GameMode? mCurrentGameMode => mAllGameModes.GetValueOrDefault(mCurrentGameModeType);
 
+    /// <summary>
+    /// Asks every guard, each of which may answer true to refuse. A switch to the main menu goes on regardless,
+    /// after it has asked them, then <see cref="GameEvent.GameModeChanged"/> is heard by whoever follows the
+    /// switches.
+    /// </summary>
     public static void SetGameMode(GameModeType target)
     {
-        if (TutorialManager.BlockGameModeChange(target) && target != GameModeType.MainMenu)
+        if (refused(target) && target != GameModeType.MainMenu)
             return;
 
         var manager = instance;
@@ -32,9 +37,13 @@ public sealed class GameModeManager : SingletonB<GameModeManager>
         TimeManager.UnPause();
         manager.mCurrentGameMode?.Finish();
         manager.StartRoutine(next.Init());
-        MenuItemController.ClearHistory();
-        TutorialManager.ActionPassed(TutorialAction.ChangeGameMode, TutorialAction.None);
+        EventManager.TriggerEvent(GameEvent.GameModeChanged);
     }
+
+    /// <summary>Adds a question asked before every switch: true refuses a switch to that mode.</summary>
+    public static void AddGuard(Func<GameModeType, bool> refuses) => Boot.Local<Guards>().List.Add(refuses);
+
+    public static void RemoveGuard(Func<GameModeType, bool> refuses) => Boot.Local<Guards>().List.Remove(refuses);
 
     /// <summary>Leaves the current mode without entering another.</summary>
     public static void FinishCurrentGameMode()
@@ -53,9 +62,10 @@ public sealed class GameModeManager : SingletonB<GameModeManager>
 
     public static void ToMapEditor() => SetGameMode(GameModeType.MapEditor);
 
+    /// <summary>Whatever runs inside a level hears <see cref="GameEvent.MainMenuRequested"/> and ends first.</summary>
     public static void ToMainMenu()
     {
-        TutorialManager.StopTutorial();
+        EventManager.TriggerEvent(GameEvent.MainMenuRequested);
         SetGameMode(GameModeType.MainMenu);
     }
 
@@ -65,6 +75,15 @@ public sealed class GameModeManager : SingletonB<GameModeManager>
     {
         if (ready)
             mCurrentGameMode?.DoUpdate();
+    }
+
+    // Every guard is asked, even after one has refused, since each gives its own feedback.
+    private static bool refused(GameModeType target)
+    {
+        var refused = false;
+        foreach (var refuses in Boot.Local<Guards>().List)
+            refused |= refuses(target);
+        return refused;
     }
 
     private IEnumerator<Wait> startUp()
@@ -96,5 +115,10 @@ public sealed class GameModeManager : SingletonB<GameModeManager>
             yield return Wait.For(mode.FirstInit());
             mAllGameModes[mode.type] = mode;
         }
+    }
+
+    private sealed class Guards
+    {
+        public readonly List<Func<GameModeType, bool>> List = [];
     }
 }

@@ -66,12 +66,22 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
         CameraControllerNew.CentreCameraButton();
     }
 
-    protected override void OnEnable() => mListeners
-        .On(GameEvent.LevelTransitionEnd, init)
-        .On(GameEvent.LevelTransitionBegin, StopTutorial)
-        .On(GameEvent.MapUnloaded, StopTutorial);
+    protected override void OnEnable()
+    {
+        GameModeManager.AddGuard(BlockGameModeChange);
+        mListeners
+            .On(GameEvent.LevelTransitionEnd, init)
+            .On(GameEvent.LevelTransitionBegin, StopTutorial)
+            .On(GameEvent.MapUnloaded, StopTutorial)
+            .On(GameEvent.MainMenuRequested, StopTutorial)
+            .On(GameEvent.GameModeChanged, modeChanged);
+    }
 
-    protected override void OnDisable() => mListeners.Stop();
+    protected override void OnDisable()
+    {
+        GameModeManager.RemoveGuard(BlockGameModeChange);
+        mListeners.Stop();
+    }
 
     protected override void OnFrame() => upperTutorialCanvas.SetActive(
         mActiveTutorial is not null && !InputManager.UIPanelHasFocusExcluding(UIManager.GetUI<ObjectivesPanel>()));
@@ -88,6 +98,8 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
             part.tutorialApproved = true;
         LiftManager.ResetManualRopes();
     }
+
+    private static void modeChanged() => ActionPassed(TutorialAction.ChangeGameMode);
 
     private void init()
     {

@@ -1,7 +1,7 @@
 namespace Tovrin.Sandbox;
 
 /// <summary>The editor's settings tab: the current level's name, kind, grade, styles and part limits.</summary>
-public sealed class LevelSettingsEditorMode : MapEditorMode
+public sealed class LevelSettingsEditorMode : MapEditorMode, IPartLimits
 {
     public List<ResourceMaxPair> maxResources = [];
     public List<SceneMeshSettings> allMeshSettings = [];
@@ -39,6 +39,7 @@ public sealed class LevelSettingsEditorMode : MapEditorMode
 
     public override IEnumerator<Wait> FirstInit()
     {
+        ResourceManager.limits = this;
         yield return Wait.For(AssetBundleManager.LoadAllFromBundle<SceneMeshSettings>(
             "meshsettings", _ => { }, shapes => allMeshSettings = shapes));
         yield return Wait.For(AssetBundleManager.LoadAllFromBundle<StyleSettings>(
