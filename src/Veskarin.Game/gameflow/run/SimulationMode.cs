@@ -34,14 +34,7 @@ public sealed class SimulationMode : GameMode
     private bool isDecided => mLevelOver || mLevelFailed;
 
     /// <summary>Returns to build mode with the build that is in the scene, not the saved one.</summary>
-    public static void StopSimulation()
-    {
-        // Asked first: a flag left set by a refused switch would make the next level open empty.
-        if (TutorialManager.BlockGameModeChange(GameModeType.Builder))
-            return;
-        InGameEditor.IgnoreLoad = true;
-        GameModeManager.ToBuilder();
-    }
+    public static void StopSimulation() => GameModeManager.BackToBuilder();
 
     public static void SetSkierFollow(SimulationCamera mode) => instance.riderFollowToggle.FollowRider(mode);
 
