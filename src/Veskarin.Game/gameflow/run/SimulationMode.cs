@@ -154,7 +154,7 @@ public sealed class SimulationMode : GameMode
         if (isDecided)
             return;
         mLevelOver = true;
-        CurrentLevel.record?.LevelComplete();
+        CurrentLevel.record?.LevelComplete(BudgetController.spent, UCCSave.SaveNew);
         showResult(LevelOver.Type.complete);
     }
 
