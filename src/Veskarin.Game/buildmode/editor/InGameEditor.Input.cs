@@ -140,7 +140,7 @@ public sealed partial class InGameEditor
 
     private void cancelCurrentOperation()
     {
-        if (TutorialManager.Active)
+        if (BuildGate.Current.IsGuided)
             return;
         mDrag.Cancel();
         mGroupMove.Cancel();
