@@ -58,7 +58,7 @@ public sealed partial class InGameEditor
         if (InputManager.GetInput(InputControl.Redo, ignoreModifiers: true))
             Redo();
 
-        if (MapEditor.currentMapSave is not CampaignLevel && InputManager.Take(InputControl.BuilderToSandbox))
+        if (CurrentLevel.record is not CampaignLevel && InputManager.Take(InputControl.BuilderToSandbox))
             GameModeManager.ToMapEditor();
         else
             pcInputs();

@@ -13,9 +13,6 @@ public sealed partial class InGameEditor : GameMode
     public static InGameEditor instance => Shared.inGameEditor ??= Scene.Find<InGameEditor>()
         ?? throw new InvalidOperationException("inGameEditor script not attached to any gameobject");
 
-    /// <summary>Set on the way back from a run, when the build is already in the scene.</summary>
-    public static bool IgnoreLoad { get => Shared.ignoreLoad; set => Shared.ignoreLoad = value; }
-
     /// <summary>What controller editing and the context toolboxes act on.</summary>
     public static ObjectInteraction? selectedStickyItem
     {
@@ -28,9 +25,10 @@ public sealed partial class InGameEditor : GameMode
     private static bool isCurrent => GameModeManager.CurrentGameModeType == GameModeType.Builder;
 
     /// <summary>
-    /// A campaign level starts empty while its tutorial is still to do, or when the player wants it so.
+    /// Not on the way back from a run, whose build is still in the scene. A campaign level starts empty while its
+    /// tutorial is still to do, or when the player wants it so.
     /// </summary>
-    private static bool shouldWeLoad => !IgnoreLoad && (MapEditor.currentMapSave is not CampaignLevel level
+    private bool shouldWeLoad => !sceneKept && (CurrentLevel.record is not CampaignLevel level
         || ((!level.isTutorial || level.tutorialDone) && GameSettings.GetBool(AutoloadSetting, true)));
 
     public static void DeselectBuildItem()
@@ -82,9 +80,8 @@ public sealed partial class InGameEditor : GameMode
     {
         TimeManager.instance.SetSpeed(1);
         if (shouldWeLoad)
-            LoadBuild(MapEditor.currentMapSave!);
+            LoadBuild(CurrentLevel.record!);
         CameraControllerNew.SetCameraMode(CameraGameMode.twod);
-        IgnoreLoad = false;
 
         SelectionBox.AddSelectionTypeAndAction(typeof(GraphItem), checkForSingleNode);
         Graph.ChangeToMode(ResourceManager.currentGraphType);
@@ -137,7 +134,7 @@ public sealed partial class InGameEditor : GameMode
         LiftManager.LoadRopeSaves();
     }
 
-    private static void WriteBuildBack() => MapEditor.currentMapSave.LevelSave.TakeFromScene();
+    private static void WriteBuildBack() => CurrentLevel.record.LevelSave.TakeFromScene();
 
     /// <summary>A lone node cannot be copied or deleted, so selecting one selects the parts on it.</summary>
     private static void checkForSingleNode()
@@ -158,7 +155,6 @@ public sealed partial class InGameEditor : GameMode
 
     private void mapLoaded()
     {
-        IgnoreLoad = false;
         floorSearching.DeActivate();
         UndoManager.Clear();
     }
@@ -183,6 +179,5 @@ public sealed partial class InGameEditor : GameMode
     private sealed class State
     {
         public InGameEditor? inGameEditor;
-        public bool ignoreLoad;
     }
 }

@@ -119,7 +119,7 @@ public sealed class BuildHint : Component
             return loose is JumpNode ? Topic.LooseRampEnd : Topic.Brace;
         if (!mLifts.Exists(HasLooseRope))
             return Topic.Ready;
-        var wheelsAllowed = MapEditor.GetMode<LevelSettingsEditorMode>().GetResourceMax(GraphItemType.Wheel);
+        var wheelsAllowed = CurrentLevel.settings.GetResourceMax(GraphItemType.Wheel);
         if (Graph.entities.Count > 0 || wheelsAllowed == 0)
             return Topic.RouteRope;
         return ResourceManager.currentItemType == GraphItemType.Wheel ? Topic.PlaceWheel : Topic.NeedsWheel;

@@ -27,7 +27,10 @@ public sealed class GameModeManager : SingletonB<GameModeManager>
     /// after it has asked them, then <see cref="GameEvent.GameModeChanged"/> is heard by whoever follows the
     /// switches.
     /// </summary>
-    public static void SetGameMode(GameModeType target)
+    public static void SetGameMode(GameModeType target) => SetGameMode(target, sceneKept: false);
+
+    /// <summary>Switches as above; with the scene kept, the next mode does not load again what it already shows.</summary>
+    public static void SetGameMode(GameModeType target, bool sceneKept)
     {
         if (refused(target) && target != GameModeType.MainMenu)
             return;
@@ -36,7 +39,7 @@ public sealed class GameModeManager : SingletonB<GameModeManager>
         var next = manager.mAllGameModes[target];
         TimeManager.UnPause();
         manager.mCurrentGameMode?.Finish();
-        manager.StartRoutine(next.Init());
+        manager.StartRoutine(next.Init(sceneKept));
         EventManager.TriggerEvent(GameEvent.GameModeChanged);
     }
 
@@ -57,6 +60,9 @@ public sealed class GameModeManager : SingletonB<GameModeManager>
     public static T GetGameMode<T>(GameModeType type) where T : GameMode => (T)instance.mAllGameModes[type];
 
     public static void ToBuilder() => SetGameMode(GameModeType.Builder);
+
+    /// <summary>Back to build mode with the build that the scene holds, as a run ends.</summary>
+    public static void BackToBuilder() => SetGameMode(GameModeType.Builder, sceneKept: true);
 
     public static void ToSimulation() => SetGameMode(GameModeType.Simulation);
 

@@ -125,7 +125,7 @@ public sealed class ObjectiveController : SingletonA<ObjectiveController>
     private void onBuildModeEntering()
     {
         mLevelComplete = false;
-        if (firstLoad && MapEditor.currentMapSave is CampaignLevel level && (!level.isTutorial || level.tutorialDone))
+        if (firstLoad && CurrentLevel.record is CampaignLevel level && (!level.isTutorial || level.tutorialDone))
             ShowObjectivePanel();
         firstLoad = false;
     }

@@ -61,7 +61,7 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
 
     public static void RestartTutorial()
     {
-        if (MapEditor.currentMapSave is not CampaignLevel level)
+        if (CurrentLevel.record is not CampaignLevel level)
             return;
         level.tutorialDone = false;
         instance.init();
@@ -107,7 +107,7 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
 
     private void init()
     {
-        mCampaignLevel = MapEditor.currentMapSave as CampaignLevel;
+        mCampaignLevel = CurrentLevel.record as CampaignLevel;
         StartTutorial(mCampaignLevel is { tutorialDone: false } level ? level.tutorial : null);
     }
 

@@ -69,7 +69,7 @@ public partial class ObjectInteraction : Component, IWorldPointerListener
     }
 
     /// <summary>Takes the map item that this belongs to out of the level.</summary>
-    public virtual void PointerDelete() => MapEditor.GetMode<BuildEditMode>().UnPlace(mi);
+    public virtual void PointerDelete() => CurrentLevel.items.UnPlace(mi);
 
     /// <summary>Deletes what build mode placed; the caller opens the undo step.</summary>
     public virtual bool Delete() => true;

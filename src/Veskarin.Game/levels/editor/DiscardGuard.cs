@@ -7,10 +7,10 @@ public sealed class DiscardGuard : Component
 
     private static YesNoDialog Dialog => UIManager.GetUI<YesNoDialog>();
 
-    private static bool HasEdits => MapEditor.GetMode<LevelSettingsEditorMode>().hasUnsavedChanges;
+    private static bool HasEdits => CurrentLevel.settings.hasUnsavedChanges;
 
     /// <summary>Leaving the editor hands the edits to the level, which is of use only if that saves itself.</summary>
-    private static bool LeavingLosesEdits => HasEdits && !MapEditor.currentMapSave.savesItself;
+    private static bool LeavingLosesEdits => HasEdits && !CurrentLevel.record.savesItself;
 
     /// <summary>For putting another map in the editor.</summary>
     public void BeforeReplacing(Action replace) => AskIf(HasEdits, replace);

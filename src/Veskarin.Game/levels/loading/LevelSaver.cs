@@ -37,8 +37,8 @@ public sealed class LevelSaver : Component
     /// <summary>Saves what the editor shows under the level's title. Answers the file, or none on failure.</summary>
     public MorlFile? Save()
     {
-        var level = MapEditor.currentMapSave;
-        MapEditor.TempSave(level);
+        var level = CurrentLevel.record;
+        CurrentLevel.TempSave(level);
         ObjectiveController.Save(level);
 
         var previousPath = level.path;
@@ -51,20 +51,20 @@ public sealed class LevelSaver : Component
         }
 
         level.keepsOffItsFile = false;
-        MapEditor.GetMode<LevelSettingsEditorMode>().SaveComplete();
+        CurrentLevel.settings.SaveComplete();
         fileList.SetDirty();
         return file;
     }
 
     public void SaveButton()
     {
-        if (MapEditor.currentMapSave.levelNameNonTranslated is { Length: > 0 } title)
+        if (CurrentLevel.record.levelNameNonTranslated is { Length: > 0 } title)
             SaveUnder(title);
         else
             SaveAsButton();
     }
 
-    public void SaveAsButton() => AskForLevelName(MapEditor.currentMapSave.levelNameNonTranslated);
+    public void SaveAsButton() => AskForLevelName(CurrentLevel.record.levelNameNonTranslated);
 
     public void NewSubFolder() => AskForFolderName("");
 
@@ -98,7 +98,7 @@ public sealed class LevelSaver : Component
     /// <summary>Asks first if that would replace a file that is not the level's own.</summary>
     private void SaveUnder(string title)
     {
-        var (level, file) = (MapEditor.currentMapSave, FileFor(title));
+        var (level, file) = (CurrentLevel.record, FileFor(title));
         var isItsOwn = level.savesItself && new MorlFile(level.path).FullPath == file.FullPath;
         if (file.Exists && !isItsOwn)
             UIManager.GetUI<YesNoDialog>().Show(string.Format(overwriteAreYouSureString.Get(), file.Name), Write);
@@ -107,7 +107,7 @@ public sealed class LevelSaver : Component
 
         void Write()
         {
-            MapEditor.GetMode<LevelSettingsEditorMode>().Rename(title);
+            CurrentLevel.settings.Rename(title);
             Save();
         }
     }

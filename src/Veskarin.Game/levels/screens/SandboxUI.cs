@@ -19,13 +19,13 @@ public sealed class SandboxUI : UIPanel
     public static void NewMap()
     {
         Log.Info("[SandboxSave] SandboxUI.NewMap() onClick fired");
-        MapEditor.instance.guard.BeforeReplacing(StartAfresh);
+        CurrentLevel.guard.BeforeReplacing(StartAfresh);
     }
 
     public static void SaveMap()
     {
         Log.Info("[SandboxSave] SandboxUI.SaveMap() onClick fired");
-        MapEditor.instance.saver.SaveButton();
+        CurrentLevel.saver.SaveButton();
     }
 
     /// <summary>Shows the folder of the player's levels or, where the system cannot, says where it is.</summary>
@@ -69,7 +69,7 @@ public sealed class SandboxUI : UIPanel
     private static void StartAfresh()
     {
         // What was built on the old level while trying it is in its record, but not yet in its file.
-        MapEditor.instance.AutoSave();
+        CurrentLevel.AutoSave();
         UndoManager.AddUndoPoint();
         MapEditor.instance.NewMap();
         CameraControllerNew.ReframeLevel();

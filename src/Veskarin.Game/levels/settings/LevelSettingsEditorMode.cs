@@ -98,7 +98,7 @@ public sealed class LevelSettingsEditorMode : MapEditorMode, IPartLimits
     public void Rename(string name)
     {
         levelName = name;
-        MapEditor.currentMapSave.meta = Save();
+        CurrentLevel.record.meta = Save();
         NewSaveReady();
         EventManager.TriggerEvent(GameEvent.MapEditorSettingsUpdated);
     }
@@ -108,7 +108,7 @@ public sealed class LevelSettingsEditorMode : MapEditorMode, IPartLimits
         UndoManager.AddUndoPoint();
         (meshSettings, styleSettings) = (shape, weather);
         updateMesh();
-        MapEditor.GetMode<TerrainEditMode>().Redraw();
+        CurrentLevel.terrain.Redraw();
         Changed?.Invoke();
     }
 
@@ -179,7 +179,7 @@ public sealed class LevelSettingsEditorMode : MapEditorMode, IPartLimits
 
     private void updateMesh()
     {
-        var terrainTab = MapEditor.GetMode<TerrainEditMode>();
+        var terrainTab = CurrentLevel.terrain;
         terrainTab.terrain.SetMeshSettings(meshSettings.foreground);
         terrainTab.backgroundMountains.meshSettings = meshSettings.background;
         styleSettings.Apply();

@@ -96,7 +96,7 @@ public sealed class ManualRope : Component
     public ManualRopeSave? Save() =>
         RopeHandle is null ? null : new(route.Wheels, RopeHandle.Transform.Position2D, startHut.Transform.Position2D);
 
-    public void Load() => Load(MapEditor.currentMapSave?.LevelSave.ropeSaves);
+    public void Load() => Load(CurrentLevel.record?.LevelSave.ropeSaves);
 
     public void Load(IEnumerable<ManualRopeSave?>? ropeSaves)
     {

@@ -25,7 +25,7 @@ public sealed class ChristmasTime : SingletonB<ChristmasTime>
     {
         instance.mIsChristmas = inSeason;
         EventManager.TriggerEvent(GameEvent.EnvironmentStateChanged);
-        MapEditor.GetMode<BuildEditMode>().ReloadItemsTab();
+        CurrentLevel.items.ReloadItemsTab();
     }
 
     public bool IsInSeason(DateTime now) => isInSeasonFrom(now.Year - 1, now) || isInSeasonFrom(now.Year, now);

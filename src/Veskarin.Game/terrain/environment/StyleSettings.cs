@@ -14,9 +14,8 @@ public sealed class StyleSettings : Asset
     /// <summary>Changes the weather at once, and the ground from its next rebuild.</summary>
     public void Apply()
     {
-        var editor = MapEditor.instance;
-        editor.foreground.styleSettings = editor.backgroundMountains.styleSettings = styleSettings;
-        editor.foreground.physicsMaterial = physicsMaterial;
+        CurrentLevel.foreground.styleSettings = CurrentLevel.backgroundMountains.styleSettings = styleSettings;
+        CurrentLevel.foreground.physicsMaterial = physicsMaterial;
         environmentStyle.Apply();
     }
 }

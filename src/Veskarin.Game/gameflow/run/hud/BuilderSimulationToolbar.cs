@@ -26,7 +26,7 @@ public sealed class BuilderSimulationToolbar : MultiStateUI
     public static void Show(Mode mode)
     {
         var toolbar = UIManager.GetUI<BuilderSimulationToolbar>();
-        toolbar.toSandbox.SetActive(MapEditor.currentMapSave is not CampaignLevel);
+        toolbar.toSandbox.SetActive(CurrentLevel.record is not CampaignLevel);
         toolbar.setState(UIState.show, mode);
     }
 

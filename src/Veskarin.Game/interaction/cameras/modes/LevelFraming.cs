@@ -34,7 +34,7 @@ internal static class LevelFraming
             return;
         }
 
-        var terrain = MapEditor.GetMode<TerrainEditMode>().terrain;
+        var terrain = CurrentLevel.terrain.terrain;
         float aspect = CameraControllerNew.mainCamera.Aspect;
 
         // On a screen wider than usual, both ends of the slope must still be in view.
@@ -59,7 +59,7 @@ internal static class LevelFraming
     private static List<Vector2> pointsOf(Func<MapItem, bool> counts)
     {
         List<Vector2> items =
-            [.. MapEditor.GetMode<BuildEditMode>().mMapItems.Where(counts).Select(item => item.position.XY)];
+            [.. CurrentLevel.items.mMapItems.Where(counts).Select(item => item.position.XY)];
         if (items.Count < 2)
             return items;
 

@@ -1,0 +1,111 @@
+namespace Veskarin.Tests;
+
+/// <summary>
+/// The game project's folders stand in one order, and a file names only types of its own folder and the folders below
+/// it. What still runs backwards is listed here with its reason, so that the list can only shrink.
+/// </summary>
+public sealed class GameDirectionTests(ITestOutputHelper output)
+{
+    /// <summary>From the bottom up, as in docs/architecture.md.</summary>
+    private static readonly string[] Order =
+        ["core", "interaction", "terrain", "structures", "riders", "levels", "buildmode", "gameflow"];
+
+    /// <summary>Types that a lower folder may still name, by folder, with the reason.</summary>
+    private static readonly Exception[] Exceptions =
+    [
+        new("core", "the mode switch shows menus, the clock reads the speed keys, start-up uses widgets",
+            "UIHideShowElement", "ObjectInteraction", "UIManager", "YesNoToggle"),
+        new("core", "the mode switch still asks the tutorial before changing modes, and strings ask whether it runs",
+            "TutorialManager"),
+        new("interaction", "the run's cameras and the panel list still know the run and its screens",
+            "StatsUI", "TutorialManager", "SimulationMode", "SimulationCamera"),
+        new("interaction", "cameras frame and clamp to the slope and its environment",
+            "PlayTerrainBlock", "CloudManager", "EnvironmentManager", "TerrainUtility"),
+        new("interaction", "the cursor and the selection still tell the parts apart by their types",
+            "ResourceManager", "GraphItemType", "GraphItem", "Node", "Circle", "Foundation", "Grid", "GraphType",
+            "MathUtility", "Link"),
+        new("interaction", "the cursor and the selection still ask build mode whether it edits",
+            "InGameEditor", "GraphInteraction"),
+        new("interaction", "the selection and the framing still ask the editor and its map items",
+            "MapItem", "MapItemPlaceType", "CurrentLevel"),
+        new("interaction", "cameras follow the rider under control",
+            "ControllableObject", "ControllableObjectManager"),
+        new("terrain", "slope editing and the environment still reach the editor, its undo and the level's settings",
+            "LevelSettingsEditorMode", "CurrentLevel"),
+        new("terrain", "the slope still uses the build grid, the maths helpers and the lift's ends",
+            "Grid", "MathUtility", "Lift"),
+        new("terrain", "the snow keeps the riders' decal pools",
+            "ParticleDecalPools"),
+        new("structures", "the catalogue, ropes and foundations still reach the editor and the level",
+            "Level", "MapItem", "CurrentLevel"),
+        new("structures", "parts still tell the tutorial what the player did and ask the safety rules",
+            "TutorialManager", "TutorialAction", "BuildData", "SafetyManager"),
+        new("structures", "parts still ask build mode and its toolboxes",
+            "SurfaceBuilder"),
+        new("structures", "lifts carry riders and so name them",
+            "VehicleRiderInformation", "PoseVehicle", "Person", "MountainBike", "BodyPart", "PersonBodyPart",
+            "Snowboard", "PersonItem", "ControllableObjectManager", "Vehicle"),
+        new("riders", "riders are map items, and read the level's settings",
+            "LevelSettingsEditorMode", "MapItemData", "UndoManager", "MapItem", "MapItemType"),
+        new("riders", "riders read the gore option and the run's camera",
+            "OptionsPanel", "GoreSettings", "FollowSkierCamToggle", "SimulationCamera"),
+        new("levels", "collectables count for objectives, and loading still brings up menus and objectives",
+            "CollectMedals", "ObjectiveController", "MenuLevelName", "MainMenuUI", "MainMenuGameMode", "ObjectiveSave",
+            "ChapterObject", "Tutorial", "CollectStars"),
+        new("levels", "the level record and its loading still reach build mode's budget and items",
+            "InGameMapItemEditor", "BudgetController", "SnowCannonToolbox", "GraphInteraction", "HutInteraction",
+            "ModifyableToolbox"),
+        new("buildmode", "build mode still tells the tutorial what the player did and reads objectives",
+            "TutorialManager", "TutorialAction", "BuilderSimulationToolbar", "MenuLevelName", "Objective",
+            "ObjectiveController", "ObjectiveType", "ObjectiveStatus"),
+    ];
+
+    [Fact]
+    public void A_folder_names_no_type_of_a_folder_above_it()
+    {
+        var folders = GameFolders.Read();
+        var backwards = folders.References.Where(reference => Rank(reference.File.Folder) < Rank(reference.Folder))
+            .ToList();
+        var allowed = Exceptions.SelectMany(exception => exception.Types.Select(type => (exception.Folder, Type: type)))
+            .ToHashSet();
+
+        var unlisted = backwards.Where(reference => !allowed.Contains((reference.File.Folder, reference.Type)))
+            .Select(reference => $"{reference.File.Path} names {reference.Type} of {reference.Folder}/")
+            .Order();
+        var stale = allowed.Except(backwards.Select(reference => (reference.File.Folder, reference.Type)))
+            .Select(pair => $"{pair.Folder}/ no longer names {pair.Type}");
+        var faults = unlisted.Concat(stale).ToList();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void Every_folder_of_the_game_has_its_place()
+    {
+        var folders = GameFolders.Read().Files.Select(file => file.Folder).Where(folder => folder != "").Distinct();
+        Assert.Equal(Order.Order(), folders.Order());
+    }
+
+    /// <summary>The figures that the work on the direction is measured by; printed, not asserted.</summary>
+    [Fact]
+    public void Measures()
+    {
+        var folders = GameFolders.Read();
+        var pairs = folders.BothWays().ToList();
+        output.WriteLine($"folder pairs naming each other both ways: {pairs.Count}");
+        foreach (var (a, b) in pairs)
+            output.WriteLine($"  {a} <-> {b}");
+        output.WriteLine($"files naming MapEditor: {folders.Naming("MapEditor").Count()}");
+        output.WriteLine($"files calling TutorialManager: {folders.Calling("TutorialManager").Count()}");
+        var backwards = folders.References.Where(reference => Rank(reference.File.Folder) < Rank(reference.Folder));
+        foreach (var group in backwards.GroupBy(reference => (reference.File.Folder, reference.Folder, reference.Type))
+                     .OrderBy(group => Rank(group.Key.Item1)))
+        {
+            var (lower, higher, type) = group.Key;
+            output.WriteLine($"  {lower} -> {higher}/{type}: {string.Join(" ", group.Select(each => each.File.Path))}");
+        }
+    }
+
+    private static int Rank(string folder) => Array.IndexOf(Order, folder);
+
+    private sealed record Exception(string Folder, string Reason, params string[] Types);
+}
