@@ -56,7 +56,7 @@ public sealed partial class InGameEditor : GameMode
 
     public void ClearItems()
     {
-        if (TutorialManager.BlockAction(TutorialAction.ClearAll))
+        if (BuildGate.Current.BlockAction(TutorialAction.ClearAll))
             return;
         CommitOperation();
         UndoManager.StartRecording();
@@ -168,9 +168,9 @@ public sealed partial class InGameEditor : GameMode
     private void StepHistory(TutorialAction action, Action step, GameEvent pressed, string sound)
     {
         if (mDrag.active || mGroupMove.active || isCutting || InGameMapItemEditor.isMovingItems
-            || RopeHandle.AnyDragging || TutorialManager.BlockAction(action))
+            || RopeHandle.AnyDragging || BuildGate.Current.BlockAction(action))
             return;
-        TutorialManager.ActionPassed(action);
+        BuildGate.Current.ActionPassed(action);
         step();
         EventManager.TriggerEvent(pressed);
         SoundEngineManager.PostEvent(sound, Owner);

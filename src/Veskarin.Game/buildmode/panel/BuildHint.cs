@@ -59,7 +59,7 @@ public sealed class BuildHint : Component
     {
         if (GameModeManager.CurrentGameModeType != GameModeType.Builder || InGameEditor.isEditing)
             return;
-        var topic = TutorialManager.Active ? Topic.Nothing : AboutTheTool() ?? AboutTheBuild();
+        var topic = BuildGate.Current.IsGuided ? Topic.Nothing : AboutTheTool() ?? AboutTheBuild();
         if (topic != mShown)
             label.Text = texts.GetValueOrDefault(mShown = topic)?.Get() ?? "";
     }

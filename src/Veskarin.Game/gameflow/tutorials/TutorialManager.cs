@@ -18,6 +18,7 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
     public int ruleLength;
 
     private readonly List<ExpectedTutorialAction> mExpectedActions = [];
+    private readonly TutorialGate mGate = new();
     private readonly Listeners mListeners = new();
     private Tutorial? mActiveTutorial;
     private CampaignLevel? mCampaignLevel;
@@ -54,6 +55,7 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
         manager.StopRoutines();
         manager.mActiveTutorial?.CleanUp();
         (manager.mActiveTutorial, manager.mTutorialActive) = (null, false);
+        manager.mGate.Withdraw();
         manager.mBlockedToggles.Clear();
     }
 
@@ -65,6 +67,8 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
         instance.init();
         CameraControllerNew.CentreCameraButton();
     }
+
+    protected override void OnCreate() => StringSet.ruleLength = ruleLength;
 
     protected override void OnEnable()
     {
@@ -111,6 +115,7 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
     {
         resetBuild(tutorial.initialSave);
         (mMultiActionPassesHeard, mTutorialActive, mNextPosition) = (0, true, null);
+        BuildGate.Current = mGate;
 
         var endPosition = tutorial.GetTutorialLength() + RunOut;
         for (mCurrentPosition = 0; mCurrentPosition < endPosition && mActiveTutorial == tutorial; mCurrentPosition++)
