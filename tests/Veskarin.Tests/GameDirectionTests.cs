@@ -91,7 +91,7 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
         var pairs = folders.BothWays().ToList();
         output.WriteLine($"folder pairs naming each other both ways: {pairs.Count}");
         foreach (var (a, b) in pairs)
-            output.WriteLine($"  {a} <-> {b}");
+            output.WriteLine($"  {a} {Files(a, b)} <-> {Files(b, a)} {b}");
         output.WriteLine($"files naming MapEditor: {folders.Naming("MapEditor").Count()}");
         output.WriteLine($"files calling TutorialManager: {folders.Calling("TutorialManager").Count()}");
         var backwards = folders.References.Where(reference => Rank(reference.File.Folder) < Rank(reference.Folder));
@@ -101,6 +101,10 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
             var (lower, higher, type) = group.Key;
             output.WriteLine($"  {lower} -> {higher}/{type}: {string.Join(" ", group.Select(each => each.File.Path))}");
         }
+
+        int Files(string from, string to) => folders.References
+            .Where(reference => reference.File.Folder == from && reference.Folder == to)
+            .Select(reference => reference.File).Distinct().Count();
     }
 
     private static int Rank(string folder) => Array.IndexOf(Order, folder);
