@@ -130,8 +130,8 @@ public sealed partial class InGameEditor : GameMode
     private static void LoadBuild(Level level)
     {
         InGameMapItemEditor.Load(level);
-        Graph.Load(level);
-        LiftManager.LoadRopeSaves();
+        Graph.Load(level.LevelSave.graphSave);
+        LiftManager.LoadRopeSaves(level.LevelSave.ropeSaves);
     }
 
     private static void WriteBuildBack() => CurrentLevel.record.LevelSave.TakeFromScene();

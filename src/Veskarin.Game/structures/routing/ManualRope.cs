@@ -96,8 +96,6 @@ public sealed class ManualRope : Component
     public ManualRopeSave? Save() =>
         RopeHandle is null ? null : new(route.Wheels, RopeHandle.Transform.Position2D, startHut.Transform.Position2D);
 
-    public void Load() => Load(CurrentLevel.record?.LevelSave.ropeSaves);
-
     public void Load(IEnumerable<ManualRopeSave?>? ropeSaves)
     {
         var here = startHut.Transform.Position2D;
