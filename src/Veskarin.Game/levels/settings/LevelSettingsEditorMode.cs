@@ -10,18 +10,22 @@ public sealed class LevelSettingsEditorMode : MapEditorMode, IPartLimits
     /// <summary>Raised whenever anything that the tab's panel shows has changed.</summary>
     public event Action? Changed;
 
-    // What the applied weather asks of everything that stands on the mountain.
-    public static bool snowLayer { get => Weather.snowLayer; set => Weather.snowLayer = value; }
+    // What the applied weather asks of everything that stands on the mountain, kept by the weather itself.
+    public static bool snowLayer { get => AppliedWeather.snowLayer; set => AppliedWeather.snowLayer = value; }
 
-    public static bool lightsOnHut { get => Weather.lightsOnHut; set => Weather.lightsOnHut = value; }
+    public static bool lightsOnHut { get => AppliedWeather.lightsOnHut; set => AppliedWeather.lightsOnHut = value; }
 
-    public static bool night { get => Weather.night; set => Weather.night = value; }
+    public static bool night { get => AppliedWeather.night; set => AppliedWeather.night = value; }
 
-    public static TreeMaterials? treeMaterials { get => Weather.trees; set => Weather.trees = value; }
+    public static TreeMaterials? treeMaterials
+    {
+        get => AppliedWeather.treeMaterials;
+        set => AppliedWeather.treeMaterials = value;
+    }
 
-    public static SceneObject? currentSun { get => Weather.sun; set => Weather.sun = value; }
+    public static SceneObject? currentSun { get => AppliedWeather.sun; set => AppliedWeather.sun = value; }
 
-    public static SceneObject? currentClouds { get => Weather.clouds; set => Weather.clouds = value; }
+    public static SceneObject? currentClouds { get => AppliedWeather.clouds; set => AppliedWeather.clouds = value; }
 
     public string levelName { get; private set; } = "";
 
@@ -35,7 +39,6 @@ public sealed class LevelSettingsEditorMode : MapEditorMode, IPartLimits
 
     public bool hasUnsavedChanges { get; private set; }
 
-    private static AppliedWeather Weather => Boot.Local<AppliedWeather>();
 
     public override IEnumerator<Wait> FirstInit()
     {
@@ -182,7 +185,7 @@ public sealed class LevelSettingsEditorMode : MapEditorMode, IPartLimits
         var terrainTab = CurrentLevel.terrain;
         terrainTab.terrain.SetMeshSettings(meshSettings.foreground);
         terrainTab.backgroundMountains.meshSettings = meshSettings.background;
-        styleSettings.Apply();
+        styleSettings.Apply(CurrentLevel.foreground, CurrentLevel.backgroundMountains);
     }
 
     private void MarkUnsaved(bool unsaved)
@@ -197,13 +200,4 @@ public sealed class LevelSettingsEditorMode : MapEditorMode, IPartLimits
         EventManager.TriggerEvent(GameEvent.MapEditorSettingsUpdated);
     }
 
-    private sealed class AppliedWeather
-    {
-        public bool snowLayer;
-        public bool lightsOnHut;
-        public bool night;
-        public TreeMaterials? trees;
-        public SceneObject? sun;
-        public SceneObject? clouds;
-    }
 }
