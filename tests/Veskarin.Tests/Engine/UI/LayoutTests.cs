@@ -170,6 +170,8 @@ public sealed class LayoutTests : IDisposable
         bench.Plate(0, 0, 0, 0, row).Add(new Label { Text = "Spent <color=#5BEECD>$20</color>", Wrap = true });
         bench.Plate(0, 0, 24, 24, row).Get<Image>().Picture =
             new VectorPicture(24, 24, VectorShape.Stroked("M0 0L24 24", Color.White, 2));
+        var dial = bench.Plate(0, 0, 24, 24, row).Get<Image>();
+        (dial.FillMethod, dial.Fill) = (FillMethod.Radial, 0.4f);
         using var bitmap = new SKBitmap(64, 64);
         using var canvas = new SKCanvas(bitmap);
         var paint = () => UiPainter.Paint(canvas);
