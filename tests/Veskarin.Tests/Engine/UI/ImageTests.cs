@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Veskarin.Tests.UI;
 
 /// <summary>Images filled in part, and images mirrored by a negative scale.</summary>

@@ -103,11 +103,19 @@ public sealed class LayoutTests : IDisposable
     public void Wrapped_rich_text_takes_the_largest_size_whose_lines_fit_its_box_but_no_less_than_the_least(
         float height, float least, float most)
     {
-        const string Text = "Drag a <b>plank</b> from the <color=#E8592B>wheel</color> to the ghost <sprite name=\"star\">.";
-        var sprites = new SpriteSet { ["star"] = new VectorPicture(1, 1, VectorShape.Filled("M0 0h1v1z", Color.White)) };
+        const string Text =
+            "Drag a <b>plank</b> from the <color=#E8592B>wheel</color> to the ghost <sprite name=\"star\">.";
+        var star = new VectorPicture(1, 1, VectorShape.Filled("M0 0h1v1z", Color.White));
+        var sprites = new SpriteSet { ["star"] = star };
         Label Make(float size, bool fits) => bench.Plate(0, 0, 240, height).Add(new Label
         {
-            Text = Text, Wrap = true, Sprites = sprites, Size = size, BestFit = fits, MinSize = least, MaxSize = most,
+            Text = Text,
+            Wrap = true,
+            Sprites = sprites,
+            Size = size,
+            BestFit = fits,
+            MinSize = least,
+            MaxSize = most,
         });
 
         var fitted = Make(24, fits: true).FittedSize;
