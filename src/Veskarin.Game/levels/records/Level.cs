@@ -25,6 +25,9 @@ public class Level : SaveableObject
     /// </summary>
     public bool keepsOffItsFile;
 
+    /// <summary>The game's last write of it, unasked, failed, so its file is behind it until a save works.</summary>
+    public bool saveFailed;
+
     /// <summary>The player's current build.</summary>
     public UCCSave LevelSave
     {
