@@ -21,7 +21,7 @@ public sealed class LevelSaver : Component
     /// <summary>Writes a level to its own file, if it has one, without asking the editor's tabs first.</summary>
     public static void AutoSave(Level level)
     {
-        if (level.keepsOffItsFile)
+        if (!level.savesItself)
             return;
 
         try
@@ -50,7 +50,7 @@ public sealed class LevelSaver : Component
             return null;
         }
 
-        level.keepsOffItsFile = false;
+        (level.keepsOffItsFile, level.partlyUnread) = (false, false);
         MapEditor.GetMode<LevelSettingsEditorMode>().SaveComplete();
         fileList.SetDirty();
         return file;
@@ -99,7 +99,7 @@ public sealed class LevelSaver : Component
     private void SaveUnder(string title)
     {
         var (level, file) = (MapEditor.currentMapSave, FileFor(title));
-        var isItsOwn = level.savesItself && new MorlFile(level.path).FullPath == file.FullPath;
+        var isItsOwn = level is { path: not "", keepsOffItsFile: false } && new MorlFile(level.path).FullPath == file.FullPath;
         if (file.Exists && !isItsOwn)
             UIManager.GetUI<YesNoDialog>().Show(string.Format(overwriteAreYouSureString.Get(), file.Name), Write);
         else

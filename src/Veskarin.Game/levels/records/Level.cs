@@ -25,6 +25,12 @@ public class Level : SaveableObject
     /// </summary>
     public bool keepsOffItsFile;
 
+    /// <summary>
+    /// Records of its file could not be read and were left out, so the file stays as it is until the player
+    /// changes something or saves.
+    /// </summary>
+    public bool partlyUnread;
+
     /// <summary>The player's current build.</summary>
     public UCCSave LevelSave
     {
@@ -33,9 +39,12 @@ public class Level : SaveableObject
     }
 
     /// <summary>Whether it is written to its file, unasked, when it is left.</summary>
-    public bool savesItself => path != "" && !keepsOffItsFile;
+    public bool savesItself => path != "" && !keepsOffItsFile && !partlyUnread;
 
     public LevelType type => meta.type;
+
+    /// <summary>What the player does now is worth more than what the file holds and could not be read.</summary>
+    public void ChangedByPlayer() => partlyUnread = false;
 
     public LevelDifficulty difficulty => meta.difficulty;
 
