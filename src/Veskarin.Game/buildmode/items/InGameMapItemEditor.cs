@@ -41,35 +41,6 @@ public sealed partial class InGameMapItemEditor : SingletonB<InGameMapItemEditor
         EventManager.TriggerEvent(GameEvent.EditedGraph);
     }
 
-    /// <summary>A record that cannot be read is left out, and the rest still load.</summary>
-    private static void LoadOnItsOwn(MapItemData? record)
-    {
-        if (record is null)
-            LeftOutNotice.Record(LeftOutKind.BuiltItem, "Skipping an empty built item record");
-        else if (!record.HasSoundPose())
-            LeftOutNotice.Record(LeftOutKind.BuiltItem, $"Skipping a damaged built item: {record}");
-        else if (MapItemResourceManager.GetMapItem(record.type) is not { } template)
-            LeftOutNotice.Record(LeftOutKind.BuiltItem, $"Skipping a built item of the unknown kind {record.type}");
-        else
-            LoadFrom(template, record);
-    }
-
-    private static void LoadFrom(MapItem template, MapItemData record)
-    {
-        var item = Enlist(Spawn(template));
-        try
-        {
-            item.LoadBuilder(record);
-        }
-        catch (Exception error)
-        {
-            instance.RemoveItem(item);
-            if (!item.IsDestroyed)
-                item.Delete();
-            LeftOutNotice.Record(LeftOutKind.BuiltItem, $"Skipping a built item that would not load: {record}\n{error}");
-        }
-    }
-
     public static void Clear()
     {
         instance.mMove.Forget();
@@ -106,5 +77,34 @@ public sealed partial class InGameMapItemEditor : SingletonB<InGameMapItemEditor
     {
         instance.mapItems.Add(item);
         return item;
+    }
+
+    /// <summary>A record that cannot be read is left out, and the rest still load.</summary>
+    private static void LoadOnItsOwn(MapItemData? record)
+    {
+        if (record is null)
+            LeftOutNotice.Record(LeftOutKind.BuiltItem, "Skipping an empty built item record");
+        else if (!record.HasSoundPose())
+            LeftOutNotice.Record(LeftOutKind.BuiltItem, $"Skipping a damaged built item: {record}");
+        else if (MapItemResourceManager.GetMapItem(record.type) is not { } template)
+            LeftOutNotice.Record(LeftOutKind.BuiltItem, $"Skipping a built item of the unknown kind {record.type}");
+        else
+            LoadFrom(template, record);
+    }
+
+    private static void LoadFrom(MapItem template, MapItemData record)
+    {
+        var item = Enlist(Spawn(template));
+        try
+        {
+            item.LoadBuilder(record);
+        }
+        catch (Exception error)
+        {
+            instance.RemoveItem(item);
+            if (!item.IsDestroyed)
+                item.Delete();
+            LeftOutNotice.Record(LeftOutKind.BuiltItem, $"Skipping a built item that would not load: {record}\n{error}");
+        }
     }
 }

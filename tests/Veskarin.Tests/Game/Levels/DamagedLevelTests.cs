@@ -61,6 +61,21 @@ public sealed class DamagedLevelTests
         Assert.Equal(held, File.ReadAllBytes(game.PathOf(FileName + ".damaged")));
     }
 
+    [Fact]
+    public void In_the_editor_the_items_that_can_be_read_are_there_and_opening_another_level_keeps_the_file()
+    {
+        using var game = TestGame.InSandbox();
+        var (level, items) = Damaged("two null items");
+        level.Save(FileName);
+        var held = File.ReadAllBytes(game.PathOf(FileName));
+
+        game.LoadInstantly(new Level { path = FileName });
+        Assert.Equal(items, TestGame.Placed<MapItem>().Count);
+        game.Press(CommonTexts.Okay.Get()).LoadInstantly(SampleLevels.Plain().To<Level>());
+
+        Assert.Equal(held, File.ReadAllBytes(game.PathOf(FileName)));
+    }
+
     /// <summary>The sample resort with a build on it, damaged as named, and the number of its items that can load.</summary>
     private static (Level Level, int Items) Damaged(string damage)
     {
