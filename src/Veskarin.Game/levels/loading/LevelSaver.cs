@@ -99,7 +99,8 @@ public sealed class LevelSaver : Component
     private void SaveUnder(string title)
     {
         var (level, file) = (MapEditor.currentMapSave, FileFor(title));
-        var isItsOwn = level is { path: not "", keepsOffItsFile: false } && new MorlFile(level.path).FullPath == file.FullPath;
+        var isItsOwn = level is { path: not "", keepsOffItsFile: false }
+            && new MorlFile(level.path).FullPath == file.FullPath;
         if (file.Exists && !isItsOwn)
             UIManager.GetUI<YesNoDialog>().Show(string.Format(overwriteAreYouSureString.Get(), file.Name), Write);
         else

@@ -43,9 +43,6 @@ public class Level : SaveableObject
 
     public LevelType type => meta.type;
 
-    /// <summary>What the player does now is worth more than what the file holds and could not be read.</summary>
-    public void ChangedByPlayer() => partlyUnread = false;
-
     public LevelDifficulty difficulty => meta.difficulty;
 
     public virtual string levelNameTranslated => meta.title ?? "";
@@ -55,6 +52,9 @@ public class Level : SaveableObject
         get => meta.title ?? "";
         set => meta.title = value;
     }
+
+    /// <summary>What the player does now is worth more than what the file holds and could not be read.</summary>
+    public void ChangedByPlayer() => partlyUnread = false;
 
     /// <summary>Forgets all that the player has done here. The map stays.</summary>
     public virtual void ResetData()
