@@ -36,6 +36,8 @@ public sealed class MapEditor : GameMode
 
     public DiscardGuard guard => field ??= Owner.Get<DiscardGuard>();
 
+    public LeftOutNotice notice => field ??= Owner.Get<LeftOutNotice>();
+
     /// <summary>Enters a level. Unless it is instant, that happens behind a fade and ends in the given mode.</summary>
     public static void Load(Level level, GameModeType gameModeType, bool editLock = false, bool instant = false) =>
         instance.StartRoutine(LoadCR(level, gameModeType, editLock, instant));
@@ -55,7 +57,11 @@ public sealed class MapEditor : GameMode
     }
 
     /// <summary>For an edit that records no undo point.</summary>
-    public static void MarkUnsaved() => GetMode<LevelSettingsEditorMode>().NewSaveReady();
+    public static void MarkUnsaved()
+    {
+        GetMode<LevelSettingsEditorMode>().NewSaveReady();
+        currentMapSave.ChangedByPlayer();
+    }
 
     public static void RandomSeed()
     {

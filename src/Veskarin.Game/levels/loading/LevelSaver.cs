@@ -24,7 +24,7 @@ public sealed class LevelSaver : Component
     /// </summary>
     public static bool AutoSave(Level level)
     {
-        if (level.keepsOffItsFile || level.path == "")
+        if (!level.savesItself)
             return true;
 
         try
@@ -59,7 +59,7 @@ public sealed class LevelSaver : Component
             return null;
         }
 
-        (level.keepsOffItsFile, level.saveFailed) = (false, false);
+        (level.keepsOffItsFile, level.saveFailed, level.partlyUnread) = (false, false, false);
         MapEditor.GetMode<LevelSettingsEditorMode>().SaveComplete();
         fileList.SetDirty();
         return file;
@@ -108,7 +108,8 @@ public sealed class LevelSaver : Component
     private void SaveUnder(string title)
     {
         var (level, file) = (MapEditor.currentMapSave, FileFor(title));
-        var isItsOwn = level.savesItself && new MorlFile(level.path).FullPath == file.FullPath;
+        var isItsOwn = level is { path: not "", keepsOffItsFile: false }
+            && new MorlFile(level.path).FullPath == file.FullPath;
         if (file.Exists && !isItsOwn)
             UIManager.GetUI<YesNoDialog>().Show(string.Format(overwriteAreYouSureString.Get(), file.Name), Write);
         else
