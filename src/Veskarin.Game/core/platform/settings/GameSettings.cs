@@ -1,6 +1,9 @@
 namespace Morlund.Settings;
 
-/// <summary>The player's preferences by key. Each reader brings its own default; the file is written at quit.</summary>
+/// <summary>
+/// The player's preferences by key. Each reader brings its own default. The file is written at quit, in the background
+/// and when the options close, never on each change.
+/// </summary>
 public static class GameSettings
 {
     public const string FileName = "settings.vrx";
@@ -47,12 +50,32 @@ public static class GameSettings
         }
     }
 
-    /// <summary>Writes the file.</summary>
+    /// <summary>Writes the file now, after any write that is on its way.</summary>
     public static void Finish()
     {
+        FileWriter.Shared.WaitUntilWritten();
+        reportFailedWrites();
         try
         {
             sSettingsFile.Write(RecordWriter.Write(mSettings));
+            state.Changed = false;
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Error saving GameSettings:\n{error.Message}\n{error.StackTrace}");
+        }
+    }
+
+    /// <summary>Hands the file to the boot's writer if a value has changed, so that the frame does not wait.</summary>
+    public static void SaveInBackground()
+    {
+        reportFailedWrites();
+        if (!state.Changed)
+            return;
+        try
+        {
+            FileWriter.Shared.Write(sSettingsFile.FullPath, RecordWriter.Write(mSettings));
+            state.Changed = false;
         }
         catch (Exception error)
         {
@@ -71,20 +94,26 @@ public static class GameSettings
     public static string? GetString(string id, string? defaultValue) =>
         find(id, GameSettingType.String) is { } found ? found.AsString : defaultValue;
 
-    public static void SetInt(string id, int value) => mSettings[id] = new GameSetting(value);
+    public static void SetInt(string id, int value) => set(id, new GameSetting(value));
 
-    public static void SetFloat(string id, float value) => mSettings[id] = new GameSetting(value);
+    public static void SetFloat(string id, float value) => set(id, new GameSetting(value));
 
-    public static void SetBool(string id, bool value) => mSettings[id] = new GameSetting(value);
+    public static void SetBool(string id, bool value) => set(id, new GameSetting(value));
 
-    public static void SetString(string id, string? value) => mSettings[id] = new GameSetting(value);
+    public static void SetString(string id, string? value) => set(id, new GameSetting(value));
 
-    public static void Delete(string id) => mSettings.Remove(id);
+    public static void Delete(string id) => state.Changed |= mSettings.Remove(id);
 
     public static void DeleteAll()
     {
         mSettings.Clear();
         Finish();
+    }
+
+    private static void set(string id, GameSetting setting)
+    {
+        mSettings[id] = setting;
+        state.Changed = true;
     }
 
     /// <summary>
@@ -110,11 +139,20 @@ public static class GameSettings
             DamagedFiles.KeepAside(FileName, bytes);
     }
 
+    private static void reportFailedWrites()
+    {
+        while (FileWriter.Shared.TakeFailure(sSettingsFile.FullPath) is { } error)
+            Log.Error($"Error saving GameSettings:\n{error.Message}\n{error.StackTrace}");
+    }
+
     private sealed class State
     {
         public readonly Dictionary<string, GameSetting> Settings = [];
 
         /// <summary>The file's bytes as read at start, for a copy to keep if some of them turn out to be damaged.</summary>
         public byte[]? AsRead;
+
+        /// <summary>Whether a value was set or deleted since the file was last handed over.</summary>
+        public bool Changed;
     }
 }
