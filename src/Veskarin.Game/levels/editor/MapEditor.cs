@@ -32,8 +32,6 @@ public sealed class MapEditor : GameMode
 
     public DiscardGuard guard => field ??= Owner.Get<DiscardGuard>();
 
-    public LeftOutNotice notice => field ??= Owner.Get<LeftOutNotice>();
-
     /// <summary>Enters a level, as <see cref="CurrentLevel.Enter"/> does.</summary>
     public static void Load(Level level, GameModeType gameModeType, bool editLock = false, bool instant = false) =>
         CurrentLevel.Enter(level, gameModeType, editLock, instant);
