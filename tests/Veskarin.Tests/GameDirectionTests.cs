@@ -13,7 +13,7 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
     /// <summary>Types that a lower folder may still name, by folder, with the reason.</summary>
     private static readonly Exception[] Exceptions =
     [
-        new("core", "the mode switch shows menus, the clock reads the speed keys, start-up uses widgets",
+        new("core", "start-up shows its overlay, settings use widgets, the flat look finds what can be pointed at",
             "UIHideShowElement", "ObjectInteraction", "UIManager", "YesNoToggle"),
         new("interaction", "the panel list still knows a screen of the run's",
             "StatsUI"),
@@ -33,7 +33,7 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
             "ParticleDecalPools"),
         new("structures", "a part still offers to hide the map items that stand in front of it",
             "MapItem"),
-        new("structures", "parts still tell the tutorial what the player did and ask the safety rules",
+        new("structures", "parts still ask the safety rules",
             "SafetyManager"),
         new("structures", "parts still ask build mode and its toolboxes",
             "SurfaceBuilder"),
@@ -50,7 +50,7 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
         new("levels", "the level record and its loading still reach build mode's budget and items",
             "InGameEditor", "InGameMapItemEditor", "BudgetController", "SnowCannonToolbox", "GraphInteraction",
             "HutInteraction", "ModifyableToolbox"),
-        new("buildmode", "build mode still tells the tutorial what the player did and reads objectives",
+        new("buildmode", "build mode still reads objectives and the run's toolbar",
             "BuilderSimulationToolbar", "MenuLevelName", "Objective", "ObjectiveController", "ObjectiveType",
             "ObjectiveStatus"),
     ];
