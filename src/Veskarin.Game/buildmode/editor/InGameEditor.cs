@@ -116,6 +116,7 @@ public sealed partial class InGameEditor : GameMode
 
     protected override void OnCreate()
     {
+        BuildModePointer.TellWith(() => isEditing, () => ItemUnderMouse);
         EventManager.StartListening(GameEvent.MapLoaded, mapLoaded);
         // Joins before the map editor's first set-up does, so the build is in the level when that saves it.
         PlatformManager.closeEvent += KeepBuild;
