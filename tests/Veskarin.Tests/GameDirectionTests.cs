@@ -13,8 +13,8 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
     /// <summary>Types that a lower folder may still name, by folder, with the reason.</summary>
     private static readonly Exception[] Exceptions =
     [
-        new("core", "start-up shows its overlay, settings use widgets, the flat look finds what can be pointed at",
-            "UIHideShowElement", "ObjectInteraction", "UIManager", "YesNoToggle"),
+        new("core", "start-up, which the mode switch runs, fades in through the screen overlay",
+            "UIManager", "UIScreenFade"),
         new("interaction", "the panel list still knows a screen of the run's",
             "StatsUI"),
         new("interaction", "cameras frame and clamp to the slope and its environment",
