@@ -20,7 +20,7 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
         new("interaction", "cameras frame and clamp to the slope and its environment",
             "PlayTerrainBlock", "CloudManager", "EnvironmentManager", "TerrainUtility"),
         new("interaction", "the cursor and the selection still tell the parts apart by their types",
-            "ResourceManager", "GraphItemType", "GraphItem", "MathUtility"),
+            "ResourceManager", "GraphItemType", "GraphItem"),
         new("interaction", "the selection still drops build mode's chosen tool and tells a part from other objects",
             "InGameEditor", "GraphInteraction"),
         new("interaction", "the selection and the framing still ask the editor and its map items",
