@@ -116,7 +116,8 @@ public sealed partial class InGameEditor : GameMode
 
     protected override void OnCreate()
     {
-        BuildModePointer.TellWith(() => isEditing, () => ItemUnderMouse);
+        BuildModePointer.TellWith(
+            () => isEditing, () => ItemUnderMouse, () => ResourceManager.currentItemType == GraphItemType.Wheel);
         EventManager.StartListening(GameEvent.MapLoaded, mapLoaded);
         // Joins before the map editor's first set-up does, so the build is in the level when that saves it.
         PlatformManager.closeEvent += KeepBuild;
