@@ -5,6 +5,9 @@ internal static class LevelFraming
 {
     private const float AboveAnyGround = 500;
 
+    /// <summary>A share of the slope's width.</summary>
+    private const float TerrainElbow = 0.1f;
+
     /// <summary>The hollows between the items count too: they are where the player builds.</summary>
     public static List<Vector2> PointsFor2D()
     {
@@ -26,9 +29,10 @@ internal static class LevelFraming
     {
         if (points.Count < 2)
         {
+            // With room beyond the ends, where the slope's handles are dragged to make it longer.
             var terrain = MapEditor.GetMode<TerrainEditMode>().terrain;
-            var halfWidth = new Vector2(terrain.width / 2, 0);
-            points = [terrain.centre - halfWidth, terrain.centre + halfWidth];
+            var reach = new Vector2(terrain.width * (0.5f + TerrainElbow), 0);
+            points = [terrain.centre - reach, terrain.centre + reach];
         }
 
         CameraControllerNew.GetCentreValues(points, ref view.cameraLookAt, ref view.screenWidthSave, view.hudRoom);
