@@ -47,7 +47,7 @@ public sealed partial class CameraControllerNew
         float worldPerPixel = MathF.Max((max.X - min.X) / free.X, (max.Y - min.Y) / free.Y);
         screenWidth = worldPerPixel * screen.X;
 
-        // From the middle of the free part to the middle of the screen.
+        // In the middle of the free part, which keeps a low finish clear of the tools in the corners too.
         Vector2 shift = new Vector2(hudRoom.Right - hudRoom.Left, hudRoom.Top - hudRoom.Bottom) * scale / 2;
         position = new Vector3(((min + max) / 2) + (shift * worldPerPixel), 0);
         return true;

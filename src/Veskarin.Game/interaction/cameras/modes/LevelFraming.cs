@@ -51,11 +51,15 @@ internal static class LevelFraming
         return lowest;
     }
 
-    /// <summary>The corners of what the items show, so that a tall hut is framed to its roof.</summary>
+    /// <summary>The corners of what the items show, so that a tall hut is framed to its roof; none for a lone item.</summary>
     private static List<Vector2> pointsOf(Func<MapItem, bool> counts)
     {
+        List<MapItem> items = [.. MapEditor.GetMode<BuildEditMode>().mMapItems.Where(counts)];
         List<Vector2> corners = [];
-        foreach (MapItem item in MapEditor.GetMode<BuildEditMode>().mMapItems.Where(counts))
+        if (items.Count < 2)
+            return corners;
+
+        foreach (MapItem item in items)
         {
             Bounds? shown = null;
             foreach (MeshRenderer model in item.Owner.FindAllInChildren<MeshRenderer>())
