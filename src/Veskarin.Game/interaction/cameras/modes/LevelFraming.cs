@@ -5,8 +5,8 @@ internal static class LevelFraming
 {
     private const float AboveAnyGround = 500;
 
-    /// <summary>A share of the slope's width.</summary>
-    private const float TerrainElbow = 0.1f;
+    /// <summary>Screen heights from the slope's ends up to the middle of the view.</summary>
+    private const float TerrainShift = 0.29f;
 
     /// <summary>The hollows between the items count too: they are where the player builds.</summary>
     public static List<Vector2> PointsFor2D()
@@ -27,15 +27,16 @@ internal static class LevelFraming
     /// <summary>Sets the view's look-at point and width.</summary>
     public static void Frame(TargetCam view, List<Vector2> points)
     {
-        if (points.Count < 2)
-        {
-            // With room beyond the ends, where the slope's handles are dragged to make it longer.
-            var terrain = MapEditor.GetMode<TerrainEditMode>().terrain;
-            var reach = new Vector2(terrain.width * (0.5f + TerrainElbow), 0);
-            points = [terrain.centre - reach, terrain.centre + reach];
-        }
+        if (CameraControllerNew.GetCentreValues(points, ref view.cameraLookAt, ref view.screenWidthSave, view.hudRoom))
+            return;
 
-        CameraControllerNew.GetCentreValues(points, ref view.cameraLookAt, ref view.screenWidthSave, view.hudRoom);
+        // A slope without items is a new one in the editor, whose tools differ from the build screen's: there is room
+        // beyond its ends, where its handles are dragged out, and on a screen wider than usual both ends stay in view.
+        var terrain = MapEditor.GetMode<TerrainEditMode>().terrain;
+        float aspect = CameraControllerNew.mainCamera.Aspect;
+        view.screenWidthSave = 2 * terrain.width / MathF.Min(aspect, CameraControllerNew.UsualAspect);
+        float shift = view.screenWidthSave / aspect * TerrainShift;
+        view.cameraLookAt = new Vector3(terrain.centre.X, terrain.centre.Y + shift, 0);
     }
 
     private static float lowestGround(float left, float right)
