@@ -36,6 +36,8 @@ public sealed class MapEditor : GameMode
 
     public DiscardGuard guard => field ??= Owner.Get<DiscardGuard>();
 
+    public LeftOutNotice notice => field ??= Owner.Get<LeftOutNotice>();
+
     /// <summary>Enters a level. Unless it is instant, that happens behind a fade and ends in the given mode.</summary>
     public static void Load(Level level, GameModeType gameModeType, bool editLock = false, bool instant = false) =>
         instance.StartRoutine(LoadCR(level, gameModeType, editLock, instant));
@@ -55,7 +57,11 @@ public sealed class MapEditor : GameMode
     }
 
     /// <summary>For an edit that records no undo point.</summary>
-    public static void MarkUnsaved() => GetMode<LevelSettingsEditorMode>().NewSaveReady();
+    public static void MarkUnsaved()
+    {
+        GetMode<LevelSettingsEditorMode>().NewSaveReady();
+        currentMapSave.ChangedByPlayer();
+    }
 
     public static void RandomSeed()
     {
@@ -123,11 +129,25 @@ public sealed class MapEditor : GameMode
         UndoManager.Redo();
     }
 
-    /// <summary>Saves the current level, if there is one, as it is held in memory.</summary>
-    public void AutoSave()
+    /// <summary>
+    /// Saves the current level, if there is one, as it is held in memory. A failure is told, as a failed save
+    /// command is, and leaves the level unsaved, so that leaving it asks first. Answers whether it worked.
+    /// </summary>
+    public bool AutoSave(Action? afterTelling = null)
     {
-        if (mCurrentMap is not null)
-            LevelSaver.AutoSave(mCurrentMap);
+        if (mCurrentMap is null || LevelSaver.AutoSave(mCurrentMap))
+            return true;
+        SaveFailed(afterTelling);
+        return false;
+    }
+
+    /// <summary>Puts into the current level what leaving the current mode would, and leaves nothing.</summary>
+    public static void KeepWorkOfCurrentMode()
+    {
+        if (GameModeManager.CurrentGameModeType == GameModeType.MapEditor)
+            KeepTabs();
+        else if (GameModeManager.CurrentGameModeType == GameModeType.Builder)
+            InGameEditor.instance.KeepBuild();
     }
 
     public override IEnumerator<Wait> FirstInit()
@@ -139,7 +159,7 @@ public sealed class MapEditor : GameMode
             yield return Wait.For(tab.FirstInit());
         }
 
-        PlatformManager.closeEvent += AutoSave;
+        PlatformManager.closeEvent += SaveAtQuit;
     }
 
     protected override IEnumerator<Wait> init()
@@ -167,18 +187,38 @@ public sealed class MapEditor : GameMode
         SelectionBox.RemoveSelectionTypeAndAction(typeof(MapItem), GetMode<BuildEditMode>().selection.checkSelection);
         try
         {
-            TempSave(currentMapSave);
-            ObjectiveController.Save(currentMapSave);
+            KeepTabs();
         }
-        catch (Exception)
+        catch (Exception error)
         {
-            Log.Error("Had problems saving!");
+            Log.Error($"Had problems saving!\n{error}");
+            currentMapSave.saveFailed = true;
+            SaveFailed();
         }
 
         foreach (var tab in mEditorModes.Values)
             tab.Finish();
         RuntimeTransformTool.Hide();
         EventManager.TriggerEvent(GameEvent.MapEditorExiting);
+    }
+
+    private static void KeepTabs()
+    {
+        TempSave(currentMapSave);
+        ObjectiveController.Save(currentMapSave);
+    }
+
+    private void SaveFailed(Action? afterTelling = null)
+    {
+        MarkUnsaved();
+        saver.TellSaveFailed(afterTelling);
+    }
+
+    // Nobody is left to tell: closing the window has asked already, after a write of its own.
+    private void SaveAtQuit()
+    {
+        if (mCurrentMap is not null)
+            LevelSaver.AutoSave(mCurrentMap);
     }
 
     private void controls()
