@@ -21,7 +21,7 @@ public static class RunScene
 
         scene.Screens.Add(
             RunScreens.Hud(out var gauge, out var hint),
-            RunScreens.Toolbar(scene.Time, ObjectiveScreens.Card(objectives)),
+            RunScreens.Toolbar(ObjectiveScreens.Card(objectives)),
             RunScreens.RiderControls(scene.Get<ControllableObjectManager>(), out var followToggle),
             ObjectiveScreens.Backdrop(),
             ObjectiveScreens.Panel(),

@@ -25,18 +25,18 @@ public static class RunScreens
         return Ui.Screen(new SimulationUI(), top.Docked(Anchor.Top));
     }
 
-    public static BuilderSimulationToolbar Toolbar(TimeManager clock, UiRect objectivesCard)
+    public static BuilderSimulationToolbar Toolbar(UiRect objectivesCard)
     {
         var toolbar = new BuilderSimulationToolbar();
         var pause = Ui.Tool(Icons.Pause, RunTexts.Pause, TimeManager.TogglePause).Anchored("pause");
-        pause.Inks.Remove(clock.pauseImage = pause.Glyph);
-        (clock.pauseActiveColour, clock.pauseInactiveColour) = (new(nameof(Theme.Selected)), new(nameof(Theme.Text)));
-        clock.simSpeedText = Ui.Title("1").Named("Speed").Coloured(Theme.Number).Aligned(Anchor.Centre).Sized(44);
+        pause.Inks.Remove(toolbar.pauseImage = pause.Glyph);
+        (toolbar.pauseActiveColour, toolbar.pauseInactiveColour) = (new(nameof(Theme.Selected)), new(nameof(Theme.Text)));
+        toolbar.simSpeedText = Ui.Title("1").Named("Speed").Coloured(Theme.Number).Aligned(Anchor.Centre).Sized(44);
 
         var clockBar = Ui.Bar(
             pause,
             Ui.Tool(Icons.Slower, RunTexts.Slower, TimeManager.DecreaseSpeed),
-            clock.simSpeedText,
+            toolbar.simSpeedText,
             Ui.Tool(Icons.Faster, RunTexts.Faster, TimeManager.IncreaseSpeed));
         // Above the clock, where the building view has its view tools: at the right edge of the middle, it covered
         // the finish, which the views of a run often leave there.

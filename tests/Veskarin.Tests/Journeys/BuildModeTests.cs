@@ -225,10 +225,11 @@ public sealed class BuildModeTests
     }
 
     [Fact]
-    public void A_new_level_loads_its_build_even_if_a_return_from_a_run_never_happened()
+    public void A_new_level_loads_its_build_after_a_return_from_a_run()
     {
         using var game = Open();
-        InGameEditor.IgnoreLoad = true;
+        game.Enter(Bare().AllowEverything(), plan => new BuildPlan(plan).Planks(Left, Apex).Planks(Apex, Right));
+        game.Press("Run").RunSeconds(0.3f).Press("Stop").RunFrames(2);
 
         game.Enter(Bare().AllowEverything(), plan => new BuildPlan(plan).Planks(Left, Apex));
 

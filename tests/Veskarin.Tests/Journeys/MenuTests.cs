@@ -56,7 +56,7 @@ public sealed class MenuTests
         using var game = TestGame.InLevel(() => OverTheGully.Level);
 
         game.Press("Run").PressKey(InputControl.Pause).PressKey(InputControl.IncreaseSimSpeed);
-        Assert.Equal(("2", 0), (TimeManager.instance.simSpeedText!.Text, Clock.Scale));
+        Assert.Equal(("2", 0), (UIManager.GetUI<BuilderSimulationToolbar>().simSpeedText!.Text, Clock.Scale));
         game.Press("Stop").RunFrames(3);
         Assert.Equal(1, Clock.Scale);
         game.Press("Run").RunFrames(3);

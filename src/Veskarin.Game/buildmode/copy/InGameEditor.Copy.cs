@@ -18,13 +18,13 @@ public sealed partial class InGameEditor
 
     public void Copy()
     {
-        if (!TutorialManager.BlockAction(TutorialAction.Copy) && initCopy())
+        if (!BuildGate.Current.BlockAction(TutorialAction.Copy) && initCopy())
             SelectionBox.Deselect(true);
     }
 
     public void Cut()
     {
-        if (TutorialManager.BlockAction(TutorialAction.Cut) || isCopying)
+        if (BuildGate.Current.BlockAction(TutorialAction.Cut) || isCopying)
             return;
 
         UCCSave before = InGameMapItemEditor.buildBeforeMove ?? UCCSave.SaveNew();

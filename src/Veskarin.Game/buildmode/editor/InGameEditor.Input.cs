@@ -8,32 +8,13 @@ public sealed partial class InGameEditor
     private readonly NodeDrag mDrag = new();
     private readonly GroupMove mGroupMove = new();
 
-    /// <summary>Whether an edit is in progress. Asking also keeps the selection out of its way.</summary>
-    public static bool isEditing
-    {
-        get
-        {
-            var editing = isCopying || instance.mGroupMove.active || instance.mDrag.active;
-            SelectionBox.CanSelect = !editing;
-            if (editing)
-                SelectionBox.ObjectsCanBeSelected = false;
-            return editing;
-        }
-    }
+    /// <summary>Whether an edit is in progress: a copy being placed, a group of nodes or a node being moved.</summary>
+    public static bool isEditing => isCopying || instance.mGroupMove.active || instance.mDrag.active;
 
     public static GraphItem? CurrentGraphItemUnderMouse => instance.mFocus.item;
 
-    /// <summary>Whether a part is under the pointer, in which case nothing behind it can be selected.</summary>
-    public static bool ItemUnderMouse
-    {
-        get
-        {
-            if (CurrentGraphItemUnderMouse == null)
-                return false;
-            SelectionBox.ObjectsCanBeSelected = false;
-            return true;
-        }
-    }
+    /// <summary>Whether a part is under the pointer.</summary>
+    public static bool ItemUnderMouse => CurrentGraphItemUnderMouse != null;
 
     /// <summary>The cost of parts that the drag in progress will add when it ends.</summary>
     public static int previewCost => instance.mDrag.previewCost;
@@ -77,7 +58,7 @@ public sealed partial class InGameEditor
         if (InputManager.GetInput(InputControl.Redo, ignoreModifiers: true))
             Redo();
 
-        if (MapEditor.currentMapSave is not CampaignLevel && InputManager.Take(InputControl.BuilderToSandbox))
+        if (CurrentLevel.record is not CampaignLevel && InputManager.Take(InputControl.BuilderToSandbox))
             GameModeManager.ToMapEditor();
         else
             pcInputs();
@@ -89,7 +70,11 @@ public sealed partial class InGameEditor
         if (InGameMapItemEditor.IsTouchMoving || InGameMapItemEditor.isGhost)
             return;
 
-        mFocus.Update(isEditing);
+        var editing = isEditing;
+        keepSelectionAway(editing);
+        mFocus.Update(editing);
+        if (ItemUnderMouse)
+            SelectionBox.ObjectsCanBeSelected = false;
         mScenery.Update();
 
         // The rope's drag has an undo step open, which another edit would take over.
@@ -120,6 +105,17 @@ public sealed partial class InGameEditor
             mDrag.Update();
     }
 
+    /// <summary>
+    /// Before the selection hears this frame's input: while an edit runs, an open box closes and nothing can be
+    /// selected.
+    /// </summary>
+    private static void keepSelectionAway(bool editing)
+    {
+        SelectionBox.CanSelect = !editing;
+        if (editing)
+            SelectionBox.ObjectsCanBeSelected = false;
+    }
+
     private void UseTool()
     {
         switch (touchscreenTools.selectedTool)
@@ -140,7 +136,7 @@ public sealed partial class InGameEditor
 
     private void cancelCurrentOperation()
     {
-        if (TutorialManager.Active)
+        if (BuildGate.Current.IsGuided)
             return;
         mDrag.Cancel();
         mGroupMove.Cancel();

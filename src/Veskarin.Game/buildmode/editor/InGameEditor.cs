@@ -13,9 +13,6 @@ public sealed partial class InGameEditor : GameMode
     public static InGameEditor instance => Shared.inGameEditor ??= Scene.Find<InGameEditor>()
         ?? throw new InvalidOperationException("inGameEditor script not attached to any gameobject");
 
-    /// <summary>Set on the way back from a run, when the build is already in the scene.</summary>
-    public static bool IgnoreLoad { get => Shared.ignoreLoad; set => Shared.ignoreLoad = value; }
-
     /// <summary>What controller editing and the context toolboxes act on.</summary>
     public static ObjectInteraction? selectedStickyItem
     {
@@ -28,9 +25,10 @@ public sealed partial class InGameEditor : GameMode
     private static bool isCurrent => GameModeManager.CurrentGameModeType == GameModeType.Builder;
 
     /// <summary>
-    /// A campaign level starts empty while its tutorial is still to do, or when the player wants it so.
+    /// Not on the way back from a run, whose build is still in the scene. A campaign level starts empty while its
+    /// tutorial is still to do, or when the player wants it so.
     /// </summary>
-    private static bool shouldWeLoad => !IgnoreLoad && (MapEditor.currentMapSave is not CampaignLevel level
+    private bool shouldWeLoad => !sceneKept && (CurrentLevel.record is not CampaignLevel level
         || ((!level.isTutorial || level.tutorialDone) && GameSettings.GetBool(AutoloadSetting, true)));
 
     public static void DeselectBuildItem()
@@ -58,7 +56,7 @@ public sealed partial class InGameEditor : GameMode
 
     public void ClearItems()
     {
-        if (TutorialManager.BlockAction(TutorialAction.ClearAll))
+        if (BuildGate.Current.BlockAction(TutorialAction.ClearAll))
             return;
         CommitOperation();
         UndoManager.StartRecording();
@@ -82,9 +80,8 @@ public sealed partial class InGameEditor : GameMode
     {
         TimeManager.instance.SetSpeed(1);
         if (shouldWeLoad)
-            LoadBuild(MapEditor.currentMapSave!);
+            LoadBuild(CurrentLevel.record!);
         CameraControllerNew.SetCameraMode(CameraGameMode.twod);
-        IgnoreLoad = false;
 
         SelectionBox.AddSelectionTypeAndAction(typeof(GraphItem), checkForSingleNode);
         Graph.ChangeToMode(ResourceManager.currentGraphType);
@@ -119,6 +116,8 @@ public sealed partial class InGameEditor : GameMode
 
     protected override void OnCreate()
     {
+        BuildModePointer.TellWith(
+            () => isEditing, () => ItemUnderMouse, () => ResourceManager.currentItemType == GraphItemType.Wheel);
         EventManager.StartListening(GameEvent.MapLoaded, mapLoaded);
         // Joins before the map editor's first set-up does, so the build is in the level when that saves it.
         PlatformManager.closeEvent += KeepBuild;
@@ -133,11 +132,11 @@ public sealed partial class InGameEditor : GameMode
     private static void LoadBuild(Level level)
     {
         InGameMapItemEditor.Load(level);
-        Graph.Load(level);
-        LiftManager.LoadRopeSaves();
+        Graph.Load(level.LevelSave.graphSave);
+        LiftManager.LoadRopeSaves(level.LevelSave.ropeSaves);
     }
 
-    private static void WriteBuildBack() => MapEditor.currentMapSave.LevelSave.TakeFromScene();
+    private static void WriteBuildBack() => CurrentLevel.record.LevelSave.TakeFromScene();
 
     /// <summary>A lone node cannot be copied or deleted, so selecting one selects the parts on it.</summary>
     private static void checkForSingleNode()
@@ -159,7 +158,6 @@ public sealed partial class InGameEditor : GameMode
 
     private void mapLoaded()
     {
-        IgnoreLoad = false;
         floorSearching.DeActivate();
         UndoManager.Clear();
     }
@@ -173,9 +171,9 @@ public sealed partial class InGameEditor : GameMode
     private void StepHistory(TutorialAction action, Action step, GameEvent pressed, string sound)
     {
         if (mDrag.active || mGroupMove.active || isCutting || InGameMapItemEditor.isMovingItems
-            || RopeHandle.AnyDragging || TutorialManager.BlockAction(action))
+            || RopeHandle.AnyDragging || BuildGate.Current.BlockAction(action))
             return;
-        TutorialManager.ActionPassed(action);
+        BuildGate.Current.ActionPassed(action);
         step();
         EventManager.TriggerEvent(pressed);
         SoundEngineManager.PostEvent(sound, Owner);
@@ -184,6 +182,5 @@ public sealed partial class InGameEditor : GameMode
     private sealed class State
     {
         public InGameEditor? inGameEditor;
-        public bool ignoreLoad;
     }
 }

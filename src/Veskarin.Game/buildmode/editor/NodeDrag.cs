@@ -29,10 +29,10 @@ internal sealed class NodeDrag
         var node = mCurrentNode!;
         DistanceHighlighter.TurnOn(node);
         KeepSelected(node);
-        node.position = TutorialManager.RoundPosition(AimOf(node).WithZ()).XY;
+        node.position = BuildGate.Current.RoundPosition(AimOf(node).WithZ()).XY;
         mTriangle?.Update();
 
-        if (!TutorialManager.Active && (BuildInput.TakeAnywhere(InputControl.CancelCurrentOperation)
+        if (!BuildGate.Current.IsGuided && (BuildInput.TakeAnywhere(InputControl.CancelCurrentOperation)
             || BuildInput.TakeAnywhere(InputControl.MoveExistingNode)))
             Cancel();
         else if (BuildInput.DragEnded)
@@ -44,10 +44,10 @@ internal sealed class NodeDrag
     {
         if (mCurrentNode == null)
             return;
-        if (mStartedDraggingAt is { } start && TutorialManager.BlockMoveNode(start, mCurrentNode.position))
+        if (mStartedDraggingAt is { } start && BuildGate.Current.BlockMoveNode(start, mCurrentNode.position))
             mCurrentNode.position = start;
         else if (mStartedDraggingAt != null)
-            TutorialManager.ActionPassed(TutorialAction.MoveNode);
+            BuildGate.Current.ActionPassed(TutorialAction.MoveNode);
         Commit(mCurrentNode);
     }
 

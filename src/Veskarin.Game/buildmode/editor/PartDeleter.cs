@@ -7,9 +7,9 @@ internal static class PartDeleter
 {
     public static void DeleteOne(GraphItem item)
     {
-        if (TutorialManager.BlockDelete(item.position))
+        if (BuildGate.Current.BlockDelete(item.position))
             return;
-        TutorialManager.ActionPassed(TutorialAction.Delete);
+        BuildGate.Current.ActionPassed(TutorialAction.Delete);
         item.Delete();
         Announce();
     }
@@ -17,19 +17,19 @@ internal static class PartDeleter
     /// <summary>Nodes are left alone: each goes by itself with the last of its parts.</summary>
     public static void DeleteList(List<GraphItem> items)
     {
-        if (TutorialManager.BlockAction(TutorialAction.Delete))
+        if (BuildGate.Current.BlockAction(TutorialAction.Delete))
             return;
         SelectionBox.StopBox();
 
         var refused = false;
         foreach (var item in items)
         {
-            if (TutorialManager.BlockDelete(item.position, silent: true))
+            if (BuildGate.Current.BlockDelete(item.position, silent: true))
             {
                 refused = true;
                 continue;
             }
-            TutorialManager.ActionPassed(TutorialAction.Delete);
+            BuildGate.Current.ActionPassed(TutorialAction.Delete);
             if (item is not Node && !item.isDeleted)
                 item.Delete();
         }
@@ -37,7 +37,7 @@ internal static class PartDeleter
         SelectionBox.Deselect(true);
         Announce();
         if (refused)
-            TutorialManager.PlayBlockSoundAndShowMessage();
+            BuildGate.Current.PlayBlockSoundAndShowMessage();
     }
 
     private static void Announce()

@@ -7,7 +7,7 @@ internal static class PartPickup
 {
     public static void Start(GraphItem pressed, NodeDrag drag, GroupMove group)
     {
-        if (pressed is Foundation { isFixed: true } || TutorialManager.BlockAction(TutorialAction.MoveNode))
+        if (pressed is Foundation { isFixed: true } || BuildGate.Current.BlockAction(TutorialAction.MoveNode))
             return;
         BuildInput.Acknowledge();
 
@@ -15,13 +15,13 @@ internal static class PartPickup
         {
             case [Foundation { isFixed: true }]:
                 break;
-            case [Foundation anchor]:
-                InGameMapItemEditor.AddToMovingItems(anchor.foundationItem);
+            case [Foundation { foundationItem: FoundationItem item }]:
+                InGameMapItemEditor.AddToMovingItems(item);
                 break;
             case [var node]:
                 drag.Move(node);
                 break;
-            case var nodes when !TutorialManager.BlockAction(TutorialAction.MultiMoveNode):
+            case var nodes when !BuildGate.Current.BlockAction(TutorialAction.MultiMoveNode):
                 group.Start(nodes);
                 break;
         }

@@ -8,8 +8,8 @@ internal static class PartStarter
     private static GraphItemType Kind => ResourceManager.currentItemType;
     private static GraphType Structure => ResourceManager.currentGraphType;
 
-    private static bool MayBuild => !TutorialManager.BlockAction(TutorialAction.Build, silent: true)
-        || !TutorialManager.BlockAction(TutorialAction.BulkBuild, silent: true);
+    private static bool MayBuild => !BuildGate.Current.BlockAction(TutorialAction.Build, silent: true)
+        || !BuildGate.Current.BlockAction(TutorialAction.BulkBuild, silent: true);
 
     public static void Start(PartFocus focus, NodeDrag drag, bool triangulate)
     {
@@ -30,7 +30,7 @@ internal static class PartStarter
         var end = part.Init(node);
         if (part is Link link)
         {
-            drag.Build(end!, triangulate && !TutorialManager.Active ? new AutoTriangle(link) : null);
+            drag.Build(end!, triangulate && !BuildGate.Current.IsGuided ? new AutoTriangle(link) : null);
             return;
         }
 
@@ -40,7 +40,7 @@ internal static class PartStarter
 
     private static void FromLink(Link link, NodeDrag drag)
     {
-        if (TutorialManager.BlockAction(TutorialAction.MultiBuild))
+        if (BuildGate.Current.BlockAction(TutorialAction.MultiBuild))
             return;
         Begin();
         if (MultiLink.Init(link, Kind, Structure) is { } apex)

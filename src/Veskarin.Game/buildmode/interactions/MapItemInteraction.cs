@@ -10,7 +10,7 @@ public class MapItemInteraction : ObjectInteraction
         _ => true,
     };
 
-    protected static BuildEditMode itemsTab => MapEditor.GetMode<BuildEditMode>();
+    protected static BuildEditMode itemsTab => CurrentLevel.items;
 
     protected static bool inMapEditor => GameModeManager.CurrentGameModeType == GameModeType.MapEditor;
 

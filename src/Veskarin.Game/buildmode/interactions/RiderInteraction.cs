@@ -13,7 +13,7 @@ public sealed class RiderInteraction : ObjectInteraction
 
     private static bool inRun => GameModeManager.CurrentGameModeType == GameModeType.Simulation;
 
-    private static BuildEditMode itemsTab => MapEditor.GetMode<BuildEditMode>();
+    private static BuildEditMode itemsTab => CurrentLevel.items;
 
     public override void On()
     {

@@ -16,7 +16,7 @@ internal sealed class GrabRing
     /// <summary>The pointer has gone far enough, since taking hold, for the item to follow it.</summary>
     public bool isDragged { get; private set; }
 
-    public static bool Collides(MapItem item) => item.CheckCollisions(MapEditor.notMapLayer);
+    public static bool Collides(MapItem item) => item.CheckCollisions(MapItem.notMapLayer);
 
     /// <summary>Makes a lifted item glow: red where it cannot be put down.</summary>
     public static void ShowFit(MapItem item) => item.objectInteraction.SetEmissionColour(

@@ -82,7 +82,7 @@ internal sealed class ItemGhost
 
     private static void stand(MapItem ghost, Vector3 position, Quaternion rotation)
     {
-        ghost.SetBuilderPositionAndRotation(TutorialManager.RoundPosition(position), rotation);
+        ghost.SetBuilderPositionAndRotation(BuildGate.Current.RoundPosition(position), rotation);
         ghost.SetRotation(rotation);
     }
 
@@ -93,7 +93,7 @@ internal sealed class ItemGhost
             return;
 
         standNear(ghost, InputManager.worldPosition, DragReach);
-        if (!mRing.isHeld && !GrabRing.Collides(ghost) && !TutorialManager.BlockMapItem(ghost.type, ghost.position))
+        if (!mRing.isHeld && !GrabRing.Collides(ghost) && !BuildGate.Current.BlockMapItem(ghost.type, ghost.position))
             place(template!, ghost.position, ghost.rotation);
     }
 
@@ -115,7 +115,7 @@ internal sealed class ItemGhost
         InGameMapItemEditor.Enlist(placed).OnBeingPlaced(false);
         UndoManager.StopRecording();
 
-        TutorialManager.ActionPassed(TutorialAction.BuildMapItem);
+        BuildGate.Current.ActionPassed(TutorialAction.BuildMapItem);
         button?.SelectFirstItem();
         EventManager.TriggerEvent(GameEvent.MapEditorSettingsUpdated);
     }

@@ -52,7 +52,7 @@ public sealed class SurfaceBuilder : SingletonA<SurfaceBuilder>
     /// <summary>Puts the marker on a point, or on a tutorial's target or a guy rope's foot near it.</summary>
     public static void SetPosition(Vector3 point)
     {
-        Vector2 spot = TutorialManager.RoundTerrainGroundPosition(point.XY, out Vector2 target) ? target : point.XY;
+        Vector2 spot = BuildGate.Current.RoundTerrainGroundPosition(point.XY, out Vector2 target) ? target : point.XY;
         if (Graph.GetNodeAtArea(spot, SnapToNodeDistance, GraphType.Tower) is JumpNode foot)
             spot = foot.position;
         instance.mPosition = spot.WithZ();

@@ -6,7 +6,7 @@ public sealed class BuildingItemButton : BuildingButton
     public GraphItemType resourceType;
     public GraphType graphType;
 
-    protected override int GetMaxAmount() => MapEditor.GetMode<LevelSettingsEditorMode>().GetResourceMax(resourceType);
+    protected override int GetMaxAmount() => CurrentLevel.settings.GetResourceMax(resourceType);
 
     protected override int GetResourcesLeft() => GetMaxAmount() - Graph.CountType(resourceType);
 

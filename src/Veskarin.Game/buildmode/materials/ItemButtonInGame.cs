@@ -11,7 +11,7 @@ public sealed class ItemButtonInGame : BuildingButton
     /// <summary>Stays in the bar, grey, when the level has none; other such buttons leave it.</summary>
     public bool onlyActive;
 
-    private List<MapItem> items => kinds.ConvertAll(kind => MapEditor.GetMode<BuildEditMode>().GetMapItem(kind)!);
+    private List<MapItem> items => kinds.ConvertAll(kind => CurrentLevel.items.GetMapItem(kind)!);
 
     public void SelectFirstItem() => bar.SelectFirstAvailable();
 

@@ -59,7 +59,7 @@ public sealed class BuildHint : Component
     {
         if (GameModeManager.CurrentGameModeType != GameModeType.Builder || InGameEditor.isEditing)
             return;
-        var topic = TutorialManager.Active ? Topic.Nothing : AboutTheTool() ?? AboutTheBuild();
+        var topic = BuildGate.Current.IsGuided ? Topic.Nothing : AboutTheTool() ?? AboutTheBuild();
         if (topic != mShown)
             label.Text = texts.GetValueOrDefault(mShown = topic)?.Get() ?? "";
     }
@@ -119,7 +119,7 @@ public sealed class BuildHint : Component
             return loose is JumpNode ? Topic.LooseRampEnd : Topic.Brace;
         if (!mLifts.Exists(HasLooseRope))
             return Topic.Ready;
-        var wheelsAllowed = MapEditor.GetMode<LevelSettingsEditorMode>().GetResourceMax(GraphItemType.Wheel);
+        var wheelsAllowed = CurrentLevel.settings.GetResourceMax(GraphItemType.Wheel);
         if (Graph.entities.Count > 0 || wheelsAllowed == 0)
             return Topic.RouteRope;
         return ResourceManager.currentItemType == GraphItemType.Wheel ? Topic.PlaceWheel : Topic.NeedsWheel;

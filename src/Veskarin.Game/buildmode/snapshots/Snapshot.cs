@@ -13,7 +13,7 @@ public sealed class Snapshot : UIPanel
     public LanguageKey overwriteAreYouSureMessageString = null!;
     public LanguageKey deleteAreYouSureMessageString = null!;
 
-    private static Level level => MapEditor.currentMapSave;
+    private static Level level => CurrentLevel.record;
 
     private SnapshotGO selected => rows.Find(row => row.toggle.IsOn) ?? rows[0];
 

@@ -23,7 +23,7 @@ public sealed class LiftToolbox : BottomToolbox
         if (inBuildMode)
             InGameMapItemEditor.instance.SwitchHutsButton();
         else
-            MapEditor.GetMode<BuildEditMode>().ChangeHutButton();
+            CurrentLevel.items.ChangeHutButton();
     }
 
     protected override void OnShow()

@@ -32,6 +32,18 @@ public sealed class TurboSpeedJumpToolbox : BottomToolbox
             carpet.sliderValue = (int)speed;
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        MagicCarpet.newSpeed = () => sliderValue;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        MagicCarpet.newSpeed = null;
+    }
+
     protected override void OnShow()
     {
         if (selectedCarpet is { } carpet)

@@ -124,4 +124,6 @@ public enum GameEvent
     RiderFlipped = 187,
     VirtualCursorEnabled = 188,
     VirtualCursorDisabled = 189,
+    GameModeChanged = 190,
+    MainMenuRequested = 191,
 }

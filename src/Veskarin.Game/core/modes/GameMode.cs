@@ -10,8 +10,17 @@ public abstract class GameMode : Component
     /// <summary>One-time set-up, before any mode is entered.</summary>
     public abstract IEnumerator<Wait> FirstInit();
 
-    public IEnumerator<Wait> Init()
+    /// <summary>
+    /// Entered with the scene already holding what the mode would load, as build mode is on the way back from a run.
+    /// Handed in by each switch.
+    /// </summary>
+    protected bool sceneKept { get; private set; }
+
+    public IEnumerator<Wait> Init() => Init(sceneKept: false);
+
+    public IEnumerator<Wait> Init(bool sceneKept)
     {
+        this.sceneKept = sceneKept;
         GameModeManager.CurrentGameModeType = type;
         yield return Wait.For(init());
     }

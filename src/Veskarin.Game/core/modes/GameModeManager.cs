@@ -22,19 +22,31 @@ public sealed class GameModeManager : SingletonB<GameModeManager>
 
     private GameMode? mCurrentGameMode => mAllGameModes.GetValueOrDefault(mCurrentGameModeType);
 
-    public static void SetGameMode(GameModeType target)
+    /// <summary>
+    /// Asks every guard, each of which may answer true to refuse. A switch to the main menu goes on regardless,
+    /// after it has asked them, then <see cref="GameEvent.GameModeChanged"/> is heard by whoever follows the
+    /// switches.
+    /// </summary>
+    public static void SetGameMode(GameModeType target) => SetGameMode(target, sceneKept: false);
+
+    /// <summary>Switches as above; with the scene kept, the next mode does not load again what it already shows.</summary>
+    public static void SetGameMode(GameModeType target, bool sceneKept)
     {
-        if (TutorialManager.BlockGameModeChange(target) && target != GameModeType.MainMenu)
+        if (refused(target) && target != GameModeType.MainMenu)
             return;
 
         var manager = instance;
         var next = manager.mAllGameModes[target];
         TimeManager.UnPause();
         manager.mCurrentGameMode?.Finish();
-        manager.StartRoutine(next.Init());
-        MenuItemController.ClearHistory();
-        TutorialManager.ActionPassed(TutorialAction.ChangeGameMode, TutorialAction.None);
+        manager.StartRoutine(next.Init(sceneKept));
+        EventManager.TriggerEvent(GameEvent.GameModeChanged);
     }
+
+    /// <summary>Adds a question asked before every switch: true refuses a switch to that mode.</summary>
+    public static void AddGuard(Func<GameModeType, bool> refuses) => Boot.Local<Guards>().List.Add(refuses);
+
+    public static void RemoveGuard(Func<GameModeType, bool> refuses) => Boot.Local<Guards>().List.Remove(refuses);
 
     /// <summary>Leaves the current mode without entering another.</summary>
     public static void FinishCurrentGameMode()
@@ -49,13 +61,17 @@ public sealed class GameModeManager : SingletonB<GameModeManager>
 
     public static void ToBuilder() => SetGameMode(GameModeType.Builder);
 
+    /// <summary>Back to build mode with the build that the scene holds, as a run ends.</summary>
+    public static void BackToBuilder() => SetGameMode(GameModeType.Builder, sceneKept: true);
+
     public static void ToSimulation() => SetGameMode(GameModeType.Simulation);
 
     public static void ToMapEditor() => SetGameMode(GameModeType.MapEditor);
 
+    /// <summary>Whatever runs inside a level hears <see cref="GameEvent.MainMenuRequested"/> and ends first.</summary>
     public static void ToMainMenu()
     {
-        TutorialManager.StopTutorial();
+        EventManager.TriggerEvent(GameEvent.MainMenuRequested);
         SetGameMode(GameModeType.MainMenu);
     }
 
@@ -65,6 +81,15 @@ public sealed class GameModeManager : SingletonB<GameModeManager>
     {
         if (ready)
             mCurrentGameMode?.DoUpdate();
+    }
+
+    // Every guard is asked, even after one has refused, since each gives its own feedback.
+    private static bool refused(GameModeType target)
+    {
+        var refused = false;
+        foreach (var refuses in Boot.Local<Guards>().List)
+            refused |= refuses(target);
+        return refused;
     }
 
     private IEnumerator<Wait> startUp()
@@ -96,5 +121,10 @@ public sealed class GameModeManager : SingletonB<GameModeManager>
             yield return Wait.For(mode.FirstInit());
             mAllGameModes[mode.type] = mode;
         }
+    }
+
+    private sealed class Guards
+    {
+        public readonly List<Func<GameModeType, bool>> List = [];
     }
 }

@@ -1,12 +1,11 @@
 namespace Tovrin;
 
-/// <summary>The clock of a run: pause and the speed steps. Nothing else writes the time scale.</summary>
+/// <summary>
+/// The clock of a run: pause and the speed steps. Nothing else writes the time scale; the run's toolbar shows it and
+/// takes its keys.
+/// </summary>
 public sealed class TimeManager : SingletonA<TimeManager>
 {
-    public Image? pauseImage;
-    public UIColour? pauseActiveColour;
-    public UIColour? pauseInactiveColour;
-    public Label? simSpeedText;
     public float pauseSpeed;
     public float normalSpeed = 1;
     public float normalFixedDeltaTime = 0.02f;
@@ -58,26 +57,10 @@ public sealed class TimeManager : SingletonA<TimeManager>
 
         Clock.StepDelta = normalFixedDeltaTime;
         Clock.Scale = scale;
-        refreshToolbar();
         EventManager.TriggerEvent(GameEvent.SimulationSpeedChanged);
     }
 
-    /// <summary>Lets the pause and speed keys act.</summary>
-    public void Enable() => InputManager.Subscribe(inputEvents, ActionPriority.High);
-
-    public void Disable() => InputManager.UnSubscribe(inputEvents, ActionPriority.High);
-
     protected override void OnCreate() => mSpeed = normalSpeed;
-
-    private static void inputEvents()
-    {
-        if (InputManager.Take(InputControl.Pause))
-            TogglePause();
-        if (InputManager.Take(InputControl.IncreaseSimSpeed))
-            IncreaseSpeed();
-        if (InputManager.Take(InputControl.DecreaseSimSpeed))
-            DecreaseSpeed();
-    }
 
     private void setPaused(bool pause)
     {
@@ -91,13 +74,5 @@ public sealed class TimeManager : SingletonA<TimeManager>
     {
         mSpeed = step;
         SetSpeed(mPaused ? pauseSpeed : mSpeed);
-    }
-
-    private void refreshToolbar()
-    {
-        if (simSpeedText is not null)
-            LanguageManager.SetText(simSpeedText, mSpeed == 0 ? "0" : $"{mSpeed:0.#}".TrimStart('0'));
-        if (pauseImage is not null && (mPaused || mSpeed == 0 ? pauseActiveColour : pauseInactiveColour) is { } colour)
-            pauseImage.Color = colour;
     }
 }

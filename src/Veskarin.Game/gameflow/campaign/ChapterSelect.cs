@@ -28,7 +28,7 @@ public sealed class ChapterSelect : UIPanel
     /// <summary>From the main menu, a player with nothing completed goes straight to the first level.</summary>
     public override void Show()
     {
-        if (MapEditor.currentMapSave is not HomeScreenLevel
+        if (CurrentLevel.record is not HomeScreenLevel
             || campaign.chapters.Exists(chapter => chapter.GetChapterCounts().completedLevels > 0))
         {
             base.Show();
@@ -36,7 +36,7 @@ public sealed class ChapterSelect : UIPanel
         }
 
         UIManager.GetUI<LevelSelect>().SetChapter(campaign.chapters, 0);
-        MapEditor.Load(campaign.chapters[0].orderedLevels[0], GameModeType.Builder, editLock: true);
+        CurrentLevel.Enter(campaign.chapters[0].orderedLevels[0], GameModeType.Builder, editLock: true);
     }
 
     public override void OnShow()

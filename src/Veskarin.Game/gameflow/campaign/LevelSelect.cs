@@ -35,14 +35,14 @@ public sealed class LevelSelect : UIPanel
     {
         if (mChapter == null)
         {
-            var playing = (MapEditor.currentMapSave as CampaignLevel)?.chapter;
+            var playing = (CurrentLevel.record as CampaignLevel)?.chapter;
             var chapters = (playing?.campaign ?? UIManager.GetUI<ChapterSelect>().campaign).chapters;
             SetChapter(chapters, Math.Max(chapters.IndexOf(playing!), 0));
         }
 
         mSelectedLevelIndex = -1;
         generate(mChapter!);
-        upButton.Owner.SetActive(MapEditor.currentMapSave is not HomeScreenLevel);
+        upButton.Owner.SetActive(CurrentLevel.record is not HomeScreenLevel);
         base.OnShow();
         SetActiveLevel(GameSettings.GetInt(activeLevelKey, 0));
     }
@@ -72,13 +72,13 @@ public sealed class LevelSelect : UIPanel
         if (mSelectedLevel is not { } level)
             return;
         Hide();
-        MapEditor.Load(level, GameModeType.Builder, editLock: true);
+        CurrentLevel.Enter(level, GameModeType.Builder, editLock: true);
     }
 
     /// <summary>Goes on from the level being played, whatever has been browsed since.</summary>
     public void PlayNextLevel()
     {
-        if (MapEditor.currentMapSave is not CampaignLevel { chapter: { campaign: { } campaign } chapter } played)
+        if (CurrentLevel.record is not CampaignLevel { chapter: { campaign: { } campaign } chapter } played)
         {
             GameModeManager.ToMainMenu();
             return;

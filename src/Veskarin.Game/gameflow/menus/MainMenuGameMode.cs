@@ -5,10 +5,10 @@ public sealed class MainMenuGameMode : GameMode
 {
     private bool firstLoad = true;
 
-    private static HomeScreenLevel? backdrop => MapEditor.currentMapSave as HomeScreenLevel;
+    private static HomeScreenLevel? backdrop => CurrentLevel.record as HomeScreenLevel;
 
     private static EnvironmentSettings weather =>
-        MapEditor.GetMode<LevelSettingsEditorMode>().styleSettings.environmentStyle;
+        CurrentLevel.environment;
 
     /// <summary>Deletes the progress of every campaign level, and nothing else.</summary>
     public static void ClearSaveDataStatic()
@@ -16,7 +16,7 @@ public sealed class MainMenuGameMode : GameMode
         GameModeManager.ToMainMenu();
 
         // The level that is being left would be saved again as the backdrop replaces it.
-        if (MapEditor.currentMapSave is CampaignLevel current)
+        if (CurrentLevel.record is CampaignLevel current)
             current.keepsOffItsFile = true;
 
         List<MorlFile> files = [];
@@ -63,11 +63,11 @@ public sealed class MainMenuGameMode : GameMode
         CameraControllerNew.SetCameraMode(CameraGameMode.none);
         if (!firstLoad)
         {
-            StartRoutine(MapEditor.LoadMainMenu(instant: false));
+            StartRoutine(CurrentLevel.EnterMainMenu(instant: false));
             yield break;
         }
 
-        yield return Wait.For(MapEditor.LoadMainMenu(instant: true));
+        yield return Wait.For(CurrentLevel.EnterMainMenu(instant: true));
         OnLoaded();
         PlaceCameraAutomatic(0);
         firstLoad = false;

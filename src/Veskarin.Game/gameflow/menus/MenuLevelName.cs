@@ -62,7 +62,7 @@ public sealed class MenuLevelName : MultiStateUI
 
     private void describeLevel()
     {
-        var level = MapEditor.currentMapSave;
+        var level = CurrentLevel.record;
         levelTypeImage.Picture = UIManager.GetUI<LevelSelect>().typeIcons.GetValueOrDefault(level.type);
         levelTypeImage.Owner.SetActive(levelTypeImage.Picture != null);
         levelSelect.Owner.SetActive(level is CampaignLevel);

@@ -23,7 +23,7 @@ public sealed class PauseMenu : UIPanel
         Resume();
     }
 
-    public void ExitToMainMenu() => MapEditor.instance.guard.BeforeLeaving(() =>
+    public void ExitToMainMenu() => CurrentLevel.guard.BeforeLeaving(() =>
     {
         GameModeManager.ToMainMenu();
         Hide();
@@ -36,7 +36,7 @@ public sealed class PauseMenu : UIPanel
         var building = GameModeManager.CurrentGameModeType == GameModeType.Builder;
         saveLoadButton.Owner.SetActive(building);
         clearButton.Owner.SetActive(building);
-        levelSelectButton.Owner.SetActive(MapEditor.currentMapSave is CampaignLevel);
+        levelSelectButton.Owner.SetActive(CurrentLevel.record is CampaignLevel);
         base.OnShow();
         if (mSelectFirstOnNextShow)
             MenuItemController.SelectFirst();

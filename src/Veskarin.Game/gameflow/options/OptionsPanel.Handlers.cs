@@ -9,11 +9,7 @@ public sealed partial class OptionsPanel
 
     private int mLastMasterVolume;
 
-    public static GoreSettings goreSettings
-    {
-        get => Boot.Local<State>().Gore;
-        set => Boot.Local<State>().Gore = value;
-    }
+    public static GoreSettings goreSettings { get => Gore.shown; set => Gore.shown = value; }
 
     /// <summary>The options are off, 2, 4 and 8 samples.</summary>
     public static void Graphics_SetAntiAliasing(int option) =>
@@ -77,9 +73,4 @@ public sealed partial class OptionsPanel
         exitSubPanel();
         MainMenuGameMode.ClearSaveDataStatic();
     });
-
-    private sealed class State
-    {
-        public GoreSettings Gore;
-    }
 }

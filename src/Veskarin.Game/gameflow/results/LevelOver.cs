@@ -56,7 +56,7 @@ public sealed class LevelOver : UIPanel
         if (type == Type.complete)
             ceremony.Prepare();
 
-        var inCampaign = MapEditor.currentMapSave is CampaignLevel;
+        var inCampaign = CurrentLevel.record is CampaignLevel;
         selectLevelButton.SetActive(inCampaign);
         mNextLevelAllowed = inCampaign && type == Type.complete;
         refreshNextLevel();

@@ -29,19 +29,12 @@ public sealed class SimulationMode : GameMode
     public static bool levelFailed => instance.mLevelFailed;
 
     private static EnvironmentSettings environment =>
-        MapEditor.GetMode<LevelSettingsEditorMode>().styleSettings.environmentStyle;
+        CurrentLevel.environment;
 
     private bool isDecided => mLevelOver || mLevelFailed;
 
     /// <summary>Returns to build mode with the build that is in the scene, not the saved one.</summary>
-    public static void StopSimulation()
-    {
-        // Asked first: a flag left set by a refused switch would make the next level open empty.
-        if (TutorialManager.BlockGameModeChange(GameModeType.Builder))
-            return;
-        InGameEditor.IgnoreLoad = true;
-        GameModeManager.ToBuilder();
-    }
+    public static void StopSimulation() => GameModeManager.BackToBuilder();
 
     public static void SetSkierFollow(SimulationCamera mode) => instance.riderFollowToggle.FollowRider(mode);
 
@@ -130,7 +123,7 @@ public sealed class SimulationMode : GameMode
     /// <summary>Someone who stopped a lift to mend it wants the same view of the next try.</summary>
     private void rememberCamera()
     {
-        var isLiftLevel = MapEditor.currentMapSave?.type is LevelType.chair or LevelType.drag or LevelType.gondola;
+        var isLiftLevel = CurrentLevel.record?.type is LevelType.chair or LevelType.drag or LevelType.gondola;
         var keepsView = isLiftLevel && !isDecided && !ControllableObjectManager.UseFollowCam;
         lastCameraMode = keepsView ? CameraControllerNew.CurrentMode?.gameMode : null;
         ControllableObjectManager.UseFollowCam = false;
@@ -161,7 +154,7 @@ public sealed class SimulationMode : GameMode
         if (isDecided)
             return;
         mLevelOver = true;
-        MapEditor.currentMapSave?.LevelComplete();
+        CurrentLevel.record?.LevelComplete(BudgetController.spent, UCCSave.SaveNew);
         showResult(LevelOver.Type.complete);
     }
 

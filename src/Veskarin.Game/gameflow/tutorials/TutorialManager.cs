@@ -18,6 +18,7 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
     public int ruleLength;
 
     private readonly List<ExpectedTutorialAction> mExpectedActions = [];
+    private readonly TutorialGate mGate = new();
     private readonly Listeners mListeners = new();
     private Tutorial? mActiveTutorial;
     private CampaignLevel? mCampaignLevel;
@@ -54,24 +55,37 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
         manager.StopRoutines();
         manager.mActiveTutorial?.CleanUp();
         (manager.mActiveTutorial, manager.mTutorialActive) = (null, false);
+        manager.mGate.Withdraw();
         manager.mBlockedToggles.Clear();
     }
 
     public static void RestartTutorial()
     {
-        if (MapEditor.currentMapSave is not CampaignLevel level)
+        if (CurrentLevel.record is not CampaignLevel level)
             return;
         level.tutorialDone = false;
         instance.init();
         CameraControllerNew.CentreCameraButton();
     }
 
-    protected override void OnEnable() => mListeners
-        .On(GameEvent.LevelTransitionEnd, init)
-        .On(GameEvent.LevelTransitionBegin, StopTutorial)
-        .On(GameEvent.MapUnloaded, StopTutorial);
+    protected override void OnCreate() => StringSet.ruleLength = ruleLength;
 
-    protected override void OnDisable() => mListeners.Stop();
+    protected override void OnEnable()
+    {
+        GameModeManager.AddGuard(BlockGameModeChange);
+        mListeners
+            .On(GameEvent.LevelTransitionEnd, init)
+            .On(GameEvent.LevelTransitionBegin, StopTutorial)
+            .On(GameEvent.MapUnloaded, StopTutorial)
+            .On(GameEvent.MainMenuRequested, StopTutorial)
+            .On(GameEvent.GameModeChanged, modeChanged);
+    }
+
+    protected override void OnDisable()
+    {
+        GameModeManager.RemoveGuard(BlockGameModeChange);
+        mListeners.Stop();
+    }
 
     protected override void OnFrame() => upperTutorialCanvas.SetActive(
         mActiveTutorial is not null && !InputManager.UIPanelHasFocusExcluding(UIManager.GetUI<ObjectivesPanel>()));
@@ -89,9 +103,11 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
         LiftManager.ResetManualRopes();
     }
 
+    private static void modeChanged() => ActionPassed(TutorialAction.ChangeGameMode);
+
     private void init()
     {
-        mCampaignLevel = MapEditor.currentMapSave as CampaignLevel;
+        mCampaignLevel = CurrentLevel.record as CampaignLevel;
         StartTutorial(mCampaignLevel is { tutorialDone: false } level ? level.tutorial : null);
     }
 
@@ -99,6 +115,7 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
     {
         resetBuild(tutorial.initialSave);
         (mMultiActionPassesHeard, mTutorialActive, mNextPosition) = (0, true, null);
+        BuildGate.Current = mGate;
 
         var endPosition = tutorial.GetTutorialLength() + RunOut;
         for (mCurrentPosition = 0; mCurrentPosition < endPosition && mActiveTutorial == tutorial; mCurrentPosition++)

@@ -37,7 +37,7 @@ public partial class ObjectInteraction : Component, IWorldPointerListener
         !InputManager.cursorOverUI && !InputManager.ignoreInput && Selectable && !buildModeHasPointer;
 
     private static bool buildModeHasPointer => GameModeManager.CurrentGameModeType == GameModeType.Builder
-        && (InGameEditor.ItemUnderMouse || InGameEditor.isEditing);
+        && (BuildModePointer.overPart || BuildModePointer.editing);
 
     public virtual void On()
     {
@@ -69,7 +69,7 @@ public partial class ObjectInteraction : Component, IWorldPointerListener
     }
 
     /// <summary>Takes the map item that this belongs to out of the level.</summary>
-    public virtual void PointerDelete() => MapEditor.GetMode<BuildEditMode>().UnPlace(mi);
+    public virtual void PointerDelete() => CurrentLevel.items.UnPlace(mi);
 
     /// <summary>Deletes what build mode placed; the caller opens the undo step.</summary>
     public virtual bool Delete() => true;

@@ -48,7 +48,7 @@ public sealed class LoadLevels : Component
     public void Open(MorlFile file)
     {
         if (file.Exists)
-            MapEditor.instance.guard.BeforeReplacing(() => StartRoutine(loadLevel(new Level { path = file.FullPath })));
+            CurrentLevel.guard.BeforeReplacing(() => StartRoutine(loadLevel(new Level { path = file.FullPath })));
     }
 
     public void AskToDelete(MorlFile file)
@@ -61,7 +61,7 @@ public sealed class LoadLevels : Component
             file.Delete(ignoreIfMissing: true);
 
             // Otherwise the next load, or quitting, would write the open level back.
-            var open = MapEditor.currentMapSave;
+            var open = CurrentLevel.record;
             if (new MorlFile(open.path).FullPath == file.FullPath)
                 open.path = "";
             Refresh();
@@ -92,7 +92,7 @@ public sealed class LoadLevels : Component
         // One frame to show the blocker and one to draw it, before loading takes the frames over.
         yield return Wait.Frame;
         yield return Wait.Frame;
-        yield return Wait.For(MapEditor.LoadCR(level, GameModeType.MapEditor, editLock: false, instant: true));
+        yield return Wait.For(CurrentLevel.EnterCR(level, GameModeType.MapEditor, editLock: false, instant: true));
         blocker.Hide();
     }
 }

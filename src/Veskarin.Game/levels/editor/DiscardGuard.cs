@@ -10,9 +10,9 @@ public sealed class DiscardGuard : Component
     private static bool Asking => Dialog.CurrentState == UIState.show
         || UIManager.GetUI<OkayDialog>().CurrentState == UIState.show;
 
-    private static Level level => MapEditor.currentMapSave;
+    private static Level level => CurrentLevel.record;
 
-    private static bool HasEdits => MapEditor.GetMode<LevelSettingsEditorMode>().hasUnsavedChanges;
+    private static bool HasEdits => CurrentLevel.settings.hasUnsavedChanges;
 
     /// <summary>
     /// Leaving the editor hands the edits to the level, which is of use only if that saves itself, and can.
@@ -57,7 +57,7 @@ public sealed class DiscardGuard : Component
     /// </summary>
     private static void WriteFirst(Action ask)
     {
-        if (!level.savesItself || MapEditor.instance.AutoSave(afterTelling: ask))
+        if (!level.savesItself || CurrentLevel.AutoSave(afterTelling: ask))
             ask();
     }
 

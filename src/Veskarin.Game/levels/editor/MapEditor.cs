@@ -1,6 +1,6 @@
 namespace Tovrin.Sandbox;
 
-/// <summary>The level editor's game mode, and the owner of the current level in every mode.</summary>
+/// <summary>The level editor's game mode. The level that it edits belongs to <see cref="CurrentLevel"/>.</summary>
 public sealed class MapEditor : GameMode
 {
     public PlayTerrainBlock foreground = null!;
@@ -10,21 +10,17 @@ public sealed class MapEditor : GameMode
     public List<HomeScreenLevel> mainMenuMaps = [];
 
     private readonly Dictionary<Type, MapEditorMode> mEditorModes = [];
-    private Level? mCurrentMap;
     private Type? mLockMode;
 
     public static MapEditor instance => Boot.Local<Cache>().editor ??= Scene.Find<MapEditor>()
         ?? throw new InvalidOperationException("Map Editor script not attached to any gameobject");
 
+    /// <summary>The open level's record, kept by <see cref="CurrentLevel"/>.</summary>
     public static Level currentMapSave
     {
-        get => instance.mCurrentMap ??= new Level();
-        set => instance.mCurrentMap = value;
+        get => CurrentLevel.record;
+        set => CurrentLevel.record = value;
     }
-
-    public static LayerMask mapLayerBitValue => LayerMask.Of(Layers.Map);
-
-    public static LayerMask notMapLayer => ~mapLayerBitValue;
 
     public static LayerMask downslopeLayer => LayerMask.Of(Layers.DownSlope);
 
@@ -36,32 +32,15 @@ public sealed class MapEditor : GameMode
 
     public DiscardGuard guard => field ??= Owner.Get<DiscardGuard>();
 
-    public LeftOutNotice notice => field ??= Owner.Get<LeftOutNotice>();
-
-    /// <summary>Enters a level. Unless it is instant, that happens behind a fade and ends in the given mode.</summary>
+    /// <summary>Enters a level, as <see cref="CurrentLevel.Enter"/> does.</summary>
     public static void Load(Level level, GameModeType gameModeType, bool editLock = false, bool instant = false) =>
-        instance.StartRoutine(LoadCR(level, gameModeType, editLock, instant));
+        CurrentLevel.Enter(level, gameModeType, editLock, instant);
 
     public static IEnumerator<Wait> LoadCR(Level level, GameModeType gameModeType, bool editLock, bool instant) =>
-        instance.loader.Enter(level, gameModeType, editLock, instant);
-
-    public static IEnumerator<Wait> LoadMainMenu(bool instant) =>
-        instance.loader.EnterBackdrop(instance.GetMainMenuMap(), instant);
+        CurrentLevel.EnterCR(level, gameModeType, editLock, instant);
 
     /// <summary>Writes what the three tabs show into a level's record. No file is written.</summary>
-    public static void TempSave(Level saveTo)
-    {
-        GetMode<TerrainEditMode>().Save(saveTo.terrain);
-        GetMode<BuildEditMode>().Save(saveTo.items);
-        saveTo.meta = GetMode<LevelSettingsEditorMode>().Save();
-    }
-
-    /// <summary>For an edit that records no undo point.</summary>
-    public static void MarkUnsaved()
-    {
-        GetMode<LevelSettingsEditorMode>().NewSaveReady();
-        currentMapSave.ChangedByPlayer();
-    }
+    public static void TempSave(Level saveTo) => CurrentLevel.TempSave(saveTo);
 
     public static void RandomSeed()
     {
@@ -69,7 +48,7 @@ public sealed class MapEditor : GameMode
         terrainTab.backgroundMountains.RandomSeed();
         terrainTab.terrain.RandomSeed();
         terrainTab.Redraw();
-        MarkUnsaved();
+        CurrentLevel.MarkUnsaved();
     }
 
     /// <summary>The tab of exactly this type.</summary>
@@ -110,9 +89,8 @@ public sealed class MapEditor : GameMode
         InGameMapItemEditor.Clear();
         ObjectiveController.Clear();
 
-        mCurrentMap = new Level();
-        TempSave(mCurrentMap);
-        terrainTab.Load(mCurrentMap.terrain, true);
+        var level = CurrentLevel.StartAfresh();
+        terrainTab.Load(level.terrain, true);
         terrainTab.Redraw();
         EventManager.TriggerEvent(GameEvent.MapLoaded);
     }
@@ -127,18 +105,6 @@ public sealed class MapEditor : GameMode
     {
         GetMode<BuildEditMode>().mover.finishMovingItems();
         UndoManager.Redo();
-    }
-
-    /// <summary>
-    /// Saves the current level, if there is one, as it is held in memory. A failure is told, as a failed save
-    /// command is, and leaves the level unsaved, so that leaving it asks first. Answers whether it worked.
-    /// </summary>
-    public bool AutoSave(Action? afterTelling = null)
-    {
-        if (mCurrentMap is null || LevelSaver.AutoSave(mCurrentMap))
-            return true;
-        SaveFailed(afterTelling);
-        return false;
     }
 
     /// <summary>Puts into the current level what leaving the current mode would, and leaves nothing.</summary>
@@ -159,7 +125,7 @@ public sealed class MapEditor : GameMode
             yield return Wait.For(tab.FirstInit());
         }
 
-        PlatformManager.closeEvent += SaveAtQuit;
+        PlatformManager.closeEvent += CurrentLevel.SaveAtQuit;
     }
 
     protected override IEnumerator<Wait> init()
@@ -192,8 +158,8 @@ public sealed class MapEditor : GameMode
         catch (Exception error)
         {
             Log.Error($"Had problems saving!\n{error}");
-            currentMapSave.saveFailed = true;
-            SaveFailed();
+            CurrentLevel.record.saveFailed = true;
+            CurrentLevel.SaveFailed();
         }
 
         foreach (var tab in mEditorModes.Values)
@@ -204,21 +170,8 @@ public sealed class MapEditor : GameMode
 
     private static void KeepTabs()
     {
-        TempSave(currentMapSave);
-        ObjectiveController.Save(currentMapSave);
-    }
-
-    private void SaveFailed(Action? afterTelling = null)
-    {
-        MarkUnsaved();
-        saver.TellSaveFailed(afterTelling);
-    }
-
-    // Nobody is left to tell: closing the window has asked already, after a write of its own.
-    private void SaveAtQuit()
-    {
-        if (mCurrentMap is not null)
-            LevelSaver.AutoSave(mCurrentMap);
+        CurrentLevel.TempSave(CurrentLevel.record);
+        ObjectiveController.Save(CurrentLevel.record);
     }
 
     private void controls()

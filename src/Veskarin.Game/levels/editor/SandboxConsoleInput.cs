@@ -21,7 +21,7 @@ public sealed class SandboxConsoleInput : MapEditorMode
     public static ObjectInteraction? currentItem { get => Shared.item; set => Shared.item = value; }
 
     public static ObjectInteraction? ghostOrCurrentItem =>
-        currentItem ?? (instance is null ? null : MapEditor.GetMode<BuildEditMode>().currentGhost);
+        currentItem ?? (instance is null ? null : CurrentLevel.items.currentGhost);
 
     private static Pointed Shared => Boot.Local<Pointed>();
 

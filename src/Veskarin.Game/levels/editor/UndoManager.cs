@@ -18,7 +18,7 @@ public static class UndoManager
         history.redo.Clear();
         history.undo.Push(TakeSnapshot());
         history.current = null;
-        MapEditor.MarkUnsaved();
+        CurrentLevel.MarkUnsaved();
     }
 
     public static void Undo() => Step(from: Shared.undo, to: Shared.redo);
@@ -47,7 +47,7 @@ public static class UndoManager
     private static Level TakeSnapshot()
     {
         var snapshot = new Level();
-        MapEditor.TempSave(snapshot);
+        CurrentLevel.TempSave(snapshot);
         return snapshot;
     }
 
@@ -67,15 +67,15 @@ public static class UndoManager
             var itemsDiffer = !shown.items.SequenceEqual(snapshot.items);
 
             if (settingsDiffer)
-                MapEditor.GetMode<LevelSettingsEditorMode>().Load(snapshot.meta);
+                CurrentLevel.settings.Load(snapshot.meta);
             if (terrainDiffers)
-                MapEditor.GetMode<TerrainEditMode>().Load(snapshot.terrain, true);
+                CurrentLevel.terrain.Load(snapshot.terrain, true);
             if (itemsDiffer)
                 yield return Wait.For(Reload(snapshot.items));
             if (settingsDiffer || terrainDiffers || itemsDiffer)
             {
-                MapEditor.GetMode<TerrainEditMode>().Redraw();
-                MapEditor.MarkUnsaved();
+                CurrentLevel.terrain.Redraw();
+                CurrentLevel.MarkUnsaved();
             }
         }
         finally
@@ -89,7 +89,7 @@ public static class UndoManager
     {
         // Reloading takes every medal off the map for a moment, which resets their objective.
         var medals = CollectMedals.instance.Save();
-        yield return Wait.For(MapEditor.GetMode<BuildEditMode>().Load(items));
+        yield return Wait.For(CurrentLevel.items.Load(items));
         if (medals.number > 0 && CollectMedals.instance.GetNumber() > 0)
             CollectMedals.instance.Load(medals);
     }

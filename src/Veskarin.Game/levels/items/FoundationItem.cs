@@ -1,7 +1,7 @@
 namespace Tovrin.Sandbox;
 
 /// <summary>Anchors the player's structure to the mountain. The structure outlives its removal.</summary>
-public sealed class FoundationItem : MapItem
+public sealed class FoundationItem : MapItem, IFoundationItem
 {
     private Foundation? mFoundation;
 
@@ -53,6 +53,14 @@ public sealed class FoundationItem : MapItem
 
     /// <summary>Removes the item alone, for a node that has already removed itself.</summary>
     public void OverlappingFoundationDelete() => base.Delete();
+
+    public void DeleteFromBuild() => InGameMapItemEditor.instance.DeleteItem(this);
+
+    public void LeaveBuild()
+    {
+        InGameMapItemEditor.instance.RemoveItem(this);
+        OverlappingFoundationDelete();
+    }
 
     /// <summary>Lets go of the structure, which stays where it is, so that the foundation can be moved.</summary>
     public void ReplaceNode()

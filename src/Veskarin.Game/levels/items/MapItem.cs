@@ -54,6 +54,12 @@ public partial class MapItem : RuntimeTransformable
     /// <summary>The pointer rests on an item that the editor could pick up.</summary>
     public static bool underMouse { get => Boot.Local<Hover>().any; set => Boot.Local<Hover>().any = value; }
 
+    /// <summary>The layer of the level's ground and items, which items stand on.</summary>
+    public static LayerMask mapLayer => LayerMask.Of(Layers.Map);
+
+    /// <summary>Everything that an item may not overlap.</summary>
+    public static LayerMask notMapLayer => ~mapLayer;
+
     public ObjectInteraction objectInteraction => field ??= Owner.FindInChildren<ObjectInteraction>()!;
 
     public string label => languageKey.Get();
@@ -70,7 +76,7 @@ public partial class MapItem : RuntimeTransformable
 
     public Vector3 simEnterScale { get; private set; }
 
-    protected static BuildEditMode ItemsTab => MapEditor.GetMode<BuildEditMode>();
+    protected static BuildEditMode ItemsTab => CurrentLevel.items;
 
     public virtual bool HideInSidePanel() => hideInSidePanel;
 

@@ -19,7 +19,7 @@ internal static class SurfaceSearch
     public static Hit3D? First(Ray ray, MapItem? item = null)
     {
         var hits = Shared.hits;
-        var count = Physics3D.RaycastAll(ray, float.PositiveInfinity, hits, MapEditor.mapLayerBitValue);
+        var count = Physics3D.RaycastAll(ray, float.PositiveInfinity, hits, MapItem.mapLayer);
         foreach (var hit in hits.AsSpan(0, count))
         {
             if (hit.Collider.Owner.FindInParents<MapItem>() is not { } bearer)
@@ -36,7 +36,7 @@ internal static class SurfaceSearch
     public static bool IsInsideTerrain(Vector3 point)
     {
         var outlines = Shared.outlines;
-        var count = Physics2D.OverlapPoint(point.XY, outlines, MapEditor.mapLayerBitValue);
+        var count = Physics2D.OverlapPoint(point.XY, outlines, MapItem.mapLayer);
         return Array.FindIndex(outlines, 0, count, outline => outline.Owner.Tag == Tags.Map) >= 0;
     }
 

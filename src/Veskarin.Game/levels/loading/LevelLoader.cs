@@ -76,7 +76,7 @@ public sealed class LevelLoader : Component
             editor.NewMap();
 
             // The cameras frame the ground, which is rebuilt over several frames.
-            yield return Wait.Until(() => !MapEditor.GetMode<TerrainEditMode>().isRedrawing);
+            yield return Wait.Until(() => !CurrentLevel.terrain.isRedrawing);
             CameraControllerNew.LoadCameraForLevel();
         }
 
@@ -105,13 +105,13 @@ public sealed class LevelLoader : Component
 
     private IEnumerator<Wait> LoadSteps(Level level, GameModeType mode)
     {
-        MapEditor.instance.AutoSave();
-        var settings = MapEditor.GetMode<LevelSettingsEditorMode>();
-        var terrain = MapEditor.GetMode<TerrainEditMode>();
+        CurrentLevel.AutoSave();
+        var settings = CurrentLevel.settings;
+        var terrain = CurrentLevel.terrain;
 
         var readable = Guarded(() =>
         {
-            MapEditor.currentMapSave = level;
+            CurrentLevel.record = level;
 
             // The mark stays if anything below throws.
             level.keepsOffItsFile = true;
@@ -127,7 +127,7 @@ public sealed class LevelLoader : Component
             yield break;
 
         yield return Wait.For(terrain.RedrawAsync());
-        yield return Wait.For(MapEditor.GetMode<BuildEditMode>().Load(level.items));
+        yield return Wait.For(CurrentLevel.items.Load(level.items));
         Guarded(() =>
         {
             ObjectiveController.Load(level);

@@ -46,8 +46,8 @@ public sealed class LevelSaver : Component
     /// <summary>Saves what the editor shows under the level's title. Answers the file, or none on failure.</summary>
     public MorlFile? Save()
     {
-        var level = MapEditor.currentMapSave;
-        MapEditor.TempSave(level);
+        var level = CurrentLevel.record;
+        CurrentLevel.TempSave(level);
         ObjectiveController.Save(level);
 
         var previousPath = level.path;
@@ -60,20 +60,20 @@ public sealed class LevelSaver : Component
         }
 
         (level.keepsOffItsFile, level.saveFailed, level.partlyUnread) = (false, false, false);
-        MapEditor.GetMode<LevelSettingsEditorMode>().SaveComplete();
+        CurrentLevel.settings.SaveComplete();
         fileList.SetDirty();
         return file;
     }
 
     public void SaveButton()
     {
-        if (MapEditor.currentMapSave.levelNameNonTranslated is { Length: > 0 } title)
+        if (CurrentLevel.record.levelNameNonTranslated is { Length: > 0 } title)
             SaveUnder(title);
         else
             SaveAsButton();
     }
 
-    public void SaveAsButton() => AskForLevelName(MapEditor.currentMapSave.levelNameNonTranslated);
+    public void SaveAsButton() => AskForLevelName(CurrentLevel.record.levelNameNonTranslated);
 
     public void NewSubFolder() => AskForFolderName("");
 
@@ -107,7 +107,7 @@ public sealed class LevelSaver : Component
     /// <summary>Asks first if that would replace a file that is not the level's own.</summary>
     private void SaveUnder(string title)
     {
-        var (level, file) = (MapEditor.currentMapSave, FileFor(title));
+        var (level, file) = (CurrentLevel.record, FileFor(title));
         var isItsOwn = level is { path: not "", keepsOffItsFile: false }
             && new MorlFile(level.path).FullPath == file.FullPath;
         if (file.Exists && !isItsOwn)
@@ -117,7 +117,7 @@ public sealed class LevelSaver : Component
 
         void Write()
         {
-            MapEditor.GetMode<LevelSettingsEditorMode>().Rename(title);
+            CurrentLevel.settings.Rename(title);
             Save();
         }
     }

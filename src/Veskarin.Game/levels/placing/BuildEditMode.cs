@@ -63,6 +63,7 @@ public sealed class BuildEditMode : MapEditorMode
         foreach (var template in templates)
             mMapItemLookup.Add(template.type, template);
         ReloadItemsTab();
+        ChristmasTime.instance.SeasonChanged += ReloadItemsTab;
         loaded = true;
     }
 

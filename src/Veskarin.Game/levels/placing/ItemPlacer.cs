@@ -85,7 +85,7 @@ public sealed class ItemPlacer(BuildEditMode tab)
 
     private static MapItem spawnGhost(MapItem template)
     {
-        var ghost = template.Spawn(MapEditor.GetMode<BuildEditMode>().gameItemParent);
+        var ghost = template.Spawn(CurrentLevel.items.gameItemParent);
         ghost.Owner.Name = "ghost";
         ghost.isGhost = true;
         ghost.objectInteraction.canBeSelected = false;
@@ -101,7 +101,7 @@ public sealed class ItemPlacer(BuildEditMode tab)
         ghost.SetScale(new Vector3(mScale));
         ghost.SetRotation(ghost.autoPlaceRotate && mRotation == Vector3.Zero ? ghost.rotation.ToEuler() : mRotation);
 
-        var free = canStand && !ghost.CheckCollisions(MapEditor.notMapLayer);
+        var free = canStand && !ghost.CheckCollisions(MapItem.notMapLayer);
         ghost.objectInteraction.SetEmissionColour(free ? Color.Black : Color.Red, false, true);
         return free;
     }

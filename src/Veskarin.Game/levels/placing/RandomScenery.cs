@@ -24,7 +24,7 @@ public sealed class RandomScenery(BuildEditMode tab)
     {
         mScattered.ForEach(tab.UnPlace);
         mScattered.Clear();
-        MapEditor.MarkUnsaved();
+        CurrentLevel.MarkUnsaved();
 
         // The last template is never drawn.
         var kinds = tab.templates.FindAll(template => template.isRandomScenery);
@@ -80,7 +80,7 @@ public sealed class RandomScenery(BuildEditMode tab)
             return;
 
         mScattered.Add(item);
-        if (item.CheckCollisions(MapEditor.notMapLayer))
+        if (item.CheckCollisions(MapItem.notMapLayer))
             tab.UnPlace(item);
     }
 }

@@ -79,7 +79,7 @@ public sealed class SelectedItems(BuildEditMode tab)
     {
         mItems.ForEach(flip);
         if (mItems.Count > 0)
-            MapEditor.MarkUnsaved();
+            CurrentLevel.MarkUnsaved();
     }
 
     /// <summary>Changes every selected item as one undo step. Answers whether there were any.</summary>

@@ -50,9 +50,9 @@ public class CampaignLevel : Level
         mLoaded = true;
     }
 
-    public override void LevelComplete()
+    public override void LevelComplete(int spent, Func<UCCSave> snapshot)
     {
-        base.LevelComplete();
+        base.LevelComplete(spent, snapshot);
         completed = true;
         completedAllObjectivesAtOnce |= CheckAllObjectives();
         chapter?.OnLevelCompleted();

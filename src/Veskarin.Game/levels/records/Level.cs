@@ -69,24 +69,27 @@ public class Level : SaveableObject
         (lowestTrophyBudget, lowestTrophyBudgetScore) = (null, NoScore);
     }
 
-    /// <summary>Marks the objectives that the run has met, and keeps its build if it is the cheapest yet.</summary>
-    public virtual void LevelComplete()
+    /// <summary>
+    /// Marks the objectives that the run has met, and keeps its build if it is the cheapest yet. The run hands in
+    /// what it spent and how to take a snapshot of its build, which is taken only for a build that is kept.
+    /// </summary>
+    public virtual void LevelComplete(int spent, Func<UCCSave> snapshot)
     {
         var wonTrophy = CheckAllObjectives();
-        KeepIfCheaper(ref lowestBudget, ref lowestBudgetScore);
+        KeepIfCheaper(spent, snapshot, ref lowestBudget, ref lowestBudgetScore);
         if (wonTrophy)
-            KeepIfCheaper(ref lowestTrophyBudget, ref lowestTrophyBudgetScore);
+            KeepIfCheaper(spent, snapshot, ref lowestTrophyBudget, ref lowestTrophyBudgetScore);
     }
 
     // Checking a record also marks it, so a failed one must not cut the walk short.
     protected bool CheckAllObjectives() => objectives.objectives.Count(objective => !objective.CheckCompletion()) == 0;
 
-    private static void KeepIfCheaper(ref UCCSave? best, ref int bestScore)
+    private static void KeepIfCheaper(int spent, Func<UCCSave> snapshot, ref UCCSave? best, ref int bestScore)
     {
-        if (bestScore != NoScore && BudgetController.spent >= bestScore)
+        if (bestScore != NoScore && spent >= bestScore)
             return;
 
-        best = UCCSave.SaveNew();
+        best = snapshot();
         best.label = "";
         bestScore = best.totalSpent;
     }

@@ -20,7 +20,7 @@ public sealed class MetaData
     /// <summary>Missing from levels saved before map items had limits.</summary>
     public List<MapItemResourcePair>? maxMapItemResources = [];
 
-    public SceneMeshSettings meshSettings => MapEditor.GetMode<LevelSettingsEditorMode>().GetMeshSettings(style);
+    public SceneMeshSettings meshSettings => CurrentLevel.settings.GetMeshSettings(style);
 
-    public StyleSettings styleSettings => MapEditor.GetMode<LevelSettingsEditorMode>().GetStyleSettings(environment);
+    public StyleSettings styleSettings => CurrentLevel.settings.GetStyleSettings(environment);
 }

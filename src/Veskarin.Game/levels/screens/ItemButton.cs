@@ -8,7 +8,7 @@ public sealed class ItemButton : Component, IPressListener, ISubmitListener
 
     private MapItem mItem = null!;
 
-    private static ItemPlacer Placer => MapEditor.GetMode<BuildEditMode>().placer;
+    private static ItemPlacer Placer => CurrentLevel.items.placer;
 
     public void Init(MapItem item)
     {

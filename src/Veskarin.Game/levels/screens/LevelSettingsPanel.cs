@@ -35,7 +35,7 @@ public sealed class LevelSettingsPanel : Component
 
     private void Rename(string name)
     {
-        if (name != settings.levelName && (name == "" || MapEditor.instance.saver.AcceptName(name)))
+        if (name != settings.levelName && (name == "" || CurrentLevel.saver.AcceptName(name)))
             settings.Rename(name);
         updateFields();
     }

@@ -26,7 +26,7 @@ public sealed class LimitRow : Component
         void Set(int amount)
         {
             set(amount);
-            MapEditor.MarkUnsaved();
+            CurrentLevel.MarkUnsaved();
         }
     }
 

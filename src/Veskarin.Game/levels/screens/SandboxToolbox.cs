@@ -11,7 +11,7 @@ public abstract class SandboxToolbox : ModifyableToolbox
     public Button flipXButton = null!;
     public Button flipYButton = null!;
 
-    protected static SelectedItems selection => MapEditor.GetMode<BuildEditMode>().selection;
+    protected static SelectedItems selection => CurrentLevel.items.selection;
 
     protected static bool in2D => CameraControllerNew.CurrentCameraMode == CameraGameMode.twod;
 

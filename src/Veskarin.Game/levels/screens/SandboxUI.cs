@@ -16,9 +16,9 @@ public sealed class SandboxUI : UIPanel
     /// <summary>A controller is walking the screen's buttons instead of moving the cursor.</summary>
     private bool mButtonsHaveFocus;
 
-    public static void NewMap() => MapEditor.instance.guard.BeforeReplacing(StartAfresh);
+    public static void NewMap() => CurrentLevel.guard.BeforeReplacing(StartAfresh);
 
-    public static void SaveMap() => MapEditor.instance.saver.SaveButton();
+    public static void SaveMap() => CurrentLevel.saver.SaveButton();
 
     /// <summary>Shows the folder of the player's levels or, where the system cannot, says where it is.</summary>
     public static void OpenSaveFolder()
@@ -61,7 +61,7 @@ public sealed class SandboxUI : UIPanel
     private static void StartAfresh()
     {
         // What was built on the old level while trying it is in its record, but not yet in its file.
-        MapEditor.instance.AutoSave();
+        CurrentLevel.AutoSave();
         UndoManager.AddUndoPoint();
         MapEditor.instance.NewMap();
         CameraControllerNew.ReframeLevel();

@@ -1,7 +1,7 @@
 namespace Tovrin.Sandbox;
 
 /// <summary>The editor's settings tab: the current level's name, kind, grade, styles and part limits.</summary>
-public sealed class LevelSettingsEditorMode : MapEditorMode
+public sealed class LevelSettingsEditorMode : MapEditorMode, IPartLimits
 {
     public List<ResourceMaxPair> maxResources = [];
     public List<SceneMeshSettings> allMeshSettings = [];
@@ -10,18 +10,22 @@ public sealed class LevelSettingsEditorMode : MapEditorMode
     /// <summary>Raised whenever anything that the tab's panel shows has changed.</summary>
     public event Action? Changed;
 
-    // What the applied weather asks of everything that stands on the mountain.
-    public static bool snowLayer { get => Weather.snowLayer; set => Weather.snowLayer = value; }
+    // What the applied weather asks of everything that stands on the mountain, kept by the weather itself.
+    public static bool snowLayer { get => AppliedWeather.snowLayer; set => AppliedWeather.snowLayer = value; }
 
-    public static bool lightsOnHut { get => Weather.lightsOnHut; set => Weather.lightsOnHut = value; }
+    public static bool lightsOnHut { get => AppliedWeather.lightsOnHut; set => AppliedWeather.lightsOnHut = value; }
 
-    public static bool night { get => Weather.night; set => Weather.night = value; }
+    public static bool night { get => AppliedWeather.night; set => AppliedWeather.night = value; }
 
-    public static TreeMaterials? treeMaterials { get => Weather.trees; set => Weather.trees = value; }
+    public static TreeMaterials? treeMaterials
+    {
+        get => AppliedWeather.treeMaterials;
+        set => AppliedWeather.treeMaterials = value;
+    }
 
-    public static SceneObject? currentSun { get => Weather.sun; set => Weather.sun = value; }
+    public static SceneObject? currentSun { get => AppliedWeather.sun; set => AppliedWeather.sun = value; }
 
-    public static SceneObject? currentClouds { get => Weather.clouds; set => Weather.clouds = value; }
+    public static SceneObject? currentClouds { get => AppliedWeather.clouds; set => AppliedWeather.clouds = value; }
 
     public string levelName { get; private set; } = "";
 
@@ -35,10 +39,10 @@ public sealed class LevelSettingsEditorMode : MapEditorMode
 
     public bool hasUnsavedChanges { get; private set; }
 
-    private static AppliedWeather Weather => Boot.Local<AppliedWeather>();
 
     public override IEnumerator<Wait> FirstInit()
     {
+        ResourceManager.limits = this;
         yield return Wait.For(AssetBundleManager.LoadAllFromBundle<SceneMeshSettings>(
             "meshsettings", _ => { }, shapes => allMeshSettings = shapes));
         yield return Wait.For(AssetBundleManager.LoadAllFromBundle<StyleSettings>(
@@ -97,7 +101,7 @@ public sealed class LevelSettingsEditorMode : MapEditorMode
     public void Rename(string name)
     {
         levelName = name;
-        MapEditor.currentMapSave.meta = Save();
+        CurrentLevel.record.meta = Save();
         NewSaveReady();
         EventManager.TriggerEvent(GameEvent.MapEditorSettingsUpdated);
     }
@@ -107,7 +111,7 @@ public sealed class LevelSettingsEditorMode : MapEditorMode
         UndoManager.AddUndoPoint();
         (meshSettings, styleSettings) = (shape, weather);
         updateMesh();
-        MapEditor.GetMode<TerrainEditMode>().Redraw();
+        CurrentLevel.terrain.Redraw();
         Changed?.Invoke();
     }
 
@@ -178,10 +182,10 @@ public sealed class LevelSettingsEditorMode : MapEditorMode
 
     private void updateMesh()
     {
-        var terrainTab = MapEditor.GetMode<TerrainEditMode>();
+        var terrainTab = CurrentLevel.terrain;
         terrainTab.terrain.SetMeshSettings(meshSettings.foreground);
         terrainTab.backgroundMountains.meshSettings = meshSettings.background;
-        styleSettings.Apply();
+        styleSettings.Apply(CurrentLevel.foreground, CurrentLevel.backgroundMountains);
     }
 
     private void MarkUnsaved(bool unsaved)
@@ -196,13 +200,4 @@ public sealed class LevelSettingsEditorMode : MapEditorMode
         EventManager.TriggerEvent(GameEvent.MapEditorSettingsUpdated);
     }
 
-    private sealed class AppliedWeather
-    {
-        public bool snowLayer;
-        public bool lightsOnHut;
-        public bool night;
-        public TreeMaterials? trees;
-        public SceneObject? sun;
-        public SceneObject? clouds;
-    }
 }

@@ -94,7 +94,7 @@ public sealed partial class ControllableObjectManager : SingletonA<ControllableO
 
     public static Picture? GetCurrentPersonIcon() =>
         CurrentItem("Mapitem null - can't return icon") is not { } item ? null
-        : LevelSettingsEditorMode.snowLayer ? item.icon
+        : AppliedWeather.snowLayer ? item.icon
         : item.summerIcon;
 
     public static Vehicle? GetCurrentVehicle() =>

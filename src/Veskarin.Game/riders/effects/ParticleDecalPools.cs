@@ -15,7 +15,7 @@ public sealed class ParticleDecalPools : SingletonA<ParticleDecalPools>
 
     public static void ParticleHit(ParticleHit hit, Gradient colours)
     {
-        if (OptionsPanel.goreSettings != GoreSettings.High)
+        if (Gore.shown != GoreSettings.High)
             return;
         var pool = Rng.Shared.Pick(instance.pools);
         pool.SetParticleData(hit, colours);

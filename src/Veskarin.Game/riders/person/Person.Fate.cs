@@ -77,7 +77,7 @@ public sealed partial class Person
 
     private void ShowInjury(PersonBodyPart bodyPart)
     {
-        if (OptionsPanel.goreSettings == GoreSettings.None)
+        if (Gore.shown == GoreSettings.None)
         {
             objectInteraction?.ItemVoid();
             return;

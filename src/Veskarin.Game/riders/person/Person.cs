@@ -110,7 +110,7 @@ public sealed partial class Person : ControllableObject
     public void applyEnvironmentalSettings()
     {
         objectInteraction?.ResetColours();
-        wardrobe.Dress(this, winter: LevelSettingsEditorMode.snowLayer, seasonal: ChristmasTime.isChristmas);
+        wardrobe.Dress(this, winter: AppliedWeather.snowLayer, seasonal: ChristmasTime.isChristmas);
         currentVehicle?.SetColour(GetBodyPart(BodyPart.body).Material);
         objectInteraction?.SaveSharedMaterials();
     }

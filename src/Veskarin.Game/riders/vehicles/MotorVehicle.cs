@@ -49,7 +49,7 @@ public abstract class MotorVehicle : SitOnVehicle
     public override void OnSimEnter()
     {
         mReady = true;
-        snowPS.Color = LevelSettingsEditorMode.snowLayer ? snowColour : groundColour;
+        snowPS.Color = AppliedWeather.snowLayer ? snowColour : groundColour;
         neutral();
     }
 

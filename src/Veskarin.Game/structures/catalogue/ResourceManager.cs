@@ -24,6 +24,9 @@ public sealed class ResourceManager : SingletonA<ResourceManager>
             .Where(part => part.graphType == structure && part.properties.limitedResource)
             .ToDictionary(part => part.graphItemType, part => part.icon!));
 
+    /// <summary>Where the level's limits are asked; none means that any number of each part may be built.</summary>
+    public static IPartLimits? limits { get => Shared.limits; set => Shared.limits = value; }
+
     private static State Shared => Boot.Local<State>();
 
     private static Dictionary<(GraphType, GraphItemType), (Template template, GraphItem part)> Items =>
@@ -59,7 +62,7 @@ public sealed class ResourceManager : SingletonA<ResourceManager>
     /// <summary>Tests the level's limit. A part is registered before it asks, so the count includes it.</summary>
     public static void EnoughResources(GraphItemType type, out bool outOfResource, bool multi = false)
     {
-        var max = MapEditor.GetMode<LevelSettingsEditorMode>().GetResourceMax(type);
+        var max = limits?.GetResourceMax(type) ?? -1;
         outOfResource = max >= 0 && max < Graph.CountType(type) + (multi ? 1 : 0);
     }
 
@@ -86,5 +89,6 @@ public sealed class ResourceManager : SingletonA<ResourceManager>
         public Dictionary<(GraphType, GraphItemType), (Template template, GraphItem part)>? items;
         public GraphItemType itemType = GraphItemType.Plank;
         public GraphType graphType = GraphType.Tower;
+        public IPartLimits? limits;
     }
 }

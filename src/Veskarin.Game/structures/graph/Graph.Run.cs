@@ -28,7 +28,7 @@ public sealed partial class Graph
 
     public static void ForceIndicatorState(bool visisble)
     {
-        if (TutorialManager.BlockStressIndicatorToggle())
+        if (BuildGate.Current.BlockToggle(TutorialAction.StressIndicator))
             return;
         EventManager.TriggerEvent(GameEvent.StressToggled);
         instance.mForceIndicationVisible = visisble;

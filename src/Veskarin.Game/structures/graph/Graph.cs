@@ -92,8 +92,6 @@ public sealed partial class Graph : SingletonA<Graph>
         GraphLoader.Load(load);
     }
 
-    public static void Load(Level level) => Load(level.LevelSave.graphSave);
-
     private static System.Collections.IList ListOf(GraphItem item) => item switch
     {
         Node => nodes,

@@ -132,7 +132,7 @@ public sealed class Grid : SingletonA<Grid>
     {
         if (!overrideTutorial)
         {
-            if (TutorialManager.BlockGridToggle())
+            if (BuildGate.Current.BlockToggle(TutorialAction.Grid))
                 return;
             EventManager.TriggerEvent(GameEvent.GridToggled);
         }

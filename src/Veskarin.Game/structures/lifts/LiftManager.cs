@@ -29,8 +29,6 @@ public static class LiftManager
 
     public static void ResetManualRopes() => Routes.ForEach(route => route.ResetRope());
 
-    public static void LoadRopeSaves() => Routes.ForEach(route => route.Load());
-
     public static void LoadRopeSaves(IEnumerable<ManualRopeSave?>? manualRopeSaves) =>
         Routes.ForEach(route => route.Load(manualRopeSaves));
 

@@ -130,9 +130,9 @@ public abstract class Entity : GraphItem
 
     private void AskTutorial(Vector2 hub)
     {
-        tutorialApproved = !TutorialManager.BlockBuild(graphItemType, new BuildData(graphItemType, hub));
+        tutorialApproved = !BuildGate.Current.BlockBuild(graphItemType, new BuildData(graphItemType, hub));
         if (tutorialApproved)
-            TutorialManager.ActionPassed(TutorialAction.Build);
+            BuildGate.Current.ActionPassed(TutorialAction.Build);
         else
             Delete();
     }

@@ -5,7 +5,7 @@ public class Foundation : Node
 {
     public MeshRenderer boltRenderer = null!;
     public SceneObject boltMesh = null!;
-    public FoundationItem foundationItem = null!;
+    public IFoundationItem foundationItem = null!;
 
     public override Vector2 tempPosition
     {
@@ -29,7 +29,7 @@ public class Foundation : Node
         if (isFixed)
             DeleteEverythingAttached();
         else
-            InGameMapItemEditor.instance.DeleteItem(foundationItem);
+            foundationItem.DeleteFromBuild();
         return !isFixed;
     }
 

@@ -6,8 +6,7 @@ public sealed class FoundationInGame : Foundation
     public override void ForceDelete()
     {
         base.ForceDelete();
-        InGameMapItemEditor.instance.RemoveItem(foundationItem);
-        foundationItem.OverlappingFoundationDelete();
+        foundationItem.LeaveBuild();
         Graph.ChangeToMode(GraphType.Tower);
     }
 }

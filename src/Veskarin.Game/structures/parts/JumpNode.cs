@@ -94,7 +94,7 @@ public sealed class JumpNode : Node
             point = placement.OnGrid(point);
         SurfaceBuilder.SetState(isFixed);
 
-        TutorialManager.RoundTerrainGroundPosition(point, out point);
+        BuildGate.Current.RoundTerrainGroundPosition(point, out point);
         ShowMapCollisions();
         PlaceAt(point);
     }

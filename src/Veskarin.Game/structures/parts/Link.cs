@@ -168,13 +168,13 @@ public abstract class Link : GraphItem
     private void AskTutorial(Vector2 start, Vector2 end)
     {
         tutorialApproved = isPartOfMulti
-            ? !TutorialManager.BlockMultiBuild(ResourceManager.currentItemType, start, end)
-            : !TutorialManager.BlockBuild(graphItemType, new BuildData(graphItemType, start, end));
+            ? !BuildGate.Current.BlockMultiBuild(ResourceManager.currentItemType, start, end)
+            : !BuildGate.Current.BlockBuild(graphItemType, new BuildData(graphItemType, start, end));
         if (!tutorialApproved)
             Delete();
         else if (isPartOfMulti)
-            TutorialManager.MultiActionPassed();
+            BuildGate.Current.MultiActionPassed();
         else
-            TutorialManager.ActionPassed(TutorialAction.Build, TutorialAction.BulkBuild);
+            BuildGate.Current.ActionPassed(TutorialAction.Build, TutorialAction.BulkBuild);
     }
 }

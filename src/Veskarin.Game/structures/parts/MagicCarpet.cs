@@ -19,6 +19,13 @@ public sealed class MagicCarpet : Jump
 
     public static List<MagicCarpet> selectedMCs => Boot.Local<Selection>().carpets;
 
+    /// <summary>Where a new carpet asks for its speed: build mode's speed slider.</summary>
+    public static Func<int>? newSpeed
+    {
+        get => Boot.Local<Selection>().newSpeed;
+        set => Boot.Local<Selection>().newSpeed = value;
+    }
+
     /// <summary>The speed slider's value. Setting it on a selected carpet sets all the selected ones.</summary>
     public int sliderValue
     {
@@ -69,7 +76,8 @@ public sealed class MagicCarpet : Jump
     protected override void OnCreate()
     {
         base.OnCreate();
-        sliderValue = TurboSpeedJumpToolbox.sliderValue;
+        if (newSpeed is { } speed)
+            sliderValue = speed();
     }
 
     protected override void onSimUpdate()
@@ -96,5 +104,6 @@ public sealed class MagicCarpet : Jump
     private sealed class Selection
     {
         public readonly List<MagicCarpet> carpets = [];
+        public Func<int>? newSpeed;
     }
 }

@@ -96,8 +96,6 @@ public sealed class ManualRope : Component
     public ManualRopeSave? Save() =>
         RopeHandle is null ? null : new(route.Wheels, RopeHandle.Transform.Position2D, startHut.Transform.Position2D);
 
-    public void Load() => Load(MapEditor.currentMapSave?.LevelSave.ropeSaves);
-
     public void Load(IEnumerable<ManualRopeSave?>? ropeSaves)
     {
         var here = startHut.Transform.Position2D;
@@ -107,7 +105,7 @@ public sealed class ManualRope : Component
             return;
         if (!own.IsSound())
         {
-            LeftOutNotice.Record(LeftOutKind.RopeRoute, $"Skipping a damaged rope route: {own}");
+            LeftOut.Record(LeftOutKind.RopeRoute, $"Skipping a damaged rope route: {own}");
             return;
         }
 

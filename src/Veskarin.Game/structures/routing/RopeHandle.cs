@@ -48,9 +48,9 @@ public sealed class RopeHandle : Component
     {
         if (!overrideTutorial)
         {
-            if (TutorialManager.BlockRopeHandleReset())
+            if (BuildGate.Current.BlockRopeHandleReset())
                 return;
-            TutorialManager.ActionPassed(TutorialAction.ResetRope);
+            BuildGate.Current.ActionPassed(TutorialAction.ResetRope);
         }
 
         manualRope.Reset();
@@ -77,7 +77,7 @@ public sealed class RopeHandle : Component
 
         SoundEngineManager.PostEvent(attachedToMotor ? "Play_Rope_Attach" : "Play_Rope_Disconnect", Owner);
         EventManager.TriggerEvent(attachedToMotor ? GameEvent.RopeConnected : GameEvent.RopeDisconnected);
-        if (attachedToMotor && tutorialCheck && TutorialManager.Active)
+        if (attachedToMotor && tutorialCheck && BuildGate.Current.IsGuided)
             StartRoutine(waitFrameBeforeTutorialCheck(endsUndoStep: true));
     }
 
@@ -154,7 +154,7 @@ public sealed class RopeHandle : Component
 
     private void BeginDrag()
     {
-        if (TutorialManager.BlockRopeHandleStartDrag())
+        if (BuildGate.Current.BlockRopeHandleStartDrag())
             return;
         InputManager.UseControl(InputControl.DrawAndBuild);
         dragging = true;
@@ -178,9 +178,9 @@ public sealed class RopeHandle : Component
         yield return Wait.Frame;
         EventManager.TriggerEvent(GameEvent.BuildModeDirty);
         yield return Wait.Frame;
-        if (TutorialManager.BlockRopeHandleEndDrag())
+        if (BuildGate.Current.BlockRopeHandleEndDrag())
             yield break;
-        TutorialManager.ActionPassed(TutorialAction.RopeHandle);
+        BuildGate.Current.ActionPassed(TutorialAction.RopeHandle);
         if (endsUndoStep)
             Builder.UndoManager.StopRecording();
     }

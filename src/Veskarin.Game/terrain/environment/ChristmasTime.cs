@@ -11,6 +11,9 @@ public sealed class ChristmasTime : SingletonB<ChristmasTime>
 
     private bool mIsChristmas;
 
+    /// <summary>Raised when the season is forced on or off, for whatever shows seasonal things to choose from.</summary>
+    public event Action? SeasonChanged;
+
     /// <summary>The player has switched seasonal events off.</summary>
     public static bool seasonalEventsNotOn
     {
@@ -25,7 +28,7 @@ public sealed class ChristmasTime : SingletonB<ChristmasTime>
     {
         instance.mIsChristmas = inSeason;
         EventManager.TriggerEvent(GameEvent.EnvironmentStateChanged);
-        MapEditor.GetMode<BuildEditMode>().ReloadItemsTab();
+        instance.SeasonChanged?.Invoke();
     }
 
     public bool IsInSeason(DateTime now) => isInSeasonFrom(now.Year - 1, now) || isInSeasonFrom(now.Year, now);

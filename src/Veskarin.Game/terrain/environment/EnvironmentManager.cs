@@ -24,7 +24,7 @@ public sealed class EnvironmentManager : SingletonA<EnvironmentManager>
     private static Camera camera => CameraControllerNew.mainCamera;
 
     private static float weatherFogDensity =>
-        MapEditor.GetMode<LevelSettingsEditorMode>().styleSettings.environmentStyle.sceneLighting.fogDensity;
+        CurrentLevel.environment.sceneLighting.fogDensity;
 
     public static void Smooth2D(
         float time, Vector3 startPosition, Vector3 endPosition, float nearClipping, float farClipping)

@@ -23,18 +23,18 @@ public sealed class EnvironmentSettings
 
     public void Apply()
     {
-        LevelSettingsEditorMode.currentSun.OrNull()?.Destroy();
-        LevelSettingsEditorMode.currentSun = sunPrefab.Spawn();
+        AppliedWeather.sun.OrNull()?.Destroy();
+        AppliedWeather.sun = sunPrefab.Spawn();
         sceneLighting.Apply();
 
-        LevelSettingsEditorMode.currentClouds.OrNull()?.Destroy();
-        LevelSettingsEditorMode.currentClouds = cloudsPrefab?.Spawn();
+        AppliedWeather.clouds.OrNull()?.Destroy();
+        AppliedWeather.clouds = cloudsPrefab?.Spawn();
         CloudManager.instance.mobileFog.Color = clouds;
 
-        LevelSettingsEditorMode.snowLayer = snowLayer;
-        LevelSettingsEditorMode.lightsOnHut = lightsOnHuts;
-        LevelSettingsEditorMode.treeMaterials = treeMaterial;
-        LevelSettingsEditorMode.night = night;
+        AppliedWeather.snowLayer = snowLayer;
+        AppliedWeather.lightsOnHut = lightsOnHuts;
+        AppliedWeather.treeMaterials = treeMaterial;
+        AppliedWeather.night = night;
         EventManager.TriggerEvent(GameEvent.EnvironmentStateChanged);
     }
 

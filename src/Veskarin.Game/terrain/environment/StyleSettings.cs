@@ -11,12 +11,11 @@ public sealed class StyleSettings : Asset
 
     public bool available => enabled;
 
-    /// <summary>Changes the weather at once, and the ground from its next rebuild.</summary>
-    public void Apply()
+    /// <summary>Changes the weather at once, and the level's ground and mountains from their next rebuild.</summary>
+    public void Apply(PlayTerrainBlock ground, MountainGenerator mountains)
     {
-        var editor = MapEditor.instance;
-        editor.foreground.styleSettings = editor.backgroundMountains.styleSettings = styleSettings;
-        editor.foreground.physicsMaterial = physicsMaterial;
+        ground.styleSettings = mountains.styleSettings = styleSettings;
+        ground.physicsMaterial = physicsMaterial;
         environmentStyle.Apply();
     }
 }

@@ -54,7 +54,7 @@ public sealed class SnapshotTests : IDisposable
         {
             edit();
             game.RunFrames(2);
-            Level.LevelComplete();
+            Level.LevelComplete(BudgetController.spent, UCCSave.SaveNew);
             cheapest.Add(Level.lowestBudget!.totalSpent);
         }
 

@@ -30,7 +30,7 @@ public sealed class CoreTests : IDisposable
     [Fact]
     public void Speed_steps_wrap_and_wait_while_the_game_is_paused()
     {
-        var text = TimeManager.instance.simSpeedText ??= new Label();
+        var text = UIManager.GetUI<BuilderSimulationToolbar>().simSpeedText!;
         var shown = Enumerable.Range(0, 7).Select(_ =>
         {
             TimeManager.IncreaseSpeed();

@@ -6,7 +6,7 @@ namespace Morlund.Lang;
 public sealed partial class StringSet : Asset
 {
     /// <summary>A sprite tag that stands for a whole rule of line sprites.</summary>
-    private const string Rule = "[-]";
+    private const string RuleTag = "[-]";
 
     /// <summary>By the language's number; none leaves labels their own font.</summary>
     public readonly FontSet?[] fonts = new FontSet?[LanguageManager.LanguageCount];
@@ -24,11 +24,18 @@ public sealed partial class StringSet : Asset
 
     public IReadOnlyList<LanguageKey> keys => mKeys;
 
+    /// <summary>How many line sprites a rule across a text balloon is made of; the tutorial sets it.</summary>
+    public static int ruleLength
+    {
+        get => Boot.Local<Rules>().length;
+        set => Boot.Local<Rules>().length = value;
+    }
+
     /// <summary>Turns a translation's markup into a label's rich text.</summary>
     public static string ParseForSpecials(string text)
     {
         text = SpriteTag().Replace(text, match => string.Concat(Enumerable.Repeat(
-            $"<sprite name=\"{match.Groups[1]}\">", match.Value == Rule ? TutorialManager.lineWidth : 1)));
+            $"<sprite name=\"{match.Groups[1]}\">", match.Value == RuleTag ? ruleLength : 1)));
         text = BindingPlaceholder().Replace(text, "");
         text = ColourSpan().Replace(text, "<color=$1>$2</color>");
         return SizeSpan().Replace(text, "<size=$1>$2</size>");
@@ -56,7 +63,7 @@ public sealed partial class StringSet : Asset
 
         // Labels ask every frame, so the parse is kept, unless it depends on the width of the current tutorial page.
         shown = entry.GetTranslation(language, modifiers: true);
-        if (!entry.GetTranslation(language, modifiers: false).Contains(Rule))
+        if (!entry.GetTranslation(language, modifiers: false).Contains(RuleTag))
             mShown[(entry, language)] = shown;
         return shown;
     }
@@ -90,4 +97,9 @@ public sealed partial class StringSet : Asset
 
     [GeneratedRegex("--([0-9]+):(.*?)--")]
     private static partial Regex SizeSpan();
+
+    private sealed class Rules
+    {
+        public int length = 1;
+    }
 }

@@ -45,7 +45,7 @@ public sealed class ObjectiveTemplate : Component
     {
         change();
         mObjective.UpdateObjective();
-        MapEditor.MarkUnsaved();
+        CurrentLevel.MarkUnsaved();
     }
 
     private void Refresh()

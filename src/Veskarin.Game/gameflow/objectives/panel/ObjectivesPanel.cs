@@ -42,7 +42,7 @@ public sealed class ObjectivesPanel : UIHideShowElement
     public override void OnShow()
     {
         base.OnShow();
-        introduce(MapEditor.currentMapSave);
+        introduce(CurrentLevel.record);
         loadButton.SetActive(GameModeManager.CurrentGameModeType == GameModeType.Builder);
         SoundEngineManager.PostEvent("Play_Menu_Transition_In", Owner);
         TimeManager.Pause();

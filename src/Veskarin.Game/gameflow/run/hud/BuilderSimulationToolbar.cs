@@ -10,6 +10,11 @@ public sealed class BuilderSimulationToolbar : MultiStateUI
 
     public SceneObject toSandbox = null!;
 
+    public Image? pauseImage;
+    public UIColour? pauseActiveColour;
+    public UIColour? pauseInactiveColour;
+    public Label? simSpeedText;
+
     public enum Mode
     {
         builder,
@@ -21,7 +26,7 @@ public sealed class BuilderSimulationToolbar : MultiStateUI
     public static void Show(Mode mode)
     {
         var toolbar = UIManager.GetUI<BuilderSimulationToolbar>();
-        toolbar.toSandbox.SetActive(MapEditor.currentMapSave is not CampaignLevel);
+        toolbar.toSandbox.SetActive(CurrentLevel.record is not CampaignLevel);
         toolbar.setState(UIState.show, mode);
     }
 
@@ -38,21 +43,54 @@ public sealed class BuilderSimulationToolbar : MultiStateUI
         base.OnShow();
         playButton.SetActive(!inRun);
         runControls.SetActive(inRun);
-        TimeManager.instance.Disable();
+        InputManager.UnSubscribe(clockKeys, ActionPriority.High);
         if (inRun)
-            TimeManager.instance.Enable();
+            InputManager.Subscribe(clockKeys, ActionPriority.High);
     }
 
     /// <summary>Behind a menu, or outside the level, the pause key must not set time running.</summary>
     public override void OnHide()
     {
         base.OnHide();
-        TimeManager.instance.Disable();
+        InputManager.UnSubscribe(clockKeys, ActionPriority.High);
+    }
+
+    // Hidden too, so that it shows the right step when it appears.
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        EventManager.StartListening(GameEvent.SimulationSpeedChanged, refreshClock);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        EventManager.StopListening(GameEvent.SimulationSpeedChanged, refreshClock);
     }
 
     protected override void inputEvents()
     {
         if (InputManager.Take(InputControl.StartStopSimulation, ignoreUI: true))
             PlayStop();
+    }
+
+    /// <summary>The pause and speed keys, at a priority of their own, while the clock's controls show.</summary>
+    private static void clockKeys()
+    {
+        if (InputManager.Take(InputControl.Pause))
+            TimeManager.TogglePause();
+        if (InputManager.Take(InputControl.IncreaseSimSpeed))
+            TimeManager.IncreaseSpeed();
+        if (InputManager.Take(InputControl.DecreaseSimSpeed))
+            TimeManager.DecreaseSpeed();
+    }
+
+    private void refreshClock()
+    {
+        var (speed, paused) = (TimeManager.speed, TimeManager.paused);
+        if (simSpeedText is not null)
+            LanguageManager.SetText(simSpeedText, speed == 0 ? "0" : $"{speed:0.#}".TrimStart('0'));
+        if (pauseImage is not null && (paused || speed == 0 ? pauseActiveColour : pauseInactiveColour) is { } colour)
+            pauseImage.Color = colour;
     }
 }

@@ -85,7 +85,7 @@ public sealed class RunHint : Component
         if (ControllableObjectManager.CurrentObject is Person { currentVehicle.canAccelerate: true }
             && mLifts.Count == 0)
             return mSinceMoving > IdleAfter ? Topic.Throttle : Topic.Nothing;
-        return mSinceHeadway > StuckAfter && MapEditor.currentMapSave is CampaignLevel ? Topic.Stuck : Topic.Nothing;
+        return mSinceHeadway > StuckAfter && CurrentLevel.record is CampaignLevel ? Topic.Stuck : Topic.Nothing;
     }
 
     /// <summary>Headway is new ground: a skier who rocks to and fro in a hollow makes none.</summary>

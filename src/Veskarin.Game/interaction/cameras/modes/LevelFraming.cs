@@ -32,7 +32,7 @@ internal static class LevelFraming
 
         // A slope without items is a new one in the editor, whose tools differ from the build screen's: there is room
         // beyond its ends, where its handles are dragged out, and on a screen wider than usual both ends stay in view.
-        var terrain = MapEditor.GetMode<TerrainEditMode>().terrain;
+        var terrain = CurrentLevel.terrain.terrain;
         float aspect = CameraControllerNew.mainCamera.Aspect;
         view.screenWidthSave = 2 * terrain.width / MathF.Min(aspect, CameraControllerNew.UsualAspect);
         float shift = view.screenWidthSave / aspect * TerrainShift;
@@ -55,7 +55,7 @@ internal static class LevelFraming
     /// <summary>The corners of what the items show, so that a tall hut is framed to its roof; none for a lone item.</summary>
     private static List<Vector2> pointsOf(Func<MapItem, bool> counts)
     {
-        List<MapItem> items = [.. MapEditor.GetMode<BuildEditMode>().mMapItems.Where(counts)];
+        List<MapItem> items = [.. CurrentLevel.items.mMapItems.Where(counts)];
         List<Vector2> corners = [];
         if (items.Count < 2)
             return corners;

@@ -11,6 +11,7 @@ public sealed class MenuItemController : Singleton<MenuItemController>
     private readonly Dictionary<SceneObject, MenuItemState> mStateLookup = [];
     private readonly NavigationGrid mDropdownGrid = new();
     private readonly NavigationInput mInput = new();
+    private readonly Listeners mListeners = new();
     private MenuItemState? mCurrentState;
     private MenuItemState? mPrevState;
     private SceneObject? mSelectedItem;
@@ -63,6 +64,10 @@ public sealed class MenuItemController : Singleton<MenuItemController>
         else
             ClearHistory();
     }
+
+    protected override void OnEnable() => mListeners.On(GameEvent.GameModeChanged, ClearHistory);
+
+    protected override void OnDisable() => mListeners.Stop();
 
     public static void ClearHistory()
     {

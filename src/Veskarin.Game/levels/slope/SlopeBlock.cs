@@ -170,8 +170,8 @@ public sealed class SlopeBlock : Component
 
     private void offerInsertion()
     {
-        var tab = MapEditor.GetMode<TerrainEditMode>();
-        var caught = InputManager.cursorOverUI || MapEditor.GetMode<BuildEditMode>().editing ? null : catchCurve();
+        var tab = CurrentLevel.terrain;
+        var caught = InputManager.cursorOverUI || CurrentLevel.items.editing ? null : catchCurve();
         drawing.Highlight(caught.HasValue);
         if (caught.HasValue)
             tab.lockMe();

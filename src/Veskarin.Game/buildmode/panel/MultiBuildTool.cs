@@ -13,7 +13,7 @@ public class MultiBuildTool : Component
 
     protected virtual void setState(bool state)
     {
-        if (TutorialManager.BlockAutoTriangulateToggle())
+        if (BuildGate.Current.BlockToggle(TutorialAction.AutoTriangulate))
             return;
         isActive = state;
         Find<Control>()?.Lit = state;

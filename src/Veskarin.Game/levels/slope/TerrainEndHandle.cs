@@ -68,7 +68,7 @@ public sealed class TerrainEndHandle : Component
 
     private void inputEvents()
     {
-        var tab = MapEditor.GetMode<TerrainEditMode>();
+        var tab = CurrentLevel.terrain;
         if (!mEnabled || !tab.canIDoStuff)
             return;
 

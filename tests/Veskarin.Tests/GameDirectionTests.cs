@@ -1,0 +1,109 @@
+namespace Veskarin.Tests;
+
+/// <summary>
+/// The game project's folders stand in one order, and a file names only types of its own folder and the folders below
+/// it. What still runs backwards is listed here with its reason, so that the list can only shrink.
+/// </summary>
+public sealed class GameDirectionTests(ITestOutputHelper output)
+{
+    /// <summary>From the bottom up, as in docs/architecture.md.</summary>
+    private static readonly string[] Order =
+        ["core", "interaction", "terrain", "structures", "riders", "levels", "buildmode", "gameflow"];
+
+    /// <summary>Types that a lower folder may still name, by folder, with the reason.</summary>
+    private static readonly Exception[] Exceptions =
+    [
+        new("core", "start-up, which the mode switch runs, fades in through the screen overlay",
+            "UIManager", "UIScreenFade"),
+        new("interaction", "the panel list still knows a screen of the run's",
+            "StatsUI"),
+        new("interaction", "cameras frame and clamp to the slope and its environment",
+            "PlayTerrainBlock", "CloudManager", "EnvironmentManager", "TerrainUtility"),
+        new("interaction", "a selectable object still knows the part that it stands for",
+            "GraphItem"),
+        new("interaction", "the selection still drops build mode's chosen tool and tells a part from other objects",
+            "InGameEditor", "GraphInteraction"),
+        new("interaction", "the selection and the framing still ask the editor and its map items",
+            "MapItem", "MapItemPlaceType", "CurrentLevel"),
+        new("terrain", "the fog reads the weather that the open level chose",
+            "CurrentLevel"),
+        new("terrain", "the fog fades the build grid, lines use its maths helpers, a ground block meets the lift",
+            "Grid", "MathUtility", "Lift"),
+        new("terrain", "the snow keeps the riders' decal pools",
+            "ParticleDecalPools"),
+        new("structures", "a part still offers to hide the map items that stand in front of it",
+            "MapItem"),
+        new("structures", "parts still ask the safety rules",
+            "SafetyManager"),
+        new("structures", "parts still ask build mode and its toolboxes",
+            "SurfaceBuilder"),
+        new("structures", "lifts carry riders and so name them",
+            "VehicleRiderInformation", "PoseVehicle", "Person", "MountainBike", "BodyPart", "PersonBodyPart",
+            "Snowboard", "PersonItem", "ControllableObjectManager", "Vehicle"),
+        new("riders", "riders are map items",
+            "MapItemData", "UndoManager", "MapItem"),
+        new("riders", "the rider under control still works the run's camera toggle",
+            "FollowSkierCamToggle", "SimulationCamera"),
+        new("levels", "collectables count for objectives, and loading still brings up menus and objectives",
+            "CollectMedals", "ObjectiveController", "MenuLevelName", "MainMenuUI", "MainMenuGameMode", "ObjectiveSave",
+            "ChapterObject", "Tutorial", "CollectStars"),
+        new("levels", "the level record and its loading still reach build mode's budget and items",
+            "InGameEditor", "InGameMapItemEditor", "BudgetController", "SnowCannonToolbox", "GraphInteraction",
+            "HutInteraction", "ModifyableToolbox"),
+        new("buildmode", "build mode still shows the run's toolbar and the level's header beside its panel",
+            "BuilderSimulationToolbar", "MenuLevelName"),
+    ];
+
+    [Fact]
+    public void A_folder_names_no_type_of_a_folder_above_it()
+    {
+        var folders = GameFolders.Read();
+        var backwards = folders.References.Where(reference => Rank(reference.File.Folder) < Rank(reference.Folder))
+            .ToList();
+        var allowed = Exceptions.SelectMany(exception => exception.Types.Select(type => (exception.Folder, Type: type)))
+            .ToHashSet();
+
+        var unlisted = backwards.Where(reference => !allowed.Contains((reference.File.Folder, reference.Type)))
+            .Select(reference => $"{reference.File.Path} names {reference.Type} of {reference.Folder}/")
+            .Order();
+        var stale = allowed.Except(backwards.Select(reference => (reference.File.Folder, reference.Type)))
+            .Select(pair => $"{pair.Folder}/ no longer names {pair.Type}");
+        var faults = unlisted.Concat(stale).ToList();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void Every_folder_of_the_game_has_its_place()
+    {
+        var folders = GameFolders.Read().Files.Select(file => file.Folder).Where(folder => folder != "").Distinct();
+        Assert.Equal(Order.Order(), folders.Order());
+    }
+
+    /// <summary>The figures that the work on the direction is measured by; printed, not asserted.</summary>
+    [Fact]
+    public void Measures()
+    {
+        var folders = GameFolders.Read();
+        var pairs = folders.BothWays().ToList();
+        output.WriteLine($"folder pairs naming each other both ways: {pairs.Count}");
+        foreach (var (a, b) in pairs)
+            output.WriteLine($"  {a} {Files(a, b)} <-> {Files(b, a)} {b}");
+        output.WriteLine($"files naming MapEditor: {folders.Naming("MapEditor").Count()}");
+        output.WriteLine($"files calling TutorialManager: {folders.Calling("TutorialManager").Count()}");
+        var backwards = folders.References.Where(reference => Rank(reference.File.Folder) < Rank(reference.Folder));
+        foreach (var group in backwards.GroupBy(reference => (reference.File.Folder, reference.Folder, reference.Type))
+                     .OrderBy(group => Rank(group.Key.Item1)))
+        {
+            var (lower, higher, type) = group.Key;
+            output.WriteLine($"  {lower} -> {higher}/{type}: {string.Join(" ", group.Select(each => each.File.Path))}");
+        }
+
+        int Files(string from, string to) => folders.References
+            .Where(reference => reference.File.Folder == from && reference.Folder == to)
+            .Select(reference => reference.File).Distinct().Count();
+    }
+
+    private static int Rank(string folder) => Array.IndexOf(Order, folder);
+
+    private sealed record Exception(string Folder, string Reason, params string[] Types);
+}
