@@ -13,8 +13,6 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
     /// <summary>Types that a lower folder may still name, by folder, with the reason.</summary>
     private static readonly Exception[] Exceptions =
     [
-        new("core", "the mode switch shows menus, the clock reads the speed keys, start-up uses widgets",
-            "UIHideShowElement", "ObjectInteraction", "UIManager", "YesNoToggle"),
         new("interaction", "the panel list still knows a screen of the run's",
             "StatsUI"),
         new("interaction", "cameras frame and clamp to the slope and its environment",
