@@ -8,7 +8,7 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
 {
     /// <summary>From the bottom up, as in docs/architecture.md.</summary>
     private static readonly string[] Order =
-        ["core", "interaction", "terrain", "structures", "riders", "levels", "buildmode", "gameflow"];
+        ["core", "interaction", "terrain", "structures", "levels", "riders", "buildmode", "gameflow"];
 
     /// <summary>Types that a lower folder may still name, by folder, with the reason.</summary>
     private static readonly Exception[] Exceptions =
@@ -38,8 +38,6 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
         new("structures", "lifts carry riders and so name them",
             "VehicleRiderInformation", "PoseVehicle", "Person", "MountainBike", "BodyPart", "PersonBodyPart",
             "Snowboard", "PersonItem", "ControllableObjectManager", "Vehicle"),
-        new("riders", "riders are map items",
-            "MapItemData", "UndoManager", "MapItem"),
         new("riders", "the rider under control still works the run's camera toggle",
             "FollowSkierCamToggle", "SimulationCamera"),
         new("levels", "collectables count for objectives, and loading still brings up menus and objectives",

@@ -84,6 +84,9 @@ public partial class MapItem : RuntimeTransformable
 
     public virtual bool IgnoreMouseRaycastTransparency() => false;
 
+    /// <summary>Takes its <see cref="christmasType"/> in season wherever it stands, as riders do; others only as scenery.</summary>
+    public virtual bool DressesUpAnywhere() => false;
+
     /// <summary>A new item of this template's kind, not yet placed.</summary>
     public MapItem Spawn(SceneObject? parent) => Owner.Clone(parent).Get<MapItem>();
 
