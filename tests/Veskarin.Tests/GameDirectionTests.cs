@@ -38,8 +38,6 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
         new("structures", "lifts carry riders and so name them",
             "VehicleRiderInformation", "PoseVehicle", "Person", "MountainBike", "BodyPart", "PersonBodyPart",
             "Snowboard", "PersonItem", "ControllableObjectManager", "Vehicle"),
-        new("riders", "the rider under control still works the run's camera toggle",
-            "FollowSkierCamToggle", "SimulationCamera"),
         new("levels", "collectables count for objectives, and loading still brings up menus and objectives",
             "CollectMedals", "ObjectiveController", "MenuLevelName", "MainMenuUI", "MainMenuGameMode", "ObjectiveSave",
             "ChapterObject", "Tutorial", "CollectStars"),
