@@ -15,8 +15,6 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
     [
         new("interaction", "the panel list still knows a screen of the run's",
             "StatsUI"),
-        new("interaction", "cameras frame and clamp to the slope and its environment",
-            "PlayTerrainBlock", "EnvironmentManager", "TerrainUtility"),
         new("interaction", "the cursor and the selection still tell the parts apart by their types",
             "ResourceManager", "GraphItemType", "GraphItem", "MathUtility"),
         new("interaction", "the cursor and the selection still ask build mode whether it edits",

@@ -40,6 +40,21 @@ public abstract partial class TargetCam : CameraMode
     protected Vector3 endPoint => cameraLookAt
         - (cam.Transform.Forward * CameraControllerNew.DistanceForWidth(cam, screenWidthSave, fieldOfView));
 
+    /// <summary>Sets the look-at point and width to frame the points, or else the whole slope.</summary>
+    protected void frame(List<Vector2> points)
+    {
+        if (CameraControllerNew.GetCentreValues(points, ref cameraLookAt, ref screenWidthSave, screenShiftMultiplier))
+            return;
+
+        var (centre, width) = CameraControllerNew.level.WholeSlope();
+        float aspect = CameraControllerNew.mainCamera.Aspect;
+
+        // On a screen wider than usual, both ends of the slope must still be in view.
+        screenWidthSave = 2 * width / MathF.Min(aspect, CameraControllerNew.UsualAspect);
+        float shift = screenWidthSave / aspect * screenShiftMultiplier;
+        cameraLookAt = new Vector3(centre.X, centre.Y + shift, 0);
+    }
+
     public override void OnAwake()
     {
         base.OnAwake();
