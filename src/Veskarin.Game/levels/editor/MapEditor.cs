@@ -107,6 +107,15 @@ public sealed class MapEditor : GameMode
         UndoManager.Redo();
     }
 
+    /// <summary>Puts into the current level what leaving the current mode would, and leaves nothing.</summary>
+    public static void KeepWorkOfCurrentMode()
+    {
+        if (GameModeManager.CurrentGameModeType == GameModeType.MapEditor)
+            KeepTabs();
+        else if (GameModeManager.CurrentGameModeType == GameModeType.Builder)
+            InGameEditor.instance.KeepBuild();
+    }
+
     public override IEnumerator<Wait> FirstInit()
     {
         mEditorModes.Clear();
@@ -116,7 +125,7 @@ public sealed class MapEditor : GameMode
             yield return Wait.For(tab.FirstInit());
         }
 
-        PlatformManager.closeEvent += CurrentLevel.AutoSave;
+        PlatformManager.closeEvent += CurrentLevel.SaveAtQuit;
     }
 
     protected override IEnumerator<Wait> init()
@@ -144,18 +153,25 @@ public sealed class MapEditor : GameMode
         SelectionBox.RemoveSelectionTypeAndAction(typeof(MapItem), GetMode<BuildEditMode>().selection.checkSelection);
         try
         {
-            CurrentLevel.TempSave(CurrentLevel.record);
-            ObjectiveController.Save(CurrentLevel.record);
+            KeepTabs();
         }
-        catch (Exception)
+        catch (Exception error)
         {
-            Log.Error("Had problems saving!");
+            Log.Error($"Had problems saving!\n{error}");
+            CurrentLevel.record.saveFailed = true;
+            CurrentLevel.SaveFailed();
         }
 
         foreach (var tab in mEditorModes.Values)
             tab.Finish();
         RuntimeTransformTool.Hide();
         EventManager.TriggerEvent(GameEvent.MapEditorExiting);
+    }
+
+    private static void KeepTabs()
+    {
+        CurrentLevel.TempSave(CurrentLevel.record);
+        ObjectiveController.Save(CurrentLevel.record);
     }
 
     private void controls()
