@@ -13,8 +13,6 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
     /// <summary>Types that a lower folder may still name, by folder, with the reason.</summary>
     private static readonly Exception[] Exceptions =
     [
-        new("interaction", "the panel list still knows a screen of the run's",
-            "StatsUI"),
         new("interaction", "the cursor and the selection still tell the parts apart by their types",
             "ResourceManager", "GraphItemType", "GraphItem", "MathUtility"),
         new("interaction", "the cursor and the selection still ask build mode whether it edits",
