@@ -15,8 +15,6 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
     [
         new("interaction", "the cursor and the selection still tell the parts apart by their types",
             "ResourceManager", "GraphItemType", "GraphItem", "MathUtility"),
-        new("interaction", "the cursor and the selection still ask build mode whether it edits",
-            "InGameEditor", "GraphInteraction"),
         new("interaction", "the selection and the framing still ask the editor and its map items",
             "MapItem", "MapItemPlaceType", "CurrentLevel"),
         new("terrain", "the fog reads the weather that the open level chose",

@@ -5,6 +5,8 @@ public class GraphInteraction : ObjectInteraction
 {
     private readonly Listeners mListeners = new();
 
+    public override bool SelectedByCentre => true;
+
     public override void Highlight() => gi!.Highlight();
 
     public override bool CanBeUsedForStickyItem() => gi!.graphType == ResourceManager.currentGraphType

@@ -37,7 +37,7 @@ public partial class ObjectInteraction : Component, IWorldPointerListener
         !InputManager.cursorOverUI && !InputManager.ignoreInput && Selectable && !buildModeHasPointer;
 
     private static bool buildModeHasPointer => GameModeManager.CurrentGameModeType == GameModeType.Builder
-        && (InGameEditor.ItemUnderMouse || InGameEditor.isEditing);
+        && SelectionBox.buildMode is { } buildMode && (buildMode.PartUnderPointer || buildMode.Editing);
 
     public virtual void On()
     {
@@ -62,6 +62,9 @@ public partial class ObjectInteraction : Component, IWorldPointerListener
     public virtual void Highlight() => glow();
 
     public virtual bool CanBeUsedForStickyItem() => Selectable;
+
+    /// <summary>A box selects a part of the structure by its centre, and anything else by its outline.</summary>
+    public virtual bool SelectedByCentre => false;
 
     /// <summary>Gives the object the look of something dead.</summary>
     public virtual void ItemVoid()
