@@ -14,7 +14,7 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
     private static readonly Exception[] Exceptions =
     [
         new("interaction", "the cursor and the selection still tell the parts apart by their types",
-            "ResourceManager", "GraphItemType", "GraphItem", "MathUtility"),
+            "GraphItem", "MathUtility"),
         new("interaction", "the selection and the framing still ask the editor and its map items",
             "MapItem", "MapItemPlaceType", "CurrentLevel"),
         new("terrain", "the fog reads the weather that the open level chose",

@@ -17,12 +17,9 @@ public sealed class CursorManager : Singleton<CursorManager>
             instance.mRequested = cursor;
     }
 
-    public static void AddBuildingCursor()
-    {
-        bool placingWheel = GameModeManager.CurrentGameModeType == GameModeType.Builder
-            && ResourceManager.currentItemType == GraphItemType.Wheel;
+    /// <summary>The pointer for building, which has a shape of its own while a wheel is placed.</summary>
+    public static void AddBuildingCursor(bool placingWheel) =>
         AddCursor(placingWheel ? CursorType.BUILDER_wheel : CursorType.BUILDER_default);
-    }
 
     public static CustomCursor? FindCursor(CursorType type)
     {

@@ -185,7 +185,7 @@ public sealed class SlopeBlock : Component
         }
 
         drawing.ShowInsertion(new Vector3(point, zPosition));
-        CursorManager.AddBuildingCursor();
+        CursorManager.AddBuildingCursor(ResourceManager.placingWheel);
         if (!InputManager.Take(InputControl.DrawAndBuild))
             return;
 
