@@ -13,18 +13,14 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
     /// <summary>Types that a lower folder may still name, by folder, with the reason.</summary>
     private static readonly Exception[] Exceptions =
     [
-        new("interaction", "the cursor and the selection still tell the parts apart by their types",
-            "GraphItem", "MathUtility"),
-        new("interaction", "the selection and the framing still ask the editor and its map items",
-            "MapItem", "MapItemPlaceType", "CurrentLevel"),
+        new("interaction", "the selection measures how near a part lies to the aim with the build's maths",
+            "MathUtility"),
         new("terrain", "the fog reads the weather that the open level chose",
             "CurrentLevel"),
         new("terrain", "the slope still uses the build grid, the maths helpers and the lift's ends",
             "Grid", "MathUtility", "Lift"),
         new("terrain", "the snow keeps the riders' decal pools",
             "ParticleDecalPools"),
-        new("structures", "a part still offers to hide the map items that stand in front of it",
-            "MapItem"),
         new("structures", "parts still ask the safety rules",
             "SafetyManager"),
         new("structures", "parts still ask build mode and its toolboxes",
