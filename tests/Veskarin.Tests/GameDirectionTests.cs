@@ -13,8 +13,6 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
     /// <summary>Types that a lower folder may still name, by folder, with the reason.</summary>
     private static readonly Exception[] Exceptions =
     [
-        new("interaction", "the selection measures how near a part lies to the aim with the build's maths",
-            "MathUtility"),
         new("terrain", "the fog reads the weather that the open level chose",
             "CurrentLevel"),
         new("terrain", "the slope still uses the build grid, the maths helpers and the lift's ends",

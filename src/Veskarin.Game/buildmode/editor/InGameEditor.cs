@@ -118,6 +118,8 @@ public sealed partial class InGameEditor : GameMode, IBuildPointer
 
     bool IBuildPointer.PartUnderPointer => ItemUnderMouse;
 
+    bool IBuildPointer.PlacingWheel => ResourceManager.currentItemType == GraphItemType.Wheel;
+
     void IBuildPointer.YieldToSelection()
     {
         if (isCurrent)

@@ -29,7 +29,7 @@ internal sealed class PartFocus
             : Graph.GetPartsAtArea(BuildInput.Pointer, InputManager.mouseRadius, ResourceManager.currentGraphType);
         var focus = editing ? null : entity ?? node ?? (GraphItem?)link;
         if (editing || focus != null)
-            CursorManager.AddBuildingCursor(ResourceManager.placingWheel);
+            CursorManager.AddBuildingCursor();
         return focus;
     }
 }

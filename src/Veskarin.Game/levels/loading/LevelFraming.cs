@@ -6,10 +6,6 @@ namespace Tovrin;
 /// </summary>
 public sealed class LevelFraming : IViewedLevel
 {
-    // Room for an item's own width, and for the tools along the side of the screen.
-    private const float LeastElbow = 4;
-    private const float ElbowShare = 0.07f;
-
     private const float AboveAnyGround = 500;
 
     public Bounds PlayBounds() => PlayTerrainBlock.GetBounds();
@@ -21,8 +17,8 @@ public sealed class LevelFraming : IViewedLevel
         if (points.Count < 2)
             return points;
 
-        float left = points.Min(point => point.X) + LeastElbow;
-        float right = points.Max(point => point.X) - LeastElbow;
+        float left = points.Min(point => point.X);
+        float right = points.Max(point => point.X);
         float lowest = MathF.Min(points.Min(point => point.Y), lowestGround(left, right));
         return [.. points, new Vector2(left, lowest)];
     }
@@ -49,15 +45,24 @@ public sealed class LevelFraming : IViewedLevel
         return lowest;
     }
 
+    /// <summary>The corners of what the items show, so that a tall hut is framed to its roof; none for a lone item.</summary>
     private static List<Vector2> pointsOf(Func<MapItem, bool> counts)
     {
-        List<Vector2> items =
-            [.. CurrentLevel.items.mMapItems.Where(counts).Select(item => item.position.XY)];
+        List<MapItem> items = [.. CurrentLevel.items.mMapItems.Where(counts)];
+        List<Vector2> corners = [];
         if (items.Count < 2)
-            return items;
+            return corners;
 
-        float span = items.Max(point => point.X) - items.Min(point => point.X);
-        var elbow = new Vector2(MathF.Max(LeastElbow, ElbowShare * span), 0);
-        return [.. items.Select(point => point - elbow), .. items.Select(point => point + elbow)];
+        foreach (MapItem item in items)
+        {
+            Bounds? shown = null;
+            foreach (MeshRenderer model in item.Owner.FindAllInChildren<MeshRenderer>())
+                shown = shown?.Including(model.Bounds) ?? model.Bounds;
+            Bounds box = shown ?? new Bounds(item.position, item.position);
+            corners.Add(box.Min.XY);
+            corners.Add(box.Max.XY);
+        }
+
+        return corners;
     }
 }

@@ -185,7 +185,7 @@ public sealed class SlopeBlock : Component
         }
 
         drawing.ShowInsertion(new Vector3(point, zPosition));
-        CursorManager.AddBuildingCursor(ResourceManager.placingWheel);
+        CursorManager.AddBuildingCursor();
         if (!InputManager.Take(InputControl.DrawAndBuild))
             return;
 

@@ -13,10 +13,6 @@ public sealed class ResourceManager : SingletonA<ResourceManager>
 
     public static GraphType currentGraphType { get => Shared.graphType; set => Shared.graphType = value; }
 
-    /// <summary>Build mode is placing a wheel, which has a pointer of its own.</summary>
-    public static bool placingWheel =>
-        GameModeManager.CurrentGameModeType == GameModeType.Builder && currentItemType == GraphItemType.Wheel;
-
     /// <summary>Whether the chosen material may start from the bare ground.</summary>
     public static bool CanAttachToFloor =>
         currentItemType is GraphItemType.FoundationMapItem or GraphItemType.Rope || currentGraphType == GraphType.Jump;

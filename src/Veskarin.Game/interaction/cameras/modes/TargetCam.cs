@@ -3,6 +3,9 @@ namespace Tovrin;
 /// <summary>A camera that stands behind a look-at point; the player pans the point and zooms the distance.</summary>
 public abstract partial class TargetCam : CameraMode
 {
+    /// <summary>Screen heights from the slope's ends up to the middle of the view.</summary>
+    private const float TerrainShift = 0.29f;
+
     public float fieldOfView = CameraManager.FieldOfView2D;
 
     /// <summary>Seconds that entering the view takes.</summary>
@@ -12,8 +15,9 @@ public abstract partial class TargetCam : CameraMode
     public float minZoom = 1;
     public float maxZoom = 1;
 
+    /// <summary>What the screens take from each edge of the window, in units of their layout: a framing stays clear.</summary>
+    public Insets hudRoom;
 
-    public float screenShiftMultiplier = 0.4f;
     public float minScreenWidth;
 
     /// <summary>The wanted look-at point; the applied one trails it.</summary>
@@ -43,15 +47,15 @@ public abstract partial class TargetCam : CameraMode
     /// <summary>Sets the look-at point and width to frame the points, or else the whole slope.</summary>
     protected void frame(List<Vector2> points)
     {
-        if (CameraControllerNew.GetCentreValues(points, ref cameraLookAt, ref screenWidthSave, screenShiftMultiplier))
+        if (CameraControllerNew.GetCentreValues(points, ref cameraLookAt, ref screenWidthSave, hudRoom))
             return;
 
+        // A slope without items is a new one in the editor, whose tools differ from the build screen's: there is room
+        // beyond its ends, where its handles are dragged out, and on a screen wider than usual both ends stay in view.
         var (centre, width) = CameraControllerNew.level.WholeSlope();
         float aspect = CameraControllerNew.mainCamera.Aspect;
-
-        // On a screen wider than usual, both ends of the slope must still be in view.
         screenWidthSave = 2 * width / MathF.Min(aspect, CameraControllerNew.UsualAspect);
-        float shift = screenWidthSave / aspect * screenShiftMultiplier;
+        float shift = screenWidthSave / aspect * TerrainShift;
         cameraLookAt = new Vector3(centre.X, centre.Y + shift, 0);
     }
 
