@@ -15,7 +15,7 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
     [
         new("terrain", "the fog reads the weather that the open level chose",
             "CurrentLevel"),
-        new("terrain", "the slope still uses the build grid, the maths helpers and the lift's ends",
+        new("terrain", "the fog fades the build grid, lines use its maths helpers, a ground block meets the lift",
             "Grid", "MathUtility", "Lift"),
         new("terrain", "the snow keeps the riders' decal pools",
             "ParticleDecalPools"),
