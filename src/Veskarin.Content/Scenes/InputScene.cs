@@ -25,6 +25,7 @@ public static class InputScene
         scene.Root.Child("Cameras").With(new CameraManager()).With(new CameraControllerNew
         {
             cameraModes = [CameraTuning.Flat, CameraTuning.Orbit, CameraTuning.Follow, CameraTuning.FirstPerson],
+            viewedLevel = new LevelFraming(),
         });
 
         scene.Root.Adopt(Selection());
