@@ -20,6 +20,8 @@ public sealed class WindowlessHost : IHost, IDisposable
 
     public HostSystem System { get; set; } = HostSystem.Linux;
 
+    public string ProgramFolder { get; set; } = AppContext.BaseDirectory;
+
     public bool IsDebugBuild { get; set; }
 
     public string LanguageTag { get; set; } = "en";
@@ -38,6 +40,18 @@ public sealed class WindowlessHost : IHost, IDisposable
     IDisplay IHost.Display => Display;
 
     public ISoundSource? Sound { get; set; }
+
+    /// <summary>
+    /// Whether each frame pulls its length of sound from <see cref="Sound"/>, as a silent machine's window does.
+    /// Off, tests pull it themselves.
+    /// </summary>
+    public bool PullsSound { get; set; }
+
+    /// <summary>
+    /// Whether each frame hands the main camera's watchers a picture: a plain colour that tells the frame's number
+    /// (see <see cref="SoftwarePicture"/>).
+    /// </summary>
+    public bool DrawsPictures { get; set; } = true;
 
     public float FramesPerSecond { get; set; } = 50;
 
