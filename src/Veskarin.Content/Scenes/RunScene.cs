@@ -25,7 +25,9 @@ public static class RunScene
             RunScreens.RiderControls(scene.Get<ControllableObjectManager>(), out var followToggle),
             ObjectiveScreens.Backdrop(),
             ObjectiveScreens.Panel(),
-            ObjectiveScreens.Result(hint));
+            ObjectiveScreens.Result(hint),
+            ReplayScreens.Window(),
+            ReplayScreens.ProgressList());
 
         scene.Modes.Child("Simulation").With(gauge.Owner).With(new SimulationMode
         {

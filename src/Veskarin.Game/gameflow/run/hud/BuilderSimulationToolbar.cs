@@ -33,6 +33,9 @@ public sealed class BuilderSimulationToolbar : MultiStateUI
             GameModeManager.ToSimulation();
     }
 
+    /// <summary>Opens the review of the run's last seconds.</summary>
+    public static void Recorder() => UIManager.ShowPanel<ReplayUIPanel>();
+
     public override void OnShow()
     {
         base.OnShow();
@@ -54,5 +57,7 @@ public sealed class BuilderSimulationToolbar : MultiStateUI
     {
         if (InputManager.Take(InputControl.StartStopSimulation, ignoreUI: true))
             PlayStop();
+        if (inRun && InputManager.Take(InputControl.GIFRecorder, ignoreUI: true))
+            Recorder();
     }
 }
