@@ -17,5 +17,18 @@ public sealed class SoftwarePicture : ICameraPicture
     /// <summary>Reads the frame number back from a copy.</summary>
     public static int FrameOf(RgbFrame copy) => copy.Pixels[0] | copy.Pixels[1] << 8;
 
-    public void CopyTo(RgbFrame frame, Action<RgbFrame> whenRead) => throw new NotImplementedException();
+    public void CopyTo(RgbFrame frame, Action<RgbFrame> whenRead)
+    {
+        var pixels = frame.Pixels.AsSpan();
+        for (var y = 0; y < frame.Height; y++)
+        {
+            var row = pixels.Slice(y * frame.RowBytes, frame.RowBytes);
+            var blue = (byte)(frame.Height > 1 ? y * 255 / (frame.Height - 1) : 0);
+            for (var x = 0; x < row.Length; x += RgbFrame.BytesPerPixel)
+                (row[x], row[x + 1], row[x + 2]) = ((byte)Frame, (byte)(Frame >> 8), blue);
+        }
+
+        frame.CapturedInFrame = Frame;
+        whenRead(frame);
+    }
 }

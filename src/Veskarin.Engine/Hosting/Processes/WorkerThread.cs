@@ -8,6 +8,29 @@ public static class WorkerThread
     /// <paramref name="failed"/>, on that thread; anything <paramref name="failed"/> throws in turn is dropped.
     /// </summary>
     public static Thread Start(
-        string name, Action work, Action<Exception> failed, ThreadPriority priority = ThreadPriority.Normal) =>
-        throw new NotImplementedException();
+        string name, Action work, Action<Exception> failed, ThreadPriority priority = ThreadPriority.Normal)
+    {
+        var thread = new Thread(() => Guarded(work, failed)) { IsBackground = true, Name = name, Priority = priority };
+        thread.Start();
+        return thread;
+    }
+
+    private static void Guarded(Action work, Action<Exception> failed)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception error)
+        {
+            try
+            {
+                failed(error);
+            }
+            catch (Exception)
+            {
+                // There is no one left to tell; the thread must not take the game down with it.
+            }
+        }
+    }
 }
