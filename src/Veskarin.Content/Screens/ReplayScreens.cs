@@ -63,7 +63,7 @@ public static class ReplayScreens
             panel.facebookToggle = Ui.Switch(ReplayTexts.Share),
             panel.twitterToggle = Ui.Switch(ReplayTexts.Share)).Off();
 
-        return Ui.Column(
+        var body = Ui.Column(
             Ui.Row(
                 Ui.Title(ReplayTexts.Replay),
                 (panel.levelName = Ui.Heading("").Coloured(Theme.Quiet)).Growing()).Spaced(16),
@@ -74,7 +74,9 @@ public static class ReplayScreens
                 Ui.Quiet(ReplayTexts.To), panel.sliderLast.Growing()).Spaced(12),
             Ui.Row(Ui.Spring(), panel.openFileLocationButton, panel.saveShareButton, panel.saveButton).Spaced(12),
             shares)
-            .Spaced(12).Into(out panel.innerParent).Also(panel);
+            .Spaced(12).Filling().Into(out panel.innerParent).Off();
+        // The panel itself stays awake while its controls are hidden, to hear an export through to its end.
+        return Ui.Box(body).Also(panel);
     }
 
     private static T Row<T>(T row) where T : SocialUploadProgressItem

@@ -308,10 +308,9 @@ public sealed partial class ReplayPanel : MorlBehaviour
     /// <summary>The panel's own keys, every frame while it is enabled.</summary>
     private void inputControls()
     {
-        if (InputManager.Take(InputControl.GIFRecorder))
-        {
-            // Pressed while input is ignored, it is the open panel's to handle.
-        }
+        // Open, the recorder key is this panel's, never the toolbar's, which would open it again.
+        if (mIsOpen)
+            InputManager.Take(InputControl.GIFRecorder);
 
         reportSaving();
     }
