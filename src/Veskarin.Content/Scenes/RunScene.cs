@@ -26,8 +26,7 @@ public static class RunScene
             ObjectiveScreens.Backdrop(),
             ObjectiveScreens.Panel(),
             ObjectiveScreens.Result(hint),
-            ReplayScreens.Window(),
-            ReplayScreens.ProgressList());
+            ReplayScreens.Window());
 
         scene.Modes.Child("Simulation").With(gauge.Owner).With(new SimulationMode
         {
@@ -36,6 +35,8 @@ public static class RunScene
             stressGauge = gauge.Owner,
         });
 
+        // Above every window, so that a finished row can be clicked while the review is open.
+        scene.Screens.Notices.Holding(ReplayScreens.ProgressList());
         scene.Screens.Notices.Holding(Ui.Box().Named("Tutorial").Filling().Off().Into(out var tutorialCanvas));
         scene.Root.Child("Tutorials").With(new TutorialManager
         {

@@ -65,12 +65,22 @@ public sealed class VideoCaptureWorker(ReplayJob job, KestrovaRecorder recorder,
         processor.OnAllFilesCreated();
     }
 
+    /// <summary>Cleans up first, so that whoever is told finds nothing left over.</summary>
     private void fail(Exception error)
     {
-        recorder.OnExportFailed(error.Message);
-        failed?.Invoke(error.Message);
+        var reason = error.Message;
+        try
+        {
+            deleteScratch();
+        }
+        catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
+        {
+            reason += $"; its scratch folder stays: {cleanup.Message}";
+        }
+
+        recorder.OnExportFailed(reason);
+        failed?.Invoke(reason);
         processor.OnAllFilesCreated();
-        deleteScratch();
     }
 
     private void deleteScratch()
