@@ -71,7 +71,7 @@ public sealed class FrameRenderer : IDisposable
     {
         capture.Collect();
         world.Draw(Camera.Main, surface);
-        capture.Report(surface);
+        capture.Report(surface, world.KeptPicture);
 
         skia.ResetContext();
         var canvas = CanvasOn(surface);

@@ -1,8 +1,8 @@
 namespace Veskarin.Desktop;
 
 /// <summary>
-/// One copy on its way back from the driver: a small picture to scale into and a buffer to read it into, which the
-/// driver fills on its own time.
+/// One copy on its way back from the driver: a small picture to scale into and a buffer to read it into, each step
+/// taken a frame after the last, so that the game never waits for the driver to finish drawing.
 /// </summary>
 internal sealed unsafe class CaptureSlot(GL gl) : IDisposable
 {
@@ -12,6 +12,16 @@ internal sealed unsafe class CaptureSlot(GL gl) : IDisposable
     private int width;
     private int height;
     private nint fence;
+    private Surface source;
+
+    public enum Step
+    {
+        ToScale,
+        ToRead,
+        Reading,
+    }
+
+    public Step Next { get; private set; }
 
     public RgbFrame? Frame { get; private set; }
 
@@ -19,18 +29,25 @@ internal sealed unsafe class CaptureSlot(GL gl) : IDisposable
 
     public int AskedInFrame { get; private set; }
 
-    /// <summary>Scales the source into the slot upright, and starts the read-back. Nothing waits for the driver.</summary>
-    public void Start(Surface source, RgbFrame frame, Action<RgbFrame> whenRead, int engineFrame)
+    public void Ask(Surface from, RgbFrame frame, Action<RgbFrame> whenRead, int engineFrame) =>
+        (source, Frame, WhenRead, AskedInFrame, Next) = (from, frame, whenRead, engineFrame, Step.ToScale);
+
+    /// <summary>Scales the source into the slot, upright.</summary>
+    public void Scale()
     {
-        (Frame, WhenRead, AskedInFrame) = (frame, whenRead, engineFrame);
-        Fit(frame.Width, frame.Height);
+        Fit(Frame!.Width, Frame.Height);
 
         // Pictures are drawn from the bottom up, so turning the copy over here is the one flip of its rows.
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source.Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         gl.BlitFramebuffer(0, 0, source.Width, source.Height, 0, height, width, 0,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+        Next = Step.ToRead;
+    }
 
+    /// <summary>Starts reading the scaled copy back into the slot's buffer, as tightly packed RGB.</summary>
+    public void Read()
+    {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.BindBuffer(BufferTargetARB.PixelPackBuffer, pixelBuffer);
         gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
@@ -39,13 +56,13 @@ internal sealed unsafe class CaptureSlot(GL gl) : IDisposable
         gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
         gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
         fence = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        Next = Step.Reading;
     }
 
-    /// <summary>Whether the driver has finished; with <paramref name="wait"/>, waits for it to.</summary>
-    public bool IsDone(bool wait)
+    /// <summary>Whether the read-back has finished; with <paramref name="wait"/>, waits for it to.</summary>
+    public bool IsRead(bool wait)
     {
-        var answer = gl.ClientWaitSync(
-            fence, wait ? SyncObjectMask.Bit : 0, wait ? 5_000_000_000UL : 0);
+        var answer = gl.ClientWaitSync(fence, wait ? SyncObjectMask.Bit : 0, wait ? 5_000_000_000UL : 0);
         return answer is GLEnum.AlreadySignaled or GLEnum.ConditionSatisfied;
     }
 

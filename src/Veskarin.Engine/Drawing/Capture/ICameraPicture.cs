@@ -9,6 +9,9 @@ public interface ICameraPicture
 
     int Height { get; }
 
+    /// <summary>All the time that the game's thread has spent so far on asking for copies and taking them back.</summary>
+    TimeSpan CopyTime { get; }
+
     /// <summary>
     /// Asks for a copy of the picture, scaled to the frame's size with linear filtering, upright.
     /// <paramref name="whenRead"/> is called on the game's thread, at once or in a later frame, in the order

@@ -11,6 +11,8 @@ public sealed class SoftwarePicture : ICameraPicture
 
     public int Height { get; set; }
 
+    public TimeSpan CopyTime => TimeSpan.Zero;
+
     /// <summary>The engine frame that it tells.</summary>
     public int Frame { get; set; }
 
