@@ -238,11 +238,13 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
             return;
         }
 
+        // A full ring gives up one place for every place that comes, so that it never outgrows its length; the
+        // picture of a dropped place is used again only when no other place, and no export, holds it.
         CompressedFrame? reusable = null;
-        for (var i = 0; i < places; i++)
+        if (m_ContinuousCapture)
+            places = Math.Min(places, m_frameCount);
+        while (m_ContinuousCapture && m_queue.Count > 0 && m_queue.Count + places > m_frameCount)
         {
-            if (!m_ContinuousCapture || m_queue.Count < m_frameCount)
-                continue;
             var dropped = m_queue.Dequeue().Frame;
             var stillHeld = m_queue.TryPeek(out var next) && next.Frame == dropped;
             if (!stillHeld && dropped.IsReady && !IsHeldByExport(dropped))

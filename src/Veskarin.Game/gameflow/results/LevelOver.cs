@@ -165,7 +165,9 @@ public sealed class LevelOver : UIPanel
     private void layOut(float growth)
     {
         mGrowth = moreArea.Alpha = growth;
-        moreArea.Owner.SetActive(growth > 0);
+
+        // Awake from the start of growing, so that the replay plays while the window grows.
+        moreArea.Owner.SetActive(growth > 0 || mCurrentMode == Mode.big);
         Get<UiRect>().MinSize = new Vector2(
             mType == Type.complete ? SuccessWidth : FailureWidth, Maths.Lerp(SmallHeight, BigHeight, growth));
 

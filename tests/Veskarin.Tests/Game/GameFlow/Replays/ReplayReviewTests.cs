@@ -42,4 +42,23 @@ public sealed class ReplayReviewTests
         Assert.False(Review.sliderFirst.Interactable || Review.sliderCurrentFrame.Interactable
             || Review.playPauseButton.Interactable || Review.saveButton.Interactable);
     }
+
+    [Fact]
+    public void The_large_result_of_a_completed_campaign_level_plays_the_replay_and_shrinking_records_on()
+    {
+        using var game = Downhill.Enter();
+        game.Press("Run").RunUntil(GameEvent.LevelComplete, within: 30).RunSeconds(2);
+        var result = UIManager.GetUI<LevelOver>();
+
+        game.PressKey(InputControl.PopupExtraAction1).RunSeconds(1.5f);
+
+        Assert.Equal((true, true, true), (result.replayPanel.innerParent.IsActive, result.replayPanel.innerParent.IsSelfActive, result.replayPanel.IsPlaying));
+        Assert.True(result.replayPanel.image.Picture != null);
+        Assert.InRange(KestrovaRecorder.StoredTextures.Count, 30, 225);
+
+        game.Press("Back").RunSeconds(1.5f);
+        Assert.False(result.replayPanel.innerParent.IsActive);
+        Assert.Empty(KestrovaRecorder.StoredTextures);
+        Assert.Equal(1, Clock.Scale);
+    }
 }
