@@ -3,7 +3,7 @@ namespace Veskarin.Content;
 /// <summary>The review of a run's last seconds, in its own window and in the large result, and the export's rows.</summary>
 public static class ReplayScreens
 {
-    private const float WindowPictureWidth = 960;
+    private const float WindowPictureWidth = 672;
     private const float RowWidth = 380;
 
     /// <summary>The window that the recorder button opens: the picture as wide as the window allows.</summary>
@@ -12,7 +12,7 @@ public static class ReplayScreens
         var window = new ReplayUIPanel();
         var body = Review(window.replayPanel = new ReplayPanel { canClosePanel = true }, out window.rawImageLayoutElement);
         window.rawImageLayoutElement.Sized(WindowPictureWidth, WindowPictureWidth * 9 / 16);
-        return Ui.Window(window, 0, body);
+        return Ui.Window(window, WindowPictureWidth + 64, body);
     }
 
     /// <summary>The replay well of the large result, which sizes it to 470 high and the screen's shape wide.</summary>
@@ -20,7 +20,7 @@ public static class ReplayScreens
     {
         var body = Review(panel = new ReplayPanel(), out var picture);
         picture.Growing();
-        return Ui.Box(body.Filling()).Set(well => well.Clips = true);
+        return body.Set(well => well.Clips = true);
     }
 
     public static SocialUploadProgress ProgressList()
@@ -66,17 +66,18 @@ public static class ReplayScreens
         var body = Ui.Column(
             Ui.Row(
                 Ui.Title(ReplayTexts.Replay),
-                (panel.levelName = Ui.Heading("").Coloured(Theme.Quiet)).Growing()).Spaced(16),
-            picture.Growing(),
+                (panel.levelName = Ui.Heading("").Coloured(Theme.Quiet)).Growing(),
+                panel.openFileLocationButton, panel.saveShareButton, panel.saveButton).Spaced(12),
+            picture,
             Ui.Row(panel.playPauseButton, panel.sliderCurrentFrame.Growing()).Spaced(16),
             Ui.Row(
                 Ui.Quiet(ReplayTexts.From), panel.sliderFirst.Growing(),
                 Ui.Quiet(ReplayTexts.To), panel.sliderLast.Growing()).Spaced(12),
-            Ui.Row(Ui.Spring(), panel.openFileLocationButton, panel.saveShareButton, panel.saveButton).Spaced(12),
             shares)
-            .Spaced(12).Filling().Into(out panel.innerParent).Off();
+            .Spaced(12).Growing().Into(out panel.innerParent).Off();
+
         // The panel itself stays awake while its controls are hidden, to hear an export through to its end.
-        return Ui.Box(body).Also(panel);
+        return Ui.Column(body).Also(panel);
     }
 
     private static T Row<T>(T row) where T : SocialUploadProgressItem
