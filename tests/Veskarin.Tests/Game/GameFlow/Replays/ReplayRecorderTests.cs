@@ -48,7 +48,9 @@ public sealed class ReplayRecorderTests
     public void Settings_rebuild_the_ring_only_when_they_change_and_the_options_set_15_seconds_at_15_and_800_by_450()
     {
         using var game = TestGame.AtMainMenu();
-        game.RunFrames(3);
+        Recorder.UpdateCaptureSettings(30, 10);
+        game.Press("Options").Press("Replays").RunFrames(3);
+        Assert.Equal("~1.2GB", game.TextOf("RecorderMemory"));
 
         Assert.Equal((15f, 15, 800, 450, 225), (Recorder.GetMaxCaptureTime(), Recorder.GetFrameRate(),
             Recorder.GetInputWidth(), Recorder.GetInputHeight(), Recorder.RingCapacity));
