@@ -25,7 +25,8 @@ public static class RunScene
             RunScreens.RiderControls(scene.Get<ControllableObjectManager>(), out var followToggle),
             ObjectiveScreens.Backdrop(),
             ObjectiveScreens.Panel(),
-            ObjectiveScreens.Result(hint));
+            ObjectiveScreens.Result(hint),
+            ReplayScreens.Window());
 
         scene.Modes.Child("Simulation").With(gauge.Owner).With(new SimulationMode
         {
@@ -34,6 +35,8 @@ public static class RunScene
             stressGauge = gauge.Owner,
         });
 
+        // Above every window, so that a finished row can be clicked while the review is open.
+        scene.Screens.Notices.Holding(ReplayScreens.ProgressList());
         scene.Screens.Notices.Holding(Ui.Box().Named("Tutorial").Filling().Off().Into(out var tutorialCanvas));
         scene.Root.Child("Tutorials").With(new TutorialManager
         {

@@ -45,13 +45,14 @@ public static class RunScreens
             Ui.Tool(Icons.Minus, RunTexts.ZoomOut, CameraControllerNew.ZoomOut))
             .Docked(Anchor.BottomRight, y: Theme.BigButtonSize.Y + Theme.Spacing * 2);
         var stop = Ui.Big(Icons.Stop, RunTexts.Stop, Theme.Stop, toolbar.PlayStop);
+        var recorder = Ui.Bar(Ui.Tool(Icons.Replay, RunTexts.Recorder, BuilderSimulationToolbar.Recorder));
 
         return Ui.Screen(
             toolbar,
             objectivesCard.Docked(Anchor.TopRight),
             Ui.Big(Icons.Play, RunTexts.Run, Theme.Go, toolbar.PlayStop).Anchored("play")
                 .Docked(Anchor.BottomRight).Into(out toolbar.playButton),
-            Ui.Box(Ui.Row(clockBar, stop).Spaced(16).Docked(Anchor.BottomRight), zoom)
+            Ui.Box(Ui.Row(recorder, clockBar, stop).Spaced(16).Docked(Anchor.BottomRight), zoom)
                 .Filling().Off().Into(out toolbar.runControls),
             Ui.Button(Icons.Mountain, RunTexts.Editor, GameModeManager.ToMapEditor, Theme.Floating).Shadowed()
                 .Sized(Theme.BigButtonSize.X).Into(out toolbar.toSandbox)
