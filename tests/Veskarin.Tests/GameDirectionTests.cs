@@ -13,14 +13,8 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
     /// <summary>Types that a lower folder may still name, by folder, with the reason.</summary>
     private static readonly Exception[] Exceptions =
     [
-        new("terrain", "the fog reads the weather that the open level chose",
-            "CurrentLevel"),
         new("terrain", "the fog fades the build grid, lines use its maths helpers, a ground block meets the lift",
             "Grid", "MathUtility", "Lift"),
-        new("terrain", "the snow keeps the riders' decal pools",
-            "ParticleDecalPools"),
-        new("structures", "parts still ask the safety rules",
-            "SafetyManager"),
         new("structures", "parts still ask build mode and its toolboxes",
             "SurfaceBuilder"),
         new("structures", "lifts carry riders and so name them",

@@ -7,6 +7,7 @@ public static class TerrainScene
     {
         scene.Root.With(Mountain(), Air());
         scene.Get<CameraControllerNew>().viewLooks = scene.Get<EnvironmentManager>();
+        scene.Get<EnvironmentManager>().chosenWeather = () => CurrentLevel.environment;
     }
 
     /// <summary>The map editor's terrain tab, with all that it owns.</summary>

@@ -126,4 +126,7 @@ public enum GameEvent
     VirtualCursorDisabled = 189,
     GameModeChanged = 190,
     MainMenuRequested = 191,
+
+    /// <summary>The ground is about to be rebuilt, and whatever lies on the old ground goes with it.</summary>
+    TerrainRebuilding = 192,
 }

@@ -1,7 +1,7 @@
 namespace Tovrin.Simulation;
 
 /// <summary>The run's stress gauge: how close the most strained part is to breaking, from 0 to 1.</summary>
-public sealed class SafetyManager : SingletonA<SafetyManager>
+public sealed class SafetyManager : SingletonA<SafetyManager>, IStressGauge
 {
     public Label? currentForceText;
     public Image? forceImage;
@@ -34,12 +34,15 @@ public sealed class SafetyManager : SingletonA<SafetyManager>
         gauge.mMaxForceOverall = MathF.Max(gauge.mMaxForceOverall, force);
     }
 
+    void IStressGauge.ReportForce(float normForce) => ReportForce(normForce);
+
     public static void ReportRopeForce(float force) => known?.mMaxRopeForce = MathF.Max(known.mMaxRopeForce, force);
 
     protected override void OnEnable()
     {
         // Parts report on every step and must not search for a gauge, so it makes itself known.
         _ = instance;
+        StressReport.gauge = this;
         mShown = mMaxForceCurrent = mMaxForceOverall = mMaxRopeForce = 0;
         stepGauge();
         StartRoutine(runGauge());

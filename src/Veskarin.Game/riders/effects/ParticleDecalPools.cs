@@ -9,7 +9,8 @@ public sealed class ParticleDecalPools : SingletonA<ParticleDecalPools>
 
     protected override void OnEnable() => mListeners
         .On(GameEvent.MapLoaded, ClearAll)
-        .On(GameEvent.LevelTransitionBegin, ClearAll);
+        .On(GameEvent.LevelTransitionBegin, ClearAll)
+        .On(GameEvent.TerrainRebuilding, ClearAll);
 
     protected override void OnDisable() => mListeners.Stop();
 

@@ -79,7 +79,7 @@ public abstract partial class GraphItem
     protected void ReportStress(float normForce)
     {
         stress = normForce;
-        SafetyManager.ReportForce(normForce);
+        StressReport.Report(normForce);
     }
 
     /// <summary>Keeps the part's colour in step with its stress, or plain while the display is off.</summary>

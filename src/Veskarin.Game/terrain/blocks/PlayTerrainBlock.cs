@@ -92,7 +92,7 @@ public sealed class PlayTerrainBlock : SingletonA<PlayTerrainBlock>
 
         mMeshFormer.SetSteepnessMaterials(styleSettings.steepnessMaterials, styleSettings.steepnessThresholds);
         var oldGround = Owner.Children.ToList();
-        ParticleDecalPools.ClearAll();
+        EventManager.TriggerEvent(GameEvent.TerrainRebuilding);
 
         var build = new TerrainBuild(this, mMeshFormer, new FrameBudget(minGenerateFps), new Rng(RNGSeed));
         foreach (var pause in blocks.SelectMany(block => block.Generate(build)))

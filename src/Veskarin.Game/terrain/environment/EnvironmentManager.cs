@@ -12,6 +12,9 @@ public sealed class EnvironmentManager : SingletonA<EnvironmentManager>, IViewLo
     public float orthoAlpha;
     public float gridAlpha;
 
+    /// <summary>The weather that the open level chose, whose fog comes back in the 3D view.</summary>
+    public Func<EnvironmentSettings> chosenWeather = () => new();
+
     /// <summary>The fog's progress over the camera's way into the 2D view, and into the 3D view.</summary>
     public Curve fogInAnimationCurve = Curve.Identity;
     public Curve fogOutAnimationCurve = Curve.Identity;
@@ -23,8 +26,7 @@ public sealed class EnvironmentManager : SingletonA<EnvironmentManager>, IViewLo
 
     private static Camera camera => CameraControllerNew.mainCamera;
 
-    private static float weatherFogDensity =>
-        CurrentLevel.environment.sceneLighting.fogDensity;
+    private static float weatherFogDensity => instance.chosenWeather().sceneLighting.fogDensity;
 
     public static void Smooth2D(
         float time, Vector3 startPosition, Vector3 endPosition, float nearClipping, float farClipping)

@@ -1,0 +1,8 @@
+namespace Tovrin.Builder;
+
+/// <summary>What hears how hard each part is pulled, on every step of a run.</summary>
+public interface IStressGauge
+{
+    /// <summary>The part's stress, as a share of what it can bear.</summary>
+    void ReportForce(float normForce);
+}
