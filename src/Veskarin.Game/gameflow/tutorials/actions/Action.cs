@@ -30,6 +30,9 @@ public abstract class Action : Asset
 
     public bool readyToEnd => mCanProceed;
 
+    /// <summary>Started and not yet ended, so that what it set is its own to undo.</summary>
+    protected bool running { get; private set; }
+
     /// <summary>Whether the timeline waits at its end until it is ready.</summary>
     public abstract bool blocksTime { get; }
 
@@ -41,7 +44,7 @@ public abstract class Action : Asset
 
     public virtual void StartAction()
     {
-        mCanProceed = false;
+        (mCanProceed, running) = (false, true);
         createGhosts();
         EventManager.StartListening(GameEvent.TutorialActionPassed, actionPassed);
     }
@@ -49,6 +52,7 @@ public abstract class Action : Asset
     /// <summary>Also called, when the tutorial ends, on actions that never started or have ended already.</summary>
     public virtual void EndAction()
     {
+        running = false;
         destroyGhosts();
         EventManager.StopListening(GameEvent.TutorialActionPassed, actionPassed);
     }
