@@ -1,3 +1,5 @@
+using GameModeChangeAction = Tovrin.Tutorials.Actions.GameModeChangeAction;
+
 namespace Veskarin.Content;
 
 /// <summary>What is on screen during a run.</summary>
@@ -43,12 +45,15 @@ public static class RunScreens
             Ui.Tool(Icons.Plus, RunTexts.ZoomIn, CameraControllerNew.ZoomIn),
             Ui.Tool(Icons.Minus, RunTexts.ZoomOut, CameraControllerNew.ZoomOut))
             .Docked(Anchor.BottomRight, y: Theme.BigButtonSize.Y + Theme.Spacing * 2);
-        var stop = Ui.Big(Icons.Stop, RunTexts.Stop, Theme.Stop, toolbar.PlayStop);
+        // A tutorial points at whichever of the two is on screen.
+        var stop = Ui.Big(Icons.Stop, RunTexts.Stop, Theme.Stop, toolbar.PlayStop)
+            .Anchored(GameModeChangeAction.StartStopButton);
 
         return Ui.Screen(
             toolbar,
             objectivesCard.Docked(Anchor.TopRight),
             Ui.Big(Icons.Play, RunTexts.Run, Theme.Go, toolbar.PlayStop).Anchored("play")
+                .Anchored(GameModeChangeAction.StartStopButton)
                 .Docked(Anchor.BottomRight).Into(out toolbar.playButton),
             Ui.Box(Ui.Row(clockBar, stop).Spaced(16).Docked(Anchor.BottomRight), zoom)
                 .Filling().Off().Into(out toolbar.runControls),
