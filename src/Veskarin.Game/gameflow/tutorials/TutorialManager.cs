@@ -125,8 +125,10 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
     {
         var manager = instance;
         manager.StopRoutines();
+        // Steps that end now see that the lesson is over, not that the player got past them.
+        manager.mTutorialActive = false;
         manager.mActiveTutorial?.CleanUp();
-        (manager.mActiveTutorial, manager.mTutorialActive) = (null, false);
+        manager.mActiveTutorial = null;
         manager.mGate.Withdraw();
         manager.mBlockedToggles.Clear();
     }

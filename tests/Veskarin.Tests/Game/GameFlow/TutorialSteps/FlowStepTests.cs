@@ -92,6 +92,12 @@ public sealed class FlowStepTests : IDisposable
         Assert.Equal(before + 2, carpets.speedSlider.Value);
         TutorialManager.StopTutorial();
         Assert.Equal(before + 2, carpets.speedSlider.Value);
+
+        // Left halfway, while the step is under way.
+        game.Teach((new SetTurboSliderSpeedAction { speed = before + 6 }, 0, 1), (new Hold(), 0, 1));
+        GameModeManager.ToMainMenu();
+        game.RunSeconds(1);
+        Assert.Equal(before + 2, carpets.speedSlider.Value);
     }
 
     [Fact]
