@@ -30,6 +30,9 @@ public abstract class Action : Asset
 
     public bool readyToEnd => mCanProceed;
 
+    /// <summary>Started by the timeline and not ended yet.</summary>
+    public bool running { get; private set; }
+
     /// <summary>Whether the timeline waits at its end until it is ready.</summary>
     public abstract bool blocksTime { get; }
 
@@ -39,6 +42,25 @@ public abstract class Action : Asset
         return this;
     }
 
+    /// <summary>How the timeline starts an action.</summary>
+    public void Begin()
+    {
+        running = true;
+        StartAction();
+    }
+
+    /// <summary>
+    /// How the timeline, or a tutorial that ends early, ends an action: only one that is running, so that an action
+    /// never reached leaves what it would set, such as a carpet's speed, as it is.
+    /// </summary>
+    public void Finish()
+    {
+        if (!running)
+            return;
+        running = false;
+        EndAction();
+    }
+
     public virtual void StartAction()
     {
         mCanProceed = false;
@@ -46,7 +68,6 @@ public abstract class Action : Asset
         EventManager.StartListening(GameEvent.TutorialActionPassed, actionPassed);
     }
 
-    /// <summary>Also called, when the tutorial ends, on actions that never started or have ended already.</summary>
     public virtual void EndAction()
     {
         destroyGhosts();
