@@ -50,6 +50,9 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
     /// <summary>The handle that shows where to drag a lift rope.</summary>
     public Template ropeHandleTemplate = null!;
 
+    /// <summary>Tells which snapshot holds the player's build that a tutorial's start put aside; takes its number.</summary>
+    public LanguageKey? buildKeptString;
+
     /// <summary>The text size of every balloon.</summary>
     public float fontSize = 30;
 
@@ -138,6 +141,7 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
         if (CurrentLevel.record is not CampaignLevel level)
             return;
         level.tutorialDone = false;
+        GameModeManager.KeepWorkOfCurrentMode();
         instance.init();
         CameraControllerNew.CentreCameraButton();
     }
@@ -191,12 +195,47 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
     private void init()
     {
         mCampaignLevel = CurrentLevel.record as CampaignLevel;
+        var toolPanel = UIManager.GetUI<TutorialToolPanel>();
+        toolPanel.Hide();
+        if (IsThisLevelATutorial)
+            toolPanel.Show();
         StartTutorial(mCampaignLevel is { tutorialDone: false } level ? level.tutorial : null);
+    }
+
+    /// <summary>
+    /// Keeps a build that has parts as a snapshot of the level, in its first free slot, and says which, before the
+    /// tutorial puts its own in place: a tutorial that was ended or left unfinished runs again on entry.
+    /// </summary>
+    private static int? keepPlayersBuild(Level level)
+    {
+        var build = level.LevelSave;
+        if (build.graphSave.links.Count + build.graphSave.wheels.Count == 0)
+            return null;
+
+        var kept = new UCCSave(build);
+        var slot = level.snapshots.IndexOf(null);
+        if (slot < 0)
+        {
+            slot = level.snapshots.Count;
+            level.snapshots.Add(kept);
+        }
+        else
+            level.snapshots[slot] = kept;
+        level.LevelSave = new UCCSave();
+        return slot;
     }
 
     private IEnumerator<Wait> doTutorial(Tutorial tutorial)
     {
+        var kept = CurrentLevel.record is CampaignLevel level ? keepPlayersBuild(level) : null;
         resetBuild(tutorial.initialSave);
+        if (kept is { } slot && buildKeptString is not null)
+        {
+            // After build mode has come in, which clears the screen for itself.
+            yield return Wait.Frame;
+            UIManager.GetUI<OkayDialog>().Show(string.Format(buildKeptString.Get(), slot + 1));
+        }
+
         (mMultiActionPassesHeard, mTutorialActive, mNextPosition) = (0, true, null);
         BuildGate.Current = mGate;
 
@@ -211,9 +250,9 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
             while (blocking.Count > 0 && !blocking.Exists(static action => action.readyToEnd))
                 yield return Wait.Frame;
 
-            ending.ForEach(action => action.EndAction());
+            ending.ForEach(action => action.Finish());
             mExpectedActions.Clear();
-            starting.ForEach(action => action.StartAction());
+            starting.ForEach(action => action.Begin());
         }
 
         if (mActiveTutorial == tutorial)
