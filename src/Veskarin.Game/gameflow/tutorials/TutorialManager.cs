@@ -67,6 +67,7 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
     private readonly List<ExpectedTutorialAction> mExpectedActions = [];
     private readonly TutorialGate mGate = new();
     private readonly Listeners mListeners = new();
+    private Routine mDoTutorialCoroutine = Routine.Finished;
     private Tutorial? mActiveTutorial;
     private CampaignLevel? mCampaignLevel;
     private bool mTutorialActive;
@@ -120,14 +121,15 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
         StopTutorial();
         instance.mActiveTutorial = tutorial;
         if (tutorial is not null)
-            instance.StartRoutine(instance.doTutorial(tutorial));
+            instance.mDoTutorialCoroutine = instance.StartRoutine(instance.doTutorial(tutorial));
     }
 
     /// <summary>Ends it without marking it done, so it runs again when the level is next entered.</summary>
     public static void StopTutorial()
     {
         var manager = instance;
-        manager.StopRoutines();
+        // Only the timeline: the widgets' own routines, which take them off screen, run on here too.
+        manager.mDoTutorialCoroutine.Stop();
         // Steps that end now see that the lesson is over, not that the player got past them.
         manager.mTutorialActive = false;
         manager.mActiveTutorial?.CleanUp();
