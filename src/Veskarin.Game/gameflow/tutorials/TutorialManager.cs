@@ -9,6 +9,50 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
     /// <summary>The tutorial's own drawings, over the game's screens.</summary>
     public SceneObject upperTutorialCanvas = null!;
 
+    /// <summary>Where balloons, pictures and progress bars go, over the game's screens.</summary>
+    public SceneObject upperTutorialCanvasParent = null!;
+
+    /// <summary>Where pointing arrows go, over the balloons.</summary>
+    public SceneObject arrowTutorialCanvasParent = null!;
+
+    /// <summary>Drawn under the game's screens, so that they cover it.</summary>
+    public SceneObject lowerTutorialCanvas = null!;
+
+    public SceneObject lowerTutorialCanvasParent = null!;
+
+    /// <summary>Covers the whole screen, to dim it.</summary>
+    public Image fadeImage = null!;
+
+    /// <summary>Makes <see cref="TutorialTextBox"/> balloons.</summary>
+    public Template textboxTemplate = null!;
+
+    /// <summary>Makes <see cref="TutorialImage"/> pictures.</summary>
+    public Template imageTemplate = null!;
+
+    /// <summary>An arrow, a <see cref="UiRect"/> that points along its x, which the arrow actions turn.</summary>
+    public Template arrowPointTemplate = null!;
+
+    /// <summary>An arrow that keeps its place and its turn.</summary>
+    public Template arrowStaticTemplate = null!;
+
+    /// <summary>An <see cref="Image"/> that masks part of the screen.</summary>
+    public Template maskTemplate = null!;
+
+    /// <summary>A <see cref="Button"/> that lets the player go on.</summary>
+    public Template continueButtonTemplate = null!;
+
+    /// <summary>A <see cref="LineRenderer"/> that previews a lift rope's path.</summary>
+    public Template ropeGhostTemplate = null!;
+
+    /// <summary>Makes <see cref="ProgressBar"/> bars.</summary>
+    public Template progressBarTemplate = null!;
+
+    /// <summary>The handle that shows where to drag a lift rope.</summary>
+    public Template ropeHandleTemplate = null!;
+
+    /// <summary>The text size of every balloon.</summary>
+    public float fontSize = 30;
+
     /// <summary>The distance within which the pointer snaps to an expected target.</summary>
     public float lockRange;
 
@@ -33,6 +77,34 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
     public static int CurrentPosition => instance.mCurrentPosition;
 
     public static int lineWidth => instance.ruleLength;
+
+    public static SceneObject upperCanvasParent => instance.upperTutorialCanvasParent;
+
+    public static SceneObject arrowCanvasParent => instance.arrowTutorialCanvasParent;
+
+    public static SceneObject lowerCanvasParent => instance.lowerTutorialCanvasParent;
+
+    public static Image fade => instance.fadeImage;
+
+    public static Template textbox => instance.textboxTemplate;
+
+    public static Template image => instance.imageTemplate;
+
+    public static Template arrowPoint => instance.arrowPointTemplate;
+
+    public static Template arrowStatic => instance.arrowStaticTemplate;
+
+    public static Template mask => instance.maskTemplate;
+
+    public static Template continueButton => instance.continueButtonTemplate;
+
+    public static Template ropeGhost => instance.ropeGhostTemplate;
+
+    public static Template progressBar => instance.progressBarTemplate;
+
+    public static Template ropeHandle => instance.ropeHandleTemplate;
+
+    public static float FontSize => instance.fontSize;
 
     /// <summary>Makes the timeline jump there in place of its next step.</summary>
     public static int NextPosition
@@ -68,6 +140,15 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
         CameraControllerNew.CentreCameraButton();
     }
 
+    /// <summary>Ends the tutorial and frees every edit. It is not marked done, so it runs again next time.</summary>
+    public static void DisableTutorial() => StopTutorial();
+
+    public void setUpperCanvasState(bool shown)
+    {
+        if (upperTutorialCanvas.IsSelfActive != shown)
+            upperTutorialCanvas.SetActive(shown);
+    }
+
     protected override void OnCreate() => StringSet.ruleLength = ruleLength;
 
     protected override void OnEnable()
@@ -87,7 +168,7 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
         mListeners.Stop();
     }
 
-    protected override void OnFrame() => upperTutorialCanvas.SetActive(
+    protected override void OnFrame() => setUpperCanvasState(
         mActiveTutorial is not null && !InputManager.UIPanelHasFocusExcluding(UIManager.GetUI<ObjectivesPanel>()));
 
     /// <summary>Puts the tutorial's own build in place of the player's. The gates never ask about its parts.</summary>
