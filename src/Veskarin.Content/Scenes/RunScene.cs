@@ -38,6 +38,8 @@ public static class RunScene
         scene.Root.Child("Tutorials").With(new TutorialManager
         {
             upperTutorialCanvas = tutorialCanvas,
+            ropeGhostTemplate = TutorialGhostTemplates.Rope,
+            ropeHandleTemplate = TutorialGhostTemplates.Handle,
             lockRange = 1,
             tryAgainMessageShowTime = 2,
             ruleLength = 16,

@@ -39,13 +39,9 @@ public sealed class RopeHandleAction : BlockingAction
             return;
 
         mLineRenderer = TutorialManager.ropeGhost.Spawn<LineRenderer>();
-        mRopeHandle = TutorialManager.ropeHandle.Spawn();
-        var (from, to) = (start.exitTransform.Position.XY, end.exitTransform.Position.XY);
-        fill(mExaggeratedPoints, from, to, radiusExaggerateRatio);
-        fill(mLinePoints, from, to, 1);
-        mTotalDistance = RopePath.Length(mExaggeratedPoints);
-        mLineRenderer.Points = mLinePoints;
-        mRoutine = TutorialManager.instance.StartRoutine(runHandle(mRopeHandle));
+        mRopeHandle = TutorialManager.ropeHandle.Spawn(start.exitTransform.Position, Quaternion.Identity);
+        mRoutine = TutorialManager.instance.StartRoutine(
+            runHandle(start.exitTransform.Position.XY, end.exitTransform.Position.XY, mRopeHandle));
     }
 
     protected override void destroyGhosts()
@@ -65,8 +61,15 @@ public sealed class RopeHandleAction : BlockingAction
         points.AddRange(path.Select(point => point.WithZ()));
     }
 
-    private IEnumerator<Wait> runHandle(SceneObject handle)
+    private IEnumerator<Wait> runHandle(Vector2 from, Vector2 to, SceneObject handle)
     {
+        // Wheels that were built in this frame are found from the next step on.
+        yield return Wait.Step;
+        fill(mExaggeratedPoints, from, to, radiusExaggerateRatio);
+        fill(mLinePoints, from, to, 1);
+        mTotalDistance = RopePath.Length(mExaggeratedPoints);
+        mLineRenderer!.Points = mLinePoints;
+
         for (var distance = 0f; ; distance += dragSpeed * Clock.RealDelta)
         {
             if (distance >= mTotalDistance)
