@@ -32,6 +32,20 @@ public static class LevelScene
             },
             new LevelLoader { loadErrorString = EditorTexts.LoadError },
             new DiscardGuard { question = EditorTexts.DiscardChanges },
+            new LeftOutNotice
+            {
+                oneLeftOut =
+                [
+                    EditorTexts.OneItemLeftOut, EditorTexts.OnePartLeftOut, EditorTexts.OneWheelLeftOut,
+                    EditorTexts.OneBuiltItemLeftOut, EditorTexts.OneRouteLeftOut,
+                ],
+                manyLeftOut =
+                [
+                    EditorTexts.ItemsLeftOut, EditorTexts.PartsLeftOut, EditorTexts.WheelsLeftOut,
+                    EditorTexts.BuiltItemsLeftOut, EditorTexts.RoutesLeftOut,
+                ],
+                copyKept = EditorTexts.DamagedCopyKept,
+            },
             new LevelSaver
             {
                 fileList = editor.Add(new LoadLevels { deleteAreYouSureString = EditorTexts.DeleteFile }),

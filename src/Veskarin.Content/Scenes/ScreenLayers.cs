@@ -25,7 +25,15 @@ public sealed class ScreenLayers
             .With(
                 new UIManager { worldUI = Markers.Owner, namedColours = Theme.Named },
                 new UIScaleController { scalers = [CanvasOf(Markers), CanvasOf(Main), CanvasOf(Notices)] },
-                new MenuItemController())
+                new MenuItemController(),
+                new DamagedFilesNotice
+                {
+                    notices =
+                    {
+                        [GameSettings.FileName] = CommonTexts.SettingsDamaged,
+                        [ControlScheme.PATH] = CommonTexts.ControlsDamaged,
+                    },
+                })
             .With(Markers.Owner.Root, Main.Owner.Root, Notices.Owner.Root, loading.Owner.Root);
     }
 

@@ -16,6 +16,13 @@ public static class CommonTexts
     public static LanguageKey Motto { get; } = Text.English("Build it. Rope it. Ride it.");
     public static LanguageKey Tip { get; } = Text.English("Tip");
 
+    public static LanguageKey SettingsDamaged { get; } = Text.English(
+        "Some of your settings could not be read, and are back to their defaults. A copy of the old file is kept as "
+        + "settings.vrx.damaged.");
+    public static LanguageKey ControlsDamaged { get; } = Text.English(
+        "Your controls could not be read, so the default keys are in use. A copy of the old file is kept as "
+        + "user.vrx.damaged.");
+
     public static IReadOnlyList<LanguageKey> Tips { get; } =
     [
         .. new[]

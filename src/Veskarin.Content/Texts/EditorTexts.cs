@@ -11,6 +11,28 @@ public static class EditorTexts
 
     public static LanguageKey LoadError { get; } =
         Text.English("This level could not be opened. Its file may be damaged, or from a newer version.");
+    public static LanguageKey OneItemLeftOut { get; } =
+        Text.English("1 item of this level could not be read and was left out.");
+    public static LanguageKey ItemsLeftOut { get; } =
+        Text.English("{0} items of this level could not be read and were left out.");
+    public static LanguageKey OnePartLeftOut { get; } =
+        Text.English("1 part of this build could not be read and was left out.");
+    public static LanguageKey PartsLeftOut { get; } =
+        Text.English("{0} parts of this build could not be read and were left out.");
+    public static LanguageKey OneWheelLeftOut { get; } =
+        Text.English("1 wheel of this build could not be read and was left out.");
+    public static LanguageKey WheelsLeftOut { get; } =
+        Text.English("{0} wheels of this build could not be read and were left out.");
+    public static LanguageKey OneBuiltItemLeftOut { get; } =
+        Text.English("1 item of this build could not be read and was left out.");
+    public static LanguageKey BuiltItemsLeftOut { get; } =
+        Text.English("{0} items of this build could not be read and were left out.");
+    public static LanguageKey OneRouteLeftOut { get; } =
+        Text.English("1 rope route of this build could not be read and was left out.");
+    public static LanguageKey RoutesLeftOut { get; } =
+        Text.English("{0} rope routes of this build could not be read and were left out.");
+    public static LanguageKey DamagedCopyKept { get; } =
+        Text.English("The file stays as it was until you change something, and a copy is kept as {0}.");
     public static LanguageKey SaveTitle { get; } = Text.English("Save level");
     public static LanguageKey SaveMessage { get; } = Text.English("Give your level a name.");
     public static LanguageKey FolderTitle { get; } = Text.English("New folder");

@@ -1,6 +1,6 @@
 namespace Veskarin.Desktop;
 
-/// <summary>Writes the log to the console and to "log.txt", keeping the last run's as "log.previous.txt".</summary>
+/// <summary>Writes the log to the console and to "log.txt", keeping the last run's as "log.old.txt".</summary>
 internal sealed class LogFile : IDisposable
 {
     private readonly Lock oneLineAtATime = new();
@@ -12,7 +12,7 @@ internal sealed class LogFile : IDisposable
         try
         {
             if (File.Exists(path))
-                File.Move(path, Path.Combine(folder, "log.previous.txt"), overwrite: true);
+                File.Move(path, Path.Combine(folder, "log.old.txt"), overwrite: true);
             file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

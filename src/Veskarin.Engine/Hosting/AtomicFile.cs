@@ -1,6 +1,8 @@
 namespace Veskarin.Engine;
 
-/// <summary>Replaces a file so that a full disk or a crash leaves either the old content or the new, whole.</summary>
+/// <summary>
+/// Replaces a file so that a full disk, a crash or a power cut leaves either the old content or the new, whole.
+/// </summary>
 public static class AtomicFile
 {
     /// <summary>
@@ -26,5 +28,7 @@ public static class AtomicFile
             File.Delete(temporary);
             throw;
         }
+
+        FolderSync.Sync(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
 }

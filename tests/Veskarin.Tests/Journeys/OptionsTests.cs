@@ -33,6 +33,19 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Fact]
+    public void The_settings_reach_the_disk_when_the_options_close_and_not_on_each_change()
+    {
+        game.Press("Sound").Slide("Music", 40).RunFrames();
+        FileWriter.Shared.WaitUntilWritten();
+        Assert.False(File.Exists(game.PathOf("settings.vrx")));
+
+        game.Press("Back").RunFrames();
+        FileWriter.Shared.WaitUntilWritten();
+        GameSettings.Init();
+        Assert.Equal(40, GameSettings.GetInt("sound_musicVolume", 100));
+    }
+
+    [Fact]
     public void Graphics_choices_reach_the_display_and_come_back_after_a_restart()
     {
         var quality = Quality.Current;

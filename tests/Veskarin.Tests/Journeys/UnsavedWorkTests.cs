@@ -91,5 +91,67 @@ public sealed class UnsavedWorkTests : IDisposable
         Assert.Equal((items, answer == "No"), (Saved("a").items.Count, game.Sees("*")));
     }
 
+    [Theory]
+    [InlineData("Menu", "Main menu")]
+    [InlineData("M", "Menu", "Main menu")]
+    [InlineData("close")]
+    [InlineData("M", "close")]
+    public void A_save_that_fails_on_the_way_out_is_told_and_the_edits_stay_until_a_yes(params string[] way)
+    {
+        game.Press("Items").Press("Pine").Click((20, 16));
+        game.Press("Save").Fill("SaveName", "a").Press("Fir").Click((10, 16));
+        BlockTheFile("a");
+
+        Array.ForEach(way, Go);
+        game.RunUntil(() => game.Sees(EditorTexts.SaveFailed.Get()));
+        game.Press(CommonTexts.Okay.Get()).Press("No").RunSeconds(1);
+
+        Assert.False(Lifecycle.QuitRequested);
+        if (way.Contains("Menu"))
+            game.Press("Resume");
+        if (way[0] == "M")
+            game.Press("Edit level");
+        Assert.Equal((2, "*"), (TestGame.Placed<TreeItem>().Count, game.TextOf("SaveMarker")));
+    }
+
+    [Fact]
+    public void A_failed_save_is_tried_again_on_the_next_way_out_and_then_asks_nothing()
+    {
+        game.Press("Items").Press("Pine").Click((20, 16));
+        game.Press("Save").Fill("SaveName", "a").Press("Fir").Click((10, 16));
+        BlockTheFile("a");
+        Go("M");
+        game.Press("Menu").Press("Main menu").RunUntil(() => game.CanPress(CommonTexts.Okay.Get()));
+        game.Press(CommonTexts.Okay.Get()).Press("No").RunSeconds(1);
+
+        Directory.Delete(game.PathOf(Sandbox + "a.vrx"));
+        game.AcrossTransition(() => game.Press("Main menu"));
+
+        Assert.True(game.CanPress("Campaign"));
+        Assert.Equal(2, Saved("a").items.Count);
+    }
+
+    /// <summary>
+    /// A folder where the file should be: writing there fails for every user, as a full disk or a folder that
+    /// refuses writing would, while the tests run as one who may write anywhere.
+    /// </summary>
+    private void BlockTheFile(string name)
+    {
+        var file = game.PathOf($"{Sandbox}{name}.vrx");
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+        game.ExpectError("Error saving to file");
+    }
+
+    private void Go(string step)
+    {
+        if (step == "close")
+            Lifecycle.RequestClose();
+        else if (step == "M")
+            game.PressKey(InputControl.SandboxToBuilder);
+        else
+            game.Press(step);
+    }
+
     private static Level Saved(string name) => SaveableObject.CreateNewFromFile<Level>($"{Sandbox}{name}.vrx", false);
 }

@@ -29,6 +29,40 @@ public sealed class KillTests
         Assert.Empty(run.Errors.Concat(restarted.Errors));
     }
 
+    [Fact]
+    public void A_volume_set_in_the_options_and_the_log_outlive_a_kill_after_the_options_close()
+    {
+        var folder = Directory.CreateTempSubdirectory("veskarin-").FullName;
+        try
+        {
+            using (var play = new GuidedWindow())
+            {
+                play.Open();
+                play.Guide.Press("Options").Press("Sound").Slide("Music", 40).Press("Back");
+                play.Window.WaitUntil(
+                    () => File.Exists(Path.Combine(play.DataFolder, "settings.vrx")), "the settings on disk");
+                play.Window.Signal(Posix.Kill).WaitForExit();
+                foreach (var file in Directory.GetFiles(play.DataFolder))
+                    File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+            }
+
+            var killedLog = File.ReadAllText(Path.Combine(folder, "log.txt"));
+            using (var screen = new VirtualScreen(640, 360))
+            using (new WindowRun(screen, dataFolder: folder).WaitForIdleFrame())
+                Assert.Equal(killedLog, File.ReadAllText(Path.Combine(folder, "log.old.txt")));
+
+            using var restarted = new WindowlessHost(folder);
+            GameStart.BeginWithoutLogos();
+            restarted.RunFrames();
+            Assert.True(restarted.RunUntil(() => GameModeManager.instance.ready, within: 30));
+            Assert.Equal(0.4f, Volumes.MusicSetting);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     /// <summary>Leaves the program frozen in the middle of a save.</summary>
     private static void FreezeAgainAndAgain(WindowRun run)
     {

@@ -8,6 +8,8 @@ public sealed class Image : Graphic
     private const float ShadowOpacity = 0.22f;
 
     private PixelCopy? copy;
+    private SKPath? wedge;
+    private (Vector2 Size, float Fill) wedgeFor;
 
     public Picture? Picture { get; set; }
 
@@ -22,8 +24,10 @@ public sealed class Image : Graphic
 
     public Color BorderColor { get; set; } = Color.White;
 
-    /// <summary>The part that is drawn, from the left.</summary>
+    /// <summary>The part that is drawn, 0 to 1, as <see cref="FillMethod"/> says.</summary>
     public float Fill { get; set; } = 1;
+
+    public FillMethod FillMethod { get; set; }
 
     /// <summary>Parts of the picture that are less opaque than this let the pointer through.</summary>
     public float HitAlpha { get; set; }
@@ -48,7 +52,7 @@ public sealed class Image : Graphic
         if (Fill <= 0)
             return;
         if (Fill < 1)
-            target.ClipRect(new SKRect(0, 0, size.X * Fill, size.Y));
+            ClipToFill(target, size);
 
         if (Picture == null)
         {
@@ -64,6 +68,44 @@ public sealed class Image : Graphic
             if (!copied)
                 Picture.Paint(target, brush, area, colour);
         }
+    }
+
+    protected override void OnDestroy() => wedge?.Dispose();
+
+    private void ClipToFill(SKCanvas target, Vector2 size)
+    {
+        switch (FillMethod)
+        {
+            case FillMethod.Horizontal:
+                target.ClipRect(new SKRect(0, 0, size.X * Fill, size.Y));
+                break;
+            case FillMethod.Vertical:
+                target.ClipRect(new SKRect(0, size.Y * (1 - Fill), size.X, size.Y));
+                break;
+            case FillMethod.Radial:
+                target.ClipPath(Wedge(size), antialias: true);
+                break;
+        }
+    }
+
+    /// <summary>Made anew only when the fill or the size changes.</summary>
+    private SKPath Wedge(Vector2 size)
+    {
+        if (wedge != null && wedgeFor == (size, Fill))
+            return wedge;
+
+        // A circle round the corners, so that the wedge reaches them; y runs down here, so a growing angle turns
+        // clockwise.
+        var (centre, reach) = (size / 2, size.Length() / 2);
+        var builder = Boot.Local<SKPathBuilder>();
+        builder.MoveTo(centre.X, centre.Y);
+        builder.ArcTo(
+            new SKRect(centre.X - reach, centre.Y - reach, centre.X + reach, centre.Y + reach), -90, 360 * Fill,
+            forceMoveTo: false);
+        builder.Close();
+        wedge?.Dispose();
+        (wedge, wedgeFor) = (builder.Detach(), (size, Fill));
+        return wedge;
     }
 
     private void ClipTo(SKCanvas target, SKRect whole)

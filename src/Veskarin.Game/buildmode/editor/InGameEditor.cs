@@ -118,13 +118,13 @@ public sealed partial class InGameEditor : GameMode
     {
         EventManager.StartListening(GameEvent.MapLoaded, mapLoaded);
         // Joins before the map editor's first set-up does, so the build is in the level when that saves it.
-        PlatformManager.closeEvent += closing;
+        PlatformManager.closeEvent += KeepBuild;
     }
 
     protected override void OnDestroy()
     {
         EventManager.StopListening(GameEvent.MapLoaded, mapLoaded);
-        PlatformManager.closeEvent -= closing;
+        PlatformManager.closeEvent -= KeepBuild;
     }
 
     private static void LoadBuild(Level level)
@@ -145,7 +145,10 @@ public sealed partial class InGameEditor : GameMode
             SelectionBox.Select(node.connectedItems.Select(item => item.Owner), false);
     }
 
-    private void closing()
+    public override void KeepWork() => KeepBuild();
+
+    /// <summary>Puts the build on screen into the level, as leaving build mode would, while staying in it.</summary>
+    public void KeepBuild()
     {
         if (!isCurrent)
             return;

@@ -34,15 +34,8 @@ public sealed partial class InGameMapItemEditor : SingletonB<InGameMapItemEditor
     public static void Load(MapItemsData? records)
     {
         Clear();
-        foreach (MapItemData record in records ?? [])
-        {
-            if (!record.HasSoundPose())
-                Log.Warning($"Skipping a damaged built item: {record}");
-            else if (MapItemResourceManager.GetMapItem(record.type) is { } template)
-                Enlist(Spawn(template)).LoadBuilder(record);
-            else
-                Log.Warning($"Skipping a built item of the unknown kind {record.type}");
-        }
+        foreach (var record in records ?? [])
+            LoadOnItsOwn(record);
 
         EventManager.TriggerEvent(GameEvent.MapEditorSettingsUpdated);
         EventManager.TriggerEvent(GameEvent.EditedGraph);
@@ -84,5 +77,34 @@ public sealed partial class InGameMapItemEditor : SingletonB<InGameMapItemEditor
     {
         instance.mapItems.Add(item);
         return item;
+    }
+
+    /// <summary>A record that cannot be read is left out, and the rest still load.</summary>
+    private static void LoadOnItsOwn(MapItemData? record)
+    {
+        if (record is null)
+            LeftOutNotice.Record(LeftOutKind.BuiltItem, "Skipping an empty built item record");
+        else if (!record.HasSoundPose())
+            LeftOutNotice.Record(LeftOutKind.BuiltItem, $"Skipping a damaged built item: {record}");
+        else if (MapItemResourceManager.GetMapItem(record.type) is not { } template)
+            LeftOutNotice.Record(LeftOutKind.BuiltItem, $"Skipping a built item of the unknown kind {record.type}");
+        else
+            LoadFrom(template, record);
+    }
+
+    private static void LoadFrom(MapItem template, MapItemData record)
+    {
+        var item = Enlist(Spawn(template));
+        try
+        {
+            item.LoadBuilder(record);
+        }
+        catch (Exception error)
+        {
+            instance.RemoveItem(item);
+            if (!item.IsDestroyed)
+                item.Delete();
+            LeftOutNotice.Record(LeftOutKind.BuiltItem, $"Skipping a built item that would not load: {record}\n{error}");
+        }
     }
 }

@@ -95,11 +95,11 @@ public sealed class ChapterObject : Asset
     /// </summary>
     private static void moveAside(MorlFile file)
     {
+        if (!DamagedFile.KeepCopy(file))
+            return;
+
         try
         {
-            var aside = new MorlFile($"{file.FullPath}.damaged");
-            aside.Delete(ignoreIfMissing: true);
-            file.Copy(aside);
             file.Delete(ignoreIfMissing: true);
         }
         catch (MorlException error)

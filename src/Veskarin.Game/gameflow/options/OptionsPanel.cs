@@ -36,6 +36,13 @@ public sealed partial class OptionsPanel : UIPanel
         showTab(mShownPanel ?? tabs[0], withInput: mCurrentPanel != null);
     }
 
+    /// <summary>What the player chose is on disk from here on, whatever becomes of the game before it quits.</summary>
+    public override void OnHide()
+    {
+        base.OnHide();
+        GameSettings.SaveInBackground();
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -32,20 +32,43 @@ public sealed partial class InputManager
         ? []
         : activeControlScheme.bindings.FindAll(binding => binding.inputControl == control);
 
+    /// <summary>
+    /// Takes the player's own scheme when there is one. A file that cannot be read is kept aside and then removed,
+    /// since only a rebind writes it again: the defaults stand until then, and the player is told once.
+    /// </summary>
     private static void loadUserScheme()
     {
         var saved = new ControlScheme();
-        if (!new MorlFile(saved.path).Exists)
+        var file = new MorlFile(saved.path);
+        if (!file.Exists)
             return;
 
         try
         {
             saved.Load(saved.path, backup: true, throwIfMissing: false);
+
+            // Members of other names are passed over, so another record, or a damaged name, reads as no controls.
+            if (saved.bindings.Count == 0)
+                throw new DamagedFileException("it holds no bindings");
             activeControlScheme = saved;
         }
         catch (Exception e)
         {
-            Log.Error($"Using the default controls, because {saved.path} could not be read: {e.Message}");
+            Log.Warning($"Using the default controls, because {saved.path} could not be read: {e.Message}");
+            putAside(file);
+        }
+    }
+
+    private static void putAside(MorlFile file)
+    {
+        try
+        {
+            if (DamagedFiles.KeepAside(ControlScheme.PATH, file.Read()))
+                file.Delete(ignoreIfMissing: true);
+        }
+        catch (Exception error) when (error is MorlException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{file} could not be kept aside: {error.Message}");
         }
     }
 }

@@ -141,6 +141,10 @@ public sealed partial class InputManager : Singleton<InputManager>
         state.Scroll = cursorOverUI ? 0 : (Mouse.Wheel.Y * ScrollPerNotch) + TouchInput.PinchScrollDelta;
 
         BeforeDispatch?.Invoke();
+
+        // Heard whatever else has the input, so that a wait for any key ends even over a panel.
+        if (InputDownThisFrame)
+            EventManager.TriggerEvent(GameEvent.AnyKeyDown);
         state.Frame.Run(callGuarded);
         state.Used.Clear();
     }

@@ -32,6 +32,8 @@ public sealed class MapEditor : GameMode
 
     public DiscardGuard guard => field ??= Owner.Get<DiscardGuard>();
 
+    public LeftOutNotice notice => field ??= Owner.Get<LeftOutNotice>();
+
     /// <summary>Enters a level, as <see cref="CurrentLevel.Enter"/> does.</summary>
     public static void Load(Level level, GameModeType gameModeType, bool editLock = false, bool instant = false) =>
         CurrentLevel.Enter(level, gameModeType, editLock, instant);
@@ -107,6 +109,8 @@ public sealed class MapEditor : GameMode
         UndoManager.Redo();
     }
 
+    public override void KeepWork() => KeepTabs();
+
     public override IEnumerator<Wait> FirstInit()
     {
         mEditorModes.Clear();
@@ -116,7 +120,7 @@ public sealed class MapEditor : GameMode
             yield return Wait.For(tab.FirstInit());
         }
 
-        PlatformManager.closeEvent += CurrentLevel.AutoSave;
+        PlatformManager.closeEvent += CurrentLevel.SaveAtQuit;
     }
 
     protected override IEnumerator<Wait> init()
@@ -144,18 +148,25 @@ public sealed class MapEditor : GameMode
         SelectionBox.RemoveSelectionTypeAndAction(typeof(MapItem), GetMode<BuildEditMode>().selection.checkSelection);
         try
         {
-            CurrentLevel.TempSave(CurrentLevel.record);
-            ObjectiveController.Save(CurrentLevel.record);
+            KeepTabs();
         }
-        catch (Exception)
+        catch (Exception error)
         {
-            Log.Error("Had problems saving!");
+            Log.Error($"Had problems saving!\n{error}");
+            CurrentLevel.record.saveFailed = true;
+            CurrentLevel.SaveFailed();
         }
 
         foreach (var tab in mEditorModes.Values)
             tab.Finish();
         RuntimeTransformTool.Hide();
         EventManager.TriggerEvent(GameEvent.MapEditorExiting);
+    }
+
+    private static void KeepTabs()
+    {
+        CurrentLevel.TempSave(CurrentLevel.record);
+        ObjectiveController.Save(CurrentLevel.record);
     }
 
     private void controls()

@@ -57,10 +57,32 @@ public static class CurrentLevel
     }
 
     /// <summary>For an edit that records no undo point.</summary>
-    public static void MarkUnsaved() => settings.NewSaveReady();
+    public static void MarkUnsaved()
+    {
+        settings.NewSaveReady();
+        record.ChangedByPlayer();
+    }
 
-    /// <summary>Saves the open level, if one has been entered, as it is held in memory.</summary>
-    public static void AutoSave()
+    /// <summary>
+    /// Saves the open level, if one has been entered, as it is held in memory. A failure is told, as a failed save
+    /// command is, and leaves the level unsaved, so that leaving it asks first. Answers whether it worked.
+    /// </summary>
+    public static bool AutoSave(Action? afterTelling = null)
+    {
+        if (State.level is not { } level || LevelSaver.AutoSave(level))
+            return true;
+        SaveFailed(afterTelling);
+        return false;
+    }
+
+    public static void SaveFailed(Action? afterTelling = null)
+    {
+        MarkUnsaved();
+        saver.TellSaveFailed(afterTelling);
+    }
+
+    // Nobody is left to tell: closing the window has asked already, after a write of its own.
+    public static void SaveAtQuit()
     {
         if (State.level is { } level)
             LevelSaver.AutoSave(level);

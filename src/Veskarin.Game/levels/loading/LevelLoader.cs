@@ -5,6 +5,9 @@ public sealed class LevelLoader : Component
 {
     public LanguageKey loadErrorString = null!;
 
+    /// <summary>From the old level's save until the new one's objectives are in.</summary>
+    public bool isLoading { get; private set; }
+
     public IEnumerator<Wait> Enter(Level level, GameModeType mode, bool editLock, bool instant)
     {
         if (instant)
@@ -93,6 +96,14 @@ public sealed class LevelLoader : Component
     }
 
     private IEnumerator<Wait> Load(Level level, GameModeType mode)
+    {
+        // An error inside the steps ends only them.
+        isLoading = true;
+        yield return Wait.For(LoadSteps(level, mode));
+        isLoading = false;
+    }
+
+    private IEnumerator<Wait> LoadSteps(Level level, GameModeType mode)
     {
         CurrentLevel.AutoSave();
         var settings = CurrentLevel.settings;

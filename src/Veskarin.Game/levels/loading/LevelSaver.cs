@@ -18,21 +18,30 @@ public sealed class LevelSaver : Component
 
     private static SaveDialog Dialog => UIManager.GetUI<SaveDialog>();
 
-    /// <summary>Writes a level to its own file, if it has one, without asking the editor's tabs first.</summary>
-    public static void AutoSave(Level level)
+    /// <summary>
+    /// Writes a level to its own file, if it has one, without asking the editor's tabs first. Answers whether what
+    /// should be in the file is there; a failure is only marked on the level, for the caller to tell.
+    /// </summary>
+    public static bool AutoSave(Level level)
     {
-        if (level.keepsOffItsFile)
-            return;
+        if (!level.savesItself)
+            return true;
 
         try
         {
-            level.Save();
+            level.saveFailed = level.Save() is null;
         }
         catch (Exception error)
         {
             Log.Error($"Problem saving....{error}");
+            level.saveFailed = true;
         }
+
+        return !level.saveFailed;
     }
+
+    /// <summary>What a failed save of the player's own says, for one that the game made by itself.</summary>
+    public void TellSaveFailed(Action? then = null) => Tell(saveFailedMessage, then);
 
     /// <summary>Saves what the editor shows under the level's title. Answers the file, or none on failure.</summary>
     public MorlFile? Save()
@@ -50,7 +59,7 @@ public sealed class LevelSaver : Component
             return null;
         }
 
-        level.keepsOffItsFile = false;
+        (level.keepsOffItsFile, level.saveFailed, level.partlyUnread) = (false, false, false);
         CurrentLevel.settings.SaveComplete();
         fileList.SetDirty();
         return file;
@@ -99,7 +108,8 @@ public sealed class LevelSaver : Component
     private void SaveUnder(string title)
     {
         var (level, file) = (CurrentLevel.record, FileFor(title));
-        var isItsOwn = level.savesItself && new MorlFile(level.path).FullPath == file.FullPath;
+        var isItsOwn = level is { path: not "", keepsOffItsFile: false }
+            && new MorlFile(level.path).FullPath == file.FullPath;
         if (file.Exists && !isItsOwn)
             UIManager.GetUI<YesNoDialog>().Show(string.Format(overwriteAreYouSureString.Get(), file.Name), Write);
         else

@@ -175,7 +175,7 @@ public sealed class BuildEditMode : MapEditorMode
     }
 
     /// <summary>Replaces the level's items by those of the records, over several frames if there are many.</summary>
-    public IEnumerator<Wait> Load(MapItemsData items) => new ItemLoader(this).Load(items);
+    public IEnumerator<Wait> Load(MapItemsData? items) => new ItemLoader(this).Load(items);
 
     public override void Clear()
     {

@@ -5,15 +5,15 @@ internal sealed class ItemLoader(BuildEditMode tab)
 {
     private const float DuplicateWithin = 0.01f;
 
-    public IEnumerator<Wait> Load(MapItemsData records)
+    public IEnumerator<Wait> Load(MapItemsData? records)
     {
         tab.Clear();
         var sliceStart = Boot.Host.StopwatchMilliseconds;
 
         // Floating blocks come first, since other items may stand on them.
-        foreach (var record in records.OrderByDescending(record => IsFloatingBlock(record.type)))
+        foreach (var record in (records ?? []).OrderByDescending(IsFloatingBlock))
         {
-            Load(record);
+            LoadOnItsOwn(record);
             if (Boot.Host.StopwatchMilliseconds - sliceStart < 1000 / tab.minLoadFps)
                 continue;
 
@@ -22,17 +22,36 @@ internal sealed class ItemLoader(BuildEditMode tab)
         }
     }
 
-    private static bool IsFloatingBlock(MapItemType type) =>
-        type is >= MapItemType.floatingBlock1 and <= MapItemType.floatingBlock13;
+    private static bool IsFloatingBlock(MapItemData? record) =>
+        record?.type is >= MapItemType.floatingBlock1 and <= MapItemType.floatingBlock13;
 
-    private void Load(MapItemData record)
+    /// <summary>A record that cannot be read is left out, and the rest still load.</summary>
+    private void LoadOnItsOwn(MapItemData? record)
     {
-        if (!record.HasSoundPose())
+        if (record is null)
         {
-            Log.Warning($"Skipping a damaged item: {record}");
+            LeftOutNotice.Record(LeftOutKind.MapItem, "Skipping an empty item record");
             return;
         }
 
+        if (!record.HasSoundPose())
+        {
+            LeftOutNotice.Record(LeftOutKind.MapItem, $"Skipping a damaged item: {record}");
+            return;
+        }
+
+        try
+        {
+            Load(record);
+        }
+        catch (Exception error)
+        {
+            LeftOutNotice.Record(LeftOutKind.MapItem, $"Skipping an item that would not load: {record}\n{error}");
+        }
+    }
+
+    private void Load(MapItemData record)
+    {
         if (tab.mMapItems.Exists(other => Vector3.Distance(other.position, record.position) < DuplicateWithin))
         {
             Log.Info("Skipping due to duplicate!");
@@ -41,11 +60,20 @@ internal sealed class ItemLoader(BuildEditMode tab)
 
         if (TemplateFor(record)?.Spawn(tab.gameItemParent) is not { } item)
         {
-            Log.Warning($"Map item:{record.type} could not be found!");
+            LeftOutNotice.Record(LeftOutKind.MapItem, $"Map item:{record.type} could not be found!");
             return;
         }
 
-        item.Load(record);
+        try
+        {
+            item.Load(record);
+        }
+        catch
+        {
+            item.Delete();
+            throw;
+        }
+
         tab.mMapItems.Add(item);
         if (GameModeManager.CurrentGameModeType != GameModeType.MapEditor)
             FlatColourMerge.Apply(item.Owner);

@@ -25,6 +25,15 @@ public class Level : SaveableObject
     /// </summary>
     public bool keepsOffItsFile;
 
+    /// <summary>The game's last write of it, unasked, failed, so its file is behind it until a save works.</summary>
+    public bool saveFailed;
+
+    /// <summary>
+    /// Records of its file could not be read and were left out, so the file stays as it is until the player
+    /// changes something or saves.
+    /// </summary>
+    public bool partlyUnread;
+
     /// <summary>The player's current build.</summary>
     public UCCSave LevelSave
     {
@@ -33,7 +42,7 @@ public class Level : SaveableObject
     }
 
     /// <summary>Whether it is written to its file, unasked, when it is left.</summary>
-    public bool savesItself => path != "" && !keepsOffItsFile;
+    public bool savesItself => path != "" && !keepsOffItsFile && !partlyUnread;
 
     public LevelType type => meta.type;
 
@@ -46,6 +55,9 @@ public class Level : SaveableObject
         get => meta.title ?? "";
         set => meta.title = value;
     }
+
+    /// <summary>What the player does now is worth more than what the file holds and could not be read.</summary>
+    public void ChangedByPlayer() => partlyUnread = false;
 
     /// <summary>Forgets all that the player has done here. The map stays.</summary>
     public virtual void ResetData()

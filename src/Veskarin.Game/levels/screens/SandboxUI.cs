@@ -16,17 +16,9 @@ public sealed class SandboxUI : UIPanel
     /// <summary>A controller is walking the screen's buttons instead of moving the cursor.</summary>
     private bool mButtonsHaveFocus;
 
-    public static void NewMap()
-    {
-        Log.Info("[SandboxSave] SandboxUI.NewMap() onClick fired");
-        CurrentLevel.guard.BeforeReplacing(StartAfresh);
-    }
+    public static void NewMap() => CurrentLevel.guard.BeforeReplacing(StartAfresh);
 
-    public static void SaveMap()
-    {
-        Log.Info("[SandboxSave] SandboxUI.SaveMap() onClick fired");
-        CurrentLevel.saver.SaveButton();
-    }
+    public static void SaveMap() => CurrentLevel.saver.SaveButton();
 
     /// <summary>Shows the folder of the player's levels or, where the system cannot, says where it is.</summary>
     public static void OpenSaveFolder()

@@ -38,6 +38,10 @@ public sealed class ResourceManager : SingletonA<ResourceManager>
     public static T GetResource<T>(GraphItemType graphItemType, GraphType graphType) where T : GraphItem =>
         Entry(graphItemType, graphType).template.Spawn(instance.Owner).Get<T>();
 
+    /// <summary>Whether the catalogue can make a part of this kind, in this structure, as a T.</summary>
+    public static bool HasResource<T>(GraphItemType graphItemType, GraphType graphType) where T : GraphItem =>
+        Items.TryGetValue((graphType, graphItemType), out var entry) && entry.part is T;
+
     public static T? GetResourceTemplate<T>(GraphItemType graphItemType) where T : GraphItem =>
         graphItemType == GraphItemType.None
             ? null

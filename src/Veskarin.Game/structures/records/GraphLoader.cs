@@ -47,10 +47,10 @@ internal static class GraphLoader
 
     private static void Rebuild(GraphSave save)
     {
-        foreach (var link in save.links)
-            LoadPart<Link>(link, error => $"something went wrong when loading links {error.Message}");
-        foreach (var wheel in save.wheels)
-            LoadPart<Entity>(wheel, _ => "something went wrong when loading wheels");
+        foreach (var link in save.links ?? [])
+            LoadPart<Link>(link, LeftOutKind.Part, error => $"something went wrong when loading links {error.Message}");
+        foreach (var wheel in save.wheels ?? [])
+            LoadPart<Entity>(wheel, LeftOutKind.Wheel, _ => "something went wrong when loading wheels");
         foreach (var node in Graph.nodes.ToArray())
             node.DeleteIfNothingConnected();
 
@@ -59,8 +59,23 @@ internal static class GraphLoader
         Graph.ChangeToMode(ResourceManager.currentGraphType);
     }
 
-    private static void LoadPart<T>(GraphItemSave save, Func<Exception, string> complaint) where T : GraphItem
+    /// <summary>Each record on its own: one that cannot be read is left out, and the rest still load.</summary>
+    private static void LoadPart<T>(GraphItemSave? save, LeftOutKind kind, Func<Exception, string> complaint)
+        where T : GraphItem
     {
+        if (save is null)
+        {
+            LeftOutRecords.Record(kind, $"Skipping an empty {kind} record");
+            return;
+        }
+
+        // A kind from a newer version, say, or one that the other structure has.
+        if (!ResourceManager.HasResource<T>(save.graphItemType, save.graphType))
+        {
+            LeftOutRecords.Record(kind, $"Skipping a {kind} of the unknown kind {save.graphItemType} in {save.graphType}");
+            return;
+        }
+
         var part = ResourceManager.GetResource<T>(save.graphItemType, save.graphType);
         try
         {
@@ -70,7 +85,7 @@ internal static class GraphLoader
         catch (Exception error)
         {
             part.Delete();
-            Log.Warning(complaint(error));
+            LeftOutRecords.Record(kind, complaint(error));
         }
     }
 }

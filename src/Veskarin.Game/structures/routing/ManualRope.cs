@@ -101,8 +101,13 @@ public sealed class ManualRope : Component
         var here = startHut.Transform.Position2D;
         var own = ropeSaves?.FirstOrDefault(
             save => save is not null && Vector2.Distance(save.startHutPosition, here) < SameHutDistance);
-        if (own is not { isSaved: true } || !own.IsSound() || RopeHandle is null)
+        if (own is not { isSaved: true } || RopeHandle is null)
             return;
+        if (!own.IsSound())
+        {
+            LeftOutRecords.Record(LeftOutKind.RopeRoute, $"Skipping a damaged rope route: {own}");
+            return;
+        }
 
         route.Wheels.Clear();
         route.Wheels.AddRange(own.wheels.Select(wheel => new ManualRopeWheel(wheel)));

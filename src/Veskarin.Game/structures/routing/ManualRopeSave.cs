@@ -25,7 +25,7 @@ public sealed class ManualRopeSave
     }
 
     /// <summary>Whether a rope can be laid as recorded; a damaged file may say anything.</summary>
-    public bool IsSound() => WorldExtent.Contains(endPosition) && wheels.TrueForAll(wheel =>
+    public bool IsSound() => WorldExtent.Contains(endPosition) && wheels is not null && wheels.TrueForAll(wheel =>
         wheel is { radius: >= 0 and < LargestRadius, fullCircleCount: > -MostTurns and < MostTurns }
         && WorldExtent.Contains(wheel.position)
         && WorldExtent.Contains(wheel.ropeEnter) && WorldExtent.Contains(wheel.ropeExit));
@@ -40,9 +40,9 @@ public sealed class ManualRopeSave
         || Vector2.Distance(otherSave.startHutPosition, startHutPosition) >= Tolerance;
 
     public override string ToString() =>
-        $"iSaved={isSaved}\nwheels={string.Concat(wheels)}\n"
+        $"iSaved={isSaved}\nwheels={string.Concat(wheels ?? [])}\n"
         + $"endPosition={endPosition}\nstartPosition={startHutPosition}";
 
     private IEnumerable<(bool Clockwise, int Turns)> Windings() =>
-        wheels.Select(wheel => (wheel.clockwise, wheel.fullCircleCount));
+        (wheels ?? []).Select(wheel => (wheel?.clockwise ?? false, wheel?.fullCircleCount ?? 0));
 }

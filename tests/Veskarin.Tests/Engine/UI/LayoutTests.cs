@@ -95,6 +95,43 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Theory]
+    [InlineData(400, 5, 36)]
+    [InlineData(120, 5, 36)]
+    [InlineData(60, 5, 36)]
+    [InlineData(30, 5, 36)]
+    [InlineData(4, 5, 36)]
+    public void Wrapped_rich_text_takes_the_largest_size_whose_lines_fit_its_box_but_no_less_than_the_least(
+        float height, float least, float most)
+    {
+        const string Text =
+            "Drag a <b>plank</b> from the <color=#E8592B>wheel</color> to the ghost <sprite name=\"star\">.";
+        var star = new VectorPicture(1, 1, VectorShape.Filled("M0 0h1v1z", Color.White));
+        var sprites = new SpriteSet { ["star"] = star };
+        Label Make(float size, bool fits) => bench.Plate(0, 0, 240, height).Add(new Label
+        {
+            Text = Text,
+            Wrap = true,
+            Sprites = sprites,
+            Size = size,
+            BestFit = fits,
+            MinSize = least,
+            MaxSize = most,
+        });
+
+        var fitted = Make(24, fits: true).FittedSize;
+        Assert.InRange(fitted, least, most);
+        if (fitted > least && fitted < most)
+        {
+            Assert.InRange(Make(fitted, fits: false).PreferredHeight, 0, height + 0.5f);
+            Assert.True(Make(fitted * 1.05f, fits: false).PreferredHeight > height);
+        }
+        else
+        {
+            Assert.Equal(height < 10 ? least : most, fitted, 0.01f);
+        }
+    }
+
+    [Theory]
     [InlineData("<COLOR=#FF0000>a<size=40>b</size></COLOR>c", "abc")]
     [InlineData("x <SPRITE NAME=\"Star\"> y", "x  y")]
     [InlineData("1 < 2 <nonsense> </size>", "1 < 2 <nonsense> ")]
@@ -170,6 +207,8 @@ public sealed class LayoutTests : IDisposable
         bench.Plate(0, 0, 0, 0, row).Add(new Label { Text = "Spent <color=#5BEECD>$20</color>", Wrap = true });
         bench.Plate(0, 0, 24, 24, row).Get<Image>().Picture =
             new VectorPicture(24, 24, VectorShape.Stroked("M0 0L24 24", Color.White, 2));
+        var dial = bench.Plate(0, 0, 24, 24, row).Get<Image>();
+        (dial.FillMethod, dial.Fill) = (FillMethod.Radial, 0.4f);
         using var bitmap = new SKBitmap(64, 64);
         using var canvas = new SKCanvas(bitmap);
         var paint = () => UiPainter.Paint(canvas);

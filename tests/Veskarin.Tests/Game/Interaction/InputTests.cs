@@ -171,6 +171,23 @@ public sealed class InputTests : IDisposable
         Assert.Equal("Ctrl+Z", InputManager.GetKeyBinding(InputControl.Undo));
     }
 
+    [Fact]
+    public void Any_key_or_button_going_down_is_announced_once_even_while_input_is_ignored()
+    {
+        var downs = 0;
+        EventManager.StartListening(GameEvent.AnyKeyDown, () => downs++);
+        InputManager.UsePlatform(InputPlatform.XboxOne);
+
+        game.KeyDown(Key.J).RunFrames(3).KeyUp(Key.J).PointAtPixel(Sky + Vector2.One).Scroll(1);
+        Assert.Equal(1, downs);
+        game.ButtonDown(PointerButton.Right).ButtonUp(PointerButton.Right);
+        game.Send(DeviceEvent.Pad(PadButton.South, true)).Send(DeviceEvent.Pad(PadButton.South, false));
+        InputManager.ignoreInput = true;
+        game.PressKey(Key.Space);
+
+        Assert.Equal(4, downs);
+    }
+
     private static void Bind(params ButtonBinding[] bindings) =>
         InputManager.activeControlScheme = new ControlScheme { bindings = [.. bindings] };
 

@@ -55,7 +55,8 @@ public sealed class LoadingRoadTests
         game.Enter(level);
         Assert.Equal((2, 0), (Graph.links.Count, InGameMapItemEditor.Save().Count));
         Assert.Empty(LiftManager.GetRopeSaves()[0]!.wheels);
-        game.Press("Run").RunSeconds(0.2f);
+        Assert.True(game.Sees("1 part of this build") && game.Sees("1 rope route") && game.Sees("1 item of this build"));
+        game.Press(CommonTexts.Okay.Get()).Press("Run").RunSeconds(0.2f);
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed class StructureRecordTests
     }
 
     [Fact]
-    public void A_bad_record_is_skipped_and_an_unknown_kind_leaves_the_editor_usable()
+    public void A_bad_record_an_unknown_kind_or_an_empty_entry_is_skipped_and_the_rest_loads()
     {
         using var game = Open();
         var record = new BuildPlan(Bare()).Planks(Left, Apex, Right).Planks(Right, Apex).Planks(Far, (38, 9))
@@ -52,7 +52,8 @@ public sealed class StructureRecordTests
         Assert.Equal((2, 1), (Graph.links.Count, Bolts));
 
         record.links.Add(new LinkSave { graphItemType = GraphItemType.Jump });
-        Assert.Throws<KeyNotFoundException>(() => Graph.Load(record));
+        record.links.Add(null!);
+        Graph.Load(record);
         Assert.Equal((2, false, true), (Graph.links.Count, Graph.isLoading, Grid.Enabled));
     }
 

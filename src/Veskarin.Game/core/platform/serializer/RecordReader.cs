@@ -34,6 +34,34 @@ public sealed class RecordReader
             field.SetValue(record, value);
     }
 
+    /// <summary>
+    /// Reads a map into <paramref name="into"/>. Damaged bytes still throw, and the map then holds the entries that
+    /// came whole before the damage.
+    /// </summary>
+    public static void ReadMap<TKey, TValue>(ReadOnlyMemory<byte> bytes, IDictionary<TKey, TValue> into)
+        where TKey : notnull
+    {
+        var reader = new RecordReader(bytes);
+        var first = reader.stream.Next();
+        try
+        {
+            copy(reader.readValue(first, typeof(Dictionary<TKey, TValue>)));
+        }
+        catch
+        {
+            // The map is made before its entries are read, and an entry joins it only once it is whole.
+            if (first.Kind == EntryKind.ReferenceNode)
+                copy(reader.objectsById.GetValueOrDefault(first.Number));
+            throw;
+        }
+
+        void copy(object? read)
+        {
+            foreach (var (key, value) in read as Dictionary<TKey, TValue> ?? [])
+                into[key] = value;
+        }
+    }
+
     private static DamagedFileException unexpected(Entry entry, object wanted) =>
         new($"found {entry.Kind} '{entry.Name}' in place of {wanted}");
 

@@ -10,15 +10,27 @@ internal sealed class GameSetting : IChoosesMembers
     [Saved] private readonly string? stringValue;
     [Saved] private readonly bool boolValue;
 
-    public GameSetting(int value) => (type, intValue) = ((int)GameSettingType.Int, value);
+    /// <summary>
+    /// False for a value read from the file until the game first asks for it. The file may have it as a kind that the
+    /// game never reads it as, which is the file's fault, not the caller's.
+    /// </summary>
+    private bool mOwnKind;
 
-    public GameSetting(float value) => (type, floatValue) = ((int)GameSettingType.Float, value);
+    public GameSetting(int value) => (type, intValue, mOwnKind) = ((int)GameSettingType.Int, value, true);
 
-    public GameSetting(string? value) => (type, stringValue) = ((int)GameSettingType.String, value);
+    public GameSetting(float value) => (type, floatValue, mOwnKind) = ((int)GameSettingType.Float, value, true);
 
-    public GameSetting(bool value) => (type, boolValue) = ((int)GameSettingType.Bool, value);
+    public GameSetting(string? value) => (type, stringValue, mOwnKind) = ((int)GameSettingType.String, value, true);
+
+    public GameSetting(bool value) => (type, boolValue, mOwnKind) = ((int)GameSettingType.Bool, value, true);
 
     public GameSettingType Type => (GameSettingType)type;
+
+    /// <summary>
+    /// Whether the value stands for its key when <paramref name="kind"/> is asked for, so that another kind is the
+    /// caller's mistake and throws. Only a value from the file that the first question finds of another kind does not.
+    /// </summary>
+    public bool Answers(GameSettingType kind) => mOwnKind = mOwnKind || Type == kind;
 
     public int AsInt => Type == GameSettingType.Int ? intValue : throw wrongKind("an int");
 

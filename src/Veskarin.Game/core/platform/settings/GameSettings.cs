@@ -1,33 +1,64 @@
 namespace Morlund.Settings;
 
-/// <summary>The player's preferences by key. Each reader brings its own default; the file is written at quit.</summary>
+/// <summary>
+/// The player's preferences by key. Each reader brings its own default. The file is written at quit, in the background
+/// and when the options close, never on each change.
+/// </summary>
 public static class GameSettings
 {
-    private static MorlFile sSettingsFile => new("settings.vrx");
+    public const string FileName = "settings.vrx";
 
-    private static ref Dictionary<string, GameSetting> mSettings => ref Boot.Local<State>().Settings;
+    private static MorlFile sSettingsFile => new(FileName);
 
+    private static State state => Boot.Local<State>();
+
+    private static Dictionary<string, GameSetting> mSettings => state.Settings;
+
+    /// <summary>
+    /// Reads the file key by key. What cannot be read reads as its default, and a copy of the file is kept aside first.
+    /// </summary>
     public static void Init()
     {
-        mSettings = [];
+        var current = state;
+        current.Settings.Clear();
+        current.AsRead = null;
+        if (!sSettingsFile.Exists)
+        {
+            Log.Info("Error loading GameSettings:\nFile doesn't exist");
+            return;
+        }
+
         try
         {
-            var stored = RecordReader.Read<Dictionary<string, GameSetting>>(sSettingsFile.Read()) ?? [];
-            mSettings = stored.Where(entry => entry.Value is { } setting && Enum.IsDefined(setting.Type))
-                .ToDictionary();
+            current.AsRead = sSettingsFile.Read();
+            RecordReader.ReadMap(current.AsRead, current.Settings);
         }
         catch (Exception error)
         {
-            Log.Info($"Error loading GameSettings:\n{error.Message}\n{error.StackTrace}");
+            Log.Warning($"Error loading GameSettings:\n{error.Message}\n{error.StackTrace}");
+            keepAside();
+        }
+
+        // The file may name a kind of value that does not exist.
+        foreach (var (id, setting) in current.Settings)
+        {
+            if (setting is not null && Enum.IsDefined(setting.Type))
+                continue;
+            current.Settings.Remove(id);
+            Log.Warning($"The setting \"{id}\" is damaged, and reads as its default.");
+            keepAside();
         }
     }
 
-    /// <summary>Writes the file.</summary>
+    /// <summary>Writes the file now, after any write that is on its way.</summary>
     public static void Finish()
     {
+        FileWriter.Shared.WaitUntilWritten();
+        reportFailedWrites();
         try
         {
             sSettingsFile.Write(RecordWriter.Write(mSettings));
+            state.Changed = false;
         }
         catch (Exception error)
         {
@@ -35,25 +66,43 @@ public static class GameSettings
         }
     }
 
-    public static int GetInt(string id, int defaultValue) => find(id)?.AsInt ?? defaultValue;
+    /// <summary>Hands the file to the boot's writer if a value has changed, so that the frame does not wait.</summary>
+    public static void SaveInBackground()
+    {
+        reportFailedWrites();
+        if (!state.Changed)
+            return;
+        try
+        {
+            FileWriter.Shared.Write(sSettingsFile.FullPath, RecordWriter.Write(mSettings));
+            state.Changed = false;
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Error saving GameSettings:\n{error.Message}\n{error.StackTrace}");
+        }
+    }
 
-    public static float GetFloat(string id, float defaultValue) => find(id)?.AsFloat ?? defaultValue;
+    public static int GetInt(string id, int defaultValue) => find(id, GameSettingType.Int)?.AsInt ?? defaultValue;
 
-    public static bool GetBool(string id, bool defaultValue) => find(id)?.AsBool ?? defaultValue;
+    public static float GetFloat(string id, float defaultValue) =>
+        find(id, GameSettingType.Float)?.AsFloat ?? defaultValue;
+
+    public static bool GetBool(string id, bool defaultValue) => find(id, GameSettingType.Bool)?.AsBool ?? defaultValue;
 
     [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(defaultValue))]
     public static string? GetString(string id, string? defaultValue) =>
-        find(id) is { } found ? found.AsString : defaultValue;
+        find(id, GameSettingType.String) is { } found ? found.AsString : defaultValue;
 
-    public static void SetInt(string id, int value) => mSettings[id] = new GameSetting(value);
+    public static void SetInt(string id, int value) => set(id, new GameSetting(value));
 
-    public static void SetFloat(string id, float value) => mSettings[id] = new GameSetting(value);
+    public static void SetFloat(string id, float value) => set(id, new GameSetting(value));
 
-    public static void SetBool(string id, bool value) => mSettings[id] = new GameSetting(value);
+    public static void SetBool(string id, bool value) => set(id, new GameSetting(value));
 
-    public static void SetString(string id, string? value) => mSettings[id] = new GameSetting(value);
+    public static void SetString(string id, string? value) => set(id, new GameSetting(value));
 
-    public static void Delete(string id) => mSettings.Remove(id);
+    public static void Delete(string id) => state.Changed |= mSettings.Remove(id);
 
     public static void DeleteAll()
     {
@@ -61,10 +110,49 @@ public static class GameSettings
         Finish();
     }
 
-    private static GameSetting? find(string id) => mSettings.GetValueOrDefault(id);
+    private static void set(string id, GameSetting setting)
+    {
+        mSettings[id] = setting;
+        state.Changed = true;
+    }
+
+    /// <summary>
+    /// The value under the key. One that came from the file as another kind than the game first asks for is the
+    /// file's fault: it is dropped, and that caller gets its default.
+    /// </summary>
+    private static GameSetting? find(string id, GameSettingType kind)
+    {
+        var setting = mSettings.GetValueOrDefault(id);
+        if (setting is null || setting.Answers(kind))
+            return setting;
+
+        mSettings.Remove(id);
+        Log.Warning($"The setting \"{id}\" was stored as {setting.Type} and is read as {kind}; it reads as its default.");
+        keepAside();
+        return null;
+    }
+
+    /// <summary>Keeps the file as it was read beside it, once, before anything is written over it.</summary>
+    private static void keepAside()
+    {
+        if (state.AsRead is { } bytes)
+            DamagedFiles.KeepAside(FileName, bytes);
+    }
+
+    private static void reportFailedWrites()
+    {
+        while (FileWriter.Shared.TakeFailure(sSettingsFile.FullPath) is { } error)
+            Log.Error($"Error saving GameSettings:\n{error.Message}\n{error.StackTrace}");
+    }
 
     private sealed class State
     {
-        public Dictionary<string, GameSetting> Settings = [];
+        public readonly Dictionary<string, GameSetting> Settings = [];
+
+        /// <summary>The file's bytes as read at start, for a copy to keep if some of them turn out to be damaged.</summary>
+        public byte[]? AsRead;
+
+        /// <summary>Whether a value was set or deleted since the file was last handed over.</summary>
+        public bool Changed;
     }
 }

@@ -1,0 +1,82 @@
+namespace Tovrin.Sandbox;
+
+/// <summary>
+/// Counts the records of the current level that a load could not read, keeps its file from being written over with
+/// less, and tells the player once, when the load is over, what was left out.
+/// </summary>
+public sealed class LeftOutNotice : Component
+{
+    /// <summary>One for each kind, in the order of the kinds: for one record, and for a number of them.</summary>
+    public List<LanguageKey> oneLeftOut = [];
+
+    public List<LanguageKey> manyLeftOut = [];
+
+    /// <summary>Takes the name of the copy.</summary>
+    public LanguageKey copyKept = null!;
+
+    private readonly int[] counts = new int[Enum.GetValues<LeftOutKind>().Length];
+    private MorlFile? copy;
+    private bool pending;
+
+    private static LeftOutNotice instance => MapEditor.instance.notice;
+
+    /// <summary>Leaves out one record of the current level, for the reason given.</summary>
+    public static void Record(LeftOutKind kind, string why)
+    {
+        Log.Warning(why);
+        var notice = instance;
+        notice.counts[(int)kind]++;
+        notice.KeepFile(MapEditor.currentMapSave);
+        if (notice.pending)
+            return;
+
+        notice.pending = true;
+        notice.StartRoutine(notice.TellOnceLoaded());
+    }
+
+    protected override void OnEnable() => LeftOutRecords.listener = Record;
+
+    protected override void OnDisable()
+    {
+        if (LeftOutRecords.listener == Record)
+            LeftOutRecords.listener = null;
+    }
+
+    private void KeepFile(Level level)
+    {
+        if (level.partlyUnread)
+            return;
+
+        level.partlyUnread = true;
+        if (level.path != "" && new MorlFile(level.path) is { Exists: true } file && DamagedFile.KeepCopy(file))
+            copy = DamagedFile.CopyOf(file);
+    }
+
+    private IEnumerator<Wait> TellOnceLoaded()
+    {
+        // A level's items load over frames, its build when a mode starts, and both behind the overlay.
+        var dialog = UIManager.GetUI<OkayDialog>();
+        do
+        {
+            yield return Wait.Frame;
+        }
+        while (InputManager.ignoreInput || MapEditor.instance.loader.isLoading || dialog.CurrentState == UIState.show);
+
+        dialog.Show(Text());
+        Array.Clear(counts);
+        (copy, pending) = (null, false);
+    }
+
+    private string Text()
+    {
+        var lines = counts.Select((count, kind) => count switch
+        {
+            0 => null,
+            1 => oneLeftOut[kind].Get(),
+            _ => string.Format(manyLeftOut[kind].Get(), count),
+        });
+        if (copy is not null)
+            lines = lines.Append(string.Format(copyKept.Get(), copy.Name));
+        return string.Join('\n', lines.OfType<string>());
+    }
+}

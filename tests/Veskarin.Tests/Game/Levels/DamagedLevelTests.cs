@@ -1,0 +1,129 @@
+namespace Veskarin.Tests.Levels;
+
+/// <summary>Level files with a record that cannot be read: the rest loads, the player is told, the file is kept.</summary>
+public sealed class DamagedLevelTests
+{
+    private const string FileName = "saves/sandbox/Damaged.vrx";
+
+    [Theory]
+    [InlineData("part of a kind unknown here", 2, 1, 1, 1, "1 part of this build")]
+    [InlineData("null part", 2, 1, 1, 1, "1 part of this build")]
+    [InlineData("part without an end", 1, 1, 1, 1, "1 part of this build")]
+    [InlineData("null wheel", 2, 1, 1, 1, "1 wheel of this build")]
+    [InlineData("wheel without a node", 2, 0, 1, 1, "1 wheel of this build")]
+    [InlineData("route with a null wheel", 2, 1, 1, 0, "1 rope route of this build")]
+    [InlineData("null built item", 2, 1, 1, 1, "1 item of this build")]
+    [InlineData("two null items", 2, 1, 1, 1, "2 items of this level")]
+    [InlineData("item of a kind unknown here", 2, 1, 1, 1, "1 item of this level")]
+    public void The_rest_loads_the_player_is_told_once_and_the_file_keeps_what_it_held(
+        string damage, int links, int wheels, int builtItems, int routeWheels, string told)
+    {
+        using var game = TestGame.Start();
+        var (level, itemCount) = Damaged(damage);
+        level.Save(FileName);
+        var held = File.ReadAllBytes(game.PathOf(FileName));
+
+        game.Enter(new Level { path = FileName });
+
+        Assert.True(game.Sees(told), string.Join(" | ", game.Texts));
+        Assert.True(game.Sees("a copy is kept as Damaged.vrx.damaged"));
+        game.Press(CommonTexts.Okay.Get()).RunSeconds(0.5f);
+        Assert.NotEqual(UIState.show, UIManager.GetUI<OkayDialog>().CurrentState);
+
+        var routed = LiftManager.GetRopeSaves()[0]?.wheels.Count ?? 0;
+        Assert.Equal(
+            (links, wheels, builtItems, routeWheels, itemCount),
+            (Graph.links.Count, Graph.entities.Count, InGameMapItemEditor.MapItems.Count, routed,
+                TestGame.Placed<MapItem>().Count));
+
+        // Leaving for the editor and quitting write nothing over it.
+        GameModeManager.SetGameMode(GameModeType.MapEditor);
+        game.RunFrames(3).Restart();
+        Assert.Equal(held, File.ReadAllBytes(game.PathOf(FileName)));
+        Assert.Equal(held, File.ReadAllBytes(game.PathOf(FileName + ".damaged")));
+    }
+
+    [Fact]
+    public void Once_the_player_builds_the_file_takes_what_was_read_and_the_edit_and_the_copy_stays()
+    {
+        using var game = TestGame.Start();
+        var (level, _) = Damaged("null part");
+        level.Save(FileName);
+        var held = File.ReadAllBytes(game.PathOf(FileName));
+        var plan = SampleLevels.Resort();
+
+        game.Enter(new Level { path = FileName }).Press(CommonTexts.Okay.Get()).RunFrames(2);
+        game.Pick("Plank").Draw(plan.Anchor(39), plan.Above(41, 3)).Restart();
+
+        var read = SaveableObject.CreateNewFromFile<Level>(FileName, backup: false).LevelSave.graphSave;
+        Assert.Equal(3, read.links.Count);
+        Assert.DoesNotContain(null, read.links);
+        Assert.Equal(held, File.ReadAllBytes(game.PathOf(FileName + ".damaged")));
+    }
+
+    [Fact]
+    public void In_the_editor_the_items_that_can_be_read_are_there_and_opening_another_level_keeps_the_file()
+    {
+        using var game = TestGame.InSandbox();
+        var (level, items) = Damaged("two null items");
+        level.Save(FileName);
+        var held = File.ReadAllBytes(game.PathOf(FileName));
+
+        game.LoadInstantly(new Level { path = FileName });
+        Assert.Equal(items, TestGame.Placed<MapItem>().Count);
+        game.Press(CommonTexts.Okay.Get()).LoadInstantly(SampleLevels.Plain().To<Level>());
+
+        Assert.Equal(held, File.ReadAllBytes(game.PathOf(FileName)));
+    }
+
+    /// <summary>The sample resort with a build on it, damaged as named, and the number of its items that can load.</summary>
+    private static (Level Level, int Items) Damaged(string damage)
+    {
+        var plan = SampleLevels.Resort("Damaged");
+        var top = plan.Above(37.5f, 3);
+        var level = plan.To<Level>();
+        var build = level.LevelSave = new BuildPlan(plan).Planks(plan.Anchor(36), top, plan.Anchor(39)).Wheel(top)
+            .RouteRope(top).Item(MapItemType.foundation02, 43).ToSave();
+        var (parts, items) = (build.graphSave, level.items.Count);
+        switch (damage)
+        {
+            case "part of a kind unknown here":
+                parts.links.Add(new LinkSave
+                {
+                    graphItemType = (GraphItemType)(1 << 30),
+                    node1 = parts.links[0].node1,
+                    node2 = parts.links[0].node2,
+                });
+                break;
+            case "null part":
+                parts.links.Insert(1, null!);
+                break;
+            case "part without an end":
+                parts.links[1].node2 = null;
+                break;
+            case "null wheel":
+                parts.wheels.Insert(0, null!);
+                break;
+            case "wheel without a node":
+                parts.wheels[0].node = null;
+                break;
+            case "route with a null wheel":
+                build.ropeSaves[0]!.wheels.Add(null!);
+                break;
+            case "null built item":
+                build.inGameMapItemSave.Insert(0, null!);
+                break;
+            case "two null items":
+                level.items.Insert(0, null!);
+                level.items.Add(null!);
+                break;
+            case "item of a kind unknown here":
+                level.items.Add(new MapItemData { type = (MapItemType)4242, position = level.items[^1].position });
+                break;
+            default:
+                throw new ArgumentException(damage);
+        }
+
+        return (level, items);
+    }
+}
