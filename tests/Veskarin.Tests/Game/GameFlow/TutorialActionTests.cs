@@ -14,6 +14,14 @@ public sealed class TutorialActionTests : IDisposable
 
     private static (float X, float Y) Right => Yard.Plan().Anchor(33);
 
+    public TutorialActionTests()
+    {
+        // Until the overlay's own arrows are in the content, a bare rectangle stands in for each.
+        var manager = TutorialManager.instance;
+        manager.arrowPointTemplate ??= Template.Of(() => new SceneObject("Arrow").With(new UiRect()));
+        manager.arrowStaticTemplate ??= manager.arrowPointTemplate;
+    }
+
     public void Dispose() => game.Dispose();
 
     [Theory]
@@ -65,17 +73,17 @@ public sealed class TutorialActionTests : IDisposable
     [Fact]
     public void A_move_step_shows_a_bolt_travelling_and_passes_only_on_the_move_to_its_point()
     {
-        var to = (Yard.Top.X, Yard.Top.Y + 1);
-        run(new MoveNodeAction { oldPosition = V(Yard.Top), newPosition = V(to) });
+        var to = (Yard.Top.X + 0.5f, Yard.Top.Y - 0.5f);
+        run(new MoveNodeAction { oldPosition = V(Yard.Top), newPosition = V(to) }, wheel: false);
         game.RunSeconds(0.3f);
         Assert.Equal(3, Ghosts("Bolt").Count);
-        Assert.Contains(Ghosts("Bolt"), bolt => bolt.Transform.Position.Y is > 15.6f and < 16.4f);
+        Assert.Contains(Ghosts("Bolt"), bolt => bolt.Transform.Position.X is > 31.55f and < 31.95f);
 
-        game.Pick("Move").Drag(Yard.Top, (34, 18)).RunFrames(2);
+        game.Pick("Move").Move(Yard.Top, (34, 18));
         Assert.True(TutorialManager.Active);
         Assert.NotNull(Graph.GetNodeAt(V(Yard.Top), GraphType.Tower));
 
-        game.Drag(Yard.Top, to).RunFrames(2);
+        game.Move(Yard.Top, to);
         Assert.False(TutorialManager.Active);
         Assert.Empty(Ghosts("Bolt"));
     }
@@ -83,9 +91,10 @@ public sealed class TutorialActionTests : IDisposable
     [Fact]
     public void A_delete_step_refuses_the_wrong_part_and_passes_on_the_one_at_its_point()
     {
-        var (left, right) = (Graph.links.OrderBy(link => link.position.X).ToArray() is [var l, .., var r] ? (l, r) :
-            throw new InvalidOperationException());
-        run(new DeleteAction { position = left.position });
+        var middle = (V(Left) + V(Yard.Top)) / 2;
+        run(new DeleteAction { position = middle });
+        var (left, right) = (Graph.links.MinBy(link => link.position.X)!, Graph.links.MaxBy(link => link.position.X)!);
+        Assert.True(left.position.Approx(middle, 1e-5f));
 
         game.Pick("Delete").Click(P(right.position)).RunFrames(2);
         Assert.False(right.isDeleted);
@@ -153,13 +162,21 @@ public sealed class TutorialActionTests : IDisposable
     private static List<SceneObject> Ghosts(string kind) =>
         [.. Scene.Roots.Where(root => root.Name == kind && root.FindInChildren<GraphItem>() is null)];
 
-    private void run(Tovrin.Tutorials.Actions.Action step)
+    private void run(Tovrin.Tutorials.Actions.Action step, bool wheel = true)
     {
+        var build = new BuildPlan(Yard.Plan()).Planks(Left, Yard.Top, Right);
         TutorialManager.StartTutorial(new Tutorial
         {
             actions = [[step.Init("Step", 0, 1)]],
-            initialSave = new BuildPlan(Yard.Plan()).Planks(Left, Yard.Top, Right).Wheel(Yard.Top).ToSave(),
+            initialSave = (wheel ? build.Wheel(Yard.Top) : build).ToSave(),
         });
         game.RunFrames(2);
     }
+}
+
+/// <summary>A node carried with a pause at its goal, as a hand would, so that it is there when it is let go.</summary>
+file static class Carrying
+{
+    public static TestGame Move(this TestGame game, (float X, float Y) from, (float X, float Y) to) =>
+        game.PointAt(from).ButtonDown().PointAt(to).RunFrames(2).ButtonUp().RunFrames(2);
 }
