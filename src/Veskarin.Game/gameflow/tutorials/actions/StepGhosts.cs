@@ -19,7 +19,8 @@ public sealed class StepGhosts
 
         if (GraphItem.CheckType(step.type, GraphItemType.Link))
         {
-            TutorialGhost.ScaleLink(p1, p2, ghosts.part);
+            // As wide as the part is built, which the template is not.
+            TutorialGhost.ScaleLink(p1, p2, ghosts.part, ResourceManager.GetResourceProperties(step.type).width);
             if (Graph.GetNodeAt(step.p1, structure) is null)
                 ghosts.staticNodes.Add(TutorialGhost.Bolt(p1, structure));
             ghosts.staticNodes.Add(TutorialGhost.Bolt(p2, structure));
