@@ -125,6 +125,14 @@ public sealed class TutorialActionTests : IDisposable
         Assert.False(TutorialManager.Active);
     }
 
+    [Fact]
+    public void Every_placeable_item_can_be_shown_as_a_ghost()
+    {
+        var lacking = MapItemCatalogue.Items.Where(item =>
+            item.ghostRenderer is not { } model || model.SharedMaterials.Length != item.ghostMaterials.Count);
+        Assert.Empty(lacking.Select(item => item.type));
+    }
+
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]
