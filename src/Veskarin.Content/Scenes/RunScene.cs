@@ -61,6 +61,8 @@ public static class RunScene
             progressBarTemplate = TutorialScreens.Bar(),
             fontSize = TutorialScreens.FontSize,
             buildKeptString = TutorialTexts.BuildKept,
+            ropeGhostTemplate = TutorialGhostTemplates.Rope,
+            ropeHandleTemplate = TutorialGhostTemplates.Handle,
 
             // Half a grid cell.
             lockRange = 0.25f,
