@@ -19,9 +19,12 @@ public sealed class TextAction : AnimatedUIAction
 
     protected override void createGhosts()
     {
+        // A key is named as the player has bound it.
+        var written = LanguageManager.GetWrittenString(textKey.category, textKey.key);
+        var text = StringSet.ParseForSpecials(KeyPlaceholders.Fill(written));
         mSpawnedTextbox = TutorialManager.textbox.Spawn<TutorialTextBox>(TutorialManager.upperCanvasParent);
         mSpawnedTextbox.Show(
-            textKey.Get(), alignment, textboxWidth, showBackground, showPasko, showWenlow, autoSizeText, anchor, -1,
+            text, alignment, textboxWidth, showBackground, showPasko, showWenlow, autoSizeText, anchor, -1,
             animationType);
     }
 
