@@ -1,4 +1,3 @@
-using Tovrin.Tutorials.Actions;
 using Action = Tovrin.Tutorials.Actions.Action;
 
 namespace Veskarin.Content;
