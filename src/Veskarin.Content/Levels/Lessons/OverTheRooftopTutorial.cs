@@ -23,7 +23,8 @@ public static class OverTheRooftopTutorial
         var (a, b) = (At(left), At(right));
         var start = new BuildPlan(level).Planks(left, (Leaning.X, Leaning.Y), right).Planks(left, right).ToSave();
 
-        return new Timeline(start).Throughout(new BlockSelectionAction())
+        // Stress starts off, so that the switch the lesson asks for turns it on.
+        return new Timeline(start).Throughout(new BlockSelectionAction(), new StressIndicatorStateAction())
             .Pasko(Says.Goals, new ObjectivesPanelAction { action = ObjectivesPanelActionType.Show },
                 new ArrowPointAction { targetKey = "Goals" })
             .Pasko(Says.CloseGoals, new ObjectivesPanelAction { action = ObjectivesPanelActionType.Hide })
@@ -38,7 +39,7 @@ public static class OverTheRooftopTutorial
                 new BuildData(GraphItemType.Plank, Top, Shoulder)))
             .Wenlow(Says.Wheel, Build(GraphItemType.Wheel, Top))
             .Wenlow(Says.Rope, new RopeHandleAction { wheelPositions = [Top], wheelsClockwise = [true] })
-            .Pasko(Says.Stress, new ToggleStressAction(), new StressIndicatorStateAction { enabled = false },
+            .Pasko(Says.Stress, new ToggleStressAction(),
                 new ArrowPointAction { targetKey = "Stress" })
             .Pasko(Says.Run, new GameModeChangeAction { gameMode = GameModeType.Simulation })
             .Pause(Says.Done, 4)

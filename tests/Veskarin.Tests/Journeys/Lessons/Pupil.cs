@@ -48,6 +48,12 @@ internal sealed class Pupil(TestGame game)
     /// <summary>Rolls the wheel in and out until the step's bar is full.</summary>
     public Pupil ZoomsUntilDone() => Repeats(turn => game.PointAtPixel(Sky).Scroll(turn % 4 < 2 ? 1 : -1));
 
+    public Pupil Also(Action look)
+    {
+        look();
+        return this;
+    }
+
     public static bool Refused => UIManager.GetUI<TutorialThatsNotRightUI>().CurrentState == UIState.show;
 
     private Pupil Repeats(Action<int> turn)
