@@ -71,6 +71,12 @@ public static class PartModels
         .Disc(Palette.Steel, 0.09f, TowerDepth, 8).At(0, 0, TowerDepth / 2)
         .Build());
 
+    /// <summary>A ring drawn over the slope round an anchor that the player has yet to build from.</summary>
+    public static Model Beacon => Asset.Once(() => new ModelBuilder("Beacon")
+        .Torus(Overlay(Palette.Ink, 1), 0.85f, 0.12f, 24)
+        .Torus(Overlay(Palette.Bolt, 2), 0.85f, 0.07f, 24)
+        .Build());
+
     /// <summary>A red bolt and a padlock, drawn over the slope, for a node that is locked into it.</summary>
     public static Model GroundLock => Asset.Once(() =>
     {

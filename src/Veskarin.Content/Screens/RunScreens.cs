@@ -18,9 +18,10 @@ public static class RunScreens
             changeInForceSpeed = 0.02f,
         });
         var stress = Ui.Tool(Icons.Stress, RunTexts.Stress, Graph.ForceIndicatorToggle).AtLeast(84, 68);
-        var speed = Ui.Quiet("").Named("SpeedReadout").Aligned(Anchor.Right).Sized(52);
-        var readouts = Ui.Bar(stress, plate, speed.Also(new SimulationSpeedUpdater { text = speed }));
-        var top = Ui.Column(Ui.Row(readouts.Padded(new Insets(6, 6, 20, 6))).Aligned(Anchor.Centre), hint = Hint());
+        // The speed is shown once, by the clock's own buttons.
+        var readouts = Ui.Bar(stress, plate);
+        var top = Ui.Column(
+            Ui.Row(readouts.Padded(new Insets(6, 6, 20, 6))).Aligned(Anchor.Centre), Paused(), hint = Hint());
         return Ui.Screen(new SimulationUI(), top.Docked(Anchor.Top));
     }
 
@@ -91,6 +92,14 @@ public static class RunScreens
             Ui.Box(block.riderControlsInner).At(Anchor.BottomLeft, y: -224),
             Joystick(block).Docked(Anchor.BottomLeft, y: Theme.BigButtonSize.Y + Theme.Spacing),
             actions.Docked(Anchor.BottomLeft, x: RiderBarWidth + Theme.Spacing)).Also(block);
+    }
+
+    private static UiRect Paused()
+    {
+        var label = Ui.Heading("").Coloured(Theme.Selected).Named("Paused");
+        return Ui.Row(label).Aligned(Anchor.Centre).Padded(new Insets(28, 10)).Plated(Theme.Navy.WithAlpha(0.78f))
+            .Untouchable()
+            .Also(new ShownWithText { label = label }, new PauseNotice { label = label, text = RunTexts.Paused });
     }
 
     private static RunHint Hint()

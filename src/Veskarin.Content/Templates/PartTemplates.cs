@@ -130,11 +130,13 @@ public static class PartTemplates
         anchor.boltRenderer = anchor.boltMesh.Add(new MeshRenderer(PartModels.AnchorBolt));
         (anchor.foundationItem, anchor.nearZPosition) = (item, -1);
         AsJoint(anchor, GraphItemType.Foundation, GraphType.Tower).frontBoltMaterial = PartModels.AnchorFace;
+        var ring = owner.Child("Beacon").With(new MeshRenderer(PartModels.Beacon)).Inactive();
         return owner.With(
             new Body { Kind = BodyKind.Kinematic },
             // The item switches it on when it is placed, so that nothing snaps to a ghost.
             new CircleCollider { Radius = PartTuning.NodeRadius, Enabled = false },
-            anchor);
+            anchor,
+            new AnchorBeacon { ring = ring });
     }
 
     private static T Part<T>(T part, Model model, int layer, Collider shape, ObjectInteraction interaction)

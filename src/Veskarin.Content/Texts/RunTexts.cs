@@ -6,6 +6,7 @@ public static class RunTexts
     public static LanguageKey Run { get; } = Text.English("Run");
     public static LanguageKey Stop { get; } = Text.English("Stop");
     public static LanguageKey Pause { get; } = Text.English("Pause");
+    public static LanguageKey Paused { get; } = Text.English("Paused");
     public static LanguageKey Slower { get; } = Text.English("Slower");
     public static LanguageKey Faster { get; } = Text.English("Faster");
     public static LanguageKey ZoomIn { get; } = Text.English("Closer");

@@ -63,8 +63,8 @@ public static class CameraTuning
         view.minScreenWidth = 30;
         view.colliderRadius = 1;
 
-        // Keeps the lowest item above the bars along the bottom of the screen.
-        view.screenShiftMultiplier = 0.29f;
+        // The tools down the left, the header and objectives along the top, the bars along the bottom.
+        view.hudRoom = new Insets(Left: 152, Top: 244, Right: 24, Bottom: 150);
         return view;
     }
 }

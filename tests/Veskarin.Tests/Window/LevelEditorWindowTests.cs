@@ -37,6 +37,30 @@ public sealed class LevelEditorWindowTests : IDisposable
         Assert.NotNull(level.lowestBudget);
     }
 
+    [Fact]
+    public void A_level_saved_through_the_dialog_with_an_item_in_hand_holds_only_what_was_built()
+    {
+        OpenSandbox();
+        Guide.Press("Items");
+        foreach (var x in (float[])[-8, 8])
+            Guide.Press("Anchor").Click((x, 11));
+        Guide.Press("Ola");
+        var built = TestGame.Placed<MapItem>().ConvertAll(item => new MapItemData(item));
+
+        // The dialog's button lies over the slope, and a held press is what a hand gives.
+        Guide.Press("Save").Press(Guide.ControlOf<TextField>("SaveName")).TypeText("Knoll");
+        var save = UIManager.GetUI<SaveDialog>().saveButton.Rect.ScreenRect.Centre;
+        Guide.PointAtPixel(save).ButtonDown().RunSeconds(0.7f).ButtonUp();
+        play.Window.WaitUntil(() => File.Exists(LevelFile), "the level's file");
+        Guide.PointAtPixel(save with { Y = save.Y - 120 }).RunSeconds(0.5f);
+        play.Window.WaitForIdleFrame();
+        play.Quit();
+
+        Assert.Equal(2, built.Count);
+        Assert.Equal(built, TestGame.Placed<MapItem>().ConvertAll(item => new MapItemData(item)));
+        Assert.Equal(built, SaveableObject.CreateNewFromFile<Level>(LevelFile, backup: false).items);
+    }
+
     private void OpenSandbox()
     {
         play.Open();

@@ -39,6 +39,10 @@ public static class EditorScreen
                 Ui.ToolToggle(icon, word, group: group).Also(new SandboxToolsToggle { panel = content.Owner }));
         }
 
+        // A palette is wanted for a moment, the slope behind it for long.
+        foreach (var palette in (UiRect[])[tabs[0].Content, tabs[2].Content])
+            palette.Also(new CanvasGroup(), new FoldsOffTheWorld { rail = rail.Owner, itemsTab = scene.Get<BuildEditMode>() });
+
         return Ui.Screen(screen,
         [
             rail,

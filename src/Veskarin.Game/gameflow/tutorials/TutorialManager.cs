@@ -139,7 +139,7 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
         if (CurrentLevel.record is not CampaignLevel level)
             return;
         level.tutorialDone = false;
-        GameModeManager.KeepWorkOfCurrentMode();
+        InGameEditor.instance.KeepBuild();
         instance.init();
         CameraControllerNew.CentreCameraButton();
     }

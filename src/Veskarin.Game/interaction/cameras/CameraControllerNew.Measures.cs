@@ -3,8 +3,6 @@ namespace Tovrin;
 // Conversions between the screen and the world.
 public sealed partial class CameraControllerNew
 {
-    private const float HeadRoom = 1.2f;
-
     /// <summary>The shape of screen that levels are laid out for. Any other shows at least as much of them.</summary>
     public const float UsualAspect = 16 / 9f;
 
@@ -30,19 +28,28 @@ public sealed partial class CameraControllerNew
     public static float DistanceForWidth(Camera cam, float width, float fieldOfView) =>
         width / widthPerDistance(cam, fieldOfView);
 
-    /// <summary>Frames two points or more, the lowest a set share of the screen's height below its middle.</summary>
+    /// <summary>
+    /// Frames two points or more in the middle of what the screens along the edges leave free, at any shape of window.
+    /// </summary>
+    /// <param name="hudRoom">What those screens take from each edge, in units of their layout.</param>
     public static bool GetCentreValues(
-        List<Vector2> positions, ref Vector3 position, ref float screenWidth, float screenShiftMultiplier)
+        List<Vector2> positions, ref Vector3 position, ref float screenWidth, Insets hudRoom)
     {
         if (positions.Count < 2)
             return false;
 
         Vector2 min = positions.Aggregate(Vector2.Min);
         Vector2 max = positions.Aggregate(Vector2.Max);
-        float aspect = mainCamera.Aspect;
-        screenWidth = MathF.Max(2 * HeadRoom * (max.Y - min.Y) * MathF.Max(1, aspect / UsualAspect),
-            2 * (max.X - min.X) / UsualAspect);
-        position = new Vector3((min.X + max.X) / 2, min.Y + (screenShiftMultiplier * screenWidth / aspect), 0);
+        Vector2 screen = mainCamera.PixelSize;
+        float scale = UIManager.PixelsPerUnit;
+        Vector2 taken = new Vector2(hudRoom.Left + hudRoom.Right, hudRoom.Top + hudRoom.Bottom) * scale;
+        Vector2 free = Vector2.Max(screen - taken, screen / 4);
+        float worldPerPixel = MathF.Max((max.X - min.X) / free.X, (max.Y - min.Y) / free.Y);
+        screenWidth = worldPerPixel * screen.X;
+
+        // In the middle of the free part, which keeps a low finish clear of the tools in the corners too.
+        Vector2 shift = new Vector2(hudRoom.Right - hudRoom.Left, hudRoom.Top - hudRoom.Bottom) * scale / 2;
+        position = new Vector3(((min + max) / 2) + (shift * worldPerPixel), 0);
         return true;
     }
 

@@ -103,8 +103,22 @@ public sealed partial class CameraControllerNew : SingletonA<CameraControllerNew
 
     private void currentCameraMode()
     {
+        followWindow();
         if (UIManager.GetCurrentUIPanel() is not { overlay: true })
             CurrentMode?.Update();
+    }
+
+    /// <summary>A window of a new size or shape frames the level again, unless the player has moved the view.</summary>
+    private static void followWindow()
+    {
+        Vector2 size = mainCamera.PixelSize;
+        if (size == Shared.WindowSize || inTransition)
+            return;
+
+        bool resized = Shared.WindowSize != Vector2.Zero;
+        Shared.WindowSize = size;
+        if (resized && CurrentMode is { movedByPlayer: false } mode)
+            mode.Reframe();
     }
 
     private void loseControl()
@@ -119,6 +133,7 @@ public sealed partial class CameraControllerNew : SingletonA<CameraControllerNew
         public bool InTransition;
         public Vector3 LookAt;
         public Vector2 CentreOfMap;
+        public Vector2 WindowSize;
         public bool InvertedX;
         public bool InvertedY;
         public float PanSpeed = 1;

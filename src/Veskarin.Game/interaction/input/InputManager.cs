@@ -67,6 +67,17 @@ public sealed partial class InputManager : Singleton<InputManager>
     public static bool UIPanelHasFocusExcluding(object holder) =>
         Shared.Focus.Count > (Shared.Focus.Contains(holder) ? 1 : 0);
 
+    /// <summary>Whether a modal panel is open: the pointer is then over the UI wherever it is.</summary>
+    public static bool modalOpen => Shared.Modal.Count > 0;
+
+    /// <summary>
+    /// Gives the whole screen to a panel: until it ends, the pointer counts as over the UI everywhere, and a mouse
+    /// press that begins meanwhile answers no poll up to its release, which may come after the panel has gone.
+    /// </summary>
+    public static void BeginModal(object holder) => Shared.Modal.Add(holder);
+
+    public static void EndModal(object holder) => Shared.Modal.Remove(holder);
+
     /// <summary>Polls a control: the first of its bindings that is active and has not been used up answers.</summary>
     public static InputResult GetInput(
         InputControl control,
@@ -137,7 +148,8 @@ public sealed partial class InputManager : Singleton<InputManager>
         TouchInput.UpdateGestures();
         state.Controller?.Populate();
         state.Presses.Record(state.Controller);
-        state.Pointer.Update();
+        state.Pointer.Update(state.Modal.Count > 0);
+        useModalPresses(state);
         state.Scroll = cursorOverUI ? 0 : (Mouse.Wheel.Y * ScrollPerNotch) + TouchInput.PinchScrollDelta;
 
         BeforeDispatch?.Invoke();
@@ -152,6 +164,16 @@ public sealed partial class InputManager : Singleton<InputManager>
     protected override void OnLateFrame() => Shared.Late.Run(static handler => handler());
 
     protected override void OnQuit() => controller?.Finish();
+
+    /// <summary>What a modal panel has been pressed with is used up before any handler can see it.</summary>
+    private static void useModalPresses(State state)
+    {
+        foreach (ButtonBinding binding in state.Scheme.bindings)
+        {
+            if (state.Pointer.PressedUnderModal(binding.mouseButton))
+                state.Used.Add(binding);
+        }
+    }
 
     private static InputResult readBindings(
         State state, InputControl control, InputEventType eventType, bool ignoreModifiers, bool ignoreUI, bool evenUsed)
@@ -200,6 +222,7 @@ public sealed partial class InputManager : Singleton<InputManager>
         public readonly PressHistory Presses = new();
         public readonly List<ButtonBinding> Used = [];
         public readonly HashSet<object> Focus = new(ReferenceEqualityComparer.Instance);
+        public readonly HashSet<object> Modal = new(ReferenceEqualityComparer.Instance);
         public ControlScheme Scheme = new();
         public InputMode Mode = InputMode.Mouse | InputMode.Keyboard;
         public Controller? Controller;

@@ -3,6 +3,7 @@ namespace Tovrin.InputControls;
 /// <summary>The pointer as handlers see it for the length of one frame.</summary>
 internal sealed class PointerState
 {
+    private readonly bool[] mPressedUnderModal = new bool[3];
     private bool mTouchBeganOverUI;
 
     public Vector2 OnScreen { get; private set; }
@@ -11,7 +12,8 @@ internal sealed class PointerState
     public Vector3 WorldMovement { get; private set; }
     public bool OverUI { get; private set; }
 
-    public void Update()
+    /// <param name="modal">Whether a modal panel is open, which has the whole screen.</param>
+    public void Update(bool modal)
     {
         OnScreen = VirtualCursor.position;
         ScreenMovement = VirtualCursor.diffPosition;
@@ -22,8 +24,23 @@ internal sealed class PointerState
         WorldMovement = Keyboard.FocusChanged ? Vector3.Zero : world - InWorld;
         InWorld = world;
 
-        OverUI = Fingers.Count > 0 ? touchBeganOverUI(Fingers.Touches[0]) : InputManager.IsPointerOverUIObject();
+        bool overUI = Fingers.Count > 0 ? touchBeganOverUI(Fingers.Touches[0]) : InputManager.IsPointerOverUIObject();
+        OverUI = modal || overUI;
+        for (int i = 0; i < mPressedUnderModal.Length; i++)
+        {
+            var button = (PointerButton)i;
+            if (Mouse.WentDown(button))
+                mPressedUnderModal[i] = modal;
+            else if (!Mouse.IsHeld(button) && !Mouse.WentUp(button))
+                mPressedUnderModal[i] = false;
+        }
     }
+
+    /// <summary>
+    /// Whether the button's press began while a modal panel was open. It stays the panel's to its release, even
+    /// once the panel has closed, so that nothing under the panel takes it for its own.
+    /// </summary>
+    public bool PressedUnderModal(MouseButton button) => button != MouseButton.None && mPressedUnderModal[(int)button];
 
     private bool touchBeganOverUI(Touch first)
     {

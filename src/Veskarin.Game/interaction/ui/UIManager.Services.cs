@@ -13,6 +13,9 @@ public sealed partial class UIManager
         EventManager.TriggerEvent(size == UISize.Large ? GameEvent.UIGoingLarge : GameEvent.UIGoingNormal);
     }
 
+    /// <summary>Screen pixels to a unit of the screens' layout, which the interface size setting scales too.</summary>
+    public static float PixelsPerUnit => instanceOrNull?.worldUI.FindInParents<Canvas>()?.ScaleFactor ?? 1;
+
     public static Color GetUiColour(string name)
     {
         foreach (var entry in instance.namedColours)

@@ -20,6 +20,7 @@ public class UIPanel : UIHideShowElement
             InputManager.BeginUiPanelFocus(this);
         if (!overlay)
             return;
+        InputManager.BeginModal(this);
         TimeManager.Pause();
         SoundEngineManager.PostEvent("Play_Menu_Transition_In", Owner);
     }
@@ -29,6 +30,9 @@ public class UIPanel : UIHideShowElement
         base.OnHide();
         if (takeInputFocus)
             InputManager.EndUiPanelFocus(this);
+
+        // A panel may stop being an overlay while it is shown.
+        InputManager.EndModal(this);
         if (!overlay)
             return;
         SoundEngineManager.PostEvent("Play_Menu_Transition_Out", Owner);

@@ -4,7 +4,7 @@ namespace Veskarin.Tests.BuildMode;
 internal static class Yard
 {
     public static readonly (float X, float Y) Top = (31.5f, 15.5f);
-    public static readonly (float X, float Y) Sky = (45, 30);
+    public static readonly (float X, float Y) Sky = (45, 25);
 
     public static (int Links, int Nodes) Parts => (Graph.links.Count, Graph.nodes.Count);
 

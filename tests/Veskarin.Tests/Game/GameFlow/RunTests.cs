@@ -109,7 +109,8 @@ public sealed class RunTests
     {
         using var game = Downhill.Enter();
         game.Press("Run").RunSeconds(0.3f).Press("Pause").Press("Faster");
-        Assert.Equal(("2", "2x", 0), (game.TextOf("Speed"), game.TextOf("SpeedReadout"), Clock.Scale));
+        Assert.Equal(("2", "Paused", 0), (game.TextOf("Speed"), game.TextOf("Paused"), Clock.Scale));
+        Assert.DoesNotContain("2x", game.Texts);
 
         Assert.Equal(1, ScaleAfter("Stop"));
         Assert.Equal(2, ScaleAfter("Run"));

@@ -21,22 +21,37 @@ public sealed class CameraTests : IDisposable
     {
         Assert.Equal(3, Cam.FieldOfView);
         Assert.Equal(-10.74f * Width, Cam.Transform.Position.Z, 1f);
-        Assert.Equal(45, LookAt.X, 0.1f);
-        Assert.InRange(game.PixelOf((15, 12)).X, 150, 300);
-        Assert.InRange(game.PixelOf((15, 12)).Y, 150, 300);
+        foreach (var (x, y) in ((float, float)[])[(15, 12), (75, 32)])
+        {
+            Assert.InRange(game.PixelOf((x, y)).X, 152, 1896);
+            Assert.InRange(game.PixelOf((x, y)).Y, 150, 836);
+        }
     }
 
     [Theory]
-    [InlineData(60, 30, 67.5f, 25.19f)]
-    [InlineData(10, 30, 48, 20.8f)]
-    public void Two_points_are_framed_by_their_width_or_their_height(float x, float y, float wide, float lookAtY)
+    [InlineData(1024, 768, 60, 30, true)]
+    [InlineData(2560, 1080, 60, 30, false)]
+    [InlineData(1920, 1080, 10, 30, false)]
+    [InlineData(1280, 720, 100, 10, true)]
+    public void Two_points_fill_what_the_screens_leave_free_at_any_shape(
+        int width, int height, float x, float y, bool byWidth)
     {
-        (Vector3 centre, float width) = (default, 0);
+        game.Host.Display.Size = new Vector2(width, height);
+        var room = new Insets(Left: 150, Top: 240, Right: 20, Bottom: 150);
+        (Vector3 centre, float wide) = (default, 0);
 
-        Assert.True(CameraControllerNew.GetCentreValues([new(0, 10), new(x, y)], ref centre, ref width, 0.4f));
+        Assert.True(CameraControllerNew.GetCentreValues([new(x, y), new(0, 10)], ref centre, ref wide, room));
 
-        Assert.Equal(wide, width, 0.01f);
-        Assert.Equal(0, Vector3.Distance(new Vector3(x / 2, lookAtY, 0), centre), 0.01f);
+        var screen = new Vector2(width, height);
+        float scale = UIManager.PixelsPerUnit;
+        var free = Rect.Between(
+            new Vector2(room.Left, room.Bottom) * scale, screen - (new Vector2(room.Right, room.Top) * scale));
+        (Vector2 low, Vector2 high) = (pixel(new(0, 10)), pixel(new(x, y)));
+        Assert.Equal(0, Vector2.Distance(free.Centre, (low + high) / 2), 0.1f);
+        Assert.Equal(byWidth ? free.Width : free.Height, byWidth ? high.X - low.X : high.Y - low.Y, 0.1f);
+        Assert.True(high.X - low.X <= free.Width + 0.1f && high.Y - low.Y <= free.Height + 0.1f);
+
+        Vector2 pixel(Vector2 point) => (screen / 2) + ((point - centre.XY) * width / wide);
     }
 
     [Fact]

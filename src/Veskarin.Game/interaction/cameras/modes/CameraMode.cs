@@ -12,6 +12,9 @@ public abstract class CameraMode
 
     public delegate void PanCallback(Vector2 panAmount);
 
+    /// <summary>The player has panned, zoomed or turned this view since it last framed the level.</summary>
+    public bool movedByPlayer { get; protected set; }
+
     public virtual void OnAwake()
     {
         OnUnload();
@@ -58,6 +61,11 @@ public abstract class CameraMode
     {
     }
 
+    /// <summary>Frames the level again at once, as the window has changed its size or shape.</summary>
+    public virtual void Reframe()
+    {
+    }
+
     public void AddZoomCallback(ZoomCallback callback) => mZoomCallbacks += callback;
 
     public void RemoveZoomCallback(ZoomCallback callback) => mZoomCallbacks -= callback;
@@ -68,7 +76,15 @@ public abstract class CameraMode
 
     protected abstract void mapLoaded();
 
-    protected void zoomCallback(float amount) => mZoomCallbacks?.Invoke(amount);
+    protected void zoomCallback(float amount)
+    {
+        movedByPlayer |= amount != 0;
+        mZoomCallbacks?.Invoke(amount);
+    }
 
-    protected void panCallback(Vector2 amount) => mPanCallbacks?.Invoke(amount);
+    protected void panCallback(Vector2 amount)
+    {
+        movedByPlayer |= amount != Vector2.Zero;
+        mPanCallbacks?.Invoke(amount);
+    }
 }

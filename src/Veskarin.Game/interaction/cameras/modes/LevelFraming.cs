@@ -3,11 +3,10 @@ namespace Tovrin;
 /// <summary>What the building views frame: the level's marked map items, or else its terrain.</summary>
 internal static class LevelFraming
 {
-    // Room for an item's own width, and for the tools along the side of the screen.
-    private const float LeastElbow = 4;
-    private const float ElbowShare = 0.07f;
-
     private const float AboveAnyGround = 500;
+
+    /// <summary>Screen heights from the slope's ends up to the middle of the view.</summary>
+    private const float TerrainShift = 0.29f;
 
     /// <summary>The hollows between the items count too: they are where the player builds.</summary>
     public static List<Vector2> PointsFor2D()
@@ -16,8 +15,8 @@ internal static class LevelFraming
         if (points.Count < 2)
             return points;
 
-        float left = points.Min(point => point.X) + LeastElbow;
-        float right = points.Max(point => point.X) - LeastElbow;
+        float left = points.Min(point => point.X);
+        float right = points.Max(point => point.X);
         float lowest = MathF.Min(points.Min(point => point.Y), lowestGround(left, right));
         return [.. points, new Vector2(left, lowest)];
     }
@@ -28,18 +27,15 @@ internal static class LevelFraming
     /// <summary>Sets the view's look-at point and width.</summary>
     public static void Frame(TargetCam view, List<Vector2> points)
     {
-        if (CameraControllerNew.GetCentreValues(
-                points, ref view.cameraLookAt, ref view.screenWidthSave, view.screenShiftMultiplier))
-        {
+        if (CameraControllerNew.GetCentreValues(points, ref view.cameraLookAt, ref view.screenWidthSave, view.hudRoom))
             return;
-        }
 
+        // A slope without items is a new one in the editor, whose tools differ from the build screen's: there is room
+        // beyond its ends, where its handles are dragged out, and on a screen wider than usual both ends stay in view.
         var terrain = CurrentLevel.terrain.terrain;
         float aspect = CameraControllerNew.mainCamera.Aspect;
-
-        // On a screen wider than usual, both ends of the slope must still be in view.
         view.screenWidthSave = 2 * terrain.width / MathF.Min(aspect, CameraControllerNew.UsualAspect);
-        float shift = view.screenWidthSave / aspect * view.screenShiftMultiplier;
+        float shift = view.screenWidthSave / aspect * TerrainShift;
         view.cameraLookAt = new Vector3(terrain.centre.X, terrain.centre.Y + shift, 0);
     }
 
@@ -56,15 +52,24 @@ internal static class LevelFraming
         return lowest;
     }
 
+    /// <summary>The corners of what the items show, so that a tall hut is framed to its roof; none for a lone item.</summary>
     private static List<Vector2> pointsOf(Func<MapItem, bool> counts)
     {
-        List<Vector2> items =
-            [.. CurrentLevel.items.mMapItems.Where(counts).Select(item => item.position.XY)];
+        List<MapItem> items = [.. CurrentLevel.items.mMapItems.Where(counts)];
+        List<Vector2> corners = [];
         if (items.Count < 2)
-            return items;
+            return corners;
 
-        float span = items.Max(point => point.X) - items.Min(point => point.X);
-        var elbow = new Vector2(MathF.Max(LeastElbow, ElbowShare * span), 0);
-        return [.. items.Select(point => point - elbow), .. items.Select(point => point + elbow)];
+        foreach (MapItem item in items)
+        {
+            Bounds? shown = null;
+            foreach (MeshRenderer model in item.Owner.FindAllInChildren<MeshRenderer>())
+                shown = shown?.Including(model.Bounds) ?? model.Bounds;
+            Bounds box = shown ?? new Bounds(item.position, item.position);
+            corners.Add(box.Min.XY);
+            corners.Add(box.Max.XY);
+        }
+
+        return corners;
     }
 }

@@ -41,6 +41,7 @@ public abstract class OrbitCam : TargetCam
         (float pitch, float yaw) = (angles.X - degrees.Y, angles.Y + degrees.X);
         rotationLock?.Lock(ref pitch, ref yaw);
         rotation = Rotations.FromEuler(pitch, yaw, 0);
+        movedByPlayer |= degrees != Vector2.Zero;
     }
 
     protected void orbit()

@@ -57,6 +57,8 @@ public abstract partial class TargetCam
         if (amount != 0)
             zoomTarget += amount * zoomRate;
         zoomTarget = Math.Clamp(zoomTarget, -maxZoom, -minZoom);
-        zoomCallback(zoomTarget - before);
+
+        // A framing beyond the range is brought into it without the player.
+        zoomCallback(amount == 0 ? 0 : zoomTarget - before);
     }
 }

@@ -12,8 +12,9 @@ public abstract partial class TargetCam : CameraMode
     public float minZoom = 1;
     public float maxZoom = 1;
 
+    /// <summary>What the screens take from each edge of the window, in units of their layout: a framing stays clear.</summary>
+    public Insets hudRoom;
 
-    public float screenShiftMultiplier = 0.4f;
     public float minScreenWidth;
 
     /// <summary>The wanted look-at point; the applied one trails it.</summary>

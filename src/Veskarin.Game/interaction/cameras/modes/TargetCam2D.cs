@@ -51,6 +51,12 @@ public sealed class TargetCam2D : TargetCam
         travel(cameraLookAt, timeForShow);
     }
 
+    public override void Reframe()
+    {
+        CentreValues();
+        travel(cameraLookAt, 0);
+    }
+
     protected override void mapLoaded() => CentreValues();
 
     private void CentreValues()
@@ -58,6 +64,7 @@ public sealed class TargetCam2D : TargetCam
         LevelFraming.Frame(this, LevelFraming.PointsFor2D());
         screenWidthSave = MathF.Max(screenWidthSave, minScreenWidth);
         LookAt().Position = cameraLookAt;
+        movedByPlayer = false;
     }
 
     private void travel(CameraPoint from, float seconds) => travel(from, Quaternion.Identity, screenWidthSave, seconds);

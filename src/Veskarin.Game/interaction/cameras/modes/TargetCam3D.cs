@@ -64,6 +64,12 @@ public sealed class TargetCam3D : OrbitCam
         travel(from, rotationSave, screenWidthSave, timeForShow);
     }
 
+    public override void Reframe()
+    {
+        CentreValues();
+        travel(cameraLookAt, rotationSave, screenWidthSave, 0);
+    }
+
     public void CentreCameraImmediately()
     {
         CentreValues();
@@ -97,6 +103,7 @@ public sealed class TargetCam3D : OrbitCam
         LookAt().Position = cameraLookAt;
         rotation = rotationSave = defaultView;
         CameraControllerNew.centreOfMap = cameraLookAt.XY;
+        movedByPlayer = false;
     }
 
     /// <summary>How far perspective moves the middle of two points sideways from the middle of the view.</summary>
