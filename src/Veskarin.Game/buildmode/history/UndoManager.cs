@@ -22,7 +22,7 @@ public static class UndoManager
 
         history.mRedoStack.Clear();
         history.mUndoStack.Push(history.mPreviousState);
-        MapEditor.currentMapSave.ChangedByPlayer();
+        CurrentLevel.record.ChangedByPlayer();
         // An edit may report its end twice, and is one step all the same.
         history.mPreviousState = null;
         return true;
