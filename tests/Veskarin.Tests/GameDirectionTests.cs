@@ -13,15 +13,15 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
     /// <summary>Types that a lower folder may still name, by folder, with the reason.</summary>
     private static readonly Exception[] Exceptions =
     [
-        new("core", "the mode switch shows menus, the clock reads the speed keys, start-up uses widgets",
-            "UIHideShowElement", "ObjectInteraction", "UIManager", "YesNoToggle"),
+        new("core", "start-up, which the mode switch runs, fades in through the screen overlay",
+            "UIManager", "UIScreenFade"),
         new("interaction", "the panel list still knows a screen of the run's",
             "StatsUI"),
         new("interaction", "cameras frame and clamp to the slope and its environment",
             "PlayTerrainBlock", "CloudManager", "EnvironmentManager", "TerrainUtility"),
-        new("interaction", "the cursor and the selection still tell the parts apart by their types",
-            "ResourceManager", "GraphItemType", "GraphItem", "MathUtility"),
-        new("interaction", "the cursor and the selection still ask build mode whether it edits",
+        new("interaction", "a selectable object still knows the part that it stands for",
+            "GraphItem"),
+        new("interaction", "the selection still drops build mode's chosen tool and tells a part from other objects",
             "InGameEditor", "GraphInteraction"),
         new("interaction", "the selection and the framing still ask the editor and its map items",
             "MapItem", "MapItemPlaceType", "CurrentLevel"),
@@ -33,7 +33,7 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
             "ParticleDecalPools"),
         new("structures", "a part still offers to hide the map items that stand in front of it",
             "MapItem"),
-        new("structures", "parts still tell the tutorial what the player did and ask the safety rules",
+        new("structures", "parts still ask the safety rules",
             "SafetyManager"),
         new("structures", "parts still ask build mode and its toolboxes",
             "SurfaceBuilder"),
@@ -48,11 +48,10 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
             "CollectMedals", "ObjectiveController", "MenuLevelName", "MainMenuUI", "MainMenuGameMode", "ObjectiveSave",
             "ChapterObject", "Tutorial", "CollectStars"),
         new("levels", "the level record and its loading still reach build mode's budget and items",
-            "InGameMapItemEditor", "BudgetController", "SnowCannonToolbox", "GraphInteraction", "HutInteraction",
-            "ModifyableToolbox"),
-        new("buildmode", "build mode still tells the tutorial what the player did and reads objectives",
-            "BuilderSimulationToolbar", "MenuLevelName", "Objective", "ObjectiveController", "ObjectiveType",
-            "ObjectiveStatus"),
+            "InGameEditor", "InGameMapItemEditor", "BudgetController", "SnowCannonToolbox", "GraphInteraction",
+            "HutInteraction", "ModifyableToolbox"),
+        new("buildmode", "build mode still shows the run's toolbar and the level's header beside its panel",
+            "BuilderSimulationToolbar", "MenuLevelName"),
     ];
 
     [Fact]

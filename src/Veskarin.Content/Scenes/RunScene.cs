@@ -39,9 +39,9 @@ public static class RunScene
         var lower = TutorialScreens.Layer("Tutorial behind", 5);
         var fade = TutorialScreens.Fade();
         upper.Holding(fade);
-        var hints = TutorialScreens.Inside(upper, "Hints");
+        var hints = TutorialScreens.Inside(upper, "Hints", TutorialScreens.CornerClearance);
         var arrows = TutorialScreens.Inside(upper, "Arrows");
-        var behind = TutorialScreens.Inside(lower, "Hints");
+        var behind = TutorialScreens.Inside(lower, "Hints", TutorialScreens.CornerClearance);
         upper.Owner.SetActive(false);
         scene.Screens.Add(TutorialScreens.ToolPanel());
         scene.Root.Child("Tutorials").With(new TutorialManager

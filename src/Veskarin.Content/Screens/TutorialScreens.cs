@@ -22,12 +22,18 @@ public static class TutorialScreens
     public static UiRect Layer(string name, int order) => Ui.Box().Named(name)
         .Also(new Canvas { SortOrder = order, ReferenceSize = ReferenceSize });
 
-    /// <summary>A box that fills the layer but for the screen's safe area.</summary>
-    public static UiRect Inside(UiRect layer, string name)
+    /// <summary>
+    /// Where a balloon in a bottom corner sits: clear of the tool rail on the left, and of the run button and the
+    /// view's tools on the right.
+    /// </summary>
+    public static readonly Insets CornerClearance = new(64, 12, 12, 130);
+
+    /// <summary>A box that fills the layer but for the screen's safe area and the given margin.</summary>
+    public static UiRect Inside(UiRect layer, string name, Insets margin = default)
     {
-        var box = Ui.Box().Named(name).Filling().Also(new SafeArea());
+        var box = Ui.Box(Ui.Box().Named("Clear of the tools").Filling(margin)).Named(name).Filling().Also(new SafeArea());
         layer.Holding(box);
-        return box;
+        return box.Owner.FindDescendant("Clear of the tools")!.Get<UiRect>();
     }
 
     public static Image Fade() => Ui.Plate(Theme.Dimmer, 0).Named("Fade").Filling()
@@ -43,7 +49,7 @@ public static class TutorialScreens
             paskoRT = Mascot(Mascots.Pasko, "Pasko"),
             wenlowRT = Mascot(Mascots.Wenlow, "Wenlow"),
         };
-        var column = Ui.Column(text).Padded(new Insets(14, 10, 14, 10)).Named("Balloon")
+        var column = Ui.Column(text).Padded(new Insets(14, 16, 14, 10)).Named("Balloon")
             .Also(balloon.backgroundImage = new Image { Color = Paper, Radius = 14, Shadow = 3 })
             .Holding(balloon.paskoRT, balloon.wenlowRT);
         balloon.verticalLayoutGroup = column.Get<Stack>();

@@ -17,7 +17,7 @@ public sealed class BudgetController : SingletonA<BudgetController>
     public static int spent => instance.mSpent;
 
     /// <summary>The level's limit; 0 stands for none.</summary>
-    public static int budget => Budget?.GetNumber() ?? 0;
+    public static int budget => Budget?.amount ?? 0;
 
     public static bool infiniteBudget => budget == 0;
 
@@ -30,7 +30,10 @@ public sealed class BudgetController : SingletonA<BudgetController>
     /// <summary>The cost that <see cref="CanIAfford"/> was last asked about.</summary>
     public static int currentCost => instance.mAskedCost;
 
-    private static Objective? Budget => ObjectiveController.GetObjective(ObjectiveType.Budget);
+    /// <summary>The level's objectives hold the budget; they say where to find it.</summary>
+    private static BudgetLimit? Budget => Boot.Local<Source>().find?.Invoke();
+
+    public static void FindBudgetWith(Func<BudgetLimit?> find) => Boot.Local<Source>().find = find;
 
     public static bool CanIAfford(GraphItem part)
     {
@@ -47,7 +50,7 @@ public sealed class BudgetController : SingletonA<BudgetController>
 
         // The budget objective judges the new sum here, before the label takes its colour from it.
         EventManager.TriggerEvent(GameEvent.MoneySpent);
-        self.moneySpent.Color = Budget is { active: true, status: ObjectiveStatus.Failed } ? Color.Red : Color.White;
+        self.moneySpent.Color = Budget is { active: true, failed: true } ? Color.Red : Color.White;
         if (self.mShownSpent != self.mSpent)
             LanguageManager.SetText(self.moneySpent, self.moneyFormatString, self.mShownSpent = self.mSpent);
     }
@@ -86,4 +89,9 @@ public sealed class BudgetController : SingletonA<BudgetController>
     }
 
     private void buildChanged() => needsToUpdate = true;
+
+    private sealed class Source
+    {
+        public Func<BudgetLimit?>? find;
+    }
 }

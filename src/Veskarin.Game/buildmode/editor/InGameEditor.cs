@@ -119,6 +119,8 @@ public sealed partial class InGameEditor : GameMode
 
     protected override void OnCreate()
     {
+        BuildModePointer.TellWith(
+            () => isEditing, () => ItemUnderMouse, () => ResourceManager.currentItemType == GraphItemType.Wheel);
         EventManager.StartListening(GameEvent.MapLoaded, mapLoaded);
         // Joins before the map editor's first set-up does, so the build is in the level when that saves it.
         PlatformManager.closeEvent += KeepBuild;
@@ -147,8 +149,6 @@ public sealed partial class InGameEditor : GameMode
         if (!SelectionBox.SelectionBoxStarted && SelectionBox.GetSelectedObjects<GraphItem>() is [Node node])
             SelectionBox.Select(node.connectedItems.Select(item => item.Owner), false);
     }
-
-    public override void KeepWork() => KeepBuild();
 
     /// <summary>Puts the build on screen into the level, as leaving build mode would, while staying in it.</summary>
     public void KeepBuild()

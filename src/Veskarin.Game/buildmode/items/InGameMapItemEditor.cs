@@ -83,11 +83,11 @@ public sealed partial class InGameMapItemEditor : SingletonB<InGameMapItemEditor
     private static void LoadOnItsOwn(MapItemData? record)
     {
         if (record is null)
-            LeftOutNotice.Record(LeftOutKind.BuiltItem, "Skipping an empty built item record");
+            LeftOut.Record(LeftOutKind.BuiltItem, "Skipping an empty built item record");
         else if (!record.HasSoundPose())
-            LeftOutNotice.Record(LeftOutKind.BuiltItem, $"Skipping a damaged built item: {record}");
+            LeftOut.Record(LeftOutKind.BuiltItem, $"Skipping a damaged built item: {record}");
         else if (MapItemResourceManager.GetMapItem(record.type) is not { } template)
-            LeftOutNotice.Record(LeftOutKind.BuiltItem, $"Skipping a built item of the unknown kind {record.type}");
+            LeftOut.Record(LeftOutKind.BuiltItem, $"Skipping a built item of the unknown kind {record.type}");
         else
             LoadFrom(template, record);
     }
@@ -104,7 +104,7 @@ public sealed partial class InGameMapItemEditor : SingletonB<InGameMapItemEditor
             instance.RemoveItem(item);
             if (!item.IsDestroyed)
                 item.Delete();
-            LeftOutNotice.Record(LeftOutKind.BuiltItem, $"Skipping a built item that would not load: {record}\n{error}");
+            LeftOut.Record(LeftOutKind.BuiltItem, $"Skipping a built item that would not load: {record}\n{error}");
         }
     }
 }

@@ -29,11 +29,6 @@ public abstract class GameMode : Component
 
     public void Finish() => finish();
 
-    /// <summary>Puts into the open level what leaving the mode would, and leaves nothing.</summary>
-    public virtual void KeepWork()
-    {
-    }
-
     /// <summary>Makes the mode live: input, camera, panels and its entering event.</summary>
     protected abstract IEnumerator<Wait> init();
 

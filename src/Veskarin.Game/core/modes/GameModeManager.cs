@@ -57,9 +57,6 @@ public sealed class GameModeManager : SingletonB<GameModeManager>
         CurrentGameModeType = GameModeType.None;
     }
 
-    /// <summary>Has the current mode put its work into the open level, as leaving it would.</summary>
-    public static void KeepWorkOfCurrentMode() => instance.mCurrentGameMode?.KeepWork();
-
     public static T GetGameMode<T>(GameModeType type) where T : GameMode => (T)instance.mAllGameModes[type];
 
     public static void ToBuilder() => SetGameMode(GameModeType.Builder);

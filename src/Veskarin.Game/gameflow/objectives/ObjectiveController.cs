@@ -91,6 +91,11 @@ public sealed class ObjectiveController : SingletonA<ObjectiveController>
 
     public static void AlwaysOnValueChanged(bool value) => GameSettings.SetBool("objectivesLevelPanel", value);
 
+    protected override void singletonInit() => BudgetController.FindBudgetWith(() =>
+        GetObjective(ObjectiveType.Budget) is { } budget
+            ? new BudgetLimit(budget.GetNumber(), budget.active, budget.status == ObjectiveStatus.Failed)
+            : null);
+
     protected override void OnEnable() => mListeners
         .On(GameEvent.MapLoaded, () => firstLoad = true)
         .On(GameEvent.BuildModeEntering, onBuildModeEntering)

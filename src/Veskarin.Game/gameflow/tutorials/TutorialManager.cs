@@ -42,13 +42,13 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
     public Template continueButtonTemplate = null!;
 
     /// <summary>A <see cref="LineRenderer"/> that previews a lift rope's path.</summary>
-    public Template ropeGhostTemplate = null!;
+    public Template? ropeGhostTemplate;
 
     /// <summary>Makes <see cref="ProgressBar"/> bars.</summary>
     public Template progressBarTemplate = null!;
 
     /// <summary>The handle that shows where to drag a lift rope.</summary>
-    public Template ropeHandleTemplate = null!;
+    public Template? ropeHandleTemplate;
 
     /// <summary>Tells which snapshot holds the player's build that a tutorial's start put aside; takes its number.</summary>
     public LanguageKey? buildKeptString;
@@ -102,11 +102,11 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
 
     public static Template continueButton => instance.continueButtonTemplate;
 
-    public static Template ropeGhost => instance.ropeGhostTemplate;
+    public static Template? ropeGhost => instance.ropeGhostTemplate;
 
     public static Template progressBar => instance.progressBarTemplate;
 
-    public static Template ropeHandle => instance.ropeHandleTemplate;
+    public static Template? ropeHandle => instance.ropeHandleTemplate;
 
     public static float FontSize => instance.fontSize;
 
@@ -143,7 +143,7 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
         if (CurrentLevel.record is not CampaignLevel level)
             return;
         level.tutorialDone = false;
-        GameModeManager.KeepWorkOfCurrentMode();
+        InGameEditor.instance.KeepBuild();
         instance.init();
         CameraControllerNew.CentreCameraButton();
     }

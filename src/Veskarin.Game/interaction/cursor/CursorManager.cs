@@ -19,8 +19,7 @@ public sealed class CursorManager : Singleton<CursorManager>
 
     public static void AddBuildingCursor()
     {
-        bool placingWheel = GameModeManager.CurrentGameModeType == GameModeType.Builder
-            && ResourceManager.currentItemType == GraphItemType.Wheel;
+        bool placingWheel = GameModeManager.CurrentGameModeType == GameModeType.Builder && BuildModePointer.placingWheel;
         AddCursor(placingWheel ? CursorType.BUILDER_wheel : CursorType.BUILDER_default);
     }
 

@@ -40,7 +40,7 @@ public partial class ObjectInteraction
                 radius,
                 ignoreItems,
                 (position, end),
-                static (at, aim) => MathUtility.CalculateSquaredDistBetweenPointAndLine(at.XY, aim.position, aim.end));
+                static (at, aim) => at.XY.DistanceSquaredToSegment(aim.position, aim.end));
             if (found is not null)
                 return found;
         }

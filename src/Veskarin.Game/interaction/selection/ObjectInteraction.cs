@@ -37,7 +37,7 @@ public partial class ObjectInteraction : Component, IWorldPointerListener
         !InputManager.cursorOverUI && !InputManager.ignoreInput && Selectable && !buildModeHasPointer;
 
     private static bool buildModeHasPointer => GameModeManager.CurrentGameModeType == GameModeType.Builder
-        && (InGameEditor.ItemUnderMouse || InGameEditor.isEditing);
+        && (BuildModePointer.overPart || BuildModePointer.editing);
 
     public virtual void On()
     {

@@ -32,8 +32,6 @@ public sealed class MapEditor : GameMode
 
     public DiscardGuard guard => field ??= Owner.Get<DiscardGuard>();
 
-    public LeftOutNotice notice => field ??= Owner.Get<LeftOutNotice>();
-
     /// <summary>Enters a level, as <see cref="CurrentLevel.Enter"/> does.</summary>
     public static void Load(Level level, GameModeType gameModeType, bool editLock = false, bool instant = false) =>
         CurrentLevel.Enter(level, gameModeType, editLock, instant);
@@ -109,7 +107,14 @@ public sealed class MapEditor : GameMode
         UndoManager.Redo();
     }
 
-    public override void KeepWork() => KeepTabs();
+    /// <summary>Puts into the current level what leaving the current mode would, and leaves nothing.</summary>
+    public static void KeepWorkOfCurrentMode()
+    {
+        if (GameModeManager.CurrentGameModeType == GameModeType.MapEditor)
+            KeepTabs();
+        else if (GameModeManager.CurrentGameModeType == GameModeType.Builder)
+            InGameEditor.instance.KeepBuild();
+    }
 
     public override IEnumerator<Wait> FirstInit()
     {

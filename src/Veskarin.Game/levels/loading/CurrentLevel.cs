@@ -75,13 +75,14 @@ public static class CurrentLevel
         return false;
     }
 
+    /// <summary>Marks the level unsaved and tells the player that writing it failed.</summary>
     public static void SaveFailed(Action? afterTelling = null)
     {
         MarkUnsaved();
         saver.TellSaveFailed(afterTelling);
     }
 
-    // Nobody is left to tell: closing the window has asked already, after a write of its own.
+    /// <summary>Nobody is left to tell: closing the window has asked already, after a write of its own.</summary>
     public static void SaveAtQuit()
     {
         if (State.level is { } level)

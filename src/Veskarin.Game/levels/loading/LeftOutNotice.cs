@@ -18,28 +18,21 @@ public sealed class LeftOutNotice : Component
     private MorlFile? copy;
     private bool pending;
 
-    private static LeftOutNotice instance => MapEditor.instance.notice;
+    protected override void OnEnable() => LeftOut.Listen(Record);
+
+    protected override void OnDisable() => LeftOut.StopListening(Record);
 
     /// <summary>Leaves out one record of the current level, for the reason given.</summary>
-    public static void Record(LeftOutKind kind, string why)
+    private void Record(LeftOutKind kind, string why)
     {
         Log.Warning(why);
-        var notice = instance;
-        notice.counts[(int)kind]++;
-        notice.KeepFile(MapEditor.currentMapSave);
-        if (notice.pending)
+        counts[(int)kind]++;
+        KeepFile(CurrentLevel.record);
+        if (pending)
             return;
 
-        notice.pending = true;
-        notice.StartRoutine(notice.TellOnceLoaded());
-    }
-
-    protected override void OnEnable() => LeftOutRecords.listener = Record;
-
-    protected override void OnDisable()
-    {
-        if (LeftOutRecords.listener == Record)
-            LeftOutRecords.listener = null;
+        pending = true;
+        StartRoutine(TellOnceLoaded());
     }
 
     private void KeepFile(Level level)

@@ -30,13 +30,13 @@ internal sealed class ItemLoader(BuildEditMode tab)
     {
         if (record is null)
         {
-            LeftOutNotice.Record(LeftOutKind.MapItem, "Skipping an empty item record");
+            LeftOut.Record(LeftOutKind.MapItem, "Skipping an empty item record");
             return;
         }
 
         if (!record.HasSoundPose())
         {
-            LeftOutNotice.Record(LeftOutKind.MapItem, $"Skipping a damaged item: {record}");
+            LeftOut.Record(LeftOutKind.MapItem, $"Skipping a damaged item: {record}");
             return;
         }
 
@@ -46,7 +46,7 @@ internal sealed class ItemLoader(BuildEditMode tab)
         }
         catch (Exception error)
         {
-            LeftOutNotice.Record(LeftOutKind.MapItem, $"Skipping an item that would not load: {record}\n{error}");
+            LeftOut.Record(LeftOutKind.MapItem, $"Skipping an item that would not load: {record}\n{error}");
         }
     }
 
@@ -60,7 +60,7 @@ internal sealed class ItemLoader(BuildEditMode tab)
 
         if (TemplateFor(record)?.Spawn(tab.gameItemParent) is not { } item)
         {
-            LeftOutNotice.Record(LeftOutKind.MapItem, $"Map item:{record.type} could not be found!");
+            LeftOut.Record(LeftOutKind.MapItem, $"Map item:{record.type} could not be found!");
             return;
         }
 

@@ -12,17 +12,11 @@ public static partial class MathUtility
         Vector2.Cross(Point - Start, End - Start) > 0;
 
     /// <summary>The point of a segment that is nearest to another point.</summary>
-    public static Vector2 CalculateClosetPointOnLine(Vector2 point, Vector2 linePoint1, Vector2 linePoint2)
-    {
-        var along = linePoint2 - linePoint1;
-        if (along == Vector2.Zero)
-            return linePoint1;
-        return linePoint1 + along * Math.Clamp(Vector2.Dot(point - linePoint1, along) / along.LengthSquared(), 0, 1);
-    }
+    public static Vector2 CalculateClosetPointOnLine(Vector2 point, Vector2 linePoint1, Vector2 linePoint2) =>
+        point.NearestOnSegment(linePoint1, linePoint2);
 
     public static float CalculateSquaredDistBetweenPointAndLine(
-        Vector2 point, Vector2 linePoint1, Vector2 linePoint2) =>
-        Vector2.DistanceSquared(point, CalculateClosetPointOnLine(point, linePoint1, linePoint2));
+        Vector2 point, Vector2 linePoint1, Vector2 linePoint2) => point.DistanceSquaredToSegment(linePoint1, linePoint2);
 
     /// <summary>Where two endless lines cross; the first line's point when they are parallel.</summary>
     public static Vector2 LineLineIntersection(

@@ -65,14 +65,14 @@ internal static class GraphLoader
     {
         if (save is null)
         {
-            LeftOutRecords.Record(kind, $"Skipping an empty {kind} record");
+            LeftOut.Record(kind, $"Skipping an empty {kind} record");
             return;
         }
 
         // A kind from a newer version, say, or one that the other structure has.
         if (!ResourceManager.HasResource<T>(save.graphItemType, save.graphType))
         {
-            LeftOutRecords.Record(kind, $"Skipping a {kind} of the unknown kind {save.graphItemType} in {save.graphType}");
+            LeftOut.Record(kind, $"Skipping a {kind} of the unknown kind {save.graphItemType} in {save.graphType}");
             return;
         }
 
@@ -85,7 +85,7 @@ internal static class GraphLoader
         catch (Exception error)
         {
             part.Delete();
-            LeftOutRecords.Record(kind, complaint(error));
+            LeftOut.Record(kind, complaint(error));
         }
     }
 }

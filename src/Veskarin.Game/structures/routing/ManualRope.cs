@@ -105,7 +105,7 @@ public sealed class ManualRope : Component
             return;
         if (!own.IsSound())
         {
-            LeftOutRecords.Record(LeftOutKind.RopeRoute, $"Skipping a damaged rope route: {own}");
+            LeftOut.Record(LeftOutKind.RopeRoute, $"Skipping a damaged rope route: {own}");
             return;
         }
 

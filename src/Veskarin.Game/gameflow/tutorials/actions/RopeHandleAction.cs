@@ -35,11 +35,12 @@ public sealed class RopeHandleAction : BlockingAction
 
     protected override void createGhosts()
     {
-        if (!forcePath || LiftManager.GetStartHuts() is not [var start, ..] || LiftManager.GetEndHuts() is not [var end, ..])
+        if (!forcePath || LiftManager.GetStartHuts() is not [var start, ..] || LiftManager.GetEndHuts() is not [var end, ..]
+            || TutorialManager.ropeGhost is not { } ghost || TutorialManager.ropeHandle is not { } handle)
             return;
 
-        mLineRenderer = TutorialManager.ropeGhost.Spawn<LineRenderer>();
-        mRopeHandle = TutorialManager.ropeHandle.Spawn(start.exitTransform.Position, Quaternion.Identity);
+        mLineRenderer = ghost.Spawn<LineRenderer>();
+        mRopeHandle = handle.Spawn(start.exitTransform.Position, Quaternion.Identity);
         mRoutine = TutorialManager.instance.StartRoutine(
             runHandle(start.exitTransform.Position.XY, end.exitTransform.Position.XY, mRopeHandle));
     }

@@ -10,7 +10,7 @@ public sealed class TutorialTextBox : TutorialUI
     public const int BOTTOM_PADDING_NO_PROGRESS_BAR = 10;
 
     /// <summary>How far a mascot stands below the balloon's top edge, so that its feet are in the balloon.</summary>
-    private const float MascotSink = 20;
+    private const float MascotSink = 6;
 
     public Image backgroundImage = null!;
     public UiRect paskoRT = null!;
