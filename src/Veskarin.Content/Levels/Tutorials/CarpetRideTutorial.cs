@@ -13,7 +13,7 @@ internal static class CarpetRideTutorial
 
     public static Tutorial Of(LevelPlan plan)
     {
-        var timeline = new Timeline(new UCCSave());
+        var timeline = new LessonScript(new UCCSave());
 
         // Carpets lie in the snow, which is nowhere on the grid.
         timeline.Step(new GridStateAction { enabled = false })

@@ -13,7 +13,7 @@ internal static class HoldTightTutorial
 
     public static Tutorial Of(LevelPlan plan)
     {
-        var timeline = new Timeline(new UCCSave());
+        var timeline = new LessonScript(new UCCSave());
 
         // The anchors stand wherever the slope puts them, off the grid.
         timeline.Step(new GridStateAction { enabled = false }).Step(Anchor(plan, Left), Pasko(T.FirstAnchor))

@@ -60,8 +60,8 @@ internal static class Lessons
     /// Run and watch. A won level goes on to praise, until any key or button, and the end; a failed level, a rider
     /// who comes to harm, or a run that has gone on too long, to Stop and back to Run.
     /// </summary>
-    public static Timeline RunAndWatch(
-        this Timeline timeline, (LanguageKey run, LanguageKey watching, LanguageKey tryAgain, LanguageKey wellDone) say,
+    public static LessonScript RunAndWatch(
+        this LessonScript timeline, (LanguageKey run, LanguageKey watching, LanguageKey tryAgain, LanguageKey wellDone) say,
         params GameEvent[] harms)
     {
         var won = new Condition(GameEvent.LevelComplete, 0);

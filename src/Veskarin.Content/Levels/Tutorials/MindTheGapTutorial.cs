@@ -14,7 +14,7 @@ internal static class MindTheGapTutorial
 
     public static Tutorial Of(LevelPlan plan)
     {
-        var timeline = new Timeline(new UCCSave());
+        var timeline = new LessonScript(new UCCSave());
 
         // Ramps lock into the snow, which is nowhere on the grid.
         timeline.Step(new GridStateAction { enabled = false })
