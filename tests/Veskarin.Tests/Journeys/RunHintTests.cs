@@ -24,7 +24,7 @@ public sealed class RunHintTests
     [Fact]
     public void A_skier_who_gets_no_farther_is_pointed_back_to_the_build()
     {
-        using var game = TestGame.InLevel(() => SnowPark.CarpetRide);
+        using var game = TestGame.InLevel(() => SnowPark.CarpetRide).EndTutorial();
 
         game.Press("Run").RunUntil(() => game.Sees(RunTexts.Stuck.Get()), within: 30);
     }
