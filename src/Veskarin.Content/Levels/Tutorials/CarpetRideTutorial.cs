@@ -17,8 +17,7 @@ internal static class CarpetRideTutorial
 
         // Carpets lie in the snow, which is nowhere on the grid.
         timeline.Step(new GridStateAction { enabled = false })
-            .Step(Part(GraphItemType.MagicCarpet, plan.Snow(17), plan.Snow(20), arrow: true), Pasko(T.FirstCarpet),
-                new SetBuildingResourceAction { graphItemType = GraphItemType.MagicCarpet })
+            .Step(Part(GraphItemType.MagicCarpet, plan.Snow(17), plan.Snow(20), arrow: true), Pasko(T.FirstCarpet))
             .Step(Part(GraphItemType.MagicCarpet, plan.Snow(21), plan.Snow(24)), Pasko(T.SecondCarpet))
             .Step(new MouseClickAction(), Wenlow(T.Speed), new SetTurboSliderSpeedAction { speed = Speed },
                 new ArrowPointAction { targetKey = "CarpetSpeed" })
@@ -28,6 +27,7 @@ internal static class CarpetRideTutorial
             .Over(1, new BlockGridToggleAction())
             .Step(new GridStateAction { enabled = true });
 
-        return timeline.RunAndWatch((T.Run, T.Watching, T.TryAgain, T.WellDone)).ToTutorial();
+        return timeline.RunAndWatch((T.Run, T.Watching, T.TryAgain, T.WellDone)).ToTutorial()
+            .InCorner(TextboxAlignment.BottomRight);
     }
 }

@@ -38,6 +38,14 @@ internal static class Lessons
         public Vector2 Snow(float x) => new(x, plan.Slope.HeightAt(x) - Burial);
     }
 
+    /// <summary>Sets every balloon of the tutorial in a corner, where it covers nothing that the level is about.</summary>
+    public static Tutorial InCorner(this Tutorial tutorial, TextboxAlignment corner)
+    {
+        foreach (var balloon in tutorial.allActions.OfType<TextAction>())
+            balloon.alignment = corner;
+        return tutorial;
+    }
+
     public static Vector2 V(Spot spot) => new(spot.X, spot.Y);
 
     /// <summary>A balloon from Pasko, the marmot, who shows how to build.</summary>

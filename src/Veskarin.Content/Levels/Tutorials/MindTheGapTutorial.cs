@@ -27,6 +27,7 @@ internal static class MindTheGapTutorial
             .Step(new GridStateAction { enabled = true })
             .Step(new MouseClickAction(), Wenlow(T.Keys));
 
-        return timeline.RunAndWatch((T.Run, T.Watching, T.TryAgain, T.WellDone), GameEvent.RiderDied).ToTutorial();
+        return timeline.RunAndWatch((T.Run, T.Watching, T.TryAgain, T.WellDone), GameEvent.RiderDied).ToTutorial()
+            .InCorner(TextboxAlignment.BottomLeft);
     }
 }

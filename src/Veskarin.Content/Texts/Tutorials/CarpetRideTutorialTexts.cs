@@ -6,7 +6,7 @@ namespace Veskarin.Content;
 public static class CarpetRideTutorialTexts
 {
     public static LanguageKey FirstCarpet { get; } = Say(
-        "Skis don't climb. A carpet does it for them: lay one along the snow, from left to right.");
+        "Skis don't climb, but carpets do. Pick Carpet and lay one along the snow, from left to right.");
 
     public static LanguageKey SecondCarpet { get; } = Say("The rise goes on. Lay a second carpet just after the first.");
 
