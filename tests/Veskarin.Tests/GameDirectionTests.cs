@@ -8,31 +8,17 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
 {
     /// <summary>From the bottom up, as in docs/architecture.md.</summary>
     private static readonly string[] Order =
-        ["core", "interaction", "terrain", "structures", "riders", "levels", "buildmode", "gameflow"];
+        ["core", "interaction", "terrain", "structures", "levels", "riders", "buildmode", "gameflow"];
 
     /// <summary>Types that a lower folder may still name, by folder, with the reason.</summary>
     private static readonly Exception[] Exceptions =
     [
-        new("core", "start-up, which the mode switch runs, fades in through the screen overlay",
-            "UIManager", "UIScreenFade"),
-        new("interaction", "the panel list still knows a screen of the run's",
-            "StatsUI"),
-        new("interaction", "cameras frame and clamp to the slope and its environment",
-            "PlayTerrainBlock", "CloudManager", "EnvironmentManager", "TerrainUtility"),
-        new("interaction", "a selectable object still knows the part that it stands for",
-            "GraphItem"),
-        new("interaction", "the selection still drops build mode's chosen tool and tells a part from other objects",
-            "InGameEditor", "GraphInteraction"),
-        new("interaction", "the selection and the framing still ask the editor and its map items",
-            "MapItem", "MapItemPlaceType", "CurrentLevel"),
         new("terrain", "the fog reads the weather that the open level chose",
             "CurrentLevel"),
-        new("terrain", "the slope still uses the build grid, the maths helpers and the lift's ends",
+        new("terrain", "the fog fades the build grid, lines use its maths helpers, a ground block meets the lift",
             "Grid", "MathUtility", "Lift"),
         new("terrain", "the snow keeps the riders' decal pools",
             "ParticleDecalPools"),
-        new("structures", "a part still offers to hide the map items that stand in front of it",
-            "MapItem"),
         new("structures", "parts still ask the safety rules",
             "SafetyManager"),
         new("structures", "parts still ask build mode and its toolboxes",
@@ -40,10 +26,6 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
         new("structures", "lifts carry riders and so name them",
             "VehicleRiderInformation", "PoseVehicle", "Person", "MountainBike", "BodyPart", "PersonBodyPart",
             "Snowboard", "PersonItem", "ControllableObjectManager", "Vehicle"),
-        new("riders", "riders are map items",
-            "MapItemData", "UndoManager", "MapItem"),
-        new("riders", "the rider under control still works the run's camera toggle",
-            "FollowSkierCamToggle", "SimulationCamera"),
         new("levels", "collectables count for objectives, and loading still brings up menus and objectives",
             "CollectMedals", "ObjectiveController", "MenuLevelName", "MainMenuUI", "MainMenuGameMode", "ObjectiveSave",
             "ChapterObject", "Tutorial", "CollectStars"),

@@ -86,6 +86,10 @@ public static class DefaultControls
         .. Bind(DecreaseSimSpeed, Key.Comma),
         .. Bind(ToggleStress, Key.T),
         .. Bind(ToggleFollowCamera, Key.R),
+        .. Bind(GIFRecorder, Key.I),
+        .. Bind(GIFRecorderPlayPause, Key.K),
+        .. Bind(GIFRecorderPrevFrame, Key.Left),
+        .. Bind(GIFRecorderNextFrame, Key.Right),
     ];
 
     private static ButtonBinding[] Riding() =>

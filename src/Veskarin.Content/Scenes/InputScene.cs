@@ -10,6 +10,7 @@ public static class InputScene
         scene.Root.Child("Main camera")
             .With(new Camera { FieldOfView = CameraManager.FieldOfView2D, NearClip = 65, FarClip = 10_000 })
             .With(new OutlineSystem { Solid = true, Width = 5 })
+            .With(new KestrovaRecorder { m_watermarks = [Watermarks.Logo] })
             .At(0, 30, -700);
 
         scene.Root.Child("Input").With(new InputManager
@@ -25,6 +26,7 @@ public static class InputScene
         scene.Root.Child("Cameras").With(new CameraManager()).With(new CameraControllerNew
         {
             cameraModes = [CameraTuning.Flat, CameraTuning.Orbit, CameraTuning.Follow, CameraTuning.FirstPerson],
+            viewedLevel = new LevelFraming(),
         });
 
         scene.Root.Adopt(Selection());

@@ -25,7 +25,8 @@ public static class RunScene
             RunScreens.RiderControls(scene.Get<ControllableObjectManager>(), out var followToggle),
             ObjectiveScreens.Backdrop(),
             ObjectiveScreens.Panel(),
-            ObjectiveScreens.Result(hint));
+            ObjectiveScreens.Result(hint),
+            ReplayScreens.Window());
 
         scene.Modes.Child("Simulation").With(gauge.Owner).With(new SimulationMode
         {
@@ -44,6 +45,9 @@ public static class RunScene
         var behind = TutorialScreens.Inside(lower, "Hints", TutorialScreens.CornerClearance);
         upper.Owner.SetActive(false);
         scene.Screens.Add(TutorialScreens.ToolPanel());
+
+        // Above every window, so that a finished row can be clicked while the review is open.
+        scene.Screens.Notices.Holding(ReplayScreens.ProgressList());
         scene.Root.Child("Tutorials").With(new TutorialManager
         {
             upperTutorialCanvas = upper.Owner,

@@ -20,7 +20,9 @@ public sealed class ScreenLayers
             SharedScreens.Dimmer(), SharedScreens.BackButton(),
             SharedScreens.YesNo(), SharedScreens.Okay(), SharedScreens.Save());
         Notices.Holding(SharedScreens.NotRight(), SharedScreens.TextPopup(), SharedScreens.Tooltip());
-        var loading = Layer("Loading", 30).Holding(SharedScreens.Blocker(), SharedScreens.LoadingOverlay());
+        var cover = SharedScreens.LoadingOverlay();
+        var loading = Layer("Loading", 30).Holding(SharedScreens.Blocker(), cover);
+        scene.Get<GameModeManager>().startUpCover = cover;
         scene.Root.Child("Interface")
             .With(
                 new UIManager { worldUI = Markers.Owner, namedColours = Theme.Named },

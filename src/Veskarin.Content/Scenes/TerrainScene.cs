@@ -3,7 +3,11 @@ namespace Veskarin.Content;
 /// <summary>The main scene's mountain, the means of shaping it, and the air around it.</summary>
 public static class TerrainScene
 {
-    public static void AddTo(MainScene scene) => scene.Root.With(Mountain(), Air());
+    public static void AddTo(MainScene scene)
+    {
+        scene.Root.With(Mountain(), Air());
+        scene.Get<CameraControllerNew>().viewLooks = scene.Get<EnvironmentManager>();
+    }
 
     /// <summary>The map editor's terrain tab, with all that it owns.</summary>
     private static SceneObject Mountain()

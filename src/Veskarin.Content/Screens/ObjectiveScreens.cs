@@ -90,7 +90,7 @@ public static class ObjectiveScreens
             hint.verdict = Ui.Text("").Coloured(Theme.Quiet).Aligned(Anchor.Centre).Named("Verdict").Off(),
             result.ceremony,
             Ui.Row(
-                result.videoLayoutElement = Notice(RunTexts.NoReplay),
+                result.videoLayoutElement = ReplayScreens.Well(out result.replayPanel),
                 result.leaderboardLayoutElement = Notice(RunTexts.NoLeaderboard))
                 .Aligned(Anchor.Centre).Also(result.moreArea),
             Ui.Row(

@@ -49,6 +49,7 @@ public static class RunScreens
         // A tutorial points at whichever of the two is on screen.
         var stop = Ui.Big(Icons.Stop, RunTexts.Stop, Theme.Stop, toolbar.PlayStop)
             .Anchored(GameModeChangeAction.StartStopButton);
+        var recorder = Ui.Bar(Ui.Tool(Icons.Replay, RunTexts.Recorder, BuilderSimulationToolbar.Recorder));
 
         return Ui.Screen(
             toolbar,
@@ -56,7 +57,7 @@ public static class RunScreens
             Ui.Big(Icons.Play, RunTexts.Run, Theme.Go, toolbar.PlayStop).Anchored("play")
                 .Anchored(GameModeChangeAction.StartStopButton)
                 .Docked(Anchor.BottomRight).Into(out toolbar.playButton),
-            Ui.Box(Ui.Row(clockBar, stop).Spaced(16).Docked(Anchor.BottomRight), zoom)
+            Ui.Box(Ui.Row(recorder, clockBar, stop).Spaced(16).Docked(Anchor.BottomRight), zoom)
                 .Filling().Off().Into(out toolbar.runControls),
             Ui.Button(Icons.Mountain, RunTexts.Editor, GameModeManager.ToMapEditor, Theme.Floating).Shadowed()
                 .Sized(Theme.BigButtonSize.X).Into(out toolbar.toSandbox)

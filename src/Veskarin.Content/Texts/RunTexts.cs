@@ -11,6 +11,7 @@ public static class RunTexts
     public static LanguageKey Faster { get; } = Text.English("Faster");
     public static LanguageKey ZoomIn { get; } = Text.English("Closer");
     public static LanguageKey ZoomOut { get; } = Text.English("Farther");
+    public static LanguageKey Recorder { get; } = Text.English("Replay");
     public static LanguageKey Editor { get; } = Text.English("Edit level");
     public static LanguageKey Stress { get; } = Text.English("Stress");
     public static LanguageKey Percentage { get; } = Text.English("{0}%");
@@ -44,6 +45,5 @@ public static class RunTexts
     public static LanguageKey Levels { get; } = Text.English("Levels");
     public static LanguageKey Next { get; } = Text.English("Next");
     public static LanguageKey Trophy { get; } = Text.English("Trophy");
-    public static LanguageKey NoReplay { get; } = Text.English("This version records no replays.");
     public static LanguageKey NoLeaderboard { get; } = Text.English("Leaderboards need an online service.");
 }

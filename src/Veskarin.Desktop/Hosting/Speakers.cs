@@ -1,9 +1,13 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Veskarin.Desktop;
 
-/// <summary>Plays a source on the system's sound device, or stays silent where there is none.</summary>
+/// <summary>
+/// Plays a source on the system's sound device. Where there is none it still pulls the source at the output rate and
+/// drops what it gets, so that listeners to the mix hear the game on any machine.
+/// </summary>
 internal sealed unsafe class Speakers : IDisposable
 {
     private const int Channels = 2;
@@ -11,8 +15,10 @@ internal sealed unsafe class Speakers : IDisposable
     private readonly float[] samples = new float[512 * Channels];
     private readonly Action<LogLevel, string> log;
     private readonly SDL_AudioStream* stream;
+    private readonly Thread? silentPull;
     private GCHandle self;
     private volatile ISoundSource? source;
+    private volatile bool disposed;
 
     public Speakers(Action<LogLevel, string> log)
     {
@@ -23,7 +29,11 @@ internal sealed unsafe class Speakers : IDisposable
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, (nint)self);
 
         if (stream is null || !SDL_ResumeAudioStreamDevice(stream))
+        {
             log(LogLevel.Info, $"Running without sound: {SDL_GetError()}");
+            silentPull = new Thread(PullSilently) { IsBackground = true, Name = "Silent sound" };
+            silentPull.Start();
+        }
     }
 
     public ISoundSource? Source
@@ -34,6 +44,8 @@ internal sealed unsafe class Speakers : IDisposable
 
     public void Dispose()
     {
+        disposed = true;
+        silentPull?.Join();
         if (stream is not null)
             SDL_DestroyAudioStream(stream);
         self.Free();
@@ -57,9 +69,38 @@ internal sealed unsafe class Speakers : IDisposable
         }
         catch (Exception error)
         {
-            // Nothing may be thrown back into the device's thread, so a fault costs the sound and not the game.
-            source = null;
-            log(LogLevel.Error, error.ToString());
+            Fail(error);
         }
+    }
+
+    /// <summary>Keeps to the output rate by the clock, a block at a time, as a device would.</summary>
+    private void PullSilently()
+    {
+        var pairsPerBlock = samples.Length / Channels;
+        var clock = Stopwatch.StartNew();
+        long pulled = 0;
+        try
+        {
+            while (!disposed)
+            {
+                // After a stall, such as a machine waking from sleep, the lost time stays lost as on a device.
+                var due = (long)(clock.Elapsed.TotalSeconds * ISoundSource.SampleRate);
+                pulled = Math.Max(pulled, due - ISoundSource.SampleRate / 2);
+                for (; pulled + pairsPerBlock <= due; pulled += pairsPerBlock)
+                    source?.Fill(samples);
+                Thread.Sleep(5);
+            }
+        }
+        catch (Exception error)
+        {
+            Fail(error);
+        }
+    }
+
+    /// <summary>Nothing may be thrown back into the sound's thread, so a fault costs the sound and not the game.</summary>
+    private void Fail(Exception error)
+    {
+        source = null;
+        log(LogLevel.Error, error.ToString());
     }
 }

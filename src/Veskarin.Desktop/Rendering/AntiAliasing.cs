@@ -17,12 +17,16 @@ internal sealed class AntiAliasing(GL gl, bool inSoftware)
 
     private bool Filters => mostSamples < 2 || (inSoftware && Wanted < HighestSetting);
 
+    /// <summary>The plain picture that the last world was drawn on, when it was filtered from one.</summary>
+    public Surface? Kept { get; private set; }
+
     public Surface Begin(Surface destination) => Wanted < 2
         ? destination
         : target.Sized(destination.Width, destination.Height, Filters ? 0 : Math.Min(Wanted, mostSamples));
 
     public void End(Surface canvas, Surface destination)
     {
+        Kept = canvas != destination && Filters ? canvas : null;
         if (canvas == destination)
         {
             return;

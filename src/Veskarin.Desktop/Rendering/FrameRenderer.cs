@@ -15,6 +15,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly GRContext skia;
     private readonly SKPaint stroke = new() { IsStroke = true };
     private readonly Stopwatch ownTime = new();
+    private readonly PictureCapture capture;
     private GRBackendRenderTarget? uiTarget;
     private SKSurface? uiSurface;
     private Surface paintedOn;
@@ -23,6 +24,7 @@ public sealed class FrameRenderer : IDisposable
     {
         gl = GL.GetApi(findFunction);
         world = new WorldRenderer(gl, ownTime);
+        capture = new PictureCapture(gl);
 
         // Skia would take the stubs that a GLX driver answers for EGL names as real, and crash in them.
         var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : findFunction(name));
@@ -53,19 +55,23 @@ public sealed class FrameRenderer : IDisposable
         var surface = target.Sized(width, height);
         Draw(surface);
         ForgetUiSurface();
+        capture.Collect(all: true);
         return surface.ReadBack(gl);
     }
 
     public void Dispose()
     {
         ForgetUiSurface();
+        capture.Dispose();
         skia.Dispose();
         stroke.Dispose();
     }
 
     private void Draw(Surface surface)
     {
+        capture.Collect();
         world.Draw(Camera.Main, surface);
+        capture.Report(surface, world.KeptPicture);
 
         skia.ResetContext();
         var canvas = CanvasOn(surface);

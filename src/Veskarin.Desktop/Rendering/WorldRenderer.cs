@@ -41,6 +41,12 @@ internal sealed class WorldRenderer
     /// <summary>The draw calls that meshes, lines and particles took in the last picture, shadows included.</summary>
     public int DrawCalls => painter.DrawCalls;
 
+    /// <summary>
+    /// The last world drawn, before the outline and the UI, on a picture that lasts until the next is drawn; null
+    /// when it was drawn straight on the destination.
+    /// </summary>
+    public Surface? KeptPicture => antiAliasing.Kept;
+
     public void Draw(Camera? camera, Surface destination)
     {
         ResetState();

@@ -15,10 +15,18 @@ public sealed class Camera : Component
 
     public float FarClip { get; set; } = 5000;
 
+    /// <summary>
+    /// Told of each picture that this camera draws, on the game's thread, before the screen's UI goes over it.
+    /// </summary>
+    public event Action<ICameraPicture>? Drawn;
+
     /// <summary>The layers that it draws.</summary>
     public LayerMask CullingMask { get; set; } = LayerMask.All;
 
     public Vector2 PixelSize => Boot.Host.Display.Size;
+
+    /// <summary>Whether anything listens to <see cref="Drawn"/>, so that a host can skip the call.</summary>
+    public bool IsWatched => Drawn is not null;
 
     public float Aspect => PixelSize.X / Math.Max(1, PixelSize.Y);
 
@@ -56,6 +64,9 @@ public sealed class Camera : Component
         var direction = Through(point);
         return new Ray(Transform.Position + direction * NearClip, Vector3.Normalize(direction));
     }
+
+    /// <summary>For hosts: hands over the picture that this camera has just drawn.</summary>
+    public void ReportDrawn(ICameraPicture picture) => Drawn?.Invoke(picture);
 
     protected override void OnEnable() => Stage.Current.Cameras.Add(this);
 

@@ -8,6 +8,9 @@ public interface IHost
 
     HostSystem System { get; }
 
+    /// <summary>The read-only folder that the program was installed in, with the files shipped beside it.</summary>
+    string ProgramFolder => AppContext.BaseDirectory;
+
     bool IsPhone => System is HostSystem.Android or HostSystem.IOS;
 
     bool IsDebugBuild { get; }

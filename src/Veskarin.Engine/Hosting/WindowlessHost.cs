@@ -5,6 +5,10 @@ public sealed class WindowlessHost : IHost, IDisposable
 {
     private readonly Boot boot;
     private readonly bool ownsDataFolder;
+    private readonly SoftwarePicture picture = new();
+    private readonly float[] soundBlock = new float[512 * ISoundSource.Channels];
+    private readonly Action draw;
+    private double soundOwed;
 
     /// <summary>
     /// Boots on the calling thread. Without a data folder it uses, and later removes, one of its own.
@@ -14,11 +18,14 @@ public sealed class WindowlessHost : IHost, IDisposable
         ownsDataFolder = dataFolder is null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("veskarin-").FullName;
         boot = new Boot(this);
+        draw = Draw;
     }
 
     public string DataFolder { get; }
 
     public HostSystem System { get; set; } = HostSystem.Linux;
+
+    public string ProgramFolder { get; set; } = AppContext.BaseDirectory;
 
     public bool IsDebugBuild { get; set; }
 
@@ -38,6 +45,18 @@ public sealed class WindowlessHost : IHost, IDisposable
     IDisplay IHost.Display => Display;
 
     public ISoundSource? Sound { get; set; }
+
+    /// <summary>
+    /// Whether each frame pulls its length of sound from <see cref="Sound"/>, as a silent machine's window does.
+    /// Off, tests pull it themselves.
+    /// </summary>
+    public bool PullsSound { get; set; }
+
+    /// <summary>
+    /// Whether each frame hands the main camera's watchers a picture: a plain colour that tells the frame's number
+    /// (see <see cref="SoftwarePicture"/>).
+    /// </summary>
+    public bool DrawsPictures { get; set; } = true;
 
     public float FramesPerSecond { get; set; } = 50;
 
@@ -71,7 +90,8 @@ public sealed class WindowlessHost : IHost, IDisposable
         for (var i = 0; i < count; i++)
         {
             Now = Now.AddSeconds(1.0 / FramesPerSecond);
-            FrameLoop.Run(1 / FramesPerSecond);
+            FrameLoop.Run(1 / FramesPerSecond, draw);
+            PullSound(1 / FramesPerSecond);
         }
     }
 
@@ -89,6 +109,25 @@ public sealed class WindowlessHost : IHost, IDisposable
         }
 
         return true;
+    }
+
+    private void Draw()
+    {
+        if (!DrawsPictures || Camera.Main is not { IsWatched: true } camera)
+            return;
+        (picture.Width, picture.Height) = ((int)Display.Size.X, (int)Display.Size.Y);
+        picture.Frame = Clock.FrameCount;
+        camera.ReportDrawn(picture);
+    }
+
+    private void PullSound(float seconds)
+    {
+        if (!PullsSound || Sound is not { } source)
+            return;
+        soundOwed += seconds * ISoundSource.SampleRate;
+        var pairs = soundBlock.Length / ISoundSource.Channels;
+        for (; soundOwed >= pairs; soundOwed -= pairs)
+            source.Fill(soundBlock);
     }
 
     /// <summary>Ends the boot as a power cut would. Call <see cref="Lifecycle.Quit"/> first for a clean exit.</summary>

@@ -16,11 +16,20 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
     private readonly Dictionary<Cue, int> layersHeard = [];
     private readonly Rng detune = new(0);
     private uint lastHandle;
+    private long sampleClock;
 
-    public delegate void Listener(ReadOnlySpan<float> samples);
+    /// <param name="samples">Left and right in turns, at <see cref="ISoundSource.SampleRate"/>.</param>
+    /// <param name="firstFrame">The <see cref="SampleClock"/> of the first left and right pair.</param>
+    public delegate void Listener(ReadOnlySpan<float> samples, long firstFrame);
 
-    /// <summary>Hears everything that is mixed, on the thread that pulls it.</summary>
+    /// <summary>Hears everything that is mixed, on the thread that pulls it. It may keep nothing of the span.</summary>
     public event Listener? Tap;
+
+    /// <summary>
+    /// The left and right pairs mixed so far: the sound's own clock, which runs at the output rate however late
+    /// the device asks.
+    /// </summary>
+    public long SampleClock => Interlocked.Read(ref sampleClock);
 
     /// <summary>Scales everything, over and above the buses.</summary>
     public float ListenerVolume { get; set; } = 1;
@@ -101,7 +110,9 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
                 sample = MathF.CopySign(Knee + (0.99f - Knee) * MathF.Tanh((size - Knee) / (1 - Knee)), sample);
         }
 
-        Tap?.Invoke(samples);
+        var pairs = samples.Length / ISoundSource.Channels;
+        var first = Interlocked.Add(ref sampleClock, pairs) - pairs;
+        Tap?.Invoke(samples, first);
     }
 
     private float Level(string? parameter, float unset) =>

@@ -38,6 +38,7 @@ public static class Icons
     // Running
     public static readonly Picture Play = Solid("M7 4.5v15L19.5 12z");
     public static readonly Picture Stop = Solid("M6.5 6.5h11v11h-11z");
+    public static readonly Picture Replay = Line("M4 5h16v14H4zM8 5v14M16 5v14M4 9.5h4M4 14.5h4M16 9.5h4M16 14.5h4");
     public static readonly Picture Pause = Solid("M7 5.5h2.5v13H7zM14.5 5.5H17v13h-2.5z");
     public static readonly Picture Faster = Line("m4 6 7 6-7 6zM13 6l7 6-7 6z");
     public static readonly Picture Slower = Line("m20 6-7 6 7 6zM11 6l-7 6 7 6z");

@@ -18,6 +18,7 @@ public sealed class OptionsScreen
         screen.AddControls(scene);
         screen.AddController();
         screen.AddLanguage();
+        screen.AddRecorder(scene.Get<KestrovaRecorder>());
         screen.AddGame();
         var body = Ui.Row(screen.strip, screen.pages).Aligned(Anchor.TopLeft).Spaced(32);
         return Ui.Window(screen.panel, 0, Ui.Title(MenuTexts.Options), body)
@@ -95,6 +96,27 @@ public sealed class OptionsScreen
     private void AddLanguage() => panel.languageTab = AddTab(Icons.Map, OptionsTexts.Language,
         Ui.Labelled(OptionsTexts.Language, panel.languageDropDown = Ui.Dropdown([], width: OptionRows.ControlWidth)),
         Ui.Quiet(OptionsTexts.AfterRestart));
+
+    private void AddRecorder(KestrovaRecorder recorder)
+    {
+        int[] lengths = [5, 10, 15, 20, 30], rates = [10, 15, 20, 30];
+        (panel.recorder, panel.megabytesString, panel.gigabytesString) =
+            (recorder, OptionsTexts.Megabytes, OptionsTexts.Gigabytes);
+        panel.recorderTab = AddTab(Icons.Replay, OptionsTexts.Recorder,
+            OptionRows.Choice(
+                "recorder_time", OptionsTexts.RecordLength, OptionsTexts.RecordLengths, 2,
+                option => panel.Recorder_SetRecordingTime(lengths[Math.Clamp(option, 0, lengths.Length - 1)])),
+            OptionRows.Choice(
+                "recorder_fps", OptionsTexts.RecordRate, OptionsTexts.RecordRates, 1,
+                option => panel.Recorder_SetFPS(rates[Math.Clamp(option, 0, rates.Length - 1)])),
+            OptionRows.Choice(
+                "recorder_quality", OptionsTexts.RecordSize, OptionsTexts.RecordSizes, 1, panel.Recorder_SetQuality),
+            Ui.Labelled(OptionsTexts.RecordMemory, panel.ramUsageOutput = Ui.Number("").Named("RecorderMemory")),
+            panel.recordPathSetting = OptionRows.Line(
+                "recorder_fileLocation", OptionsTexts.RecordFolder, "Replays/", panel.Recorder_SetSaveLocation),
+            Ui.Quiet(OptionsTexts.FolderMissing).Coloured(Theme.Failure).Wrapping().Off()
+                .Into(out panel.saveLocationError));
+    }
 
     private void AddGame() => AddTab(Icons.Mountain, OptionsTexts.Game,
         OptionRows.Switch("other_autoload", OptionsTexts.Autoload, true),

@@ -1,7 +1,7 @@
 namespace Tovrin.Builder;
 
 /// <summary>Build mode: the player edits the level's structure, places items and routes the lifts' ropes.</summary>
-public sealed partial class InGameEditor : GameMode
+public sealed partial class InGameEditor : GameMode, IBuildPointer
 {
     private const string AutoloadSetting = "other_autoload";
 
@@ -117,10 +117,22 @@ public sealed partial class InGameEditor : GameMode
         EventManager.StopListening(GameEvent.TouchscreenModeOn, touchscreenModeOn);
     }
 
+    bool IBuildPointer.Editing => isEditing;
+
+    bool IBuildPointer.PartUnderPointer => ItemUnderMouse;
+
+    bool IBuildPointer.PlacingWheel => ResourceManager.currentItemType == GraphItemType.Wheel;
+
+    void IBuildPointer.YieldToSelection()
+    {
+        if (isCurrent)
+            touchscreenTools?.DeselectAllTools();
+        DeselectBuildItem();
+    }
+
     protected override void OnCreate()
     {
-        BuildModePointer.TellWith(
-            () => isEditing, () => ItemUnderMouse, () => ResourceManager.currentItemType == GraphItemType.Wheel);
+        SelectionBox.buildMode = this;
         EventManager.StartListening(GameEvent.MapLoaded, mapLoaded);
         // Joins before the map editor's first set-up does, so the build is in the level when that saves it.
         PlatformManager.closeEvent += KeepBuild;
@@ -128,6 +140,8 @@ public sealed partial class InGameEditor : GameMode
 
     protected override void OnDestroy()
     {
+        if (SelectionBox.buildMode == this)
+            SelectionBox.buildMode = null;
         EventManager.StopListening(GameEvent.MapLoaded, mapLoaded);
         PlatformManager.closeEvent -= KeepBuild;
     }

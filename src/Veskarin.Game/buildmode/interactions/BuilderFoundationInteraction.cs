@@ -3,13 +3,13 @@ namespace Tovrin.Builder;
 /// <summary>A foundation that the player can place.</summary>
 public sealed class BuilderFoundationInteraction : InGameMapItemInteraction
 {
-    public override bool CanBeUsedForStickyItem() => Selectable && FoundationInteraction.IsFreeAnchor(gi);
+    public override bool CanBeUsedForStickyItem() => Selectable && FoundationInteraction.IsFreeAnchor(this.gi);
 
-    public override void Highlight() => gi!.Highlight();
+    public override void Highlight() => this.gi!.Highlight();
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        gi = item.Owner.FindInChildren<GraphItem>();
+        belongingPart = item.Owner.FindInChildren<GraphItem>();
     }
 }

@@ -3,14 +3,14 @@ namespace Tovrin.Builder;
 /// <summary>A foundation of the level itself, whose anchor stands for it in build mode.</summary>
 public sealed class FoundationInteraction : MapItemInteraction
 {
-    public override Vector3 GetItemPosition() => gi!.Transform.Position;
+    public override Vector3 GetItemPosition() => this.gi!.Transform.Position;
 
-    public override bool CanBeUsedForStickyItem() => IsFreeAnchor(gi);
+    public override bool CanBeUsedForStickyItem() => IsFreeAnchor(this.gi);
 
     public override void Highlight()
     {
         if (GameModeManager.CurrentGameModeType == GameModeType.Builder)
-            gi!.Highlight();
+            this.gi!.Highlight();
         else
             base.Highlight();
     }
@@ -21,6 +21,6 @@ public sealed class FoundationInteraction : MapItemInteraction
     protected override void OnCreate()
     {
         base.OnCreate();
-        gi = item.Owner.FindInChildren<GraphItem>();
+        belongingPart = item.Owner.FindInChildren<GraphItem>();
     }
 }

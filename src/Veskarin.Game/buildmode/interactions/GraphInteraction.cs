@@ -5,10 +5,12 @@ public class GraphInteraction : ObjectInteraction
 {
     private readonly Listeners mListeners = new();
 
-    public override void Highlight() => gi!.Highlight();
+    public override bool SelectedByCentre => true;
 
-    public override bool CanBeUsedForStickyItem() => gi!.graphType == ResourceManager.currentGraphType
-        && (gi is Node || Graph.GraphItemExists(gi, includingSelf: true))
+    public override void Highlight() => this.gi!.Highlight();
+
+    public override bool CanBeUsedForStickyItem() => this.gi!.graphType == ResourceManager.currentGraphType
+        && (this.gi is Node || Graph.GraphItemExists(this.gi!, includingSelf: true))
         && !InGameMapItemEditor.hasButtonSelected;
 
     protected override void PointerOver()
@@ -17,7 +19,7 @@ public class GraphInteraction : ObjectInteraction
 
     protected override void OnCreate()
     {
-        gi = Owner.FindInParents<GraphItem>();
+        belongingPart = Owner.FindInParents<GraphItem>();
         base.OnCreate();
         creationType = GameModeType.Builder;
         mListeners.On(GameEvent.MapEditorEntering, () => SetBoxCollider(false))

@@ -3,7 +3,7 @@ namespace Tovrin.Builder;
 /// <summary>Lists a magic carpet for the speed toolbox while it is selected.</summary>
 public sealed class MagicCarpetSelection : GraphInteraction
 {
-    private MagicCarpet magicCarpet => (MagicCarpet)gi!;
+    private MagicCarpet magicCarpet => (MagicCarpet)this.gi!;
 
     public override void On()
     {

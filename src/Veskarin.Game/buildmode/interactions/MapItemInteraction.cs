@@ -14,7 +14,7 @@ public class MapItemInteraction : ObjectInteraction
 
     protected static bool inMapEditor => GameModeManager.CurrentGameModeType == GameModeType.MapEditor;
 
-    protected MapItem item => mi ??= Owner.FindInParents<MapItem>()!;
+    protected MapItem item => (MapItem)(belongingItem ??= Owner.FindInParents<MapItem>()!);
 
     /// <summary>What a press picks up: the whole selection if the item is in it, else the item alone.</summary>
     internal static List<MapItem> Grab(MapItem item)
@@ -51,7 +51,7 @@ public class MapItemInteraction : ObjectInteraction
 
     protected override void OnCreate()
     {
-        mi = item;
+        belongingItem = item;
         base.OnCreate();
     }
 

@@ -18,14 +18,14 @@ public sealed class RiderInteraction : ObjectInteraction
     public override void On()
     {
         base.On();
-        if (mi is PersonItem person)
+        if (this.mi is PersonItem person)
             SelectedPeople.Add(person);
     }
 
     public override void Off()
     {
         base.Off();
-        if (mi is PersonItem person)
+        if (this.mi is PersonItem person)
             SelectedPeople.Remove(person);
     }
 
@@ -54,7 +54,7 @@ public sealed class RiderInteraction : ObjectInteraction
             InputManager.UseControl(InputControl.DrawAndBuild);
             ControllableObjectManager.SelectObject(Owner.FindInParents<Person>());
         }
-        else if (GameModeManager.CurrentGameModeType == GameModeType.MapEditor && mi is { } item && !itemsTab.hasGhost)
+        else if (GameModeManager.CurrentGameModeType == GameModeType.MapEditor && this.mi is { } item && !itemsTab.hasGhost)
         {
             DeferredPress.Claim(() => itemsTab.AddToMovingItems(MapItemInteraction.Grab(item)));
         }
@@ -62,7 +62,7 @@ public sealed class RiderInteraction : ObjectInteraction
 
     protected override void OnCreate()
     {
-        mi = Owner.FindInParents<MapItem>();
+        belongingItem = Owner.FindInParents<MapItem>();
         base.OnCreate();
     }
 }

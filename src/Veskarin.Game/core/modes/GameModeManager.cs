@@ -7,6 +7,9 @@ public sealed class GameModeManager : SingletonB<GameModeManager>
 
     public GameModeType startMode;
 
+    /// <summary>Handed in by the screens, which own the picture that covers the start.</summary>
+    public IStartUpCover? startUpCover;
+
     private readonly Dictionary<GameModeType, GameMode> mAllGameModes = [];
     private GameModeType mCurrentGameModeType;
 
@@ -94,8 +97,7 @@ public sealed class GameModeManager : SingletonB<GameModeManager>
 
     private IEnumerator<Wait> startUp()
     {
-        var overlay = UIManager.GetUI<UIScreenFade>();
-        overlay.InstantSplashScreen(null);
+        startUpCover?.Cover();
 
         yield return Wait.For(discoverModes());
         if (mAllGameModes.TryGetValue(startMode, out var first))
@@ -104,8 +106,7 @@ public sealed class GameModeManager : SingletonB<GameModeManager>
             mCurrentGameModeType = GameModeType.None;
 
         ready = true;
-        overlay.FadeSplashScreenOut(StartUpFadeTime);
-        overlay.DisableText();
+        startUpCover?.Uncover(StartUpFadeTime);
     }
 
     private IEnumerator<Wait> discoverModes()

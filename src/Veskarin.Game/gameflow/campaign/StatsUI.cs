@@ -6,6 +6,8 @@ public sealed class StatsUI : UIHideShowElement
     public StatsPanel levelStats = null!;
     public StatsPanel trophyStats = null!;
 
+    private readonly Listeners mListeners = new();
+
     public void Show(int completedLevels, int collectedTrophies, int totalLevels)
     {
         Show();
@@ -13,4 +15,13 @@ public sealed class StatsUI : UIHideShowElement
         trophyStats.SetStats(collectedTrophies, totalLevels);
         Owner.BringToFront();
     }
+
+    // The box belongs to the menus; a level that is entered leaves it behind.
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        mListeners.On(GameEvent.LevelTransitionBegin, () => Hide());
+    }
+
+    protected override void OnDestroy() => mListeners.Stop();
 }

@@ -50,7 +50,11 @@ public sealed partial class OptionsPanel : UIPanel
             setUpForPhone();
     }
 
-    protected override void OnStart() => listLanguages();
+    protected override void OnStart()
+    {
+        listLanguages();
+        StartRoutine(lateSetUp());
+    }
 
     /// <summary>
     /// Only a controller is ever inside a tab; with a pointer, going back leaves the options at once.
@@ -82,6 +86,7 @@ public sealed partial class OptionsPanel : UIPanel
     {
         desktopRows.ForEach(row => row.SetActive(false));
         controlsTab.Withdraw();
+        recorderTab.Withdraw();
         (antiAliasingSetting.defaultOption, shadowsSetting.defaultValue, fpsLimitRow.defaultOption) = (0, false, 0);
     }
 

@@ -12,6 +12,7 @@ public sealed class LevelOver : UIPanel
     private const float ResizeSeconds = 1;
 
     public UiRect videoLayoutElement = null!;
+    public ReplayPanel replayPanel = null!;
     public UiRect leaderboardLayoutElement = null!;
 
     /// <summary>Holds the two areas above.</summary>
@@ -52,6 +53,8 @@ public sealed class LevelOver : UIPanel
         layOut(growth: 0);
         LanguageManager.SetText(titleText, type == Type.complete ? successString : failureString);
 
+        if (mode == Mode.small)
+            replayPanel.Hide();
         ceremony.Owner.SetActive(type == Type.complete);
         if (type == Type.complete)
             ceremony.Prepare();
@@ -82,6 +85,8 @@ public sealed class LevelOver : UIPanel
     public void GoBig()
     {
         resize(Mode.big);
+        replayPanel.Show();
+        replayPanel.Init();
         previousUI = [.. UIManager.GetCurrentUI()];
         previousUI.ForEach(element => element.Hide());
         takeTheScreen();
@@ -90,6 +95,8 @@ public sealed class LevelOver : UIPanel
     public void GoSmall()
     {
         resize(Mode.small);
+        replayPanel.Hide();
+        replayPanel.Finish();
         UIManager.UnDimScreen();
         previousUI.ForEach(element => element.Show());
         backButton.Hide();
@@ -108,6 +115,7 @@ public sealed class LevelOver : UIPanel
         {
             takeTheScreen();
             TimeManager.Pause();
+            replayPanel.RemoveSettingsOnNextShow();
         }
     }
 
@@ -115,6 +123,7 @@ public sealed class LevelOver : UIPanel
     {
         base.OnHide();
         overlay = false;
+        replayPanel.Finish();
 
         // A run that has been left must not ring out its medals in build mode.
         if (GameModeManager.CurrentGameModeType != GameModeType.Simulation)
@@ -156,7 +165,9 @@ public sealed class LevelOver : UIPanel
     private void layOut(float growth)
     {
         mGrowth = moreArea.Alpha = growth;
-        moreArea.Owner.SetActive(growth > 0);
+
+        // Awake from the start of growing, so that the replay plays while the window grows.
+        moreArea.Owner.SetActive(growth > 0 || mCurrentMode == Mode.big);
         Get<UiRect>().MinSize = new Vector2(
             mType == Type.complete ? SuccessWidth : FailureWidth, Maths.Lerp(SmallHeight, BigHeight, growth));
 

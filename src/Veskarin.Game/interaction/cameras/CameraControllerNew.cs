@@ -5,6 +5,12 @@ public sealed partial class CameraControllerNew : SingletonA<CameraControllerNew
 {
     public List<CameraMode> cameraModes = [];
 
+    /// <summary>The open level as the views see it; the levels hand it in.</summary>
+    public IViewedLevel? viewedLevel;
+
+    /// <summary>The looks that follow the view; the environment hands them in.</summary>
+    public IViewLooks? viewLooks;
+
     public static Camera mainCamera => Camera.Main!;
 
     public static CameraMode? CurrentMode { get => Shared.Mode; private set => Shared.Mode = value; }
@@ -26,6 +32,12 @@ public sealed partial class CameraControllerNew : SingletonA<CameraControllerNew
     public static float PanSpeedMultiplier { get => Shared.PanSpeed; set => Shared.PanSpeed = value; }
 
     public static float OrbitSpeedMultiplier { get => Shared.OrbitSpeed; set => Shared.OrbitSpeed = value; }
+
+    public static IViewedLevel level =>
+        instance.viewedLevel ?? throw new InvalidOperationException("No level has been handed to the cameras.");
+
+    public static IViewLooks looks =>
+        instance.viewLooks ?? throw new InvalidOperationException("No looks have been handed to the cameras.");
 
     private static State Shared => Boot.Local<State>();
 

@@ -8,7 +8,7 @@ public sealed class MovementLock
 
     public Bounds bounds()
     {
-        Bounds terrain = PlayTerrainBlock.GetBounds();
+        Bounds terrain = CameraControllerNew.level.PlayBounds();
         return new Bounds(terrain.Min with { Y = minY }, terrain.Max with { Y = maxY });
     }
 

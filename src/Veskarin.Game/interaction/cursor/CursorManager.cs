@@ -17,9 +17,11 @@ public sealed class CursorManager : Singleton<CursorManager>
             instance.mRequested = cursor;
     }
 
+    /// <summary>The pointer for building, which has a shape of its own while build mode places a wheel.</summary>
     public static void AddBuildingCursor()
     {
-        bool placingWheel = GameModeManager.CurrentGameModeType == GameModeType.Builder && BuildModePointer.placingWheel;
+        bool placingWheel = GameModeManager.CurrentGameModeType == GameModeType.Builder
+            && SelectionBox.buildMode is { PlacingWheel: true };
         AddCursor(placingWheel ? CursorType.BUILDER_wheel : CursorType.BUILDER_default);
     }
 

@@ -119,7 +119,7 @@ public sealed class VirtualCursor : Singleton<VirtualCursor>
             return;
 
         Vector2 stick = InputManager.GetInput(InputControl.MouseMove);
-        float speed = BuildModePointer.editing ? editingSpeed / InputManager.worldScreenSize
+        float speed = SelectionBox.buildModeEditing ? editingSpeed / InputManager.worldScreenSize
             : InputManager.GetInput(InputControl.SlowMouseMove, InputEventType.HOLD) ? slowSpeed
             : normalSpeed;
         position += stick.Normalized() * speed * Clock.RealDelta * sensitivityCurve.Evaluate(stick.Length());

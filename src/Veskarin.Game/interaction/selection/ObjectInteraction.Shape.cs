@@ -70,7 +70,7 @@ public partial class ObjectInteraction
     }
 
     /// <summary>Fades the map items that stand in front of this object, and lists them.</summary>
-    public void HideItemsThatCollide(LayerMask layers, List<MapItem> mapItems)
+    public void HideItemsThatCollide(LayerMask layers, List<IPlacedItem> mapItems)
     {
         if (boxCollider is not { } box)
             return;
@@ -80,7 +80,7 @@ public partial class ObjectInteraction
         int count = Physics3D.BoxCastAll(towardsCamera, halfSize, Transform.Rotation, 10, hitBuffer, layers);
         foreach (Hit3D hit in hitBuffer[..count])
         {
-            if (hit.Collider.Find<ObjectInteraction>() is { mi: { } item } other && other != this)
+            if (hit.Collider.Find<ObjectInteraction>() is { belongingItem: { } item } other && other != this)
             {
                 other.SetTransparency(FadedAlpha);
                 mapItems.Add(item);

@@ -23,11 +23,11 @@ public partial class ObjectInteraction : Component, IWorldPointerListener
     // Pooled rope segments are switched off and on all through a run; only a level's own items listen.
     private Action? resetOnEditorExit;
 
-    /// <summary>The structure part that this belongs to, if any.</summary>
-    public GraphItem? gi { get; protected set; }
+    /// <summary>The structure part that this belongs to, if any; the structures read it as <c>gi</c>.</summary>
+    protected internal Component? belongingPart { get; protected set; }
 
-    /// <summary>The map item that this belongs to, if any.</summary>
-    public MapItem? mi { get; protected set; }
+    /// <summary>The map item that this belongs to, if any; the levels read it as <c>mi</c>.</summary>
+    protected internal IPlacedItem? belongingItem { get; protected set; }
 
     public virtual bool Selectable =>
         canBeSelected && creationType == GameModeManager.CurrentGameModeType && !CameraControllerNew.inTransition;
@@ -37,7 +37,7 @@ public partial class ObjectInteraction : Component, IWorldPointerListener
         !InputManager.cursorOverUI && !InputManager.ignoreInput && Selectable && !buildModeHasPointer;
 
     private static bool buildModeHasPointer => GameModeManager.CurrentGameModeType == GameModeType.Builder
-        && (BuildModePointer.overPart || BuildModePointer.editing);
+        && SelectionBox.buildMode is { } buildMode && (buildMode.PartUnderPointer || buildMode.Editing);
 
     public virtual void On()
     {
@@ -63,13 +63,16 @@ public partial class ObjectInteraction : Component, IWorldPointerListener
 
     public virtual bool CanBeUsedForStickyItem() => Selectable;
 
+    /// <summary>A box selects a part of the structure by its centre, and anything else by its outline.</summary>
+    public virtual bool SelectedByCentre => false;
+
     /// <summary>Gives the object the look of something dead.</summary>
     public virtual void ItemVoid()
     {
     }
 
     /// <summary>Takes the map item that this belongs to out of the level.</summary>
-    public virtual void PointerDelete() => CurrentLevel.items.UnPlace(mi);
+    public virtual void PointerDelete() => belongingItem?.UnPlace();
 
     /// <summary>Deletes what build mode placed; the caller opens the undo step.</summary>
     public virtual bool Delete() => true;
@@ -122,7 +125,7 @@ public partial class ObjectInteraction : Component, IWorldPointerListener
 
     protected override void OnEnable()
     {
-        if (Owner.FindInParents<MapItem>() is { placementType: MapItemPlaceType.gameItem })
+        if (Owner.FindInParents<IPlacedItem>() is { IsGameItem: true })
             EventManager.StartListening(GameEvent.MapEditorExiting, resetOnEditorExit = ResetColours);
     }
 

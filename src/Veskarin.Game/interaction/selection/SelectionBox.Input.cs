@@ -54,9 +54,7 @@ public sealed partial class SelectionBox
     public static void SubscribeToHighPriorityInput()
     {
         turnToolOn(heldByKey: false);
-        if (GameModeManager.CurrentGameModeType == GameModeType.Builder)
-            InGameEditor.instance.touchscreenTools?.DeselectAllTools();
-        InGameEditor.DeselectBuildItem();
+        buildMode?.YieldToSelection();
     }
 
     public static void DeactivateSelectionTool()
@@ -185,7 +183,7 @@ public sealed partial class SelectionBox
             if (obj.IsDestroyed || !obj.Selectable)
                 continue;
 
-            bool isPart = obj is GraphInteraction;
+            bool isPart = obj.SelectedByCentre;
             if (isPart ? ScreenUtility.Shows(box, obj.Transform.Position) : box.Overlaps(obj.GetScreenRect()))
                 Select(obj);
             else if (in3D && !isPart)

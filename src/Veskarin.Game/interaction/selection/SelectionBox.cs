@@ -15,6 +15,12 @@ public sealed partial class SelectionBox : SingletonA<SelectionBox>
 
     public static float glowPhase => GetCyclingTValue(instance.glowCycleTime);
 
+    /// <summary>Build mode, once it is in the scene; nothing is edited without it.</summary>
+    public static IBuildPointer? buildMode { get => Shared.BuildMode; set => Shared.BuildMode = value; }
+
+    /// <summary>An edit of build mode is in progress.</summary>
+    public static bool buildModeEditing => Shared.BuildMode?.Editing ?? false;
+
     private static State Shared => Boot.Local<State>();
 
     /// <summary>Goes from 0 to 1 and back in each interval of real time.</summary>
@@ -111,6 +117,7 @@ public sealed partial class SelectionBox : SingletonA<SelectionBox>
     private sealed class State
     {
         public readonly List<ObjectInteraction> Selected = [];
+        public IBuildPointer? BuildMode;
         public readonly List<Type> Types = [];
         public readonly List<Action> Callbacks = [];
         public readonly SelectionCandidates Candidates = new();

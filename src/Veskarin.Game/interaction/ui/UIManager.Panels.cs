@@ -40,7 +40,6 @@ public sealed partial class UIManager
     public static void LoadingNewLevel()
     {
         UIPanel.backButton.Hide();
-        GetUI<StatsUI>().Hide();
         CloseAll();
     }
 

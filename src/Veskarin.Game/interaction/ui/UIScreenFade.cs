@@ -3,7 +3,7 @@ namespace Tovrin;
 /// <summary>
 /// The picture that hides the game while it starts and while a level loads. Its fades run in real time.
 /// </summary>
-public sealed class UIScreenFade : UIHideShowElement
+public sealed class UIScreenFade : UIHideShowElement, IStartUpCover
 {
     private const float SteadyFrameSeconds = 0.1f;
     private const float LongestSteadyWait = 5;
@@ -74,6 +74,14 @@ public sealed class UIScreenFade : UIHideShowElement
     }
 
     public void DisableText() => loadingText.SetActive(false);
+
+    void IStartUpCover.Cover() => InstantSplashScreen();
+
+    void IStartUpCover.Uncover(float seconds)
+    {
+        FadeSplashScreenOut(seconds);
+        DisableText();
+    }
 
     public void imageBlock(bool blocksPointer) => fadeCanvasGroup.TakesHits = blocksPointer;
 

@@ -1,7 +1,7 @@
 namespace Tovrin.Sandbox;
 
 /// <summary>The root of every placeable map object: what it is, and its life from ghost to deletion.</summary>
-public partial class MapItem : RuntimeTransformable
+public partial class MapItem : RuntimeTransformable, IPlacedItem
 {
     /// <summary>The opacity of scenery while the view is 2D.</summary>
     private const float FadedAlpha = 0.3f;
@@ -83,6 +83,13 @@ public partial class MapItem : RuntimeTransformable
     public virtual bool CanUnPlace() => true;
 
     public virtual bool IgnoreMouseRaycastTransparency() => false;
+
+    bool IPlacedItem.IsGameItem => placementType == MapItemPlaceType.gameItem;
+
+    void IPlacedItem.UnPlace() => CurrentLevel.items.UnPlace(this);
+
+    /// <summary>Takes its <see cref="christmasType"/> in season wherever it stands, as riders do; others only as scenery.</summary>
+    public virtual bool DressesUpAnywhere() => false;
 
     /// <summary>A new item of this template's kind, not yet placed.</summary>
     public MapItem Spawn(SceneObject? parent) => Owner.Clone(parent).Get<MapItem>();

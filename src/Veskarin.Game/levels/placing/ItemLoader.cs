@@ -84,7 +84,7 @@ internal sealed class ItemLoader(BuildEditMode tab)
     {
         var template = tab.GetMapItem(record.type);
         var dressesUp = template is { christmasType: not MapItemType.none }
-            && (template is PersonItem || record.placementType == MapItemPlaceType.scenery);
+            && (template.DressesUpAnywhere() || record.placementType == MapItemPlaceType.scenery);
         return dressesUp && ChristmasTime.isChristmas ? tab.GetMapItem(template!.christmasType) : template;
     }
 }

@@ -67,6 +67,8 @@ public class PersonItem : MapItem
 
     public override void FlipX() => person.FlipDirection(superOverride: false);
 
+    public override bool DressesUpAnywhere() => true;
+
     public override void ApplyGhostAttributes(MapItem mi)
     {
         base.ApplyGhostAttributes(mi);

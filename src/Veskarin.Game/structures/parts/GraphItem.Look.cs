@@ -16,7 +16,7 @@ public abstract partial class GraphItem
 
     public void HighlightSetActive(bool value) => objectInteraction.canBeSelected = value;
 
-    public void HideGameItemsThatCollide(LayerMask layerMask, List<MapItem> mapItems) =>
+    public void HideGameItemsThatCollide(LayerMask layerMask, List<IPlacedItem> mapItems) =>
         objectInteraction.HideItemsThatCollide(layerMask, mapItems);
 
     public virtual void SetMeshScale(bool scaleUp) =>

@@ -1,7 +1,7 @@
 namespace Tovrin.Environment;
 
 /// <summary>Changes fog, overlay, grid and clip planes between the 2D and the 3D view, in real time.</summary>
-public sealed class EnvironmentManager : SingletonA<EnvironmentManager>
+public sealed class EnvironmentManager : SingletonA<EnvironmentManager>, IViewLooks
 {
     public const float nearClipping3d = 1;
     public const float farClipping3d = 1400;
@@ -49,6 +49,18 @@ public sealed class EnvironmentManager : SingletonA<EnvironmentManager>
         SmoothGridOff(time);
         ClippingDistances3D(time, nearClipping, farClipping);
     }
+
+    void IViewLooks.Smooth2D(float time, Vector3 startPosition, Vector3 endPosition, float nearClipping, float farClipping) =>
+        Smooth2D(time, startPosition, endPosition, nearClipping, farClipping);
+
+    void IViewLooks.Smooth3D(float time, Vector3 startPosition, Vector3 endPosition, float nearClipping, float farClipping) =>
+        Smooth3D(time, startPosition, endPosition, nearClipping, farClipping);
+
+    void IViewLooks.SmoothFogOn(float time, Vector3 startPosition, Vector3 endPosition) =>
+        SmoothFogOn(time, startPosition, endPosition);
+
+    void IViewLooks.SmoothFogOff(float time, Vector3 startPosition, Vector3 endPosition) =>
+        SmoothFogOff(time, startPosition, endPosition);
 
     /// <summary>The clip planes open up before the camera sets off, and close in only once it has arrived.</summary>
     public static void ClippingDistances2D(float time, float near, float far)

@@ -38,6 +38,9 @@ public sealed class BuilderSimulationToolbar : MultiStateUI
             GameModeManager.ToSimulation();
     }
 
+    /// <summary>Opens the review of the run's last seconds.</summary>
+    public static void Recorder() => UIManager.ShowPanel<ReplayUIPanel>();
+
     public override void OnShow()
     {
         base.OnShow();
@@ -72,6 +75,8 @@ public sealed class BuilderSimulationToolbar : MultiStateUI
     {
         if (InputManager.Take(InputControl.StartStopSimulation, ignoreUI: true))
             PlayStop();
+        if (inRun && InputManager.Take(InputControl.GIFRecorder, ignoreUI: true))
+            Recorder();
     }
 
     /// <summary>The pause and speed keys, at a priority of their own, while the clock's controls show.</summary>

@@ -3,6 +3,9 @@ namespace Tovrin;
 /// <summary>A camera that stands behind a look-at point; the player pans the point and zooms the distance.</summary>
 public abstract partial class TargetCam : CameraMode
 {
+    /// <summary>Screen heights from the slope's ends up to the middle of the view.</summary>
+    private const float TerrainShift = 0.29f;
+
     public float fieldOfView = CameraManager.FieldOfView2D;
 
     /// <summary>Seconds that entering the view takes.</summary>
@@ -40,6 +43,21 @@ public abstract partial class TargetCam : CameraMode
     /// <summary>Where the camera will stand once it frames <see cref="screenWidthSave"/> without turning.</summary>
     protected Vector3 endPoint => cameraLookAt
         - (cam.Transform.Forward * CameraControllerNew.DistanceForWidth(cam, screenWidthSave, fieldOfView));
+
+    /// <summary>Sets the look-at point and width to frame the points, or else the whole slope.</summary>
+    protected void frame(List<Vector2> points)
+    {
+        if (CameraControllerNew.GetCentreValues(points, ref cameraLookAt, ref screenWidthSave, hudRoom))
+            return;
+
+        // A slope without items is a new one in the editor, whose tools differ from the build screen's: there is room
+        // beyond its ends, where its handles are dragged out, and on a screen wider than usual both ends stay in view.
+        var (centre, width) = CameraControllerNew.level.WholeSlope();
+        float aspect = CameraControllerNew.mainCamera.Aspect;
+        screenWidthSave = 2 * width / MathF.Min(aspect, CameraControllerNew.UsualAspect);
+        float shift = screenWidthSave / aspect * TerrainShift;
+        cameraLookAt = new Vector3(centre.X, centre.Y + shift, 0);
+    }
 
     public override void OnAwake()
     {

@@ -10,7 +10,7 @@ public sealed class TargetCam2D : TargetCam
         if (oldLookAt is null)
             return;
 
-        EnvironmentManager.Smooth2D(timeTaken, cam.Transform.Position, endPoint, nearClip, farClip);
+        CameraControllerNew.looks.Smooth2D(timeTaken, cam.Transform.Position, endPoint, nearClip, farClip);
         travel(entryPoint(oldLookAt), timeTaken);
     }
 
@@ -38,7 +38,7 @@ public sealed class TargetCam2D : TargetCam
     {
         CentreValues();
         EventManager.TriggerEvent(GameEvent.Camera2D);
-        EnvironmentManager.Smooth2D(timeForShow, cam.Transform.Position, endPoint, nearClip, farClip);
+        CameraControllerNew.looks.Smooth2D(timeForShow, cam.Transform.Position, endPoint, nearClip, farClip);
         travel(cameraLookAt, timeForShow);
     }
 
@@ -47,7 +47,7 @@ public sealed class TargetCam2D : TargetCam
         CentreValues();
         EventManager.TriggerEvent(GameEvent.Camera2D);
         OrthoBlocker.SetState(true, false);
-        EnvironmentManager.SmoothFogOff(0, cam.Transform.Position, endPoint);
+        CameraControllerNew.looks.SmoothFogOff(0, cam.Transform.Position, endPoint);
         travel(cameraLookAt, timeForShow);
     }
 
@@ -61,7 +61,7 @@ public sealed class TargetCam2D : TargetCam
 
     private void CentreValues()
     {
-        LevelFraming.Frame(this, LevelFraming.PointsFor2D());
+        frame(CameraControllerNew.level.PointsFor2D());
         screenWidthSave = MathF.Max(screenWidthSave, minScreenWidth);
         LookAt().Position = cameraLookAt;
         movedByPlayer = false;

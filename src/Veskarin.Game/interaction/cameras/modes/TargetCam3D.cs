@@ -36,7 +36,7 @@ public sealed class TargetCam3D : OrbitCam
         else
         {
             EventManager.TriggerEvent(GameEvent.Camera3D);
-            EnvironmentManager.Smooth3D(timeTaken, cam.Transform.Position, endPoint, nearClip, farClip);
+            CameraControllerNew.looks.Smooth3D(timeTaken, cam.Transform.Position, endPoint, nearClip, farClip);
             travel(entryPoint(oldLookAt), rotation, screenWidthSave, timeTaken);
         }
 
@@ -81,7 +81,7 @@ public sealed class TargetCam3D : OrbitCam
         EventManager.TriggerEvent(GameEvent.Camera3D);
         OrthoBlocker.SetState(false, false);
         CentreValues();
-        EnvironmentManager.SmoothFogOn(FogSeconds, cam.Transform.Position, endPoint);
+        CameraControllerNew.looks.SmoothFogOn(FogSeconds, cam.Transform.Position, endPoint);
         travel(cameraLookAt, Quaternion.Identity, screenWidthSave, timeForHide);
     }
 
@@ -91,11 +91,11 @@ public sealed class TargetCam3D : OrbitCam
 
     private void CentreValues()
     {
-        List<Vector2> points = LevelFraming.PointsFor3D();
+        List<Vector2> points = CameraControllerNew.level.PointsFor3D();
         if (points.Count < 2)
-            points = LevelFraming.PointsFor2D();
+            points = CameraControllerNew.level.PointsFor2D();
 
-        LevelFraming.Frame(this, points);
+        frame(points);
         if (points.Count > 0)
             cameraLookAt.X += lopsidedness(points.MinBy(point => point.X), points.MaxBy(point => point.X));
 

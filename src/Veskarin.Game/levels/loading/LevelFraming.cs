@@ -1,15 +1,17 @@
 namespace Tovrin;
 
-/// <summary>What the building views frame: the level's marked map items, or else its terrain.</summary>
-internal static class LevelFraming
+/// <summary>
+/// What the building views frame: the level's marked map items, or else its terrain; and the ground the views keep
+/// over. Handed to the cameras, which know no level.
+/// </summary>
+public sealed class LevelFraming : IViewedLevel
 {
     private const float AboveAnyGround = 500;
 
-    /// <summary>Screen heights from the slope's ends up to the middle of the view.</summary>
-    private const float TerrainShift = 0.29f;
+    public Bounds PlayBounds() => PlayTerrainBlock.GetBounds();
 
     /// <summary>The hollows between the items count too: they are where the player builds.</summary>
-    public static List<Vector2> PointsFor2D()
+    public List<Vector2> PointsFor2D()
     {
         List<Vector2> points = pointsOf(item => item.usedByCameraForCentring2d);
         if (points.Count < 2)
@@ -22,21 +24,12 @@ internal static class LevelFraming
     }
 
     /// <summary>The finish counts even beyond a top station: left out, it stood at the edge, under the tools.</summary>
-    public static List<Vector2> PointsFor3D() => pointsOf(item => item.usedByCameraForCentring3d);
+    public List<Vector2> PointsFor3D() => pointsOf(item => item.usedByCameraForCentring3d);
 
-    /// <summary>Sets the view's look-at point and width.</summary>
-    public static void Frame(TargetCam view, List<Vector2> points)
+    public (Vector2 Centre, float Width) WholeSlope()
     {
-        if (CameraControllerNew.GetCentreValues(points, ref view.cameraLookAt, ref view.screenWidthSave, view.hudRoom))
-            return;
-
-        // A slope without items is a new one in the editor, whose tools differ from the build screen's: there is room
-        // beyond its ends, where its handles are dragged out, and on a screen wider than usual both ends stay in view.
         var terrain = CurrentLevel.terrain.terrain;
-        float aspect = CameraControllerNew.mainCamera.Aspect;
-        view.screenWidthSave = 2 * terrain.width / MathF.Min(aspect, CameraControllerNew.UsualAspect);
-        float shift = view.screenWidthSave / aspect * TerrainShift;
-        view.cameraLookAt = new Vector3(terrain.centre.X, terrain.centre.Y + shift, 0);
+        return (terrain.centre, terrain.width);
     }
 
     private static float lowestGround(float left, float right)

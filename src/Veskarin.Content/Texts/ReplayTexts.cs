@@ -1,0 +1,18 @@
+namespace Veskarin.Content;
+
+/// <summary>The words of the replay: its review, its export and the rows that follow an export.</summary>
+public static class ReplayTexts
+{
+    public static LanguageKey Replay { get; } = Text.English("Replay");
+    public static LanguageKey NoFrames { get; } =
+        Text.English("Nothing is recorded yet: a replay starts a second into a run.");
+    public static LanguageKey Play { get; } = Text.English("Play");
+    public static LanguageKey From { get; } = Text.English("From");
+    public static LanguageKey To { get; } = Text.English("To");
+    public static LanguageKey Save { get; } = Text.English("Save video");
+    public static LanguageKey Share { get; } = Text.English("Share");
+    public static LanguageKey OpenFolder { get; } = Text.English("Show folder");
+    public static LanguageKey Gallery { get; } = Text.English("Gallery");
+    public static LanguageKey Preparing { get; } = Text.English("Preparing the video");
+    public static LanguageKey Saving { get; } = Text.English("Saving the video");
+}

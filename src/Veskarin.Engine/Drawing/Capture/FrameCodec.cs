@@ -1,0 +1,106 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Veskarin.Engine.Drawing;
+
+/// <summary>Encodes captured pictures compactly and decodes them again, at a quality that video hides.</summary>
+/// <remarks>JPEG: a replay of 225 pictures of 800 x 450 takes about 15 MB in place of 240.</remarks>
+public static class FrameCodec
+{
+    /// <summary>High enough that a replay looks like the live picture, at a tenth of the memory.</summary>
+    public const int DefaultQuality = 90;
+
+    /// <summary>Room for one picture of four bytes a pixel on each thread that codes, kept between pictures.</summary>
+    [ThreadStatic]
+    private static byte[]? scratch;
+
+    /// <summary>Encodes the frame into <paramref name="into"/>, which is ready when this returns.</summary>
+    /// <remarks>Slow enough to belong on a worker thread: see <see cref="FrameCompressor"/>.</remarks>
+    public static void Compress(RgbFrame frame, CompressedFrame into, int quality = DefaultQuality)
+    {
+        var rgba = Scratch(frame.Width * frame.Height * 4);
+        Widen(frame.Pixels, rgba);
+        using var encoded = Encode(rgba, frame.Width, frame.Height, quality);
+        var bytes = encoded.AsSpan();
+        if (into.Data.Length < bytes.Length)
+            into.Data = new byte[bytes.Length + bytes.Length / 4];
+        bytes.CopyTo(into.Data);
+        (into.Width, into.Height, into.Length, into.IsReady) = (frame.Width, frame.Height, bytes.Length, true);
+    }
+
+    /// <summary>Decodes into a frame of the same size; false when the bytes are no picture of that size.</summary>
+    public static bool Decode(CompressedFrame frame, RgbFrame into)
+    {
+        var rgba = Scratch(into.Width * into.Height * 4);
+        if (!DecodeRgba(frame, into.Width, into.Height, rgba))
+            return false;
+        Narrow(rgba, into.Pixels);
+        return true;
+    }
+
+    /// <summary>Decodes into a texture of the same size, for the screen; false when that cannot be done.</summary>
+    public static bool Decode(CompressedFrame frame, Texture into)
+    {
+        if (!DecodeRgba(frame, into.Width, into.Height, into.Pixels))
+            return false;
+        into.MarkChanged();
+        return true;
+    }
+
+    private static byte[] Scratch(int length)
+    {
+        if (scratch is null || scratch.Length < length)
+            scratch = new byte[length];
+        return scratch;
+    }
+
+    private static SKData Encode(byte[] rgba, int width, int height, int quality)
+    {
+        var pin = GCHandle.Alloc(rgba, GCHandleType.Pinned);
+        try
+        {
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+            using var pixmap = new SKPixmap(info, pin.AddrOfPinnedObject(), width * 4);
+            var options = new SKJpegEncoderOptions(
+                Math.Clamp(quality, 1, 100), SKJpegEncoderDownsample.Downsample420, SKJpegEncoderAlphaOption.Ignore);
+            return pixmap.Encode(options) ?? throw new InvalidOperationException("The picture could not be encoded.");
+        }
+        finally
+        {
+            pin.Free();
+        }
+    }
+
+    private static bool DecodeRgba(CompressedFrame frame, int width, int height, byte[] rgba)
+    {
+        if (!frame.IsReady || (frame.Width, frame.Height) != (width, height) || frame.Length == 0)
+            return false;
+        using var data = SKData.CreateCopy(frame.Bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || codec.Info.Width != width || codec.Info.Height != height)
+            return false;
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var pin = GCHandle.Alloc(rgba, GCHandleType.Pinned);
+        try
+        {
+            return codec.GetPixels(info, pin.AddrOfPinnedObject()) is SKCodecResult.Success;
+        }
+        finally
+        {
+            pin.Free();
+        }
+    }
+
+    private static void Widen(ReadOnlySpan<byte> rgb, Span<byte> rgba)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(rgba);
+        for (int i = 0, j = 0; j < rgb.Length; i++, j += 3)
+            pixels[i] = rgb[j] | (uint)rgb[j + 1] << 8 | (uint)rgb[j + 2] << 16 | 0xFF000000;
+    }
+
+    private static void Narrow(ReadOnlySpan<byte> rgba, Span<byte> rgb)
+    {
+        for (int i = 0, j = 0; j < rgb.Length; i += 4, j += 3)
+            (rgb[j], rgb[j + 1], rgb[j + 2]) = (rgba[i], rgba[i + 1], rgba[i + 2]);
+    }
+}

@@ -1,0 +1,280 @@
+namespace KestrovaVideoRecorder;
+
+/// <summary>
+/// Keeps the last seconds of a run, picture and sound, on the main camera. When the run ends or the replay is opened,
+/// they move into the stored replay, which the review plays and the export saves.
+/// </summary>
+/// <remarks>
+/// Pictures are compressed on a worker as they come, so that a ring of 225 of them costs little memory; a full ring
+/// gives its oldest buffer to the next picture once no place and no export holds it.
+/// </remarks>
+public sealed partial class KestrovaRecorder : MorlBehaviour
+{
+    public int m_FrameRate = 15;
+    public float m_CaptureTime = 6;
+    public bool m_ContinuousCapture = true;
+    public bool m_CaptureAudio = true;
+    public List<Watermark> m_watermarks = [];
+
+    private readonly Queue<ReplayPlace> m_queue = new();
+    private readonly Listeners runListeners = new();
+    private FrameCompressor? compressor;
+    private AudioCaptureWorker m_audio = new(6, ISoundSource.SampleRate);
+    private Camera? camera;
+    private bool m_IsCapturing;
+    private bool m_canStartToggle = true;
+    private bool wasCapturing;
+    private float m_timeSinceLastCapture;
+    private int m_frameCount;
+    private float m_captureInterval;
+    private int mLastFrameCount = -1;
+
+    /// <summary>Rises whenever the ring is emptied or moved, so that a copy asked for before is let go.</summary>
+    private int ringGeneration;
+
+    /// <summary>The frames kept for review and export, oldest first: one list for the game.</summary>
+    public static List<ReplayPlace> StoredTextures => Boot.Local<StoredReplay>().Frames;
+
+    public static StoredReplay Stored => Boot.Local<StoredReplay>();
+
+    public float timePerFrame => 1f / m_FrameRate;
+
+    public bool ContinuousCapture => m_ContinuousCapture;
+
+    public bool CanStartToggle => m_canStartToggle;
+
+    public bool IsCapturingVideo => m_ContinuousCapture || m_IsCapturing;
+
+    public int GetFrameRate() => m_FrameRate;
+
+    public int GetNumberOfCapturedFrames() => m_queue.Count;
+
+    public float GetCurrentCaptureTime() => (float)m_queue.Count / m_FrameRate;
+
+    public float GetMaxCaptureTime() => m_CaptureTime;
+
+    public int RingCapacity => m_frameCount;
+
+    /// <summary>The distinct pictures that the ring holds: what it costs in memory.</summary>
+    public long RingBytes => m_queue.Select(place => place.Frame).Distinct().Sum(frame => (long)frame.Data.Length);
+
+    public bool SetContinuousCapture(bool continuous)
+    {
+        if (continuous == m_ContinuousCapture)
+            return false;
+        if (continuous)
+        {
+            ClearQueue();
+            m_ContinuousCapture = true;
+            Init();
+            var stored = Stored;
+            foreach (var place in stored.Frames)
+                m_queue.Enqueue(place);
+            m_audio.RestoreBlocks(stored.Audio);
+            stored.Clear();
+        }
+        else
+        {
+            compressor?.Flush();
+            var stored = Stored;
+            stored.Frames.AddRange(m_queue);
+            stored.Audio = m_audio.TakeBlocks();
+            m_queue.Clear();
+            ClearQueue();
+            m_ContinuousCapture = false;
+            Init();
+        }
+
+        return true;
+    }
+
+    public void PauseCapture()
+    {
+        wasCapturing = m_ContinuousCapture;
+        SetContinuousCapture(false);
+    }
+
+    public void ResumeCapture() => SetContinuousCapture(wasCapturing);
+
+    /// <summary>Starts a capture that keeps everything until it is stopped.</summary>
+    public bool StartCapture()
+    {
+        if (IsCapturingVideo || !m_canStartToggle)
+            return false;
+        Init();
+        m_IsCapturing = true;
+        return true;
+    }
+
+    public bool StopCapture()
+    {
+        if (!IsCapturingVideo)
+            return false;
+        m_IsCapturing = false;
+        m_canStartToggle = false;
+        return true;
+    }
+
+    /// <summary>Empties the ring, not the stored replay.</summary>
+    public bool ClearStoredFrames()
+    {
+        if (m_queue.Count == 0)
+            return false;
+        ClearQueue();
+        return true;
+    }
+
+    protected override void OnCreate()
+    {
+        var logo = LanguageManager.instance.GetLogo(LanguageManager.CurrentLanguage);
+        m_watermarks.ForEach(watermark => watermark.SetImage(logo));
+        (m_CaptureTime, m_FrameRate, m_ResolutionType, m_InputWidth, m_InputHeight) =
+            (15, 15, ResolutionType.Manual, 800, 450);
+        compressor = new FrameCompressor();
+        Init();
+    }
+
+    protected override void OnEnable()
+    {
+        m_ContinuousCapture = false;
+        camera = Find<Camera>();
+        if (camera != null)
+            camera.Drawn += OnCameraDrawn;
+        if (Audio.Mixer is { } mixer)
+            mixer.Tap += OnAudioFilterRead;
+        runListeners
+            .On(GameEvent.SimulationModeEntering, onRunStarting)
+            .On(GameEvent.SimulationModeExiting, onRunEnding)
+            .On(GameEvent.MapLoaded, dropStoredFrames);
+    }
+
+    protected override void OnDisable()
+    {
+        if (camera != null)
+            camera.Drawn -= OnCameraDrawn;
+        if (Audio.Mixer is { } mixer)
+            mixer.Tap -= OnAudioFilterRead;
+        runListeners.Stop();
+    }
+
+    protected override void OnDestroy()
+    {
+        ClearQueue();
+        dropStoredFrames();
+        compressor?.Dispose();
+    }
+
+    protected override void OnFrame() => announceFiles();
+
+    /// <summary>The ring's set-up, after every change of settings.</summary>
+    private void Init()
+    {
+        SanitizeVideoDimensions();
+        m_frameCount = (int)MathF.Ceiling(MathF.Max(m_CaptureTime * m_FrameRate, 1));
+        m_captureInterval = 1f / m_FrameRate;
+        ClearQueue();
+        m_audio = new AudioCaptureWorker(m_CaptureTime, ISoundSource.SampleRate, m_CaptureAudio);
+        m_timeSinceLastCapture = 0;
+        m_IsCapturing = false;
+
+        // A running export keeps the recorder busy until it has reported back.
+        lock (reportLock)
+        {
+            if (m_numPendingFiles == 0)
+                m_canWriteFrames = true;
+        }
+    }
+
+    /// <summary>Drops the ring's pictures and the sound kept with them.</summary>
+    private void ClearQueue()
+    {
+        ringGeneration++;
+        m_queue.Clear();
+        m_audio.ClearAudioData();
+    }
+
+    private void OnAudioFilterRead(ReadOnlySpan<float> samples, long firstFrame) =>
+        m_audio.CacheAudioData(samples, firstFrame);
+
+    private void OnCameraDrawn(ICameraPicture picture)
+    {
+        if (!IsCapturingVideo)
+            return;
+        m_timeSinceLastCapture += Clock.RealDelta;
+        var due = 0;
+        while (m_timeSinceLastCapture >= m_captureInterval)
+        {
+            m_timeSinceLastCapture -= m_captureInterval;
+            due++;
+        }
+
+        if (due > 0)
+            capture(picture, due);
+    }
+
+    private void capture(ICameraPicture picture, int places)
+    {
+        if (compressor == null || mLastFrameCount == Clock.FrameCount)
+            return;
+        if (m_InputWidth <= 0 || m_InputHeight <= 0)
+            (m_InputWidth, m_InputHeight) = (picture.Width, picture.Height);
+        if (m_InputWidth <= 0 || m_InputHeight <= 0)
+            return;
+
+        mLastFrameCount = Clock.FrameCount;
+        var generation = ringGeneration;
+        var audioPosition = Audio.Mixer?.SampleClock ?? 0;
+        var copy = compressor.Rent(m_InputWidth, m_InputHeight);
+        picture.CopyTo(copy, read => enqueue(read, places, generation, audioPosition));
+    }
+
+    private void enqueue(RgbFrame read, int places, int generation, long audioPosition)
+    {
+        if (compressor == null)
+            return;
+        if (generation != ringGeneration)
+        {
+            compressor.Return(read);
+            return;
+        }
+
+        // A full ring gives up one place for every place that comes, so that it never outgrows its length; the
+        // picture of a dropped place is used again only when no other place, and no export, holds it.
+        CompressedFrame? reusable = null;
+        if (m_ContinuousCapture)
+            places = Math.Min(places, m_frameCount);
+        while (m_ContinuousCapture && m_queue.Count > 0 && m_queue.Count + places > m_frameCount)
+        {
+            var dropped = m_queue.Dequeue().Frame;
+            var stillHeld = m_queue.TryPeek(out var next) && next.Frame == dropped;
+            if (!stillHeld && dropped.IsReady && !IsHeldByExport(dropped))
+                reusable ??= dropped;
+        }
+
+        var into = reusable ?? new CompressedFrame();
+        compressor.Post(read, into);
+        for (var i = 0; i < places; i++)
+            m_queue.Enqueue(new ReplayPlace(into, audioPosition));
+    }
+
+    private void onRunStarting()
+    {
+        dropStoredFrames();
+        StartRoutine(startAfterASecond());
+    }
+
+    private void onRunEnding()
+    {
+        StopRoutines();
+        SetContinuousCapture(false);
+    }
+
+    private IEnumerator<Wait> startAfterASecond()
+    {
+        for (var waited = 0f; waited < 1; waited += Clock.RealDelta)
+            yield return Wait.Frame;
+        SetContinuousCapture(true);
+    }
+
+    private static void dropStoredFrames() => Stored.Clear();
+}

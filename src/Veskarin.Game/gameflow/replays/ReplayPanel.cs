@@ -1,0 +1,348 @@
+namespace Tovrin.GIF;
+
+/// <summary>
+/// Plays back the frames that the recorder kept, lets the player choose a first and a last one, and saves that range
+/// as a video while progress rows follow the export. Time stands still while it is open.
+/// </summary>
+public sealed partial class ReplayPanel : MorlBehaviour
+{
+    public SceneObject innerParent = null!;
+    public Image image = null!;
+    public SceneObject noImagess = null!;
+    public Slider sliderCurrentFrame = null!;
+    public Slider sliderFirst = null!;
+    public Slider sliderLast = null!;
+    public Button saveButton = null!;
+    public Button openFileLocationButton = null!;
+    public Button playPauseButton = null!;
+    public SceneObject playIcon = null!;
+    public SceneObject pauseIcon = null!;
+    public Button saveShareButton = null!;
+    public Label levelName = null!;
+    public Toggle galleryToggle = null!;
+    public Toggle redditToggle = null!;
+    public Toggle facebookToggle = null!;
+    public Toggle twitterToggle = null!;
+    public bool canClosePanel;
+    public LanguageKey preparingString = new();
+    public LanguageKey savingToDiskString = new();
+
+    private KestrovaRecorder? mRecorder;
+    private int currentFrame;
+    private int firstFrame;
+    private int lastFrame;
+    private bool mIsPlaying;
+    private bool mKeepSettingsOnNextShow;
+    private bool mIsOpen;
+    private Routine? playback;
+    private Texture? decoded;
+    private CompressedFrame? shownFrame;
+
+    public KestrovaRecorder? pRecorder
+    {
+        get
+        {
+            if (mRecorder == null || !mRecorder.IsAlive())
+            {
+                mRecorder = Scene.Find<KestrovaRecorder>();
+                if (mRecorder == null)
+                    Log.Error("RECORDER NOT FOUND");
+            }
+
+            return mRecorder;
+        }
+    }
+
+    public bool mGalleryToggleValue
+    {
+        get => galleryToggle.IsOn;
+        set => galleryToggle.IsOn = value;
+    }
+
+    public bool mRedditToggleValue
+    {
+        get => redditToggle.IsOn;
+        set => redditToggle.IsOn = value;
+    }
+
+    public bool mFacebookToggleValue
+    {
+        get => facebookToggle.IsOn;
+        set => facebookToggle.IsOn = value;
+    }
+
+    public bool mTwitterToggleValue
+    {
+        get => twitterToggle.IsOn;
+        set => twitterToggle.IsOn = value;
+    }
+
+    public bool IsPlaying => mIsPlaying;
+
+    public int CurrentFrame => currentFrame;
+
+    public int FirstFrame => firstFrame;
+
+    public int LastFrame => lastFrame;
+
+    private static List<ReplayPlace> frames => KestrovaRecorder.StoredTextures;
+
+    public void Show() => innerParent.SetActive(true);
+
+    public void Hide() => innerParent.SetActive(false);
+
+    public void KeepSettingsOnNextShow() => mKeepSettingsOnNextShow = true;
+
+    public void RemoveSettingsOnNextShow() => mKeepSettingsOnNextShow = false;
+
+    /// <summary>Opens the review: time stops, and the run's last seconds leave the ring for the stored replay.</summary>
+    public void Init()
+    {
+        if (GameModeManager.CurrentGameModeType is GameModeType.MainMenu or GameModeType.MapEditor)
+            return;
+        if (!mIsOpen)
+        {
+            mIsOpen = true;
+            InputManager.ignoreInput = true;
+            InputManager.Subscribe(openPanelInput, ActionPriority.High);
+            TimeManager.Pause();
+        }
+
+        var recorder = pRecorder;
+        if (recorder != null)
+        {
+            bindRecorder(recorder);
+            if (recorder.ContinuousCapture)
+                recorder.SetContinuousCapture(false);
+        }
+
+        var any = frames.Count > 0;
+        noImagess.SetActive(!any);
+        foreach (var control in (Control[])
+            [galleryToggle, redditToggle, facebookToggle, twitterToggle, saveShareButton, sliderCurrentFrame,
+                sliderFirst, sliderLast, playPauseButton])
+        {
+            control.Interactable = any;
+        }
+
+        saveButton.Interactable = any && recorder is { IsExporting: false };
+        LanguageManager.SetText(levelName, MapEditor.currentMapSave?.levelNameTranslated ?? "");
+        image.Enabled = any;
+        if (!any)
+            return;
+
+        showFrame(0);
+        foreach (var slider in (Slider[])[sliderCurrentFrame, sliderFirst, sliderLast])
+            (slider.Min, slider.Max, slider.WholeNumbers) = (0, frames.Count - 1, true);
+        if (!mKeepSettingsOnNextShow)
+        {
+            sliderFirst.SetSilently(0);
+            sliderLast.SetSilently(frames.Count);
+            (firstFrame, lastFrame, currentFrame) = (0, (int)sliderLast.Value, 0);
+        }
+
+        mKeepSettingsOnNextShow = false;
+        galleryToggle.IsOn = true;
+        sliderCurrentFrame.SetSilently(currentFrame);
+        CycleThroughImages();
+    }
+
+    /// <summary>Closes the review. During a run, recording goes on after the kept frames.</summary>
+    public void Finish()
+    {
+        if (!mIsOpen)
+            return;
+        mIsOpen = false;
+        InputManager.UnSubscribe(openPanelInput, ActionPriority.High);
+        InputManager.ignoreInput = false;
+        if (mIsPlaying)
+            stopPlaying();
+        TimeManager.UnPause();
+        if (!mKeepSettingsOnNextShow && GameModeManager.CurrentGameModeType == GameModeType.Simulation)
+            pRecorder?.SetContinuousCapture(true);
+    }
+
+    /// <summary>The play and pause button.</summary>
+    public void CycleThroughImages()
+    {
+        if (mIsSaving || frames.Count == 0)
+            return;
+        if (mIsPlaying)
+        {
+            stopPlaying();
+            return;
+        }
+
+        pauseIcon.SetActive(true);
+        playIcon.SetActive(false);
+        playback?.Stop();
+        playback = StartRoutine(play());
+    }
+
+    public void FirstSlider(float value)
+    {
+        mIsPlaying = false;
+        if (value >= sliderLast.Value)
+            sliderFirst.SetSilently(sliderLast.Value);
+        firstFrame = currentFrame = (int)sliderFirst.Value;
+        moveCurrentSlider(currentFrame);
+    }
+
+    public void EndSlider(float value)
+    {
+        mIsPlaying = false;
+        if (value <= sliderFirst.Value)
+            sliderLast.SetSilently(sliderFirst.Value);
+        lastFrame = currentFrame = (int)sliderLast.Value;
+        moveCurrentSlider(currentFrame);
+    }
+
+    public void CurrentSlider(float value)
+    {
+        var held = Math.Clamp(value, sliderFirst.Value, sliderLast.Value);
+        sliderCurrentFrame.SetSilently(held);
+        currentFrame = (int)held;
+        showFrame(currentFrame);
+    }
+
+    public void PreviousFrame()
+    {
+        if (frames.Count == 0)
+            return;
+        stopPlaying();
+        var index = (int)sliderCurrentFrame.Value;
+        step(firstFrame < index ? index - 1 : firstFrame);
+    }
+
+    public void NextFrame()
+    {
+        if (frames.Count == 0)
+            return;
+        stopPlaying();
+        var index = (int)sliderCurrentFrame.Value;
+        step(index < lastFrame ? index + 1 : lastFrame);
+    }
+
+    public void OpenFileLocation() => Boot.Host.OpenFolder(KestrovaRecorder.GetPath());
+
+    public static void OpenURL(string url) => Boot.Host.OpenUrl(url);
+
+    public static void Toggle()
+    {
+    }
+
+    protected override void OnEnable() => InputManager.Subscribe(inputControls, ActionPriority.High);
+
+    protected override void OnDisable() => InputManager.UnSubscribe(inputControls, ActionPriority.High);
+
+    protected override void OnDestroy() => Finish();
+
+    private void step(int frame)
+    {
+        showFrame(frame);
+        currentFrame = frame;
+        sliderCurrentFrame.SetSilently(frame);
+    }
+
+    private void moveCurrentSlider(int frame)
+    {
+        sliderCurrentFrame.SetSilently(frame);
+        showFrame(frame);
+    }
+
+    private void stopPlaying()
+    {
+        mIsPlaying = false;
+        playIcon.SetActive(true);
+        pauseIcon.SetActive(false);
+        playback?.Stop();
+        playback = null;
+    }
+
+    private IEnumerator<Wait> play()
+    {
+        mIsPlaying = true;
+        if (currentFrame >= lastFrame)
+            currentFrame = firstFrame;
+        var elapsed = 0f;
+        var perFrame = pRecorder?.timePerFrame ?? 1f / 15;
+        while (true)
+        {
+            if (currentFrame > lastFrame || !mIsPlaying)
+            {
+                playIcon.SetActive(true);
+                pauseIcon.SetActive(false);
+                mIsPlaying = false;
+                yield break;
+            }
+
+            elapsed += Clock.RealDelta;
+            if (elapsed >= perFrame)
+            {
+                elapsed -= perFrame;
+                showFrame(currentFrame);
+                sliderCurrentFrame.SetSilently(currentFrame);
+                currentFrame++;
+            }
+
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>Decodes only the frame on screen, into one picture kept for the purpose.</summary>
+    private void showFrame(int index)
+    {
+        if (index < 0 || index >= frames.Count)
+            return;
+        var frame = frames[index].Frame;
+        if (frame == shownFrame || !frame.IsReady)
+            return;
+        if (decoded == null || decoded.Width != frame.Width || decoded.Height != frame.Height)
+            decoded = new Texture(frame.Width, frame.Height);
+        if (!FrameCodec.Decode(frame, decoded))
+            return;
+        shownFrame = frame;
+        image.Picture = RasterPicture.FromPixels(decoded.Width, decoded.Height, decoded.Pixels);
+    }
+
+    /// <summary>The panel's own keys, every frame while it is enabled.</summary>
+    private void inputControls()
+    {
+        // Open, the recorder key is this panel's, never the toolbar's, which would open it again.
+        if (mIsOpen)
+            InputManager.Take(InputControl.GIFRecorder);
+
+        reportSaving();
+    }
+
+    /// <summary>The keys while the review is open, which work while the rest of the game's input is ignored.</summary>
+    private void openPanelInput()
+    {
+        if (canClosePanel && InputManager.Take(InputControl.GIFRecorder, superOverride: true))
+        {
+            UIPanel.backButton.Click();
+            return;
+        }
+
+        if (InputManager.Take(InputControl.CancelCurrentOperation, superOverride: true))
+        {
+            UIPanel.backButton.Click();
+            return;
+        }
+
+        if (InputManager.Take(InputControl.GIFRecorderPlayPause, superOverride: true))
+            CycleThroughImages();
+        if (held(InputControl.GIFRecorderPrevFrame))
+            PreviousFrame();
+        if (held(InputControl.GIFRecorderNextFrame))
+            NextFrame();
+    }
+
+    private static bool held(InputControl control)
+    {
+        var fired = InputManager.GetInput(control, InputEventType.HOLDPAUSE, superOverride: true).binary;
+        if (fired)
+            InputManager.UseControl(control);
+        return fired;
+    }
+}

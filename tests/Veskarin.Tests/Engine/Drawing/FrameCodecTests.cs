@@ -1,0 +1,103 @@
+namespace Veskarin.Tests.Engine.Drawing;
+
+public sealed class FrameCodecTests
+{
+    [Fact]
+    public void A_compressed_frame_is_small_and_decodes_close_to_the_original_for_the_screen_and_for_video()
+    {
+        var frame = Gradient(800, 450, shift: 0);
+        var compressed = new CompressedFrame();
+
+        FrameCodec.Compress(frame, compressed);
+
+        Assert.True(compressed.IsReady);
+        Assert.InRange(compressed.Length, 1, frame.Pixels.Length / 10);
+        var again = new RgbFrame(800, 450);
+        Assert.True(FrameCodec.Decode(compressed, again));
+        Assert.InRange(MeanDifference(frame.Pixels, again.Pixels), 0, 2);
+        var texture = new Texture(800, 450);
+        Assert.True(FrameCodec.Decode(compressed, texture));
+        Assert.Equal(again.Pixels[(449 * 800 + 799) * 3 + 2] / 255f, texture[799, 0].B, 0.02f);
+        Assert.False(FrameCodec.Decode(compressed, new RgbFrame(640, 360)), "a frame of another size");
+    }
+
+    [Fact]
+    public void The_compressor_works_aside_lends_its_frames_again_and_raw_video_streams_them_in_order()
+    {
+        using var compressor = new FrameCompressor();
+        var kept = new[] { new CompressedFrame(), new CompressedFrame(), new CompressedFrame() };
+        var lent = new List<RgbFrame>();
+        for (var i = 0; i < kept.Length; i++)
+        {
+            var frame = compressor.Rent(64, 36);
+            lent.Add(frame);
+            Gradient(64, 36, shift: i * 80).Pixels.CopyTo(frame.Pixels);
+            compressor.Post(frame, kept[i]);
+        }
+
+        compressor.Flush();
+        Assert.All(kept, frame => Assert.True(frame.IsReady));
+        Assert.Contains(compressor.Rent(64, 36), lent);
+
+        var path = Path.GetTempFileName();
+        try
+        {
+            var written = new List<int>();
+            RawVideo.Write(kept, path, written.Add, TestContext.Current.CancellationToken);
+            var raw = File.ReadAllBytes(path);
+            Assert.Equal(3 * 64 * 36 * 3, raw.Length);
+            Assert.Equal([1, 2, 3], written);
+            for (var i = 0; i < 3; i++)
+            {
+                Assert.InRange(MeanDifference(Gradient(64, 36, i * 80).Pixels, raw.AsSpan(i * 64 * 36 * 3, 64 * 36 * 3)),
+                    0, 4);
+            }
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    [Fact]
+    public void Raw_video_refuses_a_frame_that_is_no_picture()
+    {
+        var path = Path.GetTempFileName();
+        try
+        {
+            var broken = new CompressedFrame();
+            FrameCodec.Compress(Gradient(16, 16, 0), broken);
+            broken.Data[broken.Length / 2] ^= 0xFF;
+            broken.Data.AsSpan(20, broken.Length - 20).Clear();
+            Assert.Throws<InvalidDataException>(() => RawVideo.Write([broken], path, null, TestContext.Current.CancellationToken));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    private static RgbFrame Gradient(int width, int height, int shift)
+    {
+        var frame = new RgbFrame(width, height);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var at = (y * width + x) * 3;
+                (frame.Pixels[at], frame.Pixels[at + 1], frame.Pixels[at + 2]) =
+                    ((byte)(x * 255 / width), (byte)(y * 255 / height), (byte)shift);
+            }
+        }
+
+        return frame;
+    }
+
+    private static double MeanDifference(ReadOnlySpan<byte> a, ReadOnlySpan<byte> b)
+    {
+        long sum = 0;
+        for (var i = 0; i < a.Length; i++)
+            sum += Math.Abs(a[i] - b[i]);
+        return (double)sum / a.Length;
+    }
+}

@@ -1,0 +1,90 @@
+namespace Veskarin.Tests.GameFlow;
+
+/// <summary>The recorder's ring of compressed pictures, its settings and its folder.</summary>
+public sealed class ReplayRecorderTests
+{
+    private static KestrovaRecorder Recorder => Scene.Find<KestrovaRecorder>()!;
+
+    [Theory]
+    [InlineData(50)]
+    [InlineData(11)]
+    public void A_full_ring_keeps_225_places_whose_shared_pictures_are_neighbours_at_any_frame_rate(float framesPerSecond)
+    {
+        using var game = TestGame.Start(host => host.FramesPerSecond = framesPerSecond);
+        game.Enter(StillSlope.Plan.To<Level>()).Press("Run").RunSeconds(19);
+        Assert.Equal(225, Recorder.GetNumberOfCapturedFrames());
+
+        Recorder.SetContinuousCapture(false);
+
+        var places = KestrovaRecorder.StoredTextures;
+        Assert.Equal(225, places.Count);
+        var runs = places.Select(place => place.Frame)
+            .Where((frame, i) => i == 0 || places[i - 1].Frame != frame).ToList();
+        Assert.Equal(runs.Count, runs.Distinct().Count());
+        Assert.All(places, place => Assert.True(place.Frame.IsReady));
+        Assert.True(places[^1].AudioPosition >= places[0].AudioPosition);
+    }
+
+    [Fact]
+    public void The_ring_costs_far_less_than_its_pictures_would_uncompressed()
+    {
+        using var game = StillSlope.Run(16);
+        Assert.InRange(Recorder.RingBytes, 1, 64L << 20);
+    }
+
+    [Fact]
+    public void Leaving_a_run_within_its_first_second_leaves_nothing_stored_and_later_ones_store_their_end()
+    {
+        using var game = StillSlope.Run(0.6f);
+        game.Press("Stop").RunFrames(2);
+        Assert.Empty(KestrovaRecorder.StoredTextures);
+
+        game.Press("Run").RunSeconds(3).Press("Stop").RunFrames(2);
+        Assert.InRange(KestrovaRecorder.StoredTextures.Count, 28, 31);
+        Assert.False(Recorder.SetContinuousCapture(false));
+    }
+
+    [Fact]
+    public void Settings_rebuild_the_ring_only_when_they_change_and_the_options_set_15_seconds_at_15_and_800_by_450()
+    {
+        using var game = TestGame.AtMainMenu();
+        Recorder.UpdateCaptureSettings(30, 10);
+        game.Press("Options").Press("Replays").RunFrames(3);
+        Assert.Equal("~1.2GB", game.TextOf("RecorderMemory"));
+
+        Assert.Equal((15f, 15, 800, 450, 225), (Recorder.GetMaxCaptureTime(), Recorder.GetFrameRate(),
+            Recorder.GetInputWidth(), Recorder.GetInputHeight(), Recorder.RingCapacity));
+        Assert.False(Recorder.UpdateCaptureSettings(-1, -1));
+        Assert.True(Recorder.UpdateCaptureSettings(-1, 10));
+        Assert.Equal(150, Recorder.RingCapacity);
+        Assert.Equal(1235.96f, Recorder.SetInputResolution(800, 450), 0.01f);
+        Assert.Equal("~1.2GB", OptionsPanel.MemoryText(1235.96f, "MB", "GB"));
+        Assert.Equal("~791.0MB", OptionsPanel.MemoryText(Recorder.SetInputResolution(640, 360), "MB", "GB"));
+    }
+
+    [Fact]
+    public void The_folder_setting_takes_an_existing_folder_without_doubled_slashes_and_falls_back_to_replays()
+    {
+        using var game = TestGame.Start();
+        var clips = Directory.CreateDirectory(game.PathOf("clips/run")).FullName;
+
+        Assert.True(Recorder.SetPath(clips.Replace("clips/", "clips//")));
+        Assert.Equal(clips + "/", GameSettings.GetString("recorder_fileLocation", ""));
+        Assert.Equal(clips + "/", KestrovaRecorder.GetPath());
+
+        Assert.False(Recorder.SetPath(""));
+        Assert.Equal("Replays/", GameSettings.GetString("recorder_fileLocation", ""));
+        Assert.Equal(game.PathOf("Replays") + "/", KestrovaRecorder.GetPath());
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 1280, 720)]
+    [InlineData(2560, 1080, 1280, 540)]
+    [InlineData(1366, 768, 1280, 718)]
+    public void An_export_is_1280_wide_and_of_the_screens_shape(int screenWidth, int screenHeight, int width, int height)
+    {
+        using var game = TestGame.Start(host => host.Display.Size = new Vector2(screenWidth, screenHeight));
+        Recorder.SaveCapturedFrames([], 0, 0, new StringEvent(), new FloatEvent());
+        Assert.Equal((width, height), (Recorder.GetOutputWidth(), Recorder.GetOutputHeight()));
+    }
+}
