@@ -21,7 +21,7 @@ public static class RunScene
 
         scene.Screens.Add(
             RunScreens.Hud(out var gauge, out var hint),
-            RunScreens.Toolbar(ObjectiveScreens.Card(objectives)),
+            RunScreens.Toolbar(ObjectiveScreens.Card(objectives), TutorialScreens.ToolPanel()),
             RunScreens.RiderControls(scene.Get<ControllableObjectManager>(), out var followToggle),
             ObjectiveScreens.Backdrop(),
             ObjectiveScreens.Panel(),
@@ -44,7 +44,6 @@ public static class RunScene
         var arrows = TutorialScreens.Inside(upper, "Arrows");
         var behind = TutorialScreens.Inside(lower, "Hints", TutorialScreens.CornerClearance);
         upper.Owner.SetActive(false);
-        scene.Screens.Add(TutorialScreens.ToolPanel());
 
         // Above every window, so that a finished row can be clicked while the review is open.
         scene.Screens.Notices.Holding(ReplayScreens.ProgressList());

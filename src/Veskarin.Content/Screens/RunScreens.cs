@@ -27,7 +27,7 @@ public static class RunScreens
         return Ui.Screen(new SimulationUI(), top.Docked(Anchor.Top));
     }
 
-    public static BuilderSimulationToolbar Toolbar(UiRect objectivesCard)
+    public static BuilderSimulationToolbar Toolbar(UiRect objectivesCard, TutorialToolPanel tutorialTools)
     {
         var toolbar = new BuilderSimulationToolbar();
         var pause = Ui.Tool(Icons.Pause, RunTexts.Pause, TimeManager.TogglePause).Anchored("pause");
@@ -53,7 +53,9 @@ public static class RunScreens
 
         return Ui.Screen(
             toolbar,
-            objectivesCard.Docked(Anchor.TopRight),
+            // However many rows the card has, the tutorial's tools stay under it.
+            Ui.Column(objectivesCard, tutorialTools).Aligned(Anchor.TopRight)
+                .Set(column => column.Get<Stack>().Stretch = false).Docked(Anchor.TopRight),
             Ui.Big(Icons.Play, RunTexts.Run, Theme.Go, toolbar.PlayStop).Anchored("play")
                 .Anchored(GameModeChangeAction.StartStopButton)
                 .Docked(Anchor.BottomRight).Into(out toolbar.playButton),

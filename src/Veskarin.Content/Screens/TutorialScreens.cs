@@ -97,12 +97,11 @@ public static class TutorialScreens
         return box.Owner;
     });
 
-    /// <summary>Replay and End, at the top of the screen beside the level's header.</summary>
+    /// <summary>Replay and End, which the run's toolbar places under the objectives card.</summary>
     public static TutorialToolPanel ToolPanel() =>
         Ui.Bar(
                 Ui.Tool(Icons.Restart, TutorialTexts.Replay, TutorialToolPanel.ResetTutorial),
                 Ui.Tool(Icons.Close, TutorialTexts.Skip, TutorialToolPanel.DisableTutorial))
-            .Docked(Anchor.TopRight, y: -96)
             .As(new TutorialToolPanel(), UiPose.Gone(y: 24));
 
     private static readonly Picture ArrowShape = new VectorPicture(
