@@ -29,7 +29,8 @@ public static class FirstChairTutorial
             .Pasko(Says.Stop, new GameModeChangeAction { gameMode = GameModeType.Builder })
             .Wenlow(Says.RunAgain, new GameModeChangeAction { gameMode = GameModeType.Simulation })
             .Pause(Says.Done, 3)
-            .ToTutorial();
+            .ToTutorial()
+            .UnderTheTop();
     }
 
     /// <summary>A part to build, with its ghost and an arrow to it.</summary>

@@ -28,6 +28,6 @@ internal static class CarpetRideTutorial
             .Step(new GridStateAction { enabled = true });
 
         return timeline.RunAndWatch((T.Run, T.Watching, T.TryAgain, T.WellDone)).ToTutorial()
-            .InCorner(TextboxAlignment.BottomRight);
+            .UnderTheTop();
     }
 }

@@ -46,6 +46,15 @@ internal static class Lessons
         return tutorial;
     }
 
+    /// <summary>Hangs every balloon of the tutorial from the middle of the band the camera keeps clear at the top,
+    /// for a level whose start and finish fill both bottom corners.</summary>
+    public static Tutorial UnderTheTop(this Tutorial tutorial)
+    {
+        foreach (var balloon in tutorial.allActions.OfType<TextAction>())
+            (balloon.alignment, balloon.anchor) = (TextboxAlignment.UpperCentre, new Vector2(0.5f, 0.86f));
+        return tutorial;
+    }
+
     public static Vector2 V(Spot spot) => new(spot.X, spot.Y);
 
     /// <summary>A balloon from Pasko, the marmot, who shows how to build.</summary>
