@@ -21,7 +21,7 @@ public static class RunScene
 
         scene.Screens.Add(
             RunScreens.Hud(out var gauge, out var hint),
-            RunScreens.Toolbar(ObjectiveScreens.Card(objectives)),
+            RunScreens.Toolbar(ObjectiveScreens.Card(objectives), TutorialScreens.ToolPanel()),
             RunScreens.RiderControls(scene.Get<ControllableObjectManager>(), out var followToggle),
             ObjectiveScreens.Backdrop(),
             ObjectiveScreens.Panel(),
@@ -35,16 +35,43 @@ public static class RunScene
             stressGauge = gauge.Owner,
         });
 
+        // Over the panels and under the notices, so that the try-again popup shows over a balloon; and one under them.
+        var upper = TutorialScreens.Layer("Tutorial", 15);
+        var lower = TutorialScreens.Layer("Tutorial behind", 5);
+        var fade = TutorialScreens.Fade();
+        upper.Holding(fade);
+        var hints = TutorialScreens.Inside(upper, "Hints", TutorialScreens.CornerClearance);
+        var arrows = TutorialScreens.Inside(upper, "Arrows");
+        var behind = TutorialScreens.Inside(lower, "Hints", TutorialScreens.CornerClearance);
+        upper.Owner.SetActive(false);
+
         // Above every window, so that a finished row can be clicked while the review is open.
         scene.Screens.Notices.Holding(ReplayScreens.ProgressList());
-        scene.Screens.Notices.Holding(Ui.Box().Named("Tutorial").Filling().Off().Into(out var tutorialCanvas));
         scene.Root.Child("Tutorials").With(new TutorialManager
         {
-            upperTutorialCanvas = tutorialCanvas,
-            lockRange = 1,
+            upperTutorialCanvas = upper.Owner,
+            upperTutorialCanvasParent = hints.Owner,
+            arrowTutorialCanvasParent = arrows.Owner,
+            lowerTutorialCanvas = lower.Owner,
+            lowerTutorialCanvasParent = behind.Owner,
+            fadeImage = fade,
+            textboxTemplate = TutorialScreens.Balloon(),
+            imageTemplate = TutorialScreens.Picture(),
+            arrowPointTemplate = TutorialScreens.Arrow("ArrowPoint"),
+            arrowStaticTemplate = TutorialScreens.Arrow("ArrowStatic"),
+            maskTemplate = TutorialScreens.Mask(),
+            continueButtonTemplate = TutorialScreens.ContinueButton(),
+            progressBarTemplate = TutorialScreens.Bar(),
+            fontSize = TutorialScreens.FontSize,
+            buildKeptString = TutorialTexts.BuildKept,
+            ropeGhostTemplate = TutorialGhostTemplates.Rope,
+            ropeHandleTemplate = TutorialGhostTemplates.Handle,
+
+            // Half a grid cell.
+            lockRange = 0.25f,
             tryAgainMessageShowTime = 2,
             ruleLength = 16,
-        });
+        }).With(upper.Owner, lower.Owner);
     }
 
     private static ObjectiveSafetyTracker FailedBy(GameEvent mishap) => new() { listeningEvent = mishap };

@@ -1,3 +1,5 @@
+using GameModeChangeAction = Tovrin.Tutorials.Actions.GameModeChangeAction;
+
 namespace Veskarin.Content;
 
 /// <summary>What is on screen during a run.</summary>
@@ -25,7 +27,7 @@ public static class RunScreens
         return Ui.Screen(new SimulationUI(), top.Docked(Anchor.Top));
     }
 
-    public static BuilderSimulationToolbar Toolbar(UiRect objectivesCard)
+    public static BuilderSimulationToolbar Toolbar(UiRect objectivesCard, TutorialToolPanel tutorialTools)
     {
         var toolbar = new BuilderSimulationToolbar();
         var pause = Ui.Tool(Icons.Pause, RunTexts.Pause, TimeManager.TogglePause).Anchored("pause");
@@ -44,13 +46,18 @@ public static class RunScreens
             Ui.Tool(Icons.Plus, RunTexts.ZoomIn, CameraControllerNew.ZoomIn),
             Ui.Tool(Icons.Minus, RunTexts.ZoomOut, CameraControllerNew.ZoomOut))
             .Docked(Anchor.BottomRight, y: Theme.BigButtonSize.Y + Theme.Spacing * 2);
-        var stop = Ui.Big(Icons.Stop, RunTexts.Stop, Theme.Stop, toolbar.PlayStop);
+        // A tutorial points at whichever of the two is on screen.
+        var stop = Ui.Big(Icons.Stop, RunTexts.Stop, Theme.Stop, toolbar.PlayStop)
+            .Anchored(GameModeChangeAction.StartStopButton);
         var recorder = Ui.Bar(Ui.Tool(Icons.Replay, RunTexts.Recorder, BuilderSimulationToolbar.Recorder));
 
         return Ui.Screen(
             toolbar,
-            objectivesCard.Docked(Anchor.TopRight),
+            // However many rows the card has, the tutorial's tools stay under it.
+            Ui.Column(objectivesCard, tutorialTools).Aligned(Anchor.TopRight)
+                .Set(column => column.Get<Stack>().Stretch = false).Docked(Anchor.TopRight),
             Ui.Big(Icons.Play, RunTexts.Run, Theme.Go, toolbar.PlayStop).Anchored("play")
+                .Anchored(GameModeChangeAction.StartStopButton)
                 .Docked(Anchor.BottomRight).Into(out toolbar.playButton),
             Ui.Box(Ui.Row(recorder, clockBar, stop).Spaced(16).Docked(Anchor.BottomRight), zoom)
                 .Filling().Off().Into(out toolbar.runControls),

@@ -63,8 +63,9 @@ public static class CameraTuning
         view.minScreenWidth = 30;
         view.colliderRadius = 1;
 
-        // The tools down the left, the header and objectives along the top, the bars along the bottom.
-        view.hudRoom = new Insets(Left: 152, Top: 244, Right: 24, Bottom: 150);
+        // The tools down the left, the header and objectives (with a tutorial's tools under them) along the top, the
+        // bars along the bottom.
+        view.hudRoom = new Insets(Left: 152, Top: 300, Right: 24, Bottom: 150);
         return view;
     }
 }

@@ -8,7 +8,7 @@ public sealed class RunHintTests
     [Fact]
     public void A_loose_rope_is_named_and_the_mended_lift_runs_without_a_word()
     {
-        using var game = TestGame.InLevel(() => FirstTracks.Levels[0]);
+        using var game = TestGame.InLevel(() => FirstTracks.Levels[0]).EndTutorial();
 
         game.Press("Run").RunSeconds(0.5f);
         Assert.StartsWith(RunTexts.LooseRope.Get(), game.TextOf("RunHint"));
@@ -24,7 +24,7 @@ public sealed class RunHintTests
     [Fact]
     public void A_skier_who_gets_no_farther_is_pointed_back_to_the_build()
     {
-        using var game = TestGame.InLevel(() => SnowPark.CarpetRide);
+        using var game = TestGame.InLevel(() => SnowPark.CarpetRide).EndTutorial();
 
         game.Press("Run").RunUntil(() => game.Sees(RunTexts.Stuck.Get()), within: 30);
     }

@@ -24,7 +24,8 @@ public sealed class ScreenLayoutTests
         Visit("Sound", "Controls", "Controller", "Language", "Game", "Clear progress", "No", "Graphics", "Back");
         Visit("Credits", "Back", "Campaign");
         game.AcrossTransition(() => Visit("Build ski lifts"));
-        Check("briefing");
+        Check("the tutorial's first balloon");
+        Visit("End tutorial", "Goals");
         Visit("Got it", "Levels", "Chapters");
         game.PressKey(Key.Escape).RunSeconds(0.5f).PressKey(Key.Escape);
         Visit("Menu", "Saved builds", "Back", "Resume", "Run", "Stop");

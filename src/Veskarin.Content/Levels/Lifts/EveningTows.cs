@@ -18,7 +18,7 @@ public static class EveningTows
         .Allow(foundation02, 4).Stock(wheels: 2).SoundWithin(650)
         .Behind(lodge1, 64).Behind(lodge2, 52).Beside(other2, 23, 57).Beside(fence1, 45, 48).Beside(tree3, 29, 32)
         .Woods(60, Larches)
-        .To<CampaignLevel>());
+        .TaughtBy(HoldTightTutorial.Of));
 
     /// <summary>A wheel can hold the rope down as well as up, and one guy rope is all that it needs.</summary>
     private static CampaignLevel DownInTheDip => Asset.Once(() => Level("Down in the Dip", new SlopePlan(120)

@@ -22,7 +22,7 @@ public static class SnowPark
         .Ramps().SoundWithin(320)
         .Beside(sign1, 17).Beside(sign2, 30).Beside(sign3, 23, 43, 52).Beside(other4, 67).Behind(lodge2, 56)
         .Woods(40)
-        .To<CampaignLevel>());
+        .TaughtBy(MindTheGapTutorial.Of));
 
     /// <summary>
     /// Too few ramps for a bridge. One makes a kicker; only a curve of two keeps the speed for the stars.
@@ -50,7 +50,7 @@ public static class SnowPark
         .Ramps().Allow(GraphItemType.MagicCarpet, 6).SoundWithin(750)
         .Beside(fence1, 17, 20, 23).Beside(other4, 27, 39).Beside(other5, 62).Behind(lodge1, 21).Behind(lodge2, 58)
         .Woods(44)
-        .To<CampaignLevel>());
+        .TaughtBy(CarpetRideTutorial.Of));
 
     /// <summary>
     /// A wall that is higher than the start. The stars hang on the arc of a cannon that points straight up. The

@@ -61,6 +61,8 @@ public static class MenuScreens
                 menu.levelSelectButton = Entry(Icons.Map, MenuTexts.Levels, PauseMenu.OpenLevelSelect),
                 menu.saveLoadButton = Entry(Icons.Save, MenuTexts.SavedBuilds, PauseMenu.LoadSave),
                 menu.clearButton = Entry(Icons.Clear, MenuTexts.ClearBuild, PauseMenu.ClearAll),
+                menu.tutorialResetButton = Entry(Icons.Restart, TutorialTexts.Replay, menu.TutorialReset),
+                menu.tutorialDisableButton = Entry(Icons.Close, TutorialTexts.Skip, PauseMenu.TutorialDisable),
                 Entry(Icons.Options, MenuTexts.Options, PauseMenu.Settings),
                 Entry(Icons.Home, MenuTexts.MainMenu, menu.ExitToMainMenu)));
     }

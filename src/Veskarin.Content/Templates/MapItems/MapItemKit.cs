@@ -38,11 +38,25 @@ public static class MapItemKit
         var (min, max) = (pickedBy.Transform.WorldToLocal(box.Min), pickedBy.Transform.WorldToLocal(box.Max));
 
         root.Add(item);
+        GiveGhost(item, root);
         pickedBy.With(new BoxCollider3D { Centre = (min + max) / 2, Size = max - min });
         pickedBy.Add(interaction ?? new MapItemInteraction());
         item.icon ??= Icon(root);
         return root;
     }
+
+    /// <summary>
+    /// Lets a tutorial show the item as a ghost: its largest model, see-through. Smaller pieces keep their looks.
+    /// </summary>
+    private static void GiveGhost(MapItem item, SceneObject root)
+    {
+        item.ghostRenderer ??= root.FindAllInChildren<MeshRenderer>(includeInactive: true)
+            .MaxBy(model => Volume(model.Bounds.Size));
+        if (item.ghostRenderer is { } model && item.ghostMaterials.Count == 0)
+            item.ghostMaterials = [.. model.SharedMaterials.Select(_ => PartModels.Ghost)];
+    }
+
+    private static float Volume(Vector3 size) => size.X * size.Y * Math.Max(size.Z, 0.01f);
 
     /// <summary>A picture of a template's models.</summary>
     public static Picture Icon(SceneObject subject) => new DeferredPicture(new Vector2(IconSize), () =>

@@ -46,6 +46,9 @@ public sealed partial class InGameEditor : GameMode, IBuildPointer
 
     public static void UseSelectionTool() => SelectionBox.ToggleHighPriorityInput();
 
+    /// <summary>Lets go of a drag of the view, so that a look-at point set from elsewhere is not dragged away at once.</summary>
+    public static void UnlockCamera() => CameraControllerNew.CurrentMode?.LoseControl();
+
     public void SelectedNewBuildingMaterial()
     {
         touchscreenTools.ShowBuilding();

@@ -66,6 +66,10 @@ public static class UndoManager
         {
             InGameMapItemEditor.Load(build.inGameMapItemSave);
             Graph.Load(build.graphSave);
+            // Every part put back stood before, and a tutorial let it through then: the next edit at one of its
+            // bolts must not ask the tutorial about it again, which would delete it.
+            foreach (var part in Graph.links.Concat<GraphItem>(Graph.entities))
+                part.tutorialApproved = true;
             foreach (var hut in LiftManager.GetStartHuts())
                 hut.lift.manualRope.Load(build.ropeSaves);
         }

@@ -6,6 +6,8 @@ public sealed class PauseMenu : UIPanel
     public Button levelSelectButton = null!;
     public Button saveLoadButton = null!;
     public Button clearButton = null!;
+    public Button tutorialResetButton = null!;
+    public Button tutorialDisableButton = null!;
 
     private bool mSelectFirstOnNextShow;
 
@@ -29,6 +31,18 @@ public sealed class PauseMenu : UIPanel
         Hide();
     });
 
+    public void TutorialReset()
+    {
+        TutorialManager.RestartTutorial();
+        Hide();
+    }
+
+    public static void TutorialDisable()
+    {
+        TutorialManager.DisableTutorial();
+        Resume();
+    }
+
     public void SelectFirstOnNextShow() => mSelectFirstOnNextShow = true;
 
     public override void OnShow()
@@ -37,6 +51,8 @@ public sealed class PauseMenu : UIPanel
         saveLoadButton.Owner.SetActive(building);
         clearButton.Owner.SetActive(building);
         levelSelectButton.Owner.SetActive(CurrentLevel.record is CampaignLevel);
+        tutorialResetButton.Owner.SetActive(TutorialManager.IsThisLevelATutorial);
+        tutorialDisableButton.Owner.SetActive(TutorialManager.Active);
         base.OnShow();
         if (mSelectFirstOnNextShow)
             MenuItemController.SelectFirst();

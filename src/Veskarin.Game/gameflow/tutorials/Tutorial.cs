@@ -11,9 +11,10 @@ public sealed class Tutorial : SaveableObject
 
     public int GetTutorialLength() => actions.Max(track => (int?)track.GetEndIndex()) ?? 0;
 
+    /// <summary>Ends the actions that are running, and leaves alone those that never started or have ended.</summary>
     public void CleanUp()
     {
         foreach (var action in allActions)
-            action.EndAction();
+            action.Finish();
     }
 }

@@ -29,7 +29,15 @@ public sealed partial class UIManager
 
     public static void RegisterUIAnchor(UIAnchor anchor) => Shared.Anchors[anchor.key] = anchor;
 
-    public static void UnRegisterUIAnchor(UIAnchor anchor) => Shared.Anchors.Remove(anchor.key);
+    /// <summary>
+    /// Two controls that take turns on screen may share a key; the one that goes away last must not take the key from
+    /// the one that came.
+    /// </summary>
+    public static void UnRegisterUIAnchor(UIAnchor anchor)
+    {
+        if (Shared.Anchors.GetValueOrDefault(anchor.key) == anchor)
+            Shared.Anchors.Remove(anchor.key);
+    }
 
     public static bool GetUIAnchorIsWorld(string key)
     {
@@ -45,6 +53,14 @@ public sealed partial class UIManager
         var anchor = findUIAnchor(key);
         if (anchor == null)
             Log.Info($"UIAnchor not found! {key}");
+        position = anchor?.normalisedScreenPosition ?? Vector2.Zero;
+        return anchor != null;
+    }
+
+    /// <summary>As <see cref="GetUIAnchorPosition"/>, for those who ask every frame and expect to miss at times.</summary>
+    public static bool FindUIAnchorPosition(string key, out Vector2 position)
+    {
+        var anchor = Shared.Anchors.GetValueOrDefault(key).OrNull();
         position = anchor?.normalisedScreenPosition ?? Vector2.Zero;
         return anchor != null;
     }

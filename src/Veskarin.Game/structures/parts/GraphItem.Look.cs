@@ -42,9 +42,10 @@ public abstract partial class GraphItem
             return;
         }
 
+        // Looked up here rather than taken from creation, so that a copy can be made a ghost before it wakes.
         ghostRenderer.SharedMaterials = [.. ghostMaterials];
-        objectInteraction.Remove();
-        rigidbody.Simulated = false;
+        Owner.FindInChildren<ObjectInteraction>(includeInactive: true)?.Remove();
+        Owner.Find<Body>()?.Simulated = false;
         Remove();
     }
 

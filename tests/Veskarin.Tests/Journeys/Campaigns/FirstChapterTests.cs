@@ -12,7 +12,7 @@ public sealed class FirstChapterTests
         foreach (var level in FirstTracks.Levels)
         {
             Assert.Same(level, MapEditor.currentMapSave);
-            game.Press("Got it").RunFrames(2);
+            game.GetStarted();
             FirstTracksTests.Solutions[level.Name](new Hands(game));
             game.Press("Run").RunUntil(() => game.CanPress("Next"), within: 60);
             game.AcrossTransition(() => game.Press("Next"));

@@ -12,7 +12,7 @@ public sealed class Playthrough : IDisposable
     public Playthrough(Func<Level> level, int framesPerSecond = 60)
     {
         Game = TestGame.Start(host => host.FramesPerSecond = framesPerSecond);
-        Game.Enter(level());
+        Game.Enter(level()).EndTutorial();
     }
 
     public static int[] FrameRates => [30, 60, 144];

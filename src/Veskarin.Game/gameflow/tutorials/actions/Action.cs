@@ -30,6 +30,9 @@ public abstract class Action : Asset
 
     public bool readyToEnd => mCanProceed;
 
+    /// <summary>Started by the timeline and not ended yet.</summary>
+    public bool running { get; private set; }
+
     /// <summary>Whether the timeline waits at its end until it is ready.</summary>
     public abstract bool blocksTime { get; }
 
@@ -39,16 +42,37 @@ public abstract class Action : Asset
         return this;
     }
 
+    /// <summary>How the timeline starts an action.</summary>
+    public void Begin()
+    {
+        running = true;
+        StartAction();
+    }
+
+    /// <summary>
+    /// How the timeline, or a tutorial that ends early, ends an action: only one that is running, so that an action
+    /// never reached leaves what it would set, such as a carpet's speed, as it is.
+    /// </summary>
+    public void Finish()
+    {
+        // Still running while it ends, so that it can tell what it set from what another step did.
+        if (!running)
+            return;
+        EndAction();
+        running = false;
+    }
+
     public virtual void StartAction()
     {
-        mCanProceed = false;
+        (mCanProceed, running) = (false, true);
         createGhosts();
         EventManager.StartListening(GameEvent.TutorialActionPassed, actionPassed);
     }
 
-    /// <summary>Also called, when the tutorial ends, on actions that never started or have ended already.</summary>
+    /// <summary>An override that undoes what its start set reads <see cref="running"/> before the base clears it.</summary>
     public virtual void EndAction()
     {
+        running = false;
         destroyGhosts();
         EventManager.StopListening(GameEvent.TutorialActionPassed, actionPassed);
     }

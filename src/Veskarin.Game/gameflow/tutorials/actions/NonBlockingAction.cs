@@ -3,5 +3,5 @@ namespace Tovrin.Tutorials.Actions;
 /// <summary>An action that only acts over its span.</summary>
 public abstract class NonBlockingAction : Action
 {
-    public sealed override bool blocksTime => false;
+    public override bool blocksTime => false;
 }

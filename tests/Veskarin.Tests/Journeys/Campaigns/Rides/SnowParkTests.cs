@@ -26,7 +26,7 @@ public sealed class SnowParkTests() : RideChapterTests(MindTheGap, BigAir, Carpe
     [Fact]
     public void Over_the_crevasse_the_hints_ask_for_a_ramp_then_for_its_loose_end_in_the_snow()
     {
-        using var game = TestGame.InLevel(() => SnowPark.MindTheGap);
+        using var game = TestGame.InLevel(() => SnowPark.MindTheGap).EndTutorial();
         var hands = new Hands(game);
 
         AssertHint(BuildTexts.FirstRampHint);
@@ -50,7 +50,7 @@ public sealed class SnowParkTests() : RideChapterTests(MindTheGap, BigAir, Carpe
         bindings.Find(binding => binding.inputControl == InputControl.RiderJump)!.keyboardButton = Key.J;
         bindings.RemoveAll(binding => binding.inputControl == InputControl.RiderLeanBackward);
 
-        game.Enter(SnowPark.MindTheGap).Press("Goals");
+        game.Enter(SnowPark.MindTheGap).EndTutorial().Press("Goals");
         Assert.True(game.Sees("hold J and let go"), string.Join(" | ", game.Texts));
         game.Press("Got it").Enter(SnowPark.BigAir).Press("Goals");
         Assert.True(game.Sees("lean with Lean left and D"), string.Join(" | ", game.Texts));

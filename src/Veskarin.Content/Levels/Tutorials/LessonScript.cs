@@ -1,0 +1,45 @@
+using Action = Tovrin.Tutorials.Actions.Action;
+
+namespace Veskarin.Content;
+
+/// <summary>
+/// Lays a tutorial out one step after another, each a position wide, with what goes beside a step on tracks of its
+/// own. A step that waits for the player always has the width of one position, so that the timeline stops on it.
+/// </summary>
+internal sealed class LessonScript(UCCSave start)
+{
+    private readonly Tutorial tutorial = new() { initialSave = start };
+
+    /// <summary>The position of the next step.</summary>
+    public int Next { get; private set; }
+
+    /// <summary>A step, and what shows or holds over it.</summary>
+    public LessonScript Step(Action step, params Action[] beside)
+    {
+        foreach (var action in beside.Prepend(step))
+            Put(action, Next, 1);
+        Next++;
+        return this;
+    }
+
+    /// <summary>
+    /// A position where nothing starts: after a branch, which jumps only once the next position has begun, and
+    /// before a place that is jumped to, so that no step ends there.
+    /// </summary>
+    public LessonScript Pause()
+    {
+        Next++;
+        return this;
+    }
+
+    /// <summary>An action from a position up to the next step.</summary>
+    public LessonScript Over(int from, Action action) => Put(action, from, Next - from);
+
+    public Tutorial ToTutorial() => tutorial;
+
+    private LessonScript Put(Action action, int start, int width)
+    {
+        tutorial.actions.Add([action.Init(action.GetType().Name, start, width)]);
+        return this;
+    }
+}

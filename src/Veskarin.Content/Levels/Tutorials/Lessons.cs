@@ -1,0 +1,99 @@
+using Tovrin.Tutorials.Actions;
+using Spot = (float X, float Y);
+
+namespace Veskarin.Content;
+
+/// <summary>The pieces that the levels' tutorials are made of.</summary>
+internal static class Lessons
+{
+    /// <summary>How far under the snow the end of a part has to be let go to lock into it.</summary>
+    private const float Burial = 0.02f;
+
+    /// <summary>Seconds after which a run that has neither won nor failed is called off.</summary>
+    private const float LongestRun = 60;
+
+    extension(LevelPlan plan)
+    {
+        /// <summary>The level, which teaches itself by the script on a fresh save.</summary>
+        public CampaignLevel TaughtBy(Func<LevelPlan, Tutorial> script)
+        {
+            var level = plan.To<CampaignLevel>();
+            level.pcTutorial = script(plan);
+            return level;
+        }
+
+        /// <summary>
+        /// The anchor of a foundation set on the ground at x. It stands square to the ground, which is a line
+        /// through the slope at every whole unit: at a whole x, to the piece on its left.
+        /// </summary>
+        public Vector2 Footing(float x)
+        {
+            var right = MathF.Ceiling(x);
+            var rise = plan.Slope.HeightAt(right) - plan.Slope.HeightAt(right - 1);
+            var up = new Vector2(-rise, 1) / MathF.Sqrt(1 + rise * rise);
+            return new Vector2(x, plan.Slope.HeightAt(x)) + up * CourseItems.AnchorOffset.Y;
+        }
+
+        /// <summary>Just under the snow at x, where a part's end locks.</summary>
+        public Vector2 Snow(float x) => new(x, plan.Slope.HeightAt(x) - Burial);
+    }
+
+    /// <summary>Sets every balloon of the tutorial in a corner, where it covers nothing that the level is about.</summary>
+    public static Tutorial InCorner(this Tutorial tutorial, TextboxAlignment corner)
+    {
+        foreach (var balloon in tutorial.allActions.OfType<TextAction>())
+            balloon.alignment = corner;
+        return tutorial;
+    }
+
+    /// <summary>Hangs every balloon of the tutorial from the middle of the band the camera keeps clear at the top,
+    /// for a level whose start and finish fill both bottom corners.</summary>
+    public static Tutorial UnderTheTop(this Tutorial tutorial)
+    {
+        foreach (var balloon in tutorial.allActions.OfType<TextAction>())
+            (balloon.alignment, balloon.anchor) = (TextboxAlignment.UpperCentre, new Vector2(0.5f, 0.86f));
+        return tutorial;
+    }
+
+    public static Vector2 V(Spot spot) => new(spot.X, spot.Y);
+
+    /// <summary>A balloon from Pasko, the marmot, who shows how to build.</summary>
+    public static TextAction Pasko(LanguageKey text) => new() { textKey = text, showPasko = true, animationType = AnimationType.up };
+
+    /// <summary>A balloon from Wenlow, the owl, who knows how things ride and why they hold.</summary>
+    public static TextAction Wenlow(LanguageKey text) => new() { textKey = text, showWenlow = true, animationType = AnimationType.up };
+
+    public static TextAction Both(LanguageKey text) =>
+        new() { textKey = text, showPasko = true, showWenlow = true, animationType = AnimationType.up };
+
+    public static BuildAction Part(GraphItemType kind, Vector2 from, Vector2 to, bool arrow = false) =>
+        new() { buildData = new BuildData(kind, from, to), arrow = arrow, showArrowAfter = 4 };
+
+    public static GameModeChangeAction Run() => new() { gameMode = GameModeType.Simulation, showArrowAfter = 2 };
+
+    public static GameModeChangeAction Stop() => new() { gameMode = GameModeType.Builder, showArrowAfter = 2 };
+
+    /// <summary>
+    /// Run and watch. A won level goes on to praise, until any key or button, and the end; a failed level, a rider
+    /// who comes to harm, or a run that has gone on too long, to Stop and back to Run.
+    /// </summary>
+    public static LessonScript RunAndWatch(
+        this LessonScript timeline, (LanguageKey run, LanguageKey watching, LanguageKey tryAgain, LanguageKey wellDone) say,
+        params GameEvent[] harms)
+    {
+        var won = new Condition(GameEvent.LevelComplete, 0);
+        List<Condition> failures =
+            [new(GameEvent.levelFailed, 0), .. harms.Select(harm => new Condition(harm, 0)), new(LongestRun, 0)];
+
+        // Nothing ends where the run starts, so that the timeline can come back to it.
+        var run = timeline.Pause().Next;
+        timeline.Step(Run(), Pasko(say.run))
+            .Step(new ConditionAction { conditions = [won, .. failures] }, Wenlow(say.watching)).Pause();
+
+        failures.ForEach(way => way.jumpLocation = timeline.Next);
+        timeline.Step(Stop(), Wenlow(say.tryAgain)).Step(new JumpAction { jumpToLine = run }).Pause();
+
+        won.jumpLocation = timeline.Next;
+        return timeline.Step(new MouseClickAction(), Both(say.wellDone));
+    }
+}

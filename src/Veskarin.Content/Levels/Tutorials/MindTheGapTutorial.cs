@@ -1,0 +1,33 @@
+using Tovrin.Tutorials.Actions;
+using static Veskarin.Content.Lessons;
+using T = Veskarin.Content.MindTheGapTutorialTexts;
+
+namespace Veskarin.Content;
+
+/// <summary>A bridge of two ramps and a prop over the crevasse, and a hop on the way across.</summary>
+internal static class MindTheGapTutorial
+{
+    private static readonly Vector2 Middle = new(35.5f, 21);
+
+    /// <summary>On the crevasse's near wall.</summary>
+    private static readonly Vector2 Foot = new(32.8f, 17.5f);
+
+    public static Tutorial Of(LevelPlan plan)
+    {
+        var timeline = new LessonScript(new UCCSave());
+
+        // Ramps lock into the snow, which is nowhere on the grid.
+        timeline.Step(new GridStateAction { enabled = false })
+            .Step(Part(GraphItemType.Jump, plan.Snow(31.8f), Middle, arrow: true), Pasko(T.FirstRamp),
+                new SetBuildingResourceAction { graphItemType = GraphItemType.Jump })
+            .Step(Part(GraphItemType.Jump, Middle, plan.Snow(38.6f)), Pasko(T.SecondRamp))
+            .Step(Part(GraphItemType.Support, Foot, Middle), Wenlow(T.Support),
+                new SetBuildingResourceAction { graphItemType = GraphItemType.Support })
+            .Over(1, new BlockGridToggleAction())
+            .Step(new GridStateAction { enabled = true })
+            .Step(new MouseClickAction(), Wenlow(T.Keys));
+
+        return timeline.RunAndWatch((T.Run, T.Watching, T.TryAgain, T.WellDone), GameEvent.RiderDied).ToTutorial()
+            .InCorner(TextboxAlignment.BottomLeft);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Tovrin.Tutorials.Actions;
+
+/// <summary>Waits for a node to be moved from one point to another, and shows a bolt travelling between them.</summary>
+public sealed class MoveNodeAction : BlockingAction
+{
+    public Vector2 oldPosition;
+    public Vector2 newPosition;
+
+    /// <summary>World units per second of real time.</summary>
+    public float ghostMoveSpeed = 1.5f;
+
+    private SceneObject? mGhostNode1;
+    private SceneObject? mGhostNode2;
+    private SceneObject? mGhostNode3;
+    private ArrowHint? mGhostArrow;
+    private Routine? mRoutine;
+
+    public override void StartAction()
+    {
+        base.StartAction();
+        TutorialManager.SetNextExpectedMoveNode(oldPosition, newPosition);
+    }
+
+    protected override void createGhosts()
+    {
+        var (from, to) = (oldPosition.WithZ(BuildData.ghostOffset), newPosition.WithZ(BuildData.ghostOffset));
+        (mGhostNode1, mGhostNode2, mGhostNode3) =
+            (TutorialGhost.Bolt(from), TutorialGhost.Bolt(to), TutorialGhost.Bolt(from));
+        var arrow = mGhostArrow = ArrowHint.Static();
+        var turn = TutorialGhost.angleOf(newPosition - oldPosition);
+        mRoutine = TutorialManager.instance.StartRoutine(GhostGrowth.Run(
+            from, to, () => ghostMoveSpeed, () => readyToEnd, at =>
+            {
+                mGhostNode3!.Transform.Position = at;
+                arrow.Place(ArrowHint.ViewportOf(at), turn);
+            }));
+    }
+
+    protected override void destroyGhosts()
+    {
+        mRoutine?.Stop();
+        mRoutine = null;
+        foreach (var ghost in new[] { mGhostNode1, mGhostNode2, mGhostNode3 })
+            TutorialGhost.Destroy(ghost);
+        mGhostArrow?.Destroy();
+        (mGhostNode1, mGhostNode2, mGhostNode3, mGhostArrow) = (null, null, null, null);
+    }
+}

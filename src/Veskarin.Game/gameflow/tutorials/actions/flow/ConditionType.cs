@@ -1,0 +1,7 @@
+namespace Tovrin.Tutorials.Actions;
+
+public enum ConditionType
+{
+    Event = 0,
+    Timeout = 1,
+}
