@@ -24,6 +24,10 @@ public sealed class CampaignObject : Asset
         .Select(chapter => chapter.GetChapterCounts())
         .Sum(counts => LevelsContributedToLaterChapters(counts.totalLevels) - counts.completedLevels));
 
+    /// <summary>The level of that name in any chapter, or null.</summary>
+    public CampaignLevel? FindLevel(string levelName) =>
+        chapters.SelectMany(chapter => chapter.orderedLevels).FirstOrDefault(level => level.Name == levelName);
+
     public bool IsLevelUnlocked(CampaignLevel level) =>
         chapters.FindIndex(chapter => chapter.orderedLevels.Contains(level)) is var index and >= 0
         && NeededToUnlock(index) == 0;
