@@ -10,7 +10,7 @@ public static class SceneTreeScreen
     {
         var rows = Ui.Column(Row()).Spaced(2).Into(out var itemParent);
         panel.itemParent = itemParent;
-        var screen = Ui.Panel(
+        var screen = Ui.Column(
                 Ui.Heading(SceneTreeTexts.Title),
                 panel.cloudsToggle = Ui.Switch(SceneTreeTexts.Clouds),
                 panel.recorderToggle = Ui.Switch(SceneTreeTexts.Recorder),
@@ -19,7 +19,7 @@ public static class SceneTreeScreen
                 Ui.Rule(),
                 Ui.Scroll(rows).Growing(),
                 Ui.Quiet(SceneTreeTexts.Hint))
-            .Spaced(8).Named("Scene tree").Set(LeftEdge);
+            .Padded(Theme.Padding).Plated(Theme.Navy).Spaced(8).Named("Scene tree").Set(LeftEdge);
         panel.wholeThing = screen.Owner;
         return screen;
     }
@@ -38,7 +38,7 @@ public static class SceneTreeScreen
         var mark = Ui.Plate(Theme.Text, 3).Filling(new Insets(5, 5, 5, 5));
         var box = Ui.Plate(Theme.Raised, 4).Sized(22, 22).Holding(mark);
         box.TakesHits = true;
-        box.Also(new Toggle { Face = box, Mark = mark, Style = Theme.Flat });
+        box.Also(new Toggle { Face = box, Mark = mark, Style = Theme.Plain });
 
         var arrow = Ui.Icon(Icons.ChevronUp, 18);
         var fold = new Button { Style = Theme.Flat, Inks = [arrow] };

@@ -8,5 +8,5 @@ public static class SceneTreeTexts
     public static LanguageKey Recorder { get; } = Text.English("Replay recorder");
     public static LanguageKey Fog { get; } = Text.English("Fog");
     public static LanguageKey AntiAliasing { get; } = Text.English("Anti-aliasing");
-    public static LanguageKey Hint { get; } = Text.English("Double tap the left shoulder button to close");
+    public static LanguageKey Hint { get; } = Text.English("Double tap the left shoulder button, or F12, to close");
 }
