@@ -15,8 +15,6 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
     [
         new("terrain", "the fog fades the build grid, lines use its maths helpers, a ground block meets the lift",
             "Grid", "MathUtility", "Lift"),
-        new("structures", "parts still ask build mode and its toolboxes",
-            "SurfaceBuilder"),
         new("structures", "lifts carry riders and so name them",
             "VehicleRiderInformation", "PoseVehicle", "Person", "MountainBike", "BodyPart", "PersonBodyPart",
             "Snowboard", "PersonItem", "ControllableObjectManager", "Vehicle"),
