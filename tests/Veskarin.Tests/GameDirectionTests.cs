@@ -13,8 +13,6 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
     /// <summary>Types that a lower folder may still name, by folder, with the reason.</summary>
     private static readonly Exception[] Exceptions =
     [
-        new("terrain", "the fog fades the build grid",
-            "Grid"),
         new("structures", "lifts carry riders and so name them",
             "VehicleRiderInformation", "PoseVehicle", "Person", "MountainBike", "BodyPart", "PersonBodyPart",
             "Snowboard", "PersonItem", "ControllableObjectManager", "Vehicle"),
