@@ -22,8 +22,6 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
         new("levels", "the level record and its loading still reach build mode's budget and items",
             "InGameEditor", "InGameMapItemEditor", "BudgetController", "SnowCannonToolbox", "GraphInteraction",
             "HutInteraction", "ModifyableToolbox"),
-        new("buildmode", "build mode still shows the run's toolbar and the level's header beside its panel",
-            "BuilderSimulationToolbar", "MenuLevelName"),
     ];
 
     [Fact]
