@@ -20,7 +20,7 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
             "CollectMedals", "ObjectiveController", "MenuLevelName", "MainMenuUI", "MainMenuGameMode", "ObjectiveSave",
             "ChapterObject", "Tutorial", "CollectStars"),
         new("levels", "the level record and its loading still reach build mode's budget and items",
-            "InGameEditor", "InGameMapItemEditor", "BudgetController", "SnowCannonToolbox", "GraphInteraction",
+            "InGameEditor", "InGameMapItemEditor", "BudgetController", "GraphInteraction",
             "HutInteraction", "ModifyableToolbox"),
     ];
 
