@@ -17,7 +17,7 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
             "VehicleRiderInformation", "PoseVehicle", "Person", "MountainBike", "BodyPart", "PersonBodyPart",
             "Snowboard", "PersonItem", "ControllableObjectManager", "Vehicle"),
         new("levels", "collectables count for objectives, and loading still brings up menus and objectives",
-            "CollectMedals", "ObjectiveController", "MenuLevelName", "MainMenuUI", "MainMenuGameMode", "ObjectiveSave",
+            "CollectMedals", "ObjectiveController", "MainMenuUI", "MainMenuGameMode", "ObjectiveSave",
             "ChapterObject", "Tutorial", "CollectStars"),
         new("levels", "the level record and its loading still reach build mode's budget and items",
             "InGameEditor", "InGameMapItemEditor", "BudgetController", "GraphInteraction",

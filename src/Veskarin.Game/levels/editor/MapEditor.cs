@@ -9,6 +9,9 @@ public sealed class MapEditor : GameMode
     /// <summary>The levels that can stand behind the main menu.</summary>
     public List<HomeScreenLevel> mainMenuMaps = [];
 
+    /// <summary>What shows beside the editor's panel as the editor opens: the level's header.</summary>
+    public Action besideThePanel = () => { };
+
     private readonly Dictionary<Type, MapEditorMode> mEditorModes = [];
     private Type? mLockMode;
 
@@ -136,7 +139,7 @@ public sealed class MapEditor : GameMode
         Graph.ChangeToMode(GraphType.None);
         EventManager.TriggerEvent(GameEvent.MapEditorEntering);
         UIManager.ShowPanel<SandboxUI>();
-        MenuLevelName.Show(false);
+        besideThePanel();
         foreach (var tab in mEditorModes.Values)
             tab.Init();
         VirtualCursor.SetSwitchMode(SwitchMode.Controller);
