@@ -175,6 +175,8 @@ public sealed partial class InGameEditor : GameMode, IBuildPointer
         WriteBuildBack();
     }
 
+    public override void KeepWork() => KeepBuild();
+
     private void mapLoaded()
     {
         floorSearching.DeActivate();

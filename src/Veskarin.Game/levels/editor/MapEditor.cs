@@ -110,14 +110,7 @@ public sealed class MapEditor : GameMode
         UndoManager.Redo();
     }
 
-    /// <summary>Puts into the current level what leaving the current mode would, and leaves nothing.</summary>
-    public static void KeepWorkOfCurrentMode()
-    {
-        if (GameModeManager.CurrentGameModeType == GameModeType.MapEditor)
-            KeepTabs();
-        else if (GameModeManager.CurrentGameModeType == GameModeType.Builder)
-            InGameEditor.instance.KeepBuild();
-    }
+    public override void KeepWork() => KeepTabs();
 
     public override IEnumerator<Wait> FirstInit()
     {
