@@ -89,7 +89,7 @@ public sealed class MapEditor : GameMode
         GetMode<BuildEditMode>().Clear();
         terrainTab.Clear();
         Graph.Clear();
-        InGameMapItemEditor.Clear();
+        BuiltItems.Clear();
         ObjectiveController.Clear();
 
         var level = CurrentLevel.StartAfresh();

@@ -39,7 +39,7 @@ public sealed class UCCSave
     public void TakeFromScene()
     {
         graphSave = Graph.Save();
-        inGameMapItemSave = InGameMapItemEditor.Save();
+        inGameMapItemSave = BuiltItems.Save();
         ropeSaves = LiftManager.GetRopeSaves();
     }
 
