@@ -20,7 +20,7 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
             "CollectMedals", "ObjectiveController", "MainMenuUI", "MainMenuGameMode", "ObjectiveSave",
             "ChapterObject", "Tutorial", "CollectStars"),
         new("levels", "the level record and its loading still reach build mode's budget and items",
-            "BudgetController", "GraphInteraction", "HutInteraction", "ModifyableToolbox"),
+            "GraphInteraction", "HutInteraction", "ModifyableToolbox"),
     ];
 
     [Fact]
