@@ -16,10 +16,12 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
         new("structures", "lifts carry riders and so name them",
             "VehicleRiderInformation", "PoseVehicle", "Person", "MountainBike", "BodyPart", "PersonBodyPart",
             "Snowboard", "PersonItem", "ControllableObjectManager", "Vehicle"),
-        new("levels", "collectables count for objectives, and loading still brings up menus and objectives",
+        new("levels", "collectables count for objectives; the level record keeps its objectives, its campaign's "
+            + "chapter and tutorial; loading brings up the main menu and the objectives",
             "CollectMedals", "ObjectiveController", "MainMenuUI", "MainMenuGameMode", "ObjectiveSave",
             "ChapterObject", "Tutorial", "CollectStars"),
-        new("levels", "the level record and its loading still reach build mode's budget and items",
+        new("levels", "a foundation tells the structure's parts by their interaction, the editor a hut by its "
+            + "interaction, and the editor's toolboxes share build mode's base",
             "GraphInteraction", "HutInteraction", "ModifyableToolbox"),
     ];
 
