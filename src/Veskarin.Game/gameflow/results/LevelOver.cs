@@ -1,3 +1,5 @@
+using BoardMode = Morlund.Platforms.Leaderboards.Mode;
+
 namespace Tovrin.Simulation;
 
 /// <summary>The window that ends a run. The scene goes on behind it.</summary>
@@ -14,6 +16,7 @@ public sealed class LevelOver : UIPanel
     public UiRect videoLayoutElement = null!;
     public ReplayPanel replayPanel = null!;
     public UiRect leaderboardLayoutElement = null!;
+    public LeaderboardManager leaderboard = null!;
 
     /// <summary>Holds the two areas above.</summary>
     public CanvasGroup moreArea = null!;
@@ -87,6 +90,8 @@ public sealed class LevelOver : UIPanel
         resize(Mode.big);
         replayPanel.Show();
         replayPanel.Init();
+        leaderboard.Init();
+        leaderboard.LevelSelected(CurrentLevel.record, BoardMode.GlobalAroundUser);
         previousUI = [.. UIManager.GetCurrentUI()];
         previousUI.ForEach(element => element.Hide());
         takeTheScreen();
@@ -97,6 +102,7 @@ public sealed class LevelOver : UIPanel
         resize(Mode.small);
         replayPanel.Hide();
         replayPanel.Finish();
+        leaderboard.Finish();
         UIManager.UnDimScreen();
         previousUI.ForEach(element => element.Show());
         backButton.Hide();
@@ -124,6 +130,7 @@ public sealed class LevelOver : UIPanel
         base.OnHide();
         overlay = false;
         replayPanel.Finish();
+        leaderboard.Finish();
 
         // A run that has been left must not ring out its medals in build mode.
         if (GameModeManager.CurrentGameModeType != GameModeType.Simulation)
