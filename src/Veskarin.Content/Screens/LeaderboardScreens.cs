@@ -3,8 +3,8 @@ namespace Veskarin.Content;
 /// <summary>A level's leaderboard, in the well of the large result: the rows, the histogram and the page buttons.</summary>
 public static class LeaderboardScreens
 {
-    private const float RowHeight = 23;
-    private const float ChartHeight = 52;
+    private const float RowHeight = 20;
+    private const float ChartHeight = 44;
     private const float ChipHeight = 40;
 
     /// <summary>Hidden until a board answers; the result screen sizes it to 300 by 470.</summary>
@@ -12,7 +12,7 @@ public static class LeaderboardScreens
     {
         panel = new LeaderboardManager { maxEntries = 10, leaderboardEntryGOTemplate = Row() };
         var board = panel;
-        var rows = Ui.Column().Spaced(0).Into(out panel.leaderboardEntryParent);
+        var rows = Ui.Column().Spaced(0).Filling().Aligned(Anchor.Top).Into(out panel.leaderboardEntryParent);
         var chart = Chart(out panel.scoreBarChart);
         var displays = Ui.Box(
                 Status(Ui.Row(Ui.Icon(Icons.Spinner, 24, Theme.Quiet), Ui.Quiet(LeaderboardTexts.Loading)).Spaced(10))
@@ -29,7 +29,7 @@ public static class LeaderboardScreens
                 Ui.Row(
                     panel.friendsToggle = Chip(new Toggle(), Icons.Person, LeaderboardTexts.Friends),
                     panel.trophyToggle = Chip(new Toggle(), Icons.Trophy, LeaderboardTexts.Trophies)).Spaced(8),
-                Ui.Column(Ui.Box(rows, displays).Growing(), chart).Spaced(8).Growing().Into(out panel.normalSection),
+                Ui.Column(Ui.Box(rows, displays).Growing(), chart).Spaced(6).Growing().Into(out panel.normalSection),
                 Ui.Row(
                     panel.scrollUp = Chip(new Button(), Icons.Up, LeaderboardTexts.Up),
                     panel.scrollDown = Chip(new Button(), Icons.Down, LeaderboardTexts.Down),

@@ -20,6 +20,9 @@ public sealed class BarChart : Component
 
     private ComponentPool<Label>? mLabelPool;
     private ComponentPool<BarGO>? mBarPool;
+    private BarChartData? mData;
+    private int mHighlightScore;
+    private int mDrawnWidth;
 
     private ComponentPool<Label> labels => mLabelPool ??= new(PoolSize, labelTemplate, Owner);
 
@@ -27,8 +30,8 @@ public sealed class BarChart : Component
 
     public void Clear()
     {
-        labels.RemoveAll();
-        bars.RemoveAll();
+        mData = null;
+        clear();
     }
 
     public void DrawBarChartData(BarChartData? data, int highlightScore)
@@ -37,7 +40,9 @@ public sealed class BarChart : Component
         if (data is null)
             return;
 
+        (mData, mHighlightScore) = (data, highlightScore);
         var extent = Get<UiRect>().Extent;
+        mDrawnWidth = (int)extent.X;
         var width = (int)extent.X - (int)(padding.Left + padding.Right);
         var height = (int)extent.Y - (int)(padding.Top + padding.Bottom) - (xLabels ? labelHeight : 0);
         if (data.binCount == 0 || data.maxCount == 0 || data.data.Count == 0)
@@ -56,6 +61,19 @@ public sealed class BarChart : Component
                 addLabel(x, barWidth, text);
             x += barWidth;
         }
+    }
+
+    /// <summary>The chart may be drawn while its area is still growing; it is drawn again at its new width.</summary>
+    protected override void OnLateFrame()
+    {
+        if (mData is { } data && (int)Get<UiRect>().Extent.X != mDrawnWidth)
+            DrawBarChartData(data, mHighlightScore);
+    }
+
+    private void clear()
+    {
+        labels.RemoveAll();
+        bars.RemoveAll();
     }
 
     private void addBar(float x, float y, int width, int height, Color colour, string tooltip) =>

@@ -72,12 +72,14 @@ public sealed class LeaderboardManager : Component
         Populate();
     }
 
-    public static LBDescriptor? GetLBDescriptor(Level level, Type type) =>
-        level is CampaignLevel { disableLeaderboard: false } campaignLevel
-            ? new LBDescriptor(
-                campaignLevel.GetLeaderboardCategory(type == Type.ScoreWithTrophy),
-                $"{campaignLevel.levelNameNonTranslated}-{type}")
-            : null;
+    /// <summary>A campaign level's board, named after the level in English, or its asset name when it has none.</summary>
+    public static LBDescriptor? GetLBDescriptor(Level level, Type type)
+    {
+        if (level is not CampaignLevel { disableLeaderboard: false } campaignLevel)
+            return null;
+        var name = campaignLevel.levelNameNonTranslated is { Length: > 0 } english ? english : campaignLevel.Name;
+        return new LBDescriptor(campaignLevel.GetLeaderboardCategory(type == Type.ScoreWithTrophy), $"{name}-{type}");
+    }
 
     /// <summary>Asks the platform for a board of the level. The failure handler is called at most once.</summary>
     public static GetLeaderboardResult GetLeaderboardForLevel(

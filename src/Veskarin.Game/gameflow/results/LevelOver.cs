@@ -180,6 +180,9 @@ public sealed class LevelOver : UIPanel
 
         var screen = Boot.Host.Display.Size;
         videoLayoutElement.Size = new Vector2(ReplayHeight * screen.X / screen.Y, ReplayHeight) * growth;
-        leaderboardLayoutElement.Size = new Vector2(LeaderboardWidth, ReplayHeight) * growth;
+
+        // A level without boards, or a game without a service that keeps them, gives the replay the room.
+        var boardWidth = leaderboard.Owner.IsSelfActive ? LeaderboardWidth : 0;
+        leaderboardLayoutElement.Size = new Vector2(boardWidth, ReplayHeight) * growth;
     }
 }

@@ -18,7 +18,7 @@ internal sealed class FakeBoards : ILeaderboardService
         maxCount = 40,
         minScore = 0,
         maxScore = 1000,
-        data = [new(0, 250, 10), new(250, 500, 40), new(500, 750, 20), new(750, 1000, 0)],
+        data = [new(0, 250, 10), new(250, 500, 40), new(500, 750, 20), new(750, 1000, 5)],
     };
 
     public List<string> Fetched { get; } = [];
@@ -31,7 +31,7 @@ internal sealed class FakeBoards : ILeaderboardService
         string userId, LBDescriptor board, int start, int end, Mode mode, Action<IReadOnlyList<Entry>, int> success,
         Action failure)
     {
-        Fetched.Add($"{mode} {start}-{end}");
+        Fetched.Add($"{board.Name} {mode} {start}-{end}");
         if (Fails)
         {
             failure();
