@@ -16,17 +16,17 @@ public sealed class LeaderboardClientTests
         var board = BoardOf(Downhill);
         var pages = new List<List<Entry>>();
         Assert.True(board.QueryRange(1, 51, Mode.Global, pages.Add, Fail));
-        Assert.Equal(["Global 1-51"], boards.Fetched);
+        Assert.Equal(["Downhill-Score Global 1-51"], boards.Fetched);
 
         game.RunSeconds(300);
         Assert.False(board.QueryRange(11, 21, Mode.Global, pages.Add, Fail));
         Assert.True(board.QueryRange(11, 21, Mode.Friends, pages.Add, Fail));
-        Assert.Equal(["Global 1-51", "Friends 11-21"], boards.Fetched);
+        Assert.Equal(["Downhill-Score Global 1-51", "Downhill-Score Friends 11-21"], boards.Fetched);
         Assert.Equal(Enumerable.Range(11, 10), pages[1].Select(entry => entry.globalRank));
 
         game.RunSeconds(1);
         Assert.True(board.QueryRange(11, 21, Mode.Global, pages.Add, Fail));
-        Assert.Equal("Global 11-21", boards.Fetched[^1]);
+        Assert.Equal("Downhill-Score Global 11-21", boards.Fetched[^1]);
         Assert.Equal(FakeBoards.Total, board.totalEntryCount);
     }
 
