@@ -1,6 +1,6 @@
 namespace Veskarin.Content;
 
-/// <summary>A level's leaderboard, in the well of the large result: the rows, the histogram and the page buttons.</summary>
+/// <summary>A level's leaderboard in the well of the large result: the rows, the histogram, the page buttons.</summary>
 public static class LeaderboardScreens
 {
     private const float RowHeight = 20;
@@ -80,7 +80,8 @@ public static class LeaderboardScreens
     private static Label Small(Words words) =>
         Ui.Lettering(words, Theme.SmallSize, FontWeight.Medium, Theme.Text).Set(label => label.BestFit = false);
 
-    private static Button Chip(Picture icon, Words word, Action clicked) => Chip(new Button(), icon, word).Does(clicked);
+    private static Button Chip(Picture icon, Words word, Action clicked) =>
+        Chip(new Button(), icon, word).Does(clicked);
 
     /// <summary>A small button or toggle for the narrow well: an icon beside a word.</summary>
     private static T Chip<T>(T control, Picture icon, Words word) where T : Control

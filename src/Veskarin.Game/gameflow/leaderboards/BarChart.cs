@@ -55,8 +55,8 @@ public sealed class BarChart : Component
         {
             var text = $"{bar.min}-{bar.max}";
             var lit = bar.min <= highlightScore && highlightScore <= bar.max;
-            addBar(padding.Left + x, padding.Bottom, barWidth, (int)(perCount * bar.count), lit ? highlightColour : barColour,
-                text);
+            var colour = lit ? highlightColour : barColour;
+            addBar(padding.Left + x, padding.Bottom, barWidth, (int)(perCount * bar.count), colour, text);
             if (xLabels)
                 addLabel(x, barWidth, text);
             x += barWidth;

@@ -57,7 +57,7 @@ public sealed class LeaderboardManager : Component
         mQuery++;
     }
 
-    /// <summary>Shows the boards of a level, or nothing; the result screen asks for the page around the player.</summary>
+    /// <summary>Shows a level's boards, or nothing; the result screen asks for the page around the player.</summary>
     public void LevelSelected(Level? level, Mode mode)
     {
         mCurrentLevel = level;
@@ -72,7 +72,7 @@ public sealed class LeaderboardManager : Component
         Populate();
     }
 
-    /// <summary>A campaign level's board, named after the level in English, or its asset name when it has none.</summary>
+    /// <summary>A campaign level's board, named after the level in English, or by its asset without a name.</summary>
     public static LBDescriptor? GetLBDescriptor(Level level, Type type)
     {
         if (level is not CampaignLevel { disableLeaderboard: false } campaignLevel)
@@ -126,7 +126,7 @@ public sealed class LeaderboardManager : Component
         }, failure);
     }
 
-    /// <summary>Asks for the page that the mode, the first rank and the toggles make, with the player's own entry.</summary>
+    /// <summary>Asks for the page that the mode, first rank and toggles make, with the player's own entry.</summary>
     public void Populate()
     {
         if (mCurrentLevel is not { } level)
@@ -292,7 +292,7 @@ public sealed class LeaderboardManager : Component
         }
     }
 
-    /// <summary>The histogram of the level's board, over scores up to the level's budget. A failure draws nothing.</summary>
+    /// <summary>The histogram of the level's board, over scores up to its budget. A failure draws nothing.</summary>
     private static void getLeaderboardBarChart(Level level, Type type, Action<BarChartData> success) =>
         GetLeaderboardForLevel(level, type, board => board.GetBarChartData(budgetOf(level), success, () => { }),
             () => { });

@@ -2,7 +2,7 @@ using Veskarin.Tests.GameFlow.Leaderboards;
 
 namespace Veskarin.Tests.Core;
 
-/// <summary>The boards that the platform hands out, their caches, and the sending of one score to several boards.</summary>
+/// <summary>The boards that the platform hands out, their caches, and one score sent to several boards.</summary>
 public sealed class LeaderboardClientTests
 {
     private static readonly LBDescriptor Downhill = new(101, "Downhill-Score");
@@ -36,12 +36,12 @@ public sealed class LeaderboardClientTests
         using var game = Online();
         var failures = 0;
         foreach (var invalid in new[] { new LBDescriptor(uint.MaxValue, "Downhill-Score"), new LBDescriptor(101, "") })
-            Assert.Equal(GetLeaderboardResult.Error, PlatformManager.GetOrCreateLeaderboard(invalid, _ => Fail(), () => failures++));
+            Assert.Equal(GetLeaderboardResult.Error, Request(invalid, _ => Fail(), () => failures++));
         Assert.Equal(2, failures);
 
         var board = BoardOf(Downhill);
         Leaderboard? again = null;
-        Assert.Equal(GetLeaderboardResult.Cached, PlatformManager.GetOrCreateLeaderboard(Downhill, found => again = found, Fail));
+        Assert.Equal(GetLeaderboardResult.Cached, Request(Downhill, found => again = found, Fail));
         Assert.Same(board, again);
     }
 
@@ -50,7 +50,7 @@ public sealed class LeaderboardClientTests
     {
         using var game = TestGame.Start();
         for (var ask = 0; ask < 3; ask++)
-            Assert.Equal(GetLeaderboardResult.Disabled, PlatformManager.GetOrCreateLeaderboard(Downhill, _ => Fail(), Fail));
+            Assert.Equal(GetLeaderboardResult.Disabled, Request(Downhill, _ => Fail(), Fail));
 
         Assert.Single(game.Host.Logged, line => line.Message.Contains("No online service is configured"));
     }
@@ -86,7 +86,8 @@ public sealed class LeaderboardClientTests
     {
         using var game = TestGame.Start();
         var board = new HeldBoard();
-        var error = Assert.Throws<ArgumentException>(() => board.SubmitMultiple([board], [1, 2], [[1]], true, Fail, Fail));
+        var error =
+            Assert.Throws<ArgumentException>(() => board.SubmitMultiple([board], [1, 2], [[1]], true, Fail, Fail));
         Assert.Equal("Lists must have the same dimensions", error.Message);
     }
 
@@ -96,7 +97,9 @@ public sealed class LeaderboardClientTests
         using var game = Online();
         var board = BoardOf(Downhill);
         var answers = new List<string>();
-        board.QueryRangeAndMe(1, 11, Mode.Global, (entries, me) => answers.Add($"{entries.Count} {me.globalRank}"), () => answers.Add("failure"));
+        board.QueryRangeAndMe(
+            1, 11, Mode.Global, (entries, me) => answers.Add($"{entries.Count} {me.globalRank}"),
+            () => answers.Add("failure"));
 
         boards.Fails = true;
         board.QueryRangeAndMe(11, 21, Mode.Global, (_, _) => answers.Add("success"), () => answers.Add("failure"));
@@ -124,9 +127,12 @@ public sealed class LeaderboardClientTests
     private static Leaderboard BoardOf(LBDescriptor descriptor)
     {
         Leaderboard? board = null;
-        Assert.Equal(GetLeaderboardResult.NotCached, PlatformManager.GetOrCreateLeaderboard(descriptor, made => board = made, Fail));
+        Assert.Equal(GetLeaderboardResult.NotCached, Request(descriptor, made => board = made, Fail));
         return board!;
     }
+
+    private static GetLeaderboardResult Request(LBDescriptor descriptor, Action<Leaderboard> success, Action failure) =>
+        PlatformManager.GetOrCreateLeaderboard(descriptor, success, failure);
 
     private TestGame Online(float? framesPerSecond = null)
     {

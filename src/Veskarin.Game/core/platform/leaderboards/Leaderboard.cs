@@ -34,7 +34,7 @@ public abstract class Leaderboard(LBDescriptor descriptor) : IDisposable
         return false;
     }
 
-    /// <summary>Answers from the cache and returns false, or returns true: the board must fetch the histogram.</summary>
+    /// <summary>Answers from the cache and returns false, or returns true: the board must fetch the bins.</summary>
     public virtual bool GetBarChartData(int max, Action<BarChartData> success, Action failure)
     {
         if (mBarChartCache is not { Expired: false } cached)

@@ -1,6 +1,6 @@
 namespace Morlund.Platforms.Leaderboards;
 
-/// <summary>A board that fetches from the online service what its caches cannot answer, as the player it is given.</summary>
+/// <summary>A board that fetches what its caches cannot answer from the online service, as the given player.</summary>
 public sealed class ServiceLeaderboard(LBDescriptor descriptor, ILeaderboardService service, Func<string?> user)
     : Leaderboard(descriptor)
 {

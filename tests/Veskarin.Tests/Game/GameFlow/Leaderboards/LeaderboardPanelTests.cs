@@ -2,7 +2,7 @@ using Veskarin.Tests.Core;
 
 namespace Veskarin.Tests.GameFlow.Leaderboards;
 
-/// <summary>A completed campaign level's boards in the large result: the score sent, the pages, the histogram.</summary>
+/// <summary>A completed campaign level's boards in the large result: the score sent, pages, histogram.</summary>
 public sealed class LeaderboardPanelTests
 {
     private readonly FakeBoards boards = new();
@@ -55,7 +55,8 @@ public sealed class LeaderboardPanelTests
 
         game.Press("Top");
         Assert.Equal("1 2 3 4 5 6 7 8 9 10 ... 57", Ranks);
-        Assert.Equal(("...", "", Panel.leaderboardEntryGOTemplate.normalColour), (Rows[10].rank.Text, Rows[10].tag.Text, Rows[10].rank.Color));
+        var dots = Rows[10];
+        Assert.Equal(("...", "", dots.normalColour), (dots.rank.Text, dots.tag.Text, dots.rank.Color));
         Assert.Equal(Rows[0].topThreeColour, Rows[2].rank.Color);
         Assert.Equal(Rows[0].normalColour, Rows[3].rank.Color);
 
@@ -107,17 +108,16 @@ public sealed class LeaderboardPanelTests
         using var game = Complete();
         game.PressKey(InputControl.PopupExtraAction1).RunSeconds(1.5f);
         Assert.Contains("histogram 1000", boards.Fetched);
-        var bars = Bars(Panel.scoreBarChart!);
-        Assert.Equal(4, bars.Count);
+        var chart = Panel.scoreBarChart!;
         Assert.Equal(
-            [Panel.scoreBarChart!.barColour, Panel.scoreBarChart.barColour, Panel.scoreBarChart.barColour, Panel.scoreBarChart.highlightColour],
-            bars.Select(bar => bar.barImage.Color));
+            [chart.barColour, chart.barColour, chart.barColour, chart.highlightColour],
+            Bars(chart).Select(bar => bar.barImage.Color));
 
         boards.Fails = true;
         game.Press("Down").RunSeconds(0.6f);
         Assert.True(game.Sees("The leaderboard could not be loaded"));
         Assert.Empty(Rows);
-        Assert.Empty(Bars(Panel.scoreBarChart));
+        Assert.Empty(Bars(chart));
     }
 
     [Fact]
