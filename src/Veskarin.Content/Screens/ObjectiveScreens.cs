@@ -91,7 +91,7 @@ public static class ObjectiveScreens
             result.ceremony,
             Ui.Row(
                 result.videoLayoutElement = ReplayScreens.Well(out result.replayPanel),
-                result.leaderboardLayoutElement = Notice(RunTexts.NoLeaderboard))
+                result.leaderboardLayoutElement = LeaderboardScreens.Well(out result.leaderboard))
                 .Aligned(Anchor.Centre).Also(result.moreArea),
             Ui.Row(
                 Ui.Button(Icons.Restart, RunTexts.Retry, LevelOver.Retry).Growing(),
@@ -142,7 +142,4 @@ public static class ObjectiveScreens
             Seconds = 0.35f,
             Curve = Ease.Overshoot,
         });
-
-    private static UiRect Notice(Words words) => Ui.Column(Ui.Quiet(words).Wrapping().Aligned(Anchor.Centre))
-        .Aligned(Anchor.Centre).Padded(16).Plated(Theme.Well).Set(area => area.Clips = true);
 }

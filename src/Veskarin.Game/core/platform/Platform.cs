@@ -1,4 +1,3 @@
-using Morlund.Platforms.Leaderboards;
 using Morlund.Platforms.UGC;
 
 namespace Morlund.Platforms;
@@ -6,6 +5,8 @@ namespace Morlund.Platforms;
 /// <summary>What the game asks of the platform. As it stands: files on disk, and no online service.</summary>
 public abstract class Platform(bool debug)
 {
+    private readonly Dictionary<LBDescriptor, Leaderboard> mLeaderboardCache = [];
+
     /// <summary>Holds the name of the language that the player chose over the system's.</summary>
     public const string LanguagePreference = "newLanguage";
 
@@ -20,7 +21,13 @@ public abstract class Platform(bool debug)
 
     public virtual void LateUpdate() { }
 
-    public virtual void Finish() { }
+    /// <summary>Lets go of the boards made so far.</summary>
+    public virtual void Finish()
+    {
+        foreach (var board in mLeaderboardCache.Values)
+            board.Dispose();
+        mLeaderboardCache.Clear();
+    }
 
     public virtual void StatAdd(string name) { }
 
@@ -34,8 +41,25 @@ public abstract class Platform(bool debug)
     {
     }
 
+    /// <summary>
+    /// Refuses a descriptor that names no board, and hands over a board made before. <see
+    /// cref="GetLeaderboardResult.NotCached"/> leaves the board to the backend, which makes it with <see
+    /// cref="CacheLeaderboard"/>.
+    /// </summary>
     public virtual GetLeaderboardResult GetOrCreateLeaderboard(
-        LBDescriptor descriptor, Action<IDisposable> success, Action failure) => GetLeaderboardResult.Disabled;
+        LBDescriptor descriptor, Action<Leaderboard> success, Action failure)
+    {
+        if (!descriptor.Valid)
+        {
+            failure();
+            return GetLeaderboardResult.Error;
+        }
+
+        if (!mLeaderboardCache.TryGetValue(descriptor, out var board))
+            return GetLeaderboardResult.NotCached;
+        success(board);
+        return GetLeaderboardResult.Cached;
+    }
 
     public virtual void OpenOverlay(string url) { }
 
@@ -118,4 +142,6 @@ public abstract class Platform(bool debug)
     }
 
     protected void RequestClose() => closeEvent?.Invoke();
+
+    protected void CacheLeaderboard(Leaderboard board) => mLeaderboardCache[board.mDescriptor] = board;
 }

@@ -1,4 +1,3 @@
-using Morlund.Platforms.Leaderboards;
 using Morlund.Platforms.UGC;
 
 namespace Morlund.Platforms;
@@ -33,7 +32,7 @@ public sealed class PlatformManager : Singleton<PlatformManager>
         platform.CreateUgc(item, finish, solution, error, progress);
 
     public static GetLeaderboardResult GetOrCreateLeaderboard(
-        LBDescriptor descriptor, Action<IDisposable> success, Action failure) =>
+        LBDescriptor descriptor, Action<Leaderboard> success, Action failure) =>
         platform.GetOrCreateLeaderboard(descriptor, success, failure);
 
     public static void OpenOverlay(string url) => platform.OpenOverlay(url);

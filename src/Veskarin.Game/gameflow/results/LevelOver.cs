@@ -1,3 +1,5 @@
+using BoardMode = Morlund.Platforms.Leaderboards.Mode;
+
 namespace Tovrin.Simulation;
 
 /// <summary>The window that ends a run. The scene goes on behind it.</summary>
@@ -14,6 +16,7 @@ public sealed class LevelOver : UIPanel
     public UiRect videoLayoutElement = null!;
     public ReplayPanel replayPanel = null!;
     public UiRect leaderboardLayoutElement = null!;
+    public LeaderboardManager leaderboard = null!;
 
     /// <summary>Holds the two areas above.</summary>
     public CanvasGroup moreArea = null!;
@@ -87,6 +90,8 @@ public sealed class LevelOver : UIPanel
         resize(Mode.big);
         replayPanel.Show();
         replayPanel.Init();
+        leaderboard.Init();
+        leaderboard.LevelSelected(CurrentLevel.record, BoardMode.GlobalAroundUser);
         previousUI = [.. UIManager.GetCurrentUI()];
         previousUI.ForEach(element => element.Hide());
         takeTheScreen();
@@ -97,6 +102,7 @@ public sealed class LevelOver : UIPanel
         resize(Mode.small);
         replayPanel.Hide();
         replayPanel.Finish();
+        leaderboard.Finish();
         UIManager.UnDimScreen();
         previousUI.ForEach(element => element.Show());
         backButton.Hide();
@@ -124,6 +130,7 @@ public sealed class LevelOver : UIPanel
         base.OnHide();
         overlay = false;
         replayPanel.Finish();
+        leaderboard.Finish();
 
         // A run that has been left must not ring out its medals in build mode.
         if (GameModeManager.CurrentGameModeType != GameModeType.Simulation)
@@ -173,6 +180,9 @@ public sealed class LevelOver : UIPanel
 
         var screen = Boot.Host.Display.Size;
         videoLayoutElement.Size = new Vector2(ReplayHeight * screen.X / screen.Y, ReplayHeight) * growth;
-        leaderboardLayoutElement.Size = new Vector2(LeaderboardWidth, ReplayHeight) * growth;
+
+        // A level without boards, or a game without a service that keeps them, gives the replay the room.
+        var boardWidth = leaderboard.Owner.IsSelfActive ? LeaderboardWidth : 0;
+        leaderboardLayoutElement.Size = new Vector2(boardWidth, ReplayHeight) * growth;
     }
 }
