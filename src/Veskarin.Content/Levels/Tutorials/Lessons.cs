@@ -66,8 +66,10 @@ internal static class Lessons
     public static TextAction Both(LanguageKey text) =>
         new() { textKey = text, showPasko = true, showWenlow = true, animationType = AnimationType.up };
 
-    public static BuildAction Part(GraphItemType kind, Vector2 from, Vector2 to, bool arrow = false) =>
-        new() { buildData = new BuildData(kind, from, to), arrow = arrow, showArrowAfter = 4 };
+    /// <summary>A part to build, with its growing ghost; with an arrow to it too, after so many seconds.</summary>
+    public static BuildAction Part(
+        GraphItemType kind, Vector2 from, Vector2 to = default, bool arrow = false, float arrowAfter = 4) =>
+        new() { buildData = new BuildData(kind, from, to), arrow = arrow, showArrowAfter = arrowAfter };
 
     public static GameModeChangeAction Run() => new() { gameMode = GameModeType.Simulation, showArrowAfter = 2 };
 
@@ -86,12 +88,12 @@ internal static class Lessons
             [new(GameEvent.levelFailed, 0), .. harms.Select(harm => new Condition(harm, 0)), new(LongestRun, 0)];
 
         // Nothing ends where the run starts, so that the timeline can come back to it.
-        var run = timeline.Pause().Next;
+        var run = timeline.Gap().Next;
         timeline.Step(Run(), Pasko(say.run))
-            .Step(new ConditionAction { conditions = [won, .. failures] }, Wenlow(say.watching)).Pause();
+            .Step(new ConditionAction { conditions = [won, .. failures] }, Wenlow(say.watching)).Gap();
 
         failures.ForEach(way => way.jumpLocation = timeline.Next);
-        timeline.Step(Stop(), Wenlow(say.tryAgain)).Step(new JumpAction { jumpToLine = run }).Pause();
+        timeline.Step(Stop(), Wenlow(say.tryAgain)).Step(new JumpAction { jumpToLine = run }).Gap();
 
         won.jumpLocation = timeline.Next;
         return timeline.Step(new MouseClickAction(), Both(say.wellDone));

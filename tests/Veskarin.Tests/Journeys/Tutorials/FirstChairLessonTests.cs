@@ -1,7 +1,7 @@
 using Veskarin.Tests.Journeys.Campaigns;
 using Says = Veskarin.Content.FirstChairTutorialTexts;
 
-namespace Veskarin.Tests.Journeys.Lessons;
+namespace Veskarin.Tests.Journeys.Tutorials;
 
 /// <summary>A newcomer is walked through the first level by its balloons, and wins it.</summary>
 public sealed class FirstChairLessonTests
