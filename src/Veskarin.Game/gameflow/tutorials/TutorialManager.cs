@@ -20,6 +20,9 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
 
     public SceneObject lowerTutorialCanvasParent = null!;
 
+    /// <summary>The level's objectives in the corner, which the balloons speak for while a tutorial runs.</summary>
+    public SceneObject? objectivesCard;
+
     /// <summary>Covers the whole screen, to dim it.</summary>
     public Image fadeImage = null!;
 
@@ -176,8 +179,16 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
         mListeners.Stop();
     }
 
-    protected override void OnFrame() => setUpperCanvasState(
-        mActiveTutorial is not null && !InputManager.UIPanelHasFocusExcluding(UIManager.GetUI<ObjectivesPanel>()));
+    protected override void OnFrame()
+    {
+        setUpperCanvasState(
+            mActiveTutorial is not null && !InputManager.UIPanelHasFocusExcluding(UIManager.GetUI<ObjectivesPanel>()));
+
+        // A newcomer starts with one thing to read, the balloon; the card comes back once the lesson is over.
+        var cardShown = mActiveTutorial is null;
+        if (objectivesCard is { } card && card.IsSelfActive != cardShown)
+            card.SetActive(cardShown);
+    }
 
     /// <summary>Puts the tutorial's own build in place of the player's. The gates never ask about its parts.</summary>
     private static void resetBuild(UCCSave initial)
