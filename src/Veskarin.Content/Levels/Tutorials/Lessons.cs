@@ -47,11 +47,12 @@ internal static class Lessons
     }
 
     /// <summary>Hangs every balloon of the tutorial from the middle of the band the camera keeps clear at the top,
-    /// for a level whose start and finish fill both bottom corners.</summary>
+    /// for a level whose start and finish fill both bottom corners. It hangs low enough for the mascot on it to stand
+    /// clear of the budget plate above, rather than shrink into it.</summary>
     public static Tutorial UnderTheTop(this Tutorial tutorial)
     {
         foreach (var balloon in tutorial.allActions.OfType<TextAction>())
-            (balloon.alignment, balloon.anchor) = (TextboxAlignment.UpperCentre, new Vector2(0.5f, 0.86f));
+            (balloon.alignment, balloon.anchor) = (TextboxAlignment.UpperCentre, new Vector2(0.5f, 0.78f));
         return tutorial;
     }
 
