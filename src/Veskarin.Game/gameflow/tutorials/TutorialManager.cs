@@ -125,6 +125,7 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
         instance.mActiveTutorial = tutorial;
         if (tutorial is not null)
             instance.mDoTutorialCoroutine = instance.StartRoutine(instance.doTutorial(tutorial));
+        instance.showCardUnlessTeaching();
     }
 
     /// <summary>Ends it without marking it done, so it runs again when the level is next entered.</summary>
@@ -139,6 +140,7 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
         manager.mActiveTutorial = null;
         manager.mGate.Withdraw();
         manager.mBlockedToggles.Clear();
+        manager.showCardUnlessTeaching();
     }
 
     public static void RestartTutorial()
@@ -183,11 +185,15 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
     {
         setUpperCanvasState(
             mActiveTutorial is not null && !InputManager.UIPanelHasFocusExcluding(UIManager.GetUI<ObjectivesPanel>()));
+        showCardUnlessTeaching();
+    }
 
-        // A newcomer starts with one thing to read, the balloon; the card comes back once the lesson is over.
-        var cardShown = mActiveTutorial is null;
-        if (objectivesCard is { } card && card.IsSelfActive != cardShown)
-            card.SetActive(cardShown);
+    /// <summary>A newcomer starts with one thing to read, the balloon; the card comes back once the lesson is over.</summary>
+    private void showCardUnlessTeaching()
+    {
+        var shown = mActiveTutorial is null;
+        if (objectivesCard is { } card && card.IsSelfActive != shown)
+            card.SetActive(shown);
     }
 
     /// <summary>Puts the tutorial's own build in place of the player's. The gates never ask about its parts.</summary>
