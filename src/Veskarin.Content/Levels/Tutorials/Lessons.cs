@@ -38,17 +38,11 @@ internal static class Lessons
         public Vector2 Snow(float x) => new(x, plan.Slope.HeightAt(x) - Burial);
     }
 
-    /// <summary>Sets every balloon of the tutorial in a corner, where it covers nothing that the level is about.</summary>
-    public static Tutorial InCorner(this Tutorial tutorial, TextboxAlignment corner)
-    {
-        foreach (var balloon in tutorial.allActions.OfType<TextAction>())
-            balloon.alignment = corner;
-        return tutorial;
-    }
-
-    /// <summary>Hangs every balloon of the tutorial from the middle of the band the camera keeps clear at the top,
-    /// for a level whose start and finish fill both bottom corners. It hangs low enough for the mascot on it to stand
-    /// clear of the budget plate above, rather than shrink into it.</summary>
+    /// <summary>
+    /// Hangs every balloon of the tutorial from the middle of the band the camera keeps clear at the top, where it
+    /// covers neither the start and the finish at the sides nor the slope that the riders take. It hangs low enough for
+    /// the mascot on it to stand clear of the budget plate above, rather than shrink into it.
+    /// </summary>
     public static Tutorial UnderTheTop(this Tutorial tutorial)
     {
         foreach (var balloon in tutorial.allActions.OfType<TextAction>())

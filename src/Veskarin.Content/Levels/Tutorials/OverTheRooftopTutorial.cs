@@ -46,7 +46,8 @@ public static class OverTheRooftopTutorial
             // Stress starts off, so that the switch the lesson asks for turns it on.
             .Over(0, new BlockSelectionAction())
             .Over(0, new StressIndicatorStateAction())
-            .ToTutorial();
+            .ToTutorial()
+            .UnderTheTop();
     }
 
     private static BulkBuildAction Bulk(params BuildData[] parts) => new() { buildActions = [.. parts] };
