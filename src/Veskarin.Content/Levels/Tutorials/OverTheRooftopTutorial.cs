@@ -24,10 +24,11 @@ public static class OverTheRooftopTutorial
         var (a, b) = (V(left), V(right));
         var start = new BuildPlan(level).Planks(left, (Leaning.X, Leaning.Y), right).Planks(left, right).ToSave();
 
-        return new LessonScript(start)
+        var closeGoals = Pasko(Says.CloseGoals);
+        var tutorial = new LessonScript(start)
             .Step(new ObjectivesPanelAction { action = ObjectivesPanelActionType.Show }, Pasko(Says.Goals),
                 new ArrowPointAction { targetKey = "Goals" })
-            .Step(new ObjectivesPanelAction { action = ObjectivesPanelActionType.Hide }, Pasko(Says.CloseGoals))
+            .Step(new ObjectivesPanelAction { action = ObjectivesPanelActionType.Hide }, closeGoals)
             .Step(new MoveNodeAction { oldPosition = Leaning, newPosition = Corner }, Wenlow(Says.Move),
                 new ArrowPointAction { targetKey = "Move" })
             .Step(Bulk(new BuildData(GraphItemType.Plank, b, Shoulder), new BuildData(GraphItemType.Plank, Shoulder, Corner)),
@@ -48,6 +49,10 @@ public static class OverTheRooftopTutorial
             .Over(0, new StressIndicatorStateAction())
             .ToTutorial()
             .UnderTheTop();
+
+        // The open panel fills the middle, so the balloon that asks to close it stands in the corner beside it.
+        closeGoals.alignment = TextboxAlignment.BottomRight;
+        return tutorial;
     }
 
     private static BulkBuildAction Bulk(params BuildData[] parts) => new() { buildActions = [.. parts] };
