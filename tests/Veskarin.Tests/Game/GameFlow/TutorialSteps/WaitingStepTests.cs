@@ -23,14 +23,17 @@ public sealed class WaitingStepTests : IDisposable
             "grid" => (new ToggleGridAction(), () => game.PressKey(InputControl.ToggleGrid)),
             "stress" => (new ToggleStressAction(), () => Graph.ForceIndicatorState(!Graph.forceIndication)),
             "triangle" => (new ToggleAutoTriangulateAction(), () => game.Press("Brace")),
-            "copy" => (new CopyAction(), () =>
-            {
-                var plank = Graph.links[0].Transform.Position;
-                game.RightClick((plank.X, plank.Y)).RunFrames().PressKey(InputControl.Copy);
-            }),
+            "copy" => (new CopyAction(), CopyThePlank),
             _ => (new EventAction { listenForEvent = GameEvent.RiderAtTop }, () => game.Press("Run")),
         };
         var next = new Hold();
+
+        void CopyThePlank()
+        {
+            var plank = Graph.links[0].Transform.Position;
+            game.RightClick((plank.X, plank.Y)).RunFrames().PressKey(InputControl.Copy);
+        }
+
         if (wait == "redo")
             game.Teach((new UndoAction(), 0, 1), (step, 1, 1), (next, 2, 1)).PressKey(InputControl.Undo).RunFrames(2);
         else
