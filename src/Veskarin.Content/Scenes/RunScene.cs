@@ -19,9 +19,10 @@ public static class RunScene
         ];
         scene.Root.Child("Objectives").With(new ObjectiveController()).With(objectives);
 
+        var card = ObjectiveScreens.Card(objectives);
         scene.Screens.Add(
             RunScreens.Hud(out var gauge, out var hint),
-            RunScreens.Toolbar(ObjectiveScreens.Card(objectives), TutorialScreens.ToolPanel()),
+            RunScreens.Toolbar(card, TutorialScreens.ToolPanel()),
             RunScreens.RiderControls(scene.Get<ControllableObjectManager>(), out var followToggle),
             ObjectiveScreens.Backdrop(),
             ObjectiveScreens.Panel(),
@@ -55,6 +56,7 @@ public static class RunScene
             lowerTutorialCanvas = lower.Owner,
             lowerTutorialCanvasParent = behind.Owner,
             fadeImage = fade,
+            objectivesCard = card.Owner,
             textboxTemplate = TutorialScreens.Balloon(),
             imageTemplate = TutorialScreens.Picture(),
             arrowPointTemplate = TutorialScreens.Arrow("ArrowPoint"),
