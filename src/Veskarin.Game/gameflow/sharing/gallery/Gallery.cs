@@ -44,6 +44,9 @@ public sealed class Gallery : UIPanel
     private int totalPages;
     private int totalResults;
     private string mLevelName = "";
+
+    /// <summary>The level option chosen; -1 for a name searched for that the list does not hold.</summary>
+    private int mLevelOption;
     private string username = "";
     private OutcomeStatus mOutcomeStatus = (OutcomeStatus)(-1);
     private GalleryData? mGalleryData;
@@ -133,13 +136,27 @@ public sealed class Gallery : UIPanel
     {
         (currentGalleryPage, mLevelName, username) = (0, name, "");
         var index = levelnamesDropdown.Options.IndexOf(name);
-        if (index >= 0 && index != levelnamesDropdown.Value)
+        if (index == mLevelOption)
+            return;
+        if (index >= 0)
+        {
             levelnamesDropdown.Value = index;
+            return;
+        }
+
+        // The list cannot show a name that it lacks, but the search still goes by it.
+        mLevelOption = -1;
+        levelnamesDropdown.SetSilently(0);
+        Search(null);
     }
 
     public void OnUsernameEndEdit(string text)
     {
         (currentGalleryPage, username, mLevelName) = (0, text, "");
+
+        // A name searched for goes with the player's; a level chosen in the list stays chosen.
+        if (mLevelOption < 0)
+            mLevelOption = 0;
         usernameSearch.Text = text;
         Search(null);
     }
@@ -175,7 +192,7 @@ public sealed class Gallery : UIPanel
 
     public void onValueChangedLevelNameDropdown(int option)
     {
-        mLevelName = "";
+        (mLevelName, mLevelOption) = ("", option);
         if (option > 0 && option < levelnamesDropdown.Options.Count)
         {
             var pieces = levelnamesDropdown.Options[option].Split(':');
@@ -197,7 +214,7 @@ public sealed class Gallery : UIPanel
         };
         if (mOutcomeStatus != OutcomeStatus.all)
             pairs.Add(new("outcomeFilter", $"{(int)mOutcomeStatus}"));
-        if (levelnamesDropdown.Value != 0)
+        if (mLevelOption != 0)
             pairs.Add(new("levelNameFilter", mLevelName));
         if (username.Length > 0)
             pairs.Add(new("userNameFilter", username));
@@ -263,11 +280,12 @@ public sealed class Gallery : UIPanel
         levelnamesDropdown.Options = [allString.Get(), .. chapterSelect.campaign.orderedLevelNames];
         levelnamesDropdown.SetSilently(0);
         mOutcomeStatus = (OutcomeStatus)(-1);
-        outcomeDropdown.Options = [allString.Get(), passedString.Get(), failedString.Get()];
         outcomeDropdown.Changed += onValueChangedOutcomeDropdown;
         levelnamesDropdown.Changed += onValueChangedLevelNameDropdown;
         sortDropdown.Changed += _ => Search(null);
         usernameSearch.EditEnded += OnUsernameEndEdit;
+        budgetSliderMin.Released += OnBudgetSliderMinUp;
+        budgetSliderMax.Released += OnBudgetSliderMaxUp;
         minLabel.Text = $"{(int)budgetSliderMin.Value}";
         maxLabel.Text = $"{(int)maximumBudget}";
         setPrevNextButtonInteractable();
