@@ -218,19 +218,8 @@ public sealed class Gallery : UIPanel
             pairs.Add(new("levelNameFilter", mLevelName));
         if (username.Length > 0)
             pairs.Add(new("userNameFilter", username));
-        if (sortDropdown.Value switch
-            {
-                0 => ("dateSort", "asc"),
-                1 => ("dateSort", "desc"),
-                2 => ("budgetSort", "asc"),
-                3 => ("budgetSort", "desc"),
-                4 => ("voteSort", "desc"),
-                5 => ("voteSort", "asc"),
-                _ => default((string, string)?),
-            } is var (key, value))
-        {
+        if (sortPair(sortDropdown.Value) is var (key, value))
             pairs.Add(new(key, value));
-        }
 
         pairs.Add(new("new", "1"));
         return buildURL(baseURL, pairs);
@@ -291,6 +280,17 @@ public sealed class Gallery : UIPanel
         setPrevNextButtonInteractable();
         showPageCounts();
     }
+
+    private static (string Key, string Value)? sortPair(int option) => option switch
+    {
+        0 => ("dateSort", "asc"),
+        1 => ("dateSort", "desc"),
+        2 => ("budgetSort", "asc"),
+        3 => ("budgetSort", "desc"),
+        4 => ("voteSort", "desc"),
+        5 => ("voteSort", "asc"),
+        _ => null,
+    };
 
     /// <summary>The maximum slider runs backwards: at its left end it allows the most.</summary>
     private float maximumBudget => budgetSliderMax.Max - budgetSliderMax.Value;

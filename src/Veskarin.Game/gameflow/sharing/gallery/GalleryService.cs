@@ -1,5 +1,3 @@
-using System.Net.Http;
-
 /// <summary>
 /// Where the replay gallery asks, and how. The address is the service's root, such as "https://example.org"; empty
 /// means that the game has no gallery service, and then nothing is ever sent. Tests put fetchers of their own here.
