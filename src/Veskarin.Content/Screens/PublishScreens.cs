@@ -83,7 +83,8 @@ public static class PublishScreens
                     conditions.hideButton = Ui.Button(Icons.Close, SharingTexts.Close),
                     conditions.playButton = Ui.Button(Icons.Build, SharingTexts.BackToBuilding, style: Theme.Accent))
                     .Spaced(16))
-            .Padded(32).Spaced(14).Sized(520).At(Anchor.Centre);
+            .Padded(32).Spaced(14).Sized(520).At(Anchor.Centre)
+            .Set(plate => (plate.Get<Image>().BorderWidth, plate.Get<Image>().BorderColor) = (2, Theme.Gold));
         return Ui.Screen(conditions, window);
     }
 

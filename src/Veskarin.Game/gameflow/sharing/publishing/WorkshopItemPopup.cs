@@ -91,14 +91,12 @@ public sealed class WorkshopItemPopup : Component
 
     public void UploadOnClick()
     {
-        if (ShowSubmissionConditionsPopup())
-            return;
+        // Told in the form beside whatever else is missing, so that one go mends both.
         var title = titleInput.Text;
-        if (!PublishedTitle.IsUsable(title))
-        {
-            titleProblemText.Text = badTitleString.Get();
+        var titleUsable = PublishedTitle.IsUsable(title);
+        titleProblemText.Text = titleUsable || title.Length == 0 ? "" : badTitleString.Get();
+        if (ShowSubmissionConditionsPopup() || !titleUsable)
             return;
-        }
 
         var level = currentMapSave = CurrentLevel.record;
         var withheld = solutionToggle.IsOn ? null : WithheldBuild.Take(level);
