@@ -73,16 +73,16 @@ public sealed class GalleryTests
         using var silent = new TcpListener(IPAddress.Loopback, 0);
         silent.Start();
         var root = $"http://127.0.0.1:{((IPEndPoint)silent.LocalEndpoint).Port}/";
-        using var game = TestGame.AtMainMenu(_ => (GalleryService.Address, GalleryService.PageTimeOutSeconds) = (root, 1));
-
-        game.Press("Gallery").RunUntil(() => game.Sees("The gallery cannot be reached"), within: 15);
-        Assert.True(game.CanPress("Search"));
-        Assert.False(game.CanPress("Next"));
-        game.PressKey(Key.Escape).RunSeconds(0.5f);
-        Assert.True(game.CanPress("Campaign"));
+        using (var game = TestGame.AtMainMenu(_ => (GalleryService.Address, GalleryService.PageTimeOutSeconds) = (root, 1)))
+        {
+            game.Press("Gallery").RunUntil(() => game.Sees("The gallery cannot be reached"), within: 15);
+            Assert.True(game.CanPress("Search"));
+            Assert.False(game.CanPress("Next"));
+            game.PressKey(Key.Escape).RunUntil(() => game.CanPress("Campaign"));
+        }
 
         using var offline = TestGame.AtMainMenu();
-        Assert.True(offline.CanPress("Campaign"));
+        offline.RunUntil(() => offline.CanPress("Campaign"));
         Assert.False(offline.CanPress("Gallery"));
     }
 
