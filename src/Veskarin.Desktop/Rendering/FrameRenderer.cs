@@ -36,6 +36,8 @@ public sealed class FrameRenderer : IDisposable
             ?? throw new StartupException("the OpenGL driver cannot paint the UI");
     }
 
+    public IPhotographer Photographer => world;
+
     /// <inheritdoc cref="WorldRenderer.DrawCalls"/>
     public int DrawCalls => world.DrawCalls;
 

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Veskarin.Desktop;
 
 /// <summary>Draws what a camera sees: shadows, solids, sky, blended surfaces and the outline, in that order.</summary>
-internal sealed class WorldRenderer
+internal sealed class WorldRenderer : IPhotographer
 {
     private readonly GL gl;
     private readonly Stopwatch ownTime;
@@ -46,6 +46,23 @@ internal sealed class WorldRenderer
     /// when it was drawn straight on the destination.
     /// </summary>
     public Surface? KeptPicture => antiAliasing.Kept;
+
+    public Texture Photograph(Camera camera, int width, int height, int samples)
+    {
+        using var target = new RenderTarget(gl, withDepth: true);
+        var surface = target.Sized(width, height);
+        antiAliasing.Asked = samples;
+        try
+        {
+            Draw(camera, surface);
+        }
+        finally
+        {
+            antiAliasing.Asked = null;
+        }
+
+        return surface.ReadBack(gl);
+    }
 
     public void Draw(Camera? camera, Surface destination)
     {

@@ -68,6 +68,13 @@ public sealed class Camera : Component
     /// <summary>For hosts: hands over the picture that this camera has just drawn.</summary>
     public void ReportDrawn(ICameraPicture picture) => Drawn?.Invoke(picture);
 
+    /// <summary>
+    /// Takes a picture of the world at any size, without the UI, drawing only <see cref="CullingMask"/>. The
+    /// renderer gives as many samples a pixel as it can, up to those asked for.
+    /// </summary>
+    public Texture Capture(int width, int height, int samples = 1) =>
+        Stage.Current.Photographer.Photograph(this, width, height, samples);
+
     protected override void OnEnable() => Stage.Current.Cameras.Add(this);
 
     protected override void OnDisable() => Stage.Current.Cameras.Remove(this);

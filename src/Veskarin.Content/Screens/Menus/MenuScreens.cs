@@ -10,6 +10,7 @@ public static class MenuScreens
         var buttons = Ui.Panel(
             Entry(Icons.Play, MenuTexts.Campaign, MainMenuUI.Campaign, Theme.Accent).Sized(0, 88),
             Entry(Icons.Mountain, MenuTexts.Sandbox, menu.Sandbox),
+            menu.gallery = Entry(Icons.Replay, SharingTexts.Gallery, MainMenuUI.Gallery),
             Entry(Icons.Options, MenuTexts.Options, MainMenuUI.Settings),
             Entry(Icons.Heart, MenuTexts.Credits, MainMenuUI.Credits),
             menu.exitGame = Entry(Icons.Quit, MenuTexts.Quit, MainMenuUI.Exit));

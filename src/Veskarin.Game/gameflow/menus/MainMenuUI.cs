@@ -9,9 +9,14 @@ public sealed class MainMenuUI : UIPanel
     public Image logo = null!;
     public Button exitGame = null!;
 
+    /// <summary>Shown only where there is a gallery service to ask.</summary>
+    public Button gallery = null!;
+
     private float mQuitsFrom = float.MaxValue;
 
     public static void Campaign() => UIManager.ShowPanel<CategorySelect>();
+
+    public static void Gallery() => UIManager.ShowPanel<global::Gallery>();
 
     public static void Settings() => UIManager.ShowPanel<OptionsPanel>();
 
@@ -31,6 +36,7 @@ public sealed class MainMenuUI : UIPanel
     {
         base.OnShow();
         mQuitsFrom = Clock.RealTime + EscapeGraceSeconds;
+        gallery.Owner.SetActive(GalleryService.IsConfigured);
     }
 
     protected override void OnCreate()
