@@ -113,6 +113,12 @@ public sealed class WindowlessHost : IHost, IDisposable
 
     private void Draw()
     {
+        foreach (var shooting in Stage.Current.Cameras)
+        {
+            if (shooting.WantsShots)
+                shooting.TakeShots(static (width, height) => Texture.Generate(width, height, static (_, _) => Color.Grey));
+        }
+
         if (!DrawsPictures || Camera.Main is not { IsWatched: true } camera)
             return;
         (picture.Width, picture.Height) = ((int)Display.Size.X, (int)Display.Size.Y);
