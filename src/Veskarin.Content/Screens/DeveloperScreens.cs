@@ -30,7 +30,7 @@ public static class DeveloperScreens
                 Ui.Labelled(DeveloperTexts.PanSpeed, tools.cameraPanSpeedSlider = slider(0.1f, 4)),
                 tools.cameraInvertXToggle = Ui.Switch(DeveloperTexts.InvertX),
                 tools.cameraInvertYToggle = Ui.Switch(DeveloperTexts.InvertY),
-                Ui.Labelled(DeveloperTexts.FrameRate, tools.targetFpsInputField = Ui.Field(whole: true, width: 120)),
+                Ui.Labelled(DeveloperTexts.FrameRate, tools.targetFpsInputField = Ui.Field(whole: true, width: 120).Named("TargetFrameRate")),
                 tools.christmasToggle = Ui.Switch(DeveloperTexts.Seasonal))
             .Spaced(4).Sized(460).Docked(Anchor.Right)
             .As(tools, UiPose.Gone(x: 24));

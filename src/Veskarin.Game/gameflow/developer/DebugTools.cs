@@ -30,7 +30,8 @@ public sealed class DebugTools : UIHideShowElement
     private bool targetFpsCallbackBlock;
 
     /// <summary>The building views' zoom speed, which both share.</summary>
-    private static IEnumerable<TargetCam> zoomingViews => CameraControllerNew.instance.cameraModes.OfType<TargetCam>();
+    private static IEnumerable<TargetCam> zoomingViews =>
+        CameraControllerNew.instance.cameraModes.OfType<TargetCam>().Where(view => view is TargetCam2D or TargetCam3D);
 
     public override void Show()
     {
@@ -98,7 +99,7 @@ public sealed class DebugTools : UIHideShowElement
 
     private void HandleInput()
     {
-        if (InputManager.GetInput(InputControl.DebugToolsToggle, InputEventType.DOWN))
+        if (InputManager.GetInput(InputControl.DebugToolsToggle, InputEventType.DOWN, ignoreUI: true))
             Toggle();
     }
 }
