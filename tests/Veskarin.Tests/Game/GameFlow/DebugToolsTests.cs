@@ -12,7 +12,7 @@ public sealed class DebugToolsTests : IDisposable
     [Fact]
     public void F9_opens_and_closes_them_only_in_a_marketing_build()
     {
-        game.PressKey(Key.F9).RunSeconds(0.5f);
+        game.RunSeconds(1).PressKey(Key.F9).RunSeconds(0.5f);
         Assert.Equal(UIState.hide, Tools.CurrentState);
 
         Tools.opens = true;
