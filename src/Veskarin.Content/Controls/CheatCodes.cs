@@ -34,9 +34,10 @@ public static class CheatCodes
 
     private static ButtonBinding Right => Press(Key.Right, ControllerInput.DPadRight);
 
-    private static ButtonBinding Press(Key key, ControllerInput button) =>
-        new(InputControl.None, (SwitchControllerInput)button, (PS4ControllerInput)button, (XboxOneControllerInput)button)
-        {
-            keyboardButton = key,
-        };
+    private static ButtonBinding Press(Key key, ControllerInput button)
+    {
+        var (onSwitch, ps4, xbox) =
+            ((SwitchControllerInput)button, (PS4ControllerInput)button, (XboxOneControllerInput)button);
+        return new(InputControl.None, onSwitch, ps4, xbox) { keyboardButton = key };
+    }
 }

@@ -18,11 +18,14 @@ public static class DeveloperScreens
     {
         var tools = new DebugTools();
         Slider slider(float min, float max) => Ui.Slider(min, max, width: SliderWidth);
+
+        // The focus waits for depth of field, which starts off.
+        Slider focus(float min, float max) => slider(min, max).Set(each => each.Interactable = false);
         return Ui.Panel(
                 Ui.Heading(DeveloperTexts.Title),
                 tools.depthOfFieldToggle = Ui.Switch(DeveloperTexts.DepthOfField),
-                Ui.Labelled(DeveloperTexts.FocusDistance, tools.depthOfFieldFocusDistanceSlider = slider(0.1f, 100)),
-                Ui.Labelled(DeveloperTexts.FocusSize, tools.depthOfFieldFocusSizeSlider = slider(0.1f, 50)),
+                Ui.Labelled(DeveloperTexts.FocusDistance, tools.depthOfFieldFocusDistanceSlider = focus(0.1f, 100)),
+                Ui.Labelled(DeveloperTexts.FocusSize, tools.depthOfFieldFocusSizeSlider = focus(0.1f, 50)),
                 tools.vsyncToggle = Ui.Switch(DeveloperTexts.VSync),
                 tools.unbreakableStructuresToggle = Ui.Switch(DeveloperTexts.Unbreakable),
                 Ui.Labelled(DeveloperTexts.OrbitSpeed, tools.cameraOrbitSpeedSlider = slider(0.1f, 4)),
@@ -30,7 +33,9 @@ public static class DeveloperScreens
                 Ui.Labelled(DeveloperTexts.PanSpeed, tools.cameraPanSpeedSlider = slider(0.1f, 4)),
                 tools.cameraInvertXToggle = Ui.Switch(DeveloperTexts.InvertX),
                 tools.cameraInvertYToggle = Ui.Switch(DeveloperTexts.InvertY),
-                Ui.Labelled(DeveloperTexts.FrameRate, tools.targetFpsInputField = Ui.Field(whole: true, width: 120).Named("TargetFrameRate")),
+                Ui.Labelled(
+                    DeveloperTexts.FrameRate,
+                    tools.targetFpsInputField = Ui.Field(whole: true, width: 120).Named("TargetFrameRate")),
                 tools.christmasToggle = Ui.Switch(DeveloperTexts.Seasonal))
             .Spaced(4).Sized(460).Docked(Anchor.Right)
             .As(tools, UiPose.Gone(x: 24));

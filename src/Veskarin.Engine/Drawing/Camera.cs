@@ -81,7 +81,7 @@ public sealed class Camera : Component
         wantedShots.Add((width, height, done));
     }
 
-    /// <summary>For hosts: draws each shot asked for with <paramref name="draw"/> (width, height) and hands it over.</summary>
+    /// <summary>For hosts: draws each shot asked for with <paramref name="draw"/>, and hands it over.</summary>
     public void TakeShots(Func<int, int, Texture> draw)
     {
         while (wantedShots.Count > 0)

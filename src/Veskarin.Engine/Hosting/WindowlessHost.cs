@@ -116,7 +116,7 @@ public sealed class WindowlessHost : IHost, IDisposable
         foreach (var shooting in Stage.Current.Cameras)
         {
             if (shooting.WantsShots)
-                shooting.TakeShots(static (width, height) => Texture.Generate(width, height, static (_, _) => Color.Grey));
+                shooting.TakeShots(Grey);
         }
 
         if (!DrawsPictures || Camera.Main is not { IsWatched: true } camera)
@@ -125,6 +125,9 @@ public sealed class WindowlessHost : IHost, IDisposable
         picture.Frame = Clock.FrameCount;
         camera.ReportDrawn(picture);
     }
+
+    /// <summary>A shot of a host without a renderer: the asked size in plain grey.</summary>
+    private static Texture Grey(int width, int height) => Texture.Generate(width, height, static (_, _) => Color.Grey);
 
     private void PullSound(float seconds)
     {

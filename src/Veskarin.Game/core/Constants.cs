@@ -12,7 +12,7 @@ public static class Constants
 
     public static string VERSION_NUMBER => $"{VERSION_NUMBER_MAJOR}.{VERSION_NUMBER_MINOR}.{VERSION_NUMBER_SUB:D2}";
 
-    /// <summary>Whether the marketing and developer features are open: only in a build made with -p:Marketing=true.</summary>
+    /// <summary>Whether the marketing and developer features are open: built with -p:Marketing=true.</summary>
 #if MARKETING
     public static bool MARKETING => true;
 #else

@@ -43,11 +43,13 @@ public static class Debug2
 
     public static void SwitchLog(string message) => Log.Info(message);
 
-    public static void SwitchLogFormat(string format, params object?[] arguments) => Log.Info(Invariant(format, arguments));
+    public static void SwitchLogFormat(string format, params object?[] arguments) =>
+        Log.Info(Invariant(format, arguments));
 
     public static void BuildLog(string message) => Log.Info(message);
 
-    public static void BuildLogFormat(string format, params object?[] arguments) => Log.Info(Invariant(format, arguments));
+    public static void BuildLogFormat(string format, params object?[] arguments) =>
+        Log.Info(Invariant(format, arguments));
 
     /// <summary>
     /// The 12 edges of a box turned about its centre: the near face (-z) corner by corner, the far face the same

@@ -68,7 +68,7 @@ public sealed class DebugTools : UIHideShowElement
         InputManager.Subscribe(HandleInput, ActionPriority.High);
     }
 
-    /// <summary>Takes the entry as a whole number of frames a second, or 60 when it is none, and shows what it took.</summary>
+    /// <summary>Takes the entry as frames a second, or 60 when it is no whole number, and shows what it took.</summary>
     public void SetTargetFrameRate(string entry)
     {
         if (targetFpsCallbackBlock)
@@ -83,7 +83,7 @@ public sealed class DebugTools : UIHideShowElement
         targetFpsCallbackBlock = false;
     }
 
-    /// <summary>Shows what the systems hold now, without telling them back. The seasonal switch is left as it is.</summary>
+    /// <summary>Shows what the systems hold now, without telling them; the seasonal switch is left alone.</summary>
     private void fill()
     {
         vsyncToggle.SetSilently(Quality.Current.VSync);

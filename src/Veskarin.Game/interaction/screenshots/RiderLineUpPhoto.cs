@@ -18,7 +18,8 @@ public sealed class RiderLineUpPhoto : MorlBehaviour
         mPhotographing = StartRoutine(photograph());
     }
 
-    public static void saveRTToPNG(Texture picture, string fileName) => File.WriteAllBytes(fileName, picture.EncodePng());
+    public static void saveRTToPNG(Texture picture, string fileName) =>
+        File.WriteAllBytes(fileName, picture.EncodePng());
 
     private IEnumerator<Wait> photograph()
     {

@@ -33,7 +33,8 @@ public sealed class DebugToolsTests : IDisposable
 
         Tools.depthOfFieldToggle.IsOn = true;
         Tools.depthOfFieldToggle.IsOn = false;
-        Assert.False(Tools.depthOfFieldFocusDistanceSlider.Interactable || Tools.depthOfFieldFocusSizeSlider.Interactable);
+        Assert.False(
+            Tools.depthOfFieldFocusDistanceSlider.Interactable || Tools.depthOfFieldFocusSizeSlider.Interactable);
         Tools.cameraZoomSpeedSlider.Value = 2.5f;
         Assert.Equal([2.5f, 2.5f], views.ConvertAll(view => view.GetZoomSpeedMultiplier()));
         Tools.unbreakableStructuresToggle.IsOn = true;

@@ -55,6 +55,7 @@ public sealed class ScreenshotTests : IDisposable
         Assert.DoesNotContain(game.Host.Logged, line => line.Message.Contains("screenshot"));
     }
 
-    private TestGame Sandbox(bool debug) => TestGame.Start(host => (host.IsDebugBuild, host.ProgramFolder) = (debug, programs))
-        .AcrossTransition(() => MapEditor.instance.LoadSandbox());
+    private TestGame Sandbox(bool debug) =>
+        TestGame.Start(host => (host.IsDebugBuild, host.ProgramFolder) = (debug, programs))
+            .AcrossTransition(() => MapEditor.instance.LoadSandbox());
 }

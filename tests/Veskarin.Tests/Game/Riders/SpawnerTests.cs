@@ -107,7 +107,8 @@ public sealed class SpawnerTests
     public void After_the_champions_code_every_rider_sent_out_is_the_champion()
     {
         using var piste = new Piste(() => Flat.Spawner(60, every: 1, life: 9, most: 2, [VehicleIndex.Skis]));
-        Array.ForEach([Key.Left, Key.Right, Key.Left, Key.Right, Key.Up, Key.Up, Key.R], key => piste.Game.PressKey(key));
+        Key[] code = [Key.Left, Key.Right, Key.Left, Key.Right, Key.Up, Key.Up, Key.R];
+        Array.ForEach(code, key => piste.Game.PressKey(key));
         Assert.True(piste.Game.Sees("the champion rides"));
 
         piste.Run().Wait(1.5f);
