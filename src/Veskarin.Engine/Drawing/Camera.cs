@@ -20,6 +20,8 @@ public sealed class Camera : Component
     /// </summary>
     public event Action<ICameraPicture>? Drawn;
 
+    private readonly List<(int Width, int Height, Action<Texture> Done)> wantedShots = [];
+
     /// <summary>The layers that it draws.</summary>
     public LayerMask CullingMask { get; set; } = LayerMask.All;
 
@@ -63,6 +65,31 @@ public sealed class Camera : Component
     {
         var direction = Through(point);
         return new Ray(Transform.Position + direction * NearClip, Vector3.Normalize(direction));
+    }
+
+    /// <summary>Whether a shot has been asked for that the host has not drawn yet.</summary>
+    public bool WantsShots => wantedShots.Count > 0;
+
+    /// <summary>
+    /// Asks for a picture of the world as this camera sees it, at that size whatever the window's, without the UI.
+    /// The host draws it after this frame's picture and hands it to <paramref name="done"/> on the game's thread.
+    /// </summary>
+    public void RequestShot(int width, int height, Action<Texture> done)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
+        wantedShots.Add((width, height, done));
+    }
+
+    /// <summary>For hosts: draws each shot asked for with <paramref name="draw"/>, and hands it over.</summary>
+    public void TakeShots(Func<int, int, Texture> draw)
+    {
+        while (wantedShots.Count > 0)
+        {
+            var (width, height, done) = wantedShots[0];
+            wantedShots.RemoveAt(0);
+            done(draw(width, height));
+        }
     }
 
     /// <summary>For hosts: hands over the picture that this camera has just drawn.</summary>

@@ -129,6 +129,8 @@ public sealed class OptionsScreen
         Ui.Spring(),
         Ui.Row(
             Ui.Spring(),
+            Ui.Button(Icons.Lock, DeveloperTexts.UnlockAll, OptionsPanel.Other_UnlockAllLevels)
+                .Into(out panel.unlockAllLevelsButton),
             Ui.Button(Icons.Restart, OptionsTexts.ResetOptions, OptionsPanel.Other_DefaultOptions),
             Ui.Button(Icons.Delete, OptionsTexts.ClearData, panel.Other_ClearData, Theme.Stop)));
 }

@@ -35,9 +35,11 @@ public sealed class CampaignObject : Asset
     }
 
     /// <summary>How many more levels of earlier chapters must be completed; 0 for a chapter that is open.</summary>
-    public int NeededToUnlock(int chapterIndex) => Math.Max(0, chapters.Take(chapterIndex)
-        .Select(chapter => chapter.GetChapterCounts())
-        .Sum(counts => LevelsContributedToLaterChapters(counts.totalLevels) - counts.completedLevels));
+    public int NeededToUnlock(int chapterIndex) => ChapterSelect.sCheatUnlockAll ? 0 : Math.Max(
+        0,
+        chapters.Take(chapterIndex)
+            .Select(chapter => chapter.GetChapterCounts())
+            .Sum(counts => LevelsContributedToLaterChapters(counts.totalLevels) - counts.completedLevels));
 
     /// <summary>The first level, chapter by chapter, whose asset is named so, whatever the case.</summary>
     public Level? FindLevel(string levelName) => chapters
