@@ -26,6 +26,8 @@ public sealed partial class ReplayPanel : MorlBehaviour
     public bool canClosePanel;
     public LanguageKey preparingString = new();
     public LanguageKey savingToDiskString = new();
+    public LanguageKey savedString = new();
+    public LanguageKey notSavedString = new();
 
     private KestrovaRecorder? mRecorder;
     private int currentFrame;
