@@ -1,5 +1,3 @@
-using Veskarin.Engine.UI;
-
 namespace Veskarin.Engine.Drawing;
 
 /// <summary>
