@@ -28,6 +28,14 @@ public sealed class ReplayReviewTests
         game.RunFrames(30);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
         Assert.Same(shown, Review.image.Picture);
+
+        // The decoder works in real time, however fast the game's frames go by.
+        for (var until = DateTime.UtcNow.AddSeconds(10); shown.Version == version && DateTime.UtcNow < until;)
+        {
+            game.RunFrames(1);
+            Thread.Sleep(5);
+        }
+
         Assert.True(shown.Version > version, "the picture was filled again as it played");
 
         game.RunSeconds(8);
