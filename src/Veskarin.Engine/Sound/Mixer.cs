@@ -7,14 +7,18 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
 {
     private const int VoiceCount = 48;
 
-    /// <summary>Louder samples are bent towards full scale, which they never reach.</summary>
-    private const float Knee = 0.7f;
+    /// <summary>A one-shot started again this soon is heard as one sound, a little louder.</summary>
+    private const int MergeFrames = ISoundSource.SampleRate * 30 / 1000;
+
+    private const float MergeRaise = 1.12f;
+    private const float MostRaised = 1.25f;
 
     private readonly Lock gate = new();
     private readonly Voice[] voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
     private readonly Dictionary<string, float> parameters = [];
     private readonly Dictionary<Cue, int> layersHeard = [];
     private readonly Rng detune = new(0);
+    private readonly Limiter limiter = new();
     private uint lastHandle;
     private long sampleClock;
 
@@ -104,12 +108,7 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
             }
         }
 
-        foreach (ref var sample in samples)
-        {
-            if (MathF.Abs(sample) is var size and > Knee)
-                sample = MathF.CopySign(Knee + (0.99f - Knee) * MathF.Tanh((size - Knee) / (1 - Knee)), sample);
-        }
-
+        limiter.Process(samples);
         var pairs = samples.Length / ISoundSource.Channels;
         var first = Interlocked.Add(ref sampleClock, pairs) - pairs;
         Tap?.Invoke(samples, first);
@@ -138,6 +137,7 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
 
     private void Start(Cue cue, SceneObject? source, float pitch)
     {
+        var now = Interlocked.Read(ref sampleClock);
         Voice? free = null, oldest = null, spare = null;
         var sounding = 0;
         foreach (var voice in voices)
@@ -151,6 +151,12 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
                 continue;
             if (cue.Loops && voice.Source == source)
                 return;
+            if (!cue.Loops && now - voice.StartedAt < MergeFrames)
+            {
+                voice.Raise(MergeRaise, MostRaised);
+                return;
+            }
+
             sounding++;
             oldest = oldest?.Handle < voice.Handle ? oldest : voice;
         }
@@ -158,6 +164,6 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
         if (sounding >= cue.MaxVoices)
             oldest!.Stop(0);
         (free ?? spare)?.Start(
-            cue, source, ++lastHandle, pitch * (1 + detune.Range(-cue.PitchSpread, cue.PitchSpread)));
+            cue, source, ++lastHandle, pitch * (1 + detune.Range(-cue.PitchSpread, cue.PitchSpread)), now);
     }
 }
