@@ -29,6 +29,9 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
     /// <summary>Hears everything that is mixed, on the thread that pulls it. It may keep nothing of the span.</summary>
     public event Listener? Tap;
 
+    /// <summary>Told of each voice that starts, with the <see cref="SampleClock"/> then, on the posting thread.</summary>
+    public event Action<Cue, long>? Started;
+
     /// <summary>
     /// The left and right pairs mixed so far: the sound's own clock, which runs at the output rate however late
     /// the device asks.
@@ -85,6 +88,19 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
         }
     }
 
+    /// <summary>Adds each cue that sounds now, and the object that it sounds on, to the list.</summary>
+    public void CollectSounding(List<(Cue Cue, SceneObject? Source)> found)
+    {
+        lock (gate)
+        {
+            foreach (var voice in voices)
+            {
+                if (voice.Cue is { } cue && !voice.IsStopping)
+                    found.Add((cue, voice.Source));
+            }
+        }
+    }
+
     public float? GetParameter(string name)
     {
         lock (gate)
@@ -113,6 +129,8 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
         var first = Interlocked.Add(ref sampleClock, pairs) - pairs;
         Tap?.Invoke(samples, first);
     }
+
+    private static bool IsKin(Cue one, Cue other) => one.Family is { } family && family == other.Family;
 
     private float Level(string? parameter, float unset) =>
         parameter is null ? unset : parameters.GetValueOrDefault(parameter, unset);
@@ -147,15 +165,18 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
             else if ((voice.IsStopping || !voice.Cue.Loops) && !(spare?.Handle < voice.Handle))
                 spare = voice;
 
-            if (voice.Cue != cue || voice.IsStopping)
+            if (voice.Cue is not { } other || voice.IsStopping)
                 continue;
-            if (cue.Loops && voice.Source == source)
-                return;
-            if (!cue.Loops && now - voice.StartedAt < MergeFrames)
+            if (!cue.Loops && now - voice.StartedAt < MergeFrames && (other == cue || IsKin(other, cue)))
             {
                 voice.Raise(MergeRaise, MostRaised);
                 return;
             }
+
+            if (other != cue)
+                continue;
+            if (cue.Loops && voice.Source == source)
+                return;
 
             sounding++;
             oldest = oldest?.Handle < voice.Handle ? oldest : voice;
@@ -163,7 +184,9 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
 
         if (sounding >= cue.MaxVoices)
             oldest!.Stop(0);
-        (free ?? spare)?.Start(
-            cue, source, ++lastHandle, pitch * (1 + detune.Range(-cue.PitchSpread, cue.PitchSpread)), now);
+        if ((free ?? spare) is not { } chosen)
+            return;
+        chosen.Start(cue, source, ++lastHandle, pitch * (1 + detune.Range(-cue.PitchSpread, cue.PitchSpread)), now);
+        Started?.Invoke(cue, now);
     }
 }

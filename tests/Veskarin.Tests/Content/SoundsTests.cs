@@ -29,4 +29,26 @@ public sealed class SoundsTests
                 Assert.Equal((0, 0), (samples[0], samples[^1]));
         }));
     }
+
+    [Theory]
+    [InlineData("Play_Plank_Break Play_Log_Break Play_Support_Break Play_Jump_Break")]
+    [InlineData("Play_Log_Break Play_Log_Break Play_Log_Break Play_Log_Break")]
+    [InlineData("Play_Rope_Break Play_Gondola_Break Play_NPC_Death")]
+    [InlineData("Play_Wood_Impact_Hard Play_Plank_Break Play_Tree_Impact")]
+    [InlineData("Play_Star_Collect Play_NPC_Finish Play_Level_Complete")]
+    public void Loud_sounds_at_once_over_a_running_lift_at_full_volume_stay_out_of_the_limiter(string events)
+    {
+        var mixer = new Mixer(Sounds.Bank);
+        foreach (var clip in Sounds.Bank.Events.Values.SelectMany(actions => actions).SelectMany(action => action.Cue.Layers))
+            _ = clip.Samples;
+        foreach (var bed in new[] { "Play_Music_Gameplay", "Switch_Music_Both", "Play_Ambience_Winter", "Play_Motor_Loop" })
+            mixer.Post(bed, null);
+        var samples = new float[ISoundSource.SampleRate * 2 * 2];
+        mixer.Fill(samples);
+
+        foreach (var (name, part) in events.Split(' ').Select((name, part) => (name, part)))
+            mixer.Post(name, new SceneObject($"part {part}"));
+        mixer.Fill(samples);
+        Assert.InRange(samples.Max(MathF.Abs), 0.2f, 0.7f);
+    }
 }
