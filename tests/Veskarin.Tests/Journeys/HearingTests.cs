@@ -37,7 +37,13 @@ public sealed class HearingTests
         game.RunSeconds(12).AcrossTransition(() => game.Press("Campaign").Press("Build ski lifts")).GetStarted();
         var building = heard.Now;
         Assert.InRange(heard.Peak(building - ISoundSource.SampleRate), 0.02f, Headroom);
+        var posted = game.Sounds.Count;
         FirstTracksTests.Solutions["First Chair"](new Hands(game));
+
+        // Each material taken and each plank drawn sounds once: two planks on two anchors, then a wheel.
+        var built = game.Sounds[posted..];
+        Assert.DoesNotContain("Play_Menu_Click", built);
+        Assert.Equal(2, built.Count(sound => sound == "Play_Build_Plank"));
         Assert.InRange(heard.Peak(building), 0.05f, Headroom);
 
         var running = heard.Now;
