@@ -29,7 +29,7 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
     /// <summary>Hears everything that is mixed, on the thread that pulls it. It may keep nothing of the span.</summary>
     public event Listener? Tap;
 
-    /// <summary>Told of each voice that starts, with the <see cref="SampleClock"/> then, on the posting thread.</summary>
+    /// <summary>Told of each voice that starts and the <see cref="SampleClock"/> then, on the posting thread.</summary>
     public event Action<Cue, long>? Started;
 
     /// <summary>

@@ -50,7 +50,8 @@ internal sealed class Voice
     public void AddTo(Span<float> output, float busVolume, float drive, int layersHeard)
     {
         var cue = Cue!;
-        var target = Paused ? 0 : cue.Volume * raised * busVolume * (cue.Driver is null ? 1 : cue.DrivenVolume.Evaluate(drive));
+        var driven = cue.Driver is null ? 1 : cue.DrivenVolume.Evaluate(drive);
+        var target = Paused ? 0 : cue.Volume * raised * busVolume * driven;
         var speed = pitch * (cue.Driver is null ? 1 : cue.DrivenPitch.Evaluate(drive));
         var lag = cue.WidthSeconds * Rate;
         gain = float.IsNaN(gain) ? target : gain;

@@ -15,6 +15,22 @@ public sealed class SoundsTests
     }
 
     [Fact]
+    public void Every_event_of_the_bank_has_a_poster_outside_the_bank()
+    {
+        var bank = Path.Combine(Repository.Root, "src", "Veskarin.Content", "Sounds");
+        var source = string.Concat(new[] { "Veskarin.Game", "Veskarin.Content" }
+            .SelectMany(project => Directory.EnumerateFiles(
+                Path.Combine(Repository.Root, "src", project), "*.cs", SearchOption.AllDirectories))
+            .Where(file => !file.StartsWith(bank, StringComparison.Ordinal))
+            .Select(File.ReadAllText));
+        var named = Regex.Matches(source, @"""(\w+)""").Select(match => match.Groups[1].Value).ToHashSet();
+        var numbered = Regex.Matches(source, @"\$""(\w+)\{").Select(match => match.Groups[1].Value).ToList();
+
+        Assert.Empty(Sounds.Bank.Events.Keys.Where(name =>
+            !named.Contains(name) && !numbered.Exists(start => name.StartsWith(start, StringComparison.Ordinal))));
+    }
+
+    [Fact]
     public void Every_clip_is_audible_and_neither_starts_nor_ends_nor_loops_with_a_click()
     {
         var cues = Sounds.Bank.Events.DistinctBy(entry => entry.Value[0].Cue);
@@ -39,9 +55,14 @@ public sealed class SoundsTests
     public void Loud_sounds_at_once_over_a_running_lift_at_full_volume_stay_out_of_the_limiter(string events)
     {
         var mixer = new Mixer(Sounds.Bank);
-        foreach (var clip in Sounds.Bank.Events.Values.SelectMany(actions => actions).SelectMany(action => action.Cue.Layers))
-            _ = clip.Samples;
-        foreach (var bed in new[] { "Play_Music_Gameplay", "Switch_Music_Both", "Play_Ambience_Winter", "Play_Motor_Loop" })
+        foreach (var action in Sounds.Bank.Events.Values.SelectMany(actions => actions))
+        {
+            foreach (var clip in action.Cue.Layers)
+                _ = clip.Samples;
+        }
+
+        string[] beds = ["Play_Music_Gameplay", "Switch_Music_Both", "Play_Ambience_Winter", "Play_Motor_Loop"];
+        foreach (var bed in beds)
             mixer.Post(bed, null);
         var samples = new float[ISoundSource.SampleRate * 2 * 2];
         mixer.Fill(samples);

@@ -13,7 +13,10 @@ public sealed class HearingTests
 
     /// <summary>The scene itself, which plays through the result.</summary>
     private static readonly string[] Beds =
-        ["Play_Music_Gameplay", "Play_Ambience_Winter", "Play_Ambience_Dusk", "Play_Ambience_Night", "Play_Ambience_Summer"];
+    [
+        "Play_Music_Gameplay", "Play_Ambience_Winter", "Play_Ambience_Dusk", "Play_Ambience_Night",
+        "Play_Ambience_Summer",
+    ];
 
     [Fact]
     public void The_music_starts_silent_after_boot_and_fades_in()

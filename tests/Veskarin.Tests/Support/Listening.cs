@@ -47,7 +47,8 @@ public sealed class Listening
         var frames = (long)(withinSeconds * ISoundSource.SampleRate);
         lock (starts)
             return [.. starts.GroupBy(start => start.Cue)
-                .Where(cue => !cue.Key.Loops && cue.Zip(cue.Skip(1)).Any(pair => pair.Second.Frame - pair.First.Frame < frames))
+                .Where(cue => !cue.Key.Loops
+                    && cue.Zip(cue.Skip(1)).Any(pair => pair.Second.Frame - pair.First.Frame < frames))
                 .Select(cue => NameOf(cue.Key))];
     }
 

@@ -23,7 +23,8 @@ public sealed class SoundEngineManager : SingletonA<SoundEngineManager>
     /// <summary>A stop is never blocked: a loop that a block kept going would never end.</summary>
     public static void PostEvent(string? eventName, SceneObject? source)
     {
-        if (string.IsNullOrEmpty(eventName) || (block_events && !eventName.StartsWith("Stop_", StringComparison.Ordinal)))
+        var isStop = eventName?.StartsWith("Stop_", StringComparison.Ordinal) == true;
+        if (string.IsNullOrEmpty(eventName) || (block_events && !isStop))
             return;
         if (known is { DebugMe: true })
             Log.Info($"Posting event {eventName}");

@@ -89,7 +89,8 @@ public sealed class MixerTests
 
         // Bent samples would show as a bend in each wave: the limited sum must stay a sine on a plain offset,
         // so its steps grow and shrink with the sine's slope and never jump between neighbours.
-        var steps = Enumerable.Range(1, samples.Length / 2 - 1).Select(i => samples[2 * i] - samples[2 * i - 2]).ToArray();
+        var steps = Enumerable.Range(1, samples.Length / 2 - 1)
+            .Select(i => samples[2 * i] - samples[2 * i - 2]).ToArray();
         var sineStep = 0.8f * 2 * MathF.PI * 220 / ISoundSource.SampleRate;
         Assert.All(steps.Skip(ISoundSource.SampleRate / 50), step => Assert.InRange(MathF.Abs(step), 0, sineStep));
         Assert.All(steps.Zip(steps.Skip(1)).Skip(ISoundSource.SampleRate / 50), pair =>

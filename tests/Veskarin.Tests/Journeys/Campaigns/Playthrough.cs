@@ -9,7 +9,7 @@ public sealed class Playthrough : IDisposable
     /// <summary>Seconds; more than anyone waits for a lift that is running.</summary>
     private const float LongestQueue = 8;
 
-    /// <param name="listens">Whether each frame pulls its sound from the mixer, for <see cref="TestGame.Heard"/>.</param>
+    /// <param name="listens">Whether frames pull their sound from the mixer, for <see cref="TestGame.Heard"/>.</param>
     public Playthrough(Func<Level> level, int framesPerSecond = 60, bool listens = false)
     {
         Game = TestGame.Start(host => (host.FramesPerSecond, host.PullsSound) = (framesPerSecond, listens));
