@@ -9,6 +9,7 @@ public static class MenuScene
         scene.Screens.Add(
             MenuScreens.Main(), MenuScreens.Credits(), MenuScreens.Header(), MenuScreens.Pause(),
             CampaignScreens.Categories(), CampaignScreens.Chapters(), CampaignScreens.Stats(), LevelListScreen.Make(),
-            OptionsScreen.Make(scene));
+            OptionsScreen.Make(scene), MenuScreens.MotionControl());
+        scene.Screens.Notices.Holding(MenuScreens.NoMotionControl());
     }
 }
