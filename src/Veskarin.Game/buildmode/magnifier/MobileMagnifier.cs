@@ -77,11 +77,22 @@ public sealed class MobileMagnifier : Component
         Vector3 centre = InputManager.CentreOfScreenToWorld();
         mMagCamera.Transform.Position = main.Transform.Position + (workedPoint() - centre);
         mMagCamera.Transform.Rotation = main.Transform.Rotation;
-        mMagCamera.FieldOfView = main.FieldOfView / MathF.Max(mZoomFactor, 1);
+        mMagCamera.FieldOfView = magnifiedFieldOfView(main);
         mMagCamera.CullingMask = new LayerMask(main.CullingMask.Bits & ~LayerMask.Of(Layers.UI).Bits);
 
         if (mAutoFlip && mPanel.ScreenRect.Contains(InputManager.screenPosition))
             applyCorner(!mFlippedRight);
+    }
+
+    /// <summary>
+    /// Narrow enough that what the panel shows is the zoom times as large as the same spot in the main view. Dividing
+    /// the main view's angle alone would shrink it instead, as the panel is far smaller than the screen.
+    /// </summary>
+    private float magnifiedFieldOfView(Camera main)
+    {
+        float shown = mRawImage.Rect.ScreenRect.Height / Math.Max(main.PixelSize.Y, 1);
+        float halfHeight = main.HalfHeightAtUnitDistance * shown / MathF.Max(mZoomFactor, 1);
+        return float.RadiansToDegrees(2 * MathF.Atan(halfHeight));
     }
 
     /// <summary>A foundation being placed or moved is held in the middle, wherever the finger is on it.</summary>

@@ -1,3 +1,5 @@
+using Veskarin.Desktop;
+
 namespace Veskarin.Tests.BuildMode;
 
 /// <summary>The enlarged view of the spot under a finger that builds.</summary>
@@ -24,7 +26,14 @@ public sealed class MagnifierTests : IDisposable
         Assert.Equal(Magnifier.mMagCamera.TargetTexture, Magnifier.mRawImage.Picture);
         Assert.Equal((256, "MagnifierRT"), (Magnifier.mMagCamera.TargetTexture!.Width,
             Magnifier.mMagCamera.TargetTexture.Name));
-        Assert.Equal(CameraControllerNew.mainCamera.FieldOfView / 2.5f, Magnifier.mMagCamera.FieldOfView, 0.01f);
+
+        // The plank's end, a metre from the drag's end, lies two and a half times as far off in the panel.
+        Vector3 end = InputManager.worldPosition, aside = end + Vector3.UnitX;
+        float Apart(Camera camera, float pixelsHigh) =>
+            Vector2.Distance(camera.WorldToScreen(end).XY, camera.WorldToScreen(aside).XY) / camera.PixelSize.Y
+            * pixelsHigh;
+        Assert.Equal(2.5f * Apart(CameraControllerNew.mainCamera, size.Y),
+            Apart(Magnifier.mMagCamera, Magnifier.mRawImage.Rect.ScreenRect.Height), 0.05f);
         Assert.Same(CameraControllerNew.mainCamera, Camera.Main);
 
         game.Send(DeviceEvent.FingerMove(0, Panel.Centre)).RunFrames(2);
@@ -48,6 +57,31 @@ public sealed class MagnifierTests : IDisposable
         Assert.Equal(0, Vector2.Distance(new Vector2(128, 128), seen.XY), 1f);
         Assert.NotEqual(0, Vector2.Distance(new Vector2(128, 128), Magnifier.mMagCamera.WorldToScreen(
             InputManager.worldPosition).XY), 1f);
+    }
+
+    [Fact]
+    public void The_renderer_draws_the_magnified_view_into_the_panel()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Drawing off screen needs EGL.");
+        Vector2 bolt = game.PixelOf(Yard.Top);
+        game.Send(DeviceEvent.Finger(0, true, bolt)).Send(DeviceEvent.FingerMove(0, bolt + new Vector2(90, 50)));
+        game.RunSeconds(0.3f);
+
+        OffscreenFrame.Take();
+        var frame = OffscreenFrame.Take();
+        if (Environment.GetEnvironmentVariable("VESKARIN_PICTURES") is { } folder)
+            frame.Save(Path.Combine(folder, "magnifier.png"));
+
+        // Snow, sky and the new plank: far more colours than the bare frame of the panel.
+        Rect inside = Panel;
+        var colours = new HashSet<Color>();
+        for (int x = (int)inside.X + 10; x < inside.Right - 10; x += 6)
+        {
+            for (int y = (int)inside.Y + 10; y < inside.Top - 10; y += 6)
+                colours.Add(frame.Picture[x, y]);
+        }
+
+        Assert.True(colours.Count > 20, $"only {colours.Count} colours in the magnifier");
     }
 
     [Fact]
