@@ -72,9 +72,11 @@ public static class ToolboxScreens
     {
         var box = new MapitemToolbox();
         box.rotateSlider = Ui.Slider(-180, 180, box.rotateSliderChanged, whole: true, SliderWidth);
+        box.rotateText = Ui.Number("").Aligned(Anchor.Right).Sized(48).Named("ItemTurnValue");
         Fill(panel, box,
             Ui.Button(Icons.FlipX, ToolboxTexts.TurnAround, box.flipButtonChanged).Into(out box.flipRow),
-            Ui.Labelled(ToolboxTexts.Turn, box.rotateSlider.Anchored("ItemTurn")).Into(out box.rotateRow));
+            Ui.Labelled(ToolboxTexts.Turn, box.rotateSlider.Anchored("ItemTurn"), box.rotateText)
+                .Into(out box.rotateRow));
     }
 
     private static void AddLift(UiRect panel)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tovrin.Builder;
 
 /// <summary>
@@ -8,6 +10,7 @@ public sealed class MapitemToolbox : BottomToolbox
     public SceneObject flipRow = null!;
     public SceneObject rotateRow = null!;
     public Slider rotateSlider = null!;
+    public Label? rotateText;
 
     /// <summary>The slider's last whole value, which tells a step over the end from a jump across the range.</summary>
     public int previousRotationSliderValue;
@@ -38,6 +41,7 @@ public sealed class MapitemToolbox : BottomToolbox
         }
 
         previousRotationSliderValue = (int)value;
+        showAngle(value);
         if (item is { } turned && turnable(turned))
             turned.SetRotation(new Vector3(0, 0, -value));
     }
@@ -54,7 +58,12 @@ public sealed class MapitemToolbox : BottomToolbox
         float angle = -shown.rotation.ToEulerZ().WrapAngle();
         previousRotationSliderValue = (int)angle;
         rotateSlider.SetSilently(angle);
+        showAngle(rotateSlider.Value);
     }
+
+    /// <summary>An item at rest reads 0°, not the -0° that turning the other way makes of it.</summary>
+    private void showAngle(float value) =>
+        rotateText?.Text = string.Create(CultureInfo.InvariantCulture, $"{(value == 0 ? 0 : value):0}°");
 
     /// <summary>A selection is mirrored from its own bar; this row is for the item that a controller rests on.</summary>
     private static bool flippable(MapItem shown) =>

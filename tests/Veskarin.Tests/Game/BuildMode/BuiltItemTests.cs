@@ -165,6 +165,7 @@ public sealed class BuiltItemTests : IDisposable
         {
             slider.Value = set;
             Assert.Equal((shown, angle), (slider.Value, MathF.Round(cannon.rotation.ToEulerZ())));
+            Assert.Equal($"{shown}°", game.TextOf("ItemTurnValue"));
         }
 
         // A jump straight to an end, as a click on the track makes, is taken as it is.
