@@ -31,6 +31,7 @@ public sealed class MotionControlPanel : UIPanel
     public override void OnShow()
     {
         base.OnShow();
+        completeButtonPressed = false;
         float pageWidth = mRT.Parent?.Extent.X ?? screenWidth;
         pages.ForEach(page => page.Size = page.Size with { X = pageWidth });
         mRT.Pivot = new Vector2(0.5f / Math.Max(1, pages.Count), 0.5f);
