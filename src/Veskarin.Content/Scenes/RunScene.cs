@@ -28,6 +28,7 @@ public static class RunScene
             ObjectiveScreens.Panel(),
             ObjectiveScreens.Result(hint),
             ReplayScreens.Window());
+        scene.Screens.Add(PublishScreens.Make());
 
         scene.Modes.Child("Simulation").With(gauge.Owner).With(new SimulationMode
         {
