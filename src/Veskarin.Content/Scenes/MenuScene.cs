@@ -10,6 +10,7 @@ public static class MenuScene
         scene.Screens.Add(
             MenuScreens.Main(), MenuScreens.Credits(), MenuScreens.Header(), MenuScreens.Pause(),
             CampaignScreens.Categories(), chapters, CampaignScreens.Stats(), LevelListScreen.Make(),
-            OptionsScreen.Make(scene), GalleryScreen.Make(chapters));
+            OptionsScreen.Make(scene), GalleryScreen.Make(chapters), MenuScreens.MotionControl());
+        scene.Screens.Notices.Holding(MenuScreens.NoMotionControl());
     }
 }

@@ -16,6 +16,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly SKPaint stroke = new() { IsStroke = true };
     private readonly Stopwatch ownTime = new();
     private readonly PictureCapture capture;
+    private readonly CameraPictures cameraPictures;
     private GRBackendRenderTarget? uiTarget;
     private SKSurface? uiSurface;
     private Surface paintedOn;
@@ -25,6 +26,7 @@ public sealed class FrameRenderer : IDisposable
         gl = GL.GetApi(findFunction);
         world = new WorldRenderer(gl, ownTime);
         capture = new PictureCapture(gl);
+        cameraPictures = new CameraPictures(gl, ownTime);
 
         // Skia would take the stubs that a GLX driver answers for EGL names as real, and crash in them.
         var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : findFunction(name));
@@ -82,6 +84,7 @@ public sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         ForgetUiSurface();
+        cameraPictures.Dispose();
         capture.Dispose();
         skia.Dispose();
         stroke.Dispose();
@@ -90,6 +93,7 @@ public sealed class FrameRenderer : IDisposable
     private void Draw(Surface surface)
     {
         capture.Collect();
+        cameraPictures.Draw(skia);
         world.Draw(Camera.Main, surface);
         capture.Report(surface, world.KeptPicture);
 

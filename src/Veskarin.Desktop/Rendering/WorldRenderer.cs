@@ -86,10 +86,14 @@ internal sealed class WorldRenderer : IPhotographer
             shadowMap.Draw(painter, batcher.ShadowCasters, batcher.CastersHash);
         }
 
-        var canvas = antiAliasing.Begin(destination);
-        Clear(canvas);
+        var canvas = camera.AllowMultisampling ? antiAliasing.Begin(destination) : destination;
+        Clear(canvas, camera.ClearFlags == CameraClearFlags.SolidColor ? camera.BackgroundColor : null);
         painter.Paint(batcher.Solid, lighting);
-        PaintSky();
+        if (camera.ClearFlags == CameraClearFlags.Sky)
+        {
+            PaintSky();
+        }
+
         painter.Paint(batcher.Blended, lighting);
         antiAliasing.End(canvas, destination);
 
@@ -139,11 +143,12 @@ internal sealed class WorldRenderer : IPhotographer
         gl.CoverSurface();
     }
 
-    private void Clear(Surface surface)
+    private void Clear(Surface surface, Color? colour = null)
     {
         surface.Bind(gl);
         gl.DepthMask(true);
-        gl.ClearColor(0.078f, 0.137f, 0.235f, 1);
+        var (r, g, b) = colour is { } plain ? (plain.R, plain.G, plain.B) : (0.078f, 0.137f, 0.235f);
+        gl.ClearColor(r, g, b, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 

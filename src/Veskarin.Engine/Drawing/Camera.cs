@@ -5,8 +5,20 @@ namespace Veskarin.Engine.Drawing;
 /// </summary>
 public sealed class Camera : Component
 {
-    /// <summary>The camera that the window shows: the first enabled one.</summary>
-    public static Camera? Main => Stage.Current.Cameras is [var first, ..] ? first : null;
+    /// <summary>The camera that the window shows: the first enabled one that draws into no picture of its own.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            foreach (var camera in Stage.Current.Cameras)
+            {
+                if (camera.TargetTexture is null)
+                    return camera;
+            }
+
+            return null;
+        }
+    }
 
     /// <summary>The vertical angle of view in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
@@ -14,6 +26,19 @@ public sealed class Camera : Component
     public float NearClip { get; set; } = 0.3f;
 
     public float FarClip { get; set; } = 5000;
+
+    /// <summary>A picture to draw into instead of the window; its size sets the view's shape.</summary>
+    public RenderPicture? TargetTexture { get; set; }
+
+    /// <summary>Cameras with pictures of their own are drawn in the order of this, lowest first.</summary>
+    public float Depth { get; set; }
+
+    public CameraClearFlags ClearFlags { get; set; }
+
+    public Color BackgroundColor { get; set; } = new(0.078f, 0.137f, 0.235f);
+
+    /// <summary>Whether the edges may be smoothed as the quality settings ask.</summary>
+    public bool AllowMultisampling { get; set; } = true;
 
     /// <summary>
     /// Told of each picture that this camera draws, on the game's thread, before the screen's UI goes over it.
@@ -25,7 +50,8 @@ public sealed class Camera : Component
     /// <summary>The layers that it draws.</summary>
     public LayerMask CullingMask { get; set; } = LayerMask.All;
 
-    public Vector2 PixelSize => Boot.Host.Display.Size;
+    public Vector2 PixelSize =>
+        TargetTexture is { } picture ? new Vector2(picture.Width, picture.Height) : Boot.Host.Display.Size;
 
     /// <summary>Whether anything listens to <see cref="Drawn"/>, so that a host can skip the call.</summary>
     public bool IsWatched => Drawn is not null;

@@ -24,6 +24,17 @@ public sealed class MainMenuUI : UIPanel
 
     public static void Exit() => Lifecycle.RequestQuit();
 
+    /// <summary>Turns motion control off, or walks the player through turning it on where a sensor can drive it.</summary>
+    public static void MotionControl()
+    {
+        if (VirtualCursor.currentMode == VirtualCursorMode.Virtual)
+            VirtualCursor.TurnOffMotionControl();
+        else if (SwitchController.gyroAvailable)
+            UIManager.ShowPanel<MotionControlPanel>();
+        else
+            UIManager.GetUI<MotionControlNotRight>().Show(MotionControlNotRight.ShowSeconds);
+    }
+
     public static void OpenURL(string url) => Boot.Host.OpenUrl(url);
 
     public void Sandbox()

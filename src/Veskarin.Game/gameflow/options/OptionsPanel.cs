@@ -57,7 +57,14 @@ public sealed partial class OptionsPanel : UIPanel
     protected override void OnStart()
     {
         listLanguages();
+        listenToMotionControl();
         StartRoutine(lateSetUp());
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        mPointerListeners.Stop();
     }
 
     /// <summary>
@@ -91,6 +98,7 @@ public sealed partial class OptionsPanel : UIPanel
         desktopRows.ForEach(row => row.SetActive(false));
         controlsTab.Withdraw();
         recorderTab.Withdraw();
+        pointerTab.Withdraw();
         (antiAliasingSetting.defaultOption, shadowsSetting.defaultValue, fpsLimitRow.defaultOption) = (0, false, 0);
     }
 

@@ -70,6 +70,13 @@ public sealed class ReplayReviewTests
         game.PressKey(InputControl.PopupExtraAction1).RunSeconds(1.5f);
 
         Assert.Equal((true, true, true), (result.replayPanel.innerParent.IsActive, result.replayPanel.innerParent.IsSelfActive, result.replayPanel.IsPlaying));
+        // The first picture comes from the decoder's own thread, which keeps real time whatever the game's pace.
+        for (var until = DateTime.UtcNow.AddSeconds(10); result.replayPanel.image.Picture == null && DateTime.UtcNow < until;)
+        {
+            game.RunFrames(1);
+            Thread.Sleep(5);
+        }
+
         Assert.True(result.replayPanel.image.Picture != null);
         Assert.InRange(KestrovaRecorder.StoredTextures.Count, 30, 225);
 
