@@ -26,8 +26,9 @@ public sealed class SoundsTests
         var named = Regex.Matches(source, @"""(\w+)""").Select(match => match.Groups[1].Value).ToHashSet();
         var numbered = Regex.Matches(source, @"\$""(\w+)\{").Select(match => match.Groups[1].Value).ToList();
 
-        Assert.Empty(Sounds.Bank.Events.Keys.Where(name =>
-            !named.Contains(name) && !numbered.Exists(start => name.StartsWith(start, StringComparison.Ordinal))));
+        Assert.All(Sounds.Bank.Events.Keys, name => Assert.True(
+            named.Contains(name) || numbered.Exists(start => name.StartsWith(start, StringComparison.Ordinal)),
+            $"Nothing posts {name}"));
     }
 
     [Fact]
