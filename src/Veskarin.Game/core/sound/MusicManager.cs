@@ -100,10 +100,12 @@ public sealed class MusicManager : SingletonA<MusicManager>
         startedPlaying = playing = true;
         StartRoutine(restartForLateMedia(countMediaFiles()));
 
+        // The setting is read on every frame: the player may change it before the fade is over.
         while (mFaded < 1)
         {
             yield return Wait.Frame;
             mFaded = Maths.Clamp01(mFaded + Clock.RealDelta / FadeInSeconds);
+            mVolume = Volumes.MusicSetting;
             applyVolume();
         }
     }
