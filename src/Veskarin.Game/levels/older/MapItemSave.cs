@@ -1,6 +1,6 @@
 namespace Tovrin.Sandbox;
 
-/// <summary>Holds the older record of a plain map item; the kinds with settings of their own have holders too.</summary>
+/// <summary>Holds the older record of a plain map item; each kind with settings has a holder too.</summary>
 public static class MapItemSave
 {
     /// <summary>A placed map item as an older file holds it.</summary>

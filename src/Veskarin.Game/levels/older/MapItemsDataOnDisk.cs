@@ -11,5 +11,6 @@ public sealed class MapItemsDataOnDisk
     /// <summary>Each item as a plain record, whatever its kind: what a build keeps of the items placed in it.</summary>
     public MapItemsData ToPlainItems() => new(records().Select(record => record.ToPlainData()));
 
-    private IEnumerable<MapItemSave.MapItemSaveOnDisk> records() => (mapItems ?? []).OfType<MapItemSave.MapItemSaveOnDisk>();
+    private IEnumerable<MapItemSave.MapItemSaveOnDisk> records() =>
+        (mapItems ?? []).OfType<MapItemSave.MapItemSaveOnDisk>();
 }

@@ -11,7 +11,7 @@ public sealed class OlderItemReader : JsonConverter<MapItemSave.MapItemSaveOnDis
 {
     private const string TypeMember = "$type";
 
-    /// <summary>Each record's holder and name, as older files wrote them, such as "HutItemSave+HutItemSaveOnDisk".</summary>
+    /// <summary>Each record's holder and name, as older files wrote them: "HutItemSave+HutItemSaveOnDisk".</summary>
     private static readonly IReadOnlyDictionary<string, Type> Kinds = typeof(MapItemSave.MapItemSaveOnDisk).Assembly
         .GetTypes()
         .Where(type => typeof(MapItemSave.MapItemSaveOnDisk).IsAssignableFrom(type) && type.DeclaringType is not null)

@@ -28,5 +28,6 @@ public sealed class TerrainDataCompat
         downSlopePointTypes = [.. downSlopePointTypes ?? []],
     };
 
-    private static List<Vector2> convert(List<Vector2S?>? points) => [.. (points ?? []).Select(point => (Vector2)point)];
+    private static List<Vector2> convert(List<Vector2S?>? points) =>
+        [.. (points ?? []).Select(point => (Vector2)point)];
 }

@@ -86,7 +86,7 @@ public class Level : SaveableObject
 
     protected override object ReadOlder(byte[] json, Type type) => OlderLevelFile.Read(json);
 
-    /// <summary>Takes the map, objectives and builds of an older file, and its name. The automatic builds stay.</summary>
+    /// <summary>Takes the map, objectives, builds and name of an older file. The automatic builds stay.</summary>
     protected override void Convert(object old)
     {
         if (old is not MapSaveOnDisk older)

@@ -72,7 +72,8 @@ public class RiderController : ControllableObject, ITriggerListener
         var own = Find<Collider>();
         foreach (var arm in new[] { lowerArms, upperArms })
         {
-            foreach (var other in new[] { own, lowerLegs.mCollider, upperLegs.mCollider, skis.mCollider, head.mCollider })
+            Collider?[] others = [own, lowerLegs.mCollider, upperLegs.mCollider, skis.mCollider, head.mCollider];
+            foreach (var other in others)
             {
                 if (other is not null)
                     arm.mCollider?.Ignore(other);
@@ -250,7 +251,8 @@ public class RiderController : ControllableObject, ITriggerListener
     /// <summary>How hard a muscle pulls towards its target, from the pose's curve or else the rider's.</summary>
     public float GetForceMultiplier(float target, float current)
     {
-        var curve = PoseController.GetPose(mCurrentPose, person) is { overrideMainSettings: true, forceMultiplier: { } own }
+        var pose = PoseController.GetPose(mCurrentPose, person);
+        var curve = pose is { overrideMainSettings: true, forceMultiplier: { } own }
             ? own
             : settings.forceMultiplier;
         var signed = current > 180 ? current - 360 : current;
@@ -355,7 +357,7 @@ public class RiderController : ControllableObject, ITriggerListener
             bodyRB.CentreOfMass = centreOfMass.Transform.LocalPosition.XY;
     }
 
-    /// <summary>Reads the rider controls for this rider alone. Nothing in the game hands it to the input loop.</summary>
+    /// <summary>Reads the rider controls for this rider alone. Nothing in the game subscribes it.</summary>
     public void InputEvents()
     {
         if (InputManager.GetInput(InputControl.RiderStand, InputEventType.HOLD))

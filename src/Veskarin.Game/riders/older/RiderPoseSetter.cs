@@ -1,6 +1,6 @@
 namespace Tovrin.Riders;
 
-/// <summary>A zone of the slope that gives an older rider passing through it a resting pose, or turns it round.</summary>
+/// <summary>A zone that gives an older rider passing through it a resting pose, or turns it round.</summary>
 public sealed class RiderPoseSetter : Component, ITriggerListener
 {
     public RiderPose pose;

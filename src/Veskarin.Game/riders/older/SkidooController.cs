@@ -10,7 +10,8 @@ public sealed class SkidooController : VehicleController
     public SnowMobileSkis? skis;
 
     /// <summary>The gear shown by the model's animation.</summary>
-    public readonly Dictionary<string, bool> anim = new() { ["forwards"] = false, ["backwards"] = false, ["neutral"] = false };
+    public readonly Dictionary<string, bool> anim =
+        new() { ["forwards"] = false, ["backwards"] = false, ["neutral"] = false };
 
     public override void forward()
     {

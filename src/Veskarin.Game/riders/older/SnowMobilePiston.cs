@@ -9,7 +9,8 @@ public sealed class SnowMobilePiston : Component
     public float startDistance;
     public float currentDistance;
 
-    protected override void OnStart() => startDistance = Vector3.Distance(Transform.Position, connection.Transform.Position);
+    protected override void OnStart() =>
+        startDistance = Vector3.Distance(Transform.Position, connection.Transform.Position);
 
     protected override void OnFrame()
     {

@@ -111,9 +111,11 @@ public class VehicleController : ControllableObject, ITriggerListener
 
     public override void UpInputUp() => stopAccelerate();
 
-    public override void LeftInputHold() => steer(turningPower, direction <= 0 ? RiderPose.leanForwards : RiderPose.leanBackwards);
+    public override void LeftInputHold() =>
+        steer(turningPower, direction <= 0 ? RiderPose.leanForwards : RiderPose.leanBackwards);
 
-    public override void RightInputHold() => steer(-turningPower, direction <= 0 ? RiderPose.leanBackwards : RiderPose.leanForwards);
+    public override void RightInputHold() =>
+        steer(-turningPower, direction <= 0 ? RiderPose.leanBackwards : RiderPose.leanForwards);
 
     public override void UpInputHold()
     {
@@ -246,7 +248,7 @@ public class VehicleController : ControllableObject, ITriggerListener
         if (passenger is not { } rider)
             return;
 
-        (accelerating, _) = (false, 0);
+        accelerating = false;
         killEngineSound();
         if (ControllableObjectManager.CurrentObject == this)
             ControllableObjectManager.SelectObject(rider);
@@ -371,7 +373,7 @@ public class VehicleController : ControllableObject, ITriggerListener
         if (snowOn && !touchingFloor)
             sprayOff();
         else if (!snowOn && touchingFloor)
-            (snowOn, _) = (true, playSpray());
+            snowOn = playSpray();
     }
 
     private bool playSpray()
@@ -422,7 +424,7 @@ public class VehicleController : ControllableObject, ITriggerListener
     private static void turnHands(RiderController rider, float degrees)
     {
         foreach (var hand in rider.lowerArms.Owner.Children.Take(2))
-            hand.Transform.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
+            hand.Transform.LocalRotation *= Rotations.FromEuler(z: degrees);
     }
 
     private static bool hasMesh(RiderController rider, Func<RiderController, SceneObject> mesh)
