@@ -60,7 +60,12 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
         foreach (var (a, b) in pairs)
             output.WriteLine($"  {a} {Files(a, b)} <-> {Files(b, a)} {b}");
         output.WriteLine($"files naming MapEditor: {folders.Naming("MapEditor").Count()}");
-        output.WriteLine($"files calling TutorialManager: {folders.Calling("TutorialManager").Count()}");
+        // The tutorial's own actions report to their manager; what counts is who asks the tutorial from outside it.
+        var callers = folders.Calling("TutorialManager").ToList();
+        var outside = callers.Where(file => !file.Path.StartsWith("gameflow/tutorials/")).ToList();
+        output.WriteLine($"files calling TutorialManager: {callers.Count}, outside the tutorial: {outside.Count}");
+        foreach (var file in outside)
+            output.WriteLine($"  {file.Path}");
         var backwards = folders.References.Where(reference => Rank(reference.File.Folder) < Rank(reference.Folder));
         foreach (var group in backwards.GroupBy(reference => (reference.File.Folder, reference.Folder, reference.Type))
                      .OrderBy(group => Rank(group.Key.Item1)))
