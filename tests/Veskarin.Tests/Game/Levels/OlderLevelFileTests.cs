@@ -24,6 +24,7 @@ public sealed class OlderLevelFileTests : IDisposable
 
         Assert.Equal(text, File.ReadAllText(game.PathOf("backups/" + Sandbox)));
         Assert.Equal([5, 0], File.ReadAllBytes(game.PathOf(Sandbox))[..2]);
+        Assert.Contains(game.Host.Logged, line => line.Message == "Done");
         Assert.Equal(900, TestGame.Placed<SnowCannon>().Single().power);
         Assert.Equal(4, TestGame.Placed<HutItem>().Single(hut => hut.type == MapItemType.startHut).queueLength);
         var spawner = TestGame.Placed<SkierSpawner>().Single();
