@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Morlund.Settings;
 using Veskarin.Tests.GameFlow;
 
 namespace Veskarin.Tests.Window;
