@@ -27,7 +27,8 @@ public sealed class ReplayWindowTests
         play.AwaitButton("Stop", Theme.Failure);
         var running = Stopwatch.StartNew();
         play.Guide.RunSeconds((float)RunLength.TotalSeconds);
-        Thread.Sleep(RunLength - running.Elapsed);
+        if (RunLength > running.Elapsed)
+            Thread.Sleep(RunLength - running.Elapsed);
 
         // With the review open the window is never idle, so from here on it is clicked without the guide's pacing.
         var replay = play.Guide.ControlOf<Button>("Replay").Rect.ScreenRect.Centre;
