@@ -26,6 +26,8 @@ public sealed class GalleryTests
         using var game = TestGame.AtMainMenu(_ =>
         {
             GalleryService.Address = server.Root;
+            // The game's real seconds run ahead of the wall clock here, so the loopback answer gets room to arrive.
+            (GalleryService.PageTimeOutSeconds, GalleryService.PictureTimeOutSeconds) = (Network, Network);
             var fetch = GalleryService.FetchPicture;
             GalleryService.FetchPicture = url =>
             {

@@ -4,8 +4,6 @@
 /// </summary>
 public sealed class GalleryService
 {
-    /// <summary>As long as an achievement's icon is given: a picture that takes longer is not worth the wait.</summary>
-    public const float PictureTimeOutSeconds = 3;
 
     private const int LargestPictureBytes = 4 << 20;
 
@@ -13,6 +11,7 @@ public sealed class GalleryService
     private Func<string, Task<string>> fetchPage = DownloadText;
     private Func<string, Task<byte[]>> fetchPicture = DownloadPicture;
     private float pageTimeOutSeconds = 10;
+    private float pictureTimeOutSeconds = 3;
 
     /// <summary>The service's root address; the gallery asks at "/gallery/get" under it.</summary>
     public static string Address
@@ -45,6 +44,16 @@ public sealed class GalleryService
     {
         get => Boot.Local<GalleryService>().pageTimeOutSeconds;
         set => Boot.Local<GalleryService>().pageTimeOutSeconds = value;
+    }
+
+    /// <summary>
+    /// How long, in real seconds, a thumbnail may take: as long as an achievement's icon is given, since a picture that
+    /// takes longer is not worth the wait.
+    /// </summary>
+    public static float PictureTimeOutSeconds
+    {
+        get => Boot.Local<GalleryService>().pictureTimeOutSeconds;
+        set => Boot.Local<GalleryService>().pictureTimeOutSeconds = value;
     }
 
     /// <summary>
