@@ -119,6 +119,7 @@ public static partial class Ui
         Piece(words.Name, new Label
         {
             Text = words.ToString(),
+            Font = LanguageManager.CurrentStringSet.GetFontSetInCurrentLangage()?.font,
             Size = size,
             Weight = weight,
             Color = colour,
