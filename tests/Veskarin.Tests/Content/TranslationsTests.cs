@@ -15,11 +15,8 @@ public sealed partial class TranslationsTests
     private static readonly HashSet<string> Names =
         ["Rider.Ola", "Rider.Mira", "Rider.Bruno", "Rider.Suki", "Rider.Kofi", "Rider.Greta"];
 
-    /// <summary>Words that some languages write just as English does.</summary>
-    private static readonly HashSet<(Language, string)> SameWords =
-    [
-        (Language.french, "Menu.Options"),
-    ];
+    /// <summary>Languages in Latin letters, which share many a single word with English: "Pause", "Menu", "Chalet".</summary>
+    private static readonly HashSet<Language> Latin = [Language.french, Language.german, Language.polish, Language.spanish];
 
     [Fact]
     public void A_file_gives_each_line_its_text_and_says_where_every_other_line_is_wrong()
@@ -70,13 +67,15 @@ public sealed partial class TranslationsTests
             let translation = key.GetTranslation(language, modifiers: false)
             let fault = translation == "" ? (IsName(key) ? null : "missing")
                 : !MarkupOf(translation).SequenceEqual(MarkupOf(english)) ? $"markup differs: {translation}"
-                : language != Language.english && translation == english && !MayBeTheSame(name, english, language)
+                : language != Language.english && translation == english && !MayBeTheSame(key, english, language)
                     ? "copies the English"
                     : null
             where fault != null
             select $"{language} {name}: {fault}";
 
-        Assert.True(!faults.Any(), string.Join('\n', faults.Take(60)) + $"\n({faults.Count()} in all)");
+        // Texts that are there but wrong come before those that are not there yet.
+        var shown = faults.OrderBy(fault => fault.EndsWith(": missing", StringComparison.Ordinal)).Take(60);
+        Assert.True(!faults.Any(), string.Join('\n', shown) + $"\n({faults.Count()} in all)");
     }
 
     [Fact]
@@ -91,9 +90,10 @@ public sealed partial class TranslationsTests
     /// <summary>A language's name is written in that language alone; English gives the others' only as a guide.</summary>
     private static bool IsName(LanguageKey key) => key.category == LanguageTexts.Category;
 
-    /// <summary>Figures, units and short capitals ("3D", "2x", "MB", "OK") read the same everywhere.</summary>
-    private static bool MayBeTheSame(string name, string english, Language language) =>
-        Names.Contains(name) || SameWords.Contains((language, name)) || !Word().IsMatch(MarkupPattern().Replace(english, ""));
+    /// <summary>Names, figures, units and short capitals ("3D", "2x", "MB", "OK") may read the same everywhere.</summary>
+    private static bool MayBeTheSame(LanguageKey key, string english, Language language) =>
+        IsName(key) || Names.Contains($"{key.category}.{key.key}") || !Word().IsMatch(MarkupPattern().Replace(english, ""))
+        || (Latin.Contains(language) && !english.Contains(' '));
 
     private static IOrderedEnumerable<string> MarkupOf(string text) =>
         MarkupPattern().Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal);
