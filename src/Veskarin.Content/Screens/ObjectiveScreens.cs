@@ -98,7 +98,9 @@ public static class ObjectiveScreens
                 Ui.Button(Icons.Map, RunTexts.Levels, LevelOver.SelectLevel)
                     .Growing().Into(out result.selectLevelButton),
                 Ui.Button(Icons.Next, RunTexts.Next, LevelOver.NextLevel, Theme.Go)
-                    .Growing().Into(out result.nextLevelButton)))
+                    .Growing().Into(out result.nextLevelButton),
+                Ui.Button(Icons.Share, SharingTexts.Publish, result.SubmitToWorkshop)
+                    .Growing().Off().Into(out result.submitToWorkshopButton)))
             .Spaced(16).Docked(Anchor.Bottom).As(result, UiPose.Gone(y: -40)).Navigable();
     }
 

@@ -37,6 +37,17 @@ public abstract class Platform(bool debug)
 
     public virtual void AchievementUnlock(string name) { }
 
+    /// <summary>
+    /// Whether <see cref="CreateUgc"/> publishes, and so calls back. Where it does not, the call returns having done
+    /// nothing, and the caller is not to wait for an answer.
+    /// </summary>
+    public virtual bool OffersUgc => false;
+
+    /// <summary>
+    /// Publishes the saved level at <see cref="UgcItem.FolderPath"/>. A backend that offers it calls
+    /// <paramref name="solution"/> once it has taken the level's files, then <paramref name="finish"/> or
+    /// <paramref name="error"/>; this one offers nothing and calls nothing.
+    /// </summary>
     public virtual void CreateUgc(UgcItem item, Action finish, Action solution, Action error, Action<float> progress)
     {
     }

@@ -20,6 +20,14 @@ public sealed class PlatformManager : Singleton<PlatformManager>
 
     public static Platform platform => known?.mPlatform ?? throw new InvalidOperationException("Platform is null");
 
+    /// <summary>Puts another backend in the created one's place, for a host or a test that brings its own.</summary>
+    public static void UseBackend(Platform backend)
+    {
+        instance.mPlatform = backend;
+        backend.Init(instance);
+        backend.closeEvent += instance.OnQuit;
+    }
+
     public static void StatAdd(string name) => platform.StatAdd(name);
 
     public static void StatSet(string name, int value) => platform.StatSet(name, value);

@@ -57,6 +57,9 @@ public sealed partial class OptionsPanel
         EventManager.TriggerEvent(GameEvent.OptionsPanelReset);
     }
 
+    /// <summary>Opens every chapter until the game quits. Its button stays hidden; a cheat code calls it.</summary>
+    public static void Other_UnlockAllLevels() => ChapterSelect.sCheatUnlockAll = true;
+
     public void Graphics_SetUIScale(int option) =>
         uiScaleController.Apply(option switch { 1 => 1.1f, 2 => 1.2f, _ => 1 });
 

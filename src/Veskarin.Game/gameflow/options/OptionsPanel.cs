@@ -18,6 +18,9 @@ public sealed partial class OptionsPanel : UIPanel
     /// <summary>The rows about the window, which a phone does not have.</summary>
     public List<SceneObject> desktopRows = [];
 
+    /// <summary>Opens every chapter; hidden from players, as the cheat code reaches it.</summary>
+    public SceneObject? unlockAllLevelsButton;
+
     public LanguageKey clearDataAreYouSureString = new();
 
     public List<Language> supportedLanguages =
@@ -50,6 +53,7 @@ public sealed partial class OptionsPanel : UIPanel
     protected override void OnCreate()
     {
         base.OnCreate();
+        unlockAllLevelsButton?.SetActive(false);
         if (Boot.Host.IsPhone)
             setUpForPhone();
     }
@@ -57,7 +61,14 @@ public sealed partial class OptionsPanel : UIPanel
     protected override void OnStart()
     {
         listLanguages();
+        listenToMotionControl();
         StartRoutine(lateSetUp());
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        mPointerListeners.Stop();
     }
 
     /// <summary>
@@ -91,6 +102,7 @@ public sealed partial class OptionsPanel : UIPanel
         desktopRows.ForEach(row => row.SetActive(false));
         controlsTab.Withdraw();
         recorderTab.Withdraw();
+        pointerTab.Withdraw();
         (antiAliasingSetting.defaultOption, shadowsSetting.defaultValue, fpsLimitRow.defaultOption) = (0, false, 0);
     }
 

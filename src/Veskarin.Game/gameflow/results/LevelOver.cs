@@ -24,6 +24,9 @@ public sealed class LevelOver : UIPanel
     public MedalCeremony ceremony = null!;
     public SceneObject nextLevelButton = null!;
     public SceneObject selectLevelButton = null!;
+
+    /// <summary>Publishing the level. Every set-up hides it.</summary>
+    public SceneObject submitToWorkshopButton = null!;
     public Label titleText = null!;
     public LanguageKey successString = new();
     public LanguageKey failureString = new();
@@ -66,6 +69,7 @@ public sealed class LevelOver : UIPanel
         selectLevelButton.SetActive(inCampaign);
         mNextLevelAllowed = inCampaign && type == Type.complete;
         refreshNextLevel();
+        submitToWorkshopButton.SetActive(false);
         TimeManager.UnPause();
     }
 
@@ -74,6 +78,40 @@ public sealed class LevelOver : UIPanel
     public static void NextLevel() => UIManager.GetUI<LevelSelect>().PlayNextLevel();
 
     public static void SelectLevel() => UIManager.ShowPanel<LevelSelect>();
+
+    /// <summary>Opens the publishing panel in this screen's place; going back comes back here.</summary>
+    public void SubmitToWorkshop()
+    {
+        replayPanel.KeepSettingsOnNextShow();
+        replayPanel.pRecorder?.SetContinuousCapture(false);
+        var mode = mCurrentMode;
+        if (mode == Mode.small)
+        {
+            previousUI = [.. UIManager.GetCurrentUI()];
+            previousUI.ForEach(element => element.Hide());
+        }
+
+        Hide();
+        UIManager.GetUI<WorkshopUploadPanelUI>().Open();
+
+        backButton.Show(() =>
+        {
+            UIManager.GetUI<WorkshopUploadPanelUI>().Hide();
+            if (mode == Mode.small)
+            {
+                replayPanel.pRecorder?.SetContinuousCapture(true);
+                replayPanel.RemoveSettingsOnNextShow();
+                previousUI.ForEach(element => element.Show());
+                backButton.Hide();
+            }
+            else
+            {
+                backButton.ButtonAction(GoSmall);
+            }
+
+            UIManager.ShowPanel<LevelOver>();
+        });
+    }
 
     public void ShowMore()
     {

@@ -2,7 +2,7 @@ using Veskarin.Tests.Journeys.Campaigns;
 using static Veskarin.Content.OverTheRooftopTutorial;
 using Says = Veskarin.Content.OverTheRooftopTutorialTexts;
 
-namespace Veskarin.Tests.Journeys.Lessons;
+namespace Veskarin.Tests.Journeys.Tutorials;
 
 /// <summary>A newcomer mends a low tower by the balloons: a bolt moved, a plank deleted, undone and redone.</summary>
 public sealed class OverTheRooftopLessonTests

@@ -1,4 +1,4 @@
-namespace Veskarin.Tests.Journeys.Lessons;
+namespace Veskarin.Tests.Journeys.Tutorials;
 
 /// <summary>A newcomer who does what each balloon says, and nothing else, with the pointer and the keys.</summary>
 internal sealed class Pupil(TestGame game)

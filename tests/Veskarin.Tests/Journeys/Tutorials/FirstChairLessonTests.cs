@@ -1,7 +1,7 @@
 using Veskarin.Tests.Journeys.Campaigns;
 using Says = Veskarin.Content.FirstChairTutorialTexts;
 
-namespace Veskarin.Tests.Journeys.Lessons;
+namespace Veskarin.Tests.Journeys.Tutorials;
 
 /// <summary>A newcomer is walked through the first level by its balloons, and wins it.</summary>
 public sealed class FirstChairLessonTests
@@ -21,6 +21,8 @@ public sealed class FirstChairLessonTests
         var (left, right) = (hands.Anchor(39.5f), hands.Anchor(42.5f));
 
         Assert.Equal(UIState.hide, UIManager.GetUI<ObjectivesPanel>().CurrentState);
+        var card = TutorialManager.instance.objectivesCard!;
+        Assert.False(card.IsActive);
         Assert.Equal(UIState.show, UIManager.GetUI<TutorialToolPanel>().CurrentState);
         var pupil = new Pupil(game).Reads(Says.Welcome).Does(play => play.ClickPixel(new Vector2(900, 760)))
             .Reads(Says.Pan).PansUntilDone()
@@ -40,6 +42,8 @@ public sealed class FirstChairLessonTests
         Assert.True(ObjectiveController.GetAllObjectivesComplete());
         game.RunUntil(() => !TutorialManager.Active, within: 10);
         Assert.True(level.tutorialDone);
+        game.RunFrames(2);
+        Assert.True(card.IsActive);
         Assert.True(game.Host.RunUntil(() => game.Sees("Next"), within: 10), string.Join(" | ", game.Texts));
         Assert.False(Pupil.Refused);
         _ = pupil;
