@@ -120,7 +120,7 @@ public static partial class Ui
         Piece(words.Name, new Label
         {
             Text = words.ToString(),
-            Font = LanguageManager.CurrentStringSet.GetFontSetInCurrentLangage()?.font,
+            Font = LanguageManager.CurrentFont,
             Size = size,
             Weight = weight,
             Color = colour,
