@@ -38,10 +38,10 @@ public sealed class GalleryTests
             Item("First chair", 80, 2, OutcomeStatus.failed, new Uri(secret).AbsoluteUri),
             Item("Ridge", 300, 0, OutcomeStatus.all, "ftp://127.0.0.1/thumb.png"));
 
-        game.Press("Gallery").RunUntil(() => server.Queries.Count == 1);
+        game.Press("Gallery").RunUntil(() => server.Queries.Count == 1, within: Network);
         var gallery = UIManager.GetUI<Gallery>();
         var tiles = gallery.Tiles;
-        game.RunUntil(() => tiles[0].HasPicture);
+        game.RunUntil(() => tiles[0].HasPicture, within: Network);
 
         Assert.Equal(FirstQuery, server.Queries.Single());
         Assert.Equal(3, tiles.Count(tile => tile.Owner.IsSelfActive));
@@ -52,16 +52,16 @@ public sealed class GalleryTests
         Assert.Equal([server.Root + "thumb.png"], fetched);
         Assert.True(game.Sees("Page 1 of 3") && game.Sees("30 replays"));
 
-        game.Press("Next").RunUntil(() => server.Queries.Count == 2);
+        game.Press("Next").RunUntil(() => server.Queries.Count == 2, within: Network);
         Assert.Contains("&page=1&", server.Queries.Last());
-        game.RunUntil(() => game.Sees("Page 2 of 3"));
+        game.RunUntil(() => game.Sees("Page 2 of 3"), within: Network);
 
         gallery.levelNameSearch("a&b c");
-        game.RunUntil(() => server.Queries.Count == 3);
+        game.RunUntil(() => server.Queries.Count == 3, within: Network);
         Assert.Contains("&page=0&", server.Queries.Last());
         Assert.Contains("&levelNameFilter=a%26b%20c&", server.Queries.Last());
 
-        game.Fill("PlayerFilter", "x=y?z").RunUntil(() => server.Queries.Count == 4);
+        game.Fill("PlayerFilter", "x=y?z").RunUntil(() => server.Queries.Count == 4, within: Network);
         Assert.Contains("&userNameFilter=x%3Dy%3Fz&", server.Queries.Last());
         Assert.DoesNotContain("levelNameFilter", server.Queries.Last());
         File.Delete(secret);
@@ -132,6 +132,9 @@ public sealed class GalleryTests
         """;
 
     /// <summary>Answers the gallery's query with a page, and "/thumb.png" with a picture.</summary>
+    /// <summary>Real seconds for a loopback answer: generous, since a busy test run can keep the answer waiting.</summary>
+    private const float Network = 30;
+
     private sealed class GalleryServer : IDisposable
     {
         private readonly HttpListener listener = new();

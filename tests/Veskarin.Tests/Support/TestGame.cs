@@ -90,11 +90,31 @@ public sealed partial class TestGame : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// A background writer, such as an export's last clean-up, may still be finishing as the game ends: try again
+    /// for a moment before giving up on the folder.
+    /// </summary>
+    private void DeleteDataFolder()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                Directory.Delete(DataFolder, recursive: true);
+                return;
+            }
+            catch (IOException) when (attempt < 20)
+            {
+                Thread.Sleep(100);
+            }
+        }
+    }
+
     public void Dispose()
     {
         var errors = UnexpectedErrors();
         Host.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        DeleteDataFolder();
         Assert.True(errors == "", $"The game logged errors:\n{errors}");
     }
 
