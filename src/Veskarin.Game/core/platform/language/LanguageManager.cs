@@ -19,7 +19,7 @@ public sealed class LanguageManager : Singleton<LanguageManager>
 
     public static StringSet CurrentStringSet => instance.currentStringSet;
 
-    /// <summary>The current language's own font, if any; none where there is no language, as in a bare window.</summary>
+    /// <summary>The current language's own font, if any; none without a language, as in a bare window.</summary>
     public static string? CurrentFont =>
         known is { } manager ? manager.currentStringSet.GetFontSetInLanguage(manager.currentLanguage)?.font : null;
 
