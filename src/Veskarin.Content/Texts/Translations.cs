@@ -10,6 +10,8 @@ public static class Translations
 {
     private const string Folder = "Translations/";
 
+    private static readonly Lock Filling = new();
+
     /// <summary>Every file, in the order of the languages' names.</summary>
     public static IReadOnlyList<TranslationFile> Files => Asset.Once(Read);
 
@@ -22,6 +24,13 @@ public static class Translations
 
     /// <summary>What could not go into the table: the files' own problems, and keys that the table lacks.</summary>
     public static List<string> Fill(StringSet table)
+    {
+        // The texts are declared once for the whole process, and games that start side by side fill them in alike.
+        lock (Filling)
+            return FillNow(table);
+    }
+
+    private static List<string> FillNow(StringSet table)
     {
         List<string> problems = [];
         foreach (var file in Files)
