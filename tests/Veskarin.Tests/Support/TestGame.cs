@@ -22,6 +22,9 @@ public sealed partial class TestGame : IDisposable
 
     public string DataFolder { get; }
 
+    /// <summary>What came out of the mixer since boot, where the host pulls sound.</summary>
+    public Listening? Heard { get; private set; }
+
     /// <summary>Every sound event posted so far.</summary>
     public List<string> Sounds { get; } = [];
 
@@ -124,6 +127,7 @@ public sealed partial class TestGame : IDisposable
         configure?.Invoke(host);
         Audio.Posted += (name, _) => Sounds.Add(name);
         GameStart.BeginWithoutLogos(startMode);
+        Heard = host.PullsSound && Audio.Mixer is { } mixer ? new Listening(mixer) : null;
         foreach (var gameEvent in Enum.GetValues<GameEvent>().Distinct())
             EventManager.StartListening(gameEvent, () => Events.Add(gameEvent));
         return host;

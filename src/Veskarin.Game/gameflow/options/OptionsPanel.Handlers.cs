@@ -23,7 +23,7 @@ public sealed partial class OptionsPanel
 
     public static void Sounds_SetSFXVolume(int volume) => Audio.SetParameter(Volumes.Effects, volume / 100f);
 
-    public static void Sounds_SetMusicVolume(int volume) => Audio.SetParameter(Volumes.Music, volume / 100f);
+    public static void Sounds_SetMusicVolume(int volume) => MusicManager.SetVolume(volume / 100f);
 
     /// <summary>The language changes when the game next starts.</summary>
     public static void Language_ChangeLanguage(Language language) => Preferences.Set("newLanguage", $"{language}");
