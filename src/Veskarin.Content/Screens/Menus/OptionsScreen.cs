@@ -5,7 +5,11 @@ public sealed class OptionsScreen
 {
     private static readonly Vector2 PageSize = new(820, 520);
 
-    private readonly OptionsPanel panel = new() { clearDataAreYouSureString = OptionsTexts.AskClearData };
+    private readonly OptionsPanel panel = new()
+    {
+        clearDataAreYouSureString = OptionsTexts.AskClearData,
+        languageNoteString = OptionsTexts.AfterRestart,
+    };
     private readonly UiRect strip = Ui.Column().Sized(240).Also(new ToggleGroup());
     private readonly UiRect pages = Ui.Box().Sized(PageSize.X, PageSize.Y);
 
@@ -109,7 +113,7 @@ public sealed class OptionsScreen
 
     private void AddLanguage() => panel.languageTab = AddTab(Icons.Map, OptionsTexts.Language,
         Ui.Labelled(OptionsTexts.Language, panel.languageDropDown = Ui.Dropdown([], width: OptionRows.ControlWidth)),
-        Ui.Quiet(OptionsTexts.AfterRestart));
+        panel.languageNote = Ui.Quiet(OptionsTexts.AfterRestart).Wrapping());
 
     private void AddRecorder(KestrovaRecorder recorder)
     {

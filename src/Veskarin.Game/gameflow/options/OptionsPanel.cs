@@ -7,6 +7,10 @@ public sealed partial class OptionsPanel : UIPanel
     public OptionsPanelPanel controlsTab = null!;
     public OptionsPanelPanel languageTab = null!;
     public Dropdown languageDropDown = null!;
+
+    /// <summary>Beside the languages: that a new one comes with the next start, said in the one chosen.</summary>
+    public Label? languageNote;
+    public LanguageKey languageNoteString = new();
     public MultiOptionSetting antiAliasingSetting = null!;
     public BoolSetting shadowsSetting = null!;
     public MultiOptionSetting fpsLimitRow = null!;
@@ -109,6 +113,19 @@ public sealed partial class OptionsPanel : UIPanel
             languageTab.Withdraw();
         languageDropDown.Options = offered.ConvertAll(nameOf);
         languageDropDown.SetSilently(offered.IndexOf(LanguageManager.CurrentLanguage));
-        languageDropDown.Changed += index => Language_ChangeLanguage(offered[index]);
+        languageDropDown.Changed += index =>
+        {
+            Language_ChangeLanguage(offered[index]);
+            writeLanguageNote(offered[index]);
+        };
+    }
+
+    /// <summary>The rest of the screen stays in the old language until the next start; the note speaks the new.</summary>
+    private void writeLanguageNote(Language language)
+    {
+        if (languageNote == null)
+            return;
+        languageNote.Text = languageNoteString.Get(language);
+        languageNote.Font = LanguageManager.CurrentStringSet.GetFontSetInLanguage(language)?.font;
     }
 }
