@@ -43,6 +43,7 @@ public sealed class MainScene
         RunScene.AddTo(scene);
         MenuScene.AddTo(scene);
         DeveloperAidsScene.AddTo(scene);
+        DeveloperScene.AddTo(scene);
 
         scene.Root.Adopt(scene.Modes);
         return scene.Root;

@@ -21,6 +21,7 @@ public static class PersistentManagers
         Add("Events", new EventManager());
         Add("Sound", new SoundEngineManager(), new AudioManager());
         Add("Music", new MusicManager());
+        DeveloperScene.AddAtStartUp();
     }
 
     private static void Add(string name, params ReadOnlySpan<Component> managers) =>

@@ -29,6 +29,8 @@ internal sealed class DesktopHost : IHost, IDisposable
     public bool IsDebugBuild => false;
 #endif
 
+    public string GraphicsDevice => "OpenGL";
+
     public string LanguageTag { get; } = PreferredLanguage();
 
     public DateTimeOffset Now => DateTimeOffset.Now;

@@ -25,6 +25,8 @@ internal sealed class SurfacePainter(
     {
         var shapeOnly = features is SurfaceFeatures.FromSun or SurfaceFeatures.Mask;
         lookTable.Bind();
+        var (draws, programChanges, triangles) = (0, 0, 0L);
+        ShaderProgram? lastProgram = null;
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(queue.Draws))
         {
             var (state, look) = (draw.State, draw.Look);
@@ -33,6 +35,8 @@ internal sealed class SurfacePainter(
                 : 0;
             var program = ProgramFor((shapeOnly ? features : FeaturesFor(state, features)) | placing);
             program.Use();
+            programChanges += program == lastProgram ? 0 : 1;
+            lastProgram = program;
             if (placing == 0)
             {
                 program.Set("placement", look.Placement);
@@ -63,8 +67,16 @@ internal sealed class SurfacePainter(
             }
 
             DrawCalls++;
+            draws++;
+            triangles += draw.Count / 3 * Math.Max(1, draw.Instances.Count);
             KeepDriverBusy(draw.Count * Math.Max(1, draw.Instances.Count));
         }
+
+        var stats = FrameStats.Current;
+        stats.Count(FrameStats.Batches, draws);
+        stats.Count(FrameStats.DrawCalls, draws);
+        stats.Count(FrameStats.SetPassCalls, programChanges);
+        stats.Count(FrameStats.Triangles, triangles);
     }
 
     /// <summary>

@@ -15,6 +15,9 @@ public interface IHost
 
     bool IsDebugBuild { get; }
 
+    /// <summary>What draws the pictures, for the developer's logs.</summary>
+    string GraphicsDevice => "None";
+
     /// <summary>The user's language as a tag such as "en" or "pt-BR".</summary>
     string LanguageTag { get; }
 

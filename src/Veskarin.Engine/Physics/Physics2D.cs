@@ -15,6 +15,20 @@ public static class Physics2D
     /// <summary>How many of them the solver has let rest, for benchmarks.</summary>
     public static int RestingBodyCount => World.RestingBodyCount;
 
+    /// <inheritdoc cref="PhysicsWorld.VelocityIterations"/>
+    public static int VelocityIterations
+    {
+        get => World.VelocityIterations;
+        set => World.VelocityIterations = value;
+    }
+
+    /// <inheritdoc cref="PhysicsWorld.PositionIterations"/>
+    public static int PositionIterations
+    {
+        get => World.PositionIterations;
+        set => World.PositionIterations = value;
+    }
+
     /// <summary>How long the physics library has been solving since the boot, for benchmarks.</summary>
     public static TimeSpan TimeInLibrary => World.InLibrary.Elapsed;
 

@@ -53,6 +53,20 @@ internal sealed class PhysicsWorld
 
     public int BodyCount => bodies.Count;
 
+    /// <summary>The solver's passes over the joints and contacts in each sub-step, for velocities.</summary>
+    public int VelocityIterations
+    {
+        get => iterations.VelocityIterations;
+        set => iterations.VelocityIterations = Math.Max(1, value);
+    }
+
+    /// <summary>The solver's passes in each sub-step that push overlapping shapes apart.</summary>
+    public int PositionIterations
+    {
+        get => iterations.PositionIterations;
+        set => iterations.PositionIterations = Math.Max(1, value);
+    }
+
     public int RestingBodyCount
     {
         get

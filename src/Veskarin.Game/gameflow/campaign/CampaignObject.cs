@@ -46,6 +46,10 @@ public sealed class CampaignObject : Asset
         .SelectMany(chapter => chapter?.orderedLevels ?? [])
         .FirstOrDefault(level => level != null && string.Equals(level.Name, levelName, StringComparison.OrdinalIgnoreCase));
 
+    /// <summary>The level of that name in any chapter, or null.</summary>
+    public CampaignLevel? FindLevel(string levelName) =>
+        chapters.SelectMany(chapter => chapter.orderedLevels).FirstOrDefault(level => level.Name == levelName);
+
     public bool IsLevelUnlocked(CampaignLevel level) =>
         chapters.FindIndex(chapter => chapter.orderedLevels.Contains(level)) is var index and >= 0
         && NeededToUnlock(index) == 0;

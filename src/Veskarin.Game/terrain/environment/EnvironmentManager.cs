@@ -159,7 +159,6 @@ public sealed class EnvironmentManager : SingletonA<EnvironmentManager>, IViewLo
     {
         var air = Atmosphere.Current;
         var start = air.FogDensity;
-        air.FogEnabled = true;
         restart(ref fog, fade(time, elapsed =>
             air.FogDensity = elapsed < 1 ? float.Lerp(start, end, Math.Clamp(progress(elapsed), 0, 1)) : end));
     }

@@ -16,6 +16,7 @@ internal static class PressTiming
         InputEventType.UP => Keyboard.WentUp(key),
         InputEventType.HOLDUP => !Keyboard.IsHeld(key),
         InputEventType.HOLD => Keyboard.IsHeld(key),
+        InputEventType.DOUBLETAP => Keyboard.WentDown(key) && InputManager.Presses[key].IsDoubleTap,
         _ => false,
     };
 

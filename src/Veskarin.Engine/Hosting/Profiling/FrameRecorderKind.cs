@@ -1,0 +1,8 @@
+namespace Veskarin.Engine;
+
+public enum FrameRecorderKind
+{
+    /// <summary>Nanoseconds.</summary>
+    Time,
+    Count,
+}
