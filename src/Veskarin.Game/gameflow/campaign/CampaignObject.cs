@@ -42,13 +42,9 @@ public sealed class CampaignObject : Asset
             .Sum(counts => LevelsContributedToLaterChapters(counts.totalLevels) - counts.completedLevels));
 
     /// <summary>The first level, chapter by chapter, whose asset is named so, whatever the case.</summary>
-    public Level? FindLevel(string levelName) => chapters
+    public CampaignLevel? FindLevel(string levelName) => chapters
         .SelectMany(chapter => chapter?.orderedLevels ?? [])
         .FirstOrDefault(level => level != null && string.Equals(level.Name, levelName, StringComparison.OrdinalIgnoreCase));
-
-    /// <summary>The level of that name in any chapter, or null.</summary>
-    public CampaignLevel? FindLevel(string levelName) =>
-        chapters.SelectMany(chapter => chapter.orderedLevels).FirstOrDefault(level => level.Name == levelName);
 
     public bool IsLevelUnlocked(CampaignLevel level) =>
         chapters.FindIndex(chapter => chapter.orderedLevels.Contains(level)) is var index and >= 0
