@@ -18,6 +18,9 @@ switch (args)
     case ["memory"]:
         FrameReport.PrintTour();
         break;
+    case ["capture"]:
+        CaptureReport.Print();
+        break;
     default:
         var job = Job.Default.WithToolchain(InProcessEmitToolchain.Instance).WithWarmupCount(6).WithIterationCount(10);
         var config = DefaultConfig.Instance.AddJob(job).WithArtifactsPath("artifacts/benchmarks");

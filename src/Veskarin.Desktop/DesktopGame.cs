@@ -23,6 +23,7 @@ public sealed class DesktopGame
             using var host = new DesktopHost(window);
             using var boot = new Boot(host);
             using var renderer = new FrameRenderer(GlWindow.FindFunction);
+            Stage.Current.Photographer = renderer.Photographer;
             if (icon is not null)
                 window.SetIcon(icon);
             return new DesktopGame(window, renderer).Play(begin, signals, new FrameTrace(isBusy ?? (() => false)));
@@ -78,6 +79,7 @@ public sealed class DesktopGame
         drawnUnseen = !window.IsMinimised;
         if (drawnUnseen)
             renderer.DrawToWindow((int)window.Size.X, (int)window.Size.Y);
+        renderer.DrawShots();
     }
 
     private float FrameRateLimit()

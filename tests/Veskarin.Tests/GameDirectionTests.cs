@@ -13,21 +13,16 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
     /// <summary>Types that a lower folder may still name, by folder, with the reason.</summary>
     private static readonly Exception[] Exceptions =
     [
-        new("terrain", "the fog fades the build grid, lines use its maths helpers, a ground block meets the lift",
-            "Grid", "MathUtility", "Lift"),
-        new("structures", "parts still ask build mode and its toolboxes",
-            "SurfaceBuilder"),
         new("structures", "lifts carry riders and so name them",
             "VehicleRiderInformation", "PoseVehicle", "Person", "MountainBike", "BodyPart", "PersonBodyPart",
             "Snowboard", "PersonItem", "ControllableObjectManager", "Vehicle"),
-        new("levels", "collectables count for objectives, and loading still brings up menus and objectives",
-            "CollectMedals", "ObjectiveController", "MenuLevelName", "MainMenuUI", "MainMenuGameMode", "ObjectiveSave",
+        new("levels", "collectables count for objectives; the level record keeps its objectives, its campaign's "
+            + "chapter and tutorial; loading brings up the main menu and the objectives",
+            "CollectMedals", "ObjectiveController", "MainMenuUI", "MainMenuGameMode", "ObjectiveSave",
             "ChapterObject", "Tutorial", "CollectStars"),
-        new("levels", "the level record and its loading still reach build mode's budget and items",
-            "InGameEditor", "InGameMapItemEditor", "BudgetController", "SnowCannonToolbox", "GraphInteraction",
-            "HutInteraction", "ModifyableToolbox"),
-        new("buildmode", "build mode still shows the run's toolbar and the level's header beside its panel",
-            "BuilderSimulationToolbar", "MenuLevelName"),
+        new("levels", "a foundation tells the structure's parts by their interaction, the editor a hut by its "
+            + "interaction, and the editor's toolboxes share build mode's base",
+            "GraphInteraction", "HutInteraction", "ModifyableToolbox"),
     ];
 
     [Fact]
@@ -65,7 +60,12 @@ public sealed class GameDirectionTests(ITestOutputHelper output)
         foreach (var (a, b) in pairs)
             output.WriteLine($"  {a} {Files(a, b)} <-> {Files(b, a)} {b}");
         output.WriteLine($"files naming MapEditor: {folders.Naming("MapEditor").Count()}");
-        output.WriteLine($"files calling TutorialManager: {folders.Calling("TutorialManager").Count()}");
+        // The tutorial's own actions report to their manager; what counts is who asks the tutorial from outside it.
+        var callers = folders.Calling("TutorialManager").ToList();
+        var outside = callers.Where(file => !file.Path.StartsWith("gameflow/tutorials/")).ToList();
+        output.WriteLine($"files calling TutorialManager: {callers.Count}, outside the tutorial: {outside.Count}");
+        foreach (var file in outside)
+            output.WriteLine($"  {file.Path}");
         var backwards = folders.References.Where(reference => Rank(reference.File.Folder) < Rank(reference.Folder));
         foreach (var group in backwards.GroupBy(reference => (reference.File.Folder, reference.Folder, reference.Type))
                      .OrderBy(group => Rank(group.Key.Item1)))

@@ -20,6 +20,7 @@ internal sealed class MeasuredWindow : IDisposable
         Environment.SetEnvironmentVariable("VESKARIN_DATA", dataFolder.FullName);
         boot = new Boot(host = new DesktopHost(window));
         renderer = new FrameRenderer(name => drawCalls.Wrap(name, GlWindow.FindFunction(name)));
+        Stage.Current.Photographer = renderer.Photographer;
         (events, Draw) = (new EventPump(window), DrawAndPresent);
     }
 

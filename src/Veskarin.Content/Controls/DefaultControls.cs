@@ -11,7 +11,10 @@ public static class DefaultControls
 {
     public static ControlScheme Scheme => Asset.Once(() => new ControlScheme
     {
-        bindings = [.. Pointing(), .. Editing(), .. Viewing(), .. Riding(), .. Menus(), .. Controllers()],
+        bindings =
+        [
+            .. Pointing(), .. Editing(), .. Viewing(), .. Riding(), .. Menus(), .. Controllers(), .. Developers(),
+        ],
     });
 
     /// <summary>The actions as the options list them.</summary>
@@ -144,6 +147,9 @@ public static class DefaultControls
             StartStopSimulation, SwitchControllerInput.Plus, PS4ControllerInput.Menu, XboxOneControllerInput.Start)),
         Labelled(new(OpenMenu, SwitchControllerInput.Minus, PS4ControllerInput.Home, XboxOneControllerInput.Guide)),
     ];
+
+    /// <summary>Not listed in the options: the developer options open only in a build made for marketing.</summary>
+    private static ButtonBinding[] Developers() => [new(DebugToolsToggle, Key.F9)];
 
     private static ButtonBinding OnDigit(InputControl control, int index) => Labelled(new(control, Key.Digit1 + index));
 

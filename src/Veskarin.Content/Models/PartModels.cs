@@ -20,7 +20,9 @@ public static class PartModels
 
     public static Material AnchorFace => Asset.Once(() => Bright(Palette.Anchor));
 
-    public static Material Ghost => Asset.Once(() => new Material(Color.White.WithAlpha(0.55f)) { Unlit = true });
+    /// <summary>What a part or an item looks like where it is still to go: see-through, tinted, since white is lost on
+    /// the snow, and drawn over the ground, which would hide a carpet or an anchor that lies on it.</summary>
+    public static Material Ghost => Asset.Once(() => new Material(Palette.Orange.WithAlpha(0.6f)) { Unlit = true, OnTop = true });
 
     public static Model Plank => Asset.Once(() => new ModelBuilder("Plank")
         .Box(DarkWood, 1, 1, 0.3f).At(0, 0, TowerDepth)

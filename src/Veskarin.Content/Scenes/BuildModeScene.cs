@@ -15,6 +15,11 @@ public static class BuildModeScene
             type = GameModeType.Builder,
             touchscreenTools = new TouchscreenTools { multiBuild = new MultiBuildTool() },
             buildingMaterialButtons = new BuildingMaterialToggleGroup(),
+            besideThePanel = () =>
+            {
+                BuilderSimulationToolbar.Show(BuilderSimulationToolbar.Mode.builder);
+                MenuLevelName.Show(withObjectives: true);
+            },
         };
 
         scene.Modes.Child("Build Mode").With(editor, budget);

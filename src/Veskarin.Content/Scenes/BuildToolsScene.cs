@@ -26,6 +26,7 @@ public static class BuildToolsScene
         scene.Screens.Add(ToolboxScreens.MapItems());
         scene.Screens.Add(ToolboxScreens.Settings());
         scene.Screens.Add(SnapshotScreen.Make());
+        MagnifierScreen.AddTo(scene);
     }
 
     // A start node is inset twice, so the outset has to be more than twice the inset to lead out of the ground.

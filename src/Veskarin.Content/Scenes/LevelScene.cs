@@ -29,6 +29,7 @@ public static class LevelScene
                 foreground = terrain.terrain.terrainBlock,
                 backgroundMountains = terrain.backgroundMountains,
                 mainMenuMaps = [.. HomeScreens.All],
+                besideThePanel = () => MenuLevelName.Show(withObjectives: false),
             },
             new LevelLoader { loadErrorString = EditorTexts.LoadError },
             new DiscardGuard { question = EditorTexts.DiscardChanges },

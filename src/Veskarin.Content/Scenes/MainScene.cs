@@ -42,6 +42,7 @@ public sealed class MainScene
         BuildToolsScene.AddTo(scene);
         RunScene.AddTo(scene);
         MenuScene.AddTo(scene);
+        DeveloperAidsScene.AddTo(scene);
         DeveloperScene.AddTo(scene);
 
         scene.Root.Adopt(scene.Modes);

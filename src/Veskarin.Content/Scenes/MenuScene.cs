@@ -6,9 +6,11 @@ public static class MenuScene
     public static void AddTo(MainScene scene)
     {
         scene.Modes.Child("Main Menu").With(new MainMenuGameMode { type = GameModeType.MainMenu });
+        var chapters = CampaignScreens.Chapters();
         scene.Screens.Add(
             MenuScreens.Main(), MenuScreens.Credits(), MenuScreens.Header(), MenuScreens.Pause(),
-            CampaignScreens.Categories(), CampaignScreens.Chapters(), CampaignScreens.Stats(), LevelListScreen.Make(),
-            OptionsScreen.Make(scene));
+            CampaignScreens.Categories(), chapters, CampaignScreens.Stats(), LevelListScreen.Make(),
+            OptionsScreen.Make(scene), GalleryScreen.Make(chapters), MenuScreens.MotionControl());
+        scene.Screens.Notices.Holding(MenuScreens.NoMotionControl());
     }
 }

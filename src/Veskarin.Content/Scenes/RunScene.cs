@@ -19,14 +19,16 @@ public static class RunScene
         ];
         scene.Root.Child("Objectives").With(new ObjectiveController()).With(objectives);
 
+        var card = ObjectiveScreens.Card(objectives);
         scene.Screens.Add(
             RunScreens.Hud(out var gauge, out var hint),
-            RunScreens.Toolbar(ObjectiveScreens.Card(objectives), TutorialScreens.ToolPanel()),
+            RunScreens.Toolbar(card, TutorialScreens.ToolPanel()),
             RunScreens.RiderControls(scene.Get<ControllableObjectManager>(), out var followToggle),
             ObjectiveScreens.Backdrop(),
             ObjectiveScreens.Panel(),
             ObjectiveScreens.Result(hint),
             ReplayScreens.Window());
+        scene.Screens.Add(PublishScreens.Make());
 
         scene.Modes.Child("Simulation").With(gauge.Owner).With(new SimulationMode
         {
@@ -55,6 +57,7 @@ public static class RunScene
             lowerTutorialCanvas = lower.Owner,
             lowerTutorialCanvasParent = behind.Owner,
             fadeImage = fade,
+            objectivesCard = card.Owner,
             textboxTemplate = TutorialScreens.Balloon(),
             imageTemplate = TutorialScreens.Picture(),
             arrowPointTemplate = TutorialScreens.Arrow("ArrowPoint"),

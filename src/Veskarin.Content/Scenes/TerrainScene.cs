@@ -7,7 +7,10 @@ public static class TerrainScene
     {
         scene.Root.With(Mountain(), Air());
         scene.Get<CameraControllerNew>().viewLooks = scene.Get<EnvironmentManager>();
-        scene.Get<EnvironmentManager>().chosenWeather = () => CurrentLevel.environment;
+        var environment = scene.Get<EnvironmentManager>();
+        environment.chosenWeather = () => CurrentLevel.environment;
+        environment.gridSheet = () => Grid.instance.Get<MeshRenderer>();
+        environment.restoreGrid = Grid.LoadGridState;
     }
 
     /// <summary>The map editor's terrain tab, with all that it owns.</summary>

@@ -112,10 +112,15 @@ public static class BuildScreen
         });
     }
 
-    /// <summary>A bare control: a material is taken up as the pointer goes down, not by a click.</summary>
+    /// <summary>
+    /// A bare control: a material is taken up as the pointer goes down, not by a click, and it sounds then, so the
+    /// release stays silent.
+    /// </summary>
     private static Control Material(Picture? icon, LanguageKey word, BuildingButton button)
     {
         var control = Ui.AsTool(new Control(), icon, word).Padded(new Insets(6, 8, 6, 0)).Badged(out var count);
+        foreach (var sound in control.Owner.FindAllInChildren<ButtonSFX>(includeInactive: true))
+            sound.ignoreClick = true;
         (button.icon, button.resourceCountText) = (control.Glyph.Sized(30, 30), count);
         return control.Anchored(word.key).Also(button, new MouseOverTooltip { inputControl = button.keyBinding });
     }

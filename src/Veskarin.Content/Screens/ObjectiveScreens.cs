@@ -91,14 +91,16 @@ public static class ObjectiveScreens
             result.ceremony,
             Ui.Row(
                 result.videoLayoutElement = ReplayScreens.Well(out result.replayPanel),
-                result.leaderboardLayoutElement = Notice(RunTexts.NoLeaderboard))
+                result.leaderboardLayoutElement = LeaderboardScreens.Well(out result.leaderboard))
                 .Aligned(Anchor.Centre).Also(result.moreArea),
             Ui.Row(
                 Ui.Button(Icons.Restart, RunTexts.Retry, LevelOver.Retry).Growing(),
                 Ui.Button(Icons.Map, RunTexts.Levels, LevelOver.SelectLevel)
                     .Growing().Into(out result.selectLevelButton),
                 Ui.Button(Icons.Next, RunTexts.Next, LevelOver.NextLevel, Theme.Go)
-                    .Growing().Into(out result.nextLevelButton)))
+                    .Growing().Into(out result.nextLevelButton),
+                Ui.Button(Icons.Share, SharingTexts.Publish, result.SubmitToWorkshop)
+                    .Growing().Off().Into(out result.submitToWorkshopButton)))
             .Spaced(16).Docked(Anchor.Bottom).As(result, UiPose.Gone(y: -40)).Navigable();
     }
 
@@ -142,7 +144,4 @@ public static class ObjectiveScreens
             Seconds = 0.35f,
             Curve = Ease.Overshoot,
         });
-
-    private static UiRect Notice(Words words) => Ui.Column(Ui.Quiet(words).Wrapping().Aligned(Anchor.Centre))
-        .Aligned(Anchor.Centre).Padded(16).Plated(Theme.Well).Set(area => area.Clips = true);
 }

@@ -38,6 +38,7 @@ public static class ReplayScreens
     private static UiRect Review(ReplayPanel panel, out UiRect picture)
     {
         (panel.preparingString, panel.savingToDiskString) = (ReplayTexts.Preparing, ReplayTexts.Saving);
+        (panel.savedString, panel.notSavedString) = (ReplayTexts.Saved, ReplayTexts.NotSaved);
         panel.image = new Image { Fit = PictureFit.Contain };
         picture = Ui.Box(
             Ui.Piece("Frame", panel.image).Filling(),

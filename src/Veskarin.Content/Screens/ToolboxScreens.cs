@@ -52,8 +52,7 @@ public static class ToolboxScreens
         var container = new DefaultToolbox();
         UiRect panel = Ui.Panel().Sized(420).Into(out container.innerParent).Docked(Anchor.Right, y: -60);
 
-        var mapItem = new MapitemToolbox();
-        Fill(panel, mapItem, Ui.Button(Icons.FlipX, ToolboxTexts.TurnAround, mapItem.flipButtonChanged));
+        AddMapItem(panel);
         AddLift(panel);
         AddCannon(panel);
         AddVehicles(panel);
@@ -68,6 +67,17 @@ public static class ToolboxScreens
     /// <summary>A tool that acts at the press, and over and over while it is held.</summary>
     public static Button Held(Picture icon, Words word, Action step) =>
         Ui.Tool(icon, word).Also(new UIButtonHold().Set(hold => hold.onHold += step));
+
+    private static void AddMapItem(UiRect panel)
+    {
+        var box = new MapitemToolbox();
+        box.rotateSlider = Ui.Slider(-180, 180, box.rotateSliderChanged, whole: true, SliderWidth);
+        box.rotateText = Ui.Number("").Aligned(Anchor.Right).Sized(48).Named("ItemTurnValue");
+        Fill(panel, box,
+            Ui.Button(Icons.FlipX, ToolboxTexts.TurnAround, box.flipButtonChanged).Into(out box.flipRow),
+            Ui.Labelled(ToolboxTexts.Turn, box.rotateSlider.Anchored("ItemTurn"), box.rotateText)
+                .Into(out box.rotateRow));
+    }
 
     private static void AddLift(UiRect panel)
     {

@@ -37,7 +37,7 @@ public static class Music
         new(Track.Loop(Chords.Length * Bar, Accompany), Track.Loop(Chords.Length * Bar, Sing))
         {
             Loops = true,
-            Volume = 0.2f,
+            Volume = 0.15f,
             WidthSeconds = 0.011f,
             Bus = Volumes.Music,
         };

@@ -13,18 +13,18 @@ public static partial class Sounds
         ["Play_Level_Transition"] = Effect(0.25f, 1.1f, t => t.Whoosh(1.1f, 250, 1500)),
         ["Play_ToolSelect_Error"] = Jingle(0.3f, 0.3f, t => t.Knock(0, 220).Knock(0.11f, 175)),
 
-        ["Play_Level_Complete"] = Jingle(0.5f, 2.2f, t => t
+        ["Play_Level_Complete"] = Jingle(0.36f, 2.2f, t => t
             .Chime(0.1f, 62, 66, 69, 74).Pad(0.2f, 2, 50, 0.5f).Echo(0.2f, 0.25f)),
         ["Play_Level_Complete_Medal_1"] = Medal(74),
         ["Play_Level_Complete_Medal_2"] = Medal(78),
         ["Play_Level_Complete_Medal_3"] = Medal(81),
         ["Play_Level_Complete_Medal_4"] = Medal(83),
         ["Play_Level_Complete_Medal_5"] = Medal(86),
-        ["Play_Level_Complete_Trophy"] = Jingle(0.55f, 2.8f, t => t
+        ["Play_Level_Complete_Trophy"] = Jingle(0.38f, 2.8f, t => t
             .Chime(0.07f, 74, 78, 81, 86, 90, 93).Pad(0.1f, 2.6f, 62, 0.7f)
             .Pad(0.1f, 2.6f, 69, 0.5f).Echo(0.23f, 0.3f)),
     };
 
-    private static SoundAction[] Medal(int note) => Jingle(0.4f, 1.4f, t => t
+    private static SoundAction[] Medal(int note) => Jingle(0.3f, 1.4f, t => t
         .Bell(0, note).Bell(0.01f, note - 12, 0.4f).Echo(0.16f, 0.2f));
 }

@@ -27,25 +27,25 @@ public static partial class Sounds
             ["Play_Rope_Swing"] = [Play(swing)],
             ["Stop_Rope_Swing"] = [Stop(swing)],
 
-            ["Play_Plank_Break"] = Effect(0.7f, 0.5f, t => t.Crack(0, 300)),
-            ["Play_Log_Break"] = Effect(0.8f, 0.5f, t => t.Crack(0, 190)),
-            ["Play_Support_Break"] = Effect(0.7f, 0.5f, t => t.Crack(0, 260)),
-            ["Play_Jump_Break"] = Effect(0.7f, 0.5f, t => t.Crack(0, 230)),
-            ["Play_Wheel_Break"] = Effect(0.65f, 0.6f, t => t
+            ["Play_Plank_Break"] = Break(0.3f, 0.5f, t => t.Crack(0, 300)),
+            ["Play_Log_Break"] = Break(0.34f, 0.5f, t => t.Crack(0, 190)),
+            ["Play_Support_Break"] = Break(0.3f, 0.5f, t => t.Crack(0, 260)),
+            ["Play_Jump_Break"] = Break(0.3f, 0.5f, t => t.Crack(0, 230)),
+            ["Play_Wheel_Break"] = Break(0.28f, 0.6f, t => t
                 .Crack(0, 340).Clink(0, 620).Clink(0.14f, 830, 0.5f).Clink(0.3f, 700, 0.3f)),
-            ["Play_Rope_Break"] = Effect(0.7f, 0.7f, t => t
+            ["Play_Rope_Break"] = Break(0.3f, 0.7f, t => t
                 .Hiss(0, 0.06f, 3500, 1.5f).Tone(0, 0.65f, 420, to: 70).Hiss(0.03f, 0.45f, 2400, 0.4f, to: 500)),
-            ["Play_Gondola_Break"] = Effect(0.7f, 0.8f, t => t
+            ["Play_Gondola_Break"] = Break(0.3f, 0.8f, t => t
                 .Thud(0, 110, 1.5f).Clink(0, 380).Hiss(0, 0.5f, 5500, 0.5f).Clink(0.1f, 2300, 0.4f)
                 .Clink(0.22f, 2900, 0.3f).Clink(0.4f, 2500, 0.2f)),
             ["Play_Wood_Impact_Soft"] = Effect(0.22f, 0.3f, t => t.Knock(0, 170, 0.5f).Thud(0, 120)),
-            ["Play_Wood_Impact_Hard"] = Effect(0.45f, 0.3f, t => t.Knock(0, 240).Thud(0, 110).Knock(0.06f, 310, 0.4f)),
-            ["Play_Tree_Impact"] = Effect(0.4f, 0.7f, t => t
+            ["Play_Wood_Impact_Hard"] = Effect(0.3f, 0.3f, t => t.Knock(0, 240).Thud(0, 110).Knock(0.06f, 310, 0.4f)),
+            ["Play_Tree_Impact"] = Effect(0.28f, 0.7f, t => t
                 .Knock(0, 150).Hiss(0.02f, 0.65f, 3400, 0.35f, attack: 0.08f)),
 
             ["Play_Skiing_Start"] = [Play(skis)],
             ["Play_Skiing_Stop"] = [Stop(skis)],
-            ["Play_Skiing_Land"] = Effect(0.35f, 0.4f, t => t.Thud(0, 130).Hiss(0, 0.38f, 2600, 0.5f, to: 1200)),
+            ["Play_Skiing_Land"] = Effect(0.28f, 0.4f, t => t.Thud(0, 130).Hiss(0, 0.38f, 2600, 0.5f, to: 1200)),
             ["Play_Bike_Spin_Loop"] = [Play(freewheel)],
             ["Stop_Bike_Spin_Loop"] = [Stop(freewheel)],
             ["Play_Bike_Pedal"] = Effect(0.1f, 0.22f, t => t.Hiss(0, 0.15f, 1500, attack: 0.05f).Clink(0, 1300, 0.2f)),
@@ -61,12 +61,12 @@ public static partial class Sounds
                 .Clink(0, 420, 0.6f).Tone(0.04f, 0.25f, 540, to: 380, attack: 0.03f)),
             ["Play_NPC_Impact"] = Effect(0.22f, 0.3f, t => t
                 .Thud(0, 140).Tone(0.02f, 0.16f, 260, 0.5f, to: 180, attack: 0.02f)),
-            ["Play_NPC_Death"] = Effect(0.5f, 0.9f, t => t
+            ["Play_NPC_Death"] = Effect(0.32f, 0.9f, t => t
                 .Thud(0, 100, 1.3f).Tone(0.08f, 0.8f, 520, 0.6f, to: 150, attack: 0.05f)),
             ["Play_NPC_Teleport"] = Effect(0.1f, 0.35f, t => t.Whoosh(0.35f, 700, 3000)),
-            ["Play_NPC_Finish"] = Jingle(0.4f, 1.4f, t => t.Chime(0.09f, 81, 86)),
-            ["Play_Medal_Collect"] = Jingle(0.42f, 1.4f, t => t.Chime(0.06f, 78, 81, 86)),
-            ["Play_Star_Collect"] = Jingle(0.38f, 1.4f, t => t.Chime(0.05f, 86, 90, 93)),
+            ["Play_NPC_Finish"] = Jingle(0.3f, 1.4f, t => t.Chime(0.09f, 81, 86)),
+            ["Play_Medal_Collect"] = Jingle(0.3f, 1.4f, t => t.Chime(0.06f, 78, 81, 86)),
+            ["Play_Star_Collect"] = Jingle(0.28f, 1.4f, t => t.Chime(0.05f, 86, 90, 93)),
         };
     }
 

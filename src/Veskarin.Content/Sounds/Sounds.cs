@@ -59,10 +59,20 @@ public static partial class Sounds
         };
 
     /// <summary>A sound that is a little different each time.</summary>
-    private static SoundAction[] Effect(float volume, float seconds, Action<Track> compose) =>
+    private static SoundAction[] Effect(float volume, float seconds, Action<Track> compose, string? family = null) =>
     [
-        Play(new Cue(Track.OneShot(seconds, compose)) { Volume = volume, PitchSpread = 0.06f, Bus = Volumes.Effects }),
+        Play(new Cue(Track.OneShot(seconds, compose))
+        {
+            Volume = volume, PitchSpread = 0.06f, Bus = Volumes.Effects, Family = family,
+        }),
     ];
+
+    /// <summary>
+    /// Something giving way. Parts that give way together are heard as one crash, and no crash may take the mix
+    /// into the limiter over the music and a running lift.
+    /// </summary>
+    private static SoundAction[] Break(float volume, float seconds, Action<Track> compose) =>
+        Effect(volume, seconds, compose, family: "break");
 
     /// <summary>A sound that stays in tune with the music.</summary>
     private static SoundAction[] Jingle(float volume, float seconds, Action<Track> compose) =>

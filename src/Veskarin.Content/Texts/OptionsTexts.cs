@@ -49,6 +49,23 @@ public static class OptionsTexts
     public static LanguageKey InvertY { get; } = Text.English("Invert up and down");
     public static LanguageKey Vibration { get; } = Text.English("Vibration");
 
+    public static LanguageKey Pointer { get; } = Text.English("Pointer");
+    public static LanguageKey PointerSpeed { get; } = Text.English("Pointer speed with a stick");
+    public static LanguageKey MotionControl { get; } = Text.English("Motion control");
+    public static LanguageKey MotionControlHint { get; } =
+        Text.English("Steer the pointer by tilting the controller, where it has a motion sensor.");
+    public static LanguageKey EnableMotionControl { get; } = Text.English("Turn on");
+    public static LanguageKey DisableMotionControl { get; } = Text.English("Turn off");
+    public static LanguageKey NoMotionControl { get; } = Text.English("Motion control is not available on this device");
+    public static LanguageKey MotionIntro { get; } =
+        Text.English("Tilt the controller to move the pointer. Press A to go on.");
+    public static LanguageKey MotionZero { get; } =
+        Text.English("Hold the controller still and press the right stick to set the middle.");
+    public static LanguageKey MotionTry { get; } = Text.English("Now tilt the controller: the pointer follows.");
+    public static LanguageKey MotionGoOn { get; } = Text.English("Press A when it feels right.");
+    public static LanguageKey MotionDone { get; } = Text.English("Motion control is on. It stays on until you turn it off.");
+    public static LanguageKey Finish { get; } = Text.English("Finish");
+
     public static LanguageKey Language { get; } = Text.English("Language");
     public static LanguageKey AfterRestart { get; } = Text.English("A new language is used from the next start.");
 

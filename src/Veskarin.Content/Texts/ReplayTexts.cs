@@ -15,4 +15,6 @@ public static class ReplayTexts
     public static LanguageKey Gallery { get; } = Text.English("Gallery");
     public static LanguageKey Preparing { get; } = Text.English("Preparing the video");
     public static LanguageKey Saving { get; } = Text.English("Saving the video");
+    public static LanguageKey Saved { get; } = Text.English("Video saved");
+    public static LanguageKey NotSaved { get; } = Text.English("The video could not be saved");
 }

@@ -45,5 +45,4 @@ public static class RunTexts
     public static LanguageKey Levels { get; } = Text.English("Levels");
     public static LanguageKey Next { get; } = Text.English("Next");
     public static LanguageKey Trophy { get; } = Text.English("Trophy");
-    public static LanguageKey NoLeaderboard { get; } = Text.English("Leaderboards need an online service.");
 }

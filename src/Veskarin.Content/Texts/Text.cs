@@ -11,7 +11,13 @@ public static class Text
 {
     private const string Suffix = "Texts";
 
-    public static StringSet Table => Asset.Once(() => new StringSet(Declared()));
+    public static StringSet Table => Asset.Once(() =>
+    {
+        var table = new StringSet(Declared());
+        Translations.FillIn(table);
+        LanguageFonts.Name(table);
+        return table;
+    });
 
     /// <summary>
     /// A text keyed by the declaring property, in the category of its file: "Build" for BuildTexts.cs.

@@ -18,6 +18,7 @@ public static class ToolboxTexts
     public static LanguageKey Queue { get; } = Text.English("Queue");
     public static LanguageKey SwapHut { get; } = Text.English("Swap start and end");
     public static LanguageKey TurnAround { get; } = Text.English("Turn around");
+    public static LanguageKey Turn { get; } = Text.English("Turn");
     public static LanguageKey Power { get; } = Text.English("Power");
     public static LanguageKey Angle { get; } = Text.English("Angle");
     public static LanguageKey Swing { get; } = Text.English("Swing");

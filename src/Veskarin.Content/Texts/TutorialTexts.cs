@@ -9,7 +9,7 @@ public static class TutorialTexts
     public static LanguageKey Skip { get; } = Text.English("End tutorial");
     public static LanguageKey Continue { get; } = Text.English("Continue");
 
-    /// <summary>Takes the name of the snapshot that holds the player's own build.</summary>
+    /// <summary>Takes the number of the saved build that holds the player's own; names the menu's button as it reads.</summary>
     public static LanguageKey BuildKept { get; } = Text.English(
-        "Your own build is kept as snapshot {0}. Find it under Snapshots in the menu.");
+        "Your own build is kept as saved build {0}. Find it under Saved builds in the menu.");
 }

@@ -13,26 +13,33 @@ internal sealed class AntiAliasing(GL gl, bool inSoftware)
     private readonly ShaderProgram filter = new(gl, "screen.vert", "smooth.frag");
     private readonly int mostSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
 
-    private static int Wanted => Quality.Current.Multisamples;
+    private bool filters;
 
-    private bool Filters => mostSamples < 2 || (inSoftware && Wanted < HighestSetting);
+    /// <summary>Samples asked for one picture in place of the player's setting; more than the driver has are cut.</summary>
+    public int? Asked { get; set; }
+
+    private int Wanted => Asked ?? Quality.Current.Multisamples;
 
     /// <summary>The plain picture that the last world was drawn on, when it was filtered from one.</summary>
     public Surface? Kept { get; private set; }
 
-    public Surface Begin(Surface destination) => Wanted < 2
-        ? destination
-        : target.Sized(destination.Width, destination.Height, Filters ? 0 : Math.Min(Wanted, mostSamples));
+    public Surface Begin(Surface destination)
+    {
+        filters = mostSamples < 2 || (inSoftware && Asked is null && Wanted < HighestSetting);
+        return Wanted < 2
+            ? destination
+            : target.Sized(destination.Width, destination.Height, filters ? 0 : Math.Min(Wanted, mostSamples));
+    }
 
     public void End(Surface canvas, Surface destination)
     {
-        Kept = canvas != destination && Filters ? canvas : null;
+        Kept = canvas != destination && filters ? canvas : null;
         if (canvas == destination)
         {
             return;
         }
 
-        if (!Filters)
+        if (!filters)
         {
             canvas.CopyTo(gl, destination);
             return;

@@ -16,6 +16,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly SKPaint stroke = new() { IsStroke = true };
     private readonly Stopwatch ownTime = new();
     private readonly PictureCapture capture;
+    private readonly CameraPictures cameraPictures;
     private GRBackendRenderTarget? uiTarget;
     private SKSurface? uiSurface;
     private Surface paintedOn;
@@ -25,6 +26,7 @@ public sealed class FrameRenderer : IDisposable
         gl = GL.GetApi(findFunction);
         world = new WorldRenderer(gl, ownTime);
         capture = new PictureCapture(gl);
+        cameraPictures = new CameraPictures(gl, ownTime);
 
         // Skia would take the stubs that a GLX driver answers for EGL names as real, and crash in them.
         var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : findFunction(name));
@@ -35,6 +37,8 @@ public sealed class FrameRenderer : IDisposable
         skia = GRContext.CreateGl(functions, options)
             ?? throw new StartupException("the OpenGL driver cannot paint the UI");
     }
+
+    public IPhotographer Photographer => world;
 
     /// <inheritdoc cref="WorldRenderer.DrawCalls"/>
     public int DrawCalls => world.DrawCalls;
@@ -49,6 +53,16 @@ public sealed class FrameRenderer : IDisposable
         gl.Flush();
     }
 
+    /// <summary>Draws the world for every shot that a camera has asked for, at the shot's size.</summary>
+    public void DrawShots()
+    {
+        foreach (var camera in Stage.Current.Cameras)
+        {
+            if (camera.WantsShots)
+                camera.TakeShots((width, height) => DrawWorldToPicture(camera, width, height));
+        }
+    }
+
     public Texture DrawToPicture(int width, int height)
     {
         using var target = new RenderTarget(gl, withDepth: true);
@@ -59,9 +73,18 @@ public sealed class FrameRenderer : IDisposable
         return surface.ReadBack(gl);
     }
 
+    private Texture DrawWorldToPicture(Camera camera, int width, int height)
+    {
+        using var target = new RenderTarget(gl, withDepth: true);
+        var surface = target.Sized(width, height);
+        world.Draw(camera, surface);
+        return surface.ReadBack(gl);
+    }
+
     public void Dispose()
     {
         ForgetUiSurface();
+        cameraPictures.Dispose();
         capture.Dispose();
         skia.Dispose();
         stroke.Dispose();
@@ -70,6 +93,7 @@ public sealed class FrameRenderer : IDisposable
     private void Draw(Surface surface)
     {
         capture.Collect();
+        cameraPictures.Draw(skia);
         world.Draw(Camera.Main, surface);
         capture.Report(surface, world.KeptPicture);
 

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Veskarin.Desktop;
 
 /// <summary>Draws what a camera sees: shadows, solids, sky, blended surfaces and the outline, in that order.</summary>
-internal sealed class WorldRenderer
+internal sealed class WorldRenderer : IPhotographer
 {
     private readonly GL gl;
     private readonly Stopwatch ownTime;
@@ -47,6 +47,23 @@ internal sealed class WorldRenderer
     /// </summary>
     public Surface? KeptPicture => antiAliasing.Kept;
 
+    public Texture Photograph(Camera camera, int width, int height, int samples)
+    {
+        using var target = new RenderTarget(gl, withDepth: true);
+        var surface = target.Sized(width, height);
+        antiAliasing.Asked = samples;
+        try
+        {
+            Draw(camera, surface);
+        }
+        finally
+        {
+            antiAliasing.Asked = null;
+        }
+
+        return surface.ReadBack(gl);
+    }
+
     public void Draw(Camera? camera, Surface destination)
     {
         ResetState();
@@ -69,10 +86,14 @@ internal sealed class WorldRenderer
             shadowMap.Draw(painter, batcher.ShadowCasters, batcher.CastersHash);
         }
 
-        var canvas = antiAliasing.Begin(destination);
-        Clear(canvas);
+        var canvas = camera.AllowMultisampling ? antiAliasing.Begin(destination) : destination;
+        Clear(canvas, camera.ClearFlags == CameraClearFlags.SolidColor ? camera.BackgroundColor : null);
         painter.Paint(batcher.Solid, lighting);
-        PaintSky();
+        if (camera.ClearFlags == CameraClearFlags.Sky)
+        {
+            PaintSky();
+        }
+
         painter.Paint(batcher.Blended, lighting);
         antiAliasing.End(canvas, destination);
 
@@ -122,11 +143,12 @@ internal sealed class WorldRenderer
         gl.CoverSurface();
     }
 
-    private void Clear(Surface surface)
+    private void Clear(Surface surface, Color? colour = null)
     {
         surface.Bind(gl);
         gl.DepthMask(true);
-        gl.ClearColor(0.078f, 0.137f, 0.235f, 1);
+        var (r, g, b) = colour is { } plain ? (plain.R, plain.G, plain.B) : (0.078f, 0.137f, 0.235f);
+        gl.ClearColor(r, g, b, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 

@@ -5,8 +5,20 @@ namespace Veskarin.Engine.Drawing;
 /// </summary>
 public sealed class Camera : Component
 {
-    /// <summary>The camera that the window shows: the first enabled one.</summary>
-    public static Camera? Main => Stage.Current.Cameras is [var first, ..] ? first : null;
+    /// <summary>The camera that the window shows: the first enabled one that draws into no picture of its own.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            foreach (var camera in Stage.Current.Cameras)
+            {
+                if (camera.TargetTexture is null)
+                    return camera;
+            }
+
+            return null;
+        }
+    }
 
     /// <summary>The vertical angle of view in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
@@ -15,15 +27,31 @@ public sealed class Camera : Component
 
     public float FarClip { get; set; } = 5000;
 
+    /// <summary>A picture to draw into instead of the window; its size sets the view's shape.</summary>
+    public RenderPicture? TargetTexture { get; set; }
+
+    /// <summary>Cameras with pictures of their own are drawn in the order of this, lowest first.</summary>
+    public float Depth { get; set; }
+
+    public CameraClearFlags ClearFlags { get; set; }
+
+    public Color BackgroundColor { get; set; } = new(0.078f, 0.137f, 0.235f);
+
+    /// <summary>Whether the edges may be smoothed as the quality settings ask.</summary>
+    public bool AllowMultisampling { get; set; } = true;
+
     /// <summary>
     /// Told of each picture that this camera draws, on the game's thread, before the screen's UI goes over it.
     /// </summary>
     public event Action<ICameraPicture>? Drawn;
 
+    private readonly List<(int Width, int Height, Action<Texture> Done)> wantedShots = [];
+
     /// <summary>The layers that it draws.</summary>
     public LayerMask CullingMask { get; set; } = LayerMask.All;
 
-    public Vector2 PixelSize => Boot.Host.Display.Size;
+    public Vector2 PixelSize =>
+        TargetTexture is { } picture ? new Vector2(picture.Width, picture.Height) : Boot.Host.Display.Size;
 
     /// <summary>Whether anything listens to <see cref="Drawn"/>, so that a host can skip the call.</summary>
     public bool IsWatched => Drawn is not null;
@@ -65,8 +93,40 @@ public sealed class Camera : Component
         return new Ray(Transform.Position + direction * NearClip, Vector3.Normalize(direction));
     }
 
+    /// <summary>Whether a shot has been asked for that the host has not drawn yet.</summary>
+    public bool WantsShots => wantedShots.Count > 0;
+
+    /// <summary>
+    /// Asks for a picture of the world as this camera sees it, at that size whatever the window's, without the UI.
+    /// The host draws it after this frame's picture and hands it to <paramref name="done"/> on the game's thread.
+    /// </summary>
+    public void RequestShot(int width, int height, Action<Texture> done)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
+        wantedShots.Add((width, height, done));
+    }
+
+    /// <summary>For hosts: draws each shot asked for with <paramref name="draw"/>, and hands it over.</summary>
+    public void TakeShots(Func<int, int, Texture> draw)
+    {
+        while (wantedShots.Count > 0)
+        {
+            var (width, height, done) = wantedShots[0];
+            wantedShots.RemoveAt(0);
+            done(draw(width, height));
+        }
+    }
+
     /// <summary>For hosts: hands over the picture that this camera has just drawn.</summary>
     public void ReportDrawn(ICameraPicture picture) => Drawn?.Invoke(picture);
+
+    /// <summary>
+    /// Takes a picture of the world at any size, without the UI, drawing only <see cref="CullingMask"/>. The
+    /// renderer gives as many samples a pixel as it can, up to those asked for.
+    /// </summary>
+    public Texture Capture(int width, int height, int samples = 1) =>
+        Stage.Current.Photographer.Photograph(this, width, height, samples);
 
     protected override void OnEnable() => Stage.Current.Cameras.Add(this);
 

@@ -18,6 +18,9 @@ public sealed class Stage
     /// <summary>The sun that was switched on last.</summary>
     public SunLight? Sun => Suns.Count > 0 ? Suns[^1] : null;
 
+    /// <summary>Takes pictures for cameras. A host with a real renderer puts that in the painter's place.</summary>
+    public IPhotographer Photographer { get; set; } = new PaintingPhotographer();
+
     internal Material PlainMaterial { get; } = new();
 
     internal Material UnlitMaterial { get; } = new() { Unlit = true };

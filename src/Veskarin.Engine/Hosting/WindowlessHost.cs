@@ -113,12 +113,21 @@ public sealed class WindowlessHost : IHost, IDisposable
 
     private void Draw()
     {
+        foreach (var shooting in Stage.Current.Cameras)
+        {
+            if (shooting.WantsShots)
+                shooting.TakeShots(Grey);
+        }
+
         if (!DrawsPictures || Camera.Main is not { IsWatched: true } camera)
             return;
         (picture.Width, picture.Height) = ((int)Display.Size.X, (int)Display.Size.Y);
         picture.Frame = Clock.FrameCount;
         camera.ReportDrawn(picture);
     }
+
+    /// <summary>A shot of a host without a renderer: the asked size in plain grey.</summary>
+    private static Texture Grey(int width, int height) => Texture.Generate(width, height, static (_, _) => Color.Grey);
 
     private void PullSound(float seconds)
     {

@@ -11,6 +11,11 @@ public sealed class Cue(params Clip[] layers)
 
     public float Volume { get; init; } = 1;
 
+    /// <summary>
+    /// Cues of one family that start together are heard as one, as every crack of a collapsing tower is one crash.
+    /// </summary>
+    public string? Family { get; init; }
+
     /// <summary>Each play is detuned by up to this fraction, so that repeats do not sound mechanical.</summary>
     public float PitchSpread { get; init; }
 

@@ -7,14 +7,18 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
 {
     private const int VoiceCount = 48;
 
-    /// <summary>Louder samples are bent towards full scale, which they never reach.</summary>
-    private const float Knee = 0.7f;
+    /// <summary>A one-shot started again this soon is heard as one sound, a little louder.</summary>
+    private const int MergeFrames = ISoundSource.SampleRate * 30 / 1000;
+
+    private const float MergeRaise = 1.12f;
+    private const float MostRaised = 1.25f;
 
     private readonly Lock gate = new();
     private readonly Voice[] voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
     private readonly Dictionary<string, float> parameters = [];
     private readonly Dictionary<Cue, int> layersHeard = [];
     private readonly Rng detune = new(0);
+    private readonly Limiter limiter = new();
     private uint lastHandle;
     private long sampleClock;
 
@@ -24,6 +28,9 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
 
     /// <summary>Hears everything that is mixed, on the thread that pulls it. It may keep nothing of the span.</summary>
     public event Listener? Tap;
+
+    /// <summary>Told of each voice that starts and the <see cref="SampleClock"/> then, on the posting thread.</summary>
+    public event Action<Cue, long>? Started;
 
     /// <summary>
     /// The left and right pairs mixed so far: the sound's own clock, which runs at the output rate however late
@@ -81,6 +88,19 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
         }
     }
 
+    /// <summary>Adds each cue that sounds now, and the object that it sounds on, to the list.</summary>
+    public void CollectSounding(List<(Cue Cue, SceneObject? Source)> found)
+    {
+        lock (gate)
+        {
+            foreach (var voice in voices)
+            {
+                if (voice.Cue is { } cue && !voice.IsStopping)
+                    found.Add((cue, voice.Source));
+            }
+        }
+    }
+
     public float? GetParameter(string name)
     {
         lock (gate)
@@ -104,16 +124,13 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
             }
         }
 
-        foreach (ref var sample in samples)
-        {
-            if (MathF.Abs(sample) is var size and > Knee)
-                sample = MathF.CopySign(Knee + (0.99f - Knee) * MathF.Tanh((size - Knee) / (1 - Knee)), sample);
-        }
-
+        limiter.Process(samples);
         var pairs = samples.Length / ISoundSource.Channels;
         var first = Interlocked.Add(ref sampleClock, pairs) - pairs;
         Tap?.Invoke(samples, first);
     }
+
+    private static bool IsKin(Cue one, Cue other) => one.Family is { } family && family == other.Family;
 
     private float Level(string? parameter, float unset) =>
         parameter is null ? unset : parameters.GetValueOrDefault(parameter, unset);
@@ -138,6 +155,7 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
 
     private void Start(Cue cue, SceneObject? source, float pitch)
     {
+        var now = Interlocked.Read(ref sampleClock);
         Voice? free = null, oldest = null, spare = null;
         var sounding = 0;
         foreach (var voice in voices)
@@ -147,17 +165,28 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
             else if ((voice.IsStopping || !voice.Cue.Loops) && !(spare?.Handle < voice.Handle))
                 spare = voice;
 
-            if (voice.Cue != cue || voice.IsStopping)
+            if (voice.Cue is not { } other || voice.IsStopping)
+                continue;
+            if (!cue.Loops && now - voice.StartedAt < MergeFrames && (other == cue || IsKin(other, cue)))
+            {
+                voice.Raise(MergeRaise, MostRaised);
+                return;
+            }
+
+            if (other != cue)
                 continue;
             if (cue.Loops && voice.Source == source)
                 return;
+
             sounding++;
             oldest = oldest?.Handle < voice.Handle ? oldest : voice;
         }
 
         if (sounding >= cue.MaxVoices)
             oldest!.Stop(0);
-        (free ?? spare)?.Start(
-            cue, source, ++lastHandle, pitch * (1 + detune.Range(-cue.PitchSpread, cue.PitchSpread)));
+        if ((free ?? spare) is not { } chosen)
+            return;
+        chosen.Start(cue, source, ++lastHandle, pitch * (1 + detune.Range(-cue.PitchSpread, cue.PitchSpread)), now);
+        Started?.Invoke(cue, now);
     }
 }

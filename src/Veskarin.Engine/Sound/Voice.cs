@@ -13,6 +13,7 @@ internal sealed class Voice
     private float envelopeStep;
     private float gain;
     private float upperLayers;
+    private float raised;
 
     /// <summary>None while the voice is free.</summary>
     public Cue? Cue { get; private set; }
@@ -22,6 +23,9 @@ internal sealed class Voice
     /// <summary>Counts up with each voice started, to tell the oldest.</summary>
     public uint Handle { get; private set; }
 
+    /// <summary>The mixer's sample clock when it started.</summary>
+    public long StartedAt { get; private set; }
+
     public bool IsStopping => envelopeStep < 0;
 
     public bool Paused { get; set; }
@@ -29,13 +33,16 @@ internal sealed class Voice
     /// <summary>The cue's driving parameter as set on the source, if it was.</summary>
     public float? Drive { get; set; }
 
-    public void Start(Cue cue, SceneObject? source, uint handle, float startPitch)
+    public void Start(Cue cue, SceneObject? source, uint handle, float startPitch, long clock)
     {
-        (Cue, Source, Handle, pitch) = (cue, source, handle, startPitch);
-        (position, gain, upperLayers, Paused, Drive) = (0, float.NaN, 0, false, null);
+        (Cue, Source, Handle, pitch, StartedAt) = (cue, source, handle, startPitch, clock);
+        (position, gain, upperLayers, Paused, Drive, raised) = (0, float.NaN, 0, false, null, 1);
         var fadeIn = cue.Loops ? MathF.Max(cue.FadeInSeconds, QuickRampSeconds) : cue.FadeInSeconds;
         (envelope, envelopeStep) = fadeIn > 0 ? (0, 1 / (fadeIn * Rate)) : (1, 0);
     }
+
+    /// <summary>Makes it louder by a factor, up to a limit, as the same sound started twice at once would be.</summary>
+    public void Raise(float factor, float most) => raised = MathF.Min(most, raised * factor);
 
     public void Stop(float fadeSeconds) => envelopeStep = -1 / (MathF.Max(fadeSeconds, QuickRampSeconds) * Rate);
 
@@ -43,7 +50,8 @@ internal sealed class Voice
     public void AddTo(Span<float> output, float busVolume, float drive, int layersHeard)
     {
         var cue = Cue!;
-        var target = Paused ? 0 : cue.Volume * busVolume * (cue.Driver is null ? 1 : cue.DrivenVolume.Evaluate(drive));
+        var driven = cue.Driver is null ? 1 : cue.DrivenVolume.Evaluate(drive);
+        var target = Paused ? 0 : cue.Volume * raised * busVolume * driven;
         var speed = pitch * (cue.Driver is null ? 1 : cue.DrivenPitch.Evaluate(drive));
         var lag = cue.WidthSeconds * Rate;
         gain = float.IsNaN(gain) ? target : gain;

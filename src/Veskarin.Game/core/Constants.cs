@@ -12,6 +12,10 @@ public static class Constants
 
     public static string VERSION_NUMBER => $"{VERSION_NUMBER_MAJOR}.{VERSION_NUMBER_MINOR}.{VERSION_NUMBER_SUB:D2}";
 
-    /// <summary>Whether the marketing and developer features are open.</summary>
+    /// <summary>Whether the marketing and developer features are open: built with -p:Marketing=true.</summary>
+#if MARKETING
+    public static bool MARKETING => true;
+#else
     public static bool MARKETING => false;
+#endif
 }

@@ -52,6 +52,28 @@ public sealed class CampaignMenuTests : IDisposable
     }
 
     [Fact]
+    public void The_unlock_code_opens_every_chapter_with_a_notice_until_the_game_starts_again()
+    {
+        Complete(Level(0, 0));
+        var notice = UIManager.GetUI<CheatCodeNotificationUI>();
+
+        game.PressKey(Key.Up).PressKey(Key.Down).PressKey(Key.Up).PressKey(Key.Down);
+        game.PressKey(Key.Left).PressKey(Key.Left).PressKey(Key.Right).PressKey(Key.Right).PressKey(Key.L);
+
+        Assert.True(game.Sees("every chapter is open"));
+        game.RunSeconds(4.5f);
+        Assert.Equal(UIState.show, notice.CurrentState);
+        game.RunSeconds(1);
+        Assert.Equal(UIState.hide, notice.CurrentState);
+        OpenCampaign();
+        Assert.Empty(Locks);
+        Assert.True(campaign.IsLevelUnlocked(Level(2, 2)));
+
+        game.Restart();
+        Assert.Equal([0, 1, 4], [.. Enumerable.Range(0, 3).Select(campaign.NeededToUnlock)]);
+    }
+
+    [Fact]
     public void Next_follows_the_level_played_stops_at_a_locked_chapter_and_ends_at_the_main_menu()
     {
         var list = UIManager.GetUI<LevelSelect>();

@@ -33,6 +33,23 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Fact]
+    public void Motion_control_is_refused_here_for_three_seconds_and_the_pointer_speed_applies()
+    {
+        game.Press("Pointer").Slide("Pointer speed with a stick", 100);
+        Assert.Equal(2, SwitchController.pointerSensitivity, 0.01f);
+
+        game.Press("Turn on").RunSeconds(2.8f);
+        Assert.True(game.Sees("Motion control is not available on this device"));
+        game.RunSeconds(0.5f);
+        Assert.False(game.Sees("Motion control is not available on this device"));
+        Assert.NotEqual(VirtualCursorMode.Virtual, VirtualCursor.currentMode);
+
+        VirtualCursor.TurnOnMotionControl();
+        game.Press("Turn off");
+        Assert.Equal((VirtualCursorMode.Real, "Turn on"), (VirtualCursor.currentMode, game.TextOf("MotionControl")));
+    }
+
+    [Fact]
     public void The_settings_reach_the_disk_when_the_options_close_and_not_on_each_change()
     {
         game.Press("Sound").Slide("Music", 40).RunFrames();

@@ -126,7 +126,8 @@ public sealed partial class GameFolders
             + @"(?<member>[A-Za-z_]\w*)(?=\s*[=;({<])")]
         private static partial Regex MemberName();
 
-        [GeneratedRegex(@"(?<!\.\s*)\b[A-Za-z_]\w*\b")]
+        // A name after a single dot is a member; after the two dots of a spread or a range it is a name of its own.
+        [GeneratedRegex(@"(?<!(?<!\.)\.\s*)\b[A-Za-z_]\w*\b")]
         private static partial Regex Identifier();
     }
 

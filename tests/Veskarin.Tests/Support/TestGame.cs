@@ -22,6 +22,9 @@ public sealed partial class TestGame : IDisposable
 
     public string DataFolder { get; }
 
+    /// <summary>What came out of the mixer since boot, where the host pulls sound.</summary>
+    public Listening? Heard { get; private set; }
+
     /// <summary>Every sound event posted so far.</summary>
     public List<string> Sounds { get; } = [];
 
@@ -90,11 +93,31 @@ public sealed partial class TestGame : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// A background writer, such as an export's last clean-up, may still be finishing as the game ends: try again
+    /// for a moment before giving up on the folder.
+    /// </summary>
+    private void DeleteDataFolder()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                Directory.Delete(DataFolder, recursive: true);
+                return;
+            }
+            catch (IOException) when (attempt < 20)
+            {
+                Thread.Sleep(100);
+            }
+        }
+    }
+
     public void Dispose()
     {
         var errors = UnexpectedErrors();
         Host.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        DeleteDataFolder();
         Assert.True(errors == "", $"The game logged errors:\n{errors}");
     }
 
@@ -104,6 +127,7 @@ public sealed partial class TestGame : IDisposable
         configure?.Invoke(host);
         Audio.Posted += (name, _) => Sounds.Add(name);
         GameStart.BeginWithoutLogos(startMode);
+        Heard = host.PullsSound && Audio.Mixer is { } mixer ? new Listening(mixer) : null;
         foreach (var gameEvent in Enum.GetValues<GameEvent>().Distinct())
             EventManager.StartListening(gameEvent, () => Events.Add(gameEvent));
         return host;

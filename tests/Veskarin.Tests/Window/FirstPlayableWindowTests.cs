@@ -24,7 +24,7 @@ public sealed class FirstPlayableWindowTests
     }
 
     /// <summary>A new player lands in the campaign's first level, and gets to the others from its list.</summary>
-    private static void Enter(GuidedWindow play, CampaignLevel level)
+    internal static void Enter(GuidedWindow play, CampaignLevel level)
     {
         play.Guide.Press("Campaign");
         play.Settle();

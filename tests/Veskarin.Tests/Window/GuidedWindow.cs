@@ -61,6 +61,23 @@ public sealed class GuidedWindow : IDisposable
         Window.WaitForPicture(picture => !Shows(picture, stop, Theme.Failure), "the end of the run");
     }
 
+    /// <summary>
+    /// Acts on the guide alone, for what the test does to the window itself where the window never comes to rest, as
+    /// while a replay is reviewed: the review holds off the game's input, which the idle trace counts as busy.
+    /// </summary>
+    public void GuideAlone(Action act)
+    {
+        Guide.Sent -= Repeat;
+        try
+        {
+            act();
+        }
+        finally
+        {
+            Guide.Sent += Repeat;
+        }
+    }
+
     /// <summary>Closes the window, which must end cleanly and have logged no error.</summary>
     public void Quit()
     {

@@ -8,24 +8,26 @@ public static class FirstTracks
     public static CampaignLevel[] Levels => [FirstChair, OverTheRooftop, OverTheGully.Level, OutOnALimb];
 
     /// <summary>Two planks, a wheel and the rope.</summary>
-    private static CampaignLevel FirstChair => Asset.Once(() => Taught(FirstChairTutorial.Of, Level("First Chair", new SlopePlan(102)
+    private static CampaignLevel FirstChair => Asset.Once(() => Level("First Chair", new SlopePlan(102)
             .Flat(0, 26, 12).Through((34, 14), (39.5f, 19), (42.5f, 19.5f), (48, 17.5f))
             .Perch(53, 69, 17))
         .Serving(LiftType.Chair, from: 16, to: 60, riders: 1)
         .Foundations(39.5f, 42.5f)
         .Stock(wheels: 1).SoundWithin(400)
         .Behind(lodge1, 57).Beside(other4, 25).Beside(sign1, 22).Beside(tree3, 30, 49).Beside(other5, 54)
-        .Woods(60)));
+        .Woods(60)
+        .TaughtBy(FirstChairTutorial.Of));
 
     /// <summary>One triangle is too low for the roof, so the tower needs a second storey.</summary>
-    private static CampaignLevel OverTheRooftop => Asset.Once(() => Taught(OverTheRooftopTutorial.Of, Level("Over the Rooftop", new SlopePlan(110)
+    private static CampaignLevel OverTheRooftop => Asset.Once(() => Level("Over the Rooftop", new SlopePlan(110)
             .Flat(0, 24, 12).Through((30, 13.5f), (35, 17), (38, 17)).Flat(42, 51, 14.5f).Through((55, 18))
             .Perch(59, 74, 20))
         .Serving(LiftType.Chair, from: 16, to: 65, riders: 2)
         .Foundations(35, 38).Item(lodge2, 46.5f).Medal(41.5f, 23)
         .Stock(wheels: 1).SoundWithin(650)
         .Behind(lodge2, 68).Beside(fence1, 25, 28).Beside(other4, 51.5f).Beside(sign1, 59)
-        .Woods(60)));
+        .Woods(60)
+        .TaughtBy(OverTheRooftopTutorial.Of));
 
     /// <summary>The anchors stand back from the cliff and timber is short, so the tower has to lean out.</summary>
     private static CampaignLevel OutOnALimb => Asset.Once(() => Level("Out on a Limb", new SlopePlan(114)
@@ -37,14 +39,6 @@ public static class FirstTracks
         .Beside(sign2, 41.5f).Beside(fence2, 44).Beside(rock1, 29).Behind(rock2, 32).Behind(lodge2, 55)
         .Woods(68)
         .To<CampaignLevel>());
-
-    /// <summary>A level that comes with a tutorial, which its plan writes on the level's own ground.</summary>
-    private static CampaignLevel Taught(Func<LevelPlan, Tutorial> lesson, LevelPlan plan)
-    {
-        var level = plan.To<CampaignLevel>();
-        level.pcTutorial = lesson(plan);
-        return level;
-    }
 
     private static LevelPlan Level(string name, SlopePlan slope) => new LevelPlan(name, slope).Graded(LevelType.chair);
 }

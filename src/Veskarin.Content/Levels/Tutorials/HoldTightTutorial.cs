@@ -26,7 +26,7 @@ internal static class HoldTightTutorial
             .Step(new GridStateAction { enabled = true })
             .Step(new RopeHandleAction { wheelsClockwise = [true], wheelPositions = [Top] }, Wenlow(T.Rope));
 
-        return timeline.RunAndWatch((T.Run, T.Watching, T.TryAgain, T.WellDone)).ToTutorial();
+        return timeline.RunAndWatch((T.Run, T.Watching, T.TryAgain, T.WellDone)).ToTutorial().UnderTheTop();
     }
 
     private static MapItemAction Anchor(LevelPlan plan, float x) => new()

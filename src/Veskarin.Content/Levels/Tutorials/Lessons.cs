@@ -38,20 +38,15 @@ internal static class Lessons
         public Vector2 Snow(float x) => new(x, plan.Slope.HeightAt(x) - Burial);
     }
 
-    /// <summary>Sets every balloon of the tutorial in a corner, where it covers nothing that the level is about.</summary>
-    public static Tutorial InCorner(this Tutorial tutorial, TextboxAlignment corner)
-    {
-        foreach (var balloon in tutorial.allActions.OfType<TextAction>())
-            balloon.alignment = corner;
-        return tutorial;
-    }
-
-    /// <summary>Hangs every balloon of the tutorial from the middle of the band the camera keeps clear at the top,
-    /// for a level whose start and finish fill both bottom corners.</summary>
+    /// <summary>
+    /// Hangs every balloon of the tutorial from the middle of the band the camera keeps clear at the top, where it
+    /// covers neither the start and the finish at the sides nor the slope that the riders take. It hangs low enough for
+    /// the mascot on it to stand clear of the budget plate above, rather than shrink into it.
+    /// </summary>
     public static Tutorial UnderTheTop(this Tutorial tutorial)
     {
         foreach (var balloon in tutorial.allActions.OfType<TextAction>())
-            (balloon.alignment, balloon.anchor) = (TextboxAlignment.UpperCentre, new Vector2(0.5f, 0.86f));
+            (balloon.alignment, balloon.anchor) = (TextboxAlignment.UpperCentre, new Vector2(0.5f, 0.78f));
         return tutorial;
     }
 
@@ -66,8 +61,10 @@ internal static class Lessons
     public static TextAction Both(LanguageKey text) =>
         new() { textKey = text, showPasko = true, showWenlow = true, animationType = AnimationType.up };
 
-    public static BuildAction Part(GraphItemType kind, Vector2 from, Vector2 to, bool arrow = false) =>
-        new() { buildData = new BuildData(kind, from, to), arrow = arrow, showArrowAfter = 4 };
+    /// <summary>A part to build, with its growing ghost; with an arrow to it too, after so many seconds.</summary>
+    public static BuildAction Part(
+        GraphItemType kind, Vector2 from, Vector2 to = default, bool arrow = false, float arrowAfter = 4) =>
+        new() { buildData = new BuildData(kind, from, to), arrow = arrow, showArrowAfter = arrowAfter };
 
     public static GameModeChangeAction Run() => new() { gameMode = GameModeType.Simulation, showArrowAfter = 2 };
 
@@ -86,12 +83,12 @@ internal static class Lessons
             [new(GameEvent.levelFailed, 0), .. harms.Select(harm => new Condition(harm, 0)), new(LongestRun, 0)];
 
         // Nothing ends where the run starts, so that the timeline can come back to it.
-        var run = timeline.Pause().Next;
+        var run = timeline.Gap().Next;
         timeline.Step(Run(), Pasko(say.run))
-            .Step(new ConditionAction { conditions = [won, .. failures] }, Wenlow(say.watching)).Pause();
+            .Step(new ConditionAction { conditions = [won, .. failures] }, Wenlow(say.watching)).Gap();
 
         failures.ForEach(way => way.jumpLocation = timeline.Next);
-        timeline.Step(Stop(), Wenlow(say.tryAgain)).Step(new JumpAction { jumpToLine = run }).Pause();
+        timeline.Step(Stop(), Wenlow(say.tryAgain)).Step(new JumpAction { jumpToLine = run }).Gap();
 
         won.jumpLocation = timeline.Next;
         return timeline.Step(new MouseClickAction(), Both(say.wellDone));

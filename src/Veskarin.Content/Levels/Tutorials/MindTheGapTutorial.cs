@@ -28,6 +28,6 @@ internal static class MindTheGapTutorial
             .Step(new MouseClickAction(), Wenlow(T.Keys));
 
         return timeline.RunAndWatch((T.Run, T.Watching, T.TryAgain, T.WellDone), GameEvent.RiderDied).ToTutorial()
-            .InCorner(TextboxAlignment.BottomLeft);
+            .UnderTheTop();
     }
 }

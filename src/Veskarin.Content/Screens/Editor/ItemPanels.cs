@@ -9,14 +9,15 @@ public static class ItemPanels
         var face = Ui.Column(
             Ui.Plate(Color.Hex(0xB9D3EE), 8).Sized(0, 70)
                 .Holding(button.imageComp = Ui.Icon(null, 66).At(Anchor.Centre)),
-            button.label = Ui.Lettering("", 15, FontWeight.SemiBold, Theme.Text).Aligned(Anchor.Centre));
+            button.label = Ui.Lettering("", 15, FontWeight.SemiBold, Theme.Text).Aligned(Anchor.Centre).Wrapping()
+                .Growing());
 
         // The picture keeps its own colours in every state.
         var control = Ui.Dress(new Button(), Theme.Flat, face).Padded(new Insets(3, 4)).Spaced(4).Also(button).Off();
         control.Inks.Remove(button.imageComp);
         group.itemTemplate = button;
 
-        var category = Ui.Column(group.label = Ui.Heading(""), Ui.Cells(new Vector2(110, 102), 4, control).Spaced(4));
+        var category = Ui.Column(group.label = Ui.Heading(""), Ui.Cells(new Vector2(110, 112), 4, control).Spaced(4));
         return Ui.Column(
                 EditorScreen.Hint(
                     EditorTexts.ItemsHint, InputControl.RotateItemPositiveZAxis, InputControl.RotateItemNegativeZAxis),

@@ -45,6 +45,9 @@ public static class Icons
     public static readonly Picture Restart = Line("M4 4.5V10h5.5M4.5 10a8 8 0 1 1 .6 6");
     public static readonly Picture Clock = Line("M12 7v5l3.5 2", Circle(12, 12, 9));
     public static readonly Picture Follow = Line("M12 2v4m0 12v4M2 12h4m12 0h4M12 12v.1", Circle(12, 12, 7));
+    /// <summary>Stands in for a picture not yet taken.</summary>
+    public static readonly Picture SquareDashed =
+        Line("M3 3h3m4 0h4m4 0h3v3m0 4v4m0 4v3h-3m-4 0h-4m-4 0H3v-3m0-4v-4m0-4V3");
     public static readonly Picture Camera = Line("M3 8h4l2-3h6l2 3h4v11.5H3z", Circle(12, 13.5f, 3.2f));
     public static readonly Picture Eye = Line("M2 12q10-14 20 0-10 14-20 0z", Circle(12, 12, 2.8f));
     public static readonly Picture Cube = Line("m12 3 8 4.5v9L12 21l-8-4.5v-9zM4 7.5l8 4.5 8-4.5M12 12v9");

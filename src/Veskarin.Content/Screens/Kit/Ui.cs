@@ -115,16 +115,18 @@ public static partial class Ui
     /// <summary>Text that wraps to its column.</summary>
     public static Label Paragraph(Words words) => Text(words).Wrapping();
 
+    /// <summary>A text that shrinks to fit, in width too where its row runs out of room.</summary>
     public static Label Lettering(Words words, float size, FontWeight weight, Color colour) =>
         Piece(words.Name, new Label
         {
             Text = words.ToString(),
+            Font = LanguageManager.CurrentFont,
             Size = size,
             Weight = weight,
             Color = colour,
             BestFit = true,
             Sprites = Icons.Inline,
-        });
+        }).Set(label => label.Rect.Shrinks = true);
 
     /// <summary>A word on the left and its control or value on the right.</summary>
     public static UiRect Labelled(Words words, params Component[] controls) =>

@@ -10,6 +10,7 @@ public static class MenuScreens
         var buttons = Ui.Panel(
             Entry(Icons.Play, MenuTexts.Campaign, MainMenuUI.Campaign, Theme.Accent).Sized(0, 88),
             Entry(Icons.Mountain, MenuTexts.Sandbox, menu.Sandbox),
+            menu.gallery = Entry(Icons.Replay, SharingTexts.Gallery, MainMenuUI.Gallery),
             Entry(Icons.Options, MenuTexts.Options, MainMenuUI.Settings),
             Entry(Icons.Heart, MenuTexts.Credits, MainMenuUI.Credits),
             menu.exitGame = Entry(Icons.Quit, MenuTexts.Quit, MainMenuUI.Exit));
@@ -29,6 +30,35 @@ public static class MenuScreens
         Ui.Paragraph(MenuTexts.Thanks).Aligned(Anchor.Centre),
         Ui.Row(Ui.Icon(Mascots.Pasko, 110), Ui.Icon(Mascots.Wenlow, 110)).Aligned(Anchor.Centre))
         .Padded(new Insets(32, 32, 32, 0));
+
+    /// <summary>Three pages side by side, which the panel slides past the middle of the screen.</summary>
+    public static MotionControlPanel MotionControl()
+    {
+        var panel = new MotionControlPanel { actionPriority = ActionPriority.High, overlay = true };
+        UiRect Page(params Component[] rows) =>
+            Ui.Box(Ui.Panel(rows).Spaced(16).Sized(560).Docked(Anchor.Centre)).Sized(1280, 0).Named("Page");
+        Label Line(LanguageKey words, out SceneObject owner) => Ui.Paragraph(words).Into(out owner);
+
+        panel.pages =
+        [
+            Page(Ui.Title(OptionsTexts.MotionControl), Ui.Paragraph(OptionsTexts.MotionIntro)),
+            Page(
+                Ui.Title(OptionsTexts.MotionControl), Line(OptionsTexts.MotionZero, out panel.page_2_text_1),
+                Line(OptionsTexts.MotionTry, out panel.page_2_text_2),
+                Line(OptionsTexts.MotionGoOn, out panel.page_2_text_3)),
+            Page(
+                Ui.Title(OptionsTexts.MotionControl), Ui.Paragraph(OptionsTexts.MotionDone),
+                Ui.Button(Icons.Check, OptionsTexts.Finish, panel.CompleteButton, Theme.Accent)),
+        ];
+        return Ui.Row([.. panel.pages])
+            .As(panel, UiPose.Gone());
+    }
+
+    /// <summary>Told instead of opening the motion-control pages where no sensor can drive the pointer.</summary>
+    public static MotionControlNotRight NoMotionControl() =>
+        Ui.Row(Ui.Icon(Icons.Warning), Ui.Heading(OptionsTexts.NoMotionControl)).Spaced(16)
+            .Padded(new Insets(28, 18)).Plated(Theme.Failure).Untouchable().Docked(Anchor.Bottom, y: 136)
+            .As(new MotionControlNotRight(), UiPose.Gone(y: -24));
 
     public static MenuLevelName Header()
     {

@@ -5,7 +5,11 @@ public sealed class OptionsScreen
 {
     private static readonly Vector2 PageSize = new(820, 520);
 
-    private readonly OptionsPanel panel = new() { clearDataAreYouSureString = OptionsTexts.AskClearData };
+    private readonly OptionsPanel panel = new()
+    {
+        clearDataAreYouSureString = OptionsTexts.AskClearData,
+        languageNoteString = OptionsTexts.AfterRestart,
+    };
     private readonly UiRect strip = Ui.Column().Sized(240).Also(new ToggleGroup());
     private readonly UiRect pages = Ui.Box().Sized(PageSize.X, PageSize.Y);
 
@@ -17,6 +21,7 @@ public sealed class OptionsScreen
         screen.AddSound();
         screen.AddControls(scene);
         screen.AddController();
+        screen.AddPointer();
         screen.AddLanguage();
         screen.AddRecorder(scene.Get<KestrovaRecorder>());
         screen.AddGame();
@@ -93,9 +98,22 @@ public sealed class OptionsScreen
         OptionRows.YesNo("other_invertY", OptionsTexts.InvertY, false, OptionsPanel.Other_Camera_InvertY),
         OptionRows.YesNo("other_vibrations", OptionsTexts.Vibration, true, OptionsPanel.Other_Vibrations));
 
+    private void AddPointer()
+    {
+        (panel.enableMotionControl, panel.disableMotionControl) =
+            (OptionsTexts.EnableMotionControl, OptionsTexts.DisableMotionControl);
+        panel.pointerTab = AddTab(Icons.Pointer, OptionsTexts.Pointer,
+            OptionRows.Slider("pointer_sensitivity", OptionsTexts.PointerSpeed, 33, OptionsPanel.Pointer_Sensitivity),
+            Ui.Row(
+                Ui.Text(OptionsTexts.MotionControl).Growing(),
+                Ui.Button(null, "", OptionsPanel.Pointer_MotionControl).Named("MotionControl")
+                    .Set(button => panel.motionControlText = button.Owner.FindInChildren<Label>()!)),
+            Ui.Quiet(OptionsTexts.MotionControlHint).Wrapping());
+    }
+
     private void AddLanguage() => panel.languageTab = AddTab(Icons.Map, OptionsTexts.Language,
         Ui.Labelled(OptionsTexts.Language, panel.languageDropDown = Ui.Dropdown([], width: OptionRows.ControlWidth)),
-        Ui.Quiet(OptionsTexts.AfterRestart));
+        panel.languageNote = Ui.Quiet(OptionsTexts.AfterRestart).Wrapping());
 
     private void AddRecorder(KestrovaRecorder recorder)
     {
@@ -129,6 +147,8 @@ public sealed class OptionsScreen
         Ui.Spring(),
         Ui.Row(
             Ui.Spring(),
+            Ui.Button(Icons.Lock, DeveloperTexts.UnlockAll, OptionsPanel.Other_UnlockAllLevels)
+                .Into(out panel.unlockAllLevelsButton),
             Ui.Button(Icons.Restart, OptionsTexts.ResetOptions, OptionsPanel.Other_DefaultOptions),
             Ui.Button(Icons.Delete, OptionsTexts.ClearData, panel.Other_ClearData, Theme.Stop)));
 }

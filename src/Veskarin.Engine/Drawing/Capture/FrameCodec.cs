@@ -38,15 +38,6 @@ public static class FrameCodec
         return true;
     }
 
-    /// <summary>Decodes into a texture of the same size, for the screen; false when that cannot be done.</summary>
-    public static bool Decode(CompressedFrame frame, Texture into)
-    {
-        if (!DecodeRgba(frame, into.Width, into.Height, into.Pixels))
-            return false;
-        into.MarkChanged();
-        return true;
-    }
-
     private static byte[] Scratch(int length)
     {
         if (scratch is null || scratch.Length < length)
@@ -71,7 +62,7 @@ public static class FrameCodec
         }
     }
 
-    private static bool DecodeRgba(CompressedFrame frame, int width, int height, byte[] rgba)
+    internal static bool DecodeRgba(CompressedFrame frame, int width, int height, byte[] rgba)
     {
         if (!frame.IsReady || (frame.Width, frame.Height) != (width, height) || frame.Length == 0)
             return false;

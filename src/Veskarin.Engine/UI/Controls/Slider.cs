@@ -8,6 +8,9 @@ public sealed class Slider : Control, IDragListener
 
     public event Action<float>? Changed;
 
+    /// <summary>The pointer let go of the slider, after a press or a drag.</summary>
+    public event Action? Released;
+
     public float Min { get; set; }
 
     public float Max { get; set; } = 1;
@@ -51,6 +54,12 @@ public sealed class Slider : Control, IDragListener
     {
         base.OnPress(pointer);
         OnDrag(pointer);
+    }
+
+    public override void OnRelease(PointerEvent pointer)
+    {
+        base.OnRelease(pointer);
+        Released?.Invoke();
     }
 
     public void OnDrag(PointerEvent pointer)

@@ -61,7 +61,10 @@ public sealed class Stack : LayoutGroup
         }
 
         if (!Vertical)
+        {
             ShareOut(children, sizes, 0, width);
+            Squeeze(children, sizes, width);
+        }
         for (var i = 0; i < children.Count; i++)
             sizes[i].Y = LayoutPass.PreferredHeight(children[i], sizes[i].X);
     }
@@ -77,6 +80,24 @@ public sealed class Stack : LayoutGroup
         var spare = Spare(sizes, axis, room);
         for (var i = 0; i < children.Count; i++)
             sizes[i][axis] = MathF.Max(sizes[i][axis] + spare * children[i].Grow / shares, 0);
+    }
+
+    /// <summary>Takes what a row still lacks from the children that shrink, the wider the more.</summary>
+    private void Squeeze(List<UiRect> children, Span<Vector2> sizes, float room)
+    {
+        var lacking = -Spare(sizes, 0, room);
+        var yielding = 0f;
+        for (var i = 0; i < children.Count; i++)
+            yielding += children[i].Shrinks ? sizes[i].X : 0;
+        if (lacking <= 0 || yielding <= 0)
+            return;
+
+        var kept = MathF.Max(1 - lacking / yielding, 0);
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].Shrinks)
+                sizes[i].X *= kept;
+        }
     }
 
     private float Spare(Span<Vector2> sizes, int axis, float room)

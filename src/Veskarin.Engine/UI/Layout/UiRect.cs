@@ -30,6 +30,12 @@ public sealed class UiRect : Component
     /// <summary>This rectangle's share of the room left over, or missing, along its parent's stack.</summary>
     public float Grow { get; set; }
 
+    /// <summary>
+    /// Gives up width, in proportion to it, where a row is too narrow for all it holds and nothing grows to take
+    /// the loss: a text that fits itself to its box, above all.
+    /// </summary>
+    public bool Shrinks { get; set; }
+
     /// <summary>Keeps to its anchors although the parent has a layout group.</summary>
     public bool Floating { get; set; }
 

@@ -52,8 +52,22 @@ internal sealed class TextBlock
         return extent;
     }
 
-    /// <summary>Ideographic scripts have no spaces, and may break between any two characters.</summary>
-    private static bool StandsAlone(char c) => c is ' ' or '\n' or (>= '\u3040' and <= '\u9FFF');
+    /// <summary>
+    /// Japanese, Chinese and Korean may break between any two characters, their punctuation and full-width forms
+    /// included, so each of those is a word of its own.
+    /// </summary>
+    private static bool StandsAlone(char c) => c is ' ' or '\n' or (>= '\u3000' and <= '\u9FFF')
+        or (>= '\uAC00' and <= '\uD7AF') or (>= '\uFF00' and <= '\uFFEF');
+
+    /// <summary>Closing marks never start a line, and opening ones never end one.</summary>
+    private static bool KeepsToTheLeft(char c) => c is '、' or '。' or '，' or '．' or '）' or '」' or '』' or '】'
+        or '〉' or '》' or '〕' or '〗' or '〙' or '〛' or '〞' or '〟' or '！' or '？' or '：' or '；' or '］' or '｝'
+        or '｠' or '｣' or '､' or '｡' or 'ー' or 'ぁ' or 'ぃ' or 'ぅ' or 'ぇ' or 'ぉ' or 'っ' or 'ゃ' or 'ゅ' or 'ょ'
+        or 'ァ' or 'ィ' or 'ゥ' or 'ェ' or 'ォ' or 'ッ' or 'ャ' or 'ュ' or 'ョ' or ')' or ']' or '}' or '!' or '?'
+        or ',' or '.' or ':' or ';';
+
+    private static bool KeepsToTheRight(char c) => c is '（' or '「' or '『' or '【' or '〈' or '《' or '〔' or '〖'
+        or '〘' or '〚' or '〝' or '［' or '｛' or '｟' or '｢';
 
     private (Line Line, int Next) TakeLine(int start, float maxWidth)
     {
@@ -95,7 +109,8 @@ internal sealed class TextBlock
             var kind = text[start] == ' ' ? TextPiece.Kinds.Gap : TextPiece.Kinds.Word;
             Pieces.Add(
                 new TextPiece(kind, spanSize, runs.Sum(run => run.Width) * spanSize, span.Colour) { Runs = runs });
-            if (kind == TextPiece.Kinds.Word && StandsAlone(text[start]))
+            var mayBreak = end == text.Length || (!KeepsToTheLeft(text[end]) && !KeepsToTheRight(text[start]));
+            if (kind == TextPiece.Kinds.Word && StandsAlone(text[start]) && mayBreak)
                 Pieces.Add(new TextPiece(TextPiece.Kinds.Gap, spanSize, 0, null));
         }
     }

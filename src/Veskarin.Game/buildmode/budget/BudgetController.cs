@@ -61,6 +61,11 @@ public sealed class BudgetController : SingletonA<BudgetController>
         budgetMax.Owner.SetActive(Budget is { active: true });
     }
 
+    // A record of the build takes what it cost, so the budget says where that is counted.
+    protected override void singletonInit() => UCCSave.CountSpentWith(() => spent);
+
+    protected override void OnCreate() => UCCSave.CountSpentWith(() => spent);
+
     protected override void OnEnable() => mListeners
         .On(GameEvent.MapLoaded, buildChanged)
         .On(GameEvent.EditedGraph, buildChanged)

@@ -65,8 +65,12 @@ internal sealed class FloatingCopy
 
         List<GraphItem> pasted = copy(all);
         pasted.ForEach(item => item.FinishCopy());
-        foreach (GraphItem item in pasted.Where(item => !item.isDeleted))
-            item.FinishMove();
+        PlacementSound.During(() =>
+        {
+            foreach (GraphItem item in pasted.Where(item => !item.isDeleted))
+                item.FinishMove();
+            return true;
+        });
         foreach (Node node in pasted.OfType<Node>().Where(node => !node.isDeleted))
             node.DeleteIfNothingConnected();
 

@@ -42,8 +42,12 @@ internal sealed class GroupMove
     {
         if (!active)
             return false;
-        foreach (var node in mCurrentMassMoveNodes.Where(node => !node.isDeleted))
-            node.FinishMove();
+        PlacementSound.During(() =>
+        {
+            foreach (var node in mCurrentMassMoveNodes.Where(node => !node.isDeleted))
+                node.FinishMove();
+            return true;
+        });
         mCurrentMassMoveNodes.Clear();
         DistanceHighlighter.TurnOff();
         SelectionBox.Deselect(true);

@@ -8,6 +8,9 @@ public sealed partial class InGameEditor : GameMode, IBuildPointer
     public TouchscreenTools touchscreenTools = null!;
     public BuildingMaterialToggleGroup buildingMaterialButtons = null!;
 
+    /// <summary>What shows beside the panel whenever it comes up: the run's toolbar and the level's header.</summary>
+    public Action besideThePanel = () => { };
+
     private ObjectInteraction? mSelectedStickItem;
 
     public static InGameEditor instance => Shared.inGameEditor ??= Scene.Find<InGameEditor>()
@@ -40,8 +43,7 @@ public sealed partial class InGameEditor : GameMode, IBuildPointer
     public static void InitUI()
     {
         UIManager.ShowPanel<BuilderUI>();
-        BuilderSimulationToolbar.Show(BuilderSimulationToolbar.Mode.builder);
-        MenuLevelName.Show(withObjectives: true);
+        instance.besideThePanel();
     }
 
     public static void UseSelectionTool() => SelectionBox.ToggleHighPriorityInput();
@@ -172,6 +174,8 @@ public sealed partial class InGameEditor : GameMode, IBuildPointer
         CommitOperation();
         WriteBuildBack();
     }
+
+    public override void KeepWork() => KeepBuild();
 
     private void mapLoaded()
     {

@@ -82,8 +82,13 @@ internal sealed class NodeDrag
         SurfaceBuilder.isLocked = false;
         DistanceHighlighter.TurnOff();
         node.isEditing = false;
-        var end = node.FinishMove();
-        mTriangle?.Finish(end);
+        var triangle = mTriangle;
+        PlacementSound.During(() =>
+        {
+            var end = node.FinishMove();
+            triangle?.Finish(end);
+            return end;
+        });
 
         (mCurrentNode, mStartedDraggingAt, mTriangle) = (null, null, null);
         SelectionBox.Deselect(true);

@@ -20,6 +20,8 @@ public sealed partial class InGameMapItemEditor
 
     public static bool isMovingItems => instance.mMove.active;
 
+    public static MapItem? LoneMovingItem => instance.mMove.lone;
+
     public static bool IsTouchMoving => instance.mMove.byGrabRing;
 
     public static bool IsDraggingTouchMove => instance.mMove.isHeld;

@@ -1,7 +1,7 @@
 namespace Tovrin.Builder;
 
 /// <summary>Owns the map items that the player has placed in build mode, out of the level's stock.</summary>
-public sealed partial class InGameMapItemEditor : SingletonB<InGameMapItemEditor>
+public sealed partial class InGameMapItemEditor : SingletonB<InGameMapItemEditor>, IBuiltItems
 {
     private const int UnlimitedStock = 1000;
 
@@ -62,6 +62,27 @@ public sealed partial class InGameMapItemEditor : SingletonB<InGameMapItemEditor
     }
 
     public void RemoveItem(MapItem item) => mapItems.Remove(item);
+
+    IReadOnlyList<MapItem> IBuiltItems.Items => mapItems;
+
+    MapItemsData IBuiltItems.Save() => new(mapItems.Select(item => item.Save()));
+
+    void IBuiltItems.Clear() => Clear();
+
+    void IBuiltItems.Delete(MapItem item) => DeleteItem(item);
+
+    void IBuiltItems.Remove(MapItem item) => RemoveItem(item);
+
+    // The level asks after the placed items as it loads and saves, so their owner makes itself known.
+    protected override void singletonInit() => BuiltItems.owner = this;
+
+    protected override void OnCreate()
+    {
+        if (known is null || known == this)
+            BuiltItems.owner = this;
+    }
+
+    protected override void OnDestroy() => BuiltItems.Forget(this);
 
     internal static MapItem Spawn(MapItem template)
     {

@@ -12,6 +12,9 @@ internal sealed class ItemMove
 
     public bool active => mMoving.Count > 0;
 
+    /// <summary>The item being moved when it is the only one.</summary>
+    public MapItem? lone => mMoving.Count == 1 ? mMoving[0].Item : null;
+
     public UCCSave? buildBefore { get; private set; }
 
     public bool byGrabRing { get; private set; }

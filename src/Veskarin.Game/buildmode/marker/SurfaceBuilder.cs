@@ -1,7 +1,7 @@
 namespace Tovrin.Builder;
 
 /// <summary>The ring on the slope near the pointer, where ramps and guy ropes can start in bare ground.</summary>
-public sealed class SurfaceBuilder : SingletonA<SurfaceBuilder>
+public sealed class SurfaceBuilder : SingletonA<SurfaceBuilder>, IGroundMarker
 {
     private const float DegreesBetweenRays = 45;
     private const float SnapToNodeDistance = 0.25f;
@@ -60,6 +60,16 @@ public sealed class SurfaceBuilder : SingletonA<SurfaceBuilder>
 
     public static void SetState(bool shown) => instance.show(shown, shown);
 
+    float IGroundMarker.rayLength => rayLength;
+
+    float IGroundMarker.groundInsetAmount => groundInsetAmount;
+
+    float IGroundMarker.groundOutsetAmount => groundOutsetAmount;
+
+    void IGroundMarker.SetPosition(Vector3 point) => SetPosition(point);
+
+    void IGroundMarker.SetState(bool shown) => SetState(shown);
+
     public void mUpdate()
     {
         if (mLocked)
@@ -75,7 +85,16 @@ public sealed class SurfaceBuilder : SingletonA<SurfaceBuilder>
             CursorManager.AddCursor(CursorType.BUILDER_default);
     }
 
-    protected override void OnCreate() => hide();
+    // A dragged ramp node moves the marker on every frame, so the marker makes itself known rather than be searched.
+    protected override void singletonInit() => GroundMarker.Current = this;
+
+    protected override void OnCreate()
+    {
+        GroundMarker.Current = this;
+        hide();
+    }
+
+    protected override void OnDestroy() => GroundMarker.Forget(this);
 
     protected override void OnEnable() => mListeners
         .On(GameEvent.BuildModeExiting, hide)

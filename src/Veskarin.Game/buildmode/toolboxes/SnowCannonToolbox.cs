@@ -3,7 +3,7 @@ namespace Tovrin.Builder;
 /// <summary>Sets the power, angle and swing of the selected snow cannons.</summary>
 public sealed class SnowCannonToolbox : BottomToolbox
 {
-    public const float powerSliderMaxValue = 42000;
+    public const float powerSliderMaxValue = SnowCannon.MaxPower;
 
     public Slider powerSlider = null!;
     public Slider angleSlider = null!;

@@ -29,6 +29,11 @@ public abstract class GameMode : Component
 
     public void Finish() => finish();
 
+    /// <summary>Puts into the open level what leaving the mode would, while staying in it.</summary>
+    public virtual void KeepWork()
+    {
+    }
+
     /// <summary>Makes the mode live: input, camera, panels and its entering event.</summary>
     protected abstract IEnumerator<Wait> init();
 

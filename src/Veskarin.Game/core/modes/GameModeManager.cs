@@ -60,6 +60,9 @@ public sealed class GameModeManager : SingletonB<GameModeManager>
         CurrentGameModeType = GameModeType.None;
     }
 
+    /// <summary>Puts into the open level what leaving the current mode would, and leaves nothing.</summary>
+    public static void KeepWorkOfCurrentMode() => instance.mCurrentGameMode?.KeepWork();
+
     public static T GetGameMode<T>(GameModeType type) where T : GameMode => (T)instance.mAllGameModes[type];
 
     public static void ToBuilder() => SetGameMode(GameModeType.Builder);

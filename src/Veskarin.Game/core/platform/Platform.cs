@@ -1,4 +1,3 @@
-using Morlund.Platforms.Leaderboards;
 using Morlund.Platforms.UGC;
 
 namespace Morlund.Platforms;
@@ -6,6 +5,8 @@ namespace Morlund.Platforms;
 /// <summary>What the game asks of the platform. As it stands: files on disk, and no online service.</summary>
 public abstract class Platform(bool debug)
 {
+    private readonly Dictionary<LBDescriptor, Leaderboard> mLeaderboardCache = [];
+
     /// <summary>Holds the name of the language that the player chose over the system's.</summary>
     public const string LanguagePreference = "newLanguage";
 
@@ -20,7 +21,13 @@ public abstract class Platform(bool debug)
 
     public virtual void LateUpdate() { }
 
-    public virtual void Finish() { }
+    /// <summary>Lets go of the boards made so far.</summary>
+    public virtual void Finish()
+    {
+        foreach (var board in mLeaderboardCache.Values)
+            board.Dispose();
+        mLeaderboardCache.Clear();
+    }
 
     public virtual void StatAdd(string name) { }
 
@@ -30,12 +37,40 @@ public abstract class Platform(bool debug)
 
     public virtual void AchievementUnlock(string name) { }
 
+    /// <summary>
+    /// Whether <see cref="CreateUgc"/> publishes, and so calls back. Where it does not, the call returns having done
+    /// nothing, and the caller is not to wait for an answer.
+    /// </summary>
+    public virtual bool OffersUgc => false;
+
+    /// <summary>
+    /// Publishes the saved level at <see cref="UgcItem.FolderPath"/>. A backend that offers it calls
+    /// <paramref name="solution"/> once it has taken the level's files, then <paramref name="finish"/> or
+    /// <paramref name="error"/>; this one offers nothing and calls nothing.
+    /// </summary>
     public virtual void CreateUgc(UgcItem item, Action finish, Action solution, Action error, Action<float> progress)
     {
     }
 
+    /// <summary>
+    /// Refuses a descriptor that names no board, and hands over a board made before. <see
+    /// cref="GetLeaderboardResult.NotCached"/> leaves the board to the backend, which makes it with <see
+    /// cref="CacheLeaderboard"/>.
+    /// </summary>
     public virtual GetLeaderboardResult GetOrCreateLeaderboard(
-        LBDescriptor descriptor, Action<IDisposable> success, Action failure) => GetLeaderboardResult.Disabled;
+        LBDescriptor descriptor, Action<Leaderboard> success, Action failure)
+    {
+        if (!descriptor.Valid)
+        {
+            failure();
+            return GetLeaderboardResult.Error;
+        }
+
+        if (!mLeaderboardCache.TryGetValue(descriptor, out var board))
+            return GetLeaderboardResult.NotCached;
+        success(board);
+        return GetLeaderboardResult.Cached;
+    }
 
     public virtual void OpenOverlay(string url) { }
 
@@ -118,4 +153,6 @@ public abstract class Platform(bool debug)
     }
 
     protected void RequestClose() => closeEvent?.Invoke();
+
+    protected void CacheLeaderboard(Leaderboard board) => mLeaderboardCache[board.mDescriptor] = board;
 }

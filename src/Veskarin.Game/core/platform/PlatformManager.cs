@@ -1,4 +1,3 @@
-using Morlund.Platforms.Leaderboards;
 using Morlund.Platforms.UGC;
 
 namespace Morlund.Platforms;
@@ -21,6 +20,14 @@ public sealed class PlatformManager : Singleton<PlatformManager>
 
     public static Platform platform => known?.mPlatform ?? throw new InvalidOperationException("Platform is null");
 
+    /// <summary>Puts another backend in the created one's place, for a host or a test that brings its own.</summary>
+    public static void UseBackend(Platform backend)
+    {
+        instance.mPlatform = backend;
+        backend.Init(instance);
+        backend.closeEvent += instance.OnQuit;
+    }
+
     public static void StatAdd(string name) => platform.StatAdd(name);
 
     public static void StatSet(string name, int value) => platform.StatSet(name, value);
@@ -33,7 +40,7 @@ public sealed class PlatformManager : Singleton<PlatformManager>
         platform.CreateUgc(item, finish, solution, error, progress);
 
     public static GetLeaderboardResult GetOrCreateLeaderboard(
-        LBDescriptor descriptor, Action<IDisposable> success, Action failure) =>
+        LBDescriptor descriptor, Action<Leaderboard> success, Action failure) =>
         platform.GetOrCreateLeaderboard(descriptor, success, failure);
 
     public static void OpenOverlay(string url) => platform.OpenOverlay(url);

@@ -17,6 +17,8 @@ public sealed class MusicManager : SingletonA<MusicManager>
     private bool startedPlaying;
     private bool playing;
     private bool mSwitchBoth;
+    private float mVolume = 1;
+    private float mFaded;
 
     protected override void OnEnable() => listeners
         .On(GameEvent.MainMenuEntering, () => switchLayers(both: true))
@@ -31,7 +33,21 @@ public sealed class MusicManager : SingletonA<MusicManager>
         if (!StayForTheRun())
             return;
         Volumes.ApplySettings();
+        mVolume = Volumes.MusicSetting;
+        applyVolume();
         StartRoutine(startMusic());
+    }
+
+    /// <summary>
+    /// Sets the music's volume, 0 to 1, as the player chose it. Only this manager writes the music's bus, so that
+    /// nothing can be heard before the fade-in has begun.
+    /// </summary>
+    public static void SetVolume(float volume)
+    {
+        if (known is not { } manager)
+            return;
+        manager.mVolume = Maths.Clamp01(volume);
+        manager.applyVolume();
     }
 
     protected override void OnFrame()
@@ -69,9 +85,11 @@ public sealed class MusicManager : SingletonA<MusicManager>
         return true;
     }
 
+    /// <summary>The fade is squared, which the ear hears as an even rise, and starts in silence.</summary>
+    private void applyVolume() => Audio.SetParameter(Volumes.Music, mVolume * mFaded * mFaded);
+
     private IEnumerator<Wait> startMusic()
     {
-        Audio.SetParameter(Volumes.Music, 0);
         for (var waited = 0f; !play(); waited += MUSIC_BANK_RETRY_INTERVAL)
         {
             if (waited >= MUSIC_BANK_WAIT_TIMEOUT)
@@ -83,11 +101,12 @@ public sealed class MusicManager : SingletonA<MusicManager>
         StartRoutine(restartForLateMedia(countMediaFiles()));
 
         // The setting is read on every frame: the player may change it before the fade is over.
-        for (var faded = 0f; faded < 1;)
+        while (mFaded < 1)
         {
             yield return Wait.Frame;
-            faded = Maths.Clamp01(faded + Clock.RealDelta / FadeInSeconds);
-            Audio.SetParameter(Volumes.Music, Volumes.MusicSetting * faded);
+            mFaded = Maths.Clamp01(mFaded + Clock.RealDelta / FadeInSeconds);
+            mVolume = Volumes.MusicSetting;
+            applyVolume();
         }
     }
 

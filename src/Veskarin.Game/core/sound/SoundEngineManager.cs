@@ -20,9 +20,11 @@ public sealed class SoundEngineManager : SingletonA<SoundEngineManager>
 
     private static State Shared => Boot.Local<State>();
 
+    /// <summary>A stop is never blocked: a loop that a block kept going would never end.</summary>
     public static void PostEvent(string? eventName, SceneObject? source)
     {
-        if (block_events || string.IsNullOrEmpty(eventName))
+        var isStop = eventName?.StartsWith("Stop_", StringComparison.Ordinal) == true;
+        if (string.IsNullOrEmpty(eventName) || (block_events && !isStop))
             return;
         if (known is { DebugMe: true })
             Log.Info($"Posting event {eventName}");

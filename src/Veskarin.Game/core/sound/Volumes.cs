@@ -1,6 +1,9 @@
 namespace Tovrin.SFX;
 
-/// <summary>The three volume parameters and the settings, 0 to 100, that they follow.</summary>
+/// <summary>
+/// The three volume parameters and the settings, 0 to 100, that they follow. The music's is written by the
+/// <see cref="MusicManager"/> alone, which fades it in.
+/// </summary>
 public static class Volumes
 {
     public const string Master = "volume_master";
@@ -13,7 +16,6 @@ public static class Volumes
     {
         Audio.SetParameter(Master, GameSettings.GetBool("sound_mute", false) ? 0 : read("sound_masterVolume"));
         Audio.SetParameter(Effects, read("sound_sfxVolume"));
-        Audio.SetParameter(Music, MusicSetting);
     }
 
     private static float read(string key) => Maths.Clamp01(GameSettings.GetInt(key, 100) / 100f);

@@ -5,6 +5,9 @@ public sealed class ChapterObject : Asset
 {
     public LanguageKey label = new();
     public int ChapterID;
+
+    /// <summary>Where the chapter stands in the gallery's list of level names.</summary>
+    public int mChapterIndex;
     public Picture? icon;
 
     /// <summary>The picture shown while one of its levels loads.</summary>

@@ -13,6 +13,13 @@ public sealed class ChapterSelect : UIPanel
     private ComponentPool<ChapterItem> mChapterItemPool = null!;
     private int mActiveChapterIndex = -1;
 
+    /// <summary>The developers' override that opens every chapter until the game quits. It is never saved.</summary>
+    public static bool sCheatUnlockAll
+    {
+        get => Boot.Local<CheatUnlock>().All;
+        set => Boot.Local<CheatUnlock>().All = value;
+    }
+
     private string activeChapterKey => $"activeChapter_{campaign.Name}";
 
     public void SetCampaign(CampaignObject newCampaign)
@@ -92,5 +99,10 @@ public sealed class ChapterSelect : UIPanel
             counts.Sum(each => each.completedLevels),
             counts.Sum(each => each.collectedTrophies),
             counts.Sum(each => each.totalLevels));
+    }
+
+    private sealed class CheatUnlock
+    {
+        public bool All;
     }
 }

@@ -9,15 +9,31 @@ public sealed class MainMenuUI : UIPanel
     public Image logo = null!;
     public Button exitGame = null!;
 
+    /// <summary>Shown only where there is a gallery service to ask.</summary>
+    public Button gallery = null!;
+
     private float mQuitsFrom = float.MaxValue;
 
     public static void Campaign() => UIManager.ShowPanel<CategorySelect>();
+
+    public static void Gallery() => UIManager.ShowPanel<global::Gallery>();
 
     public static void Settings() => UIManager.ShowPanel<OptionsPanel>();
 
     public static void Credits() => UIManager.ShowPanel<CreditsUI>();
 
     public static void Exit() => Lifecycle.RequestQuit();
+
+    /// <summary>Turns motion control off, or walks the player through turning it on where a sensor can drive it.</summary>
+    public static void MotionControl()
+    {
+        if (VirtualCursor.currentMode == VirtualCursorMode.Virtual)
+            VirtualCursor.TurnOffMotionControl();
+        else if (SwitchController.gyroAvailable)
+            UIManager.ShowPanel<MotionControlPanel>();
+        else
+            UIManager.GetUI<MotionControlNotRight>().Show(MotionControlNotRight.ShowSeconds);
+    }
 
     public static void OpenURL(string url) => Boot.Host.OpenUrl(url);
 
@@ -31,6 +47,7 @@ public sealed class MainMenuUI : UIPanel
     {
         base.OnShow();
         mQuitsFrom = Clock.RealTime + EscapeGraceSeconds;
+        gallery.Owner.SetActive(GalleryService.IsConfigured);
     }
 
     protected override void OnCreate()

@@ -23,7 +23,7 @@ public sealed partial class OptionsPanel
 
     public static void Sounds_SetSFXVolume(int volume) => Audio.SetParameter(Volumes.Effects, volume / 100f);
 
-    public static void Sounds_SetMusicVolume(int volume) => Audio.SetParameter(Volumes.Music, volume / 100f);
+    public static void Sounds_SetMusicVolume(int volume) => MusicManager.SetVolume(volume / 100f);
 
     /// <summary>The language changes when the game next starts.</summary>
     public static void Language_ChangeLanguage(Language language) => Preferences.Set("newLanguage", $"{language}");
@@ -56,6 +56,9 @@ public sealed partial class OptionsPanel
         GameSettings.DeleteAll();
         EventManager.TriggerEvent(GameEvent.OptionsPanelReset);
     }
+
+    /// <summary>Opens every chapter until the game quits. Its button stays hidden; a cheat code calls it.</summary>
+    public static void Other_UnlockAllLevels() => ChapterSelect.sCheatUnlockAll = true;
 
     public void Graphics_SetUIScale(int option) =>
         uiScaleController.Apply(option switch { 1 => 1.1f, 2 => 1.2f, _ => 1 });

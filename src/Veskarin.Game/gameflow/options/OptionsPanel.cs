@@ -7,12 +7,19 @@ public sealed partial class OptionsPanel : UIPanel
     public OptionsPanelPanel controlsTab = null!;
     public OptionsPanelPanel languageTab = null!;
     public Dropdown languageDropDown = null!;
+
+    /// <summary>Beside the languages: that a new one comes with the next start, said in the one chosen.</summary>
+    public Label? languageNote;
+    public LanguageKey languageNoteString = new();
     public MultiOptionSetting antiAliasingSetting = null!;
     public BoolSetting shadowsSetting = null!;
     public MultiOptionSetting fpsLimitRow = null!;
 
     /// <summary>The rows about the window, which a phone does not have.</summary>
     public List<SceneObject> desktopRows = [];
+
+    /// <summary>Opens every chapter; hidden from players, as the cheat code reaches it.</summary>
+    public SceneObject? unlockAllLevelsButton;
 
     public LanguageKey clearDataAreYouSureString = new();
 
@@ -46,6 +53,7 @@ public sealed partial class OptionsPanel : UIPanel
     protected override void OnCreate()
     {
         base.OnCreate();
+        unlockAllLevelsButton?.SetActive(false);
         if (Boot.Host.IsPhone)
             setUpForPhone();
     }
@@ -53,7 +61,14 @@ public sealed partial class OptionsPanel : UIPanel
     protected override void OnStart()
     {
         listLanguages();
+        listenToMotionControl();
         StartRoutine(lateSetUp());
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        mPointerListeners.Stop();
     }
 
     /// <summary>
@@ -87,6 +102,7 @@ public sealed partial class OptionsPanel : UIPanel
         desktopRows.ForEach(row => row.SetActive(false));
         controlsTab.Withdraw();
         recorderTab.Withdraw();
+        pointerTab.Withdraw();
         (antiAliasingSetting.defaultOption, shadowsSetting.defaultValue, fpsLimitRow.defaultOption) = (0, false, 0);
     }
 
@@ -97,6 +113,19 @@ public sealed partial class OptionsPanel : UIPanel
             languageTab.Withdraw();
         languageDropDown.Options = offered.ConvertAll(nameOf);
         languageDropDown.SetSilently(offered.IndexOf(LanguageManager.CurrentLanguage));
-        languageDropDown.Changed += index => Language_ChangeLanguage(offered[index]);
+        languageDropDown.Changed += index =>
+        {
+            Language_ChangeLanguage(offered[index]);
+            writeLanguageNote(offered[index]);
+        };
+    }
+
+    /// <summary>The rest of the screen stays in the old language until the next start; the note speaks the new.</summary>
+    private void writeLanguageNote(Language language)
+    {
+        if (languageNote == null)
+            return;
+        languageNote.Text = languageNoteString.Get(language);
+        languageNote.Font = LanguageManager.CurrentStringSet.GetFontSetInLanguage(language)?.font;
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class KestrovaRecorder
     private readonly List<string> m_createdFiles = [];
     private readonly List<string> failures = [];
     private readonly HashSet<CompressedFrame> exportHeld = [];
+    private readonly ExportFrameWatch exportFrames = new();
     private bool m_canWriteFrames = true;
     private int m_numPendingFiles;
     private bool exportEnded;
@@ -81,6 +82,7 @@ public sealed partial class KestrovaRecorder
             exportEnded = false;
         }
 
+        exportFrames.Begin();
         WriteFilesToDisk(name, frames, start, end, completeCallback, progressCallback);
         return true;
     }
@@ -127,7 +129,7 @@ public sealed partial class KestrovaRecorder
 
         var dataFolder = PlatformManager.GetDataPath();
         foreach (var watermark in m_watermarks)
-            watermark.CreatePathToImage(dataFolder, m_InputWidth, m_InputHeight);
+            watermark.PrepareImage(dataFolder, m_InputWidth, m_InputHeight);
 
         var job = new ReplayJob(
             wanted, m_CaptureAudio ? Stored.Audio : [], basePath, m_outputWidth, m_outputHeight, m_FrameRate,
@@ -163,7 +165,15 @@ public sealed partial class KestrovaRecorder
         }
 
         if (ended)
+        {
             exportHeld.Clear();
+            if (exportFrames.End() is var (longest, median, before))
+            {
+                Log.Info($"While the replay was saved, the longest frame took {longest:0.0} ms and the median one "
+                    + $"{median:0.0} ms, against {before:0.0} ms before");
+            }
+        }
+
         foreach (var reason in failed)
             Log.Warning($"A replay could not be saved: {reason}");
         foreach (var path in created)

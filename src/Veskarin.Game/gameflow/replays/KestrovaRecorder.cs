@@ -164,7 +164,11 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
         compressor?.Dispose();
     }
 
-    protected override void OnFrame() => announceFiles();
+    protected override void OnFrame()
+    {
+        exportFrames.Frame();
+        announceFiles();
+    }
 
     /// <summary>The ring's set-up, after every change of settings.</summary>
     private void Init()

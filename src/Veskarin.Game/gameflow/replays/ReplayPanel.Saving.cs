@@ -20,6 +20,7 @@ public sealed partial class ReplayPanel
     private volatile float savingProgress;
     private volatile string mMP4SaveName = "";
     private int savingFrames = 1;
+    private SocialUploadProgressItem? savingRow;
 
     public float SavingProgress => savingProgress;
 
@@ -95,7 +96,7 @@ public sealed partial class ReplayPanel
             savingProgress = 0;
             var list = UIManager.GetUI<SocialUploadProgress>();
             list.Show();
-            list.AddItem(savingToDiskString, completeEvent, errorEvent, progressEvent);
+            savingRow = list.AddItem(savingToDiskString, completeEvent, errorEvent, progressEvent);
             StartRoutine(showSavingProgress());
         }
         if (mFinishSaving)
@@ -103,6 +104,7 @@ public sealed partial class ReplayPanel
             mFinishSaving = false;
             saveButton.Interactable = true;
             completeEvent.Invoke(mMP4SaveName);
+            relabelSavingRow(savedString);
         }
 
         if (mSaveFailed)
@@ -110,8 +112,16 @@ public sealed partial class ReplayPanel
             mSaveFailed = false;
             saveButton.Interactable = true;
             errorEvent.Invoke();
+            relabelSavingRow(notSavedString);
         }
+    }
 
+    /// <summary>A finished row says how its export ended, not that it is still at work.</summary>
+    private void relabelSavingRow(LanguageKey label)
+    {
+        if (savingRow != null && savingRow.IsAlive())
+            LanguageManager.SetText(savingRow.labelText, label);
+        savingRow = null;
     }
 
     private IEnumerator<Wait> showSavingProgress()

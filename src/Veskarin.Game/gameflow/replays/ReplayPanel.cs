@@ -26,6 +26,8 @@ public sealed partial class ReplayPanel : MorlBehaviour
     public bool canClosePanel;
     public LanguageKey preparingString = new();
     public LanguageKey savingToDiskString = new();
+    public LanguageKey savedString = new();
+    public LanguageKey notSavedString = new();
 
     private KestrovaRecorder? mRecorder;
     private int currentFrame;
@@ -35,8 +37,9 @@ public sealed partial class ReplayPanel : MorlBehaviour
     private bool mKeepSettingsOnNextShow;
     private bool mIsOpen;
     private Routine? playback;
-    private Texture? decoded;
-    private CompressedFrame? shownFrame;
+    private readonly FrameDecoder decoder = new();
+    private RefillablePicture? picture;
+    private CompressedFrame? askedFrame;
 
     public KestrovaRecorder? pRecorder
     {
@@ -131,6 +134,7 @@ public sealed partial class ReplayPanel : MorlBehaviour
         if (!any)
             return;
 
+        askedFrame = null;
         showFrame(0);
         foreach (var slider in (Slider[])[sliderCurrentFrame, sliderFirst, sliderLast])
             (slider.Min, slider.Max, slider.WholeNumbers) = (0, frames.Count - 1, true);
@@ -235,7 +239,11 @@ public sealed partial class ReplayPanel : MorlBehaviour
 
     protected override void OnDisable() => InputManager.UnSubscribe(inputControls, ActionPriority.High);
 
-    protected override void OnDestroy() => Finish();
+    protected override void OnDestroy()
+    {
+        Finish();
+        decoder.Dispose();
+    }
 
     private void step(int frame)
     {
@@ -289,20 +297,25 @@ public sealed partial class ReplayPanel : MorlBehaviour
         }
     }
 
-    /// <summary>Decodes only the frame on screen, into one picture kept for the purpose.</summary>
+    /// <summary>Has only the frame on screen decoded, off the game's thread; it shows a frame or so later.</summary>
     private void showFrame(int index)
     {
         if (index < 0 || index >= frames.Count)
             return;
         var frame = frames[index].Frame;
-        if (frame == shownFrame || !frame.IsReady)
+        if (frame == askedFrame || !frame.IsReady)
             return;
-        if (decoded == null || decoded.Width != frame.Width || decoded.Height != frame.Height)
-            decoded = new Texture(frame.Width, frame.Height);
-        if (!FrameCodec.Decode(frame, decoded))
-            return;
-        shownFrame = frame;
-        image.Picture = RasterPicture.FromPixels(decoded.Width, decoded.Height, decoded.Pixels);
+        if (picture == null || picture.Width != frame.Width || picture.Height != frame.Height)
+            picture = new RefillablePicture(frame.Width, frame.Height);
+        askedFrame = frame;
+        decoder.Ask(frame);
+    }
+
+    /// <summary>Puts the frame decoded last on screen, into the one picture that the panel keeps.</summary>
+    private void presentFrame()
+    {
+        if (picture != null && decoder.TryShow(picture) != null)
+            image.Picture = picture;
     }
 
     /// <summary>The panel's own keys, every frame while it is enabled.</summary>
@@ -312,6 +325,7 @@ public sealed partial class ReplayPanel : MorlBehaviour
         if (mIsOpen)
             InputManager.Take(InputControl.GIFRecorder);
 
+        presentFrame();
         reportSaving();
     }
 

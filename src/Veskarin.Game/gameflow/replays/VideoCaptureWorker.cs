@@ -27,15 +27,15 @@ public sealed class VideoCaptureWorker(ReplayJob job, KestrovaRecorder recorder,
         return name.Length == 0 ? "" : Path.Combine(programFolder, "InstantReplay", name);
     }
 
-    public void Start()
-    {
-        Directory.CreateDirectory(job.ScratchFolder);
-        WorkerThread.Start("Replay export", work, fail, ThreadPriority.AboveNormal);
-    }
+    /// <summary>Everything that touches the disk is left to the worker, so that a save never holds up a frame.</summary>
+    public void Start() => WorkerThread.Start("Replay export", work, fail, ThreadPriority.BelowNormal);
 
     private void work()
     {
+        Directory.CreateDirectory(job.ScratchFolder);
         begin?.Invoke();
+        foreach (var mark in job.Watermarks)
+            mark.WriteImage();
         var scratch = job.ScratchFolder;
         var video = scratch + "/video.tmp";
         RawVideo.Write([.. job.Frames.Select(place => place.Frame)], video);

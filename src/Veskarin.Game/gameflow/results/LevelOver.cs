@@ -1,3 +1,5 @@
+using BoardMode = Morlund.Platforms.Leaderboards.Mode;
+
 namespace Tovrin.Simulation;
 
 /// <summary>The window that ends a run. The scene goes on behind it.</summary>
@@ -14,6 +16,7 @@ public sealed class LevelOver : UIPanel
     public UiRect videoLayoutElement = null!;
     public ReplayPanel replayPanel = null!;
     public UiRect leaderboardLayoutElement = null!;
+    public LeaderboardManager leaderboard = null!;
 
     /// <summary>Holds the two areas above.</summary>
     public CanvasGroup moreArea = null!;
@@ -21,6 +24,9 @@ public sealed class LevelOver : UIPanel
     public MedalCeremony ceremony = null!;
     public SceneObject nextLevelButton = null!;
     public SceneObject selectLevelButton = null!;
+
+    /// <summary>Publishing the level. Every set-up hides it.</summary>
+    public SceneObject submitToWorkshopButton = null!;
     public Label titleText = null!;
     public LanguageKey successString = new();
     public LanguageKey failureString = new();
@@ -63,6 +69,7 @@ public sealed class LevelOver : UIPanel
         selectLevelButton.SetActive(inCampaign);
         mNextLevelAllowed = inCampaign && type == Type.complete;
         refreshNextLevel();
+        submitToWorkshopButton.SetActive(false);
         TimeManager.UnPause();
     }
 
@@ -71,6 +78,40 @@ public sealed class LevelOver : UIPanel
     public static void NextLevel() => UIManager.GetUI<LevelSelect>().PlayNextLevel();
 
     public static void SelectLevel() => UIManager.ShowPanel<LevelSelect>();
+
+    /// <summary>Opens the publishing panel in this screen's place; going back comes back here.</summary>
+    public void SubmitToWorkshop()
+    {
+        replayPanel.KeepSettingsOnNextShow();
+        replayPanel.pRecorder?.SetContinuousCapture(false);
+        var mode = mCurrentMode;
+        if (mode == Mode.small)
+        {
+            previousUI = [.. UIManager.GetCurrentUI()];
+            previousUI.ForEach(element => element.Hide());
+        }
+
+        Hide();
+        UIManager.GetUI<WorkshopUploadPanelUI>().Open();
+
+        backButton.Show(() =>
+        {
+            UIManager.GetUI<WorkshopUploadPanelUI>().Hide();
+            if (mode == Mode.small)
+            {
+                replayPanel.pRecorder?.SetContinuousCapture(true);
+                replayPanel.RemoveSettingsOnNextShow();
+                previousUI.ForEach(element => element.Show());
+                backButton.Hide();
+            }
+            else
+            {
+                backButton.ButtonAction(GoSmall);
+            }
+
+            UIManager.ShowPanel<LevelOver>();
+        });
+    }
 
     public void ShowMore()
     {
@@ -87,6 +128,8 @@ public sealed class LevelOver : UIPanel
         resize(Mode.big);
         replayPanel.Show();
         replayPanel.Init();
+        leaderboard.Init();
+        leaderboard.LevelSelected(CurrentLevel.record, BoardMode.GlobalAroundUser);
         previousUI = [.. UIManager.GetCurrentUI()];
         previousUI.ForEach(element => element.Hide());
         takeTheScreen();
@@ -97,6 +140,7 @@ public sealed class LevelOver : UIPanel
         resize(Mode.small);
         replayPanel.Hide();
         replayPanel.Finish();
+        leaderboard.Finish();
         UIManager.UnDimScreen();
         previousUI.ForEach(element => element.Show());
         backButton.Hide();
@@ -124,6 +168,7 @@ public sealed class LevelOver : UIPanel
         base.OnHide();
         overlay = false;
         replayPanel.Finish();
+        leaderboard.Finish();
 
         // A run that has been left must not ring out its medals in build mode.
         if (GameModeManager.CurrentGameModeType != GameModeType.Simulation)
@@ -173,6 +218,9 @@ public sealed class LevelOver : UIPanel
 
         var screen = Boot.Host.Display.Size;
         videoLayoutElement.Size = new Vector2(ReplayHeight * screen.X / screen.Y, ReplayHeight) * growth;
-        leaderboardLayoutElement.Size = new Vector2(LeaderboardWidth, ReplayHeight) * growth;
+
+        // A level without boards, or a game without a service that keeps them, gives the replay the room.
+        var boardWidth = leaderboard.Owner.IsSelfActive ? LeaderboardWidth : 0;
+        leaderboardLayoutElement.Size = new Vector2(boardWidth, ReplayHeight) * growth;
     }
 }

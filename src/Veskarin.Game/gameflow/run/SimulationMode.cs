@@ -154,7 +154,12 @@ public sealed class SimulationMode : GameMode
         if (isDecided)
             return;
         mLevelOver = true;
-        CurrentLevel.record?.LevelComplete(BudgetController.spent, UCCSave.SaveNew);
+        if (CurrentLevel.record is { } level)
+        {
+            level.LevelComplete(BudgetController.spent, UCCSave.SaveNew);
+            LeaderboardManager.SubmitScore(level, static () => { }, static () => { });
+        }
+
         showResult(LevelOver.Type.complete);
     }
 

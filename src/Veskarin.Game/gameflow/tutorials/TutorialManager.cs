@@ -20,6 +20,9 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
 
     public SceneObject lowerTutorialCanvasParent = null!;
 
+    /// <summary>The level's objectives in the corner, which the balloons speak for while a tutorial runs.</summary>
+    public SceneObject? objectivesCard;
+
     /// <summary>Covers the whole screen, to dim it.</summary>
     public Image fadeImage = null!;
 
@@ -122,6 +125,7 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
         instance.mActiveTutorial = tutorial;
         if (tutorial is not null)
             instance.mDoTutorialCoroutine = instance.StartRoutine(instance.doTutorial(tutorial));
+        instance.showCardUnlessTeaching();
     }
 
     /// <summary>Ends it without marking it done, so it runs again when the level is next entered.</summary>
@@ -136,6 +140,7 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
         manager.mActiveTutorial = null;
         manager.mGate.Withdraw();
         manager.mBlockedToggles.Clear();
+        manager.showCardUnlessTeaching();
     }
 
     public static void RestartTutorial()
@@ -176,8 +181,20 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
         mListeners.Stop();
     }
 
-    protected override void OnFrame() => setUpperCanvasState(
-        mActiveTutorial is not null && !InputManager.UIPanelHasFocusExcluding(UIManager.GetUI<ObjectivesPanel>()));
+    protected override void OnFrame()
+    {
+        setUpperCanvasState(
+            mActiveTutorial is not null && !InputManager.UIPanelHasFocusExcluding(UIManager.GetUI<ObjectivesPanel>()));
+        showCardUnlessTeaching();
+    }
+
+    /// <summary>A newcomer starts with one thing to read, the balloon; the card comes back once the lesson is over.</summary>
+    private void showCardUnlessTeaching()
+    {
+        var shown = mActiveTutorial is null;
+        if (objectivesCard is { } card && card.IsSelfActive != shown)
+            card.SetActive(shown);
+    }
 
     /// <summary>Puts the tutorial's own build in place of the player's. The gates never ask about its parts.</summary>
     private static void resetBuild(UCCSave initial)

@@ -57,11 +57,14 @@ public sealed partial class UIManager
         return anchor != null;
     }
 
-    /// <summary>As <see cref="GetUIAnchorPosition"/>, for those who ask every frame and expect to miss at times.</summary>
-    public static bool FindUIAnchorPosition(string key, out Vector2 position)
+    /// <summary>
+    /// The box of an anchor on the interface, 0 to 1 across the screen, or an empty one at the point for a spot of the
+    /// world; for those who ask every frame and expect to miss at times.
+    /// </summary>
+    public static bool FindUIAnchorBox(string key, out Rect box)
     {
         var anchor = Shared.Anchors.GetValueOrDefault(key).OrNull();
-        position = anchor?.normalisedScreenPosition ?? Vector2.Zero;
+        box = anchor?.normalisedScreenBox ?? default;
         return anchor != null;
     }
 

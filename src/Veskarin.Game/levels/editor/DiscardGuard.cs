@@ -25,7 +25,7 @@ public sealed class DiscardGuard : Component
     /// <summary>For going to another part of the game.</summary>
     public void BeforeLeaving(Action leave)
     {
-        MapEditor.KeepWorkOfCurrentMode();
+        GameModeManager.KeepWorkOfCurrentMode();
         WriteFirst(() => AskIf(LeavingLosesEdits, leave));
     }
 
@@ -47,7 +47,7 @@ public sealed class DiscardGuard : Component
 
         // What the tabs hold is not written at quit unless the editor is left first, so only the build joins here.
         if (!editing)
-            MapEditor.KeepWorkOfCurrentMode();
+            GameModeManager.KeepWorkOfCurrentMode();
         WriteFirst(() => AskIf(editing ? HasEdits : LeavingLosesEdits, Lifecycle.RequestQuit));
     }
 

@@ -9,6 +9,9 @@ public sealed class MapEditor : GameMode
     /// <summary>The levels that can stand behind the main menu.</summary>
     public List<HomeScreenLevel> mainMenuMaps = [];
 
+    /// <summary>What shows beside the editor's panel as the editor opens: the level's header.</summary>
+    public Action besideThePanel = () => { };
+
     private readonly Dictionary<Type, MapEditorMode> mEditorModes = [];
     private Type? mLockMode;
 
@@ -86,7 +89,7 @@ public sealed class MapEditor : GameMode
         GetMode<BuildEditMode>().Clear();
         terrainTab.Clear();
         Graph.Clear();
-        InGameMapItemEditor.Clear();
+        BuiltItems.Clear();
         ObjectiveController.Clear();
 
         var level = CurrentLevel.StartAfresh();
@@ -107,14 +110,7 @@ public sealed class MapEditor : GameMode
         UndoManager.Redo();
     }
 
-    /// <summary>Puts into the current level what leaving the current mode would, and leaves nothing.</summary>
-    public static void KeepWorkOfCurrentMode()
-    {
-        if (GameModeManager.CurrentGameModeType == GameModeType.MapEditor)
-            KeepTabs();
-        else if (GameModeManager.CurrentGameModeType == GameModeType.Builder)
-            InGameEditor.instance.KeepBuild();
-    }
+    public override void KeepWork() => KeepTabs();
 
     public override IEnumerator<Wait> FirstInit()
     {
@@ -136,7 +132,7 @@ public sealed class MapEditor : GameMode
         Graph.ChangeToMode(GraphType.None);
         EventManager.TriggerEvent(GameEvent.MapEditorEntering);
         UIManager.ShowPanel<SandboxUI>();
-        MenuLevelName.Show(false);
+        besideThePanel();
         foreach (var tab in mEditorModes.Values)
             tab.Init();
         VirtualCursor.SetSwitchMode(SwitchMode.Controller);

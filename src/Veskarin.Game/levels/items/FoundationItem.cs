@@ -25,7 +25,7 @@ public sealed class FoundationItem : MapItem, IFoundationItem
             if (!Graph.nodes.Contains(node))
             {
                 mFoundation = null;
-                InGameMapItemEditor.instance.DeleteItem(this);
+                BuiltItems.Delete(this);
                 return;
             }
         }
@@ -54,11 +54,11 @@ public sealed class FoundationItem : MapItem, IFoundationItem
     /// <summary>Removes the item alone, for a node that has already removed itself.</summary>
     public void OverlappingFoundationDelete() => base.Delete();
 
-    public void DeleteFromBuild() => InGameMapItemEditor.instance.DeleteItem(this);
+    public void DeleteFromBuild() => BuiltItems.Delete(this);
 
     public void LeaveBuild()
     {
-        InGameMapItemEditor.instance.RemoveItem(this);
+        BuiltItems.Remove(this);
         OverlappingFoundationDelete();
     }
 

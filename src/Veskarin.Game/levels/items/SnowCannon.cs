@@ -3,6 +3,9 @@ namespace Tovrin.Sandbox;
 /// <summary>A blower that throws passing riders, holding its aim or swinging to and fro.</summary>
 public sealed class SnowCannon : MapItem
 {
+    /// <summary>The most that a cannon blows with; its particles fly fastest there.</summary>
+    public const float MaxPower = 42000;
+
     private const string StopSound = "Stop_SnowBlower";
 
     // A swinging blower turns back at these angles, in degrees counter-clockwise from +x.
@@ -29,7 +32,7 @@ public sealed class SnowCannon : MapItem
     public void setPower(float power)
     {
         this.power = physics.Force = power;
-        particles.SimulationSpeed = 0.25f + 1.25f * Math.Clamp(power / SnowCannonToolbox.powerSliderMaxValue, 0, 1);
+        particles.SimulationSpeed = 0.25f + 1.25f * Math.Clamp(power / MaxPower, 0, 1);
     }
 
     public void setAngle(float angle)

@@ -92,7 +92,7 @@ public sealed class LevelLoader : Component
         Graph.Clear();
         UndoManager.Clear();
         Builder.UndoManager.Clear();
-        InGameMapItemEditor.Clear();
+        BuiltItems.Clear();
     }
 
     private IEnumerator<Wait> Load(Level level, GameModeType mode)

@@ -21,7 +21,7 @@ public sealed class ItemEventRelay : Component
 
     private void Relay(GameEvent heard, Action<MapItem> news) => mListeners.On(heard, () =>
     {
-        List<MapItem> everyone = [.. Get<BuildEditMode>().mMapItems, .. InGameMapItemEditor.MapItems];
+        List<MapItem> everyone = [.. Get<BuildEditMode>().mMapItems, .. BuiltItems.Items];
         foreach (var item in everyone.Where(item => !item.IsDestroyed))
             news(item);
     });

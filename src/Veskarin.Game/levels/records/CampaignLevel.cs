@@ -59,6 +59,20 @@ public class CampaignLevel : Level
         tutorialDone |= isTutorial;
     }
 
+    /// <summary>
+    /// Takes the progress of an older file. The level keeps its own name, which its file's path is made of; the map
+    /// converted with it is replaced by the content's when the conversion ends.
+    /// </summary>
+    protected override void Convert(object old)
+    {
+        var name = Name;
+        base.Convert(old);
+        Name = name;
+        if (old is MapSaveOnDisk older)
+            (tutorialDone, completed, completedAllObjectivesAtOnce) =
+                (older.tutorialDone, older.completed, older.completedAllObjectivesAtOnce);
+    }
+
     /// <summary>Puts the map aside, so that the progress file neither holds it nor replaces it.</summary>
     protected override void BeforeSave()
     {

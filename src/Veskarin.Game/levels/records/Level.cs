@@ -56,6 +56,9 @@ public class Level : SaveableObject
         set => meta.title = value;
     }
 
+    /// <summary>Files of earlier releases were JSON text of this record.</summary>
+    protected override Type compatType => typeof(MapSaveOnDisk);
+
     /// <summary>What the player does now is worth more than what the file holds and could not be read.</summary>
     public void ChangedByPlayer() => partlyUnread = false;
 
@@ -80,6 +83,21 @@ public class Level : SaveableObject
         if (wonTrophy)
             KeepIfCheaper(spent, snapshot, ref lowestTrophyBudget, ref lowestTrophyBudgetScore);
     }
+
+    protected override object ReadOlder(byte[] json, Type type) => OlderLevelFile.Read(json);
+
+    /// <summary>Takes the map, objectives, builds and name of an older file. The automatic builds stay.</summary>
+    protected override void Convert(object old)
+    {
+        if (old is not MapSaveOnDisk older)
+            return;
+
+        Name = older.levelSettings?.levelName ?? Name;
+        OlderLevelFile.Into(this, older);
+    }
+
+    /// <summary>The file still holds the older form: it is behind the level as after any failed save.</summary>
+    protected override void ConvertedSaveFailed() => saveFailed = true;
 
     // Checking a record also marks it, so a failed one must not cut the walk short.
     protected bool CheckAllObjectives() => objectives.objectives.Count(objective => !objective.CheckCompletion()) == 0;

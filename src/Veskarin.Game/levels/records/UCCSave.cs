@@ -27,10 +27,13 @@ public sealed class UCCSave
         ? ""
         : DateTimeExtensions.FromEpoch(timestamp).ToLocalTime().ToString("G", CultureInfo.CurrentCulture);
 
+    /// <summary>Tells where the money spent on the build now is counted: build mode's budget, as it is set up.</summary>
+    public static void CountSpentWith(Func<int> spent) => Boot.Local<Spending>().spent = spent;
+
     /// <summary>A record of what stands in the scene now.</summary>
     public static UCCSave SaveNew()
     {
-        var build = new UCCSave { totalSpent = BudgetController.spent };
+        var build = new UCCSave { totalSpent = Boot.Local<Spending>().spent() };
         build.TakeFromScene();
         return build;
     }
@@ -39,7 +42,7 @@ public sealed class UCCSave
     public void TakeFromScene()
     {
         graphSave = Graph.Save();
-        inGameMapItemSave = InGameMapItemEditor.Save();
+        inGameMapItemSave = BuiltItems.Save();
         ropeSaves = LiftManager.GetRopeSaves();
     }
 
@@ -57,4 +60,9 @@ public sealed class UCCSave
         || !inGameMapItemSave.SequenceEqual(other.inGameMapItemSave);
 
     public bool NotSameAs(List<UCCSave> others) => others.TrueForAll(NotSameAs);
+
+    private sealed class Spending
+    {
+        public Func<int> spent = () => 0;
+    }
 }

@@ -20,6 +20,12 @@ public sealed class RiderSettings
     public float armStrengh = 1500;
     public float footStrength = 1500;
 
+    // What the older riders alone read.
+    public float skisFriction = 0.1f;
+    public float bodyPartFriction = 0.6f;
+    public float disconnectForce = float.PositiveInfinity;
+    public float timeToDisconnectAfterConnecting = 1;
+
     /// <summary>Seconds after leaving a chair before a chair or drag handle takes the rider again.</summary>
     public float timeToReconnect = 2;
 

@@ -30,6 +30,9 @@ public sealed class MountainBike : SitOnVehicle
     private bool brake;
     private bool bikePedalSound_isReady;
 
+    /// <summary>The freewheel's tick belongs to the run: it ends with the run's result, as with the rider.</summary>
+    private readonly Listeners mRunEnd = new();
+
     public override bool canAccelerate => true;
 
     public override bool ChangeBodyPositionOnDisconnect => true;
@@ -48,7 +51,7 @@ public sealed class MountainBike : SitOnVehicle
 
     protected override void OnDestroy()
     {
-        SoundEngineManager.PostEvent("Stop_Bike_Spin_Loop", Owner);
+        stopSpinSound();
         Audio.Forget(Owner);
     }
 
@@ -61,14 +64,25 @@ public sealed class MountainBike : SitOnVehicle
             applyPower();
     }
 
-    public override void OnSimEnter() => SoundEngineManager.PostEvent("Play_Bike_Spin_Loop", Owner);
+    public override void OnSimEnter()
+    {
+        SoundEngineManager.PostEvent("Play_Bike_Spin_Loop", Owner);
+        mRunEnd.Stop();
+        mRunEnd.On(GameEvent.LevelComplete, stopSpinSound).On(GameEvent.levelFailed, stopSpinSound);
+    }
 
     public override void OnSimExit()
     {
         base.OnSimExit();
-        SoundEngineManager.PostEvent("Stop_Bike_Spin_Loop", Owner);
+        stopSpinSound();
         StopDriving();
         SetBrakes(false);
+    }
+
+    public override void Die()
+    {
+        base.Die();
+        stopSpinSound();
     }
 
     public override void ConnectPerson(Person person)
@@ -187,5 +201,11 @@ public sealed class MountainBike : SitOnVehicle
     {
         foreach (var limb in currentPerson!.bodyParts)
             IgnoreCollider(limb.Collider, ignore);
+    }
+
+    private void stopSpinSound()
+    {
+        mRunEnd.Stop();
+        SoundEngineManager.PostEvent("Stop_Bike_Spin_Loop", Owner);
     }
 }

@@ -18,39 +18,16 @@ public static partial class MathUtility
     public static float CalculateSquaredDistBetweenPointAndLine(
         Vector2 point, Vector2 linePoint1, Vector2 linePoint2) => point.DistanceSquaredToSegment(linePoint1, linePoint2);
 
-    /// <summary>Where two endless lines cross; the first line's point when they are parallel.</summary>
     public static Vector2 LineLineIntersection(
-        Vector2 line1Point1, Vector2 line1Direction, Vector2 line2Point1, Vector2 line2Direction)
-    {
-        var determinant = Vector2.Cross(line1Direction, line2Direction);
-        if (determinant == 0)
-            return line1Point1;
-        return line1Point1 + line1Direction * (Vector2.Cross(line2Direction, line1Point1 - line2Point1) / determinant);
-    }
+        Vector2 line1Point1, Vector2 line1Direction, Vector2 line2Point1, Vector2 line2Direction) =>
+        Lines.Crossing(line1Point1, line1Direction, line2Point1, line2Direction);
 
-    /// <summary>Whether two segments meet, touching and overlapping included.</summary>
     public static bool LineSegmentLineSegmentIntersection(
-        Vector2 line1P1, Vector2 line1P2, Vector2 line2P1, Vector2 line2P2)
-    {
-        var side1 = Side(line1P1, line1P2, line2P1);
-        var side2 = Side(line1P1, line1P2, line2P2);
-        var side3 = Side(line2P1, line2P2, line1P1);
-        var side4 = Side(line2P1, line2P2, line1P2);
-        return (side1 != side2 && side3 != side4)
-            || (side1 == 0 && InBox(line2P1, line1P1, line1P2))
-            || (side2 == 0 && InBox(line2P2, line1P1, line1P2))
-            || (side3 == 0 && InBox(line1P1, line2P1, line2P2))
-            || (side4 == 0 && InBox(line1P2, line2P1, line2P2));
-    }
+        Vector2 line1P1, Vector2 line1P2, Vector2 line2P1, Vector2 line2P2) =>
+        Lines.SegmentsMeet(line1P1, line1P2, line2P1, line2P2);
 
-    /// <summary>
-    /// Whether going through the point lengthens the way from start to end by less than the threshold.
-    /// </summary>
-    public static bool PointOnLine(Vector3 point, Vector3 startLine, Vector3 endLine, float threshold)
-    {
-        var detour = Vector3.Distance(startLine, point) + Vector3.Distance(point, endLine);
-        return MathF.Abs(Vector3.Distance(startLine, endLine) - detour) < threshold;
-    }
+    public static bool PointOnLine(Vector3 point, Vector3 startLine, Vector3 endLine, float threshold) =>
+        Lines.IsOnTheWay(point, startLine, endLine, threshold);
 
     public static float TotalDistance(IReadOnlyList<Vector3> positions)
     {
@@ -70,10 +47,4 @@ public static partial class MathUtility
     /// <summary>Drops the noise below a hundredth, so that equal points snap alike.</summary>
     public static Vector3 ConditionVector(Vector3 input) =>
         new(RoundToPlaces(input.X, 2), RoundToPlaces(input.Y, 2), RoundToPlaces(input.Z, 2));
-
-    private static int Side(Vector2 from, Vector2 to, Vector2 point) =>
-        Vector2.Cross(point - to, to - from).CompareTo(0f);
-
-    private static bool InBox(Vector2 point, Vector2 corner1, Vector2 corner2) =>
-        point == Vector2.Clamp(point, Vector2.Min(corner1, corner2), Vector2.Max(corner1, corner2));
 }

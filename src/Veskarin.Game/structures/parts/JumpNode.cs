@@ -89,10 +89,10 @@ public sealed class JumpNode : Node
 
         point = placement.OnOrClearOfNodes(placement.WithinReachOffGrid(point));
         if (isFixed)
-            SurfaceBuilder.SetPosition(new Vector3(point, 0));
+            GroundMarker.Current.SetPosition(new Vector3(point, 0));
         else if (NeighbourAt(point)?.position != point)
             point = placement.OnGrid(point);
-        SurfaceBuilder.SetState(isFixed);
+        GroundMarker.Current.SetState(isFixed);
 
         BuildGate.Current.RoundTerrainGroundPosition(point, out point);
         ShowMapCollisions();
@@ -115,7 +115,7 @@ public sealed class JumpNode : Node
         if (!other.isFixed || !Ground.Touches(other.position, other.mRadius))
             return other.position;
 
-        var marker = SurfaceBuilder.instance;
+        var marker = GroundMarker.Current;
         TerrainUtility.GetPointOnSlope2D(
             new Vector3(other.position, 0), out _, out var slope, marker.rayLength, Layers.Map, GroundSearchAngle);
         var outwards = UpOf(slope) * marker.groundOutsetAmount;
@@ -139,7 +139,7 @@ public sealed class JumpNode : Node
             return target;
         }
 
-        var marker = SurfaceBuilder.instance;
+        var marker = GroundMarker.Current;
         var sunk = hit.XY - UpOf(slope) * marker.groundInsetAmount;
         SetIsFixed(placement.Reaches(sunk));
         return isFixed ? sunk : hit.XY + UpOf(slope) * marker.groundOutsetAmount;

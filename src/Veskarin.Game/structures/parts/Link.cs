@@ -51,7 +51,7 @@ public abstract class Link : GraphItem
         base.FinishMove();
         if (isDeleted)
             return null;
-        SoundEngineManager.PostEvent(sfx, Owner);
+        PlacementSound.Offer(sfx, Owner);
         if (!tutorialApproved)
             AskTutorial(node1!.position, node2!.position);
         return null;

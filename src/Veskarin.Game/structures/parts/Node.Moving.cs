@@ -8,7 +8,9 @@ public partial class Node
     /// <summary>
     /// Validates the node and its parts, merges it with a node at the same place and answers the one left.
     /// </summary>
-    public override Node? FinishMove()
+    public override Node? FinishMove() => PlacementSound.During(finishMove);
+
+    private Node? finishMove()
     {
         base.FinishMove();
         if (!Graph.isLoading)

@@ -31,7 +31,7 @@ public sealed class Wheel : Entity
         }
 
         EventManager.TriggerEvent(GameEvent.BuildModeDirty);
-        SoundEngineManager.PostEvent("Play_Build_Wheel", Owner);
+        PlacementSound.Offer("Play_Build_Wheel", Owner);
         return base.FinishMove();
     }
 

@@ -3,8 +3,8 @@ namespace Tovrin.Sandbox;
 /// <summary>Blends from the back edge of the block in front to the front edge of the block behind.</summary>
 public sealed class TransitionTerrainBlock : TerrainBlock
 {
-    /// <summary>Lifts the blend off the edges that it shares, so that the two never flicker.</summary>
-    private const float Lift = 0.00001f;
+    /// <summary>How far the blend stands off the edges that it shares, so that the two never flicker.</summary>
+    private const float EdgeClearance = 0.00001f;
 
     /// <summary>The weight of the block behind, from the front row (0) to the back row (1).</summary>
     public Curve transitionCurve = Curve.Identity;
@@ -66,6 +66,6 @@ public sealed class TransitionTerrainBlock : TerrainBlock
             vertex.Y = applyRoughSurface(vertex.X, vertex.Z, blend);
         }
 
-        return vertex with { Y = vertex.Y + Lift };
+        return vertex with { Y = vertex.Y + EdgeClearance };
     }
 }

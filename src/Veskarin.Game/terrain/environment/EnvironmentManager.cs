@@ -15,6 +15,12 @@ public sealed class EnvironmentManager : SingletonA<EnvironmentManager>, IViewLo
     /// <summary>The weather that the open level chose, whose fog comes back in the 3D view.</summary>
     public Func<EnvironmentSettings> chosenWeather = () => new();
 
+    /// <summary>The build grid's sheet, which the 2D view shows and the 3D view hides.</summary>
+    public Func<Renderer?> gridSheet = () => null;
+
+    /// <summary>What the grid does as the view turns 2D: it takes up the player's own choice again.</summary>
+    public Action restoreGrid = () => { };
+
     /// <summary>The fog's progress over the camera's way into the 2D view, and into the 3D view.</summary>
     public Curve fogInAnimationCurve = Curve.Identity;
     public Curve fogOutAnimationCurve = Curve.Identity;
@@ -32,7 +38,7 @@ public sealed class EnvironmentManager : SingletonA<EnvironmentManager>, IViewLo
         float time, Vector3 startPosition, Vector3 endPosition, float nearClipping, float farClipping)
     {
         OrthoBlocker.SetState(true, true);
-        Grid.LoadGridState();
+        instance.restoreGrid();
         SmoothFogOff(time, startPosition, endPosition);
         SmoothOrthoOn(time);
         SmoothGridOn(time);
@@ -159,7 +165,11 @@ public sealed class EnvironmentManager : SingletonA<EnvironmentManager>, IViewLo
 
     private void fadeOrtho(float to, float time) => fadeTint(ref orthoblocker, orthoMR, to, time);
 
-    private void fadeGrid(float to, float time) => fadeTint(ref grid, Grid.instance.Get<MeshRenderer>(), to, time);
+    private void fadeGrid(float to, float time)
+    {
+        if (gridSheet() is { } sheet)
+            fadeTint(ref grid, sheet, to, time);
+    }
 
     private void fadeTint(ref Routine? routine, Renderer renderer, float to, float time)
     {

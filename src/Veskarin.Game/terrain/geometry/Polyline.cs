@@ -32,8 +32,8 @@ public static class Polyline
         for (var i = 1; i < profile.Count; i++)
         {
             var (a, b) = (profile[i - 1], profile[i]);
-            if (MathUtility.LineSegmentLineSegmentIntersection(p1, p2, a, b))
-                crossings.Add(MathUtility.LineLineIntersection(p1, p2 - p1, a, b - a));
+            if (Lines.SegmentsMeet(p1, p2, a, b))
+                crossings.Add(Lines.Crossing(p1, p2 - p1, a, b - a));
         }
 
         return crossings;
@@ -44,7 +44,7 @@ public static class Polyline
     {
         for (var i = 0; i < profile.Count - 2;)
         {
-            if (MathUtility.PointOnLine(new(profile[i + 1], 0), new(profile[i], 0), new(profile[i + 2], 0), Straight))
+            if (Lines.IsOnTheWay(new(profile[i + 1], 0), new(profile[i], 0), new(profile[i + 2], 0), Straight))
                 profile.RemoveAt(i + 1);
             else
                 i++;
@@ -57,7 +57,7 @@ public static class Polyline
         var met = 0;
         for (var i = 1; i < row.Count; i++)
         {
-            if (MathUtility.LineSegmentLineSegmentIntersection(
+            if (Lines.SegmentsMeet(
                     point.XY, new Vector2(point.X, FarBelow), row[i - 1].XY, row[i].XY))
                 met++;
         }

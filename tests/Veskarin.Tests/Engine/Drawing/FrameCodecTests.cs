@@ -15,10 +15,40 @@ public sealed class FrameCodecTests
         var again = new RgbFrame(800, 450);
         Assert.True(FrameCodec.Decode(compressed, again));
         Assert.InRange(MeanDifference(frame.Pixels, again.Pixels), 0, 2);
-        var texture = new Texture(800, 450);
-        Assert.True(FrameCodec.Decode(compressed, texture));
-        Assert.Equal(again.Pixels[(449 * 800 + 799) * 3 + 2] / 255f, texture[799, 0].B, 0.02f);
         Assert.False(FrameCodec.Decode(compressed, new RgbFrame(640, 360)), "a frame of another size");
+    }
+
+    [Fact]
+    public void The_screen_decoder_refills_one_picture_off_the_games_thread_and_allocates_nothing_on_it()
+    {
+        var frames = new[] { Gradient(800, 450, shift: 0), Gradient(800, 450, shift: 120) };
+        var compressed = frames.Select(_ => new CompressedFrame()).ToArray();
+        for (var i = 0; i < frames.Length; i++)
+            FrameCodec.Compress(frames[i], compressed[i]);
+        using var decoder = new FrameDecoder();
+        var picture = new RefillablePicture(800, 450);
+        decoder.Ask(compressed[0]);
+        decoder.Flush();
+        Assert.Same(compressed[0], decoder.TryShow(picture));
+        Assert.Null(decoder.TryShow(picture));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        decoder.Ask(compressed[1]);
+        decoder.Flush();
+        var shown = decoder.TryShow(picture);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Assert.Same(compressed[1], shown);
+        Assert.Equal(2, picture.Version);
+        var rgb = new byte[800 * 450 * 3];
+        for (int i = 0, j = 0; j < rgb.Length; i += 4, j += 3)
+            (rgb[j], rgb[j + 1], rgb[j + 2]) = (picture.Pixels[i], picture.Pixels[i + 1], picture.Pixels[i + 2]);
+        Assert.InRange(MeanDifference(frames[1].Pixels, rgb), 0, 2);
+        Assert.Equal(255, picture.Pixels[3]);
+
+        decoder.Ask(compressed[0]);
+        decoder.Flush();
+        Assert.Null(decoder.TryShow(new RefillablePicture(640, 360)));
     }
 
     [Fact]

@@ -9,6 +9,8 @@ public sealed class MixerTests
     private static readonly Cue Hum = new(Level(0.2f), Level(0.1f)) { Loops = true, Bus = "bus" };
     private static readonly Cue Whirr = new(Level(0.2f)) { Loops = true, Driver = "speed" };
     private static readonly Cue Bang = new(Level(0.9f)) { MaxVoices = 20 };
+    private static readonly Cue Tick = new(Level(0.3f)) { MaxVoices = 20 };
+    private static readonly Cue Tone = new(Sine(220, 0.8f));
 
     private readonly Mixer mixer = new(new SoundBank(
         new Dictionary<string, SoundAction[]>
@@ -20,6 +22,8 @@ public sealed class MixerTests
             ["both"] = [new SoundAction.Switch(Hum, 2)],
             ["whirr"] = [new SoundAction.Play(Whirr)],
             ["bang"] = [new SoundAction.Play(Bang)],
+            ["tick"] = [new SoundAction.Play(Tick)],
+            ["tone"] = [new SoundAction.Play(Tone)],
         },
         "master"));
 
@@ -54,17 +58,56 @@ public sealed class MixerTests
         Assert.Equal((0.2f * 0.25f + 0.2f * 0.5f) * 0.5f, Render(seconds: 1)[^1], 0.001f);
     }
 
-    [Fact]
-    public void The_mix_never_clips()
+    [Theory]
+    [InlineData(0, 0.3f * 1.12f)]
+    [InlineData(10, 0.3f * 1.25f)]
+    [InlineData(100, 0.3f * 1.25f)]
+    public void A_cue_started_again_at_once_is_one_voice_raised_a_little(int repeats, float level)
     {
-        for (var i = 0; i < 100; i++)
-            mixer.Post("bang", Here);
-        Assert.InRange(Render(seconds: 0.05f).Max(), 0.9f, 1);
+        mixer.Post("tick", Here);
+        for (var i = 0; i <= repeats; i++)
+            mixer.Post("tick", i % 2 == 0 ? There : Here);
+        Assert.Equal(level, Render(seconds: 0.05f)[^1], 0.001f);
+    }
+
+    [Fact]
+    public void A_cue_started_again_later_than_the_merge_sounds_twice()
+    {
+        mixer.Post("tick", Here);
+        Render(seconds: 0.04f);
+        mixer.Post("tick", Here);
+        Assert.Equal(0.6f, Render(seconds: 0.03f)[^1], 0.001f);
+    }
+
+    [Fact]
+    public void The_limiter_turns_a_loud_sum_down_smoothly_instead_of_bending_it()
+    {
+        mixer.Post("bang", Here);
+        mixer.Post("tone", Here);
+        var samples = Render(seconds: 0.1f);
+        Assert.InRange(samples.Max(MathF.Abs), 0.8f, 0.901f);
+
+        // Bent samples would show as a bend in each wave: the limited sum must stay a sine on a plain offset,
+        // so its steps grow and shrink with the sine's slope and never jump between neighbours.
+        var steps = Enumerable.Range(1, samples.Length / 2 - 1)
+            .Select(i => samples[2 * i] - samples[2 * i - 2]).ToArray();
+        var sineStep = 0.8f * 2 * MathF.PI * 220 / ISoundSource.SampleRate;
+        Assert.All(steps.Skip(ISoundSource.SampleRate / 50), step => Assert.InRange(MathF.Abs(step), 0, sineStep));
+        Assert.All(steps.Zip(steps.Skip(1)).Skip(ISoundSource.SampleRate / 50), pair =>
+            Assert.InRange(MathF.Abs(pair.Second - pair.First), 0, sineStep * 0.05f));
     }
 
     private static Clip Level(float value)
     {
         var clip = new Clip(0.1f, () => [.. Enumerable.Repeat(value, ISoundSource.SampleRate / 10)]);
+        _ = clip.Samples;
+        return clip;
+    }
+
+    private static Clip Sine(float hertz, float size)
+    {
+        var clip = new Clip(1, () => [.. Enumerable.Range(0, ISoundSource.SampleRate)
+            .Select(i => size * MathF.Sin(2 * MathF.PI * hertz * i / ISoundSource.SampleRate))]);
         _ = clip.Samples;
         return clip;
     }

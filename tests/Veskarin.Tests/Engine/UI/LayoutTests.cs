@@ -55,6 +55,24 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_row_too_narrow_for_its_texts_takes_the_lack_from_those_that_shrink_so_they_fit_by_size()
+    {
+        var row = bench.Plate(0, 0, 300, 0).With(new Stack { Padding = 10, Spacing = 5 });
+        var icon = bench.Plate(0, 0, 40, 40, row).Get<UiRect>();
+        var caption = bench.Plate(0, 0, 0, 0, row).Add(new Label { Text = "A much longer caption", BestFit = true });
+        var wide = caption.PreferredWidth;
+        caption.Rect.LayOut();
+        Assert.Equal(wide, caption.Rect.Width, 0.01f);
+
+        caption.Text = "A much longer caption than the row can hold at all";
+        caption.Rect.Shrinks = true;
+        caption.Rect.LayOut();
+        Assert.Equal(40, icon.Width);
+        Assert.Equal(300 - 20 - 40 - 5, caption.Rect.Width, 0.01f);
+        Assert.InRange(caption.PreferredWidth * caption.FittedSize / caption.Size, 0, caption.Rect.Width + 0.5f);
+    }
+
+    [Fact]
     public void A_stack_added_or_taken_off_after_a_layout_arranges_or_frees_its_children()
     {
         var row = bench.Plate(0, 0, 0, 0);

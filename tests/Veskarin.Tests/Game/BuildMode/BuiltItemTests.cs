@@ -154,6 +154,35 @@ public sealed class BuiltItemTests : IDisposable
     }
 
     [Fact]
+    public void A_placed_item_is_turned_by_its_slider_whose_ends_meet()
+    {
+        game.Place("Cannon", 50).RightClick((50, 13)).Slide("Turn", 90);
+        var (cannon, slider) = (Items[0], game.ControlOf<Slider>("Turn"));
+        Assert.Equal(270, cannon.rotation.ToEulerZ(), 3f);
+
+        (float Set, float Shown, float Angle)[] steps = [(179, 179, 181), (180, -179, 179), (-180, 179, 181)];
+        foreach (var (set, shown, angle) in steps)
+        {
+            slider.Value = set;
+            Assert.Equal((shown, angle), (slider.Value, MathF.Round(cannon.rotation.ToEulerZ())));
+            Assert.Equal($"{shown}°", game.TextOf("ItemTurnValue"));
+        }
+
+        // A jump straight to an end, as a click on the track makes, is taken as it is.
+        slider.Value = 0;
+        slider.Value = 180;
+        Assert.Equal((180, 180), (slider.Value, MathF.Round(cannon.rotation.ToEulerZ())));
+    }
+
+    [Fact]
+    public void An_item_that_may_not_turn_has_no_turn_slider()
+    {
+        game.Place("Hut", 55).RightClick((55, 15)).Press("Swap start and end");
+        game.ControlOf<Control>("Turn around");
+        Assert.False(game.CanPress("Turn"));
+    }
+
+    [Fact]
     public void A_hut_has_its_queue_set_and_is_swapped_and_mirrored()
     {
         game.Place("Hut", 55).RightClick((55, 15)).Slide("Queue", 3);

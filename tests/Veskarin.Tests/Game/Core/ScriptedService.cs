@@ -17,6 +17,8 @@ internal sealed class ScriptedService : IOnlineService
 
     public List<string> Received { get; } = [];
 
+    public ILeaderboardService? Leaderboards { get; set; }
+
     public void LogIn(Credentials credentials, Action<ServiceAnswer> answer)
     {
         Logins.Add(credentials.Type);

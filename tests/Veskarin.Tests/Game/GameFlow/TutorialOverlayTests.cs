@@ -35,18 +35,32 @@ public sealed class TutorialOverlayTests : IDisposable
     }
 
     [Fact]
-    public void A_balloon_makes_room_for_a_progress_bar_while_one_is_shown()
+    public void A_balloon_fits_its_text_and_makes_room_only_for_a_progress_bar_in_its_own_corner()
     {
         game.StartTutorial(() => TutorialManager.SetNextExpectedAction(TutorialAction.Wait));
-        var balloon = TutorialManager.textbox.Spawn<TutorialTextBox>(TutorialManager.upperCanvasParent);
-        balloon.Show("Drag the sky", TextboxAlignment.BottomRight, 200, true, false, true, true, default, -1,
-            AnimationType.none);
-        var bar = TutorialManager.progressBar.Spawn<ProgressBar>(TutorialManager.upperCanvasParent);
-        bar.Show(new(0.5f, 0.2f), TextboxAlignment.UpperCentre, AnimationType.down, -1);
+        TutorialTextBox Balloon(string text)
+        {
+            var balloon = TutorialManager.textbox.Spawn<TutorialTextBox>(TutorialManager.upperCanvasParent);
+            balloon.Show(text, TextboxAlignment.BottomRight, 200, true, false, true, true, default, -1,
+                AnimationType.none);
+            return balloon;
+        }
+
+        var balloon = Balloon("Drag the sky");
+        var longer = Balloon(string.Join(' ', Enumerable.Repeat("Drag the sky to look around the slope.", 4)));
+        var elsewhere = TutorialManager.progressBar.Spawn<ProgressBar>(TutorialManager.upperCanvasParent);
+        elsewhere.Show(new(0.5f, 0.2f), TextboxAlignment.UpperCentre, AnimationType.down, -1);
+        game.RunFrames(2);
+        Assert.Equal(TutorialTextBox.BOTTOM_PADDING_NO_PROGRESS_BAR, balloon.verticalLayoutGroup.Padding.Bottom);
+        // One line against four or more: the balloon is as tall as its text, not a fixed height.
+        Assert.InRange(longer.rect.ScreenRect.Height, 2 * balloon.rect.ScreenRect.Height, float.MaxValue);
+
+        var below = TutorialManager.progressBar.Spawn<ProgressBar>(TutorialManager.upperCanvasParent);
+        below.Show(default, TextboxAlignment.BottomRight, AnimationType.down, -1);
         game.RunFrames(2);
         Assert.Equal(TutorialTextBox.BOTTOM_PADDING_WITH_PROGRESS_BAR, balloon.verticalLayoutGroup.Padding.Bottom);
 
-        bar.Remove();
+        below.Remove();
         game.RunFrames(2);
         Assert.Equal(TutorialTextBox.BOTTOM_PADDING_NO_PROGRESS_BAR, balloon.verticalLayoutGroup.Padding.Bottom);
     }

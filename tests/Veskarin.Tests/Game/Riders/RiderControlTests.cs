@@ -108,6 +108,24 @@ public sealed class RiderControlTests
     }
 
     [Fact]
+    public void A_finger_drags_the_joystick_to_a_full_lean_past_its_reach_and_it_recentres_when_let_go()
+    {
+        using var piste = OnTheFlat(mirrored: true).Run();
+        var joystick = ControllableObjectManager.instance.followSkierCamToggle!.virtualJoystick;
+        UiRect handle = joystick.Get<UiRect>();
+        Vector2 from = handle.ScreenRect.Centre;
+        float pixelsPerUnit = handle.ScreenRect.Width / handle.Width;
+
+        piste.Game.Send(DeviceEvent.Finger(0, true, from))
+            .Send(DeviceEvent.FingerMove(0, from + new Vector2(80 * pixelsPerUnit, 0))).RunFrames(2);
+        Assert.Equal(0, Vector2.Distance(Vector2.UnitX, joystick.Value), 0.01f);
+        Assert.Equal(RiderPose.leanBackwards, Rider.currentPose!.pose);
+
+        piste.Game.Send(DeviceEvent.Finger(0, false, from + new Vector2(80 * pixelsPerUnit, 0))).RunFrames(2);
+        Assert.Equal((Vector2.Zero, RiderPose.resting), (handle.Offset, Rider.currentPose!.pose));
+    }
+
+    [Fact]
     public void Every_pose_that_the_controls_can_ask_for_exists_and_lies_within_the_joints_limits()
     {
         using var game = TestGame.Start();

@@ -102,4 +102,18 @@ public sealed class SpawnerTests
 
         Assert.IsType<SantaItem>(Spawner.Riders[0].Get<PersonItem>());
     }
+
+    [Fact]
+    public void After_the_champions_code_every_rider_sent_out_is_the_champion()
+    {
+        using var piste = new Piste(() => Flat.Spawner(60, every: 1, life: 9, most: 2, [VehicleIndex.Skis]));
+        Key[] code = [Key.Left, Key.Right, Key.Left, Key.Right, Key.Up, Key.Up, Key.R];
+        Array.ForEach(code, key => piste.Game.PressKey(key));
+        Assert.True(piste.Game.Sees("the champion rides"));
+
+        piste.Run().Wait(1.5f);
+
+        Assert.Equal(2, Spawner.Riders.Count);
+        Assert.All(Spawner.Riders, rider => Assert.Equal(MapItemType.rider23, rider.Get<PersonItem>().type));
+    }
 }

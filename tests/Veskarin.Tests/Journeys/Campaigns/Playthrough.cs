@@ -9,9 +9,10 @@ public sealed class Playthrough : IDisposable
     /// <summary>Seconds; more than anyone waits for a lift that is running.</summary>
     private const float LongestQueue = 8;
 
-    public Playthrough(Func<Level> level, int framesPerSecond = 60)
+    /// <param name="listens">Whether frames pull their sound from the mixer, for <see cref="TestGame.Heard"/>.</param>
+    public Playthrough(Func<Level> level, int framesPerSecond = 60, bool listens = false)
     {
-        Game = TestGame.Start(host => host.FramesPerSecond = framesPerSecond);
+        Game = TestGame.Start(host => (host.FramesPerSecond, host.PullsSound) = (framesPerSecond, listens));
         Game.Enter(level()).EndTutorial();
     }
 

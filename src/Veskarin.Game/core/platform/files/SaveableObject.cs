@@ -97,6 +97,14 @@ public abstract class SaveableObject : Asset
 
     protected virtual void Convert(object old) => throw new MorlException("Convert(object old) not implemented");
 
+    /// <summary>Reads the text of an older file into a new <see cref="compatType"/>.</summary>
+    protected virtual object ReadOlder(byte[] json, Type type) =>
+        JsonSerializer.Deserialize(json, type, OlderJson)
+        ?? throw new MorlException($"The older file holds no {type.Name}");
+
+    /// <summary>The file was converted, but the new form could not be written, so it still holds the old one.</summary>
+    protected virtual void ConvertedSaveFailed() { }
+
     private static byte[] read(MorlFile file)
     {
         try
@@ -153,17 +161,32 @@ public abstract class SaveableObject : Asset
             ?? throw new MorlException($"Opening an old vrx file, but no new compat type specified: {path}");
         if (backup)
         {
-            var copy = new MorlFile($"backups/{file.Name}");
+            var copy = new MorlFile($"backups/{underDataFolder(file)}");
             Log.Info($"Making backup at {copy}");
             file.Copy(copy);
         }
 
-        var old = JsonSerializer.Deserialize(json, oldType, OlderJson)!;
+        var old = ReadOlder(json, oldType);
         Log.Info("Attempting conversion to new file format... wish us luck!");
         bracketed(condition, () => Convert(old));
 
         Log.Info($"Saving to {path}");
-        Save();
+        if (Save() is null)
+        {
+            Log.Error($"The converted file could not be saved, so {path} still holds the older form");
+            ConvertedSaveFailed();
+            return;
+        }
+
         Log.Info("Done");
+    }
+
+    // Two files of one name in different folders must not share a backup.
+    private static string underDataFolder(MorlFile file)
+    {
+        var dataFolder = new MorlFile("").FullPath;
+        return file.FullPath.StartsWith(dataFolder, StringComparison.Ordinal)
+            ? file.FullPath[dataFolder.Length..]
+            : file.Name;
     }
 }

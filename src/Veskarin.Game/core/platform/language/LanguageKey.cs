@@ -26,8 +26,11 @@ public sealed class LanguageKey(string key = "", string category = "")
         return caps ? text.ToUpperInvariant() : text;
     }
 
+    /// <summary>Setting what a key holds already changes nothing, so that every game may fill in the same texts.</summary>
     public void SetTranslation(Language language, string translation)
     {
+        if (translatedStrings.Exists(entry => entry.language == language && entry.translation == translation))
+            return;
         translatedStrings.RemoveAll(entry => entry.language == language);
         translatedStrings.Add(new TranslatedKey(language, translation));
     }

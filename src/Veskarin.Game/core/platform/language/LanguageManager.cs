@@ -19,6 +19,10 @@ public sealed class LanguageManager : Singleton<LanguageManager>
 
     public static StringSet CurrentStringSet => instance.currentStringSet;
 
+    /// <summary>The current language's own font, if any; none without a language, as in a bare window.</summary>
+    public static string? CurrentFont =>
+        known is { } manager ? manager.currentStringSet.GetFontSetInLanguage(manager.currentLanguage)?.font : null;
+
     public static void SetLanguage(Language language) => instance.currentLanguage = language;
 
     public static void SetLanguage(string name) => SetLanguage(ParseLanguage(name));

@@ -14,6 +14,7 @@ public sealed class Epic : Platform
     private IDisposable? mUnlockNotifications;
     private float mNextFlush;
     private bool mIngestInFlight;
+    private bool mToldLeaderboardsOff;
 
     public Epic(IOnlineService service, bool debug) : base(debug)
     {
@@ -69,6 +70,29 @@ public sealed class Epic : Platform
 
     /// <summary>Sent in hundredths. The nudge keeps 0.53, which is stored a little low, from becoming 52.</summary>
     public override void StatSet(string name, float value) => StatSet(name, Maths.FloorToInt(value * 100 + 0.001f));
+
+    /// <summary>Without a service that keeps boards there are none, and nothing is asked of anyone.</summary>
+    public override GetLeaderboardResult GetOrCreateLeaderboard(
+        LBDescriptor descriptor, Action<Leaderboard> success, Action failure)
+    {
+        if (service.Leaderboards is not { } boards)
+        {
+            if (!mToldLeaderboardsOff)
+                Log.Info("No online service is configured: leaderboards are off");
+            mToldLeaderboardsOff = true;
+            return GetLeaderboardResult.Disabled;
+        }
+
+        var answer = base.GetOrCreateLeaderboard(descriptor, success, failure);
+        if (answer == GetLeaderboardResult.NotCached)
+        {
+            var board = new ServiceLeaderboard(descriptor, boards, () => login.ProductUserId);
+            CacheLeaderboard(board);
+            success(board);
+        }
+
+        return answer;
+    }
 
     public override string GetUserName() => login.Tag;
 

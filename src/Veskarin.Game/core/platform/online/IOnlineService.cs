@@ -29,4 +29,7 @@ public interface IOnlineService
 
     /// <summary>Reports each unlock until the registration is disposed.</summary>
     IDisposable WatchUnlocks(Action<string> unlocked);
+
+    /// <summary>None when the service keeps no leaderboards.</summary>
+    ILeaderboardService? Leaderboards => null;
 }

@@ -5,8 +5,23 @@ public sealed class ProgressBar : TutorialUI
 {
     public UiRect fillRT = null!;
 
-    /// <summary>Whether a bar is on screen, for which text balloons make room below their text.</summary>
+    private TextboxAlignment mAlignment;
+
     public static bool AnyActive => Shown.Count > 0;
+
+    /// <summary>Whether a bar is on screen in that bottom corner, where a balloon makes room for it under its text.</summary>
+    public static bool AnyIn(TextboxAlignment corner)
+    {
+        if (corner is not (TextboxAlignment.BottomLeft or TextboxAlignment.BottomRight))
+            return false;
+        foreach (var bar in Shown)
+        {
+            if (bar.mAlignment == corner)
+                return true;
+        }
+
+        return false;
+    }
 
     private static HashSet<ProgressBar> Shown => Boot.Local<HashSet<ProgressBar>>();
 
@@ -15,6 +30,7 @@ public sealed class ProgressBar : TutorialUI
     {
         base.Show(anchor, alignment, animationType, disappearTime);
         pinToBottomCorner(alignment);
+        mAlignment = alignment;
         Shown.Add(this);
     }
 

@@ -24,6 +24,7 @@ public sealed class TutorialTextBox : TutorialUI
     public float characterMinScale = 0.35f;
 
     private float mNormalWidth;
+    private TextboxAlignment mAlignment;
     private bool mShowBackground = true;
     private Vector3 mCharScale = Vector3.One;
     private GameModeButton[] mHudButtons = [];
@@ -42,6 +43,7 @@ public sealed class TutorialTextBox : TutorialUI
     {
         Show(anchor, alignment, animationType, disappearTime);
         pinToBottomCorner(alignment);
+        mAlignment = alignment;
 
         mShowBackground = backgroundImage.Enabled = showBackground;
         LanguageManager.SetText(textbox, text);
@@ -94,9 +96,10 @@ public sealed class TutorialTextBox : TutorialUI
         textbox.Rect.Size = textbox.Rect.Size with { X = width };
     }
 
+    /// <summary>The balloon fits its text, and grows under it only for a bar pinned in its own corner.</summary>
     private void applyBottomPadding()
     {
-        var bottom = ProgressBar.AnyActive ? BOTTOM_PADDING_WITH_PROGRESS_BAR : BOTTOM_PADDING_NO_PROGRESS_BAR;
+        var bottom = ProgressBar.AnyIn(mAlignment) ? BOTTOM_PADDING_WITH_PROGRESS_BAR : BOTTOM_PADDING_NO_PROGRESS_BAR;
         if (verticalLayoutGroup.Padding.Bottom != bottom)
             verticalLayoutGroup.Padding = verticalLayoutGroup.Padding with { Bottom = bottom };
     }

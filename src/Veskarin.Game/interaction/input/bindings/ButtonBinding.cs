@@ -67,6 +67,16 @@ public sealed class ButtonBinding
         ?? same((int)ps4Button, (int)other.ps4Button)
         ?? false;
 
+    /// <summary>
+    /// Whether both share a key or a button of one controller family, each only where both set it. A mouse button
+    /// never counts, so that clicking the menus cannot enter a code.
+    /// </summary>
+    public bool CompareControlForCheatCode(ButtonBinding other) =>
+        shares((int)keyboardButton, (int)other.keyboardButton)
+        || shares((int)switchButton, (int)other.switchButton)
+        || shares((int)xboxOneButton, (int)other.xboxOneButton)
+        || shares((int)ps4Button, (int)other.ps4Button);
+
     /// <summary>Whether both are worked by one key or mouse button with the same modifiers.</summary>
     public bool SamePress(ButtonBinding other) =>
         IsKeyOrButton && other.IsKeyOrButton && modifiers == other.modifiers && CompareControl(other);
@@ -79,6 +89,8 @@ public sealed class ButtonBinding
 
     private static bool? same(int mine, int theirs, int none = 0) =>
         mine == none || theirs == none ? null : mine == theirs;
+
+    private static bool shares(int mine, int theirs) => mine != 0 && mine == theirs;
 
     private static Key onMainRow(Key key) =>
         key is >= Key.Keypad0 and <= Key.Keypad9 ? Key.Digit0 + (key - Key.Keypad0) : key;

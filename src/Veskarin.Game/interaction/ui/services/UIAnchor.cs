@@ -13,6 +13,16 @@ public sealed class UIAnchor : Component
 
     public Vector2 normalisedScreenPosition => screenPosition / Boot.Host.Display.Size;
 
+    public Rect normalisedScreenBox
+    {
+        get
+        {
+            var screen = Boot.Host.Display.Size;
+            var box = isWorld ? new Rect(screenPosition, Vector2.Zero) : Owner.FindInParents<UiRect>()!.ScreenRect;
+            return new Rect(box.Min / screen, box.Size / screen);
+        }
+    }
+
     protected override void OnEnable() => UIManager.RegisterUIAnchor(this);
 
     protected override void OnDisable() => UIManager.UnRegisterUIAnchor(this);

@@ -39,6 +39,7 @@ public sealed class ReplayExportTests
         // The watermark sits in the top left corner, over the picture.
         Assert.NotEqual(pixels[(40 * 1280 + 60) * 3 + 2], BlueAt(40));
 
+        Assert.Equal("Video saved", Rows[^1].labelText.Text);
         game.Press(Rows[^1].button).RunFrames(1);
         Assert.Equal(folder, Path.TrimEndingDirectorySeparator(game.Host.Opened[^1]));
         Assert.True(Review.saveButton.Interactable);
@@ -84,6 +85,7 @@ public sealed class ReplayExportTests
 
         Assert.False(Recorder.IsExporting);
         Assert.True(Review.saveButton.Interactable);
+        Assert.Equal("The video could not be saved", Rows[^1].labelText.Text);
         Assert.Empty(Directory.GetFileSystemEntries(game.PathOf("Replays")));
         Assert.Contains(game.Host.Logged, line => line.Message.StartsWith("A replay could not be saved"));
 

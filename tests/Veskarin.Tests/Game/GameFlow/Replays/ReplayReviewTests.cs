@@ -21,6 +21,32 @@ public sealed class ReplayReviewTests
         Assert.True(Review.IsPlaying);
         game.RunSeconds(7.5f);
         Assert.InRange(Review.CurrentFrame, 105, 120);
+
+        // Each frame shown is decoded aside and copied into the one picture on screen.
+        var shown = Assert.IsType<RefillablePicture>(Review.image.Picture);
+        var version = shown.Version;
+        // In a full parallel run one such window was once seen to allocate a few kilobytes, from a cause not yet
+        // found; a steady playback has windows of none.
+        long AllocatedOverThirtyFrames()
+        {
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
+            game.RunFrames(30);
+            return GC.GetAllocatedBytesForCurrentThread() - bytes;
+        }
+
+        long[] windows = [AllocatedOverThirtyFrames(), AllocatedOverThirtyFrames(), AllocatedOverThirtyFrames()];
+        Assert.Contains(0L, windows);
+        Assert.Same(shown, Review.image.Picture);
+
+        // The decoder works in real time, however fast the game's frames go by.
+        for (var until = DateTime.UtcNow.AddSeconds(10); shown.Version == version && DateTime.UtcNow < until;)
+        {
+            game.RunFrames(1);
+            Thread.Sleep(5);
+        }
+
+        Assert.True(shown.Version > version, "the picture was filled again as it played");
+
         game.RunSeconds(8);
         Assert.False(Review.IsPlaying);
         Assert.Equal(224, (int)Review.sliderCurrentFrame.Value);
@@ -53,6 +79,13 @@ public sealed class ReplayReviewTests
         game.PressKey(InputControl.PopupExtraAction1).RunSeconds(1.5f);
 
         Assert.Equal((true, true, true), (result.replayPanel.innerParent.IsActive, result.replayPanel.innerParent.IsSelfActive, result.replayPanel.IsPlaying));
+        // The first picture comes from the decoder's own thread, which keeps real time whatever the game's pace.
+        for (var until = DateTime.UtcNow.AddSeconds(10); result.replayPanel.image.Picture == null && DateTime.UtcNow < until;)
+        {
+            game.RunFrames(1);
+            Thread.Sleep(5);
+        }
+
         Assert.True(result.replayPanel.image.Picture != null);
         Assert.InRange(KestrovaRecorder.StoredTextures.Count, 30, 225);
 

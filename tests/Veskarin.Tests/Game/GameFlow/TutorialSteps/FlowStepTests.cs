@@ -5,7 +5,8 @@ namespace Veskarin.Tests.GameFlow;
 /// <summary>Tutorial steps that steer the timeline, or set a piece of the game as they start or end.</summary>
 public sealed class FlowStepTests : IDisposable
 {
-    private readonly TestGame game = Downhill.Enter();
+    // Anchors of the player's own too, for a step that puts a map item in hand.
+    private readonly TestGame game = Downhill.Enter(plan => plan.Allow(MapItemType.foundation02, 2));
 
     public void Dispose() => game.Dispose();
 
@@ -109,5 +110,9 @@ public sealed class FlowStepTests : IDisposable
             (new SetBuildingResourceAction { graphItemType = GraphItemType.Plank }, 0, 1), (new Hold(), 1, 1));
 
         Assert.Equal((!grid, GraphItemType.Plank), (Grid.Enabled, ResourceManager.currentItemType));
+
+        game.Teach((new SetBuildingResourceAction { mapItemType = MapItemType.foundation02 }, 0, 1), (new Hold(), 1, 1));
+        Assert.Equal(MapItemType.foundation02, InGameMapItemEditor.CurrentGhost?.type);
+        Assert.Equal(GraphItemType.None, ResourceManager.currentItemType);
     }
 }

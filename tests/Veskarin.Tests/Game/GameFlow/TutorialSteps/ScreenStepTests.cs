@@ -32,16 +32,35 @@ public sealed class ScreenStepTests : IDisposable
             (new GameModeChangeAction { gameMode = GameModeType.Builder, showArrow = false }, 1, 1), (new Hold(), 2, 1));
         var shown = arrow.arrow!;
         Assert.True(shown.Owner.IsActive);
-        UIManager.GetUIAnchorPosition("play", out var play);
-        Assert.Equal(play, shown.AnchorMin);
-        float degrees = float.RadiansToDegrees(MathF.Atan2(play.Y - 0.5f, play.X - 0.5f));
+        UIManager.FindUIAnchorBox("play", out var play);
+        AssertTipOnNearSide(play, shown.AnchorMin);
+        var (middle, centre) = (new Vector2(0.5f), play.Centre);
+        float degrees = float.RadiansToDegrees(MathF.Atan2(centre.Y - middle.Y, centre.X - middle.X));
         Assert.Equal(Rotations.AboutZ(degrees), shown.Transform.LocalRotation);
 
         game.Press("Run").RunFrames(3);
         Assert.False(shown.Owner.IsActive);
         game.Press("Stop").RunFrames(3);
         Assert.True(shown.Owner.IsActive);
-        Assert.Equal(play, shown.AnchorMin);
+        AssertTipOnNearSide(play, shown.AnchorMin);
+    }
+
+    /// <summary>The tip touches the side of the button that faces the screen's middle, so the arrow covers none of it.</summary>
+    private static void AssertTipOnNearSide(Rect button, Vector2 tip)
+    {
+        const float Slack = 1e-4f;
+        var near = (float a, float b) => MathF.Abs(a - b) < Slack;
+        Assert.True(near(tip.X, button.X) || near(tip.X, button.Right) || near(tip.Y, button.Y) || near(tip.Y, button.Top),
+            $"{tip} is not on the edge of {button}");
+        Assert.InRange(tip.X, button.X - Slack, button.Right + Slack);
+        Assert.InRange(tip.Y, button.Y - Slack, button.Top + Slack);
+        Assert.True(Vector2.Distance(tip, new Vector2(0.5f)) < Vector2.Distance(button.Centre, new Vector2(0.5f)));
+    }
+
+    private static Rect BoxOf(Control control)
+    {
+        var (box, screen) = (control.Rect.ScreenRect, Boot.Host.Display.Size);
+        return new Rect(box.Min / screen, box.Size / screen);
     }
 
     [Fact]
@@ -51,12 +70,12 @@ public sealed class ScreenStepTests : IDisposable
         var stop = new GameModeChangeAction { gameMode = GameModeType.Builder, showArrowAfter = 1 };
         game.Teach((run, 0, 1), (stop, 1, 1)).RunFrames(2);
         Assert.True(run.arrow!.Owner.IsActive);
-        Assert.Equal(game.ControlOf<Control>("Run").Rect.ScreenPosition / Boot.Host.Display.Size, run.arrow.AnchorMin);
+        AssertTipOnNearSide(BoxOf(game.ControlOf<Control>("Run")), run.arrow.AnchorMin);
 
         game.Press("Run").RunFrames(3);
         Assert.Null(stop.arrow);
         game.RunSeconds(1.2f);
-        Assert.Equal(game.ControlOf<Control>("Stop").Rect.ScreenPosition / Boot.Host.Display.Size, stop.arrow!.AnchorMin);
+        AssertTipOnNearSide(BoxOf(game.ControlOf<Control>("Stop")), stop.arrow!.AnchorMin);
     }
 
     [Fact]

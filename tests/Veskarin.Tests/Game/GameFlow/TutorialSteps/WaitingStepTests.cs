@@ -9,7 +9,7 @@ public sealed class WaitingStepTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    public static TheoryData<string> Waits => ["redo", "objectives", "grid", "stress", "event"];
+    public static TheoryData<string> Waits => ["redo", "objectives", "grid", "stress", "triangle", "copy", "event"];
 
     [Theory]
     [MemberData(nameof(Waits))]
@@ -22,9 +22,18 @@ public sealed class WaitingStepTests : IDisposable
                 () => UIManager.GetUI<ObjectivesPanel>().Show()),
             "grid" => (new ToggleGridAction(), () => game.PressKey(InputControl.ToggleGrid)),
             "stress" => (new ToggleStressAction(), () => Graph.ForceIndicatorState(!Graph.forceIndication)),
+            "triangle" => (new ToggleAutoTriangulateAction(), () => game.Press("Brace")),
+            "copy" => (new CopyAction(), CopyThePlank),
             _ => (new EventAction { listenForEvent = GameEvent.RiderAtTop }, () => game.Press("Run")),
         };
         var next = new Hold();
+
+        void CopyThePlank()
+        {
+            var plank = Graph.links[0].Transform.Position;
+            game.RightClick((plank.X, plank.Y)).RunFrames().PressKey(InputControl.Copy);
+        }
+
         if (wait == "redo")
             game.Teach((new UndoAction(), 0, 1), (step, 1, 1), (next, 2, 1)).PressKey(InputControl.Undo).RunFrames(2);
         else
@@ -35,6 +44,24 @@ public sealed class WaitingStepTests : IDisposable
         Assert.Equal(waiting, TutorialManager.CurrentPosition);
         release();
         game.RunUntil(() => TutorialManager.CurrentPosition > waiting, within: 20);
+    }
+
+    /// <summary>Unlike the grid's, the stress colouring has no quiet switch: a lesson that sets it while a stress step
+    /// waits lets that step go, unless the lesson blocks the switch, which then stays as it is.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stress_state_step_releases_a_stress_switch_step_beside_it_unless_the_switch_is_blocked(bool blocked)
+    {
+        bool before = Graph.forceIndication;
+        var set = new StressIndicatorStateAction { enabled = !before };
+        if (blocked)
+            game.Teach((new BlockStressToggleAction(), 0, 2), (new ToggleStressAction(), 0, 1), (set, 0, 1), (new Hold(), 1, 1));
+        else
+            game.Teach((new ToggleStressAction(), 0, 1), (set, 0, 1), (new Hold(), 1, 1));
+        game.RunFrames(2);
+
+        Assert.Equal(blocked ? (before, 1) : (!before, 2), (Graph.forceIndication, TutorialManager.CurrentPosition));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Veskarin.Tests.Journeys.Campaigns;
 /// <summary>The rides on wheels and tracks, solved.</summary>
 public sealed class FullThrottleTests() : RideChapterTests(SteppingStones, HeavyGoing, Switchback, ChimneySweep)
 {
-    private static SolvedRide SteppingStones => new(() => FullThrottle.SteppingStones,
+    internal static SolvedRide SteppingStones => new(() => FullThrottle.SteppingStones,
         Obvious: new(
             hands => hands.Kicker(20.5f, (24, 29)).Kicker(41.5f, (45, 28.5f)).Kicker(64.5f, (68, 27)), FlatOut),
         Bold: new(
@@ -50,7 +50,7 @@ public sealed class FullThrottleTests() : RideChapterTests(SteppingStones, Heavy
         Assert.False(rider.isDead);
     }
 
-    private static Pilot FlatOut(Pilot pilot) => pilot.Hold(Pilot.Throttle);
+    internal static Pilot FlatOut(Pilot pilot) => pilot.Hold(Pilot.Throttle);
 
     private static Pilot OutAndBack(Pilot pilot, float coast, float brake) => pilot.Level()
         .Hold(Pilot.Throttle).At(coast).Release(Pilot.Throttle)

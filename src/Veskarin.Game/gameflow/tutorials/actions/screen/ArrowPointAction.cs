@@ -42,20 +42,35 @@ public class ArrowPointAction : UIAction
     {
         while (arrow.IsAlive())
         {
-            var found = UIManager.FindUIAnchorPosition(targetKey, out var spot);
+            var found = UIManager.FindUIAnchorBox(targetKey, out var box);
             arrow.Owner.SetActive(found);
             if (found)
-                pointAt(arrow, spot);
+                pointAt(arrow, box);
             yield return Wait.Frame;
         }
     }
 
-    /// <summary>Held at the screen's edge for a spot beyond it, and turned away from the middle.</summary>
-    private static void pointAt(UiRect arrow, Vector2 spot)
+    /// <summary>
+    /// The tip on the side of the spot's box that faces the middle, so that the arrow covers nothing of what it points
+    /// at; held at the screen's edge for a spot beyond it, and turned away from the middle.
+    /// </summary>
+    private static void pointAt(UiRect arrow, Rect box)
     {
-        var direction = spot - Anchor.Centre;
-        var onScreen = Vector2.Clamp(spot, Vector2.Zero, Vector2.One);
+        var direction = box.Centre - Anchor.Centre;
+        var onScreen = Vector2.Clamp(EdgeFacingMiddle(box), Vector2.Zero, Vector2.One);
         (arrow.AnchorMin, arrow.AnchorMax, arrow.Offset) = (onScreen, onScreen, Vector2.Zero);
         arrow.Transform.LocalRotation = Rotations.AboutZ(float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X)));
+    }
+
+    /// <summary>Where the line from the screen's middle to the box's centre first meets the box.</summary>
+    public static Vector2 EdgeFacingMiddle(Rect box)
+    {
+        var direction = box.Centre - Anchor.Centre;
+        var half = box.Size / 2;
+        // The share of the way from the centre back towards the middle at which the line leaves the box.
+        var across = direction.X == 0 ? float.MaxValue : half.X / MathF.Abs(direction.X);
+        var up = direction.Y == 0 ? float.MaxValue : half.Y / MathF.Abs(direction.Y);
+        var back = MathF.Min(MathF.Min(across, up), 1);
+        return box.Centre - direction * back;
     }
 }

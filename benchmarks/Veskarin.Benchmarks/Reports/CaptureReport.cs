@@ -1,0 +1,49 @@
+namespace Veskarin.Benchmarks;
+
+/// <summary>
+/// What the replay's recorder costs a busy run in a real window: stretches of frames with it on and off in turns,
+/// and the time that its copies took the game's thread.
+/// </summary>
+internal static class CaptureReport
+{
+    private const float Seconds = 4;
+
+    public static void Print()
+    {
+        using var window = new MeasuredWindow();
+        GameStart.BeginWithoutLogos();
+        do
+            window.Frame();
+        while (!GameModeManager.instance.ready);
+        Session.Enter(BenchLevels.Busy());
+        Session.Run();
+        SimulationMode.SetSkierFollow(SimulationCamera.follow);
+        Session.Skip(2);
+        (Quality.Current.Multisamples, Quality.Current.Shadows) = (0, false);
+        var recorder = Scene.Find<KestrovaRecorder>() ?? throw new InvalidOperationException("The run has no recorder.");
+        ICameraPicture? seen = null;
+        Action<ICameraPicture> watch = picture => seen = picture;
+        Camera.Main!.Drawn += watch;
+
+        Console.WriteLine($"| recorder at {Boot.Host.Display.Size} | frames a second | frame, ms, median and mean "
+            + "| our code, ms, median and mean | its copies, ms a frame | bytes, mean |\n|---|---|---|---|---|---|");
+        for (var round = 0; round < 3; round++)
+        {
+            foreach (var on in (bool[])[false, true])
+            {
+                recorder.SetContinuousCapture(on);
+                window.Play(1.5f);
+                var copied = seen?.CopyTime ?? default;
+                var costs = window.Play(Seconds);
+                var copies = ((seen?.CopyTime ?? default) - copied).TotalMilliseconds / costs.Count;
+                Console.WriteLine($"| {(on ? "on" : "off")} | {costs.Count / Seconds:0} "
+                    + $"| {costs.Median(cost => cost.Whole):0.0}, {costs.Mean(cost => cost.Whole):0.0} "
+                    + $"| {costs.Median(cost => cost.Own):0.0}, {costs.Mean(cost => cost.Own):0.0} | {copies:0.00} "
+                    + $"| {costs.Mean(cost => cost.Bytes):0} |");
+            }
+        }
+
+        Camera.Main.Drawn -= watch;
+        Console.WriteLine($"\nRunning: {Session.Census()}.");
+    }
+}

@@ -1,0 +1,40 @@
+using Tovrin.Tutorials.Actions;
+using static Veskarin.Content.Lessons;
+using Says = Veskarin.Content.FirstChairTutorialTexts;
+
+namespace Veskarin.Content;
+
+/// <summary>
+/// The very first lesson: look around, two planks up to a bolt, a wheel on it, the rope over the wheel, and a run
+/// that is stopped and started again.
+/// </summary>
+public static class FirstChairTutorial
+{
+    /// <summary>Where the two planks meet, over the knoll.</summary>
+    public static readonly Vector2 Top = new(40.5f, 23);
+
+    public static Tutorial Of(LevelPlan level)
+    {
+        var (left, right) = (V(level.Anchor(39.5f)), V(level.Anchor(42.5f)));
+        return new LessonScript(new UCCSave())
+            .Step(new MouseClickAction(), Pasko(Says.Welcome))
+            .Step(new CameraPanAction { panAmount = 12 }, Pasko(Says.Pan))
+            .Step(new CameraZoomAction { zoomAmount = 12 }, Pasko(Says.Zoom))
+            .Step(Shown(GraphItemType.Plank, left, Top), Wenlow(Says.FirstPlank))
+            .Step(Shown(GraphItemType.Plank, Top, right), Wenlow(Says.SecondPlank))
+            .Step(Shown(GraphItemType.Wheel, Top), Wenlow(Says.Wheel), new ArrowPointAction { targetKey = "Wheel" })
+            .Step(new RopeHandleAction { wheelPositions = [Top], wheelsClockwise = [true] }, Wenlow(Says.Rope))
+            .Step(new GameModeChangeAction { gameMode = GameModeType.Simulation }, Pasko(Says.Run))
+            .Wait(3, Pasko(Says.Watch))
+            .Step(new GameModeChangeAction { gameMode = GameModeType.Builder }, Pasko(Says.Stop))
+            .Step(new GameModeChangeAction { gameMode = GameModeType.Simulation }, Wenlow(Says.RunAgain))
+            .Wait(3, Pasko(Says.Done))
+            .Over(0, new BlockSelectionAction())
+            .ToTutorial()
+            .UnderTheTop();
+    }
+
+    /// <summary>A part for a newcomer, whose arrow shows from the first moment.</summary>
+    internal static BuildAction Shown(GraphItemType kind, Vector2 from, Vector2 to = default) =>
+        Part(kind, from, to, arrow: true, arrowAfter: 0);
+}

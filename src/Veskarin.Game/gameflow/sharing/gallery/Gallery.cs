@@ -1,0 +1,364 @@
+using System.Globalization;
+
+/// <summary>
+/// Pages through the replays that players have shared, as the gallery service lists them, with filters for the
+/// level, the outcome, the budget and the player. It asks nothing when the game has no gallery service.
+/// </summary>
+public sealed class Gallery : UIPanel
+{
+    /// <summary>The two budget sliders never come closer than this.</summary>
+    public const float BudgetGap = 50;
+
+    private const float SearchDelaySeconds = 0.5f;
+
+    public int resultsPerPage = 12;
+    public Template galleryItemTemplate = null!;
+    public SceneObject galleryItemParent = null!;
+    public ChapterSelect chapterSelect = null!;
+    public Dropdown levelnamesDropdown = null!;
+    public Dropdown outcomeDropdown = null!;
+    public Dropdown sortDropdown = null!;
+    public Slider budgetSliderMin = null!;
+    public Slider budgetSliderMax = null!;
+    public Label minLabel = null!;
+    public Label maxLabel = null!;
+    public TextField usernameSearch = null!;
+    public Button prevPageButton = null!;
+    public Button nextPageButton = null!;
+    public Label pageXOfYText = null!;
+    public Label totalResultsText = null!;
+
+    /// <summary>Says why no page is shown: no service, or no answer from it.</summary>
+    public Label statusText = null!;
+
+    public LanguageKey allString = new();
+    public LanguageKey passedString = new();
+    public LanguageKey failedString = new();
+    public LanguageKey pageXOfYString = new();
+    public LanguageKey totalResultsString = new();
+    public LanguageKey unreachableString = new();
+    public LanguageKey noServiceString = new();
+
+    private readonly List<GalleryImage> mGalleryImages = [];
+    private int currentGalleryPage;
+    private int totalPages;
+    private int totalResults;
+    private string mLevelName = "";
+
+    /// <summary>The level option chosen; -1 for a name searched for that the list does not hold.</summary>
+    private int mLevelOption;
+    private string username = "";
+    private OutcomeStatus mOutcomeStatus = (OutcomeStatus)(-1);
+    private GalleryData? mGalleryData;
+    private int currentGalleryItem;
+
+    public IReadOnlyList<GalleryImage> Tiles => mGalleryImages;
+
+    public int Page => currentGalleryPage;
+
+    /// <summary>The service's query address: configuration, empty when there is none.</summary>
+    public static string baseURL => GalleryService.QueryAddress;
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        StopRoutines();
+        StartRoutine(searchAfterTime(SearchDelaySeconds));
+    }
+
+    public void Search(Action? callback) => Search("", callback);
+
+    /// <summary>Cancels the search under way. An empty address means this gallery's own query.</summary>
+    public void Search(string url, Action? callback)
+    {
+        StopRoutines();
+        StartRoutine(getGalleryData(url, callback));
+    }
+
+    public void SearchButton()
+    {
+        currentGalleryPage = 0;
+        Search(null);
+    }
+
+    public void NextPage() => NextPage(null);
+
+    public void NextPage(Action? callback)
+    {
+        if (resultsPerPage * (currentGalleryPage + 1) >= totalResults)
+            return;
+        currentGalleryPage++;
+        Search(callback);
+    }
+
+    public void PreviousPage() => PreviousPage(null);
+
+    public void PreviousPage(Action? callback)
+    {
+        if (currentGalleryPage <= 0)
+            return;
+        currentGalleryPage--;
+        Search(callback);
+    }
+
+    public void LoadNextItem()
+    {
+        currentGalleryItem++;
+        if (mGalleryData is { } data && currentGalleryItem < data.galleryItems.Count)
+        {
+            LoadVideo(data.galleryItems[currentGalleryItem]);
+            return;
+        }
+
+        currentGalleryItem = 0;
+        NextPage(loadCurrentItem);
+    }
+
+    public void LoadPreviousItem()
+    {
+        currentGalleryItem--;
+        if (currentGalleryItem >= 0)
+        {
+            if (mGalleryData?.galleryItems.ElementAtOrDefault(currentGalleryItem) is { } item)
+                LoadVideo(item);
+            return;
+        }
+
+        currentGalleryItem = 0;
+        if (currentGalleryPage > 0)
+            PreviousPage(loadCurrentItem);
+    }
+
+    /// <summary>Watching a shared replay is not offered yet.</summary>
+    public void LoadVideo(GalleryItem item) { }
+
+    public void levelNameSearch(string name)
+    {
+        (currentGalleryPage, mLevelName, username) = (0, name, "");
+        var index = levelnamesDropdown.Options.IndexOf(name);
+        if (index == mLevelOption)
+            return;
+        if (index >= 0)
+        {
+            levelnamesDropdown.Value = index;
+            return;
+        }
+
+        // The list cannot show a name that it lacks, but the search still goes by it.
+        mLevelOption = -1;
+        levelnamesDropdown.SetSilently(0);
+        Search(null);
+    }
+
+    public void OnUsernameEndEdit(string text)
+    {
+        (currentGalleryPage, username, mLevelName) = (0, text, "");
+
+        // A name searched for goes with the player's; a level chosen in the list stays chosen.
+        if (mLevelOption < 0)
+            mLevelOption = 0;
+        usernameSearch.Text = text;
+        Search(null);
+    }
+
+    public void OnBudgetSliderMinUp()
+    {
+        var limit = Math.Max(maximumBudget - BudgetGap, 0);
+        if (budgetSliderMin.Value > limit)
+            budgetSliderMin.SetSilently(limit);
+        minLabel.Text = $"{(int)budgetSliderMin.Value}";
+        Search(null);
+    }
+
+    public void OnBudgetSliderMaxUp()
+    {
+        if (maximumBudget < budgetSliderMin.Value + BudgetGap)
+            budgetSliderMax.SetSilently(budgetSliderMax.Max - (budgetSliderMin.Value + BudgetGap));
+        maxLabel.Text = $"{(int)maximumBudget}";
+        Search(null);
+    }
+
+    public void onValueChangedOutcomeDropdown(int option)
+    {
+        mOutcomeStatus = option switch
+        {
+            0 => OutcomeStatus.all,
+            1 => OutcomeStatus.passed,
+            2 => OutcomeStatus.failed,
+            _ => mOutcomeStatus,
+        };
+        Search(null);
+    }
+
+    public void onValueChangedLevelNameDropdown(int option)
+    {
+        (mLevelName, mLevelOption) = ("", option);
+        if (option > 0 && option < levelnamesDropdown.Options.Count)
+        {
+            var pieces = levelnamesDropdown.Options[option].Split(':');
+            mLevelName = pieces.Length == 2 ? pieces[1].Trim(' ') : "";
+        }
+
+        Search(null);
+    }
+
+    /// <summary>The query of the page, the filters and the sort order shown.</summary>
+    public string generateURL()
+    {
+        var pairs = new List<KeyValuePair<string, string>>
+        {
+            new("resultsPerPage", $"{resultsPerPage}"),
+            new("page", $"{currentGalleryPage}"),
+            new("minBudgetFilter", budgetSliderMin.Value.ToString(CultureInfo.InvariantCulture)),
+            new("maxBudgetFilter", $"{(int)maximumBudget}"),
+        };
+        if (mOutcomeStatus != OutcomeStatus.all)
+            pairs.Add(new("outcomeFilter", $"{(int)mOutcomeStatus}"));
+        if (mLevelOption != 0)
+            pairs.Add(new("levelNameFilter", mLevelName));
+        if (username.Length > 0)
+            pairs.Add(new("userNameFilter", username));
+        if (sortPair(sortDropdown.Value) is var (key, value))
+            pairs.Add(new(key, value));
+
+        pairs.Add(new("new", "1"));
+        return buildURL(baseURL, pairs);
+    }
+
+    /// <summary>
+    /// Joins an address and its query. Every key and value is escaped: names that players type hold spaces, "&amp;"
+    /// and "=" as often as not.
+    /// </summary>
+    public static string buildURL(string url, IReadOnlyList<KeyValuePair<string, string>> pairs) =>
+        pairs.Count == 0
+            ? url
+            : url + "?" + string.Join("&",
+                pairs.Select(pair => Uri.EscapeDataString(pair.Key) + "=" + Uri.EscapeDataString(pair.Value)));
+
+    public void fillImages()
+    {
+        for (var i = 0; i < mGalleryImages.Count; i++)
+        {
+            if (mGalleryData?.galleryItems.ElementAtOrDefault(i) is { } item)
+                mGalleryImages[i].Init(this, item);
+            else
+                mGalleryImages[i].Owner.SetActive(false);
+        }
+    }
+
+    public void clearImages() => mGalleryImages.ForEach(tile => tile.Clear());
+
+    public void cleanGalleryImages() => mGalleryImages.ForEach(tile => tile.ReleaseSprite());
+
+    public void setPrevNextButtonInteractable()
+    {
+        prevPageButton.Interactable = currentGalleryPage > 0;
+        nextPageButton.Interactable = currentGalleryPage < totalPages - 1;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        for (var i = 0; i < resultsPerPage; i++)
+        {
+            var tile = galleryItemTemplate.Spawn<GalleryImage>(galleryItemParent);
+            tile.Owner.SetActive(false);
+            mGalleryImages.Add(tile);
+        }
+
+        levelnamesDropdown.Options = [allString.Get(), .. chapterSelect.campaign.orderedLevelNames];
+        levelnamesDropdown.SetSilently(0);
+        mOutcomeStatus = (OutcomeStatus)(-1);
+        outcomeDropdown.Changed += onValueChangedOutcomeDropdown;
+        levelnamesDropdown.Changed += onValueChangedLevelNameDropdown;
+        sortDropdown.Changed += _ => Search(null);
+        usernameSearch.EditEnded += OnUsernameEndEdit;
+        budgetSliderMin.Released += OnBudgetSliderMinUp;
+        budgetSliderMax.Released += OnBudgetSliderMaxUp;
+        minLabel.Text = $"{(int)budgetSliderMin.Value}";
+        maxLabel.Text = $"{(int)maximumBudget}";
+        setPrevNextButtonInteractable();
+        showPageCounts();
+    }
+
+    private static (string Key, string Value)? sortPair(int option) => option switch
+    {
+        0 => ("dateSort", "asc"),
+        1 => ("dateSort", "desc"),
+        2 => ("budgetSort", "asc"),
+        3 => ("budgetSort", "desc"),
+        4 => ("voteSort", "desc"),
+        5 => ("voteSort", "asc"),
+        _ => null,
+    };
+
+    /// <summary>The maximum slider runs backwards: at its left end it allows the most.</summary>
+    private float maximumBudget => budgetSliderMax.Max - budgetSliderMax.Value;
+
+    private void loadCurrentItem()
+    {
+        if (mGalleryData?.galleryItems.ElementAtOrDefault(currentGalleryItem) is { } item)
+            LoadVideo(item);
+    }
+
+    private IEnumerator<Wait> searchAfterTime(float seconds)
+    {
+        yield return Wait.RealSeconds(seconds);
+        Search(null);
+    }
+
+    private IEnumerator<Wait> getGalleryData(string url, Action? callback)
+    {
+        if (!GalleryService.IsConfigured)
+        {
+            statusText.Text = noServiceString.Get();
+            yield break;
+        }
+
+        var address = url.Length > 0 ? url : generateURL();
+        Task<string> request;
+        try
+        {
+            request = GalleryService.FetchPage(address);
+        }
+        catch (Exception error)
+        {
+            request = Task.FromException<string>(error);
+        }
+
+        var deadline = Clock.RealTime + GalleryService.PageTimeOutSeconds;
+        while (!request.IsCompleted && Clock.RealTime < deadline)
+            yield return Wait.Frame;
+
+        GalleryData data;
+        try
+        {
+            data = request.IsCompletedSuccessfully ? GalleryData.Parse(request.Result) : throw unanswered(request);
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"The gallery did not answer {address}: {error.Message}");
+            statusText.Text = unreachableString.Get();
+            yield break;
+        }
+
+        statusText.Text = "";
+        mGalleryData = data;
+        totalResults = data.totalResults;
+        totalPages = resultsPerPage <= 0 ? 0 : (totalResults + resultsPerPage - 1) / resultsPerPage;
+        showPageCounts();
+        cleanGalleryImages();
+        fillImages();
+        setPrevNextButtonInteractable();
+        callback?.Invoke();
+    }
+
+    private static Exception unanswered(Task request) =>
+        request.Exception?.GetBaseException() ?? new TimeoutException("no answer in time");
+
+    private void showPageCounts()
+    {
+        pageXOfYText.Text = string.Format(pageXOfYString.Get(), currentGalleryPage + 1, Math.Max(totalPages, 1));
+        totalResultsText.Text = string.Format(totalResultsString.Get(), totalResults);
+    }
+}

@@ -1,0 +1,14 @@
+/// <summary>One replay as the gallery service lists it.</summary>
+public sealed class GalleryItem
+{
+    public string dateTime = "";
+    public string thumbnailUrl = "";
+    public string mp4Url = "";
+    public int voteCount;
+    public string levelName = "";
+    public OutcomeStatus levelStatus;
+    public int moneySpent;
+    public string replayEvents = "";
+    public string userName = "";
+    public string id = "";
+}

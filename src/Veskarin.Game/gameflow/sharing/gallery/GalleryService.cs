@@ -1,0 +1,82 @@
+/// <summary>
+/// Where the replay gallery asks, and how. The address is the service's root, such as "https://example.org"; empty
+/// means that the game has no gallery service, and then nothing is ever sent. Tests put fetchers of their own here.
+/// </summary>
+public sealed class GalleryService
+{
+
+    private const int LargestPictureBytes = 4 << 20;
+
+    private string address = "";
+    private Func<string, Task<string>> fetchPage = DownloadText;
+    private Func<string, Task<byte[]>> fetchPicture = DownloadPicture;
+    private float pageTimeOutSeconds = 10;
+    private float pictureTimeOutSeconds = 3;
+
+    /// <summary>The service's root address; the gallery asks at "/gallery/get" under it.</summary>
+    public static string Address
+    {
+        get => Boot.Local<GalleryService>().address;
+        set => Boot.Local<GalleryService>().address = value?.Trim() ?? "";
+    }
+
+    public static bool IsConfigured => Address.Length > 0;
+
+    /// <summary>The address of the gallery's query, or empty when there is no service.</summary>
+    public static string QueryAddress => IsConfigured ? Address.TrimEnd('/') + "/gallery/get" : "";
+
+    /// <summary>Fetches the text at an address; a failed or unfinished task counts as no answer.</summary>
+    public static Func<string, Task<string>> FetchPage
+    {
+        get => Boot.Local<GalleryService>().fetchPage;
+        set => Boot.Local<GalleryService>().fetchPage = value;
+    }
+
+    /// <summary>Fetches a picture's file. Only web addresses are ever handed to it.</summary>
+    public static Func<string, Task<byte[]>> FetchPicture
+    {
+        get => Boot.Local<GalleryService>().fetchPicture;
+        set => Boot.Local<GalleryService>().fetchPicture = value;
+    }
+
+    /// <summary>How long, in real seconds, a page may take before the gallery gives up on it.</summary>
+    public static float PageTimeOutSeconds
+    {
+        get => Boot.Local<GalleryService>().pageTimeOutSeconds;
+        set => Boot.Local<GalleryService>().pageTimeOutSeconds = value;
+    }
+
+    /// <summary>
+    /// How long, in real seconds, a thumbnail may take: as long as an achievement's icon is given, since a picture that
+    /// takes longer is not worth the wait.
+    /// </summary>
+    public static float PictureTimeOutSeconds
+    {
+        get => Boot.Local<GalleryService>().pictureTimeOutSeconds;
+        set => Boot.Local<GalleryService>().pictureTimeOutSeconds = value;
+    }
+
+    /// <summary>
+    /// Whether a picture's address may be fetched: only http and https. A file or ftp address in an answer would
+    /// have the game read the player's disk or reach out in ways that a gallery has no business with.
+    /// </summary>
+    public static bool IsWebAddress(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri)
+        && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+
+    private static async Task<string> DownloadText(string url)
+    {
+        using var client = new HttpClient { Timeout = TimeSpan.FromSeconds(PageTimeOutSeconds) };
+        return await client.GetStringAsync(url).ConfigureAwait(false);
+    }
+
+    private static async Task<byte[]> DownloadPicture(string url)
+    {
+        using var client = new HttpClient
+        {
+            Timeout = TimeSpan.FromSeconds(PictureTimeOutSeconds),
+            MaxResponseContentBufferSize = LargestPictureBytes,
+        };
+        return await client.GetByteArrayAsync(url).ConfigureAwait(false);
+    }
+}

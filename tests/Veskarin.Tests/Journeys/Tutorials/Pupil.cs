@@ -1,0 +1,71 @@
+namespace Veskarin.Tests.Journeys.Tutorials;
+
+/// <summary>A newcomer who does what each balloon says, and nothing else, with the pointer and the keys.</summary>
+internal sealed class Pupil(TestGame game)
+{
+    /// <summary>Seconds that a step may take to come up.</summary>
+    private const float Patience = 20;
+
+    private static readonly Vector2 Sky = new(900, 760);
+
+    public TestGame Game => game;
+
+    /// <summary>Waits for the balloon that says this, and answers the place of its step.</summary>
+    public Pupil Reads(LanguageKey says)
+    {
+        var text = RichText.Plain(says.Get());
+        if (!game.Host.RunUntil(() => game.Sees(text) && TutorialManager.Active, within: Patience))
+            Assert.Fail($"No balloon says '{text}' at step {TutorialManager.CurrentPosition}: "
+                + string.Join(" | ", game.Texts));
+        return this;
+    }
+
+    /// <summary>Does something, and checks that the lesson went on because of it.</summary>
+    public Pupil Does(Action<TestGame> deed)
+    {
+        var step = TutorialManager.CurrentPosition;
+        deed(game);
+        game.RunFrames(2);
+        Assert.True(TutorialManager.CurrentPosition > step || !TutorialManager.Active,
+            $"Step {step} did not pass; it refused with a popup: {Refused}");
+        return this;
+    }
+
+    /// <summary>Tries something that the lesson should refuse with its popup, and stays at its step.</summary>
+    public Pupil Fumbles(Action<TestGame> deed)
+    {
+        var step = TutorialManager.CurrentPosition;
+        deed(game);
+        game.RunFrames(2);
+        Assert.True(Refused, "The wrong edit was not refused");
+        Assert.Equal(step, TutorialManager.CurrentPosition);
+        return this;
+    }
+
+    /// <summary>Drags the sky side to side until the step's bar is full.</summary>
+    public Pupil PansUntilDone() => Repeats(turn => game.DragPixels(Sky, Sky + new Vector2(turn % 2 == 0 ? 240 : -240, 0)));
+
+    /// <summary>Rolls the wheel in and out until the step's bar is full.</summary>
+    public Pupil ZoomsUntilDone() => Repeats(turn => game.PointAtPixel(Sky).Scroll(turn % 4 < 2 ? 1 : -1));
+
+    public Pupil Also(Action look)
+    {
+        look();
+        return this;
+    }
+
+    public static bool Refused => UIManager.GetUI<TutorialThatsNotRightUI>().CurrentState == UIState.show;
+
+    private Pupil Repeats(Action<int> turn)
+    {
+        var step = TutorialManager.CurrentPosition;
+        for (var i = 0; i < 60 && TutorialManager.CurrentPosition == step; i++)
+        {
+            turn(i);
+            game.RunFrames(3);
+        }
+
+        Assert.True(TutorialManager.CurrentPosition > step, $"Step {step} never filled its bar");
+        return this;
+    }
+}
