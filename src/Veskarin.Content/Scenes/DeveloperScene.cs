@@ -6,7 +6,7 @@ namespace Veskarin.Content;
 /// </summary>
 public static class DeveloperScene
 {
-    /// <summary>What starts with the game, before any scene: the frame logger and, when asked for, the benchmark.</summary>
+    /// <summary>What starts with the game before any scene: the frame logger and, when asked for, the benchmark.</summary>
     public static void AddAtStartUp()
     {
         PerfLogger.create();

@@ -15,15 +15,12 @@ public sealed partial class PerfBenchmark
         switchCameraComponents(values.GetValueOrDefault("enable"), on: true, mEnabled);
 
         var quality = Quality.Current;
-        quality.Multisamples = values.TryGetValue("msaa", out var msaa)
-            ? (int)BenchConfig.Number(msaa, mDefaultMsaa)
-            : mDefaultMsaa;
+        quality.Multisamples = (int)number(values, "msaa", mDefaultMsaa);
         quality.Shadows = values.GetValueOrDefault("shadows") == "all" || mDefaultShadows;
-        var fixedDt = values.TryGetValue("fixedDt", out var step) ? BenchConfig.Number(step, mDefaultFixedDt) : mDefaultFixedDt;
-        TimeManager.instance.normalFixedDeltaTime = Clock.StepDelta = fixedDt;
-        Physics2D.VelocityIterations = values.TryGetValue("vel", out var vel) ? (int)BenchConfig.Number(vel, mDefaultVel) : mDefaultVel;
-        Physics2D.PositionIterations = values.TryGetValue("pos", out var pos) ? (int)BenchConfig.Number(pos, mDefaultPos) : mDefaultPos;
-        quality.TargetFrameRate = values.TryGetValue("fps", out var fps) ? (int)BenchConfig.Number(fps, mDefaultFps) : mDefaultFps;
+        TimeManager.instance.normalFixedDeltaTime = Clock.StepDelta = number(values, "fixedDt", mDefaultFixedDt);
+        Physics2D.VelocityIterations = (int)number(values, "vel", mDefaultVel);
+        Physics2D.PositionIterations = (int)number(values, "pos", mDefaultPos);
+        quality.TargetFrameRate = (int)number(values, "fps", mDefaultFps);
 
         // The native size of a phone's screen is not known here, so every variant draws at the remembered size.
         var display = Boot.Host.Display;
@@ -35,6 +32,10 @@ public sealed partial class PerfBenchmark
             mIgnored.Add("shadowCascades");
         mIgnored.AddRange(UnmatchedKeys.Where(values.ContainsKey));
     }
+
+    /// <summary>The variant's number for a key, or the default when it names none or one that does not read.</summary>
+    private static float number(Dictionary<string, string> values, string key, float fallback) =>
+        values.TryGetValue(key, out var text) ? BenchConfig.Number(text, fallback) : fallback;
 
     /// <summary>Switches the named components beside every camera that are not already so, and notes them.</summary>
     private static void switchCameraComponents(string? names, bool on, List<Component> switched)

@@ -53,7 +53,7 @@ public sealed class PerfBenchmarkTests
     public void A_variant_sets_what_it_names_says_what_it_could_not_and_the_end_puts_the_defaults_back()
     {
         using var game = TestGame.AtMainMenu(Configured(debug: true,
-            "settle=0", "duration=1", "variant=fast | fixedDt=0.01 | vel=4 | msaa=0 | bloom=high | mt=1"));
+            "settle=0", "duration=1", "screenshots=1", "variant=fast | fixedDt=0.01 | vel=4 | msaa=0 | bloom=high | mt=1"));
 
         game.RunUntil(() => Bench(game).Contains("[Bench] DONE"), within: 40);
 
@@ -62,6 +62,7 @@ public sealed class PerfBenchmarkTests
         Assert.Contains(" fixedDt=0.0100 vel=4 pos=3 ", result);
         Assert.EndsWith(" settings=fixedDt=0.01;vel=4;msaa=0;bloom=high;mt=1; ignored=bloom,mt", result);
         Assert.Equal((0.02f, 8, 4), (Clock.StepDelta, Physics2D.VelocityIterations, Quality.Current.Multisamples));
+        Assert.True(File.Exists(game.PathOf("bench_fast_p0.png")), "the variant's screenshot");
     }
 
     [Theory]
