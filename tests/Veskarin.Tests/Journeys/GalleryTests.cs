@@ -26,8 +26,8 @@ public sealed class GalleryTests
         using var game = TestGame.AtMainMenu(_ =>
         {
             GalleryService.Address = server.Root;
-            // The game's real seconds run ahead of the wall clock here, so the loopback answer gets room to arrive.
-            (GalleryService.PageTimeOutSeconds, GalleryService.PictureTimeOutSeconds) = (Network, Network);
+            // The game's real seconds run far ahead of the wall clock here: it must not give up before the answer comes.
+            (GalleryService.PageTimeOutSeconds, GalleryService.PictureTimeOutSeconds) = (GameSecondsToWait, GameSecondsToWait);
             var fetch = GalleryService.FetchPicture;
             GalleryService.FetchPicture = url =>
             {
@@ -40,10 +40,10 @@ public sealed class GalleryTests
             Item("First chair", 80, 2, OutcomeStatus.failed, new Uri(secret).AbsoluteUri),
             Item("Ridge", 300, 0, OutcomeStatus.all, "ftp://127.0.0.1/thumb.png"));
 
-        game.Press("Gallery").RunUntil(() => server.Queries.Count == 1, within: Network);
+        game.Press("Gallery").RunUntilAnswered(() => server.Queries.Count == 1, Network);
         var gallery = UIManager.GetUI<Gallery>();
         var tiles = gallery.Tiles;
-        game.RunUntil(() => tiles[0].HasPicture, within: Network);
+        game.RunUntilAnswered(() => tiles[0].HasPicture, Network);
 
         Assert.Equal(FirstQuery, server.Queries.Single());
         Assert.Equal(3, tiles.Count(tile => tile.Owner.IsSelfActive));
@@ -54,16 +54,16 @@ public sealed class GalleryTests
         Assert.Equal([server.Root + "thumb.png"], fetched);
         Assert.True(game.Sees("Page 1 of 3") && game.Sees("30 replays"));
 
-        game.Press("Next").RunUntil(() => server.Queries.Count == 2, within: Network);
+        game.Press("Next").RunUntilAnswered(() => server.Queries.Count == 2, Network);
         Assert.Contains("&page=1&", server.Queries.Last());
-        game.RunUntil(() => game.Sees("Page 2 of 3"), within: Network);
+        game.RunUntilAnswered(() => game.Sees("Page 2 of 3"), Network);
 
         gallery.levelNameSearch("a&b c");
-        game.RunUntil(() => server.Queries.Count == 3, within: Network);
+        game.RunUntilAnswered(() => server.Queries.Count == 3, Network);
         Assert.Contains("&page=0&", server.Queries.Last());
         Assert.Contains("&levelNameFilter=a%26b%20c&", server.Queries.Last());
 
-        game.Fill("PlayerFilter", "x=y?z").RunUntil(() => server.Queries.Count == 4, within: Network);
+        game.Fill("PlayerFilter", "x=y?z").RunUntilAnswered(() => server.Queries.Count == 4, Network);
         Assert.Contains("&userNameFilter=x%3Dy%3Fz&", server.Queries.Last());
         Assert.DoesNotContain("levelNameFilter", server.Queries.Last());
         File.Delete(secret);
@@ -133,10 +133,13 @@ public sealed class GalleryTests
          "thumbnailUrl":"{{thumbnail}}","userName":"someone","id":"{{level}}"}
         """;
 
-    /// <summary>Answers the gallery's query with a page, and "/thumb.png" with a picture.</summary>
-    /// <summary>Real seconds for a loopback answer: generous, since a busy test run can keep the answer waiting.</summary>
+    /// <summary>Wall-clock seconds for a loopback answer: generous, since a busy test run can keep the answer waiting.</summary>
     private const float Network = 30;
 
+    /// <summary>The game's own time-outs while the test waits: its seconds pass many times faster than the wall's.</summary>
+    private const float GameSecondsToWait = 100_000;
+
+    /// <summary>Answers the gallery's query with a page, and "/thumb.png" with a picture.</summary>
     private sealed class GalleryServer : IDisposable
     {
         private readonly HttpListener listener = new();

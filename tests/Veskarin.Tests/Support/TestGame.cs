@@ -75,6 +75,28 @@ public sealed partial class TestGame : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Runs until the condition holds, and fails if that takes more wall-clock seconds than given. For answers from
+    /// another thread, such as a server on this machine: the game's own seconds run far ahead of the wall clock here,
+    /// and a busy test run can keep such an answer waiting for longer than any count of frames would allow.
+    /// </summary>
+    public TestGame RunUntilAnswered(
+        Func<bool> condition,
+        float wallSeconds,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string awaited = "")
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (watch.Elapsed.TotalSeconds > wallSeconds)
+                Assert.Fail($"Not within {wallSeconds} wall-clock s: {awaited}\n{UnexpectedErrors()}");
+            Host.RunFrames();
+            Thread.Sleep(1);
+        }
+
+        return this;
+    }
+
     /// <summary>Runs until the event next fires.</summary>
     public TestGame RunUntil(GameEvent gameEvent, float within = 10)
     {
