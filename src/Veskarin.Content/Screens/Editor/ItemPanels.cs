@@ -17,7 +17,7 @@ public static class ItemPanels
         control.Inks.Remove(button.imageComp);
         group.itemTemplate = button;
 
-        var category = Ui.Column(group.label = Ui.Heading(""), Ui.Cells(new Vector2(110, 112), 4, control).Spaced(4));
+        var category = Ui.Column(group.label = Ui.Heading(""), Ui.Cells(new Vector2(110, 124), 4, control).Spaced(4));
         return Ui.Column(
                 EditorScreen.Hint(
                     EditorTexts.ItemsHint, InputControl.RotateItemPositiveZAxis, InputControl.RotateItemNegativeZAxis),
@@ -26,6 +26,10 @@ public static class ItemPanels
             .AtLeast(0, 636).Also(new ItemPalette { itemsTab = tab, itemGroupTemplate = group });
     }
 
+    /// <summary>
+    /// The bar for the selected items stands above the button that tries the level: in a long language, or at a large
+    /// interface size, the bottom row has no room for it between that button and the bar at the left.
+    /// </summary>
     public static SandboxToolbox Toolbox(SandboxToolbox box, SelectedItems selection) => ToolboxScreens.Floating(box,
         Ui.Tool(Icons.Move, ToolboxTexts.Move, () => selection.SelectedObjectMove()),
         box.rotateToggle = Ui.ToolToggle(Icons.Rotate, EditorTexts.Turn),
@@ -34,5 +38,6 @@ public static class ItemPanels
         box.flipYButton = Ui.Tool(Icons.FlipY, ToolboxTexts.Flip, selection.SelectedObjectsFlipY),
         Ui.Tool(Icons.Delete, ToolboxTexts.Remove, selection.SelectedObjectsDelete),
         Ui.Divider(),
-        Ui.Tool(Icons.Close, ToolboxTexts.Done, box.Close)).Docked(Anchor.Bottom, x: 200);
+        Ui.Tool(Icons.Close, ToolboxTexts.Done, box.Close))
+        .Docked(Anchor.BottomRight, y: Theme.BigButtonSize.Y + Theme.Spacing * 2);
 }

@@ -59,6 +59,13 @@ internal sealed class TextBlock
     private static bool StandsAlone(char c) => c is ' ' or '\n' or (>= '\u3000' and <= '\u9FFF')
         or (>= '\uAC00' and <= '\uD7AF') or (>= '\uFF00' and <= '\uFFEF');
 
+    /// <summary>
+    /// A compound joined by a hyphen, long in German and Polish above all, may break after the hyphen; a minus sign
+    /// or a dash between spaces may not.
+    /// </summary>
+    private static bool EndsAHyphen(string text, int end) =>
+        end >= 2 && end < text.Length && text[end - 1] == '-' && char.IsLetter(text[end - 2]) && char.IsLetter(text[end]);
+
     /// <summary>Closing marks never start a line, and opening ones never end one.</summary>
     private static bool KeepsToTheLeft(char c) => c is '、' or '。' or '，' or '．' or '）' or '」' or '』' or '】'
         or '〉' or '》' or '〕' or '〗' or '〙' or '〛' or '〞' or '〟' or '！' or '？' or '：' or '；' or '］' or '｝'
@@ -97,7 +104,7 @@ internal sealed class TextBlock
         for (int start = 0, end; start < text.Length; start = end)
         {
             end = start + 1;
-            while (end < text.Length && !StandsAlone(text[start]) && !StandsAlone(text[end]))
+            while (end < text.Length && !StandsAlone(text[start]) && !StandsAlone(text[end]) && !EndsAHyphen(text, end))
                 end++;
             if (text[start] == '\n')
             {
@@ -110,7 +117,7 @@ internal sealed class TextBlock
             Pieces.Add(
                 new TextPiece(kind, spanSize, runs.Sum(run => run.Width) * spanSize, span.Colour) { Runs = runs });
             var mayBreak = end == text.Length || (!KeepsToTheLeft(text[end]) && !KeepsToTheRight(text[start]));
-            if (kind == TextPiece.Kinds.Word && StandsAlone(text[start]) && mayBreak)
+            if (kind == TextPiece.Kinds.Word && ((StandsAlone(text[start]) && mayBreak) || EndsAHyphen(text, end)))
                 Pieces.Add(new TextPiece(TextPiece.Kinds.Gap, spanSize, 0, null));
         }
     }
