@@ -41,29 +41,6 @@ internal static class FrameReport
         Console.WriteLine($"The main menu is ready after {(DateTime.Now - process.StartTime).TotalSeconds:0.00} s.\n");
     }
 
-    /// <summary>Enters and runs every campaign level three times, to show whether memory piles up.</summary>
-    public static void PrintTour()
-    {
-        using var window = new MeasuredWindow();
-        GameStart.BeginWithoutLogos();
-        Session.Skip(3);
-        var levels = LiftCampaign.Campaign.chapters.Concat(RiderCampaign.Campaign.chapters)
-            .SelectMany(chapter => chapter.orderedLevels).ToList();
-        for (var round = 1; round <= 3; round++)
-        {
-            foreach (var level in levels)
-            {
-                Session.Enter(level);
-                window.Frame();
-                Session.Run();
-                window.Frame();
-            }
-
-            Console.WriteLine($"After {round * levels.Count} levels: peak memory {PeakMegabytes()} MB, "
-                + $"managed heap {GC.GetTotalMemory(forceFullCollection: true) >> 20} MB.");
-        }
-    }
-
     private static long PeakMegabytes()
     {
         using var process = Process.GetCurrentProcess();
@@ -80,7 +57,7 @@ internal static class FrameReport
     private static void PrintRows(MeasuredWindow window, string scene, Action prepare)
     {
         foreach (var (picture, samples, shadows) in ((string, int, bool)[])
-                 [("plain", 0, false), ("default", 4, true), ("8x", 8, true)])
+                 [("plain", 0, false), ("2x", 2, true), ("default", 4, true), ("8x", 8, true)])
         {
             prepare();
             (Quality.Current.Multisamples, Quality.Current.Shadows) = (samples, shadows);
