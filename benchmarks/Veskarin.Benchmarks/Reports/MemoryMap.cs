@@ -122,14 +122,9 @@ internal static partial class MemoryMap
         return long.Parse(line[field.Length..].Trim().Split(' ')[0]);
     }
 
-    /// <summary>Gives the system back what the C library's heaps hold freed.</summary>
-    public static void TrimHeap() => malloc_trim(0);
-
     [LibraryImport("libc")]
     private static partial MallocInfo mallinfo2();
 
-    [LibraryImport("libc")]
-    private static partial int malloc_trim(nuint pad);
 
     private readonly record struct Mapping(ulong Start, ulong End, string Name, long Kilobytes);
 

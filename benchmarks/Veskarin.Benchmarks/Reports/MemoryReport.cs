@@ -1,3 +1,6 @@
+using SkiaSharp;
+using System.Diagnostics;
+
 namespace Veskarin.Benchmarks;
 
 /// <summary>
@@ -34,23 +37,22 @@ internal static class MemoryReport
         }
 
         Console.WriteLine($"Running: {Session.Census()}.\n");
-        PrintWhere();
-        if (Environment.GetEnvironmentVariable("MEMORY_HOLD") is { } hold)
-        {
-            File.WriteAllText(hold, Environment.ProcessId.ToString());
-            Thread.Sleep(40_000);
-        }
-
+        PrintWhere(window);
         PrintTour(window);
-        PrintWhere();
-        var resident = MemoryMap.ResidentMegabytes;
-        MemoryMap.TrimHeap();
-        Console.WriteLine($"Handing the C library's freed memory back: {resident} MB resident before, "
+        PrintWhere(window);
+        var (resident, start) = (MemoryMap.ResidentMegabytes, Stopwatch.GetTimestamp());
+        Boot.Host.ReleaseFreedMemory();
+        Console.WriteLine($"Handing back what is freed, as after a level is loaded, took "
+            + $"{Stopwatch.GetElapsedTime(start).TotalMilliseconds:0} ms: {resident} MB resident before, "
             + $"{MemoryMap.ResidentMegabytes} MB after.");
     }
 
-    private static void PrintWhere()
+    private static void PrintWhere(MeasuredWindow window)
     {
+        window.Skia.GetResourceCacheUsage(out var resources, out var resourceBytes);
+        Console.WriteLine($"Skia: {resourceBytes >> 20} MB on the device in {resources} resources, of at most "
+            + $"{window.Skia.GetResourceCacheLimit() >> 20}; {SKGraphics.GetFontCacheUsed() >> 20} MB of glyphs and "
+            + $"{SKGraphics.GetResourceCacheTotalBytesUsed() >> 20} MB of other caches in memory.");
         var gc = GC.GetGCMemoryInfo(GCKind.Any);
         var (inUse, free, mapped) = MemoryMap.Heap();
         Console.WriteLine($"The collector: {gc.HeapSizeBytes >> 20} MB of heap after its last collection, "
