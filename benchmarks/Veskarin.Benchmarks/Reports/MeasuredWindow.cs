@@ -1,6 +1,6 @@
+using System.Diagnostics;
 using System.Reflection;
 using SkiaSharp;
-using System.Diagnostics;
 using Veskarin.Desktop;
 
 namespace Veskarin.Benchmarks;
