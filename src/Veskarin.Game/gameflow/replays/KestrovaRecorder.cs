@@ -69,6 +69,9 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
     /// <summary>The distinct pictures that the ring holds: what it costs in memory.</summary>
     public long RingBytes => m_queue.Select(place => place.Frame).Distinct().Sum(frame => (long)frame.Data.Length);
 
+    /// <summary>Waits until every picture taken so far is compressed.</summary>
+    public void FinishCompressing() => compressor?.Flush();
+
     public bool SetContinuousCapture(bool continuous)
     {
         if (continuous == m_ContinuousCapture)
@@ -86,7 +89,7 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
         }
         else
         {
-            compressor?.Flush();
+            FinishCompressing();
             var stored = Stored;
             stored.Frames.AddRange(m_queue);
             stored.Audio = m_audio.TakeBlocks();
@@ -188,6 +191,7 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
         m_frameCount = (int)MathF.Ceiling(MathF.Max(m_CaptureTime * m_FrameRate, 1));
         m_captureInterval = 1f / m_FrameRate;
         ClearQueue();
+        m_queue.EnsureCapacity(m_frameCount);
         while (spareFrames.Count < m_frameCount)
             spareFrames.Push(new CompressedFrame());
         m_audio = new AudioCaptureWorker(m_CaptureTime, ISoundSource.SampleRate, m_CaptureAudio);
