@@ -16,8 +16,8 @@ internal static class FrameReport
             + $"shadows {(chosen.Shadows ? "on" : "off")}.\n");
 
         Console.WriteLine($"| scene at {Boot.Host.Display.Size} | picture | frames a second | slowest 5 %, ms "
-            + "| our code, ms | of it running, ms | draw calls | bytes, mean | bytes, median |\n"
-            + "|---|---|---|---|---|---|---|---|---|");
+            + "| our code, ms | of it running, ms | draw calls | bytes, mean | bytes, median | driver's threads, ms |\n"
+            + "|---|---|---|---|---|---|---|---|---|---|");
         (string, int, bool)[] pictures = [chosen, ("plain", 0, false), ("default", 4, true), ("8x", 8, true)];
         PrintRows(window, "main menu", pictures, () => Session.Skip(10));
         Session.Enter(BenchLevels.Busy());
@@ -89,11 +89,13 @@ internal static class FrameReport
             prepare();
             (Quality.Current.Multisamples, Quality.Current.Shadows) = (samples, shadows);
             window.Play(1.5f);
+            var driverBefore = DriverThreads.Milliseconds();
             var costs = window.Play(Seconds);
+            var driver = (DriverThreads.Milliseconds() - driverBefore) / costs.Count;
             Console.WriteLine($"| {scene} | {picture} | {costs.Count / Seconds:0} "
                 + $"| {costs.Percentile(95, cost => cost.Whole):0} | {costs.Median(cost => cost.Own):0.0} "
                 + $"| {costs.Median(cost => cost.Running):0.0} | {window.LastDrawCalls} "
-                + $"| {costs.Mean(cost => cost.Bytes):0} | {costs.Median(cost => cost.Bytes):0} |");
+                + $"| {costs.Mean(cost => cost.Bytes):0} | {costs.Median(cost => cost.Bytes):0} | {driver:0.0} |");
         }
     }
 }
