@@ -16,7 +16,7 @@ switch (args)
         FrameReport.PrintStart();
         break;
     case ["memory"]:
-        FrameReport.PrintTour();
+        MemoryReport.Print();
         break;
     case ["capture"]:
         CaptureReport.Print();
