@@ -18,6 +18,12 @@ switch (args)
     case ["memory"]:
         MemoryReport.Print();
         break;
+    case ["warmup"]:
+        WarmupReport.Print();
+        break;
+    case ["warmup", "rope"]:
+        WarmupReport.PrintBareRope();
+        break;
     case ["capture"]:
         CaptureReport.Print();
         break;
