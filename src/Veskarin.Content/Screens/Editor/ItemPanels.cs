@@ -27,8 +27,8 @@ public static class ItemPanels
     }
 
     /// <summary>
-    /// The bar for the selected items stands above the button that tries the level: in a long language, or at a large
-    /// interface size, the bottom row has no room for it between that button and the bar at the left.
+    /// The bar for the selected items hangs in the sky under the file tools: in a long language, or at a large
+    /// interface size, the bottom row has no room for it, and lower down it would hide the slope being built on.
     /// </summary>
     public static SandboxToolbox Toolbox(SandboxToolbox box, SelectedItems selection) => ToolboxScreens.Floating(box,
         Ui.Tool(Icons.Move, ToolboxTexts.Move, () => selection.SelectedObjectMove()),
@@ -39,5 +39,5 @@ public static class ItemPanels
         Ui.Tool(Icons.Delete, ToolboxTexts.Remove, selection.SelectedObjectsDelete),
         Ui.Divider(),
         Ui.Tool(Icons.Close, ToolboxTexts.Done, box.Close))
-        .Docked(Anchor.BottomRight, y: Theme.BigButtonSize.Y + Theme.Spacing * 2);
+        .Docked(Anchor.TopRight, y: -(Theme.BigButtonSize.Y + Theme.Spacing * 2));
 }
