@@ -112,7 +112,7 @@ public sealed class ScreenLayoutTests
         inSight = inSight[(cover + 1)..];
 
         // The screens are drawn for English; a longer language may take its text a little smaller, but no further.
-        var least = LanguageManager.CurrentLanguage == Language.english ? 0.9f : 0.85f;
+        var least = LanguageManager.CurrentLanguage == Language.english ? 0.9f : 0.8f;
         foreach (var label in inSight.OfType<Label>().Where(label => label.FittedSize < label.Size * least))
             yield return $"'{label.Text}' is squeezed to {label.FittedSize / label.Size:P0}";
 

@@ -17,7 +17,7 @@ public static class ItemPanels
         control.Inks.Remove(button.imageComp);
         group.itemTemplate = button;
 
-        var category = Ui.Column(group.label = Ui.Heading(""), Ui.Cells(new Vector2(110, 124), 4, control).Spaced(4));
+        var category = Ui.Column(group.label = Ui.Heading(""), Ui.Cells(new Vector2(110, 112), 4, control).Spaced(4));
         return Ui.Column(
                 EditorScreen.Hint(
                     EditorTexts.ItemsHint, InputControl.RotateItemPositiveZAxis, InputControl.RotateItemNegativeZAxis),
