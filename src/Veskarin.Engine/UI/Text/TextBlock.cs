@@ -5,6 +5,8 @@ internal sealed class TextBlock
 {
     public const float LineHeight = 1.25f;
     private const float Slack = 0.01f;
+    private const float StubWidth = 2.5f;
+    private const float MostNarrowing = 0.75f;
 
     private readonly float size;
 
@@ -37,6 +39,31 @@ internal sealed class TextBlock
     public Vector2 Natural { get; }
 
     public Vector2 BreakLines(float maxWidth)
+    {
+        var extent = BreakAt(maxWidth);
+        if (!EndsInAStub())
+            return extent;
+
+        // One or two characters of Japanese or Chinese alone on the last line read as a slip: narrower lines take a
+        // few more along, as long as that costs no further line.
+        var count = Lines.Count;
+        for (var narrower = maxWidth - size; narrower > maxWidth * MostNarrowing; narrower -= size)
+        {
+            var tried = BreakAt(narrower);
+            if (Lines.Count > count)
+                break;
+            if (!EndsInAStub())
+                return tried;
+        }
+
+        return BreakAt(maxWidth);
+    }
+
+    /// <summary>The last line holds little more than two full-width characters after a break inside a sentence.</summary>
+    private bool EndsInAStub() => Lines is [_, .., var last] && last.Start > 0 && last.Width < StubWidth * last.Size
+        && Pieces[last.Start - 1] is { Kind: TextPiece.Kinds.Gap, Width: 0 };
+
+    private Vector2 BreakAt(float maxWidth)
     {
         Lines.Clear();
         var extent = Vector2.Zero;
@@ -94,6 +121,10 @@ internal sealed class TextBlock
     private void AddWords(TextSpan span, float spanSize, string? family, FontWeight weight)
     {
         var text = span.Text.Replace("\r", "").Replace('\t', ' ');
+
+        // A closing mark keeps to the text before it across a change of colour or size too.
+        if (text.Length > 0 && KeepsToTheLeft(text[0]) && Pieces is [.., { Kind: TextPiece.Kinds.Gap, Width: 0 }])
+            Pieces.RemoveAt(Pieces.Count - 1);
         for (int start = 0, end; start < text.Length; start = end)
         {
             end = start + 1;
@@ -109,7 +140,7 @@ internal sealed class TextBlock
             var kind = text[start] == ' ' ? TextPiece.Kinds.Gap : TextPiece.Kinds.Word;
             Pieces.Add(
                 new TextPiece(kind, spanSize, runs.Sum(run => run.Width) * spanSize, span.Colour) { Runs = runs });
-            var mayBreak = end == text.Length || (!KeepsToTheLeft(text[end]) && !KeepsToTheRight(text[start]));
+            var mayBreak = !KeepsToTheRight(text[start]) && (end == text.Length || !KeepsToTheLeft(text[end]));
             if (kind == TextPiece.Kinds.Word && StandsAlone(text[start]) && mayBreak)
                 Pieces.Add(new TextPiece(TextPiece.Kinds.Gap, spanSize, 0, null));
         }

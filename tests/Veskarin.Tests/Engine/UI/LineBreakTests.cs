@@ -18,10 +18,14 @@ public sealed class LineBreakTests : IDisposable
     [InlineData("ＡＢ", 2)]
     [InlineData("a b", 2)]
     [InlineData("ab", 1)]
+    [InlineData("<b>あ</b>い", 2, true)]
+    [InlineData("<b>あ</b>。", 1, true)]
+    [InlineData("あ<color=#ff0000>」</color>", 1, true)]
+    [InlineData("<b>「</b>あ", 1, true)]
     public void A_column_one_character_wide_breaks_between_characters_but_keeps_closing_marks_on_the_line_before(
-        string text, int lines)
+        string text, int lines, bool rich = false)
     {
-        var label = bench.Plate(0, 0, 30, 0).Add(new Label { Text = text, Size = 24, Wrap = true, Rich = false });
+        var label = bench.Plate(0, 0, 30, 0).Add(new Label { Text = text, Size = 24, Wrap = true, Rich = rich });
 
         Assert.Equal(lines * 24 * 1.25f, label.PreferredHeight, 0.01f);
     }
