@@ -80,11 +80,14 @@ internal sealed class TextBlock
     }
 
     /// <summary>
-    /// Japanese, Chinese and Korean may break between any two characters, their punctuation and full-width forms
-    /// included, so each of those is a word of its own.
+    /// Japanese and Chinese may break between any two characters, their punctuation and full-width forms included, so
+    /// each of those is a word of its own; so is each Korean syllable, for a word too long for its line.
     /// </summary>
     private static bool StandsAlone(char c) => c is ' ' or '\n' or (>= '\u3000' and <= '\u9FFF')
         or (>= '\uAC00' and <= '\uD7AF') or (>= '\uFF00' and <= '\uFFEF');
+
+    /// <summary>Korean puts spaces between its words, and breaks inside one only when it fills a line alone.</summary>
+    private static bool IsHangul(char c) => c is >= '\uAC00' and <= '\uD7AF';
 
     /// <summary>Closing marks never start a line, and opening ones never end one.</summary>
     private static bool KeepsToTheLeft(char c) => c is '、' or '。' or '，' or '．' or '）' or '」' or '』' or '】'
@@ -100,6 +103,7 @@ internal sealed class TextBlock
     {
         var line = new Line(start, start, 0, 0);
         var (lastFit, resume, x) = (line, -1, 0f);
+        var (lastInside, resumeInside) = (line, -1);
         for (var i = start; i < Pieces.Count; i++)
         {
             var piece = Pieces[i];
@@ -109,8 +113,12 @@ internal sealed class TextBlock
             x += piece.Width;
             if (piece.Kind == TextPiece.Kinds.Gap)
                 (lastFit, resume) = (line, i + 1);
+            else if (piece.Kind == TextPiece.Kinds.InsideAWord)
+                (lastInside, resumeInside) = (line, i + 1);
             else if (x > maxWidth && lastFit.End > start)
                 return (lastFit, resume);
+            else if (x > maxWidth && lastInside.End > start)
+                return (lastInside, resumeInside);
             else
                 line = new Line(start, i + 1, x, MathF.Max(line.Size, piece.Size));
         }
@@ -142,7 +150,8 @@ internal sealed class TextBlock
                 new TextPiece(kind, spanSize, runs.Sum(run => run.Width) * spanSize, span.Colour) { Runs = runs });
             var mayBreak = !KeepsToTheRight(text[start]) && (end == text.Length || !KeepsToTheLeft(text[end]));
             if (kind == TextPiece.Kinds.Word && StandsAlone(text[start]) && mayBreak)
-                Pieces.Add(new TextPiece(TextPiece.Kinds.Gap, spanSize, 0, null));
+                Pieces.Add(new TextPiece(IsHangul(text[start]) ? TextPiece.Kinds.InsideAWord : TextPiece.Kinds.Gap,
+                    spanSize, 0, null));
         }
     }
 

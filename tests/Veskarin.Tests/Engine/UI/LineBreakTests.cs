@@ -29,4 +29,12 @@ public sealed class LineBreakTests : IDisposable
 
         Assert.Equal(lines * 24 * 1.25f, label.PreferredHeight, 0.01f);
     }
+
+    [Fact]
+    public void Korean_breaks_between_its_words_and_inside_one_only_where_the_word_fills_the_line()
+    {
+        var label = bench.Plate(0, 0, 80, 0).Add(new Label { Text = "가 나다라마", Size = 24, Wrap = true });
+
+        Assert.Equal(3 * 24 * 1.25f, label.PreferredHeight, 0.01f);
+    }
 }
