@@ -37,4 +37,19 @@ public sealed class LineBreakTests : IDisposable
 
         Assert.Equal(3 * 24 * 1.25f, label.PreferredHeight, 0.01f);
     }
+
+    [Fact]
+    public void A_sentence_leaves_no_single_character_alone_on_its_last_line()
+    {
+        var plate = bench.Plate(0, 0, 245, 100);
+        plate.Get<Image>().Enabled = false;
+        plate.Add(new Label { Text = "あいうえおかきくけこさ", Size = 24, Wrap = true, Rich = false });
+
+        using var picture = UiBench.Paint();
+        var inked = Enumerable.Range(960, 120)
+            .Select(y => Enumerable.Range(0, 300).Where(x => picture.GetPixel(x, y).Red > 128).ToList()).ToList();
+        var lastLine = inked.AsEnumerable().Reverse().SkipWhile(row => row.Count == 0).TakeWhile(row => row.Count > 0);
+
+        Assert.InRange(lastLine.Max(row => row.Max()), 2.5f * 24, 4 * 24);
+    }
 }
