@@ -117,6 +117,8 @@ public static class Icons
     public static readonly Picture Skier =
         Line("M13 8l-5 3.5 4.5 2.5-2 4M13 8l2 4h4M3 15.5l14 5.5q2.5.7 4-1.5", Circle(16.5f, 5, 2));
     public static readonly Picture Person = Line("M5 21a7 7 0 0 1 14 0", Circle(12, 7.5f, 4));
+    public static readonly Picture Snowmobile =
+        Pictogram("M3 20.5h14q3 0 4-2.5M7 17.5l-1 3m9-3 1 3", "M4.5 17.5 6 13h5l2.5-3.5H16l1.5 3.5 3 1.5v3z");
     public static readonly Picture Bike =
         Line("m6 16 4-7h6l2 7M10 9l3 7H6M15 6h2.5M16 9l-1-3", Circle(6, 16, 3.8f), Circle(18, 16, 3.8f));
 
