@@ -94,7 +94,8 @@ internal sealed class TextBlock
         or '〉' or '》' or '〕' or '〗' or '〙' or '〛' or '〞' or '〟' or '！' or '？' or '：' or '；' or '］' or '｝'
         or '｠' or '｣' or '､' or '｡' or 'ー' or 'ぁ' or 'ぃ' or 'ぅ' or 'ぇ' or 'ぉ' or 'っ' or 'ゃ' or 'ゅ' or 'ょ'
         or 'ァ' or 'ィ' or 'ゥ' or 'ェ' or 'ォ' or 'ッ' or 'ャ' or 'ュ' or 'ョ' or ')' or ']' or '}' or '!' or '?'
-        or ',' or '.' or ':' or ';';
+        or ',' or '.' or ':' or ';' or '…' or '‥' or '・' or '〜' or '～' or '々' or 'ゝ' or 'ゞ' or 'ヽ' or 'ヾ' or '”'
+        or '’' or '»';
 
     private static bool KeepsToTheRight(char c) => c is '（' or '「' or '『' or '【' or '〈' or '《' or '〔' or '〖'
         or '〘' or '〚' or '〝' or '［' or '｛' or '｟' or '｢';
