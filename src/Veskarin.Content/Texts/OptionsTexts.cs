@@ -16,6 +16,9 @@ public static class OptionsTexts
     public static LanguageKey FourTimes { get; } = Text.English("4x");
     public static LanguageKey EightTimes { get; } = Text.English("8x");
     public static LanguageKey Shadows { get; } = Text.English("Shadows");
+    public static LanguageKey ChosenForSoftware { get; } =
+        Text.English("Set for {0}, which draws without a graphics card: no shadows, no anti-aliasing.");
+    public static LanguageKey ChosenForCard { get; } = Text.English("Set for {0}: shadows and 4x anti-aliasing.");
     public static LanguageKey InterfaceSize { get; } = Text.English("Interface size");
     public static LanguageKey Normal { get; } = Text.English("Normal");
     public static LanguageKey Large { get; } = Text.English("Large");

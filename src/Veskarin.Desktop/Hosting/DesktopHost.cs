@@ -29,7 +29,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     public bool IsDebugBuild => false;
 #endif
 
-    public string GraphicsDevice => "OpenGL";
+    public string GraphicsDevice => Display is GlWindow window ? window.Renderer : "OpenGL";
 
     public string LanguageTag { get; } = PreferredLanguage();
 

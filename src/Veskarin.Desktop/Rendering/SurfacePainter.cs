@@ -4,14 +4,15 @@ using System.Text.Json;
 namespace Veskarin.Desktop;
 
 /// <summary>Makes a queue's draw calls with the surface shader.</summary>
+/// <remarks>
+/// A software driver is not flushed between them: each flush there ends its batch of work, and the next batch loads
+/// every tile of the picture and its depths again.
+/// </remarks>
 internal sealed class SurfacePainter(
-    GL gl, GeometryBuffer sharedBuffer, InstanceBuffer instanceLooks, LookTable lookTable, bool inSoftware)
+    GL gl, GeometryBuffer sharedBuffer, InstanceBuffer instanceLooks, LookTable lookTable)
 {
-    private const int IndicesAFlush = 40_000;
-
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> programs = [];
     private readonly IdleCache<Texture, DeviceTexture> textures = new(() => new DeviceTexture(gl));
-    private int unflushed;
 
     public int DrawCalls { get; private set; }
 
@@ -69,7 +70,6 @@ internal sealed class SurfacePainter(
             DrawCalls++;
             draws++;
             triangles += draw.Count / 3 * Math.Max(1, draw.Instances.Count);
-            KeepDriverBusy(draw.Count * Math.Max(1, draw.Instances.Count));
         }
 
         var stats = FrameStats.Current;
@@ -77,19 +77,6 @@ internal sealed class SurfacePainter(
         stats.Count(FrameStats.DrawCalls, draws);
         stats.Count(FrameStats.SetPassCalls, programChanges);
         stats.Count(FrameStats.Triangles, triangles);
-    }
-
-    /// <summary>
-    /// A software driver places corners on this thread and fills triangles on others, which idle until a flush.
-    /// </summary>
-    private void KeepDriverBusy(int indices)
-    {
-        unflushed += indices;
-        if (inSoftware && unflushed >= IndicesAFlush)
-        {
-            unflushed = 0;
-            gl.Flush();
-        }
     }
 
     private static SurfaceFeatures FeaturesFor(DrawState state, SurfaceFeatures lighting) =>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Veskarin.Desktop;
 
 /// <summary>A system window whose OpenGL 3.3 context is current on the thread that made it.</summary>
@@ -30,11 +32,22 @@ internal unsafe class GlWindow : IDisposable
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
             throw new StartupException($"the graphics driver does not offer OpenGL 3.3 ({SDL_GetError()})");
+        Renderer = ReadRenderer();
     }
+
+    /// <summary>The driver's own name for what draws, such as a graphics card's or a software renderer's.</summary>
+    public string Renderer { get; }
 
     protected SDL_Window* Handle { get; }
 
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    private static string ReadRenderer()
+    {
+        const uint rendererName = 0x1F01;
+        var getString = (delegate* unmanaged<uint, byte*>)FindFunction("glGetString");
+        return getString is null ? "" : Marshal.PtrToStringUTF8((nint)getString(rendererName)) ?? "";
+    }
 
     public void Dispose()
     {

@@ -29,6 +29,9 @@ public sealed class WindowlessHost : IHost, IDisposable
 
     public bool IsDebugBuild { get; set; }
 
+    /// <summary>The renderer's name that the game is told, as a window's driver would name it.</summary>
+    public string GraphicsDevice { get; set; } = "None";
+
     public string LanguageTag { get; set; } = "en";
 
     public DateTimeOffset Now { get; set; } = new(2026, 3, 14, 9, 0, 0, TimeSpan.Zero);

@@ -9,6 +9,8 @@ public sealed class OptionsScreen
     {
         clearDataAreYouSureString = OptionsTexts.AskClearData,
         languageNoteString = OptionsTexts.AfterRestart,
+        softwareChoiceString = OptionsTexts.ChosenForSoftware,
+        cardChoiceString = OptionsTexts.ChosenForCard,
     };
     private readonly UiRect strip = Ui.Column().Sized(240).Also(new ToggleGroup());
     private readonly UiRect pages = Ui.Box().Sized(PageSize.X, PageSize.Y);
@@ -62,11 +64,13 @@ public sealed class OptionsScreen
                 "graphics_frameLimit", OptionsTexts.FrameLimit, [OptionsTexts.Thirty, OptionsTexts.Sixty], 1,
                 OptionsPanel.Graphics_SetFrameLimit),
             panel.antiAliasingSetting = OptionRows.Choice(
-                "graphics_antiAliasing", OptionsTexts.AntiAliasing,
-                [OptionsTexts.Off, OptionsTexts.Twice, OptionsTexts.FourTimes, OptionsTexts.EightTimes], 2,
+                GraphicsFit.AntiAliasingKey, OptionsTexts.AntiAliasing,
+                [OptionsTexts.Off, OptionsTexts.Twice, OptionsTexts.FourTimes, OptionsTexts.EightTimes],
+                GraphicsFit.FullAntiAliasing,
                 OptionsPanel.Graphics_SetAntiAliasing),
             panel.shadowsSetting =
-                OptionRows.Switch("graphics_shadows", OptionsTexts.Shadows, true, OptionsPanel.Graphics_SetShadows),
+                OptionRows.Switch(GraphicsFit.ShadowsKey, OptionsTexts.Shadows, true, OptionsPanel.Graphics_SetShadows),
+            panel.graphicsChoiceNote = Ui.Quiet(OptionsTexts.ChosenForCard).Wrapping(),
             OptionRows.Choice(
                 "graphics_uiScale", OptionsTexts.InterfaceSize,
                 [OptionsTexts.Normal, OptionsTexts.Large, OptionsTexts.Largest], 0, panel.Graphics_SetUIScale),

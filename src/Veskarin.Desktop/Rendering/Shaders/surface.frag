@@ -3,7 +3,7 @@ in vec3 surfaceGlow;
 in vec3 world;
 in vec2 surfaceUv;
 in vec3 sunSpace;
-in float hazeShare;
+in vec2 airShare; // how much shows through the fog, and the depth in the mist
 
 uniform sampler2D picture;
 uniform sampler2DShadow shadowMap;
@@ -54,10 +54,8 @@ vec3 lightOn(vec3 normal)
 
 vec3 throughAir(vec3 seen)
 {
-    float away = distance(world, eye.xyz);
-    float clearness = exp(-away * (fog.x + away * fog.y)) * clamp(1.0 - (away - fog.z) * fog.w, 0.0, 1.0);
-    seen = mix(fogColor.rgb, seen, clearness * (1.0 - hazeShare));
-    return mix(seen, mistColor.rgb, mistColor.a * smoothstep(0.0, 1.0, (mist.x - world.y) * mist.y));
+    seen = mix(fogColor.rgb, seen, airShare.x);
+    return mix(seen, mistColor.rgb, mistColor.a * smoothstep(0.0, 1.0, airShare.y));
 }
 
 void main()

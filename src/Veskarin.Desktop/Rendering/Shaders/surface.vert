@@ -23,7 +23,7 @@ out vec3 surfaceGlow;
 out vec3 world;
 out vec2 surfaceUv;
 out vec3 sunSpace;
-out float hazeShare;
+out vec2 airShare;
 
 void main()
 {
@@ -42,7 +42,13 @@ void main()
     surfaceGlow = emission.rgb + glow.rgb;
     surfaceUv = uv * uvTransform.xy + uvTransform.zw;
     sunSpace = (sunProjection * placed).xyz;
-    hazeShare = haze.x * (1.0 - exp(-max(placed.z - haze.y, 0.0) * haze.z));
+    // The air thickens slowly across a face, so how much of the surface shows through it is worked out at the
+    // corners: a software driver is spared an exponential and a square root for every pixel. The mist's depth is
+    // straight in the height, so it goes on as it is, to be shaped for each pixel.
+    float hazeShare = haze.x * (1.0 - exp(-max(placed.z - haze.y, 0.0) * haze.z));
+    float away = distance(world, eye.xyz);
+    float clearness = exp(-away * (fog.x + away * fog.y)) * clamp(1.0 - (away - fog.z) * fog.w, 0.0, 1.0);
+    airShare = vec2(clearness * (1.0 - hazeShare), (mist.x - world.y) * mist.y);
 #ifdef FROM_SUN
     gl_Position = vec4(sunSpace, 1.0);
 #else

@@ -86,6 +86,7 @@ public sealed class PlatformManager : Singleton<PlatformManager>
         mPlatform.closeEvent += OnQuit;
         LanguageManager.SetLanguage(mPlatform.GetLanguage());
         GameSettings.Init();
+        GraphicsFit.FitTo(Boot.Host.GraphicsDevice);
     }
 
     protected override void OnFrame()

@@ -51,9 +51,11 @@ public sealed partial class OptionsPanel
 
     public static void Other_Vibrations(bool on) => SoundEngineManager.ALLOW_VIBRATIONS = on;
 
+    /// <summary>The graphics go back to what was chosen for the renderer, not to what a graphics card gets.</summary>
     public static void Other_DefaultOptions()
     {
         GameSettings.DeleteAll();
+        GraphicsFit.Choose(Boot.Host.GraphicsDevice);
         EventManager.TriggerEvent(GameEvent.OptionsPanelReset);
     }
 

@@ -40,6 +40,7 @@ public sealed partial class OptionsPanel : UIPanel
     public override void OnShow()
     {
         base.OnShow();
+        writeGraphicsChoice();
         showTab(mShownPanel ?? tabs[0], withInput: mCurrentPanel != null);
     }
 
