@@ -132,8 +132,12 @@ internal sealed class TextBlock
         var text = span.Text.Replace("\r", "").Replace('\t', ' ');
 
         // A closing mark keeps to the text before it across a change of colour or size too.
-        if (text.Length > 0 && KeepsToTheLeft(text[0]) && Pieces is [.., { Kind: TextPiece.Kinds.Gap, Width: 0 }])
+        if (text.Length > 0 && KeepsToTheLeft(text[0])
+            && Pieces is [.., { Kind: TextPiece.Kinds.Gap or TextPiece.Kinds.InsideAWord, Width: 0 }])
+        {
             Pieces.RemoveAt(Pieces.Count - 1);
+        }
+
         for (int start = 0, end; start < text.Length; start = end)
         {
             end = start + 1;
