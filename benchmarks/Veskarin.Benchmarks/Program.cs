@@ -16,7 +16,13 @@ switch (args)
         FrameReport.PrintStart();
         break;
     case ["memory"]:
-        FrameReport.PrintTour();
+        MemoryReport.Print();
+        break;
+    case ["warmup"]:
+        WarmupReport.Print();
+        break;
+    case ["warmup", "rope"]:
+        WarmupReport.PrintBareRope();
         break;
     case ["capture"]:
         CaptureReport.Print();

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Veskarin.Benchmarks;
 
 /// <summary>
@@ -44,6 +46,27 @@ internal static class CaptureReport
         }
 
         Camera.Main.Drawn -= watch;
-        Console.WriteLine($"\nRunning: {Session.Census()}.");
+        Console.WriteLine($"\nRunning: {Session.Census()}.\n");
+        PrintExport(window, recorder);
+    }
+
+    /// <summary>Saves the replay as the review does, and shows what the game's frames took meanwhile.</summary>
+    private static void PrintExport(MeasuredWindow window, KestrovaRecorder recorder)
+    {
+        recorder.SetContinuousCapture(true);
+        window.Play(16);
+        var before = window.Play(2);
+        recorder.SetContinuousCapture(false);
+        var places = KestrovaRecorder.StoredTextures;
+        var (saved, failed) = (new StringEvent(), new FloatEvent());
+        if (!recorder.SaveCapturedFrames("bench", places, 0, places.Count, saved, failed))
+            throw new InvalidOperationException("The recorder refused the export.");
+        var during = new Costs();
+        for (var started = Stopwatch.StartNew(); recorder.IsExporting && started.Elapsed.TotalSeconds < 120;)
+            during.Add(window.Frame());
+        window.Frame();
+        Console.WriteLine($"Saving {places.Count} places: {during.Count} frames, the longest "
+            + $"{during.Max(cost => cost.Whole):0.0} ms and the median {during.Median(cost => cost.Whole):0.0} ms, "
+            + $"against {before.Median(cost => cost.Whole):0.0} ms before.");
     }
 }

@@ -18,7 +18,8 @@ internal static class FrameReport
         Console.WriteLine($"| scene at {Boot.Host.Display.Size} | picture | frames a second | slowest 5 %, ms "
             + "| our code, ms | of it running, ms | draw calls | bytes, mean | bytes, median | driver's threads, ms |\n"
             + "|---|---|---|---|---|---|---|---|---|---|");
-        (string, int, bool)[] pictures = [chosen, ("plain", 0, false), ("default", 4, true), ("8x", 8, true)];
+        (string, int, bool)[] pictures =
+            [chosen, ("plain", 0, false), ("2x", 2, true), ("default", 4, true), ("8x", 8, true)];
         PrintRows(window, "main menu", pictures, () => Session.Skip(10));
         Session.Enter(BenchLevels.Busy());
         PrintRows(window, "building", pictures, () => { });
@@ -43,29 +44,6 @@ internal static class FrameReport
             window.Frame();
         while (!GameModeManager.instance.ready);
         Console.WriteLine($"The main menu is ready after {(DateTime.Now - process.StartTime).TotalSeconds:0.00} s.\n");
-    }
-
-    /// <summary>Enters and runs every campaign level three times, to show whether memory piles up.</summary>
-    public static void PrintTour()
-    {
-        using var window = new MeasuredWindow();
-        GameStart.BeginWithoutLogos();
-        Session.Skip(3);
-        var levels = LiftCampaign.Campaign.chapters.Concat(RiderCampaign.Campaign.chapters)
-            .SelectMany(chapter => chapter.orderedLevels).ToList();
-        for (var round = 1; round <= 3; round++)
-        {
-            foreach (var level in levels)
-            {
-                Session.Enter(level);
-                window.Frame();
-                Session.Run();
-                window.Frame();
-            }
-
-            Console.WriteLine($"After {round * levels.Count} levels: peak memory {PeakMegabytes()} MB, "
-                + $"managed heap {GC.GetTotalMemory(forceFullCollection: true) >> 20} MB.");
-        }
     }
 
     private static long PeakMegabytes()

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Reflection;
+using SkiaSharp;
 using Veskarin.Desktop;
 
 namespace Veskarin.Benchmarks;
@@ -31,6 +33,10 @@ internal sealed class MeasuredWindow : IDisposable
     public int LastDrawCalls => drawCalls.Count;
 
     public TimeSpan Preparing => renderer.OwnTime;
+
+    /// <summary>The renderer's painter of the UI, read for what its caches hold.</summary>
+    public GRContext Skia => (GRContext)typeof(FrameRenderer)
+        .GetField("skia", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(renderer)!;
 
     public Cost Frame()
     {

@@ -13,14 +13,17 @@ internal static class Session
         Skip(1);
     }
 
-    /// <summary>Begins a fresh run, and goes on until the ropes are at speed and the first riders are aloft.</summary>
-    public static void Run()
+    /// <summary>
+    /// Begins a fresh run, and goes on for some seconds: by default until the ropes are at speed and the first riders
+    /// are aloft.
+    /// </summary>
+    public static void Run(float seconds = 6)
     {
         if (GameModeManager.CurrentGameModeType == GameModeType.Simulation)
             SimulationMode.StopSimulation();
         Skip(1);
         GameModeManager.ToSimulation();
-        Skip(6);
+        Skip(seconds);
     }
 
     public static void Skip(float seconds)

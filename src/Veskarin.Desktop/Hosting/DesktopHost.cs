@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Veskarin.Desktop;
 
@@ -58,6 +59,17 @@ internal sealed class DesktopHost : IHost, IDisposable
     public bool OpenFolder(string path) => OpenUrl(new Uri(Path.GetFullPath(path)).AbsoluteUri);
 
     public void WriteLog(LogLevel level, string message) => log.Write(level, message);
+
+    /// <remarks>
+    /// The collector leaves holes among large objects that only a compaction closes, and the C library's heaps keep
+    /// what the driver freed; together some 60 MB at 1920 x 1080 after a few levels.
+    /// </remarks>
+    public void ReleaseFreedMemory()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        NativeHeap.ReleaseFreed();
+    }
 
     public void Dispose()
     {

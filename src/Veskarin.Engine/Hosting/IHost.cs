@@ -41,4 +41,12 @@ public interface IHost
     bool OpenFolder(string path);
 
     void WriteLog(LogLevel level, string message);
+
+    /// <summary>
+    /// Hands the system back what the program holds freed, once a level has been loaded and the last one's meshes,
+    /// pictures and buffers have gone; a host whose memory is its own to manage does nothing.
+    /// </summary>
+    void ReleaseFreedMemory()
+    {
+    }
 }

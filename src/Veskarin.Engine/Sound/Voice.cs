@@ -86,13 +86,14 @@ internal sealed class Voice
         }
     }
 
-    private static float Read(ReadOnlySpan<float> samples, double at)
+    private static float Read(ReadOnlySpan<short> samples, double at)
     {
         var index = (int)at;
-        return float.Lerp(samples[index % samples.Length], samples[(index + 1) % samples.Length], (float)(at - index));
+        var (here, next) = (samples[index % samples.Length], samples[(index + 1) % samples.Length]);
+        return float.Lerp(here, next, (float)(at - index)) * (1 / Clip.FullScale);
     }
 
-    private float Read(ReadOnlySpan<float> first, ReadOnlySpan<float> second, double at) =>
+    private float Read(ReadOnlySpan<short> first, ReadOnlySpan<short> second, double at) =>
         Read(first, at) + (upperLayers > 0 ? Read(second, at) * upperLayers : 0);
 
     private void Free() => (Cue, Source) = (null, null);

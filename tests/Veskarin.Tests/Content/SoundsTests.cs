@@ -37,7 +37,7 @@ public sealed class SoundsTests
         var cues = Sounds.Bank.Events.DistinctBy(entry => entry.Value[0].Cue);
         Assert.All(cues, entry => Assert.All(entry.Value[0].Cue.Layers, clip =>
         {
-            var samples = clip.Samples.ToArray();
+            var samples = clip.Samples.ToArray().Select(sample => sample / Clip.FullScale).ToArray();
             Assert.InRange(samples.Max(MathF.Abs), 0.5f, 1);
             var steepest = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
             if (entry.Value[0].Cue.Loops)

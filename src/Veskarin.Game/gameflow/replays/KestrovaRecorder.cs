@@ -18,6 +18,17 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
 
     private readonly Queue<ReplayPlace> m_queue = new();
     private readonly Listeners runListeners = new();
+
+    /// <summary>Copies asked for and not yet read back, in the order asked, which is the order they come back in.</summary>
+    private readonly Queue<AskedCopy> asked = new();
+    private Action<RgbFrame>? whenRead;
+
+    /// <summary>
+    /// Pictures for the next copies: as many as the ring has places, made with it so that filling it makes none, and
+    /// those that left it and that nothing holds. A ring whose places hold one picture each at one moment and two at
+    /// the next lets go of more than it takes in one frame, and less in another.
+    /// </summary>
+    private readonly Stack<CompressedFrame> spareFrames = new();
     private FrameCompressor? compressor;
     private AudioCaptureWorker m_audio = new(6, ISoundSource.SampleRate);
     private Camera? camera;
@@ -58,6 +69,9 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
     /// <summary>The distinct pictures that the ring holds: what it costs in memory.</summary>
     public long RingBytes => m_queue.Select(place => place.Frame).Distinct().Sum(frame => (long)frame.Data.Length);
 
+    /// <summary>Waits until every picture taken so far is compressed.</summary>
+    public void FinishCompressing() => compressor?.Flush();
+
     public bool SetContinuousCapture(bool continuous)
     {
         if (continuous == m_ContinuousCapture)
@@ -75,7 +89,7 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
         }
         else
         {
-            compressor?.Flush();
+            FinishCompressing();
             var stored = Stored;
             stored.Frames.AddRange(m_queue);
             stored.Audio = m_audio.TakeBlocks();
@@ -177,6 +191,9 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
         m_frameCount = (int)MathF.Ceiling(MathF.Max(m_CaptureTime * m_FrameRate, 1));
         m_captureInterval = 1f / m_FrameRate;
         ClearQueue();
+        m_queue.EnsureCapacity(m_frameCount);
+        while (spareFrames.Count < m_frameCount)
+            spareFrames.Push(new CompressedFrame());
         m_audio = new AudioCaptureWorker(m_CaptureTime, ISoundSource.SampleRate, m_CaptureAudio);
         m_timeSinceLastCapture = 0;
         m_IsCapturing = false;
@@ -229,14 +246,15 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
         var generation = ringGeneration;
         var audioPosition = Audio.Mixer?.SampleClock ?? 0;
         var copy = compressor.Rent(m_InputWidth, m_InputHeight);
-        picture.CopyTo(copy, read => enqueue(read, places, generation, audioPosition));
+        asked.Enqueue(new AskedCopy(copy, places, generation, audioPosition));
+        picture.CopyTo(copy, whenRead ??= enqueue);
     }
 
-    private void enqueue(RgbFrame read, int places, int generation, long audioPosition)
+    private void enqueue(RgbFrame read)
     {
         if (compressor == null)
             return;
-        if (generation != ringGeneration)
+        if (takeAsked(read) is not { } copy || copy.Generation != ringGeneration)
         {
             compressor.Return(read);
             return;
@@ -244,21 +262,33 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
 
         // A full ring gives up one place for every place that comes, so that it never outgrows its length; the
         // picture of a dropped place is used again only when no other place, and no export, holds it.
-        CompressedFrame? reusable = null;
+        var (places, audioPosition) = (copy.Places, copy.AudioPosition);
         if (m_ContinuousCapture)
             places = Math.Min(places, m_frameCount);
         while (m_ContinuousCapture && m_queue.Count > 0 && m_queue.Count + places > m_frameCount)
         {
             var dropped = m_queue.Dequeue().Frame;
             var stillHeld = m_queue.TryPeek(out var next) && next.Frame == dropped;
-            if (!stillHeld && dropped.IsReady && !IsHeldByExport(dropped))
-                reusable ??= dropped;
+            if (!stillHeld && dropped.IsReady && !IsHeldByExport(dropped) && spareFrames.Count < m_frameCount)
+                spareFrames.Push(dropped);
         }
 
-        var into = reusable ?? new CompressedFrame();
+        var into = spareFrames.TryPop(out var spare) ? spare : new CompressedFrame();
         compressor.Post(read, into);
         for (var i = 0; i < places; i++)
             m_queue.Enqueue(new ReplayPlace(into, audioPosition));
+    }
+
+    /// <summary>What <paramref name="read"/> was asked for; a copy that the renderer let go of is passed over.</summary>
+    private AskedCopy? takeAsked(RgbFrame read)
+    {
+        while (asked.TryDequeue(out var copy))
+        {
+            if (copy.Frame == read)
+                return copy;
+        }
+
+        return null;
     }
 
     private void onRunStarting()
@@ -281,4 +311,7 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
     }
 
     private static void dropStoredFrames() => Stored.Clear();
+
+    /// <summary>What a copy on its way back from the renderer is to fill.</summary>
+    private readonly record struct AskedCopy(RgbFrame Frame, int Places, int Generation, long AudioPosition);
 }

@@ -84,6 +84,7 @@ public sealed class LevelLoader : Component
         {
             editor.StartRoutine(editor.Init());
             EventManager.TriggerEvent(GameEvent.MapLoaded);
+            Boot.Host.ReleaseFreedMemory();
         }
     }
 
@@ -133,6 +134,7 @@ public sealed class LevelLoader : Component
             ObjectiveController.Load(level);
             EventManager.TriggerEvent(GameEvent.MapLoaded);
         });
+        Boot.Host.ReleaseFreedMemory();
     }
 
     private bool Guarded(Action step)

@@ -26,6 +26,35 @@ public sealed class ReplayRecorderTests
     }
 
     [Fact]
+    public void Filling_the_ring_and_keeping_it_full_allocate_nothing_on_the_games_thread()
+    {
+        // At 11 frames a second, a frame fills one place or two, so the ring lets go of more pictures than it takes.
+        // The frames go by far quicker than in real time, so each waits for its picture to be compressed, as the
+        // compressor's thread keeps up in the game.
+        using var game = TestGame.Start(host => host.FramesPerSecond = 11);
+        game.Enter(StillSlope.Plan.To<Level>()).Press("Run").RunSeconds(3);
+        long AllocatedOverThirtyFrames()
+        {
+            Recorder.FinishCompressing();
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 30; i++)
+            {
+                game.RunFrames(1);
+                Recorder.FinishCompressing();
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - bytes;
+        }
+
+        long[] filling = [AllocatedOverThirtyFrames(), AllocatedOverThirtyFrames()];
+        Assert.InRange(Recorder.GetNumberOfCapturedFrames(), 1, 224);
+        game.RunSeconds(12);
+        long[] full = [AllocatedOverThirtyFrames(), AllocatedOverThirtyFrames()];
+        Assert.Equal(225, Recorder.GetNumberOfCapturedFrames());
+        Assert.Equal([0, 0, 0, 0], [.. filling, .. full]);
+    }
+
+    [Fact]
     public void The_ring_costs_far_less_than_its_pictures_would_uncompressed()
     {
         using var game = StillSlope.Run(16);
