@@ -56,6 +56,7 @@ public static class LevelScene
                 newFolderMessage = EditorTexts.FolderMessage,
                 badNameMessage = EditorTexts.BadName,
                 saveFailedMessage = EditorTexts.SaveFailed,
+                buildNotSavedMessage = EditorTexts.BuildNotSaved,
                 overwriteAreYouSureString = EditorTexts.ReplaceFile,
             });
 

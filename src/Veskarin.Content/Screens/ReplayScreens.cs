@@ -48,6 +48,8 @@ public static class ReplayScreens
 
         panel.playPauseButton = Ui.Tool(null, ReplayTexts.Play, panel.CycleThroughImages);
         panel.playPauseButton.Glyph.Enabled = false;
+        (panel.playString, panel.pauseString) = (ReplayTexts.Play, RunTexts.Pause);
+        panel.playPauseText = panel.playPauseButton.Inks.OfType<Label>().First();
         panel.playPauseButton.Glyph.Holding(
             Ui.Icon(Icons.Play, 34).At(Anchor.Centre).Into(out panel.playIcon),
             Ui.Icon(Icons.Pause, 34).At(Anchor.Centre).Off().Into(out panel.pauseIcon));

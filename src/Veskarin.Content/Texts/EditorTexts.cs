@@ -41,6 +41,8 @@ public static class EditorTexts
         Text.English("That cannot be a name. Please use letters, digits and spaces, and no slashes.");
     public static LanguageKey SaveFailed { get; } =
         Text.English("The level could not be saved. Your changes are still here in the editor.");
+    public static LanguageKey BuildNotSaved { get; } =
+        Text.English("The level could not be saved. Your build is still here.");
     public static LanguageKey FolderNotShown { get; } =
         Text.English("This computer has nothing that can show the folder. Your levels are in {0}");
     public static LanguageKey DiscardChanges { get; } =

@@ -47,6 +47,19 @@ public sealed class BuildModeTests
     }
 
     [Fact]
+    public void A_press_on_the_open_sky_pans_or_does_nothing_without_a_click_sound()
+    {
+        using var game = OnAShoestring();
+
+        game.Click((30, 30)).Drag((25, 30), (35, 32));
+        game.Pick("Move").Click((30, 30)).Drag((25, 30), (35, 32));
+
+        Assert.Equal(0, game.Count("Play_GUI_Click"));
+        game.Pick("Build").Drag(Left, AboveLeft);
+        Assert.Equal(1, game.Count("Play_GUI_Click"));
+    }
+
+    [Fact]
     public void Dragging_from_a_plank_builds_a_triangle_in_one_step_and_a_fourth_plank_vanishes()
     {
         using var game = OnAShoestring();

@@ -103,7 +103,8 @@ public sealed class UnsavedWorkTests : IDisposable
         BlockTheFile("a");
 
         Array.ForEach(way, Go);
-        game.RunUntil(() => game.Sees(EditorTexts.SaveFailed.Get()));
+        // Trying the level, the player has a build on it, not an editor.
+        game.RunUntil(() => game.Sees((way[0] == "M" ? EditorTexts.BuildNotSaved : EditorTexts.SaveFailed).Get()));
         game.Press(CommonTexts.Okay.Get()).Press("No").RunSeconds(1);
 
         Assert.False(Lifecycle.QuitRequested);

@@ -94,9 +94,11 @@ public static class Icons
     public static readonly Picture Carpet = Line("M6.5 8h11a4 4 0 0 1 0 8h-11a4 4 0 0 1 0-8zM11 10l2.5 2-2.5 2");
     public static readonly Picture Anchor = Line("M5 20 7.5 12h9l2.5 8z", Circle(12, 8, 3.5f));
     public static readonly Picture Bolt = Line("M12 3v4.5M4 17l4-2.5M20 17l-4-2.5", Circle(12, 12, 4.5f));
-    public static readonly Picture Chair = Line("M2 6l20-3M11 4.7V9l-3 1.5V17h9M12 17v3.5h3.5");
-    public static readonly Picture DragLift = Line("M2 6l20-3M13 4.5 10 19M6 18.5l8 1.5");
-    public static readonly Picture Gondola = Line("M2 5.5l20-3M12 4v5M7 9h10l2 6-2 6H7l-2-6zM5.5 15h13M12 9v6");
+    // The lifts hang solid shapes from a steep rope: drawn in level strokes alone, beside a chapter's name they read
+    // as letters of Japanese or Chinese.
+    public static readonly Picture Chair = Pictogram("M2 10 22 2M15.5 4.6V10M7.5 19l-2 3", "M14 10h3v9H6v-2h8z");
+    public static readonly Picture DragLift = Pictogram("M2 10 22 2M13 6l-3 12", "M5.5 17.5h9v3h-9z");
+    public static readonly Picture Gondola = Pictogram("M2 10 22 2M12 6v4", "M7 10h10l2 5.5-2 5.5H7l-2-5.5z");
     public static readonly Picture Hut = Line("M2.5 12 12 4.5l9.5 7.5M5.5 10.5V20h13v-9.5M10 20v-5.5h4V20");
     public static readonly Picture Mountain = Line("M2 20 9.5 5l4.5 9 2.5-4L22 20zM6.8 10.5l2.7 2 2.5-2");
     public static readonly Picture Slope = Line("M3 18c7 0 9-11 18-11v13H3z");
@@ -115,6 +117,8 @@ public static class Icons
     public static readonly Picture Skier =
         Line("M13 8l-5 3.5 4.5 2.5-2 4M13 8l2 4h4M3 15.5l14 5.5q2.5.7 4-1.5", Circle(16.5f, 5, 2));
     public static readonly Picture Person = Line("M5 21a7 7 0 0 1 14 0", Circle(12, 7.5f, 4));
+    public static readonly Picture Snowmobile =
+        Pictogram("M3 20.5h14q3 0 4-2.5M7 17.5l-1 3m9-3 1 3", "M4.5 17.5 6 13h5l2.5-3.5H16l1.5 3.5 3 1.5v3z");
     public static readonly Picture Bike =
         Line("m6 16 4-7h6l2 7M10 9l3 7H6M15 6h2.5M16 9l-1-3", Circle(6, 16, 3.8f), Circle(18, 16, 3.8f));
 
@@ -157,6 +161,10 @@ public static class Icons
 
     public static string Circle(float x, float y, float radius) =>
         $"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0z";
+
+    private static VectorPicture Pictogram(string lines, string solid) => new(
+        Side, Side, VectorShape.Stroked(lines, Color.White, StrokeWidth), VectorShape.Filled(solid, Color.White),
+        VectorShape.Stroked(solid, Color.White, StrokeWidth));
 
     private static VectorPicture Solid(string path) =>
         new(Side, Side, VectorShape.Filled(path, Color.White), VectorShape.Stroked(path, Color.White, StrokeWidth));

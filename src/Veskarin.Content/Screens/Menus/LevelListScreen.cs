@@ -28,7 +28,7 @@ public static class LevelListScreen
                 [LevelType.gondola] = Icons.Gondola,
                 [LevelType.jump] = Icons.Ramp,
                 [LevelType.combo] = Icons.Mountain,
-                [LevelType.snowMobile] = Icons.Snow,
+                [LevelType.snowMobile] = Icons.Snowmobile,
                 [LevelType.motorbike] = Icons.Bike,
                 [LevelType.mountainBike] = Icons.Bike,
                 [LevelType.snowboard] = Icons.Skier,

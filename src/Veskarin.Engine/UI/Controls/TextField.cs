@@ -13,6 +13,9 @@ public sealed class TextField : Control, IDragListener, ISubmitListener
     private float touchedAt;
     private bool justFocused;
 
+    /// <summary>How far the text is slid left: kept while the caret stays in view, so moving it back is calm.</summary>
+    private float scroll;
+
     public event Action<string>? Changed;
 
     /// <summary>After Return, Escape (which restores the text) or the selection moving on.</summary>
@@ -38,7 +41,7 @@ public sealed class TextField : Control, IDragListener, ISubmitListener
 
     public bool WholeNumber { get; set; }
 
-    /// <summary>Shows the text from its left end, inside a parent that clips it.</summary>
+    /// <summary>Shows the text from its left end, inside a parent that clips it; slid to keep the caret in view.</summary>
     public Label Label { get; set; } = null!;
 
     public Graphic? Placeholder { get; set; }
@@ -98,8 +101,8 @@ public sealed class TextField : Control, IDragListener, ISubmitListener
         Placeholder?.Enabled = Text.Length == 0;
         var selecting = buffer.Start != buffer.End;
         Caret.Enabled = IsEditing && (selecting || (Clock.RealTime - touchedAt) % BlinkSeconds < BlinkSeconds / 2);
-        var overhang = IsEditing ? Label.WidthOf(buffer.Caret) + CaretWidth - Label.Rect.Parent!.Width : 0;
-        Label.Rect.Offset = Label.Rect.Offset with { X = -MathF.Max(overhang, 0) };
+        scroll = IsEditing ? KeptScroll() : 0;
+        Label.Rect.Offset = Label.Rect.Offset with { X = -scroll };
         if (!IsEditing)
             return;
 
@@ -175,6 +178,15 @@ public sealed class TextField : Control, IDragListener, ISubmitListener
         else
             return;
         touchedAt = Clock.RealTime;
+    }
+
+    /// <summary>The least slide that shows the caret, and no more empty room after the text than the caret needs.</summary>
+    private float KeptScroll()
+    {
+        var room = Label.Rect.Parent!.Width - CaretWidth;
+        var caret = Label.WidthOf(buffer.Caret);
+        var most = MathF.Max(Label.WidthOf(buffer.Text.Length) - room, 0);
+        return Math.Clamp(scroll, MathF.Max(caret - room, 0), MathF.Min(caret, most));
     }
 
     private int IndexAt(Vector2 pixel)

@@ -15,6 +15,7 @@ internal sealed class Fonts
     private readonly Dictionary<(string?, FontWeight), SKTypeface> faces = [];
     private readonly Dictionary<SKTypeface, (SKShaper Shaper, SKFont Font)> shapers = [];
     private readonly Dictionary<(string?, FontWeight), Dictionary<string, ShapedRun[]>> wordsByFont = [];
+    private readonly HashSet<string> missing = [];
 
     public static Fonts Current => Boot.Local<Fonts>();
 
@@ -74,7 +75,14 @@ internal sealed class Fonts
     {
         if (!faces.TryGetValue((family, weight), out var face))
         {
-            faces[(family, weight)] = face = Match(family, weight) ?? Match(PreferredFamily, weight)
+            var named = Match(family, weight);
+            if (named == null && family != null && missing.Add(family))
+            {
+                Log.Warning(
+                    $"The font \"{family}\" is not installed, so its text may show as boxes: ./play installs it.");
+            }
+
+            faces[(family, weight)] = face = named ?? Match(PreferredFamily, weight)
                 ?? Match(SKTypeface.Default.FamilyName, weight) ?? SKTypeface.Default;
         }
 

@@ -5,6 +5,8 @@ internal sealed class TextBlock
 {
     public const float LineHeight = 1.25f;
     private const float Slack = 0.01f;
+    private const float StubWidth = 2.5f;
+    private const float MostNarrowing = 0.75f;
 
     private readonly float size;
 
@@ -38,6 +40,31 @@ internal sealed class TextBlock
 
     public Vector2 BreakLines(float maxWidth)
     {
+        var extent = BreakAt(maxWidth);
+        if (!EndsInAStub())
+            return extent;
+
+        // One or two characters of Japanese or Chinese alone on the last line read as a slip: narrower lines take a
+        // few more along, as long as that costs no further line.
+        var count = Lines.Count;
+        for (var narrower = maxWidth - size; narrower > maxWidth * MostNarrowing; narrower -= size)
+        {
+            var tried = BreakAt(narrower);
+            if (Lines.Count > count)
+                break;
+            if (!EndsInAStub())
+                return tried;
+        }
+
+        return BreakAt(maxWidth);
+    }
+
+    /// <summary>The last line holds little more than two full-width characters after a break inside a sentence.</summary>
+    private bool EndsInAStub() => Lines is [_, .., var last] && last.Start > 0 && last.Width < StubWidth * last.Size
+        && Pieces[last.Start - 1] is { Kind: TextPiece.Kinds.Gap, Width: 0 };
+
+    private Vector2 BreakAt(float maxWidth)
+    {
         Lines.Clear();
         var extent = Vector2.Zero;
         var start = 0;
@@ -53,8 +80,8 @@ internal sealed class TextBlock
     }
 
     /// <summary>
-    /// Japanese, Chinese and Korean may break between any two characters, their punctuation and full-width forms
-    /// included, so each of those is a word of its own.
+    /// Japanese and Chinese may break between any two characters, their punctuation and full-width forms included, so
+    /// each of those is a word of its own; so is each Korean syllable, for a word too long for its line.
     /// </summary>
     private static bool StandsAlone(char c) => c is ' ' or '\n' or (>= '\u3000' and <= '\u9FFF')
         or (>= '\uAC00' and <= '\uD7AF') or (>= '\uFF00' and <= '\uFFEF');
@@ -66,12 +93,16 @@ internal sealed class TextBlock
     private static bool EndsAHyphen(string text, int end) =>
         end >= 2 && end < text.Length && text[end - 1] == '-' && char.IsLetter(text[end - 2]) && char.IsLetter(text[end]);
 
+    /// <summary>Korean puts spaces between its words, and breaks inside one only when it fills a line alone.</summary>
+    private static bool IsHangul(char c) => c is >= '\uAC00' and <= '\uD7AF';
+
     /// <summary>Closing marks never start a line, and opening ones never end one.</summary>
     private static bool KeepsToTheLeft(char c) => c is '、' or '。' or '，' or '．' or '）' or '」' or '』' or '】'
         or '〉' or '》' or '〕' or '〗' or '〙' or '〛' or '〞' or '〟' or '！' or '？' or '：' or '；' or '］' or '｝'
         or '｠' or '｣' or '､' or '｡' or 'ー' or 'ぁ' or 'ぃ' or 'ぅ' or 'ぇ' or 'ぉ' or 'っ' or 'ゃ' or 'ゅ' or 'ょ'
         or 'ァ' or 'ィ' or 'ゥ' or 'ェ' or 'ォ' or 'ッ' or 'ャ' or 'ュ' or 'ョ' or ')' or ']' or '}' or '!' or '?'
-        or ',' or '.' or ':' or ';';
+        or ',' or '.' or ':' or ';' or '…' or '‥' or '・' or '〜' or '～' or '々' or 'ゝ' or 'ゞ' or 'ヽ' or 'ヾ' or '”'
+        or '’' or '»';
 
     private static bool KeepsToTheRight(char c) => c is '（' or '「' or '『' or '【' or '〈' or '《' or '〔' or '〖'
         or '〘' or '〚' or '〝' or '［' or '｛' or '｟' or '｢';
@@ -80,6 +111,7 @@ internal sealed class TextBlock
     {
         var line = new Line(start, start, 0, 0);
         var (lastFit, resume, x) = (line, -1, 0f);
+        var (lastInside, resumeInside) = (line, -1);
         for (var i = start; i < Pieces.Count; i++)
         {
             var piece = Pieces[i];
@@ -89,8 +121,12 @@ internal sealed class TextBlock
             x += piece.Width;
             if (piece.Kind == TextPiece.Kinds.Gap)
                 (lastFit, resume) = (line, i + 1);
+            else if (piece.Kind == TextPiece.Kinds.InsideAWord)
+                (lastInside, resumeInside) = (line, i + 1);
             else if (x > maxWidth && lastFit.End > start)
                 return (lastFit, resume);
+            else if (x > maxWidth && lastInside.End > start)
+                return (lastInside, resumeInside);
             else
                 line = new Line(start, i + 1, x, MathF.Max(line.Size, piece.Size));
         }
@@ -101,6 +137,14 @@ internal sealed class TextBlock
     private void AddWords(TextSpan span, float spanSize, string? family, FontWeight weight)
     {
         var text = span.Text.Replace("\r", "").Replace('\t', ' ');
+
+        // A closing mark keeps to the text before it across a change of colour or size too.
+        if (text.Length > 0 && KeepsToTheLeft(text[0])
+            && Pieces is [.., { Kind: TextPiece.Kinds.Gap or TextPiece.Kinds.InsideAWord, Width: 0 }])
+        {
+            Pieces.RemoveAt(Pieces.Count - 1);
+        }
+
         for (int start = 0, end; start < text.Length; start = end)
         {
             end = start + 1;
@@ -116,8 +160,11 @@ internal sealed class TextBlock
             var kind = text[start] == ' ' ? TextPiece.Kinds.Gap : TextPiece.Kinds.Word;
             Pieces.Add(
                 new TextPiece(kind, spanSize, runs.Sum(run => run.Width) * spanSize, span.Colour) { Runs = runs });
-            var mayBreak = end == text.Length || (!KeepsToTheLeft(text[end]) && !KeepsToTheRight(text[start]));
-            if (kind == TextPiece.Kinds.Word && ((StandsAlone(text[start]) && mayBreak) || EndsAHyphen(text, end)))
+            var mayBreak = !KeepsToTheRight(text[start]) && (end == text.Length || !KeepsToTheLeft(text[end]));
+            if (kind == TextPiece.Kinds.Word && StandsAlone(text[start]) && mayBreak)
+                Pieces.Add(new TextPiece(IsHangul(text[start]) ? TextPiece.Kinds.InsideAWord : TextPiece.Kinds.Gap,
+                    spanSize, 0, null));
+            else if (kind == TextPiece.Kinds.Word && EndsAHyphen(text, end))
                 Pieces.Add(new TextPiece(TextPiece.Kinds.Gap, spanSize, 0, null));
         }
     }

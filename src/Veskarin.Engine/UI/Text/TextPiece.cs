@@ -7,6 +7,9 @@ internal sealed record TextPiece(TextPiece.Kinds Kind, float Size, float Width, 
     {
         Word,
         Gap,
+
+        /// <summary>A place where a word may break when nothing better fits.</summary>
+        InsideAWord,
         Break,
     }
 

@@ -17,6 +17,12 @@ public sealed partial class ReplayPanel : MorlBehaviour
     public Button playPauseButton = null!;
     public SceneObject playIcon = null!;
     public SceneObject pauseIcon = null!;
+
+    /// <summary>The play and pause button's word, which names what a press does, as its icon shows.</summary>
+    public Label? playPauseText;
+
+    public LanguageKey playString = new();
+    public LanguageKey pauseString = new();
     public Button saveShareButton = null!;
     public Label levelName = null!;
     public Toggle galleryToggle = null!;
@@ -177,8 +183,7 @@ public sealed partial class ReplayPanel : MorlBehaviour
             return;
         }
 
-        pauseIcon.SetActive(true);
-        playIcon.SetActive(false);
+        showPlayButton(false);
         playback?.Stop();
         playback = StartRoutine(play());
     }
@@ -261,10 +266,17 @@ public sealed partial class ReplayPanel : MorlBehaviour
     private void stopPlaying()
     {
         mIsPlaying = false;
-        playIcon.SetActive(true);
-        pauseIcon.SetActive(false);
+        showPlayButton(true);
         playback?.Stop();
         playback = null;
+    }
+
+    private void showPlayButton(bool play)
+    {
+        playIcon.SetActive(play);
+        pauseIcon.SetActive(!play);
+        if (playPauseText != null)
+            LanguageManager.SetText(playPauseText, play ? playString : pauseString);
     }
 
     private IEnumerator<Wait> play()
@@ -278,8 +290,7 @@ public sealed partial class ReplayPanel : MorlBehaviour
         {
             if (currentFrame > lastFrame || !mIsPlaying)
             {
-                playIcon.SetActive(true);
-                pauseIcon.SetActive(false);
+                showPlayButton(true);
                 mIsPlaying = false;
                 yield break;
             }

@@ -13,6 +13,9 @@ public sealed class LevelSaver : Component
     public LanguageKey badNameMessage = null!;
     public LanguageKey saveFailedMessage = null!;
 
+    /// <summary>The same failure told outside the editor, where the player has a build rather than edits.</summary>
+    public LanguageKey buildNotSavedMessage = null!;
+
     /// <summary>Takes the file's name.</summary>
     public LanguageKey overwriteAreYouSureString = null!;
 
@@ -41,7 +44,8 @@ public sealed class LevelSaver : Component
     }
 
     /// <summary>What a failed save of the player's own says, for one that the game made by itself.</summary>
-    public void TellSaveFailed(Action? then = null) => Tell(saveFailedMessage, then);
+    public void TellSaveFailed(Action? then = null) => Tell(
+        GameModeManager.CurrentGameModeType == GameModeType.MapEditor ? saveFailedMessage : buildNotSavedMessage, then);
 
     /// <summary>Saves what the editor shows under the level's title. Answers the file, or none on failure.</summary>
     public MorlFile? Save()

@@ -146,6 +146,47 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void A_long_text_slides_to_keep_the_caret_in_its_box_and_stays_put_while_the_caret_is_in_view()
+    {
+        var box = bench.Plate(0, 0, 120, 50);
+        box.Get<UiRect>().Clips = true;
+        var place = new UiRect();
+        place.AnchorAt(Anchor.Left);
+        var text = box.Child("Text").With(place, new Label());
+        var field = box.Add(new TextField
+        {
+            Label = text.Get<Label>(),
+            Caret = bench.Plate(0, 0, 2, 30, text).Get<Image>(),
+        });
+        var slide = () => -field.Label.Rect.Offset.X;
+        void CaretIsInTheBox()
+        {
+            var (caret, room) = (field.Caret.Rect.ScreenRect, box.Get<UiRect>().ScreenRect);
+            Assert.InRange(caret.X, room.X, room.Right - caret.Width);
+        }
+
+        bench.Click(60, 20);
+        bench.Send(DeviceEvent.Text("the quick brown fox jumps over the lazy dog"));
+        CaretIsInTheBox();
+        var atTheEnd = slide();
+        Assert.True(atTheEnd > 0);
+
+        bench.Strike(Key.Left);
+        bench.Strike(Key.Left);
+        Assert.Equal(atTheEnd, slide());
+        CaretIsInTheBox();
+
+        bench.Strike(Key.Home);
+        Assert.Equal(0, slide());
+        bench.Strike(Key.End);
+        Assert.Equal(atTheEnd, slide(), 0.01f);
+        for (var i = 0; i < 38; i++)
+            bench.Strike(Key.Backspace);
+        CaretIsInTheBox();
+        Assert.Equal(0, slide());
+    }
+
+    [Fact]
     public void A_trigger_plays_its_last_matching_transition_in_real_time()
     {
         var panel = bench.Plate(0, 0, 100, 100);

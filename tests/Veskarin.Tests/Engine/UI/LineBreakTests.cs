@@ -16,12 +16,19 @@ public sealed class LineBreakTests : IDisposable
     [InlineData("あ！？", 1)]
     [InlineData("ア（イ）", 2)]
     [InlineData("ＡＢ", 2)]
+    [InlineData("あ…", 1)]
+    [InlineData("あ・い", 2)]
+    [InlineData("“目标”", 2)]
     [InlineData("a b", 2)]
     [InlineData("ab", 1)]
+    [InlineData("<b>あ</b>い", 2, true)]
+    [InlineData("<b>あ</b>。", 1, true)]
+    [InlineData("あ<color=#ff0000>」</color>", 1, true)]
+    [InlineData("<b>「</b>あ", 1, true)]
     public void A_column_one_character_wide_breaks_between_characters_but_keeps_closing_marks_on_the_line_before(
-        string text, int lines)
+        string text, int lines, bool rich = false)
     {
-        var label = bench.Plate(0, 0, 30, 0).Add(new Label { Text = text, Size = 24, Wrap = true, Rich = false });
+        var label = bench.Plate(0, 0, 30, 0).Add(new Label { Text = text, Size = 24, Wrap = true, Rich = rich });
 
         Assert.Equal(lines * 24 * 1.25f, label.PreferredHeight, 0.01f);
     }
@@ -35,5 +42,28 @@ public sealed class LineBreakTests : IDisposable
         var label = bench.Plate(0, 0, 30, 0).Add(new Label { Text = text, Size = 24, Wrap = true, Rich = false });
 
         Assert.Equal(lines * 24 * 1.25f, label.PreferredHeight, 0.01f);
+    }
+
+    [Fact]
+    public void Korean_breaks_between_its_words_and_inside_one_only_where_the_word_fills_the_line()
+    {
+        var label = bench.Plate(0, 0, 80, 0).Add(new Label { Text = "가 나다라마", Size = 24, Wrap = true });
+
+        Assert.Equal(3 * 24 * 1.25f, label.PreferredHeight, 0.01f);
+    }
+
+    [Fact]
+    public void A_sentence_leaves_no_single_character_alone_on_its_last_line()
+    {
+        var plate = bench.Plate(0, 0, 245, 100);
+        plate.Get<Image>().Enabled = false;
+        plate.Add(new Label { Text = "あいうえおかきくけこさ", Size = 24, Wrap = true, Rich = false });
+
+        using var picture = UiBench.Paint();
+        var inked = Enumerable.Range(960, 120)
+            .Select(y => Enumerable.Range(0, 300).Where(x => picture.GetPixel(x, y).Red > 128).ToList()).ToList();
+        var lastLine = inked.AsEnumerable().Reverse().SkipWhile(row => row.Count == 0).TakeWhile(row => row.Count > 0);
+
+        Assert.InRange(lastLine.Max(row => row.Max()), 2.5f * 24, 4 * 24);
     }
 }

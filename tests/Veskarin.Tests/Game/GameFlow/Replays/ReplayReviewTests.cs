@@ -19,6 +19,8 @@ public sealed class ReplayReviewTests
         Assert.Equal((0f, 224f, 0f, 224f), (Review.sliderFirst.Value, Review.sliderLast.Value, Review.sliderCurrentFrame.Min,
             Review.sliderCurrentFrame.Max));
         Assert.True(Review.IsPlaying);
+        // The button names what a press does, as its icon shows.
+        Assert.Equal(("Pause", true), (Review.playPauseText!.Text, Review.pauseIcon.IsActive));
         game.RunSeconds(7.5f);
         Assert.InRange(Review.CurrentFrame, 105, 120);
 
@@ -50,6 +52,7 @@ public sealed class ReplayReviewTests
         game.RunSeconds(8);
         Assert.False(Review.IsPlaying);
         Assert.Equal(224, (int)Review.sliderCurrentFrame.Value);
+        Assert.Equal(("Play", true), (Review.playPauseText.Text, Review.playIcon.IsActive));
 
         game.PressKey(Key.Escape).RunSeconds(0.5f);
 
