@@ -44,7 +44,8 @@ public static class BuildScreen
     private static UiRect Hint()
     {
         var label = Ui.Paragraph("").Aligned(Anchor.Centre).Named("BuildHint");
-        return Ui.Column(label).Padded(new Insets(20, 10)).Sized(620).Plated(Theme.Navy.WithAlpha(0.78f)).Untouchable()
+        // As wide as its text up to a limit, so that a short hint leaves the panels at the top corners their room.
+        return Ui.Column(label).Padded(new Insets(20, 10)).AtMost(620, 0).Plated(Theme.Navy.WithAlpha(0.78f)).Untouchable()
             .Also(new ShownWithText { label = label }, new BuildHint
             {
                 label = label,

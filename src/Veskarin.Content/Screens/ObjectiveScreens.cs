@@ -134,7 +134,7 @@ public static class ObjectiveScreens
 
     private static UiRect Award(Image picture, Label caption) => Ui.Column(picture, caption).Sized(140);
 
-    private static Label AwardCaption(Words words) => Ui.Quiet(words).Aligned(Anchor.Centre);
+    private static Label AwardCaption(Words words) => Ui.Quiet(words).Aligned(Anchor.Centre).Wrapping();
 
     private static Transitions PoppingIn() => new(
         new Transition("waiting", UiPose.Gone()),

@@ -5,20 +5,32 @@ namespace Veskarin.Tests.Journeys;
 /// <summary>Walks the screens in windows of every shape, and finds what overlaps, sticks out or is squeezed.</summary>
 public sealed class ScreenLayoutTests
 {
-    public static TheoryData<int, int, string> Windows => new()
+    public static TheoryData<int, int, string, Language> Windows => new()
     {
-        { 1280, 720, "Largest" },
-        { 1024, 768, "Largest" },
-        { 2560, 1080, "Largest" },
-        { 2560, 1440, "Normal" },
+        { 1280, 720, "Largest", Language.english },
+        { 1024, 768, "Largest", Language.english },
+        { 2560, 1080, "Largest", Language.english },
+        { 2560, 1440, "Normal", Language.english },
+        { 1280, 720, "Normal", Language.german },
+        { 1280, 720, "Largest", Language.german },
+        { 1280, 720, "Normal", Language.russian },
+        { 1280, 720, "Largest", Language.russian },
+        { 1280, 720, "Largest", Language.polish },
+        { 1280, 720, "Largest", Language.french },
+        { 1280, 720, "Largest", Language.spanish },
     };
 
     [Theory]
     [MemberData(nameof(Windows))]
-    public void Every_screen_fits(int width, int height, string interfaceSize)
+    public void Every_screen_fits(int width, int height, string interfaceSize, Language language)
     {
         using var game = TestGame.AtMainMenu(host => host.Display.Size = new Vector2(width, height));
         var faults = new List<string>();
+        if (language != Language.english)
+        {
+            OptionsPanel.Language_ChangeLanguage(language);
+            game.Restart();
+        }
 
         game.Press("Options").Choose("Interface size", interfaceSize);
         Visit("Sound", "Controls", "Controller", "Language", "Game", "Clear progress", "No", "Graphics", "Back");
@@ -99,8 +111,10 @@ public sealed class ScreenLayoutTests
             graphic is { TakesHits: true, Color.A: > 0 } && graphic.Rect.ScreenRect.Width >= window.Width - 3);
         inSight = inSight[(cover + 1)..];
 
-        foreach (var label in inSight.OfType<Label>().Where(label => label.FittedSize < label.Size * 0.9f))
-            yield return $"'{label.Text}' is squeezed";
+        // The screens are drawn for English; a longer language may take its text a little smaller, but no further.
+        var least = LanguageManager.CurrentLanguage == Language.english ? 0.9f : 0.8f;
+        foreach (var label in inSight.OfType<Label>().Where(label => label.FittedSize < label.Size * least))
+            yield return $"'{label.Text}' is squeezed to {label.FittedSize / label.Size:P0}";
 
         var plates = inSight.FindAll(IsPlate);
         plates = plates.FindAll(plate => !plates.Exists(outer => outer != plate && Holds(outer, plate)));

@@ -1,6 +1,7 @@
 namespace Veskarin.Tests.Support;
 
-// The player at the screens. A control is named by the word on it or by its object's name, and must be reachable.
+// The player at the screens. A control is named by the word on it or by its object's name, and must be reachable. The
+// word is the English one; in another language the control says its translation.
 public sealed partial class TestGame
 {
     /// <summary>Every text in sight, back to front, without markup.</summary>
@@ -58,8 +59,24 @@ public sealed partial class TestGame
     private static bool IsUnder(SceneObject? node, string name) =>
         node != null && (node.Name == name || IsUnder(node.Parent, name));
 
-    private static bool Says(SceneObject holder, string word) =>
-        holder.Name == word || holder.FindAllInChildren<Label>().Exists(label => RichText.Plain(label.Text) == word);
+    private static bool Says(SceneObject holder, string word)
+    {
+        if (holder.Name == word)
+            return true;
+        var words = InCurrentLanguage(word);
+        return holder.FindAllInChildren<Label>().Exists(label => words.Contains(RichText.Plain(label.Text)));
+    }
+
+    /// <summary>The word, and what the texts that say it in English say in the current language.</summary>
+    private static List<string> InCurrentLanguage(string word)
+    {
+        if (LanguageManager.CurrentLanguage == Language.english)
+            return [word];
+        var table = LanguageManager.CurrentStringSet;
+        return [word, .. table.keys
+            .Where(key => RichText.Plain(key.GetTranslation(Language.english, modifiers: true)) == word)
+            .Select(key => RichText.Plain(table.GetKeyInCurrentLanguage(key.category, key.key)))];
+    }
 
     /// <summary>Sliders, lists and fields go by the word of the row that they are in.</summary>
     private static T? Reachable<T>(string word) where T : Control

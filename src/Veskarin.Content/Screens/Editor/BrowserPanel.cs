@@ -22,9 +22,12 @@ public static class BrowserPanel
                         EditorScreen.Hint(EditorTexts.NoLevels).Into(out var note), template.Also(row).Off())
                     .Spaced(2)).Sized(0, 360),
                 Ui.Rule(),
+                // Two buttons share the panel's width, so they keep less room at their sides than a lone one.
                 Ui.Row(
-                    Ui.Button(Icons.NewFolder, EditorTexts.FolderTitle, saver.NewSubFolder).Growing(),
-                    Ui.Button(Icons.Folder, EditorTexts.ShowOnDisk, SandboxUI.OpenSaveFolder).Growing()))
+                    Ui.Button(Icons.NewFolder, EditorTexts.FolderTitle, saver.NewSubFolder)
+                        .Padded(new Insets(12, 0)).Growing(),
+                    Ui.Button(Icons.Folder, EditorTexts.ShowOnDisk, SandboxUI.OpenSaveFolder)
+                        .Padded(new Insets(12, 0)).Growing()))
             .Also(new LevelBrowserPanel { browser = browser, pcFileTemplate = row, emptyNote = note });
     }
 }

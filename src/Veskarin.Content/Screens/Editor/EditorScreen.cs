@@ -3,7 +3,7 @@ namespace Veskarin.Content;
 /// <summary>The level editor's screen: tabs down the left, files at the top, the view at the bottom.</summary>
 public static class EditorScreen
 {
-    private const float RailWidth = 112;
+    private const float RailWidth = 132;
     private const float PanelWidth = 500;
     private const float PanelHeight = 636;
 

@@ -26,6 +26,10 @@ public static class ItemPanels
             .AtLeast(0, 636).Also(new ItemPalette { itemsTab = tab, itemGroupTemplate = group });
     }
 
+    /// <summary>
+    /// The bar for the selected items hangs in the sky under the file tools: in a long language, or at a large
+    /// interface size, the bottom row has no room for it, and lower down it would hide the slope being built on.
+    /// </summary>
     public static SandboxToolbox Toolbox(SandboxToolbox box, SelectedItems selection) => ToolboxScreens.Floating(box,
         Ui.Tool(Icons.Move, ToolboxTexts.Move, () => selection.SelectedObjectMove()),
         box.rotateToggle = Ui.ToolToggle(Icons.Rotate, EditorTexts.Turn),
@@ -34,5 +38,6 @@ public static class ItemPanels
         box.flipYButton = Ui.Tool(Icons.FlipY, ToolboxTexts.Flip, selection.SelectedObjectsFlipY),
         Ui.Tool(Icons.Delete, ToolboxTexts.Remove, selection.SelectedObjectsDelete),
         Ui.Divider(),
-        Ui.Tool(Icons.Close, ToolboxTexts.Done, box.Close)).Docked(Anchor.Bottom, x: 200);
+        Ui.Tool(Icons.Close, ToolboxTexts.Done, box.Close))
+        .Docked(Anchor.TopRight, y: -(Theme.BigButtonSize.Y + Theme.Spacing * 2));
 }

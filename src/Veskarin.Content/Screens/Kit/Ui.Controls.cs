@@ -33,7 +33,7 @@ public static partial class Ui
     {
         var caption = Lettering(word, Theme.SmallSize, FontWeight.SemiBold, Theme.Text).Aligned(Anchor.Centre);
         return Dress(control, Theme.Flat, Column(Icon(icon, 34), caption)).Named(word.Name)
-            .Aligned(Anchor.Centre).Spaced(6).Padded(new Insets(10, 4, 10, 0))
+            .Aligned(Anchor.Centre).Spaced(6).Padded(new Insets(6, 4, 6, 0))
             .AtLeast(Theme.ToolSize.X, Theme.ToolSize.Y);
     }
 

@@ -86,6 +86,13 @@ internal sealed class TextBlock
     private static bool StandsAlone(char c) => c is ' ' or '\n' or (>= '\u3000' and <= '\u9FFF')
         or (>= '\uAC00' and <= '\uD7AF') or (>= '\uFF00' and <= '\uFFEF');
 
+    /// <summary>
+    /// A compound joined by a hyphen, long in German and Polish above all, may break after the hyphen; a minus sign
+    /// or a dash between spaces may not.
+    /// </summary>
+    private static bool EndsAHyphen(string text, int end) =>
+        end >= 2 && end < text.Length && text[end - 1] == '-' && char.IsLetter(text[end - 2]) && char.IsLetter(text[end]);
+
     /// <summary>Korean puts spaces between its words, and breaks inside one only when it fills a line alone.</summary>
     private static bool IsHangul(char c) => c is >= '\uAC00' and <= '\uD7AF';
 
@@ -141,7 +148,7 @@ internal sealed class TextBlock
         for (int start = 0, end; start < text.Length; start = end)
         {
             end = start + 1;
-            while (end < text.Length && !StandsAlone(text[start]) && !StandsAlone(text[end]))
+            while (end < text.Length && !StandsAlone(text[start]) && !StandsAlone(text[end]) && !EndsAHyphen(text, end))
                 end++;
             if (text[start] == '\n')
             {
@@ -157,6 +164,8 @@ internal sealed class TextBlock
             if (kind == TextPiece.Kinds.Word && StandsAlone(text[start]) && mayBreak)
                 Pieces.Add(new TextPiece(IsHangul(text[start]) ? TextPiece.Kinds.InsideAWord : TextPiece.Kinds.Gap,
                     spanSize, 0, null));
+            else if (kind == TextPiece.Kinds.Word && EndsAHyphen(text, end))
+                Pieces.Add(new TextPiece(TextPiece.Kinds.Gap, spanSize, 0, null));
         }
     }
 

@@ -33,6 +33,17 @@ public sealed class LineBreakTests : IDisposable
         Assert.Equal(lines * 24 * 1.25f, label.PreferredHeight, 0.01f);
     }
 
+    [Theory]
+    [InlineData("Sessel-Bergstation", 2)]
+    [InlineData("-5 m", 2)]
+    [InlineData("x-5", 1)]
+    public void A_hyphen_between_letters_may_end_a_line_but_a_minus_sign_may_not(string text, int lines)
+    {
+        var label = bench.Plate(0, 0, 30, 0).Add(new Label { Text = text, Size = 24, Wrap = true, Rich = false });
+
+        Assert.Equal(lines * 24 * 1.25f, label.PreferredHeight, 0.01f);
+    }
+
     [Fact]
     public void Korean_breaks_between_its_words_and_inside_one_only_where_the_word_fills_the_line()
     {
