@@ -18,6 +18,9 @@ public sealed class ScreenLayoutTests
         { 1280, 720, "Largest", Language.polish },
         { 1280, 720, "Largest", Language.french },
         { 1280, 720, "Largest", Language.spanish },
+        { 1280, 720, "Largest", Language.japanese },
+        { 1280, 720, "Largest", Language.koreana },
+        { 1280, 720, "Largest", Language.schinese },
     };
 
     [Theory]
