@@ -4,12 +4,8 @@ using System.Text.Json;
 namespace Veskarin.Desktop;
 
 /// <summary>Makes a queue's draw calls with the surface shader.</summary>
-/// <remarks>
-/// A software driver is not flushed between them: each flush there ends its batch of work, and the next batch loads
-/// every tile of the picture and its depths again.
-/// </remarks>
 internal sealed class SurfacePainter(
-    GL gl, GeometryBuffer sharedBuffer, InstanceBuffer instanceLooks, LookTable lookTable)
+    GL gl, GeometryBuffer sharedBuffer, InstanceBuffer instanceLooks, LookTable lookTable, DriverFeed? feed)
 {
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> programs = [];
     private readonly IdleCache<Texture, DeviceTexture> textures = new(() => new DeviceTexture(gl));
@@ -70,6 +66,7 @@ internal sealed class SurfacePainter(
             DrawCalls++;
             draws++;
             triangles += draw.Count / 3 * Math.Max(1, draw.Instances.Count);
+            feed?.Drawn(draw.Count * Math.Max(1, draw.Instances.Count));
         }
 
         var stats = FrameStats.Current;

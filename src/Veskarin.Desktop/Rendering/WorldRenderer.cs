@@ -28,7 +28,8 @@ internal sealed class WorldRenderer : IPhotographer
         }
 
         batcher = new Batcher(gl);
-        painter = new SurfacePainter(gl, batcher.SharedBuffer, batcher.InstanceLooks, batcher.Looks);
+        var feed = inSoftware ? new DriverFeed(gl) : null;
+        painter = new SurfacePainter(gl, batcher.SharedBuffer, batcher.InstanceLooks, batcher.Looks, feed);
         shadowMap = new ShadowMap(gl, inSoftware ? 1536 : 4096);
         shadowFeatures = SurfaceFeatures.Shadows | (inSoftware ? 0 : SurfaceFeatures.SoftShadows);
         outlinePass = new OutlinePass(gl);
