@@ -39,6 +39,7 @@ public static class ReplayScreens
     {
         (panel.preparingString, panel.savingToDiskString) = (ReplayTexts.Preparing, ReplayTexts.Saving);
         (panel.savedString, panel.notSavedString) = (ReplayTexts.Saved, ReplayTexts.NotSaved);
+        (panel.sameFrameString, panel.busyString) = (ReplayTexts.SameFrame, ReplayTexts.Busy);
         panel.image = new Image { Fit = PictureFit.Contain };
         picture = Ui.Box(
             Ui.Piece("Frame", panel.image).Filling(),
@@ -85,7 +86,7 @@ public static class ReplayScreens
 
     private static T Row<T>(T row) where T : SocialUploadProgressItem
     {
-        row.labelText = Ui.Text("").Growing();
+        row.labelText = Ui.Text("").Wrapping().Growing();
         Component[] icons =
         [
             Ui.Icon(Icons.Spinner, 24, Theme.Quiet).Into(out row.loadingImage),
@@ -95,7 +96,10 @@ public static class ReplayScreens
         var line = Ui.Row([Ui.Box(icons).Sized(24, 24), row.labelText]).Spaced(12);
         var content = Ui.Column(line).Spaced(8);
         if (row is SocialUploadProgressItemProgressBar bar)
+        {
             content.Holding(Ui.Meter(out bar.loadingBarImage, height: 6));
+            bar.folderNotShownString = ReplayTexts.SavedIn;
+        }
         row.button = Ui.Dress(new Button(), Theme.Floating, content).Padded(new Insets(16, 12)).Sized(RowWidth)
             .Shadowed().Named("Progress row");
         var hiding = new Transitions(
