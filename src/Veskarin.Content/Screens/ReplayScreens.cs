@@ -6,6 +6,9 @@ public static class ReplayScreens
     private const float WindowPictureWidth = 672;
     private const float RowWidth = 380;
 
+    /// <summary>Over the run's clock bar and its zoom bar above it, with a gap as between the two.</summary>
+    private static readonly float AboveTheRightTools = 2 * Theme.BigButtonSize.Y + 4 * Theme.Spacing;
+
     /// <summary>The window that the recorder button opens: the picture as wide as the window allows.</summary>
     public static ReplayUIPanel Window()
     {
@@ -23,11 +26,16 @@ public static class ReplayScreens
         return body.Set(well => well.Clips = true);
     }
 
+    /// <summary>
+    /// At the right edge of the middle, growing up from above the view tools and the clock, which stand at the same
+    /// height in building and in a run: the bottom left holds the rider's controls in a run and the history's in
+    /// building, and the middle of the top or the bottom holds a window's own buttons.
+    /// </summary>
     public static SocialUploadProgress ProgressList()
     {
         var list = new SocialUploadProgress { itemTemplate = PlainRow, progressBarItemTemplate = BarRow };
         var column = Ui.Column().Spaced(8).Into(out list.itemParent);
-        return Ui.Screen(list, column.Docked(Anchor.BottomLeft, Theme.Spacing, Theme.Spacing));
+        return Ui.Screen(list, column.Docked(Anchor.BottomRight, 0, AboveTheRightTools));
     }
 
     private static Template PlainRow => Template.Of(() => Row(new SocialUploadProgressItem()).Owner);
