@@ -5,6 +5,8 @@ public sealed class ReplayRowsTests
 {
     private static IReadOnlyList<SocialUploadProgressItem> Rows => UIManager.GetUI<SocialUploadProgress>().Items;
 
+    private static ReplayPanel Review => UIManager.GetUI<ReplayUIPanel>().replayPanel;
+
     [Fact]
     public void After_six_saves_the_rows_have_left_and_the_runs_controls_take_their_clicks()
     {
@@ -15,7 +17,7 @@ public sealed class ReplayRowsTests
         for (var save = 1; save <= 6; save++)
         {
             game.Press("Save video").RunFrames(1);
-            AwaitReal(game, () => Rows.Count > 0 && Rows[^1].completeImage.IsActive);
+            ReplayExportTests.AwaitReal(game, () => Rows.Count > 0 && Rows[^1].completeImage.IsActive);
             Assert.Equal("Video saved", Rows[^1].labelText.Text);
         }
 
@@ -50,20 +52,5 @@ public sealed class ReplayRowsTests
         Assert.True(game.Sees("Choose a start and an end"));
         game.RunSeconds(ReplayPanel.FinishedRowSeconds + 1);
         Assert.Empty(Rows);
-    }
-
-    private static ReplayPanel Review => UIManager.GetUI<ReplayUIPanel>().replayPanel;
-
-    /// <summary>The encoder works in real time, however fast the game's frames go by.</summary>
-    private static void AwaitReal(TestGame game, Func<bool> condition)
-    {
-        var until = DateTime.UtcNow.AddSeconds(60);
-        while (!condition() && DateTime.UtcNow < until)
-        {
-            game.RunFrames(1);
-            Thread.Sleep(5);
-        }
-
-        Assert.True(condition(), "the export did not come to its end");
     }
 }
