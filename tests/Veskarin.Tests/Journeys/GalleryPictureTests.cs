@@ -63,14 +63,17 @@ public sealed class GalleryPictureTests
         return longest;
     }
 
-    /// <summary>The process's own memory, the collector's and the C libraries' alike.</summary>
+    /// <summary>
+    /// The process's memory in use, the collector's and the C libraries' alike: resident, since the stacks that new
+    /// pool threads reserve would count in its private size without ever being used.
+    /// </summary>
     private static long Weigh()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
         using var process = Process.GetCurrentProcess();
-        return process.PrivateMemorySize64;
+        return process.WorkingSet64;
     }
 
     /// <summary>A PNG of one bit a pixel, all black, that packs its size into a few kilobytes.</summary>
