@@ -20,15 +20,17 @@ public sealed class SoundEngineManager : SingletonA<SoundEngineManager>
 
     private static State Shared => Boot.Local<State>();
 
-    /// <summary>A stop is never blocked: a loop that a block kept going would never end.</summary>
+    /// <summary>What an event stops is never blocked, whatever its name: a loop that a block kept going would not end.</summary>
     public static void PostEvent(string? eventName, SceneObject? source)
     {
-        var isStop = eventName?.StartsWith("Stop_", StringComparison.Ordinal) == true;
-        if (string.IsNullOrEmpty(eventName) || (block_events && !isStop))
+        if (string.IsNullOrEmpty(eventName))
             return;
         if (known is { DebugMe: true })
             Log.Info($"Posting event {eventName}");
-        Audio.Post(eventName, source);
+        if (block_events)
+            Audio.PostStops(eventName, source);
+        else
+            Audio.Post(eventName, source);
     }
 
     private sealed class State
