@@ -59,8 +59,8 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
     }
 
     /// <summary>Whether the event ends a sound, whatever else it does.</summary>
-    public bool Stops(string eventName) =>
-        bank.Events.TryGetValue(eventName, out var actions) && Array.Exists(actions, action => action is SoundAction.Stop);
+    public bool Stops(string eventName) => bank.Events.TryGetValue(eventName, out var actions)
+        && Array.Exists(actions, action => action is SoundAction.Stop);
 
     public void Play(Cue cue, SceneObject? source, float pitch = 1)
     {

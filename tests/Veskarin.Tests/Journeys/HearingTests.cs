@@ -66,7 +66,8 @@ public sealed class HearingTests
         using var play = new Playthrough(() => OverTheGully.Level, listens: true);
         var (game, hands) = (play.Game, new Hands(play.Game));
         var heard = game.Heard!;
-        hands.Planks(hands.Anchor(31), (31, 21.5f), hands.Anchor(34)).Planks((31, 21.5f), (33.5f, 22), hands.Anchor(34));
+        hands.Planks(hands.Anchor(31), (31, 21.5f), hands.Anchor(34))
+            .Planks((31, 21.5f), (33.5f, 22), hands.Anchor(34));
 
         game.Pick("Wheel").PointAt((33.5f, 22)).RunSeconds(0.5f);
         var hanging = heard.Now;
@@ -81,7 +82,7 @@ public sealed class HearingTests
         Assert.Equal(["Play_GUI_Click"], Acts(heard.ShotsSince(moving)));
     }
 
-    /// <summary>Leaves out the hovers: the pointer coming to something sounds of its own, before and after an act.</summary>
+    /// <summary>Leaves out hovers: the pointer coming to a thing sounds of itself, before or after an act.</summary>
     private static List<string> Acts(List<string> shots) => shots.FindAll(shot => !shot.Contains("Hover"));
 
     /// <summary>What an event stops goes through a block, such as an undo's, whatever the event is called.</summary>

@@ -62,7 +62,8 @@ public sealed class Listening
     public List<string> ShotsSince(long from)
     {
         lock (starts)
-            return [.. starts.Where(start => start.Frame >= from && !start.Cue.Loops).Select(start => NameOf(start.Cue))];
+            return [.. starts.Where(start => start.Frame >= from && !start.Cue.Loops)
+                .Select(start => NameOf(start.Cue))];
     }
 
     /// <summary>The events whose loops sound now.</summary>

@@ -22,7 +22,7 @@ public sealed partial class InGameEditor
             SelectionBox.Deselect(true);
     }
 
-    /// <summary>Picks up the selected parts, which is heard as a pick-up, not as the copy and removal it is made of.</summary>
+    /// <summary>Picks up the selected parts: heard as a pick-up, not as the copy and removal it is made of.</summary>
     public void Cut() => PlacementSound.During(() =>
     {
         if (BuildGate.Current.BlockAction(TutorialAction.Cut) || isCopying)
@@ -34,7 +34,7 @@ public sealed partial class InGameEditor
 
         mBeforeCut = before;
         deleteSelected(deleteUnderMouse: false);
-        PlacementSound.Claim(BuildInput.PickUpSound, Owner);
+        PlacementSound.Offer(BuildInput.PickUpSound, Owner, overOthers: true);
     });
 
     /// <summary>Pastes the floating copy, and puts it away if any of it fitted.</summary>

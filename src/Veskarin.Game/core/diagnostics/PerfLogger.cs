@@ -163,7 +163,7 @@ public sealed class PerfLogger : Component
         mDetailFrames = 0;
     }
 
-    /// <summary>Once, at the end of the first detail: every name that the engine records, to choose markers from.</summary>
+    /// <summary>Once, at the end of the first detail: all the names that the engine records, to pick from.</summary>
     private void dumpMarkerNamesOnce()
     {
         if (mDumpedMarkerNames)

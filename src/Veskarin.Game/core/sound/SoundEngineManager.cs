@@ -20,7 +20,10 @@ public sealed class SoundEngineManager : SingletonA<SoundEngineManager>
 
     private static State Shared => Boot.Local<State>();
 
-    /// <summary>What an event stops is never blocked, whatever its name: a loop that a block kept going would not end.</summary>
+    /// <summary>
+    /// What an event stops is never blocked, whatever the event is called: a loop that a block kept going would
+    /// never end.
+    /// </summary>
     public static void PostEvent(string? eventName, SceneObject? source)
     {
         if (string.IsNullOrEmpty(eventName))

@@ -10,7 +10,7 @@ public sealed class LevelLoader : Component
 
     public IEnumerator<Wait> Enter(Level level, GameModeType mode, bool editLock, bool instant)
     {
-        // A load at once, as the editor's, has no road on to another mode, so a file that it refuses leaves all as it was.
+        // A load at once, as the editor's, goes on to no other mode, so a file that it refuses leaves all as it was.
         if (instant)
         {
             yield return Wait.For(Load(level, mode, refusalKeepsTheOpenLevel: true));

@@ -42,22 +42,13 @@ internal sealed class PlacementSound
     });
 
     /// <summary>Posts at once outside an act; within one, only the first offer is heard.</summary>
-    public static void Offer(string? eventName, SceneObject source)
+    /// <param name="overOthers">Heard in place of whatever was offered in the act before.</param>
+    public static void Offer(string? eventName, SceneObject source, bool overOthers = false)
     {
         var shared = Shared;
         if (shared.depth == 0)
             SoundEngineManager.PostEvent(eventName, source);
-        else if (shared.sound is null && !string.IsNullOrEmpty(eventName))
-            (shared.sound, shared.source) = (eventName, source);
-    }
-
-    /// <summary>Within an act, this is heard in place of whatever was offered in it.</summary>
-    public static void Claim(string eventName, SceneObject source)
-    {
-        var shared = Shared;
-        if (shared.depth == 0)
-            SoundEngineManager.PostEvent(eventName, source);
-        else
+        else if ((overOthers || shared.sound is null) && !string.IsNullOrEmpty(eventName))
             (shared.sound, shared.source) = (eventName, source);
     }
 

@@ -1,6 +1,8 @@
 namespace Tovrin.Builder;
 
-/// <summary>Where the parts' stress and the ropes' tension go: the gauge that made itself known, or nowhere until one has.</summary>
+/// <summary>
+/// Where the parts' stress and the ropes' tension go: the gauge that made itself known, or nowhere until one has.
+/// </summary>
 public static class StressReport
 {
     public static IStressGauge? gauge
