@@ -28,12 +28,15 @@ public sealed class SoundEngineManager : SingletonA<SoundEngineManager>
     {
         if (string.IsNullOrEmpty(eventName))
             return;
+        if (block_events)
+        {
+            Audio.PostStops(eventName, source);
+            return;
+        }
+
         if (known is { DebugMe: true })
             Log.Info($"Posting event {eventName}");
-        if (block_events)
-            Audio.PostStops(eventName, source);
-        else
-            Audio.Post(eventName, source);
+        Audio.Post(eventName, source);
     }
 
     private sealed class State
