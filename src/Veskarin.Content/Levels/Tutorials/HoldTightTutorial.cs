@@ -16,8 +16,10 @@ internal static class HoldTightTutorial
         var timeline = new LessonScript(new UCCSave());
 
         // The anchors stand wherever the slope puts them, off the grid.
-        timeline.Step(new GridStateAction { enabled = false }).Step(Anchor(plan, Left), Pasko(T.FirstAnchor))
-            .Step(Anchor(plan, Right), Pasko(T.SecondAnchor))
+        // Each stand-in waits on the snow beside its spot, so that the way from one to the other shows.
+        timeline.Step(new GridStateAction { enabled = false })
+            .Step(Anchor(plan, Left, Left - 2.5f), Pasko(T.FirstAnchor))
+            .Step(Anchor(plan, Right, Right + 2.5f), Pasko(T.SecondAnchor))
             .Step(Part(GraphItemType.Plank, plan.Footing(Left), Top, arrow: true), Pasko(T.FirstPlank),
                 new SetBuildingResourceAction { graphItemType = GraphItemType.Plank })
             .Step(Part(GraphItemType.Plank, Top, plan.Footing(Right)), Pasko(T.SecondPlank))
@@ -29,8 +31,10 @@ internal static class HoldTightTutorial
         return timeline.RunAndWatch((T.Run, T.Watching, T.TryAgain, T.WellDone)).ToTutorial().UnderTheTop();
     }
 
-    private static MapItemAction Anchor(LevelPlan plan, float x) => new()
+    private static MapItemAction Anchor(LevelPlan plan, float x, float standIn) => new()
     {
+        hint = T.AnchorHint,
+        standInX = standIn,
         template = MapItemCatalogue.Find(MapItemType.foundation02),
         type = MapItemType.foundation02,
         position = new Vector3(x, plan.Slope.HeightAt(x), BuildEditMode.GAME_ITEM_Z),
