@@ -48,6 +48,29 @@ internal sealed class Pupil(TestGame game)
     /// <summary>Rolls the wheel in and out until the step's bar is full.</summary>
     public Pupil ZoomsUntilDone() => Repeats(turn => game.PointAtPixel(Sky).Scroll(turn % 4 < 2 ? 1 : -1));
 
+    /// <summary>Clicks the control or the spot that the arrow in sight points at.</summary>
+    public Pupil FollowsTheArrow() => Does(play => play.ClickPixel(Eyes.WhereTheArrowPoints()));
+
+    /// <summary>Builds the part that the ghosts show with the material picked: a drag along it, or a click.</summary>
+    public Pupil BuildsTheGhost() => Does(play =>
+    {
+        var (from, to) = Eyes.GhostPart(play);
+        if (from == to)
+            play.Click(from);
+        else
+            play.Drag(from, to);
+    });
+
+    /// <summary>Leads the rope's handle over the wheel that has been built, to the top hut.</summary>
+    public Pupil RoutesTheRope() => Does(play =>
+    {
+        var wheel = Graph.entities.Single().Transform.Position;
+        play.RouteRope((wheel.X, wheel.Y));
+    });
+
+    /// <summary>Presses the button that the balloon names, by its word.</summary>
+    public Pupil Picks(string word) => Also(() => game.Pick(word));
+
     public Pupil Also(Action look)
     {
         look();

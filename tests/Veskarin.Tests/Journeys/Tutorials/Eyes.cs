@@ -1,0 +1,74 @@
+namespace Veskarin.Tests.Journeys.Tutorials;
+
+/// <summary>
+/// What a newcomer reads off the screen to follow a lesson: where its arrows point and where its ghosts stand, taken
+/// from the objects that the game draws, never from the lesson's script.
+/// </summary>
+internal static class Eyes
+{
+    /// <summary>Pixels past an arrow's tip at which the thing it points at is clicked.</summary>
+    private const float PastTheTip = 14;
+
+    /// <summary>
+    /// The pixel just past the tip of the arrow in sight, along the way that it points; of the one that points at a
+    /// control, or of the one that points into the world, where both are up.
+    /// </summary>
+    public static Vector2 WhereTheArrowPoints(bool? atAControl = null)
+    {
+        var targets = TutorialManager.arrowCanvasParent.FindAllInChildren<UiRect>()
+            .Where(arrow => arrow.Owner.IsActive && arrow.Owner.Name.StartsWith("Arrow")).Select(PastTheTipOf)
+            .Where(pixel => atAControl is not { } control || InputManager.IsPositionOverUIObject(pixel) == control)
+            .ToList();
+        Assert.True(targets.Count == 1, $"{targets.Count} arrows in sight at step {TutorialManager.CurrentPosition}");
+        return targets[0];
+    }
+
+    private static Vector2 PastTheTipOf(UiRect arrow)
+    {
+        // The tip is on the arrow's anchor, its body behind it.
+        var room = arrow.Parent!.ScreenRect;
+        var tip = room.Min + (arrow.AnchorMin * room.Size);
+        var along = Vector2.Normalize(tip - arrow.ScreenRect.Centre);
+        return tip + (along * PastTheTip);
+    }
+
+    /// <summary>The ghosts of the world in sight: see-through copies, with nothing on them but their pictures.</summary>
+    public static List<SceneObject> Ghosts() => [.. Scene.Roots.Where(root => root.IsActive
+        && MathF.Abs(root.Transform.Position.Z - BuildData.ghostOffset) < 0.01f
+        && root.FindAllInChildren<Component>().All(component => component is Renderer))];
+
+    /// <summary>
+    /// The part that the ghosts show: from the end that its growing ghost grows from to the ghost bolt that stays
+    /// still at its far end; for a wheel, the point where its ghost stands, twice.
+    /// </summary>
+    public static ((float X, float Y) From, (float X, float Y) To) GhostPart(TestGame game)
+    {
+        var before = Ghosts().ToDictionary(ghost => ghost, Pose);
+        game.RunFrames(5);
+        var after = Ghosts().Where(before.ContainsKey).ToDictionary(ghost => ghost, Pose);
+        var still = after.Where(each => Same(each.Value, before[each.Key])).Select(each => each.Value.At).ToList();
+        var links = after.Keys.Where(ghost => ghost.Transform.LocalScale.Y != 1).ToList();
+        if (links is not [var link, ..])
+        {
+            Assert.True(still.Count > 0, "No ghost in sight");
+            return (Spot(still[0]), Spot(still[0]));
+        }
+
+        var (first, second) = (Ends(before[link]), Ends(after[link]));
+        var from = Vector2.Distance(first.A, second.A) < 0.01f ? second.A : second.B;
+        var to = still.MaxBy(bolt => Vector2.Distance(bolt, from));
+        return (Spot(from), Spot(to));
+    }
+
+    private static (Vector2 At, Vector2 Up, float Length) Pose(SceneObject ghost) =>
+        (ghost.Transform.Position.XY, Vector3.Transform(Vector3.UnitY, ghost.Transform.Rotation).XY,
+            ghost.Transform.LocalScale.Y);
+
+    private static bool Same((Vector2 At, Vector2 Up, float Length) one, (Vector2 At, Vector2 Up, float Length) other) =>
+        Vector2.Distance(one.At, other.At) < 0.001f && MathF.Abs(one.Length - other.Length) < 0.001f;
+
+    private static (Vector2 A, Vector2 B) Ends((Vector2 At, Vector2 Up, float Length) link) =>
+        (link.At - (link.Up * link.Length / 2), link.At + (link.Up * link.Length / 2));
+
+    private static (float X, float Y) Spot(Vector2 point) => (point.X, point.Y);
+}
