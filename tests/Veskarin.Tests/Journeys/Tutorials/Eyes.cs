@@ -47,7 +47,7 @@ internal static class Eyes
         game.RunFrames(5);
         var after = Ghosts().Where(before.ContainsKey).ToDictionary(ghost => ghost, Pose);
         var still = after.Where(each => Same(each.Value, before[each.Key])).Select(each => each.Value.At).ToList();
-        var links = after.Keys.Where(ghost => ghost.Transform.LocalScale.Y != 1).ToList();
+        var links = after.Keys.Where(ghost => MathF.Abs(after[ghost].Length - before[ghost].Length) > 0.001f).ToList();
         if (links is not [var link, ..])
         {
             Assert.True(still.Count > 0, "No ghost in sight");
@@ -58,6 +58,21 @@ internal static class Eyes
         var from = Vector2.Distance(first.A, second.A) < 0.01f ? second.A : second.B;
         var to = still.MaxBy(bolt => Vector2.Distance(bolt, from));
         return (Spot(from), Spot(to));
+    }
+
+    /// <summary>Where the stand-in of the picked item waits, and where the ghost of it stands still.</summary>
+    public static ((float X, float Y) From, (float X, float Y) To) StandInAndItsGhost(TestGame game)
+    {
+        var standIn = InGameMapItemEditor.CurrentGhost;
+        Assert.True(standIn is not null, "No stand-in waits to be dragged");
+        var name = MapItemCatalogue.Find(standIn.type).Owner.Name;
+        List<SceneObject> Copies() => [.. Scene.Roots.Where(root => root.IsActive && root.Name == name
+            && root.FindAllInChildren<Component>().All(component => component is Renderer))];
+
+        var before = Copies().ToDictionary(copy => copy, copy => copy.Transform.Position);
+        game.RunFrames(5);
+        var ghost = Copies().Single(copy => before.TryGetValue(copy, out var at) && at == copy.Transform.Position);
+        return (Spot(standIn.position.XY), Spot(ghost.Transform.Position.XY));
     }
 
     private static (Vector2 At, Vector2 Up, float Length) Pose(SceneObject ghost) =>

@@ -13,7 +13,9 @@ internal sealed class Pupil(TestGame game)
     /// <summary>Waits for the balloon that says this, and answers the place of its step.</summary>
     public Pupil Reads(LanguageKey says)
     {
-        var text = RichText.Plain(says.Get());
+        // A key is named as the player has bound it.
+        var text = RichText.Plain(StringSet.ParseForSpecials(
+            KeyPlaceholders.Fill(LanguageManager.GetWrittenString(says.category, says.key))));
         if (!game.Host.RunUntil(() => game.Sees(text) && TutorialManager.Active, within: Patience))
             Assert.Fail($"No balloon says '{text}' at step {TutorialManager.CurrentPosition}: "
                 + string.Join(" | ", game.Texts));
@@ -59,6 +61,14 @@ internal sealed class Pupil(TestGame game)
             play.Click(from);
         else
             play.Drag(from, to);
+    });
+
+    /// <summary>Drags the stand-in that the picked item waits as onto its ghost, where the travelling ghost goes.</summary>
+    public Pupil PlacesTheStandIn() => Does(play =>
+    {
+        var (from, to) = Eyes.StandInAndItsGhost(play);
+        play.PointAt(from).ButtonDown().PointAt(((from.X + to.X) / 2, (from.Y + to.Y) / 2)).PointAt(to).RunFrames(2)
+            .ButtonUp().RunFrames(2);
     });
 
     /// <summary>Leads the rope's handle over the wheel that has been built, to the top hut.</summary>

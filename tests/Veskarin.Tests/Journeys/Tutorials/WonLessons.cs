@@ -7,11 +7,13 @@ internal static class WonLessons
 {
     /// <summary>
     /// Waits for the win, and checks that the lesson ended with it: only the praise stays, with its cue, and goes at a
-    /// click, and the objectives card is back; the result screen offers Next, the level list has moved on, and Next opens the next level.
+    /// click, and the objectives card is back; the result screen offers Next, the level list has moved on, and Next goes on.
     /// </summary>
     public static void EndsWithTheWin(this TestGame game, CampaignLevel level)
     {
-        game.RunUntil(GameEvent.LevelComplete, within: Playthrough.Patience).RunFrames(3);
+        if (game.Count(GameEvent.LevelComplete) == 0)
+            game.RunUntil(GameEvent.LevelComplete, within: Playthrough.Patience);
+        game.RunFrames(3);
         Assert.False(TutorialManager.Active);
         Assert.True(level.tutorialDone);
         Assert.True(TutorialManager.Praise is { Owner.IsActive: true }, "No praise");
@@ -33,13 +35,15 @@ internal static class WonLessons
         var chapter = level.chapter!;
         Assert.Equal(level.levelNumber + 1,
             GameSettings.GetInt($"activeLevel{chapter.campaign!.chapters.IndexOf(chapter)}", -1));
+        // On to the next level, or to the chapters where its chapter is still locked.
         game.Press("Next");
-        Assert.True(game.Host.RunUntil(() => CurrentLevel.record is CampaignLevel { levelNumber: var next }
-            && next == level.levelNumber + 1 && !GameStart.IsBusy(), within: 20));
+        Assert.True(game.Host.RunUntil(() => (CurrentLevel.record is CampaignLevel { levelNumber: var next } playing
+            && playing != level && next == level.levelNumber + 1 && !GameStart.IsBusy())
+            || UIManager.GetUI<ChapterSelect>().CurrentState == UIState.show, within: 20));
     }
 
     private static IEnumerable<TutorialTextBox> Balloons() =>
-        Scene.FindAll<TutorialTextBox>().Where(balloon => balloon.Owner.IsActive);
+        Scene.FindAll<TutorialTextBox>().Where(balloon => balloon.CurrentState == UIState.show);
 
     private static IEnumerable<UiRect> Arrows() => TutorialManager.arrowCanvasParent.FindAllInChildren<UiRect>()
         .Where(arrow => arrow.Owner.IsActive && arrow.Owner.Name.StartsWith("Arrow"));
