@@ -9,6 +9,9 @@ internal static class HoldTightTutorial
 {
     private const float Left = 38.5f;
     private const float Right = 41;
+
+    /// <summary>Far enough that the stand-in's grab ring leaves its spot free.</summary>
+    private const float StandInGap = 4;
     private static readonly Vector2 Top = new(39.5f, 25);
 
     public static Tutorial Of(LevelPlan plan)
@@ -18,8 +21,8 @@ internal static class HoldTightTutorial
         // The anchors stand wherever the slope puts them, off the grid.
         // Each stand-in waits on the snow beside its spot, so that the way from one to the other shows.
         timeline.Step(new GridStateAction { enabled = false })
-            .Step(Anchor(plan, Left, Left - 2.5f), Pasko(T.FirstAnchor))
-            .Step(Anchor(plan, Right, Right + 2.5f), Pasko(T.SecondAnchor))
+            .Step(Anchor(plan, Left, Left - StandInGap), Pasko(T.FirstAnchor))
+            .Step(Anchor(plan, Right, Right + StandInGap), Pasko(T.SecondAnchor))
             .Step(Part(GraphItemType.Plank, plan.Footing(Left), Top, arrow: true), Pasko(T.FirstPlank),
                 new SetBuildingResourceAction { graphItemType = GraphItemType.Plank })
             .Step(Part(GraphItemType.Plank, Top, plan.Footing(Right)), Pasko(T.SecondPlank))

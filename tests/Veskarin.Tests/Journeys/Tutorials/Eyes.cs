@@ -65,14 +65,20 @@ internal static class Eyes
     {
         var standIn = InGameMapItemEditor.CurrentGhost;
         Assert.True(standIn is not null, "No stand-in waits to be dragged");
-        var name = MapItemCatalogue.Find(standIn.type).Owner.Name;
+        return (Spot(standIn.position.XY), GhostOf(game, standIn.type));
+    }
+
+    /// <summary>Where the ghost of a map item stands still; a copy that travels to it is not the one.</summary>
+    public static (float X, float Y) GhostOf(TestGame game, MapItemType kind)
+    {
+        var name = MapItemCatalogue.Find(kind).Owner.Name;
         List<SceneObject> Copies() => [.. Scene.Roots.Where(root => root.IsActive && root.Name == name
             && root.FindAllInChildren<Component>().All(component => component is Renderer))];
 
         var before = Copies().ToDictionary(copy => copy, copy => copy.Transform.Position);
         game.RunFrames(5);
         var ghost = Copies().Single(copy => before.TryGetValue(copy, out var at) && at == copy.Transform.Position);
-        return (Spot(standIn.position.XY), Spot(ghost.Transform.Position.XY));
+        return Spot(ghost.Transform.Position.XY);
     }
 
     private static (Vector2 At, Vector2 Up, float Length) Pose(SceneObject ghost) =>

@@ -115,13 +115,19 @@ public sealed class MapItemAction : BlockingAction
     /// <summary>How far the picture of a ghost stands from the point it was made at.</summary>
     private Vector3 pictureOffset => mGhost is null ? Vector3.Zero : mGhost.Transform.Position - position;
 
-    /// <summary>A release at the point that did not come from dragging the stand-in.</summary>
+    /// <summary>
+    /// A release at the point that did not bring the stand-in there: a click, a drag from elsewhere, or a tap on the
+    /// stand-in's ring. A stand-in dragged there is the gate's to judge.
+    /// </summary>
     private void listen()
     {
-        if (readyToEnd || InGameMapItemEditor.IsDraggingGhost
-            || !InputManager.GetInput(InputControl.DrawAndBuild, InputEventType.UP, ignoreModifiers: true))
+        if (readyToEnd || !InputManager.GetInput(InputControl.DrawAndBuild, InputEventType.UP, ignoreModifiers: true))
             return;
-        if (Vector2.Distance(InputManager.screenPosition, InputManager.WorldToScreen(position)) <= reachPixels)
+        var brought = InGameMapItemEditor.CurrentGhost is { } item && item.type == type && nearThePoint(item.position);
+        if (!brought && nearThePoint(InputManager.worldPosition))
             TutorialManager.PlayBlockSoundAndShowMessage();
     }
+
+    private bool nearThePoint(Vector3 world) =>
+        Vector2.Distance(InputManager.WorldToScreen(world), InputManager.WorldToScreen(position)) <= reachPixels;
 }
