@@ -37,7 +37,7 @@ internal static class HoldTightTutorial
     private static MapItemAction Anchor(LevelPlan plan, float x, float standIn) => new()
     {
         hint = T.AnchorHint,
-        standInX = standIn,
+        standInAt = new Vector3(standIn, plan.Slope.HeightAt(standIn), BuildEditMode.GAME_ITEM_Z),
         template = MapItemCatalogue.Find(MapItemType.foundation02),
         type = MapItemType.foundation02,
         position = new Vector3(x, plan.Slope.HeightAt(x), BuildEditMode.GAME_ITEM_Z),

@@ -21,6 +21,7 @@ internal static class WonLessons
         Assert.Single(Balloons());
         Assert.Empty(Arrows());
         Assert.True(game.Host.RunUntil(() => game.CanPress("Next"), within: 10), string.Join(" | ", game.Texts));
+        Assert.True(game.Sees(TutorialTexts.ClickCue.Get()), "The praise went with the result screen");
 
         // The sky beside the balloon, clear of the result screen and the toolbars.
         var screen = game.Host.Display.Size;

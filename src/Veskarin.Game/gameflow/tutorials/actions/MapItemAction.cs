@@ -22,10 +22,10 @@ public sealed class MapItemAction : BlockingAction
     public LanguageKey? hint;
 
     /// <summary>
-    /// Where along the slope the stand-in is put once it is offered, so that it stands clear of the point and the way
-    /// from one to the other shows; none leaves it where build mode offers it.
+    /// The point of the slope where the stand-in is put once it is offered, so that it stands clear of the point and
+    /// the way from one to the other shows; none leaves it where build mode offers it.
     /// </summary>
-    public float? standInX;
+    public Vector3? standInAt;
 
     /// <summary>Screen pixels around the point within which a click or the end of a drag is a try at it.</summary>
     public float reachPixels = 80;
@@ -102,10 +102,9 @@ public sealed class MapItemAction : BlockingAction
 
     private void putAside(MapItem offered)
     {
-        if (standInX is not { } x)
+        if (standInAt is not { } near)
             return;
-        var near = new Vector3(x, position.Y, position.Z);
-        if (TerrainUtility.GetPointOnSlope2D(near, out var spot, out var rotation, 20, Layers.Map, 20))
+        if (TerrainUtility.GetPointOnSlope2D(near, out var spot, out var rotation, 1, Layers.Map, 20))
         {
             offered.SetBuilderPositionAndRotation(spot, rotation);
             offered.SetRotation(rotation);
