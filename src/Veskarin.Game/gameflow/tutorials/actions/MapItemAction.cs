@@ -91,7 +91,9 @@ public sealed class MapItemAction : BlockingAction
             {
                 var start = from.position.XY.WithZ(position.Z);
                 var speed = MathF.Max(Vector3.Distance(start, position) / TravelSeconds, 0.1f);
-                at = TutorialGhost.Reached(at, position) ? start : TutorialGhost.Towards(at, position, speed * Clock.RealDelta);
+                at = TutorialGhost.Reached(at, position)
+                    ? start
+                    : TutorialGhost.Towards(at, position, speed * Clock.RealDelta);
                 mTraveller!.Transform.Position = at + pictureOffset;
                 mArrow!.Place(ArrowHint.ViewportOf(at), TutorialGhost.angleOf((position - start).XY));
             }
