@@ -28,8 +28,9 @@ public static class FirstChairTutorial
             .Wait(3, Pasko(Says.Watch))
             .Step(new GameModeChangeAction { gameMode = GameModeType.Builder }, Pasko(Says.Stop))
             .Step(new GameModeChangeAction { gameMode = GameModeType.Simulation }, Wenlow(Says.RunAgain))
-            .Wait(3, Pasko(Says.Done))
+            .UntilTheRunEnds()
             .Over(0, new BlockSelectionAction())
+            .Praise(Both(Says.Done))
             .ToTutorial()
             .UnderTheTop();
     }

@@ -43,10 +43,11 @@ public static class OverTheRooftopTutorial
             .Step(new RopeHandleAction { wheelPositions = [Top], wheelsClockwise = [true] }, Wenlow(Says.Rope))
             .Step(new ToggleStressAction(), Pasko(Says.Stress), new ArrowPointAction { targetKey = "Stress" })
             .Step(new GameModeChangeAction { gameMode = GameModeType.Simulation }, Pasko(Says.Run))
-            .Wait(4, Pasko(Says.Done))
+            .UntilTheRunEnds()
             // Stress starts off, so that the switch the lesson asks for turns it on.
             .Over(0, new BlockSelectionAction())
             .Over(0, new StressIndicatorStateAction())
+            .Praise(Both(Says.Done))
             .ToTutorial()
             .UnderTheTop();
 

@@ -7,6 +7,7 @@ public sealed partial class TutorialManager
     private const float Exactly = 1e-5f;
 
     private bool mActionPassBlock;
+    private LanguageKey? mHint;
     private int mMultiActionPassesHeard;
 
     public static bool BlockAction(TutorialAction kind, bool silent = false) =>
@@ -64,7 +65,10 @@ public sealed partial class TutorialManager
     public static bool BlockAutoTriangulateToggle() => blockToggle(TutorialAction.AutoTriangulate);
 
     public static void PlayBlockSoundAndShowMessage() =>
-        UIManager.GetUI<TutorialThatsNotRightUI>().Show(instance.tryAgainMessageShowTime);
+        UIManager.GetUI<TutorialThatsNotRightUI>().Show(instance.tryAgainMessageShowTime, instance.mHint?.Get());
+
+    /// <summary>What the popup adds to its "not quite" until the timeline moves on: how to do this step.</summary>
+    public static void SetHint(LanguageKey? hint) => instance.mHint = hint;
 
     /// <summary>Reports an operation that was performed; the waiting actions hear of it if it was expected.</summary>
     public static void ActionPassed(TutorialAction kind, TutorialAction alternative = TutorialAction.None)
