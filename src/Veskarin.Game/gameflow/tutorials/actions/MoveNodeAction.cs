@@ -9,6 +9,10 @@ public sealed class MoveNodeAction : BlockingAction
     /// <summary>World units per second of real time.</summary>
     public float ghostMoveSpeed = 1.5f;
 
+    /// <summary>How much larger the bolt at the goal grows at the height of each pulse, and pulses a second.</summary>
+    private const float PulseGrowth = 0.5f;
+    private const float PulsesPerSecond = 1.2f;
+
     private SceneObject? mGhostNode1;
     private SceneObject? mGhostNode2;
     private SceneObject? mGhostNode3;
@@ -28,11 +32,15 @@ public sealed class MoveNodeAction : BlockingAction
             (TutorialGhost.Bolt(from), TutorialGhost.Bolt(to), TutorialGhost.Bolt(from));
         var arrow = mGhostArrow = ArrowHint.Static();
         var turn = TutorialGhost.angleOf(newPosition - oldPosition);
+        var (goal, goalSize) = (mGhostNode2.Transform, mGhostNode2.Transform.LocalScale);
         mRoutine = TutorialManager.instance.StartRoutine(GhostGrowth.Run(
             from, to, () => ghostMoveSpeed, () => readyToEnd, at =>
             {
                 mGhostNode3!.Transform.Position = at;
                 arrow.Place(ArrowHint.ViewportOf(at), turn);
+                // The goal beats, so that a bolt's width away it still catches the eye.
+                var beat = MathF.Abs(MathF.Sin(Clock.RealTime * PulsesPerSecond * MathF.PI));
+                goal.LocalScale = goalSize * (1 + PulseGrowth * beat);
             }));
     }
 
