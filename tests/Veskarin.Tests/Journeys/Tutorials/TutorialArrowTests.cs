@@ -6,7 +6,8 @@ namespace Veskarin.Tests.Journeys.Tutorials;
 
 /// <summary>
 /// Every arrow of the five tutorials, in a wide and in a small window: its tip at the control or the spot that its
-/// step names, and nothing clickable under it, neither that target nor a control beside it.
+/// step names, nothing clickable under it, neither that target nor a control beside it, and the Not quite message
+/// never over it.
 /// </summary>
 public sealed class TutorialArrowTests
 {
@@ -17,7 +18,7 @@ public sealed class TutorialArrowTests
 
     [Theory]
     [MemberData(nameof(Lessons))]
-    public void Every_arrow_points_at_what_its_step_names_and_covers_nothing_that_can_be_clicked(
+    public void Every_arrow_points_at_what_its_step_names_and_covers_nothing_that_can_be_clicked_nor_is_covered(
         string lesson, int width, int height)
     {
         using var game = TestGame.Start();
@@ -35,11 +36,19 @@ public sealed class TutorialArrowTests
             {
                 // Past the arrows that wait for a player who has not found the way, and the camera's glide.
                 game.RunSeconds(4.5f).AwaitCamera().RunFrames(2);
-                foreach (var step in shown.Where(step => step.running))
+                var looked = shown.FindAll(step => step.running);
+                foreach (var step in looked)
                 {
                     seen.Add(step);
                     faults.AddRange(Look(step).Select(fault => $"{Describe(step)}: {fault}"));
                 }
+
+                // Any wrong act brings the message, which must leave the arrow that shows the right one in sight.
+                TutorialManager.PlayBlockSoundAndShowMessage();
+                game.RunSeconds(0.6f);
+                var message = UIManager.GetUI<TutorialThatsNotRightUI>().Get<UiRect>().ScreenRect;
+                faults.AddRange(looked.Where(step => ArrowOf(step) is { } arrow && ArrowLook.Shape(arrow).Any(message.Contains))
+                    .Select(step => $"{Describe(step)}: the Not quite message covers its arrow"));
             }
             Pass(game, tutorial);
         }
@@ -129,6 +138,14 @@ public sealed class TutorialArrowTests
                 return ["no arrow shows"];
         }
     }
+
+    private static UiRect? ArrowOf(Tovrin.Tutorials.Actions.Action step) => step switch
+    {
+        ArrowPointAction pointing => pointing.arrow,
+        DeleteAction delete => delete.arrow,
+        BuildAction build => build.shownArrow,
+        _ => null,
+    };
 
     private static string Describe(Tovrin.Tutorials.Actions.Action step) => step switch
     {
