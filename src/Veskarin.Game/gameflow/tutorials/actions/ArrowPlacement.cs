@@ -85,7 +85,12 @@ public static class ArrowPlacement
     {
         directions.CopyTo(into);
         var towardsMiddle = screenMiddle - box.Centre;
-        into.Sort((a, b) => Vector2.Dot(b, towardsMiddle).CompareTo(Vector2.Dot(a, towardsMiddle)));
+        // By insertion, which a handful needs no more than, and which makes no garbage as a sort by a comparer would.
+        for (var i = 1; i < into.Length; i++)
+        {
+            for (var j = i; j > 0 && Vector2.Dot(into[j], towardsMiddle) > Vector2.Dot(into[j - 1], towardsMiddle); j--)
+                (into[j], into[j - 1]) = (into[j - 1], into[j]);
+        }
     }
 
     /// <summary>Whether the arrow lies on the screen, and whether it leaves clear all it must.</summary>
