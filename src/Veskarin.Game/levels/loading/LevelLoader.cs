@@ -107,6 +107,7 @@ public sealed class LevelLoader : Component
     private IEnumerator<Wait> LoadSteps(Level level, GameModeType mode)
     {
         CurrentLevel.AutoSave();
+        LeftOut.Forget();
         var settings = CurrentLevel.settings;
         var terrain = CurrentLevel.terrain;
 
@@ -131,6 +132,8 @@ public sealed class LevelLoader : Component
         yield return Wait.For(CurrentLevel.items.Load(level.items));
         Guarded(() =>
         {
+            if (level.path != "")
+                UnheldRoutes.Report(level);
             ObjectiveController.Load(level);
             EventManager.TriggerEvent(GameEvent.MapLoaded);
         });

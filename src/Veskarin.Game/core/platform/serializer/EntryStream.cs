@@ -10,6 +10,19 @@ internal sealed class EntryStream(ReadOnlyMemory<byte> bytes)
     private readonly Dictionary<int, string> typeNames = [];
     private int position;
 
+    /// <summary>Where the next entry begins; set to go on at another entry.</summary>
+    public int Position
+    {
+        get => position;
+        set => position = Math.Clamp(value, 0, bytes.Length);
+    }
+
+    /// <summary>
+    /// Whether a type id that no earlier entry named stands for the kind declared where it is read. Read whole, a file
+    /// names each type before it uses its id; read past a damage, the naming may be what was lost.
+    /// </summary>
+    public bool GuessesUnnamedTypes { get; set; }
+
     public Entry Next()
     {
         if (position == bytes.Length)
@@ -63,7 +76,7 @@ internal sealed class EntryStream(ReadOnlyMemory<byte> bytes)
     {
         EntryKind.Null + 1 => null,
         EntryKind.TypeName => typeNames[read<int>()] = readString(),
-        EntryKind.TypeId when typeNames.TryGetValue(read<int>(), out var name) => name,
+        EntryKind.TypeId when typeNames.TryGetValue(read<int>(), out var name) || GuessesUnnamedTypes => name,
         _ => throw new DamagedFileException("a node has no proper type"),
     };
 

@@ -7,7 +7,7 @@ namespace Morlund.Platforms.IO;
 /// <summary>
 /// Reads what <see cref="RecordWriter"/> wrote. Any other bytes end in a <see cref="DamagedFileException"/>.
 /// </summary>
-public sealed class RecordReader
+public sealed partial class RecordReader
 {
     /// <summary>Far beyond any real file, and well within the call stack.</summary>
     private const int MaxDepth = 128;
@@ -32,34 +32,6 @@ public sealed class RecordReader
         var members = new RecordReader(bytes).readMembers(RecordShape.Of(record.GetType()), EntryKind.EndOfStream);
         foreach (var (field, value) in members.ToList())
             field.SetValue(record, value);
-    }
-
-    /// <summary>
-    /// Reads a map into <paramref name="into"/>. Damaged bytes still throw, and the map then holds the entries that
-    /// came whole before the damage.
-    /// </summary>
-    public static void ReadMap<TKey, TValue>(ReadOnlyMemory<byte> bytes, IDictionary<TKey, TValue> into)
-        where TKey : notnull
-    {
-        var reader = new RecordReader(bytes);
-        var first = reader.stream.Next();
-        try
-        {
-            copy(reader.readValue(first, typeof(Dictionary<TKey, TValue>)));
-        }
-        catch
-        {
-            // The map is made before its entries are read, and an entry joins it only once it is whole.
-            if (first.Kind == EntryKind.ReferenceNode)
-                copy(reader.objectsById.GetValueOrDefault(first.Number));
-            throw;
-        }
-
-        void copy(object? read)
-        {
-            foreach (var (key, value) in read as Dictionary<TKey, TValue> ?? [])
-                into[key] = value;
-        }
     }
 
     private static DamagedFileException unexpected(Entry entry, object wanted) =>
@@ -121,8 +93,19 @@ public sealed class RecordReader
         else if (shape.ElementType is { } elementType && !type.IsArray)
             readList((IList)value, elementType);
 
+        var read = value is INoticesMissingMembers ? new HashSet<FieldInfo>() : null;
         foreach (var (field, member) in readMembers(shape, EntryKind.EndOfNode))
+        {
             field.SetValue(value, member);
+            read?.Add(field);
+        }
+
+        if (value is INoticesMissingMembers noticing)
+        {
+            foreach (var (name, _) in shape.Members.Where(member => !read!.Contains(member.Field)))
+                noticing.Missing(name);
+        }
+
         depth--;
         return value;
     }

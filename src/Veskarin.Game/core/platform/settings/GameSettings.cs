@@ -31,7 +31,11 @@ public static class GameSettings
         try
         {
             current.AsRead = sSettingsFile.Read();
-            RecordReader.ReadMap(current.AsRead, current.Settings);
+            if (!RecordReader.ReadMap(current.AsRead, current.Settings))
+            {
+                Log.Warning("Some of the settings are damaged, and read as their defaults.");
+                keepAside();
+            }
         }
         catch (Exception error)
         {
@@ -39,10 +43,10 @@ public static class GameSettings
             keepAside();
         }
 
-        // The file may name a kind of value that does not exist.
+        // The file may name a kind of value that does not exist, or lack the value of its kind.
         foreach (var (id, setting) in current.Settings)
         {
-            if (setting is not null && Enum.IsDefined(setting.Type))
+            if (setting is { LacksValue: false } && Enum.IsDefined(setting.Type))
                 continue;
             current.Settings.Remove(id);
             Log.Warning($"The setting \"{id}\" is damaged, and reads as its default.");
