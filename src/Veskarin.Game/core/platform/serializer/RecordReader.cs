@@ -34,6 +34,25 @@ public sealed partial class RecordReader
             field.SetValue(record, value);
     }
 
+    /// <summary>
+    /// Reads into a record each member that comes whole before the bytes are damaged, as a damaged file still holds
+    /// them; the rest stay as they were.
+    /// </summary>
+    public static void ReadWholeMembers(ReadOnlyMemory<byte> bytes, object record)
+    {
+        using var members = new RecordReader(bytes).readMembers(RecordShape.Of(record.GetType()), EntryKind.EndOfStream)
+            .GetEnumerator();
+        try
+        {
+            while (members.MoveNext())
+                members.Current.Item1.SetValue(record, members.Current.Item2);
+        }
+        catch (Exception error) when (error is DamagedFileException or InvalidCastException or ArgumentException)
+        {
+            // The damage begins in this member.
+        }
+    }
+
     private static DamagedFileException unexpected(Entry entry, object wanted) =>
         new($"found {entry.Kind} '{entry.Name}' in place of {wanted}");
 
