@@ -65,7 +65,7 @@ public static class Preferences
         }
         catch (JsonException error)
         {
-            Log.Error($"The preferences are damaged: {error.Message}");
+            Log.Warning($"The preferences are damaged: {error.Message}");
             var remains = JsonRemains.Read(bytes).Where(member => member.Value.Count == 1);
             return (remains.ToDictionary(member => member.Key, member => member.Value[0]), bytes);
         }

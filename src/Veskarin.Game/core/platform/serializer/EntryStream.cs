@@ -18,10 +18,11 @@ internal sealed class EntryStream(ReadOnlyMemory<byte> bytes)
     }
 
     /// <summary>
-    /// Whether a type id that no earlier entry named stands for the kind declared where it is read. Read whole, a file
-    /// names each type before it uses its id; read past a damage, the naming may be what was lost.
+    /// Whether a type that cannot be told stands for the kind declared where it is read: an id that no earlier entry
+    /// named, or a name that is no kind of it. Read whole, a file names each type before it uses its id; read past a
+    /// damage, the naming may be what was damaged.
     /// </summary>
-    public bool GuessesUnnamedTypes { get; set; }
+    public bool TrustsDeclaredTypes { get; set; }
 
     public Entry Next()
     {
@@ -76,7 +77,7 @@ internal sealed class EntryStream(ReadOnlyMemory<byte> bytes)
     {
         EntryKind.Null + 1 => null,
         EntryKind.TypeName => typeNames[read<int>()] = readString(),
-        EntryKind.TypeId when typeNames.TryGetValue(read<int>(), out var name) || GuessesUnnamedTypes => name,
+        EntryKind.TypeId when typeNames.TryGetValue(read<int>(), out var name) || TrustsDeclaredTypes => name,
         _ => throw new DamagedFileException("a node has no proper type"),
     };
 

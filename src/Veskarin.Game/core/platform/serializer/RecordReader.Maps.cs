@@ -72,7 +72,7 @@ public sealed partial class RecordReader
     {
         (key, value) = (null!, default!);
         stream.Position = at;
-        stream.GuessesUnnamedTypes = true;
+        stream.TrustsDeclaredTypes = true;
         try
         {
             expect(EntryKind.StructNode);

@@ -98,6 +98,7 @@ public sealed partial class RecordReader
         if (++depth > MaxDepth)
             throw new DamagedFileException("its records are nested too deeply");
         var type = RecordShape.Of(declared).Resolve((string?)entry.Value)
+            ?? (stream.TrustsDeclaredTypes ? RecordShape.Of(declared).Resolve(null) : null)
             ?? throw new DamagedFileException($"'{entry.Value}' is not a kind of {declared.Name}");
 
         var shape = RecordShape.Of(type);
