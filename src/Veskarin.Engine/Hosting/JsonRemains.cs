@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Veskarin.Engine;
@@ -29,7 +30,7 @@ public static class JsonRemains
                     // A number that runs to the end of the bytes may be cut short.
                     case JsonTokenType.Number when member is not null && reader.CurrentDepth is 1 or 2
                         && reader.BytesConsumed < bytes.Length:
-                        Add(found, member, reader.GetInt64().ToString(System.Globalization.CultureInfo.InvariantCulture));
+                        Add(found, member, reader.GetInt64().ToString(CultureInfo.InvariantCulture));
                         break;
                 }
             }

@@ -43,7 +43,7 @@ public static class Preferences
         }
     }
 
-    /// <summary>What the file holds, and its bytes if they are damaged: then each choice that came whole stays.</summary>
+    /// <summary>What the file holds, and its bytes if they are damaged; then each whole choice stays.</summary>
     private static (Dictionary<string, string> Values, byte[]? Damaged) Read()
     {
         byte[] bytes;

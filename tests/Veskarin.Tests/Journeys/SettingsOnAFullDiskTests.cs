@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Veskarin.Tests.Journeys;
 
-/// <summary>Settings that cannot be written: the player is told, the old file stays whole, and the values wait.</summary>
+/// <summary>Settings that cannot be written: the player is told, the old file stays whole, the values wait.</summary>
 public sealed class SettingsOnAFullDiskTests
 {
     private const string Told = "Your settings could not be saved.";
@@ -63,7 +63,8 @@ public sealed class SettingsOnAFullDiskTests
     {
         try
         {
-            using var process = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true });
+            var start = new ProcessStartInfo(command, arguments) { RedirectStandardError = true };
+            using var process = Process.Start(start);
             process!.WaitForExit();
             return process.ExitCode == 0;
         }

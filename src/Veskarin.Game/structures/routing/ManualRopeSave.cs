@@ -37,10 +37,11 @@ public sealed class ManualRopeSave : INoticesMissingMembers
     public bool ContradictsItsFlag => !isSaved && (wheels is { Count: > 0 } || endPosition != Vector2.Zero);
 
     /// <summary>Whether a rope can be laid as recorded; a damaged file may say anything.</summary>
-    public bool IsSound() => !LacksMembers && WorldExtent.Contains(endPosition) && wheels is not null && wheels.TrueForAll(wheel =>
-        wheel is { radius: >= 0 and < LargestRadius, fullCircleCount: > -MostTurns and < MostTurns }
-        && WorldExtent.Contains(wheel.position)
-        && WorldExtent.Contains(wheel.ropeEnter) && WorldExtent.Contains(wheel.ropeExit));
+    public bool IsSound() => !LacksMembers && WorldExtent.Contains(endPosition) && wheels is not null
+        && wheels.TrueForAll(wheel =>
+            wheel is { radius: >= 0 and < LargestRadius, fullCircleCount: > -MostTurns and < MostTurns }
+            && WorldExtent.Contains(wheel.position)
+            && WorldExtent.Contains(wheel.ropeEnter) && WorldExtent.Contains(wheel.ropeExit));
 
     /// <summary>
     /// Where the wheels are takes no part: moving one is a change of the structure, not of the route.

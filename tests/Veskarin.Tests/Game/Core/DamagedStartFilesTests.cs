@@ -116,7 +116,8 @@ public sealed class DamagedStartFilesTests
         var good = ManyKeys();
         using var game = TestGame.Start();
         var entries = Entries(good);
-        foreach (var ((start, key), end) in entries.Zip(entries.Skip(1).Select(next => next.Start).Append(good.Length - 2)))
+        var ends = entries.Skip(1).Select(next => next.Start).Append(good.Length - 2);
+        foreach (var ((start, key), end) in entries.Zip(ends))
         {
             for (var at = start; at < end; at++)
             {
@@ -224,7 +225,7 @@ public sealed class DamagedStartFilesTests
         }
     }
 
-    /// <summary>The bytes that open every entry of the map: an untyped struct, then the named text of its key.</summary>
+    /// <summary>The bytes that open every entry of the map: an untyped struct, then its key's named text.</summary>
     private static readonly byte[] EntryOpening = [4, 46, 39, 1, 2, 0, 0, 0, .. Encoding.Unicode.GetBytes("$k")];
 
     private static readonly (string Key, object Value)[] Keys =
@@ -252,7 +253,7 @@ public sealed class DamagedStartFilesTests
         return File.ReadAllBytes(maker.PathOf(GameSettings.FileName));
     }
 
-    /// <summary>Where each entry of the file begins, and its key, in the file's order; the test's keys are in order.</summary>
+    /// <summary>Where each entry of the file begins, and its key, in order; the test's own are among them.</summary>
     private static List<(int Start, string Key)> Entries(byte[] bytes)
     {
         var entries = new List<(int, string)>();
@@ -264,7 +265,8 @@ public sealed class DamagedStartFilesTests
             at = next < 0 ? -1 : at + 1 + next;
         }
 
-        Assert.Equal(Keys.Select(each => each.Key), entries.Select(entry => entry.Item2).Intersect(Keys.Select(each => each.Key)));
+        var ours = Keys.Select(each => each.Key).ToList();
+        Assert.Equal(ours, entries.Select(entry => entry.Item2).Intersect(ours));
         return entries;
     }
 

@@ -70,8 +70,8 @@ public sealed class DamagedLevelTests
         Assert.True(game.Sees(told), string.Join(" | ", game.Texts));
         Assert.True(game.Sees("a copy is kept as Damaged.vrx.damaged"));
         game.Press(CommonTexts.Okay.Get()).RunSeconds(0.5f);
-        Assert.Equal((links, routes), (Graph.links.Count, LiftManager.GetRopeSaves().Count(route => route?.isSaved == true
-            && route.wheels.Count > 0)));
+        var routed = LiftManager.GetRopeSaves().Count(route => route is { isSaved: true, wheels.Count: > 0 });
+        Assert.Equal((links, routes), (Graph.links.Count, routed));
 
         game.Enter(SampleLevels.Plain()).RunSeconds(1).Restart();
         Assert.Equal(held, File.ReadAllBytes(game.PathOf(FileName)));
@@ -111,7 +111,7 @@ public sealed class DamagedLevelTests
         Assert.Equal(held, File.ReadAllBytes(game.PathOf(FileName)));
     }
 
-    /// <summary>The bytes of a saved level, damaged as named. The first part's ends are given by their record.</summary>
+    /// <summary>A saved level's bytes, damaged as named; the first part's ends are given by their record.</summary>
     private static byte[] DamagedAt(byte[] bytes, string damage, LinkSave first)
     {
         var damaged = bytes.ToArray();
@@ -137,7 +137,8 @@ public sealed class DamagedLevelTests
             case "a hut of an unknown kind":
                 // The first hut's record, not the allowance of huts that the level's settings hold.
                 var hut = span.IndexOf(Named(nameof(HutItemData)));
-                var kind = hut + span[hut..].IndexOf([.. Named("type"), .. BitConverter.GetBytes((ulong)MapItemType.startHut)]);
+                byte[] startHut = [.. Named("type"), .. BitConverter.GetBytes((ulong)MapItemType.startHut)];
+                var kind = hut + span[hut..].IndexOf(startHut);
                 BitConverter.GetBytes(4242UL).CopyTo(span[(kind + Named("type").Length)..]);
                 break;
             default:

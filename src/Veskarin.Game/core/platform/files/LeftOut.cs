@@ -18,7 +18,7 @@ public static class LeftOut
             Log.Warning(why);
     }
 
-    /// <summary>Whether a record left out since the level began to load stood within the distance of the place.</summary>
+    /// <summary>Whether a record left out since the level began to load stood so near the place.</summary>
     public static bool WasNear(Vector2 place, float distance) =>
         Boot.Local<Holder>().places.Exists(left => Vector2.Distance(left, place) < distance);
 

@@ -9,7 +9,7 @@ public sealed class DamagedFilesNotice : Component
     /// <summary>What to say of each file, by the path that the game opens it by.</summary>
     public Dictionary<string, LanguageKey> notices = [];
 
-    /// <summary>What to say of a file in a folder, by the folder's path; it takes what the file is of and its name.</summary>
+    /// <summary>By folder, what to say of a file in it, which takes what the file is of, and its name.</summary>
     public Dictionary<string, LanguageKey> folderNotices = [];
 
     private int mTold;
@@ -31,7 +31,8 @@ public sealed class DamagedFilesNotice : Component
     {
         if (notices.GetValueOrDefault(path) is { } notice)
             return notice.Get();
-        var (folder, inFolder) = folderNotices.FirstOrDefault(each => path.StartsWith(each.Key, StringComparison.Ordinal));
+        var (folder, inFolder) =
+            folderNotices.FirstOrDefault(each => path.StartsWith(each.Key, StringComparison.Ordinal));
         return folder is null
             ? null
             : string.Format(inFolder.Get(), DamagedFiles.WhatIs(path), Path.GetFileName(path) + DamagedFiles.Suffix);
