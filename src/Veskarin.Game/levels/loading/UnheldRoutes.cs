@@ -9,7 +9,7 @@ internal static class UnheldRoutes
 {
     public static void Report(Level level)
     {
-        var huts = LiftManager.GetStartHuts().ConvertAll(hut => hut.Transform.Position2D);
+        var huts = HutPlaces();
         foreach (var route in level.LevelSave.ropeSaves.OfType<ManualRopeSave>())
         {
             if (route.ContradictsItsFlag)
@@ -19,6 +19,20 @@ internal static class UnheldRoutes
                     $"Skipping a rope route that no hut holds: {route}");
         }
     }
+
+    /// <summary>
+    /// Drops the routes of huts that the editor has since moved or taken away, which the next load would otherwise
+    /// name as left out.
+    /// </summary>
+    public static void Drop(Level level)
+    {
+        var huts = HutPlaces();
+        var build = level.LevelSave;
+        build.ropeSaves =
+            [.. build.ropeSaves.Where(route => route is null || (route.isSaved && huts.Exists(route.StartsAt)))];
+    }
+
+    private static List<Vector2> HutPlaces() => LiftManager.GetStartHuts().ConvertAll(hut => hut.Transform.Position2D);
 
     private static bool WentWithItsHut(ManualRopeSave route) =>
         LeftOut.WasNear(route.startHutPosition, ManualRopeSave.SameHutDistance);

@@ -111,6 +111,24 @@ public sealed class DamagedLevelTests
         Assert.Equal(held, File.ReadAllBytes(game.PathOf(FileName)));
     }
 
+    [Fact]
+    public void A_route_whose_hut_the_editor_moved_is_dropped_when_the_level_is_saved_and_no_load_names_it()
+    {
+        using var game = TestGame.InSandbox();
+        var (level, _) = Damaged("");
+        level.Save(FileName);
+        game.LoadInstantly(new Level { path = FileName });
+        Assert.False(game.Sees("rope route"));
+
+        var hut = TestGame.Placed<HutItem>().First(item => item.hut is StartHut);
+        hut.Transform.Position += new Vector3(3, 0, 0);
+        CurrentLevel.saver.Save();
+        game.LoadInstantly(SampleLevels.Plain().To<Level>()).LoadInstantly(new Level { path = FileName });
+
+        Assert.False(game.RunSeconds(1).Sees("rope route"), string.Join(" | ", game.Texts));
+        Assert.Empty(SaveableObject.CreateNewFromFile<Level>(FileName, backup: false).LevelSave.ropeSaves);
+    }
+
     /// <summary>A saved level's bytes, damaged as named; the first part's ends are given by their record.</summary>
     private static byte[] DamagedAt(byte[] bytes, string damage, LinkSave first)
     {
