@@ -7,8 +7,6 @@ public static class BuildModeScene
     {
         var budget = new BudgetController
         {
-            moneyFormatString = BuildTexts.Money,
-            budgetFormatString = BuildTexts.OfMoney,
         };
         var editor = new InGameEditor
         {
