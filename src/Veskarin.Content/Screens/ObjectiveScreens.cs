@@ -65,10 +65,11 @@ public static class ObjectiveScreens
                 marks = [(Icons.Ring, Theme.Quiet), (Icons.Check, Theme.Success), (Icons.Close, Theme.Failure)],
                 primaryColour = Theme.Selected,
             };
+            // A long title, as in Polish or Russian, keeps clear of its amount.
             var row = Ui.Row(
                 tally.mark = Ui.Icon(null, 24),
-                Ui.Text(objective.settings.tooltip).Growing(),
-                tally.amount = Ui.Number(""));
+                Ui.Row(Ui.Text(objective.settings.tooltip).Growing(), tally.amount = Ui.Number(""))
+                    .Spaced(28).Growing());
             card.Holding(row.Spaced(12).Into(out tally.line)).Also(tally);
         }
 
