@@ -39,9 +39,12 @@ public sealed partial class WordsInEveryLanguageTests
         shown.AddRange(game.Texts);
 
         // What the screens must have shown, so that the checks below have something to read.
-        Assert.Contains(shown, text => text.Contains(BindingText.NiceKeyName(Key.Space), StringComparison.Ordinal));
-        Assert.Contains(shown, text => text.Contains(BindingText.NiceKeyName(Key.LeftShift, sided: true), StringComparison.Ordinal));
-        Assert.Contains(shown, text => text.Contains(Money.Of(BudgetObjective.TotalBudget), StringComparison.Ordinal));
+        string[] expected =
+        [
+            BindingText.NiceKeyName(Key.Space), BindingText.NiceKeyName(Key.LeftShift, sided: true),
+            Money.Of(BudgetObjective.TotalBudget),
+        ];
+        Assert.All(expected, part => Assert.Contains(shown, text => text.Contains(part, StringComparison.Ordinal)));
 
         var faults = shown.Distinct().SelectMany(text => FaultsOf(text, language)).Distinct().ToList();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
@@ -73,7 +76,8 @@ public sealed partial class WordsInEveryLanguageTests
         foreach (var key in LanguageManager.CurrentStringSet.keys)
         {
             var english = RichText.Plain(key.Get(Language.english));
-            if (english.Count(c => c == ' ') >= 2 && english != RichText.Plain(key.Get()) && text.Contains(english, StringComparison.Ordinal))
+            var isSentence = english.Count(c => c == ' ') >= 2 && english != RichText.Plain(key.Get());
+            if (isSentence && text.Contains(english, StringComparison.Ordinal))
                 yield return $"'{text}' holds the English '{english}'";
         }
     }

@@ -25,7 +25,7 @@ public static class Money
     public static string Of(int amount) =>
         Of(amount, LanguageManager.GetString(Category, AmountKey), LanguageManager.GetString(Category, GroupingKey));
 
-    /// <summary>A pattern without a place for the figure, as a language that lacks the texts gives, shows it bare.</summary>
+    /// <summary>A pattern without a place for the figure, as from a language without the texts, shows it bare.</summary>
     public static string Of(int amount, string pattern, string grouping)
     {
         var figure = Grouped(Math.Abs((long)amount).ToString(CultureInfo.InvariantCulture), grouping);

@@ -22,7 +22,7 @@ public static class BindingText
     /// <summary>For where there is room for one key only.</summary>
     public static string FirstKey(InputControl control) => InputManager.GetKeyBinding(control).Split(',')[0];
 
-    /// <param name="sided">Whether to tell the left key of a pair from the right one, as a list of bindings must.</param>
+    /// <param name="sided">Whether to tell the left key of a pair from the right, as a list of bindings must.</param>
     public static string Of(ButtonBinding binding, bool sided = false)
     {
         if (InputManager.controller is { } controller)
