@@ -9,13 +9,14 @@ public static class BindingText
     public const string ActionsCategory = "Actions";
 
     /// <summary>
-    /// The category of the keys' names, by the key's name; also "Shift", "Control" and "Alt" for either of the pair,
-    /// and "Keypad" for the format of a key on the number pad.
+    /// The category of the keys' names, by the key's name; also "Shift" and "Control" for either of the pair, "Ctrl",
+    /// "Shift" and "Alt" for the modifiers held with a key, and "Keypad" for the format of a key on the number pad.
     /// </summary>
     public const string KeysCategory = "Keys";
 
     public const string ShiftName = "Shift";
     public const string ControlName = "Control";
+    public const string CtrlName = "Ctrl";
     public const string AltName = "Alt";
     public const string KeypadName = "Keypad";
 
@@ -39,7 +40,7 @@ public static class BindingText
         string.Join(',', bindings.Select(binding => Of(binding)).Where(text => text.Length > 0));
 
     public static string ModifiersToString(Modifier modifiers) =>
-        (modifiers.HasFlag(Modifier.CONTROL) ? named(ControlName) + "+" : "")
+        (modifiers.HasFlag(Modifier.CONTROL) ? named(CtrlName) + "+" : "")
         + (modifiers.HasFlag(Modifier.SHIFT) ? named(ShiftName) + "+" : "")
         + (modifiers.HasFlag(Modifier.ALT) ? named(AltName) + "+" : "");
 
