@@ -52,22 +52,23 @@ public sealed class FrameCodecTests
     }
 
     [Fact]
-    public void The_compressor_works_aside_lends_its_frames_again_and_raw_video_streams_them_in_order()
+    public void The_compressor_works_aside_lends_no_more_than_its_few_frames_again_and_raw_video_streams_them_in_order()
     {
-        using var compressor = new FrameCompressor();
+        using var compressor = new FrameCompressor(framesInFlight: 3);
         var kept = new[] { new CompressedFrame(), new CompressedFrame(), new CompressedFrame() };
-        var lent = new List<RgbFrame>();
+        var lent = kept.Select(_ => compressor.TryRent(64, 36)!).ToList();
+        Assert.Null(compressor.TryRent(64, 36));
         for (var i = 0; i < kept.Length; i++)
         {
-            var frame = compressor.Rent(64, 36);
-            lent.Add(frame);
-            Gradient(64, 36, shift: i * 80).Pixels.CopyTo(frame.Pixels);
-            compressor.Post(frame, kept[i]);
+            Gradient(64, 36, shift: i * 80).Pixels.CopyTo(lent[i].Pixels);
+            compressor.Post(lent[i], kept[i]);
         }
 
+        // Every frame lent is with the compressor, so waiting for one ends.
+        Assert.Contains(compressor.RentWhenFree(64, 36), lent);
         compressor.Flush();
         Assert.All(kept, frame => Assert.True(frame.IsReady));
-        Assert.Contains(compressor.Rent(64, 36), lent);
+        Assert.Equal((3, 3 * 64 * 36 * 3L), (compressor.MostLent, compressor.RawBytes));
 
         var path = Path.GetTempFileName();
         try
