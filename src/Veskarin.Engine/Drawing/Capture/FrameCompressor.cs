@@ -89,13 +89,7 @@ public sealed class FrameCompressor : IDisposable
     public void Return(RgbFrame frame)
     {
         lock (gate)
-        {
-            lent--;
-            lentBytes -= frame.Pixels.Length;
-            spare.Push(frame);
-            spareBytes += frame.Pixels.Length;
-            Monitor.PulseAll(gate);
-        }
+            takeBack(frame);
     }
 
     /// <summary>A kept frame of that size; those of another size are let go, as after a change of settings.</summary>
@@ -122,7 +116,7 @@ public sealed class FrameCompressor : IDisposable
         {
             ObjectDisposedException.ThrowIf(stopping, this);
             waiting.Enqueue((source, into));
-            Monitor.Pulse(gate);
+            Monitor.PulseAll(gate);
         }
     }
 
@@ -154,8 +148,6 @@ public sealed class FrameCompressor : IDisposable
             (RgbFrame Source, CompressedFrame Into) job;
             lock (gate)
             {
-                busy = false;
-                Monitor.PulseAll(gate);
                 while (waiting.Count == 0 && !stopping)
                     Monitor.Wait(gate);
                 if (!waiting.TryDequeue(out job))
@@ -173,7 +165,22 @@ public sealed class FrameCompressor : IDisposable
                 (job.Into.Length, job.Into.IsReady) = (0, true);
             }
 
-            Return(job.Source);
+            // With the frame given back at once, so that one who waits for a frame never counts it as still being
+            // compressed.
+            lock (gate)
+            {
+                busy = false;
+                takeBack(job.Source);
+            }
         }
+    }
+
+    private void takeBack(RgbFrame frame)
+    {
+        lent--;
+        lentBytes -= frame.Pixels.Length;
+        spare.Push(frame);
+        spareBytes += frame.Pixels.Length;
+        Monitor.PulseAll(gate);
     }
 }
