@@ -9,6 +9,9 @@ public sealed class FrameCompressor : IDisposable
     /// <summary>Enough for a copy on its way back from the driver, one being compressed and one waiting.</summary>
     public const int DefaultFramesInFlight = 4;
 
+    /// <summary>Below the game's: a compressor that falls behind costs a replay some pictures, never a frame.</summary>
+    private const ThreadPriority Priority = ThreadPriority.BelowNormal;
+
     private readonly object gate = new();
     private readonly Queue<(RgbFrame Source, CompressedFrame Into)> waiting = new();
     private readonly Stack<RgbFrame> spare = new();
@@ -25,7 +28,7 @@ public sealed class FrameCompressor : IDisposable
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(framesInFlight, 1);
         (FramesInFlight, this.quality) = (framesInFlight, quality);
-        thread = new Thread(Work) { IsBackground = true, Name = "Frame compressor" };
+        thread = new Thread(Work) { IsBackground = true, Name = "Frame compressor", Priority = Priority };
         thread.Start();
     }
 
@@ -143,6 +146,7 @@ public sealed class FrameCompressor : IDisposable
 
     private void Work()
     {
+        ThreadNiceness.Apply(Priority);
         while (true)
         {
             (RgbFrame Source, CompressedFrame Into) job;

@@ -40,10 +40,7 @@ public sealed class FrameCodecTests
 
         Assert.Same(compressed[1], shown);
         Assert.Equal(2, picture.Version);
-        var rgb = new byte[800 * 450 * 3];
-        for (int i = 0, j = 0; j < rgb.Length; i += 4, j += 3)
-            (rgb[j], rgb[j + 1], rgb[j + 2]) = (picture.Pixels[i], picture.Pixels[i + 1], picture.Pixels[i + 2]);
-        Assert.InRange(MeanDifference(frames[1].Pixels, rgb), 0, 2);
+        Assert.InRange(MeanDifference(frames[1].Pixels, picture.Pixels), 0, 2);
         Assert.Equal(255, picture.Pixels[3]);
 
         decoder.Ask(compressed[0]);
@@ -68,7 +65,7 @@ public sealed class FrameCodecTests
         Assert.Contains(compressor.RentWhenFree(64, 36), lent);
         compressor.Flush();
         Assert.All(kept, frame => Assert.True(frame.IsReady));
-        Assert.Equal((3, 3 * 64 * 36 * 3L), (compressor.MostLent, compressor.RawBytes));
+        Assert.Equal((3, 3 * 64 * 36 * 4L), (compressor.MostLent, compressor.RawBytes));
 
         var path = Path.GetTempFileName();
         try
@@ -80,8 +77,8 @@ public sealed class FrameCodecTests
             Assert.Equal([1, 2, 3], written);
             for (var i = 0; i < 3; i++)
             {
-                Assert.InRange(MeanDifference(Gradient(64, 36, i * 80).Pixels, raw.AsSpan(i * 64 * 36 * 3, 64 * 36 * 3)),
-                    0, 4);
+                var rgb = Gradient(64, 36, i * 80).Pixels.Where((_, at) => at % 4 != 3).ToArray();
+                Assert.InRange(MeanDifference(rgb, raw.AsSpan(i * 64 * 36 * 3, 64 * 36 * 3)), 0, 4);
             }
         }
         finally
@@ -115,9 +112,9 @@ public sealed class FrameCodecTests
         {
             for (var x = 0; x < width; x++)
             {
-                var at = (y * width + x) * 3;
-                (frame.Pixels[at], frame.Pixels[at + 1], frame.Pixels[at + 2]) =
-                    ((byte)(x * 255 / width), (byte)(y * 255 / height), (byte)shift);
+                var at = (y * width + x) * RgbFrame.BytesPerPixel;
+                (frame.Pixels[at], frame.Pixels[at + 1], frame.Pixels[at + 2], frame.Pixels[at + 3]) =
+                    ((byte)(x * 255 / width), (byte)(y * 255 / height), (byte)shift, 255);
             }
         }
 
