@@ -17,7 +17,8 @@ internal static class CarpetRideTutorial
 
         // Carpets lie in the snow, which is nowhere on the grid.
         timeline.Step(new GridStateAction { enabled = false })
-            .Step(Part(GraphItemType.MagicCarpet, plan.Snow(17), plan.Snow(20), arrow: true), Pasko(T.FirstCarpet))
+            .Step(Part(GraphItemType.MagicCarpet, plan.Snow(17), plan.Snow(20), arrow: true), Pasko(T.FirstCarpet),
+                new ArrowPointAction { targetKey = "Carpet" })
             .Step(Part(GraphItemType.MagicCarpet, plan.Snow(21), plan.Snow(24)), Pasko(T.SecondCarpet))
             .Step(new MouseClickAction(), Wenlow(T.Speed), new SetTurboSliderSpeedAction { speed = Speed },
                 new ArrowPointAction { targetKey = "CarpetSpeed" })

@@ -26,7 +26,7 @@ internal static class HoldTightTutorial
             .Step(Part(GraphItemType.Plank, plan.Footing(Left), Top, arrow: true), Pasko(T.FirstPlank),
                 new SetBuildingResourceAction { graphItemType = GraphItemType.Plank })
             .Step(Part(GraphItemType.Plank, Top, plan.Footing(Right)), Pasko(T.SecondPlank))
-            .Step(Part(GraphItemType.Wheel, Top, Top), Pasko(T.Wheel))
+            .Step(Part(GraphItemType.Wheel, Top, Top), Pasko(T.Wheel), new ArrowPointAction { targetKey = "Wheel" })
             .Over(1, new BlockGridToggleAction())
             .Step(new GridStateAction { enabled = true })
             .Step(new RopeHandleAction { wheelsClockwise = [true], wheelPositions = [Top] }, Wenlow(T.Rope));

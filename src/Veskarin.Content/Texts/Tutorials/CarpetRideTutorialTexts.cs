@@ -14,7 +14,7 @@ public static class CarpetRideTutorialTexts
         "This slider sets how fast your carpets run. Five is about right here: click, and I'll set it for you.");
 
     public static LanguageKey Kicker { get; } = Say(
-        "At the far end, a carpet with its tip up is a kicker. Lay it from the snow up to the glowing end.");
+        "At the far end, a carpet with its tip up is a kicker. Lay it along its ghost, from the snow up to the raised tip.");
 
     public static LanguageKey Prop { get; } = Say("Its tip needs a support down to the snow.");
 

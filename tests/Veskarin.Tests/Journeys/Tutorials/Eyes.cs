@@ -55,8 +55,30 @@ internal static class Eyes
         }
 
         var (first, second) = (Ends(before[link]), Ends(after[link]));
-        var from = Vector2.Distance(first.A, second.A) < 0.01f ? second.A : second.B;
-        var to = still.MaxBy(bolt => Vector2.Distance(bolt, from));
+        var (from, growing) = Vector2.Distance(first.A, second.A) < 0.01f ? (second.A, second.B) : (second.B, second.A);
+        // Where several parts are shown, the bolt that this one grows towards is the one on its line.
+        var way = Vector2.Normalize(growing - from);
+        var to = still.Where(bolt => Vector2.Distance(bolt, from) > 0.01f)
+            .MaxBy(bolt => Vector2.Dot(Vector2.Normalize(bolt - from), way));
+        return (Spot(from), Spot(to));
+    }
+
+    /// <summary>
+    /// The bolt that a move shows: where the travelling ghost bolt sets out from, and the still one that it travels
+    /// towards.
+    /// </summary>
+    public static ((float X, float Y) From, (float X, float Y) To) GhostMove(TestGame game)
+    {
+        var before = Ghosts().ToDictionary(ghost => ghost, ghost => ghost.Transform.Position.XY);
+        game.RunFrames(5);
+        var after = Ghosts().Where(before.ContainsKey).ToDictionary(ghost => ghost, ghost => ghost.Transform.Position.XY);
+        var travelling = after.Keys.Where(ghost => Vector2.Distance(after[ghost], before[ghost]) > 0.001f).ToList();
+        Assert.True(travelling.Count == 1, $"{travelling.Count} ghost bolts travel");
+        var (was, now) = (before[travelling[0]], after[travelling[0]]);
+        var still = after.Keys.Except(travelling).Select(ghost => after[ghost]).ToList();
+        var way = Vector2.Normalize(now - was);
+        var to = still.MaxBy(bolt => Vector2.Dot(Vector2.Normalize(bolt - now), way));
+        var from = still.Where(bolt => bolt != to).MinBy(bolt => Vector2.Distance(bolt, was));
         return (Spot(from), Spot(to));
     }
 

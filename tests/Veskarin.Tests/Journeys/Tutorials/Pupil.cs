@@ -63,6 +63,30 @@ internal sealed class Pupil(TestGame game)
             play.Drag(from, to);
     });
 
+    /// <summary>Builds every part that the ghosts show, one ghost after another, until the step passes.</summary>
+    public Pupil BuildsEveryGhost()
+    {
+        var step = TutorialManager.CurrentPosition;
+        for (var part = 0; part < 8 && TutorialManager.CurrentPosition == step; part++)
+        {
+            var (from, to) = Eyes.GhostPart(game);
+            var built = Graph.links.Count;
+            game.Drag(from, to).RunFrames(2);
+            Assert.True(Graph.links.Count > built, $"The part from {from} to {to} that a ghost showed was refused");
+        }
+
+        Assert.True(TutorialManager.CurrentPosition > step, $"Step {step} did not pass when its ghosts were built");
+        return this;
+    }
+
+    /// <summary>Carries the bolt that the travelling ghost sets out from to the ghost that it travels to.</summary>
+    public Pupil MovesTheGhostBolt() => Does(play =>
+    {
+        // With a pause at the goal, as a hand would, so that the bolt is there when it is let go.
+        var (from, to) = Eyes.GhostMove(play);
+        play.PointAt(from).ButtonDown().PointAt(to).RunFrames(2).ButtonUp().RunFrames(2);
+    });
+
     /// <summary>Drags the stand-in that the picked item waits as onto its ghost, where the travelling ghost goes.</summary>
     public Pupil PlacesTheStandIn() => Does(play =>
     {

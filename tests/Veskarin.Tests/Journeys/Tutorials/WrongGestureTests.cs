@@ -12,6 +12,10 @@ public sealed class WrongGestureTests
     private static readonly Dictionary<string, Action<TestGame, (float X, float Y)>> Gestures = new()
     {
         ["a click on the spot with Anchor picked"] = (play, spot) => play.Pick("Anchor").Click(spot),
+        // Pressed and let go within one frame, as some pointers and test drivers click.
+        ["an instant click on the spot with Anchor picked"] = (play, spot) => play.Pick("Anchor").PointAt(spot)
+            .Send(DeviceEvent.Button(PointerButton.Left, true, Mouse.Position),
+                DeviceEvent.Button(PointerButton.Left, false, Mouse.Position)),
         ["a click on the spot before picking"] = (play, spot) => play.Click(spot),
         ["a drag from the Anchor button to the spot"] = (play, spot) =>
             play.DragPixels(play.ControlOf<Control>("Anchor").Rect.ScreenRect.Centre, play.PixelOf(spot)),

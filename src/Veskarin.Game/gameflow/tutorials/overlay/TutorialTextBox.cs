@@ -12,6 +12,9 @@ public sealed class TutorialTextBox : TutorialUI
     /// <summary>How far a mascot stands below the balloon's top edge, so that its feet are in the balloon.</summary>
     private const float MascotSink = 6;
 
+    /// <summary>The room between the two mascots where both stand on one balloon.</summary>
+    private const float MascotGap = 8;
+
     public Image backgroundImage = null!;
     public UiRect paskoRT = null!;
     public UiRect wenlowRT = null!;
@@ -71,10 +74,24 @@ public sealed class TutorialTextBox : TutorialUI
             mascot.Offset = new Vector2(0, -MascotSink);
             mascot.Transform.LocalScale = mCharScale;
         }
+        if (showPasko && showWenlow)
+            standSideBySide(pivot.X);
 
         mHudButtons = [.. Scene.FindAll<GameModeButton>()];
         verticalLayoutGroup.Align = textboxAlignmentToTextAnchor(alignment);
         applyBottomPadding();
+    }
+
+    /// <summary>
+    /// Both mascots stand on the edge as one pair, Pasko on the left, lined up where one alone would stand. A mirrored
+    /// mascot covers the same box as an unmirrored one, as its pivot is mirrored too.
+    /// </summary>
+    private void standSideBySide(float pivot)
+    {
+        var (pasko, wenlow) = (paskoRT.Size.X, wenlowRT.Size.X);
+        var pair = pasko + MascotGap + wenlow;
+        paskoRT.Offset = paskoRT.Offset with { X = pivot * (pasko - pair) };
+        wenlowRT.Offset = wenlowRT.Offset with { X = (1 - pivot) * (pair - wenlow) };
     }
 
     /// <summary>Shows the line under the text, or hides it for none.</summary>
