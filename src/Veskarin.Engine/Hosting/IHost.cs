@@ -31,6 +31,12 @@ public interface IHost
 
     IDisplay Display { get; }
 
+    /// <summary>
+    /// Whether the clock is stepped, far from real time, as a test's is. Work that takes real time is then waited for,
+    /// such as the making of the clips that sound, so that every run meets the same at the same game time.
+    /// </summary>
+    bool IsStepped => false;
+
     /// <summary>What the speakers play, if there are any.</summary>
     ISoundSource? Sound { get; set; }
 
