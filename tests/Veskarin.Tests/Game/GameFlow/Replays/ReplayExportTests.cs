@@ -132,7 +132,7 @@ public sealed class ReplayExportTests
         {
             host.PullsSound = true;
             configure?.Invoke(host);
-        });
+        }, records: true);
         return game.Enter(StillSlope.Plan.To<Level>()).Press("Run").RunSeconds(seconds);
     }
 

@@ -10,7 +10,7 @@ public sealed class ReplayRecorderTests
     [InlineData(11)]
     public void A_full_ring_keeps_225_places_whose_shared_pictures_are_neighbours_at_any_frame_rate(float framesPerSecond)
     {
-        using var game = TestGame.Start(host => host.FramesPerSecond = framesPerSecond);
+        using var game = TestGame.Start(host => host.FramesPerSecond = framesPerSecond, records: true);
         game.Enter(StillSlope.Plan.To<Level>()).Press("Run").RunSeconds(19);
         Assert.Equal(225, Recorder.GetNumberOfCapturedFrames());
 
@@ -31,7 +31,7 @@ public sealed class ReplayRecorderTests
         // At 11 frames a second, a frame fills one place or two, so the ring lets go of more pictures than it takes.
         // The frames go by far quicker than in real time, so each waits for its picture to be compressed, as the
         // compressor's thread keeps up in the game.
-        using var game = TestGame.Start(host => host.FramesPerSecond = 11);
+        using var game = TestGame.Start(host => host.FramesPerSecond = 11, records: true);
         game.Enter(StillSlope.Plan.To<Level>()).Press("Run").RunSeconds(3);
         long AllocatedOverThirtyFrames()
         {
@@ -76,7 +76,7 @@ public sealed class ReplayRecorderTests
     [Fact]
     public void Settings_rebuild_the_ring_only_when_they_change_and_the_options_set_15_seconds_at_15_and_800_by_450()
     {
-        using var game = TestGame.AtMainMenu();
+        using var game = TestGame.AtMainMenu(records: true);
         Recorder.UpdateCaptureSettings(30, 10);
         game.Press("Options").Press("Replays").RunFrames(3);
         Assert.Equal("~1.2GB", game.TextOf("RecorderMemory"));
@@ -94,7 +94,7 @@ public sealed class ReplayRecorderTests
     [Fact]
     public void The_folder_setting_takes_an_existing_folder_without_doubled_slashes_and_falls_back_to_replays()
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.Start(records: true);
         var clips = Directory.CreateDirectory(game.PathOf("clips/run")).FullName;
 
         Assert.True(Recorder.SetPath(clips.Replace("clips/", "clips//")));
@@ -112,7 +112,7 @@ public sealed class ReplayRecorderTests
     [InlineData(1366, 768, 1280, 718)]
     public void An_export_is_1280_wide_and_of_the_screens_shape(int screenWidth, int screenHeight, int width, int height)
     {
-        using var game = TestGame.Start(host => host.Display.Size = new Vector2(screenWidth, screenHeight));
+        using var game = TestGame.Start(host => host.Display.Size = new Vector2(screenWidth, screenHeight), records: true);
         Recorder.SaveCapturedFrames([], 0, 0, new StringEvent(), new FloatEvent());
         Assert.Equal((width, height), (Recorder.GetOutputWidth(), Recorder.GetOutputHeight()));
     }

@@ -8,7 +8,7 @@ internal static class StillSlope
     /// <summary>As a level of the player's own, which is named a sandbox when it is saved as a video.</summary>
     public static TestGame Run(float seconds)
     {
-        var game = TestGame.Start();
+        var game = TestGame.Start(records: true);
         return game.Enter(Plan.To<Level>()).Press("Run").RunSeconds(seconds);
     }
 }
