@@ -101,11 +101,12 @@ public sealed class MixerTests
     public void A_stepped_pull_waits_for_a_clip_in_the_making_and_hears_what_a_later_run_hears_while_a_device_hears_silence()
     {
         using var made = new ManualResetEventSlim();
-        var slow = new Cue(new Clip(0.1f, () =>
+        var clip = new Clip(0.1f, () =>
         {
             made.Wait();
             return [.. Enumerable.Range(0, ISoundSource.SampleRate / 10).Select(i => i / 10_000f)];
-        })) { Loops = true };
+        });
+        var slow = new Cue(clip) { Loops = true };
         var bank = new SoundBank(new Dictionary<string, SoundAction[]> { ["slow"] = [new SoundAction.Play(slow)] }, "m");
         Mixer Playing(bool stepped)
         {
