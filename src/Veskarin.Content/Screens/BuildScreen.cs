@@ -119,9 +119,8 @@ public static class BuildScreen
     /// </summary>
     private static Control Material(Picture? icon, LanguageKey word, BuildingButton button)
     {
-        var control = Ui.AsTool(new Control(), icon, word).Padded(new Insets(6, 8, 6, 0)).Badged(out var count);
-        foreach (var sound in control.Owner.FindAllInChildren<ButtonSFX>(includeInactive: true))
-            sound.ignoreClick = true;
+        var control = Ui.Unclicked(Ui.AsTool(new Control(), icon, word).Padded(new Insets(6, 8, 6, 0)))
+            .Badged(out var count);
         (button.icon, button.resourceCountText) = (control.Glyph.Sized(30, 30), count);
         return control.Anchored(word.key).Also(button, new MouseOverTooltip { inputControl = button.keyBinding });
     }

@@ -19,7 +19,11 @@ public static class GalleryScreen
             failedString = SharingTexts.Failed,
             pageXOfYString = SharingTexts.PageXOfY,
             totalResultsString = SharingTexts.TotalResults,
+            oneResultString = SharingTexts.OneResult,
             unreachableString = SharingTexts.Unreachable,
+            unreadableString = SharingTexts.Unreadable,
+            tooLargeString = SharingTexts.TooLarge,
+            serviceErrorString = SharingTexts.ServiceError,
             noServiceString = SharingTexts.NoService,
         };
         var filters = Ui.Column(

@@ -6,6 +6,9 @@ public static class ReplayScreens
     private const float WindowPictureWidth = 672;
     private const float RowWidth = 380;
 
+    /// <summary>Over the run's clock bar and its zoom bar above it, with a gap as between the two.</summary>
+    private static readonly float AboveTheRightTools = 2 * Theme.BigButtonSize.Y + 4 * Theme.Spacing;
+
     /// <summary>The window that the recorder button opens: the picture as wide as the window allows.</summary>
     public static ReplayUIPanel Window()
     {
@@ -23,11 +26,16 @@ public static class ReplayScreens
         return body.Set(well => well.Clips = true);
     }
 
+    /// <summary>
+    /// At the right edge of the middle, growing up from above the view tools and the clock, which stand at the same
+    /// height in building and in a run: the bottom left holds the rider's controls in a run and the history's in
+    /// building, and the middle of the top or the bottom holds a window's own buttons.
+    /// </summary>
     public static SocialUploadProgress ProgressList()
     {
         var list = new SocialUploadProgress { itemTemplate = PlainRow, progressBarItemTemplate = BarRow };
         var column = Ui.Column().Spaced(8).Into(out list.itemParent);
-        return Ui.Screen(list, column.Docked(Anchor.BottomLeft, Theme.Spacing, Theme.Spacing));
+        return Ui.Screen(list, column.Docked(Anchor.BottomRight, 0, AboveTheRightTools));
     }
 
     private static Template PlainRow => Template.Of(() => Row(new SocialUploadProgressItem()).Owner);
@@ -39,6 +47,7 @@ public static class ReplayScreens
     {
         (panel.preparingString, panel.savingToDiskString) = (ReplayTexts.Preparing, ReplayTexts.Saving);
         (panel.savedString, panel.notSavedString) = (ReplayTexts.Saved, ReplayTexts.NotSaved);
+        (panel.sameFrameString, panel.busyString) = (ReplayTexts.SameFrame, ReplayTexts.Busy);
         panel.image = new Image { Fit = PictureFit.Contain };
         picture = Ui.Box(
             Ui.Piece("Frame", panel.image).Filling(),
@@ -85,7 +94,7 @@ public static class ReplayScreens
 
     private static T Row<T>(T row) where T : SocialUploadProgressItem
     {
-        row.labelText = Ui.Text("").Growing();
+        row.labelText = Ui.Text("").Wrapping().Growing();
         Component[] icons =
         [
             Ui.Icon(Icons.Spinner, 24, Theme.Quiet).Into(out row.loadingImage),
@@ -95,7 +104,10 @@ public static class ReplayScreens
         var line = Ui.Row([Ui.Box(icons).Sized(24, 24), row.labelText]).Spaced(12);
         var content = Ui.Column(line).Spaced(8);
         if (row is SocialUploadProgressItemProgressBar bar)
+        {
             content.Holding(Ui.Meter(out bar.loadingBarImage, height: 6));
+            bar.folderNotShownString = ReplayTexts.SavedIn;
+        }
         row.button = Ui.Dress(new Button(), Theme.Floating, content).Padded(new Insets(16, 12)).Sized(RowWidth)
             .Shadowed().Named("Progress row");
         var hiding = new Transitions(

@@ -10,11 +10,12 @@ public static class ToolboxScreens
 
     public static BuilderGraphItemsToolbox Parts()
     {
+        // Picking up, copying and removing parts each sound for themselves.
         var box = new BuilderGraphItemsToolbox();
         return Floating(box,
-            Ui.Tool(Icons.Move, ToolboxTexts.Move, box.Move),
-            Ui.Tool(Icons.Copy, ToolboxTexts.Copy, box.Copy),
-            Ui.Tool(Icons.Delete, ToolboxTexts.Remove, box.Delete),
+            Ui.Unclicked(Ui.Tool(Icons.Move, ToolboxTexts.Move, box.Move)),
+            Ui.Unclicked(Ui.Tool(Icons.Copy, ToolboxTexts.Copy, box.Copy)),
+            Ui.Unclicked(Ui.Tool(Icons.Delete, ToolboxTexts.Remove, box.Delete)),
             Ui.Divider(),
             Ui.Tool(Icons.Close, ToolboxTexts.Done, box.Close));
     }

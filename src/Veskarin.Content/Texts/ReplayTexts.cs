@@ -17,4 +17,8 @@ public static class ReplayTexts
     public static LanguageKey Saving { get; } = Text.English("Saving the video");
     public static LanguageKey Saved { get; } = Text.English("Video saved");
     public static LanguageKey NotSaved { get; } = Text.English("The video could not be saved");
+    public static LanguageKey SameFrame { get; } =
+        Text.English("Choose a start and an end that are not the same frame");
+    public static LanguageKey Busy { get; } = Text.English("Another video is being saved. Try again once it is done.");
+    public static LanguageKey SavedIn { get; } = Text.English("The video is saved as {0}");
 }

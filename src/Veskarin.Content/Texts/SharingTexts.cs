@@ -10,8 +10,15 @@ public static class SharingTexts
     public static LanguageKey Failed { get; } = Text.English("Failed");
     public static LanguageKey PageXOfY { get; } = Text.English("Page {0} of {1}");
     public static LanguageKey TotalResults { get; } = Text.English("{0} replays");
+    public static LanguageKey OneResult { get; } = Text.English("{0} replay");
     public static LanguageKey Unreachable { get; } =
         Text.English("The gallery cannot be reached just now. Try again later.");
+    public static LanguageKey Unreadable { get; } =
+        Text.English("The gallery answered, but not with a page of replays that the game can read.");
+    public static LanguageKey TooLarge { get; } =
+        Text.English("The gallery's answer is far too large to be a page of replays, so the game did not read it.");
+    public static LanguageKey ServiceError { get; } =
+        Text.English("The gallery could not give a page just now (error {0}). Try again later.");
     public static LanguageKey NoService { get; } = Text.English("This copy of the game has no gallery to ask.");
     public static LanguageKey Level { get; } = Text.English("Level");
     public static LanguageKey Outcome { get; } = Text.English("Outcome");

@@ -31,6 +31,17 @@ public static class Audio
         return handle ?? 0;
     }
 
+    /// <summary>
+    /// Carries out only the stops of an event, if it has any: a loop that a silenced game kept going would never end.
+    /// </summary>
+    public static void PostStops(string eventName, SceneObject? source = null)
+    {
+        if (Mixer is not { } mixer || !mixer.Stops(eventName))
+            return;
+        Shared.Posted?.Invoke(eventName, source);
+        mixer.Post(eventName, source, onlyStops: true);
+    }
+
     /// <inheritdoc cref="Mixer.SetParameter"/>
     public static void SetParameter(string name, float value, SceneObject? source = null) =>
         Mixer?.SetParameter(name, value, source);

@@ -60,14 +60,18 @@ public sealed class Mixer : ISoundSource
     public float ListenerVolume { get; set; } = 1;
 
     /// <summary>Carries out an event. The handle is 0 only if the bank has no such event.</summary>
-    public uint Post(string eventName, SceneObject? source)
+    /// <param name="onlyStops">Carries out only what the event stops, as a game that is silenced still must.</param>
+    public uint Post(string eventName, SceneObject? source, bool onlyStops = false)
     {
         if (!bank.Events.TryGetValue(eventName, out var actions))
             return 0;
         lock (gate)
         {
             foreach (var action in actions)
-                Apply(action, source);
+            {
+                if (!onlyStops || action is SoundAction.Stop)
+                    Apply(action, source);
+            }
             return ++lastHandle;
         }
     }
@@ -95,6 +99,10 @@ public sealed class Mixer : ISoundSource
 
         return ready;
     }
+
+    /// <summary>Whether the event ends a sound, whatever else it does.</summary>
+    public bool Stops(string eventName) => bank.Events.TryGetValue(eventName, out var actions)
+        && Array.Exists(actions, action => action is SoundAction.Stop);
 
     public void Play(Cue cue, SceneObject? source, float pitch = 1)
     {

@@ -1,3 +1,4 @@
+using Tovrin.Tutorials.Actions;
 using Veskarin.Tests.BuildMode;
 using Veskarin.Tests.GameFlow;
 using static Veskarin.Tests.Structures.Site;
@@ -249,7 +250,31 @@ public sealed class BuildModeTests
         Assert.Single(Graph.links);
     }
 
+    [Fact]
+    public void A_wheel_that_cannot_go_there_gives_its_count_back_at_once()
+    {
+        using var game = TestGame.InLevel(() => Bare().Allow(GraphItemType.Plank, 3).Allow(GraphItemType.Wheel, 2));
+        game.Drag(Left, AboveLeft).Drag(Right, AboveRight).Pick("Wheel").Click(AboveLeft);
+        Assert.Equal("1", WheelsLeft);
+
+        // That bolt has its wheel already.
+        game.Click(AboveLeft);
+        Assert.Equal((1, "1"), (Graph.entities.Count, WheelsLeft));
+
+        // A lesson that asks for the wheel elsewhere turns it away once it is hung.
+        TutorialManager.StartTutorial(new Tutorial
+        {
+            actions = [[new BuildAction { buildData = new(GraphItemType.Wheel, new(20, 20)) }.Init("Step", 0, 1)]],
+            initialSave = UCCSave.SaveNew(),
+        });
+        game.RunFrames(2).Click(AboveRight);
+        Assert.Equal((1, "1"), (Graph.entities.Count, WheelsLeft));
+    }
+
     private static string PlanksLeft => Scene.Find<BuildingItemButton>()!.resourceCountText.Text;
+
+    private static string WheelsLeft => Scene.FindAll<BuildingItemButton>()
+        .Single(button => button.resourceType == GraphItemType.Wheel).resourceCountText.Text;
 
     private static (string, Color, string) Status =>
         (BudgetController.instance.moneySpent.Text, BudgetController.instance.moneySpent.Color, PlanksLeft);

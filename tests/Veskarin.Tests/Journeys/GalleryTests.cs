@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -23,11 +24,9 @@ public sealed class GalleryTests
         var fetched = new ConcurrentQueue<string>();
         var secret = Path.GetTempFileName();
         File.WriteAllBytes(secret, Thumbnail);
-        using var game = TestGame.AtMainMenu(_ =>
+        server.Files["/thumb.png"] = Thumbnail;
+        using var game = WithGallery(server, () =>
         {
-            GalleryService.Address = server.Root;
-            // The game's real seconds run far ahead of the wall clock here: it must not give up before the answer comes.
-            (GalleryService.PageTimeOutSeconds, GalleryService.PictureTimeOutSeconds) = (GameSecondsToWait, GameSecondsToWait);
             var fetch = GalleryService.FetchPicture;
             GalleryService.FetchPicture = url =>
             {
@@ -89,6 +88,88 @@ public sealed class GalleryTests
     }
 
     [Fact]
+    public void Each_failed_page_is_told_as_it_is_and_clears_the_page_before_and_no_redirect_leaves_the_server()
+    {
+        using var server = new GalleryServer();
+        using var elsewhere = new GalleryServer();
+        using var game = WithGallery(server);
+        var tiles = UIManager.GetUI<Gallery>().Tiles;
+        List<string> shown() => [.. tiles.Where(tile => tile.Owner.IsSelfActive).Select(tile => tile.levelNameText.Text)];
+        string[] three = [Item("A", 1, 1, OutcomeStatus.passed, ""), Item("B", 2, 2, OutcomeStatus.passed, ""),
+            Item("C", 3, 3, OutcomeStatus.failed, "")];
+        server.Page = Page(3, three);
+        game.Press("Gallery").RunUntilAnswered(() => shown().Count == 3, Network);
+
+        (string Case, Func<string, HttpListenerResponse, Task<bool>> Answer, string Told)[] failures =
+        [
+            ("fifty megabytes of a page", async (_, reply) =>
+            {
+                var megabyte = new byte[1 << 20];
+                Array.Fill(megabyte, (byte)' ');
+                for (var i = 0; i < 50; i++)
+                    await reply.OutputStream.WriteAsync(megabyte);
+                return true;
+            }, "far too large to be a page"),
+            ("a redirect to another server", (_, reply) =>
+            {
+                reply.Redirect(elsewhere.Root + "gallery/get");
+                return Task.FromResult(true);
+            }, "not with a page of replays"),
+            ("a web page", (_, reply) => Write(reply, 200, "<html><body>Hello</body></html>"), "not with a page"),
+            ("a list", (_, reply) => Write(reply, 200, "[1, 2]"), "not with a page"),
+            ("a failure of the service", (_, reply) => Write(reply, 500, "oops"), "(error 500)"),
+        ];
+        foreach (var (what, answer, told) in failures)
+        {
+            server.Answer = answer;
+            var frames = Clock.FrameCount;
+            game.Press("Search").RunUntilAnswered(() => game.Sees(told), Network);
+            Assert.True(Clock.FrameCount > frames, what);
+            Assert.True(shown().Count == 0 && !game.Sees("Page 1 of"), $"{what} left the page before on screen");
+            Assert.False(game.Sees("cannot be reached"), what);
+
+            server.Answer = null;
+            game.Press("Search").RunUntilAnswered(() => shown().Count == 3, Network);
+        }
+
+        Assert.Empty(elsewhere.Requests);
+
+        // A redirect within the server is followed.
+        server.Answer = (path, reply) =>
+        {
+            if (path.StartsWith("/moved?", StringComparison.Ordinal))
+                return Write(reply, 200, Page(1, three[0]));
+            if (!path.StartsWith("/gallery/get", StringComparison.Ordinal))
+                return Task.FromResult(false);
+            reply.Redirect(server.Root + "moved" + path[path.IndexOf('?')..]);
+            return Task.FromResult(true);
+        };
+        game.Press("Search").RunUntilAnswered(() => shown().Count == 1, Network);
+        Assert.Equal("1 replay", game.TextOf("TotalResults"));
+
+        // One bad item leaves the others; a count past any page number still pages on.
+        server.Answer = null;
+        server.Page = Page(1e30, three[0], Item("Bad", 4, "\"many\"", OutcomeStatus.passed, ""), three[2]);
+        game.Press("Search").RunUntilAnswered(() => game.Sees("2147483647 replays"), Network);
+        Assert.Equal(["A", "C"], shown());
+        Assert.True(game.Sees("Page 1 of 178956971") && game.CanPress("Next"));
+        game.Press("Next").RunUntilAnswered(() => server.Queries.Last().Contains("&page=1&"), Network);
+    }
+
+    [Theory]
+    [InlineData("30", 30, 3)]
+    [InlineData("2147483647", int.MaxValue, 178956971)]
+    [InlineData("1e30", int.MaxValue, 178956971)]
+    [InlineData("-4", 0, 0)]
+    [InlineData("12.7", 12, 1)]
+    [InlineData("\"30\"", 0, 0)]
+    public void Any_count_of_results_gives_a_sane_count_of_pages(string written, int results, int pages)
+    {
+        var data = GalleryData.Parse(Page(written));
+        Assert.Equal((results, pages), (data.totalResults, Gallery.PageCount(data.totalResults, 12)));
+    }
+
+    [Fact]
     public void The_query_follows_the_filters_sort_and_budget_range()
     {
         using var game = TestGame.Start();
@@ -124,81 +205,36 @@ public sealed class GalleryTests
         Assert.Contains("&levelNameFilter=" + Uri.EscapeDataString(levels[1].Split(": ")[1]) + "&", query());
     }
 
-    private static string Page(int totalResults, params string[] items) =>
-        $$"""{"totalResults":{{totalResults}},"page":0,"resultsPerPage":12,"galleryItems":[{{string.Join(",", items)}}]}""";
+    /// <summary>A page of the service; the count is written into the JSON as it is, so that it can be anything.</summary>
+    internal static string Page(object totalResults, params string[] items) =>
+        $$"""{"totalResults":{{Convert.ToString(totalResults, CultureInfo.InvariantCulture)}},"page":0,"resultsPerPage":12,"galleryItems":[{{string.Join(",", items)}}]}""";
 
-    private static string Item(string level, int spent, int votes, OutcomeStatus status, string thumbnail) =>
+    /// <summary>A replay of the page; the votes are written as they are, so that they can be a text.</summary>
+    internal static string Item(string level, int spent, object votes, OutcomeStatus status, string thumbnail) =>
         $$"""
         {"levelName":"{{level}}","moneySpent":{{spent}},"voteCount":{{votes}},"levelStatus":{{(int)status}},
          "thumbnailUrl":"{{thumbnail}}","userName":"someone","id":"{{level}}"}
         """;
 
+    private static async Task<bool> Write(HttpListenerResponse reply, int status, string body)
+    {
+        reply.StatusCode = status;
+        await reply.OutputStream.WriteAsync(Encoding.UTF8.GetBytes(body));
+        return true;
+    }
+
+    /// <summary>Boots to the main menu with the server as the gallery's service.</summary>
+    internal static TestGame WithGallery(GalleryServer server, Action? configure = null) => TestGame.AtMainMenu(_ =>
+    {
+        GalleryService.Address = server.Root;
+        // The game's real seconds run far ahead of the wall clock here: it must not give up before the answer comes.
+        (GalleryService.PageTimeOutSeconds, GalleryService.PictureTimeOutSeconds) = (GameSecondsToWait, GameSecondsToWait);
+        configure?.Invoke();
+    });
+
     /// <summary>Wall-clock seconds for a loopback answer: generous, since a busy test run can keep the answer waiting.</summary>
-    private const float Network = 30;
+    internal const float Network = 30;
 
     /// <summary>The game's own time-outs while the test waits: its seconds pass many times faster than the wall's.</summary>
     private const float GameSecondsToWait = 100_000;
-
-    /// <summary>Answers the gallery's query with a page, and "/thumb.png" with a picture.</summary>
-    private sealed class GalleryServer : IDisposable
-    {
-        private readonly HttpListener listener = new();
-        private readonly Task serving;
-
-        public GalleryServer()
-        {
-            using (var probe = new TcpListener(IPAddress.Loopback, 0))
-            {
-                probe.Start();
-                Root = $"http://127.0.0.1:{((IPEndPoint)probe.LocalEndpoint).Port}/";
-            }
-
-            listener.Prefixes.Add(Root);
-            listener.Start();
-            serving = Task.Run(Serve);
-        }
-
-        public string Root { get; }
-
-        public string Page { get; set; } = "{}";
-
-        public ConcurrentQueue<string> Queries { get; } = new();
-
-        public void Dispose()
-        {
-            listener.Stop();
-            listener.Close();
-            serving.Wait(TimeSpan.FromSeconds(5));
-        }
-
-        private async Task Serve()
-        {
-            while (listener.IsListening)
-            {
-                HttpListenerContext context;
-                try
-                {
-                    context = await listener.GetContextAsync();
-                }
-                catch (Exception) when (!listener.IsListening)
-                {
-                    return;
-                }
-                catch (HttpListenerException)
-                {
-                    return;
-                }
-
-                var path = context.Request.RawUrl ?? "";
-                var body = path.StartsWith("/gallery/get", StringComparison.Ordinal)
-                    ? Encoding.UTF8.GetBytes(Page)
-                    : path == "/thumb.png" ? Thumbnail : [];
-                if (path.StartsWith("/gallery/get", StringComparison.Ordinal))
-                    Queries.Enqueue(path);
-                context.Response.StatusCode = body.Length > 0 ? 200 : 404;
-                await context.Response.OutputStream.WriteAsync(body);
-                context.Response.Close();
-            }
-        }
-    }
 }

@@ -61,6 +61,54 @@ public sealed class HearingTests
     }
 
     [Fact]
+    public void Hanging_a_wheel_and_moving_a_selection_are_each_heard_as_one_sound()
+    {
+        using var play = new Playthrough(() => OverTheGully.Level, listens: true);
+        var (game, hands) = (play.Game, new Hands(play.Game));
+        var heard = game.Heard!;
+        hands.Planks(hands.Anchor(31), (31, 21.5f), hands.Anchor(34))
+            .Planks((31, 21.5f), (33.5f, 22), hands.Anchor(34));
+
+        game.Pick("Wheel").PointAt((33.5f, 22)).RunSeconds(0.5f);
+        var hanging = heard.Now;
+        game.Click((33.5f, 22)).RunSeconds(0.5f);
+        Assert.Equal(["Play_Build_Wheel"], Acts(heard.ShotsSince(hanging)));
+
+        game.Pick("Select").Drag((29, 17), (36, 27)).RunSeconds(0.5f);
+        Assert.True(game.CanPress("Move"));
+        var moving = heard.Now;
+        game.Press("Move").RunSeconds(0.5f);
+        Assert.True(InGameEditor.isCutting);
+        Assert.Equal(["Play_GUI_Click"], Acts(heard.ShotsSince(moving)));
+    }
+
+    /// <summary>Leaves out hovers: the pointer coming to a thing sounds of itself, before or after an act.</summary>
+    private static List<string> Acts(List<string> shots) => shots.FindAll(shot => !shot.Contains("Hover"));
+
+    /// <summary>What an event stops goes through a block, such as an undo's, whatever the event is called.</summary>
+    [Theory]
+    [InlineData("Play_Skiing_Start", "Play_Skiing_Stop")]
+    [InlineData("Play_Snowmobile_Idle", "Play_Snowmobile_Accelerate")]
+    [InlineData("Play_Motor_Loop", "Stop_Motor_Loop")]
+    public void A_stop_is_heard_while_events_are_blocked_and_nothing_that_it_plays(string loop, string stop)
+    {
+        using var game = TestGame.Start(host => host.PullsSound = true);
+        var heard = game.Heard!;
+        var rider = Scene.Add(new SceneObject("Rider"));
+        SoundEngineManager.PostEvent(loop, rider);
+        game.RunSeconds(1);
+        Assert.Contains(loop, heard.LoopsSounding());
+
+        SoundEngineManager.block_events = true;
+        SoundEngineManager.PostEvent(stop, rider);
+        SoundEngineManager.PostEvent("Play_Rope_Swing", rider);
+        game.RunSeconds(1);
+        SoundEngineManager.block_events = false;
+
+        Assert.Empty(heard.LoopsSounding().Except(Beds));
+    }
+
+    [Fact]
     public void A_bike_ride_leaves_no_loop_on_its_result()
     {
         var ride = FullThrottleTests.SteppingStones;

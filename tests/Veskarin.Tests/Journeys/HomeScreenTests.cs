@@ -16,6 +16,21 @@ public sealed class HomeScreenTests
         Assert.InRange(minutes[^1].MostComponents, 1, minutes[1].MostComponents * 1.05f);
     }
 
+    [Fact]
+    public void The_lift_behind_the_menu_never_shows_the_stress_colours_that_a_player_switched_on()
+    {
+        using var game = TestGame.AtMainMenu();
+        Graph.ForceIndicatorState(true);
+        game.RunSeconds(3);
+
+        var bands = Enumerable.Range(0, 8)
+            .Select(band => Graph.instance.towerStressMaterials.GetForceMaterialWithId(band, colourBlind: false))
+            .OfType<Material>().ToList();
+        Assert.NotEmpty(Graph.links);
+        Assert.DoesNotContain(Graph.links.SelectMany(part => part.Owner.FindAllInChildren<Renderer>()),
+            look => look.SharedMaterials.Any(bands.Contains));
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]

@@ -66,6 +66,43 @@ public sealed class UnsavedWorkTests : IDisposable
     }
 
     [Fact]
+    public void Undoing_back_to_what_the_file_holds_leaves_nothing_unsaved()
+    {
+        game.Press("Items").Press("Pine").Click((20, 16));
+        Assert.True(game.Sees("*"));
+        game.Press("Undo").RunSeconds(0.5f);
+        Assert.False(game.Sees("*"));
+        game.Press("Redo").RunSeconds(0.5f);
+        Assert.True(game.Sees("*"));
+
+        game.Press("Save").Fill("SaveName", "a");
+        game.Press("Fir").Click((10, 16)).Press("Undo").RunSeconds(0.5f);
+        Assert.False(game.Sees("*"));
+
+        // Before the save, the pine was not yet in the file.
+        game.Press("Undo").RunSeconds(0.5f);
+        Assert.True(game.Sees("*"));
+        game.Press("New");
+        Assert.True(game.CanPress("Yes"));
+    }
+
+    [Fact]
+    public void A_file_that_the_editor_refuses_leaves_the_open_level_as_it_was()
+    {
+        game.ExpectError("Error encounted whilst loading level");
+        game.Press("Items").Press("Pine").Click((20, 16));
+        game.Press("Save").Fill("SaveName", "a");
+        var open = MapEditor.currentMapSave;
+        File.WriteAllBytes(game.PathOf(Sandbox + "broken.vrx"), [1, 2, 3, 4, 5, 6, 7, 8]);
+
+        game.Press("Levels").Press("broken.vrx").Press(CommonTexts.Okay.Get()).RunSeconds(1);
+
+        Assert.Same(open, MapEditor.currentMapSave);
+        Assert.Single(TestGame.Placed<TreeItem>());
+        Assert.True(game.Sees("a") && !game.Sees("New level"));
+    }
+
+    [Fact]
     public void A_new_map_leaves_the_build_that_was_tried_in_the_old_levels_file()
     {
         game.Press("Items").Press("Anchor").Click((10, 16));

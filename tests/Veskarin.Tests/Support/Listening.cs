@@ -58,6 +58,14 @@ public sealed class Listening
             return starts.Exists(start => NameOf(start.Cue) == eventName);
     }
 
+    /// <summary>The events of the one-shot voices that began from a sample frame on, in order.</summary>
+    public List<string> ShotsSince(long from)
+    {
+        lock (starts)
+            return [.. starts.Where(start => start.Frame >= from && !start.Cue.Loops)
+                .Select(start => NameOf(start.Cue))];
+    }
+
     /// <summary>The events whose loops sound now.</summary>
     public List<string> LoopsSounding()
     {

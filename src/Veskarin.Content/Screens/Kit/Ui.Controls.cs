@@ -7,6 +7,14 @@ public static partial class Ui
     public static Button Tool(Picture? icon, Words word, Action? clicked = null) =>
         AsTool(new Button(), icon, word).Does(clicked);
 
+    /// <summary>Keeps a control's click unheard, for an act that sounds for itself: one act, one sound.</summary>
+    public static T Unclicked<T>(T control) where T : Control
+    {
+        foreach (var sound in control.Owner.FindAllInChildren<ButtonSFX>(includeInactive: true))
+            sound.ignoreClick = true;
+        return control;
+    }
+
     /// <summary>A tool that stays lit while it is on.</summary>
     public static Toggle ToolToggle(
         Picture? icon, Words word, Action<bool>? changed = null, ToggleGroup? group = null) =>

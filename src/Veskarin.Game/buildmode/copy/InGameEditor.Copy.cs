@@ -22,7 +22,8 @@ public sealed partial class InGameEditor
             SelectionBox.Deselect(true);
     }
 
-    public void Cut()
+    /// <summary>Picks up the selected parts: heard as a pick-up, not as the copy and removal it is made of.</summary>
+    public void Cut() => PlacementSound.During(() =>
     {
         if (BuildGate.Current.BlockAction(TutorialAction.Cut) || isCopying)
             return;
@@ -33,7 +34,8 @@ public sealed partial class InGameEditor
 
         mBeforeCut = before;
         deleteSelected(deleteUnderMouse: false);
-    }
+        PlacementSound.Offer(BuildInput.PickUpSound, Owner, overOthers: true);
+    });
 
     /// <summary>Pastes the floating copy, and puts it away if any of it fitted.</summary>
     public void PlaceAndFinishCopy()
@@ -87,7 +89,7 @@ public sealed partial class InGameEditor
 
         SelectionBox.DeactivateSelectionTool();
         SelectionBox.CanSelect = false;
-        SoundEngineManager.PostEvent("Play_Copy", Owner);
+        PlacementSound.Offer("Play_Copy", Owner);
         mCopy = new FloatingCopy(parts, Owner);
         OutlineSystem.outlineColor = OutlineSystem.notConnected;
         return true;

@@ -13,10 +13,13 @@ internal static class BuildInput
     public static bool TakeAnywhere(InputControl control) =>
         InputManager.Take(control, ignoreModifiers: true, ignoreUI: true);
 
-    /// <summary>Answers a press that starts an edit.</summary>
+    /// <summary>Answers a press that starts an edit, with a click unless the part placed by it sounds itself.</summary>
     public static void Acknowledge()
     {
         InputManager.UseControl(InputControl.DrawAndBuild);
-        SoundEngineManager.PostEvent("Play_GUI_Click", InGameEditor.instance.Owner);
+        PlacementSound.OfferUnlessAnother(PickUpSound, InGameEditor.instance.Owner);
     }
+
+    /// <summary>What starting a part or picking some up sounds like.</summary>
+    public const string PickUpSound = "Play_GUI_Click";
 }

@@ -125,11 +125,11 @@ public sealed partial class InGameEditor
                 break;
             case TouchscreenTools.Tools.Move:
                 if (mFocus.item is { } item)
-                    PartPickup.Start(item, mDrag, mGroupMove);
+                    PlacementSound.During(() => PartPickup.Start(item, mDrag, mGroupMove));
                 break;
             default:
                 if (ResourceManager.currentItemType != GraphItemType.None && !SelectionBox.SelectionTool)
-                    PartStarter.Start(mFocus, mDrag, touchscreenTools.multiBuild.isActive);
+                    PlacementSound.During(() => PartStarter.Start(mFocus, mDrag, touchscreenTools.multiBuild.isActive));
                 break;
         }
     }

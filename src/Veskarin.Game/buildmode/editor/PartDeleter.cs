@@ -43,7 +43,7 @@ internal static class PartDeleter
     private static void Announce()
     {
         InputManager.UseControl();
-        SoundEngineManager.PostEvent("Play_Delete", InGameEditor.instance.Owner);
+        PlacementSound.Offer("Play_Delete", InGameEditor.instance.Owner);
         EventManager.TriggerEvent(GameEvent.EditedGraph);
     }
 }

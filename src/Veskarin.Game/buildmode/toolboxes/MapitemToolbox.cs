@@ -51,11 +51,24 @@ public sealed class MapitemToolbox : BottomToolbox
         MapItem shown = item!;
         flipRow.SetActive(flippable(shown));
         rotateRow.SetActive(turnable(shown));
-        if (!turnable(shown))
-            return;
+        if (turnable(shown))
+            followAngle(shown, always: true);
+    }
 
+    /// <summary>The item may be turned by other means too, such as the Turn buttons, and the slider keeps up.</summary>
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (isOn && item is { } shown && turnable(shown))
+            followAngle(shown, always: false);
+    }
+
+    private void followAngle(MapItem shown, bool always)
+    {
         // The slider turns the other way from the angle, so that dragging right turns the item clockwise.
         float angle = -shown.rotation.ToEulerZ().WrapAngle();
+        if (!always && MathF.Abs(Maths.DeltaAngle(angle, rotateSlider.Value)) < 0.5f)
+            return;
         previousRotationSliderValue = (int)angle;
         rotateSlider.SetSilently(angle);
         showAngle(rotateSlider.Value);

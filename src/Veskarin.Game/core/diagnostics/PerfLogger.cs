@@ -45,6 +45,7 @@ public sealed class PerfLogger : Component
     private double[]? mMarkerSums;
     private double[]? mCounterSums;
     private int mDetailFrames;
+    private bool mDumpedMarkerNames;
 
     /// <summary>Run once as the game loads: only a debug build logs its frames.</summary>
     public static void create()
@@ -158,17 +159,29 @@ public sealed class PerfLogger : Component
         Log.Info(string.Format(Invariant, "[PerfDetail] scripts ({0} tracked): {1}", mScriptRecorders.Count, mLine));
         foreach (var name in mScriptSums.Keys.ToList())
             mScriptSums[name] = 0;
+        dumpMarkerNamesOnce();
         mDetailFrames = 0;
+    }
+
+    /// <summary>Once, at the end of the first detail: all the names that the engine records, to pick from.</summary>
+    private void dumpMarkerNamesOnce()
+    {
+        if (mDumpedMarkerNames)
+            return;
+        mDumpedMarkerNames = true;
+        mLine.Clear();
+        foreach (var name in FrameStats.Current.Names)
+            mLine.Append(name).Append(" | ");
+        Log.Info("[PerfDetail] marker names: " + mLine);
     }
 
     /// <summary>Each camera in drawing order, with the fixed step and the components switched on beside it.</summary>
     public static StringBuilder CamerasLine(StringBuilder line)
     {
         var cameras = Stage.Current.Cameras;
-        for (var depth = 0; depth < cameras.Count; depth++)
+        foreach (var camera in cameras)
         {
-            var camera = cameras[depth];
-            line.Append(Invariant, $"{camera.Owner.Name}[depth={depth} fixedDt={Clock.StepDelta:0.000}");
+            line.Append(Invariant, $"{camera.Owner.Name}[depth={camera.Depth} fixedDt={Clock.StepDelta:0.000}");
             foreach (var component in camera.Owner.Components)
             {
                 if (component != camera && component.Enabled)

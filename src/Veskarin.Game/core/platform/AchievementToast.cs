@@ -97,10 +97,15 @@ public sealed class AchievementToast : Component
 
     private IEnumerator<Wait> fetchIcon(string url)
     {
+        // Decoded aside, and no larger than the banner shows it: the file's header may claim any size.
+        var fit = new Vector2(ICON_SIZE * 2);
         var (request, deadline) = (Download(url), Clock.RealTime + ICON_TIMEOUT);
-        while (!request.IsCompleted && Clock.RealTime < deadline)
+        var decoding = request.ContinueWith(
+            file => RasterPicture.Decode(file.GetAwaiter().GetResult(), fit), CancellationToken.None,
+            TaskContinuationOptions.DenyChildAttach, TaskScheduler.Default);
+        while (!decoding.IsCompleted && Clock.RealTime < deadline)
             yield return Wait.Frame;
-        if (request.IsCompletedSuccessfully && RasterPicture.Decode(request.Result) is { } icon)
+        if (decoding.IsCompletedSuccessfully && decoding.Result is { } icon)
             mIcons[url] = icon;
     }
 

@@ -20,12 +20,20 @@ public sealed class SoundEngineManager : SingletonA<SoundEngineManager>
 
     private static State Shared => Boot.Local<State>();
 
-    /// <summary>A stop is never blocked: a loop that a block kept going would never end.</summary>
+    /// <summary>
+    /// What an event stops is never blocked, whatever the event is called: a loop that a block kept going would
+    /// never end.
+    /// </summary>
     public static void PostEvent(string? eventName, SceneObject? source)
     {
-        var isStop = eventName?.StartsWith("Stop_", StringComparison.Ordinal) == true;
-        if (string.IsNullOrEmpty(eventName) || (block_events && !isStop))
+        if (string.IsNullOrEmpty(eventName))
             return;
+        if (block_events)
+        {
+            Audio.PostStops(eventName, source);
+            return;
+        }
+
         if (known is { DebugMe: true })
             Log.Info($"Posting event {eventName}");
         Audio.Post(eventName, source);

@@ -6,6 +6,9 @@ namespace Tovrin.GIF;
 // Saving the chosen range, and following the export through two progress rows.
 public sealed partial class ReplayPanel
 {
+    /// <summary>How long the row of a finished or refused save stays, as the rows of publishing do.</summary>
+    public const float FinishedRowSeconds = 5;
+
     private static readonly Regex firstNumber = new(@"\d+");
 
     private readonly StringEvent completeEvent = new();
@@ -45,9 +48,15 @@ public sealed partial class ReplayPanel
         if (!recorder.SaveCapturedFrames(frames, firstFrame, lastFrame, complete, progress))
         {
             error.Invoke();
+            LanguageManager.SetText(preparing.labelText, refusal(recorder));
+            list.RemoveAfter(preparing, FinishedRowSeconds);
             saveButton.Interactable = true;
         }
     }
+
+    /// <summary>Why the recorder would not save: the range is empty, or another video is being saved.</summary>
+    private LanguageKey refusal(KestrovaRecorder recorder) =>
+        lastFrame <= firstFrame ? sameFrameString : recorder.IsExporting ? busyString : notSavedString;
 
     private void bindRecorder(KestrovaRecorder recorder)
     {
@@ -116,11 +125,15 @@ public sealed partial class ReplayPanel
         }
     }
 
-    /// <summary>A finished row says how its export ended, not that it is still at work.</summary>
+    /// <summary>A finished row says how its export ended, not that it is still at work, and leaves a little later.</summary>
     private void relabelSavingRow(LanguageKey label)
     {
         if (savingRow != null && savingRow.IsAlive())
+        {
             LanguageManager.SetText(savingRow.labelText, label);
+            UIManager.GetUI<SocialUploadProgress>().RemoveAfter(savingRow, FinishedRowSeconds);
+        }
+
         savingRow = null;
     }
 

@@ -34,6 +34,8 @@ public sealed partial class ReplayPanel : MorlBehaviour
     public LanguageKey savingToDiskString = new();
     public LanguageKey savedString = new();
     public LanguageKey notSavedString = new();
+    public LanguageKey sameFrameString = new();
+    public LanguageKey busyString = new();
 
     private KestrovaRecorder? mRecorder;
     private int currentFrame;

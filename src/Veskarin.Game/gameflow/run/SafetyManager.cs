@@ -23,6 +23,7 @@ public sealed class SafetyManager : SingletonA<SafetyManager>, IStressGauge
     /// <summary>The highest since the gauge was last enabled, which is at the start of each run.</summary>
     public static float maxStructureForce => instance.mMaxForceOverall;
 
+    /// <summary>The hardest pull on any rope chain since the gauge was last enabled.</summary>
     public static float maxRopeForce => instance.mMaxRopeForce;
 
     public static void ReportForce(float force)
@@ -37,6 +38,8 @@ public sealed class SafetyManager : SingletonA<SafetyManager>, IStressGauge
     void IStressGauge.ReportForce(float normForce) => ReportForce(normForce);
 
     public static void ReportRopeForce(float force) => known?.mMaxRopeForce = MathF.Max(known.mMaxRopeForce, force);
+
+    void IStressGauge.ReportRopeForce(float tension) => ReportRopeForce(tension);
 
     protected override void OnEnable()
     {

@@ -44,6 +44,16 @@ public sealed class SocialUploadProgress : UIHideShowElement
             base.Hide();
     }
 
+    /// <summary>
+    /// Removes a finished row once it has been there for the seconds given, or for as long as it asks to stay, so
+    /// that finished work never piles up over the screen's controls.
+    /// </summary>
+    public void RemoveAfter(SocialUploadProgressItem row, float seconds)
+    {
+        row.StayFor(seconds);
+        StartRoutine(removeWhenDue(row));
+    }
+
     public void ForceHide()
     {
         base.Hide();
@@ -53,6 +63,13 @@ public sealed class SocialUploadProgress : UIHideShowElement
 
     /// <summary>Refused: the list stays while it has rows.</summary>
     public override bool Hide() => false;
+
+    private IEnumerator<Wait> removeWhenDue(SocialUploadProgressItem row)
+    {
+        while (row.IsAlive() && Clock.RealTime < row.StaysUntil)
+            yield return Wait.Frame;
+        RemoveItem(row);
+    }
 
     private void makeRoom()
     {

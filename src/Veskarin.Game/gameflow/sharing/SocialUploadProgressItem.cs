@@ -26,6 +26,12 @@ public class SocialUploadProgressItem : Component
         errorEvent.AddListener(SetError);
     }
 
+    /// <summary>The real time until which a finished row stays; see <see cref="SocialUploadProgress.RemoveAfter"/>.</summary>
+    public float StaysUntil { get; private set; }
+
+    /// <summary>Stays on for at least the seconds given from now.</summary>
+    public void StayFor(float seconds) => StaysUntil = Math.Max(StaysUntil, Clock.RealTime + seconds);
+
     public virtual void Finish()
     {
         mCompleteEvent?.RemoveListener(SetComplete);

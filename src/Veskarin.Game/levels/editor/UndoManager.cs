@@ -16,9 +16,9 @@ public static class UndoManager
     {
         var history = Shared;
         history.redo.Clear();
-        history.undo.Push(TakeSnapshot());
+        history.undo.Push(history.TakeSnapshot());
         history.current = null;
-        CurrentLevel.MarkUnsaved();
+        MarkEdited();
     }
 
     public static void Undo() => Step(from: Shared.undo, to: Shared.redo);
@@ -30,8 +30,13 @@ public static class UndoManager
         var history = Shared;
         history.undo.Clear();
         history.redo.Clear();
-        history.current = null;
+        (history.current, history.saved) = (null, null);
     }
+
+    /// <summary>
+    /// After a save, or an edit that no step can take back: no snapshot taken so far is what the file holds.
+    /// </summary>
+    public static void ForgetSaved() => Shared.saved = null;
 
     private static void Step(FixedStack<Level> from, FixedStack<Level> to)
     {
@@ -39,9 +44,16 @@ public static class UndoManager
         if (from.Count == 0 || history.applying)
             return;
 
-        to.Push(history.current ?? TakeSnapshot());
+        to.Push(history.current ?? history.TakeSnapshot());
         history.current = from.Pop();
         MapEditor.instance.StartRoutine(Apply(history, history.current));
+    }
+
+    /// <summary>Unsaved, by an edit that the history can take back.</summary>
+    private static void MarkEdited()
+    {
+        CurrentLevel.settings.NewSaveReady();
+        CurrentLevel.record.ChangedByPlayer();
     }
 
     private static Level TakeSnapshot()
@@ -73,10 +85,13 @@ public static class UndoManager
             if (itemsDiffer)
                 yield return Wait.For(Reload(snapshot.items));
             if (settingsDiffer || terrainDiffers || itemsDiffer)
-            {
                 CurrentLevel.terrain.Redraw();
-                CurrentLevel.MarkUnsaved();
-            }
+
+            // Stepping back to what the file holds leaves nothing unsaved.
+            if (snapshot == history.saved)
+                CurrentLevel.settings.SaveComplete();
+            else if (settingsDiffer || terrainDiffers || itemsDiffer)
+                MarkEdited();
         }
         finally
         {
@@ -104,5 +119,17 @@ public static class UndoManager
 
         /// <summary>Items reload over several frames, and a second step must not start in the middle.</summary>
         public bool applying;
+
+        /// <summary>The snapshot of what the level's file holds, where one was taken since it was written.</summary>
+        public Level? saved;
+
+        /// <summary>A snapshot taken while nothing is unsaved is what the file holds.</summary>
+        public Level TakeSnapshot()
+        {
+            var snapshot = UndoManager.TakeSnapshot();
+            if (!CurrentLevel.settings.hasUnsavedChanges)
+                saved = snapshot;
+            return snapshot;
+        }
     }
 }

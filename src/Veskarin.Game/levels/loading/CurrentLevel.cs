@@ -56,11 +56,12 @@ public static class CurrentLevel
         saveTo.meta = settings.Save();
     }
 
-    /// <summary>For an edit that records no undo point.</summary>
+    /// <summary>For an edit that records no undo point, so that no step back reaches the saved state again.</summary>
     public static void MarkUnsaved()
     {
         settings.NewSaveReady();
         record.ChangedByPlayer();
+        UndoManager.ForgetSaved();
     }
 
     /// <summary>

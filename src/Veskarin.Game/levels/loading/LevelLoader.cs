@@ -10,9 +10,10 @@ public sealed class LevelLoader : Component
 
     public IEnumerator<Wait> Enter(Level level, GameModeType mode, bool editLock, bool instant)
     {
+        // A load at once, as the editor's, goes on to no other mode, so a file that it refuses leaves all as it was.
         if (instant)
         {
-            yield return Wait.For(Load(level, mode));
+            yield return Wait.For(Load(level, mode, refusalKeepsTheOpenLevel: true));
             yield break;
         }
 
@@ -96,19 +97,23 @@ public sealed class LevelLoader : Component
         BuiltItems.Clear();
     }
 
-    private IEnumerator<Wait> Load(Level level, GameModeType mode)
+    private IEnumerator<Wait> Load(Level level, GameModeType mode, bool refusalKeepsTheOpenLevel = false)
     {
         // An error inside the steps ends only them.
         isLoading = true;
-        yield return Wait.For(LoadSteps(level, mode));
+        yield return Wait.For(LoadSteps(level, mode, refusalKeepsTheOpenLevel));
         isLoading = false;
     }
 
-    private IEnumerator<Wait> LoadSteps(Level level, GameModeType mode)
+    private IEnumerator<Wait> LoadSteps(Level level, GameModeType mode, bool refusalKeepsTheOpenLevel)
     {
         CurrentLevel.AutoSave();
         var settings = CurrentLevel.settings;
         var terrain = CurrentLevel.terrain;
+
+        // There the file is read before anything of the open level is touched; a file is read only once.
+        if (refusalKeepsTheOpenLevel && !Guarded(() => readFile(level), keepsTheOpenLevel: true))
+            yield break;
 
         var readable = Guarded(() =>
         {
@@ -116,8 +121,7 @@ public sealed class LevelLoader : Component
 
             // The mark stays if anything below throws.
             level.keepsOffItsFile = true;
-            if (level.path != "")
-                level.Load();
+            readFile(level);
             ClearTheOldLevel();
             settings.Load(level.meta, level is CampaignLevel ? level.levelNameTranslated : "");
             settings.SaveComplete();
@@ -137,7 +141,14 @@ public sealed class LevelLoader : Component
         Boot.Host.ReleaseFreedMemory();
     }
 
-    private bool Guarded(Action step)
+    private static void readFile(Level level)
+    {
+        if (level.path != "")
+            level.Load();
+    }
+
+    /// <param name="keepsTheOpenLevel">Nothing of the open level was changed yet, so that it can stay.</param>
+    private bool Guarded(Action step, bool keepsTheOpenLevel = false)
     {
         try
         {
@@ -147,12 +158,13 @@ public sealed class LevelLoader : Component
         catch (Exception error)
         {
             Log.Error($"Error encounted whilst loading level...{error.Message}\n{error.StackTrace}");
-            StartRoutine(OfferNewMap());
+            StartRoutine(TellRefused(keepsTheOpenLevel ? null : MapEditor.instance.NewMap));
             return false;
         }
     }
 
-    private IEnumerator<Wait> OfferNewMap()
+    /// <param name="afterwards">What replaces a level that was left half loaded, or none to keep the open one.</param>
+    private IEnumerator<Wait> TellRefused(Action? afterwards)
     {
         // The rest of the road still shows the new mode's panel, which would push a dialog aside.
         do
@@ -161,6 +173,6 @@ public sealed class LevelLoader : Component
         }
         while (InputManager.ignoreInput);
 
-        UIManager.GetUI<OkayDialog>().Show(loadErrorString.Get(), MapEditor.instance.NewMap);
+        UIManager.GetUI<OkayDialog>().Show(loadErrorString.Get(), afterwards);
     }
 }

@@ -65,6 +65,7 @@ public sealed class LevelSaver : Component
 
         (level.keepsOffItsFile, level.saveFailed, level.partlyUnread) = (false, false, false);
         CurrentLevel.settings.SaveComplete();
+        UndoManager.ForgetSaved();
         fileList.SetDirty();
         return file;
     }

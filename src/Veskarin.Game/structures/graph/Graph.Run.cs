@@ -24,6 +24,13 @@ public sealed partial class Graph
     /// <summary>Whether parts are coloured by their stress during a run.</summary>
     public static bool forceIndication => instance.mForceIndicationVisible;
 
+    /// <summary>
+    /// Whether the parts show their stress colours now: the main menu's backdrop runs for show, whatever the player
+    /// switched on in a level.
+    /// </summary>
+    public static bool stressColoursShown =>
+        forceIndication && GameModeManager.CurrentGameModeType != GameModeType.MainMenu;
+
     public static void ForceIndicatorToggle() => ForceIndicatorState(!forceIndication);
 
     public static void ForceIndicatorState(bool visisble)

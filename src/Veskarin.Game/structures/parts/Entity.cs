@@ -134,6 +134,6 @@ public abstract class Entity : GraphItem
         if (tutorialApproved)
             BuildGate.Current.ActionPassed(TutorialAction.Build);
         else
-            Delete();
+            Refuse();
     }
 }

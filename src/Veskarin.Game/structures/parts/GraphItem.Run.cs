@@ -85,7 +85,7 @@ public abstract partial class GraphItem
     /// <summary>Keeps the part's colour in step with its stress, or plain while the display is off.</summary>
     protected void ShowStress()
     {
-        var band = Graph.forceIndication
+        var band = Graph.stressColoursShown
             ? stressBands.GetForceMaterialId(mCurrentStressMaterialId, stress)
             : StressBands.NoBand;
         if (band == mCurrentStressMaterialId && band != StressBands.NoBand)

@@ -103,6 +103,13 @@ public abstract partial class GraphItem : Component
         return !outOfResource && !MapCollision(setColour: false);
     }
 
+    /// <summary>Takes back a part that was turned away once built, and gives its count back at once.</summary>
+    protected void Refuse()
+    {
+        Delete();
+        EventManager.TriggerEvent(GameEvent.EditedGraph);
+    }
+
     public virtual void Invalid()
     {
         SoundEngineManager.PostEvent("Play_ToolSelect_Error", Owner);

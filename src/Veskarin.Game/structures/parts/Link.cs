@@ -171,7 +171,7 @@ public abstract class Link : GraphItem
             ? !BuildGate.Current.BlockMultiBuild(ResourceManager.currentItemType, start, end)
             : !BuildGate.Current.BlockBuild(graphItemType, new BuildData(graphItemType, start, end));
         if (!tutorialApproved)
-            Delete();
+            Refuse();
         else if (isPartOfMulti)
             BuildGate.Current.MultiActionPassed();
         else

@@ -48,10 +48,7 @@ public sealed class RopeGraphItem : Link
     protected override void onSimUpdate()
     {
         mRope.ManualUpdate();
-        var force = 0f;
-        foreach (var segment in mRope.Links)
-            force = MathF.Max(force, segment.hinge.ReactionForce.Length());
-        ReportStress(force / (properties.breakForce * (1 + properties.forceMultiplier)));
+        ReportStress(mRope.tension / (properties.breakForce * (1 + properties.forceMultiplier)));
         if (givesWay)
             mRope.Links[mRope.Links.Count / 2].BreakLinkDueToTension();
 

@@ -1,6 +1,8 @@
 namespace Tovrin.Builder;
 
-/// <summary>Where the parts' stress goes: the gauge that made itself known, or nowhere until one has.</summary>
+/// <summary>
+/// Where the parts' stress and the ropes' tension go: the gauge that made itself known, or nowhere until one has.
+/// </summary>
 public static class StressReport
 {
     public static IStressGauge? gauge
@@ -10,6 +12,8 @@ public static class StressReport
     }
 
     public static void Report(float normForce) => gauge?.ReportForce(normForce);
+
+    public static void ReportRope(float tension) => gauge?.ReportRopeForce(tension);
 
     private sealed class Slot
     {

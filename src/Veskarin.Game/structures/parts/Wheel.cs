@@ -31,8 +31,12 @@ public sealed class Wheel : Entity
         }
 
         EventManager.TriggerEvent(GameEvent.BuildModeDirty);
-        PlacementSound.Offer("Play_Build_Wheel", Owner);
-        return base.FinishMove();
+        var finished = base.FinishMove();
+
+        // A wheel that the lesson turned away is gone again, and was never built to be heard.
+        if (!isDeleted)
+            PlacementSound.Offer("Play_Build_Wheel", Owner);
+        return finished;
     }
 
     public void SetBoltColour(Color colour) => objectInteraction.SetColour(frontBoltMaterial, colour);

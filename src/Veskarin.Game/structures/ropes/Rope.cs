@@ -23,6 +23,9 @@ public class Rope : Component
 
     public bool Snapped { get; private set; }
 
+    /// <summary>The hardest pull on any of the chain's joints at the last tension test.</summary>
+    public float tension { get; private set; }
+
     public HingeJoint FirstHinge => mFirstLink.hinge;
 
     public HingeJoint LastHinge => mLastLink.hinge;
@@ -64,10 +67,13 @@ public class Rope : Component
         foreach (var link in mLinks)
             mPool.Remove(link);
         mLinks.Clear();
-        Snapped = false;
+        (Snapped, tension) = (false, 0);
     }
 
-    /// <summary>The tension test; the rope's owner calls it on every step of a run.</summary>
+    /// <summary>
+    /// The tension test; the rope's owner calls it on every step of a run. It also measures the chain's tension and
+    /// reports it to the gauge.
+    /// </summary>
     public virtual void ManualUpdate()
     {
         var limit = Spacing * Spacing * ropeSettings.stretchFactorBeforeBreak;
@@ -81,6 +87,12 @@ public class Rope : Component
             link.ReportLinkSpeed();
             next.ReportLinkSpeed();
         }
+
+        var hardest = 0f;
+        foreach (var link in mLinks)
+            hardest = MathF.Max(hardest, link.hinge.ReactionForce.LengthSquared());
+        tension = MathF.Sqrt(hardest);
+        StressReport.ReportRope(tension);
     }
 
     public virtual void RopeLinkBrokenDueToTension() => Snap(GameEvent.CableBrokenDueToTension);

@@ -175,6 +175,26 @@ public sealed class BuiltItemTests : IDisposable
     }
 
     [Fact]
+    public void The_turn_slider_follows_the_item_whatever_turned_it()
+    {
+        game.Place("Cannon", 50).RightClick((50, 13)).Slide("Turn", 180);
+        var (cannon, slider) = (Items[0], game.ControlOf<Slider>("Turn"));
+
+        foreach (var button in new[] { "Turn right", "Turn right", "Turn right", "Turn left" })
+        {
+            game.Press(button).RunFrames(2);
+            var angle = MathF.Round(-cannon.rotation.ToEulerZ().WrapAngle());
+            Assert.Equal(angle, slider.Value);
+            Assert.Equal($"{angle}°", game.TextOf("ItemTurnValue"));
+        }
+
+        // The next drag starts from where the item stands, so it moves by the step and does not jump.
+        var before = cannon.rotation.ToEulerZ();
+        slider.Value += 1;
+        Assert.Equal(1, MathF.Abs(Maths.DeltaAngle(before, cannon.rotation.ToEulerZ())), 0.01f);
+    }
+
+    [Fact]
     public void An_item_that_may_not_turn_has_no_turn_slider()
     {
         game.Place("Hut", 55).RightClick((55, 15)).Press("Swap start and end");

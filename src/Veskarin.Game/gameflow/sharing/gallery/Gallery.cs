@@ -28,7 +28,7 @@ public sealed class Gallery : UIPanel
     public Label pageXOfYText = null!;
     public Label totalResultsText = null!;
 
-    /// <summary>Says why no page is shown: no service, or no answer from it.</summary>
+    /// <summary>Says why no page is shown: no service, no answer from it, or an answer that is no page.</summary>
     public Label statusText = null!;
 
     public LanguageKey allString = new();
@@ -36,7 +36,11 @@ public sealed class Gallery : UIPanel
     public LanguageKey failedString = new();
     public LanguageKey pageXOfYString = new();
     public LanguageKey totalResultsString = new();
+    public LanguageKey oneResultString = new();
     public LanguageKey unreachableString = new();
+    public LanguageKey unreadableString = new();
+    public LanguageKey tooLargeString = new();
+    public LanguageKey serviceErrorString = new();
     public LanguageKey noServiceString = new();
 
     private readonly List<GalleryImage> mGalleryImages = [];
@@ -66,6 +70,14 @@ public sealed class Gallery : UIPanel
         StartRoutine(searchAfterTime(SearchDelaySeconds));
     }
 
+    /// <summary>Closed, the gallery keeps no picture: the next showing asks for its page again.</summary>
+    public override void OnHide()
+    {
+        base.OnHide();
+        StopRoutines();
+        clearPage();
+    }
+
     public void Search(Action? callback) => Search("", callback);
 
     /// <summary>Cancels the search under way. An empty address means this gallery's own query.</summary>
@@ -85,7 +97,7 @@ public sealed class Gallery : UIPanel
 
     public void NextPage(Action? callback)
     {
-        if (resultsPerPage * (currentGalleryPage + 1) >= totalResults)
+        if ((long)resultsPerPage * (currentGalleryPage + 1) >= totalResults)
             return;
         currentGalleryPage++;
         Search(callback);
@@ -316,49 +328,67 @@ public sealed class Gallery : UIPanel
         }
 
         var address = url.Length > 0 ? url : generateURL();
-        Task<string> request;
-        try
-        {
-            request = GalleryService.FetchPage(address);
-        }
-        catch (Exception error)
-        {
-            request = Task.FromException<string>(error);
-        }
-
+        var request = GalleryService.ReadPage(address);
         var deadline = Clock.RealTime + GalleryService.PageTimeOutSeconds;
         while (!request.IsCompleted && Clock.RealTime < deadline)
             yield return Wait.Frame;
 
-        GalleryData data;
-        try
+        if (!request.IsCompletedSuccessfully)
         {
-            data = request.IsCompletedSuccessfully ? GalleryData.Parse(request.Result) : throw unanswered(request);
-        }
-        catch (Exception error)
-        {
-            Log.Warning($"The gallery did not answer {address}: {error.Message}");
-            statusText.Text = unreachableString.Get();
+            var error = request.Exception?.GetBaseException() ?? new TimeoutException("no answer in time");
+            Log.Warning($"The gallery gave no page for {address}: {error.Message}");
+            showFailure(error);
             yield break;
         }
 
+        var data = request.Result;
+        if (data.leftOut > 0)
+            Log.Warning($"The gallery's page left out {data.leftOut} replays that could not be read: {address}");
         statusText.Text = "";
+        showPage(data);
+        callback?.Invoke();
+    }
+
+    private void showPage(GalleryData? data)
+    {
         mGalleryData = data;
-        totalResults = data.totalResults;
-        totalPages = resultsPerPage <= 0 ? 0 : (totalResults + resultsPerPage - 1) / resultsPerPage;
+        totalResults = data?.totalResults ?? 0;
+        totalPages = PageCount(totalResults, resultsPerPage);
         showPageCounts();
         cleanGalleryImages();
         fillImages();
         setPrevNextButtonInteractable();
-        callback?.Invoke();
     }
 
-    private static Exception unanswered(Task request) =>
-        request.Exception?.GetBaseException() ?? new TimeoutException("no answer in time");
+    /// <summary>Pages of a count, reckoned in 64 bits and held within what a page number can be.</summary>
+    public static int PageCount(long results, int perPage) =>
+        perPage <= 0 || results <= 0 ? 0 : (int)Math.Min((results + perPage - 1) / perPage, int.MaxValue);
+
+    /// <summary>No tiles, no pictures and no counts, as a failed page and a closed gallery leave it.</summary>
+    private void clearPage()
+    {
+        showPage(null);
+        (pageXOfYText.Text, totalResultsText.Text) = ("", "");
+    }
+
+    /// <summary>A page that failed leaves no tiles of the one before under its message.</summary>
+    private void showFailure(Exception error)
+    {
+        clearPage();
+        statusText.Text = GalleryAnswerException.Classify(error) switch
+        {
+            GalleryFailure.NoAnswer => unreachableString.Get(),
+            GalleryFailure.TooLarge => tooLargeString.Get(),
+            GalleryFailure.ServiceError => string.Format(
+                CultureInfo.InvariantCulture, serviceErrorString.Get(), (error as GalleryAnswerException)?.Status),
+            _ => unreadableString.Get(),
+        };
+    }
 
     private void showPageCounts()
     {
         pageXOfYText.Text = string.Format(pageXOfYString.Get(), currentGalleryPage + 1, Math.Max(totalPages, 1));
-        totalResultsText.Text = string.Format(totalResultsString.Get(), totalResults);
+        totalResultsText.Text = string.Format(
+            totalResults == 1 ? oneResultString.Get() : totalResultsString.Get(), totalResults);
     }
 }

@@ -12,7 +12,8 @@ public sealed class GalleryImage : Component, IHoverListener
 
     private Button? mButton;
     private UiRect? mRT;
-    private Picture? mSprite;
+    private RasterPicture? mSprite;
+    private Task<RasterPicture?>? mLoading;
 
     public Gallery? gallery { get; private set; }
 
@@ -41,10 +42,17 @@ public sealed class GalleryImage : Component, IHoverListener
 
     public void Clear() => mainImage.Owner.SetActive(false);
 
+    /// <summary>Lets the picture's pixels go at once, and forgets the replay: a load still under way is dropped.</summary>
     public void ReleaseSprite()
     {
-        mSprite = null;
+        StopRoutines();
+        if (mLoading is { } loading)
+            forget(loading);
+        mLoading = null;
         mainImage.Picture = null;
+        mSprite?.Dispose();
+        mSprite = null;
+        galleryItem = null;
     }
 
     public void metaDataVisibleState(bool visible) => metaData.SetActive(visible);
@@ -72,23 +80,30 @@ public sealed class GalleryImage : Component, IHoverListener
             yield break;
         }
 
-        var (request, deadline) = (GalleryService.FetchPicture(item.thumbnailUrl),
+        var (request, deadline) = (GalleryService.ReadThumbnail(item.thumbnailUrl),
             Clock.RealTime + GalleryService.PictureTimeOutSeconds);
+        mLoading = request;
         while (!request.IsCompleted && Clock.RealTime < deadline)
             yield return Wait.Frame;
 
-        // A newer page may have taken this tile over in the meantime.
-        if (galleryItem != item)
-            yield break;
-        if (!request.IsCompletedSuccessfully || RasterPicture.Decode(request.Result) is not { } picture)
+        mLoading = null;
+        if (!request.IsCompletedSuccessfully || request.Result is not { } picture)
         {
+            forget(request);
             Log.Warning($"error loading Json data: no picture at {item.thumbnailUrl}");
             yield break;
         }
 
-        mSprite = mainImage.Picture = picture;
+        mSprite = picture;
+        mainImage.Picture = picture;
         mainImage.Owner.SetActive(true);
         var height = mRT?.Size.Y ?? innerTransform.Size.Y;
         innerTransform.Size = new Vector2(height * picture.Size.X / Math.Max(1, picture.Size.Y), height);
     }
+
+    /// <summary>A picture that comes after its tile stopped waiting is let go as it comes.</summary>
+    private static void forget(Task<RasterPicture?> request) =>
+        request.ContinueWith(
+            done => done.Result?.Dispose(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion,
+            TaskScheduler.Default);
 }

@@ -11,4 +11,12 @@ public sealed class GalleryItem
     public string replayEvents = "";
     public string userName = "";
     public string id = "";
+
+    /// <summary>Texts that the answer gave as null read as empty.</summary>
+    public GalleryItem Filled()
+    {
+        (dateTime, thumbnailUrl, mp4Url) = (dateTime ?? "", thumbnailUrl ?? "", mp4Url ?? "");
+        (levelName, replayEvents, userName, id) = (levelName ?? "", replayEvents ?? "", userName ?? "", id ?? "");
+        return this;
+    }
 }

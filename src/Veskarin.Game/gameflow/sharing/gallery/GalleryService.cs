@@ -4,8 +4,13 @@
 /// </summary>
 public sealed class GalleryService
 {
+    /// <summary>A page of a dozen replays takes a few kilobytes; a larger answer is no page.</summary>
+    public const int LargestPageBytes = 4 << 20;
 
-    private const int LargestPictureBytes = 4 << 20;
+    public const int LargestPictureBytes = 4 << 20;
+
+    /// <summary>The most that a tile ever shows of a thumbnail; a larger one is made this small as it is decoded.</summary>
+    public static readonly Vector2 ThumbnailFit = new(800, 450);
 
     private string address = "";
     private Func<string, Task<string>> fetchPage = DownloadText;
@@ -64,19 +69,42 @@ public sealed class GalleryService
         Uri.TryCreate(url, UriKind.Absolute, out var uri)
         && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 
-    private static async Task<string> DownloadText(string url)
+    /// <summary>
+    /// Fetches and reads a page away from the game's thread, which only takes the page read. Fails as
+    /// <see cref="GalleryAnswerException.Classify"/> tells.
+    /// </summary>
+    public static Task<GalleryData> ReadPage(string url) =>
+        Aside(FetchPage, url, GalleryData.Parse);
+
+    /// <summary>Fetches and decodes a thumbnail away from the game's thread, no larger than a tile shows it.</summary>
+    public static Task<RasterPicture?> ReadThumbnail(string url) =>
+        Aside(FetchPicture, url, file => RasterPicture.Decode(file, ThumbnailFit));
+
+    /// <summary>
+    /// The fetcher is started here, where the boot's settings can be read, but what it brings is worked on by the
+    /// pool: a fetcher that answers at once must not have it done on the game's thread.
+    /// </summary>
+    private static Task<T> Aside<TFile, T>(Func<string, Task<TFile>> fetch, string url, Func<TFile, T> work)
     {
-        using var client = new HttpClient { Timeout = TimeSpan.FromSeconds(PageTimeOutSeconds) };
-        return await client.GetStringAsync(url).ConfigureAwait(false);
+        Task<TFile> fetched;
+        try
+        {
+            fetched = fetch(url);
+        }
+        catch (Exception error)
+        {
+            fetched = Task.FromException<TFile>(error);
+        }
+
+        return fetched.ContinueWith(
+            done => work(done.GetAwaiter().GetResult()), CancellationToken.None, TaskContinuationOptions.DenyChildAttach,
+            TaskScheduler.Default);
     }
 
-    private static async Task<byte[]> DownloadPicture(string url)
-    {
-        using var client = new HttpClient
-        {
-            Timeout = TimeSpan.FromSeconds(PictureTimeOutSeconds),
-            MaxResponseContentBufferSize = LargestPictureBytes,
-        };
-        return await client.GetByteArrayAsync(url).ConfigureAwait(false);
-    }
+    private static async Task<string> DownloadText(string url) =>
+        System.Text.Encoding.UTF8.GetString(await CappedDownload.Fetch(
+            url, LargestPageBytes, TimeSpan.FromSeconds(PageTimeOutSeconds)).ConfigureAwait(false));
+
+    private static Task<byte[]> DownloadPicture(string url) =>
+        CappedDownload.Fetch(url, LargestPictureBytes, TimeSpan.FromSeconds(PictureTimeOutSeconds));
 }

@@ -167,13 +167,7 @@ public sealed class WorkshopItemPopup : Component
 
     /// <summary>Runs on the list, which stays while this form is closed.</summary>
     private void hideProgressBarAfterWait(SocialUploadProgress list, SocialUploadProgressItem row) =>
-        list.StartRoutine(removeAfter(list, row, hideUploadOutcomeAfterSeconds));
-
-    private static IEnumerator<Wait> removeAfter(SocialUploadProgress list, SocialUploadProgressItem row, float seconds)
-    {
-        yield return Wait.RealSeconds(seconds);
-        list.RemoveItem(row);
-    }
+        list.RemoveAfter(row, hideUploadOutcomeAfterSeconds);
 
     /// <summary>Takes the thumbnail once the frame is drawn: the level as the main camera sees it, without UI.</summary>
     public IEnumerator<Wait> takeScreenshot()

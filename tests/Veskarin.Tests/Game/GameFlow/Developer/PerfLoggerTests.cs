@@ -28,13 +28,22 @@ public sealed class PerfLoggerTests
         game.RunSeconds(30.1f);
 
         var cameras = Assert.Single(Lines(game, "[PerfDetail] cameras: ", from));
-        Assert.Contains("[depth=0 fixedDt=0.020", cameras);
+        foreach (var camera in Stage.Current.Cameras)
+        {
+            var shown = FormattableString.Invariant($"{camera.Owner.Name}[depth={camera.Depth} fixedDt=0.020");
+            Assert.Contains(shown, cameras);
+        }
         var cpu = Assert.Single(Lines(game, "[PerfDetail] cpu: ", from));
         Assert.Matches($@"{FrameStats.FrameHooks}=\d+\.\d\dms", cpu);
         Assert.DoesNotContain("Canvas update", cpu);
         var render = Assert.Single(Lines(game, "[PerfDetail] render: ", from));
         Assert.Contains($"{FrameStats.Allocated}=", render);
         Assert.Equal("[PerfDetail] scripts (0 tracked): ", Assert.Single(Lines(game, "[PerfDetail] scripts", from)));
+        Assert.Contains($"{FrameStats.Physics} | ", Assert.Single(Lines(game, "[PerfDetail] marker names: ", from)));
+
+        // The names are written once only.
+        game.RunSeconds(30);
+        Assert.Single(Lines(game, "[PerfDetail] marker names: ", from));
     }
 
     private static List<string> Lines(TestGame game, string start, int from) =>

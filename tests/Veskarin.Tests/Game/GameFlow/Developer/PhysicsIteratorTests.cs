@@ -1,3 +1,4 @@
+using System.Globalization;
 using Veskarin.Tests.Journeys.Campaigns;
 
 namespace Veskarin.Tests.Game.GameFlow.Developer;
@@ -28,6 +29,10 @@ public sealed class PhysicsIteratorTests
         Assert.Equal([1, 2, 3, 4, 5], Runs(game).Select(line => int.Parse(line.Split(", run:")[1].Split(' ')[0])));
         Assert.All(Runs(game), line => Assert.Matches(
             @"^speed:\d, run:\d => maxRopeForce:\d+(\.\d+)?, maxStructureForce:0\.\d+$", line));
+
+        // The lift's rope pulls on every run.
+        Assert.All(Runs(game), line => Assert.True(
+            float.Parse(line.Split("maxRopeForce:")[1].Split(',')[0], CultureInfo.InvariantCulture) > 0, line));
         Assert.StartsWith("speed:3, run:1 ", Runs(game)[0]);
         Assert.Equal(Enumerable.Repeat(GameModeType.Simulation, 5), modesHeard);
         Assert.Equal(5, results);

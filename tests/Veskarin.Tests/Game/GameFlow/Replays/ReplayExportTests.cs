@@ -137,7 +137,7 @@ public sealed class ReplayExportTests
     }
 
     /// <summary>The encoder works in real time, however fast the game's frames go by.</summary>
-    private static void AwaitReal(TestGame game, Func<bool> condition)
+    internal static void AwaitReal(TestGame game, Func<bool> condition)
     {
         var until = DateTime.UtcNow.AddSeconds(60);
         while (!condition() && DateTime.UtcNow < until)

@@ -1,0 +1,56 @@
+namespace Veskarin.Tests.GameFlow;
+
+/// <summary>The rows that follow saved replays: they tell how each save went, then make way for the run.</summary>
+public sealed class ReplayRowsTests
+{
+    private static IReadOnlyList<SocialUploadProgressItem> Rows => UIManager.GetUI<SocialUploadProgress>().Items;
+
+    private static ReplayPanel Review => UIManager.GetUI<ReplayUIPanel>().replayPanel;
+
+    [Fact]
+    public void After_six_saves_the_rows_have_left_and_the_runs_controls_take_their_clicks()
+    {
+        using var game = TestGame.Start(host => host.PullsSound = true);
+        game.Enter(StillSlope.Plan.To<Level>()).Press("Run").RunSeconds(3);
+        game.Press("Replay").RunFrames(2);
+
+        for (var save = 1; save <= 6; save++)
+        {
+            game.Press("Save video").RunFrames(1);
+            ReplayExportTests.AwaitReal(game, () => Rows.Count > 0 && Rows[^1].completeImage.IsActive);
+            Assert.Equal("Video saved", Rows[^1].labelText.Text);
+        }
+
+        Assert.Equal(6, Directory.GetFiles(game.PathOf("Replays")).Length);
+
+        // Where no program can show a folder, the row says where the video is, and stays to be read.
+        game.Host.CanOpen = false;
+        var last = Rows[^1];
+        game.Press(last.button).RunFrames(1);
+        Assert.StartsWith($"The video is saved as {game.PathOf("Replays")}", last.labelText.Text);
+        game.RunSeconds(ReplayPanel.FinishedRowSeconds + 1);
+        Assert.Contains(last, Rows);
+
+        game.PressKey(Key.Escape).RunSeconds(SocialUploadProgressItemProgressBar.TellWhereSeconds);
+        Assert.Empty(Rows);
+        foreach (var control in (string[])["Follow", "Replay", "Pause", "Stop"])
+            Assert.True(game.CanPress(control), $"{control} is covered");
+    }
+
+    [Fact]
+    public void A_refused_save_says_why_and_its_row_leaves()
+    {
+        using var game = StillSlope.Run(4);
+        game.Press("Replay").RunFrames(2);
+        Review.sliderLast.Value = 0;
+
+        game.Press("Save video").RunFrames(1);
+
+        var row = Assert.Single(Rows);
+        Assert.True(row.errorImage.IsActive);
+        Assert.Equal("Choose a start and an end that are not the same frame", row.labelText.Text);
+        Assert.True(game.Sees("Choose a start and an end"));
+        game.RunSeconds(ReplayPanel.FinishedRowSeconds + 1);
+        Assert.Empty(Rows);
+    }
+}
