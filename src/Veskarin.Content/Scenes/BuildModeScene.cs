@@ -5,11 +5,7 @@ public static class BuildModeScene
 {
     public static void AddTo(MainScene scene)
     {
-        var budget = new BudgetController
-        {
-            moneyFormatString = BuildTexts.Money,
-            budgetFormatString = BuildTexts.OfMoney,
-        };
+        var budget = new BudgetController();
         var editor = new InGameEditor
         {
             type = GameModeType.Builder,

@@ -45,6 +45,8 @@ public static class LevelScene
                     EditorTexts.ItemsLeftOut, EditorTexts.PartsLeftOut, EditorTexts.WheelsLeftOut,
                     EditorTexts.BuiltItemsLeftOut, EditorTexts.RoutesLeftOut,
                 ],
+                itemAndItsRouteLeftOut = EditorTexts.OneItemAndItsRouteLeftOut,
+                itemsAndTheirRoutesLeftOut = EditorTexts.ItemsAndTheirRoutesLeftOut,
                 copyKept = EditorTexts.DamagedCopyKept,
             },
             new LevelSaver

@@ -67,6 +67,7 @@ public static class RunScene
             progressBarTemplate = TutorialScreens.Bar(),
             fontSize = TutorialScreens.FontSize,
             buildKeptString = TutorialTexts.BuildKept,
+            clickCueString = TutorialTexts.ClickCue,
             ropeGhostTemplate = TutorialGhostTemplates.Rope,
             ropeHandleTemplate = TutorialGhostTemplates.Handle,
 

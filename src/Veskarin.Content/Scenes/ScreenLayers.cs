@@ -34,8 +34,12 @@ public sealed class ScreenLayers
                     {
                         [GameSettings.FileName] = CommonTexts.SettingsDamaged,
                         [ControlScheme.PATH] = CommonTexts.ControlsDamaged,
+                        [Epic.PendingFile] = CommonTexts.PendingAchievementsDamaged,
+                        [Preferences.FileName] = CommonTexts.PreferencesDamaged,
                     },
-                })
+                    folderNotices = { [CampaignLevel.ProgressFolder] = CommonTexts.ProgressDamaged },
+                },
+                new SettingsNotSavedNotice { message = CommonTexts.SettingsNotSaved })
             .With(Markers.Owner.Root, Main.Owner.Root, Notices.Owner.Root, loading.Owner.Root);
     }
 

@@ -65,11 +65,12 @@ public static class ObjectiveScreens
                 marks = [(Icons.Ring, Theme.Quiet), (Icons.Check, Theme.Success), (Icons.Close, Theme.Failure)],
                 primaryColour = Theme.Selected,
             };
+            // A long title, as in Polish or Russian, keeps clear of its amount; the mark can stand closer to it.
             var row = Ui.Row(
                 tally.mark = Ui.Icon(null, 24),
-                Ui.Text(objective.settings.tooltip).Growing(),
-                tally.amount = Ui.Number(""));
-            card.Holding(row.Spaced(12).Into(out tally.line)).Also(tally);
+                Ui.Row(Ui.Text(objective.settings.tooltip).Growing(), tally.amount = Ui.Number(""))
+                    .Spaced(16).Growing());
+            card.Holding(row.Spaced(8).Into(out tally.line)).Also(tally);
         }
 
         return card;

@@ -117,6 +117,7 @@ public static class RunScreens
         return plate.Also(new ShownWithText { label = label }).Owner.Add(new RunHint
         {
             label = label.Coloured(Theme.Navy),
+            keyMarkup = "<b>{0}</b>",
             texts =
             {
                 [RunHint.Topic.Throttle] = (RunTexts.Idle, RunTexts.HoldThrottle),

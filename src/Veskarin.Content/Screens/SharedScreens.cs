@@ -43,16 +43,21 @@ public static class SharedScreens
                 dialog.saveButton = Ui.Button(Icons.Save, CommonTexts.Save, style: Theme.Accent)));
     }
 
-    public static TutorialThatsNotRightUI NotRight() =>
-        Ui.Row(Ui.Icon(Icons.Warning), Ui.Heading(CommonTexts.NotRight)).Spaced(16).Padded(new Insets(28, 18))
+    public static TutorialThatsNotRightUI NotRight()
+    {
+        var hint = Ui.Text("").Named("Hint");
+        hint.Owner.SetActive(false);
+        return Ui.Row(Ui.Icon(Icons.Warning), Ui.Column(Ui.Heading(CommonTexts.NotRight), hint).Spaced(4))
+            .Spaced(16).Padded(new Insets(28, 18))
             .Plated(Theme.Failure).Untouchable().Docked(Anchor.Bottom, y: 136)
-            .As(new TutorialThatsNotRightUI(), UiPose.Gone(y: -24))
+            .As(new TutorialThatsNotRightUI { hint = hint }, UiPose.Gone(y: -24))
             .Playing(new Transition("wobble", UiPose.Rest)
             {
                 From = UiPose.Rest with { Offset = new Vector2(28, 0) },
                 Curve = Ease.Spring,
                 Seconds = 0.5f,
             });
+    }
 
     /// <summary>Messages that float up from the pointer; add to its <see cref="UITextPopup.eventMessages"/>.</summary>
     public static UITextPopup TextPopup() =>

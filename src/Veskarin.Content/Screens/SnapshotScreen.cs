@@ -41,7 +41,6 @@ public static class SnapshotScreen
 
     private static SnapshotGO Row(SnapshotGO row, Picture icon, Words name, ToggleGroup group)
     {
-        row.budgetString = BuildTexts.Money;
         row.timestampText = Ui.Lettering("", Theme.SmallSize, FontWeight.Medium, Theme.Text);
         UiRect figures = Ui.Row(
             Ui.Icon(Icons.Plank, 24), row.linkCountText = Ui.Text("").Sized(56),

@@ -43,13 +43,17 @@ public static class TutorialScreens
     {
         var text = Ui.Lettering("", FontSize, FontWeight.SemiBold, Ink).Wrapping().Named("Text")
             .Set(label => (label.MaxSize, label.MinSize, label.Rect.MinSize) = (FontSize, 8, new Vector2(0, 24)));
+        var cue = Ui.Lettering("", FontSize - 2, FontWeight.Medium, Ink.WithAlpha(0.6f)).Named("Cue")
+            .Set(label => label.Align = Anchor.Right);
+        cue.Owner.SetActive(false);
         var balloon = new TutorialTextBox
         {
             textbox = text,
+            cue = cue,
             paskoRT = Mascot(Mascots.Pasko, "Pasko"),
             wenlowRT = Mascot(Mascots.Wenlow, "Wenlow"),
         };
-        var column = Ui.Column(text).Padded(new Insets(14, 16, 14, 10)).Named("Balloon")
+        var column = Ui.Column(text, cue).Padded(new Insets(14, 16, 14, 10)).Named("Balloon")
             .Also(balloon.backgroundImage = new Image { Color = Paper, Radius = 14, Shadow = 3 })
             .Holding(balloon.paskoRT, balloon.wenlowRT);
         balloon.verticalLayoutGroup = column.Get<Stack>();

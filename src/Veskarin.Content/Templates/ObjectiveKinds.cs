@@ -12,7 +12,7 @@ public static class ObjectiveKinds
         var budget = Kind(
             ObjectiveType.Budget, Icons.Money, Awards.Coin, Theme.Success,
             ObjectiveTexts.Budget, ObjectiveTexts.BudgetLine, baseAmount: 1000);
-        (budget.incrementAmount, budget.numberPrefix) = (100, "$");
+        budget.incrementAmount = 100;
         return budget;
     });
 

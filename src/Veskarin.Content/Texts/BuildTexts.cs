@@ -14,8 +14,6 @@ public static class BuildTexts
     public static LanguageKey Anchor { get; } = Text.English("Anchor");
     public static LanguageKey Cost { get; } = Text.English("Cost");
     public static LanguageKey Unit { get; } = Text.English("metre");
-    public static LanguageKey Money { get; } = Text.English("${0}");
-    public static LanguageKey OfMoney { get; } = Text.English("/ ${0}");
     public static LanguageKey Spent { get; } = Text.English("Spent");
     public static LanguageKey Hut { get; } = Text.English("Hut");
     public static LanguageKey Cannon { get; } = Text.English("Cannon");

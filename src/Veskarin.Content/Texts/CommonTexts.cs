@@ -22,6 +22,18 @@ public static class CommonTexts
     public static LanguageKey ControlsDamaged { get; } = Text.English(
         "Your controls could not be read, so the default keys are in use. A copy of the old file is kept as "
         + "user.vrx.damaged.");
+    public static LanguageKey ProgressDamaged { get; } = Text.English(
+        "The progress of {0} could not be read in full. What could be read is kept, and the rest is back to the start. "
+        + "A copy of the old file is kept as {1}.");
+    public static LanguageKey PendingAchievementsDamaged { get; } = Text.English(
+        "Some of the achievements waiting to be sent could not be read. Those that could are still waiting. A copy of "
+        + "the old file is kept as eos_pending.json.damaged.");
+    public static LanguageKey PreferencesDamaged { get; } = Text.English(
+        "The file of your language choice could not be read in full. If the game is not in your language, choose it "
+        + "again under Options. A copy of the old file is kept as preferences.json.damaged.");
+    public static LanguageKey SettingsNotSaved { get; } = Text.English(
+        "Your settings could not be saved. They still hold in this game, and saving them is tried again when you next "
+        + "change one or quit.");
 
     public static IReadOnlyList<LanguageKey> Tips { get; } =
     [

@@ -31,6 +31,11 @@ public static class EditorTexts
         Text.English("1 rope route of this build could not be read and was left out.");
     public static LanguageKey RoutesLeftOut { get; } =
         Text.English("{0} rope routes of this build could not be read and were left out.");
+    public static LanguageKey OneItemAndItsRouteLeftOut { get; } =
+        Text.English("1 item of this level and the rope route that starts at it could not be read and were left out.");
+    public static LanguageKey ItemsAndTheirRoutesLeftOut { get; } = Text.English(
+        "{0} items of this level could not be read and were left out, and with them the {1} rope routes that start "
+        + "at them.");
     public static LanguageKey DamagedCopyKept { get; } =
         Text.English("The file stays as it was until you change something, and a copy is kept as {0}.");
     public static LanguageKey SaveTitle { get; } = Text.English("Save level");

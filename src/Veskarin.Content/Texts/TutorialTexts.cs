@@ -9,6 +9,9 @@ public static class TutorialTexts
     public static LanguageKey Skip { get; } = Text.English("End tutorial");
     public static LanguageKey Continue { get; } = Text.English("Continue");
 
+    /// <summary>Under a balloon that waits for a click, and under the praise at the end.</summary>
+    public static LanguageKey ClickCue { get; } = Text.English("Click to go on");
+
     /// <summary>Takes the number of the saved build that holds the player's own; names the menu's button as it reads.</summary>
     public static LanguageKey BuildKept { get; } = Text.English(
         "Your own build is kept as saved build {0}. Find it under Saved builds in the menu.");

@@ -7,9 +7,18 @@ namespace Veskarin.Engine;
 /// </summary>
 public static class Preferences
 {
-    private static string FilePath => Path.Combine(Boot.Host.DataFolder, "preferences.json");
+    /// <summary>The file's name in the data folder.</summary>
+    public const string FileName = "preferences.json";
+
+    private static string FilePath => Path.Combine(Boot.Host.DataFolder, FileName);
 
     private static State Shared => Boot.Local<State>();
+
+    /// <summary>
+    /// The file's bytes as read, when they could not be read whole; none otherwise. The game keeps them and tells the
+    /// player: the engine knows neither its files' notices nor its words.
+    /// </summary>
+    public static byte[]? DamagedAsRead => Shared.Damaged;
 
     public static string? Get(string key) => Shared.Values.GetValueOrDefault(key);
 
@@ -34,24 +43,46 @@ public static class Preferences
         }
     }
 
-    private static Dictionary<string, string> Read()
+    /// <summary>What the file holds, and its bytes if they are damaged; then each whole choice stays.</summary>
+    private static (Dictionary<string, string> Values, byte[]? Damaged) Read()
     {
+        byte[] bytes;
         try
         {
-            return File.Exists(FilePath)
-                ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath)) ?? []
-                : [];
+            if (!File.Exists(FilePath))
+                return ([], null);
+            bytes = File.ReadAllBytes(FilePath);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Could not read the preferences: {error.Message}");
-            return [];
+            return ([], null);
+        }
+
+        try
+        {
+            return (JsonSerializer.Deserialize<Dictionary<string, string>>(bytes) ?? [], null);
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"The preferences are damaged: {error.Message}");
+            var remains = JsonRemains.Read(bytes).Where(member => member.Value.Count == 1);
+            return (remains.ToDictionary(member => member.Key, member => member.Value[0]), bytes);
         }
     }
 
     private sealed class State
     {
-        public readonly Dictionary<string, string> Values = Read();
+        public readonly Dictionary<string, string> Values;
+        public readonly byte[]? Damaged;
         public bool Changed;
+
+        public State()
+        {
+            (Values, Damaged) = Read();
+
+            // A damaged file is written again with what came whole, so that the next start finds it whole.
+            Changed = Damaged is not null;
+        }
     }
 }

@@ -90,9 +90,12 @@ public sealed partial class TranslationsTests
     /// <summary>A language's name is written in that language alone; English gives the others' only as a guide.</summary>
     private static bool IsName(LanguageKey key) => key.category == LanguageTexts.Category;
 
-    /// <summary>Names, figures, units and short capitals ("3D", "2x", "MB", "OK") may read the same everywhere.</summary>
+    /// <summary>
+    /// Names, figures, units and short capitals ("3D", "2x", "MB", "OK") may read the same everywhere, and so may the
+    /// keys that keyboards label in Latin letters in every country ("Tab", "Ctrl", "Shift").
+    /// </summary>
     private static bool MayBeTheSame(LanguageKey key, string english, Language language) =>
-        IsName(key) || Names.Contains($"{key.category}.{key.key}") || !Word().IsMatch(MarkupPattern().Replace(english, ""))
+        IsName(key) || key.category == BindingText.KeysCategory || Names.Contains($"{key.category}.{key.key}") || !Word().IsMatch(MarkupPattern().Replace(english, ""))
         || (Latin.Contains(language) && !english.Contains(' '));
 
     private static IOrderedEnumerable<string> MarkupOf(string text) =>

@@ -59,7 +59,7 @@ public sealed class LevelFramingTests
     }
 
     /// <summary>The riders, the huts and the finish whose pictures leave the window or lie under a panel.</summary>
-    private static IEnumerable<string> Hidden()
+    internal static IEnumerable<string> Hidden()
     {
         var window = new Rect(Vector2.Zero, Boot.Host.Display.Size);
         var panels = Panels();
@@ -87,7 +87,7 @@ public sealed class LevelFramingTests
     }
 
     /// <summary>What the screens paint over the world: their rounded plates, but not the markers pinned to it.</summary>
-    private static List<Graphic> Panels() => UiPainter.InSight().FindAll(graphic =>
+    internal static List<Graphic> Panels() => UiPainter.InSight().FindAll(graphic =>
         graphic is Image { Radius: > 0, Color.A: > 0 }
         && graphic.Owner.FindInParents<Canvas>() is { Space: not CanvasSpace.World, Owner.Name: not "Markers" });
 }

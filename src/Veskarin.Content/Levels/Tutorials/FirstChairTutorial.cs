@@ -20,16 +20,19 @@ public static class FirstChairTutorial
             .Step(new MouseClickAction(), Pasko(Says.Welcome))
             .Step(new CameraPanAction { panAmount = 12 }, Pasko(Says.Pan))
             .Step(new CameraZoomAction { zoomAmount = 12 }, Pasko(Says.Zoom))
-            .Step(Shown(GraphItemType.Plank, left, Top), Wenlow(Says.FirstPlank))
+            // Back from wherever the zoom left the view, to the knoll and both huts, clear of the panels.
+            .Step(Shown(GraphItemType.Plank, left, Top), Wenlow(Says.FirstPlank), new CentreCameraAction())
             .Step(Shown(GraphItemType.Plank, Top, right), Wenlow(Says.SecondPlank))
             .Step(Shown(GraphItemType.Wheel, Top), Wenlow(Says.Wheel), new ArrowPointAction { targetKey = "Wheel" })
-            .Step(new RopeHandleAction { wheelPositions = [Top], wheelsClockwise = [true] }, Wenlow(Says.Rope))
+            .Step(new RopeHandleAction { wheelPositions = [Top], wheelsClockwise = [true] }, Wenlow(Says.Rope),
+                new CentreCameraAction())
             .Step(new GameModeChangeAction { gameMode = GameModeType.Simulation }, Pasko(Says.Run))
             .Wait(3, Pasko(Says.Watch))
             .Step(new GameModeChangeAction { gameMode = GameModeType.Builder }, Pasko(Says.Stop))
             .Step(new GameModeChangeAction { gameMode = GameModeType.Simulation }, Wenlow(Says.RunAgain))
-            .Wait(3, Pasko(Says.Done))
+            .UntilTheRunEnds()
             .Over(0, new BlockSelectionAction())
+            .Praise(Both(Says.Done))
             .ToTutorial()
             .UnderTheTop();
     }

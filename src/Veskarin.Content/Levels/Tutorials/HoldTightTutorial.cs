@@ -9,6 +9,9 @@ internal static class HoldTightTutorial
 {
     private const float Left = 38.5f;
     private const float Right = 41;
+
+    /// <summary>Far enough that the stand-in's grab ring leaves its spot free.</summary>
+    private const float StandInGap = 4;
     private static readonly Vector2 Top = new(39.5f, 25);
 
     public static Tutorial Of(LevelPlan plan)
@@ -16,8 +19,10 @@ internal static class HoldTightTutorial
         var timeline = new LessonScript(new UCCSave());
 
         // The anchors stand wherever the slope puts them, off the grid.
-        timeline.Step(new GridStateAction { enabled = false }).Step(Anchor(plan, Left), Pasko(T.FirstAnchor))
-            .Step(Anchor(plan, Right), Pasko(T.SecondAnchor))
+        // Each stand-in waits on the snow beside its spot, so that the way from one to the other shows.
+        timeline.Step(new GridStateAction { enabled = false })
+            .Step(Anchor(plan, Left, Left - StandInGap), Pasko(T.FirstAnchor))
+            .Step(Anchor(plan, Right, Right + StandInGap), Pasko(T.SecondAnchor))
             .Step(Part(GraphItemType.Plank, plan.Footing(Left), Top, arrow: true), Pasko(T.FirstPlank),
                 new SetBuildingResourceAction { graphItemType = GraphItemType.Plank })
             .Step(Part(GraphItemType.Plank, Top, plan.Footing(Right)), Pasko(T.SecondPlank))
@@ -29,8 +34,10 @@ internal static class HoldTightTutorial
         return timeline.RunAndWatch((T.Run, T.Watching, T.TryAgain, T.WellDone)).ToTutorial().UnderTheTop();
     }
 
-    private static MapItemAction Anchor(LevelPlan plan, float x) => new()
+    private static MapItemAction Anchor(LevelPlan plan, float x, float standIn) => new()
     {
+        hint = T.AnchorHint,
+        standInAt = new Vector3(standIn, plan.Slope.HeightAt(standIn), BuildEditMode.GAME_ITEM_Z),
         template = MapItemCatalogue.Find(MapItemType.foundation02),
         type = MapItemType.foundation02,
         position = new Vector3(x, plan.Slope.HeightAt(x), BuildEditMode.GAME_ITEM_Z),

@@ -24,6 +24,9 @@ internal sealed class LessonScript(UCCSave start)
     /// <summary>A step, and what shows or holds over it.</summary>
     public LessonScript Step(Action step, params Action[] beside)
     {
+        // A balloon that waits for a click says so.
+        foreach (var balloon in beside.OfType<TextAction>())
+            balloon.clickCue |= step is MouseClickAction;
         foreach (var action in beside.Prepend(step))
             Put(action, Next, 1);
         Next++;
@@ -48,6 +51,13 @@ internal sealed class LessonScript(UCCSave start)
 
     /// <summary>An action from a position up to the next step; from 0, one that holds for the whole lesson so far.</summary>
     public LessonScript Over(int from, Action action) => Put(action, from, Next - from);
+
+    /// <summary>The balloon that ends the lesson once the level is won, from whatever step it was at.</summary>
+    public LessonScript Praise(TextAction balloon)
+    {
+        tutorial.praise = balloon;
+        return this;
+    }
 
     public Tutorial ToTutorial() => tutorial;
 

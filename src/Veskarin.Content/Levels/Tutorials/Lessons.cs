@@ -1,4 +1,5 @@
 using Tovrin.Tutorials.Actions;
+using Action = Tovrin.Tutorials.Actions.Action;
 using Spot = (float X, float Y);
 
 namespace Veskarin.Content;
@@ -45,7 +46,7 @@ internal static class Lessons
     /// </summary>
     public static Tutorial UnderTheTop(this Tutorial tutorial)
     {
-        foreach (var balloon in tutorial.allActions.OfType<TextAction>())
+        foreach (var balloon in tutorial.allActions.OfType<TextAction>().Append(tutorial.praise).OfType<TextAction>())
             (balloon.alignment, balloon.anchor) = (TextboxAlignment.UpperCentre, new Vector2(0.5f, 0.78f));
         return tutorial;
     }
@@ -66,31 +67,45 @@ internal static class Lessons
         GraphItemType kind, Vector2 from, Vector2 to = default, bool arrow = false, float arrowAfter = 4) =>
         new() { buildData = new BuildData(kind, from, to), arrow = arrow, showArrowAfter = arrowAfter };
 
-    public static GameModeChangeAction Run() => new() { gameMode = GameModeType.Simulation, showArrowAfter = 2 };
+    /// <summary>Run, with its arrow from the first moment: the balloon asks for nothing else.</summary>
+    public static GameModeChangeAction Run() => new() { gameMode = GameModeType.Simulation };
 
-    public static GameModeChangeAction Stop() => new() { gameMode = GameModeType.Builder, showArrowAfter = 2 };
+    public static GameModeChangeAction Stop() => new() { gameMode = GameModeType.Builder };
 
     /// <summary>
-    /// Run and watch. A won level goes on to praise, until any key or button, and the end; a failed level, a rider
-    /// who comes to harm, or a run that has gone on too long, to Stop and back to Run.
+    /// Holds the lesson over a run, which a win ends with its praise; a failed run, or one that goes on too long, lets
+    /// the lesson end quietly, leaving the player to stop and try again.
+    /// </summary>
+    public static LessonScript UntilTheRunEnds(this LessonScript timeline)
+    {
+        List<Condition> ends = [new(GameEvent.levelFailed, 0), new(LongestRun, 0)];
+        timeline.Step(new ConditionAction { conditions = ends });
+        ends.ForEach(end => end.jumpLocation = timeline.Next + 1);
+        return timeline;
+    }
+
+    /// <summary>
+    /// Run and watch. A won level ends the lesson with praise; a failed level, a rider who comes to harm, or a run
+    /// that has gone on too long, goes to Stop and back to Run.
     /// </summary>
     public static LessonScript RunAndWatch(
         this LessonScript timeline, (LanguageKey run, LanguageKey watching, LanguageKey tryAgain, LanguageKey wellDone) say,
-        params GameEvent[] harms)
+        params GameEvent[] harms) => timeline.RunAndWatch(say, [Wenlow(say.watching)], harms);
+
+    /// <param name="watching">The balloon over the run, which may come with actions of its own beside it.</param>
+    public static LessonScript RunAndWatch(
+        this LessonScript timeline, (LanguageKey run, LanguageKey watching, LanguageKey tryAgain, LanguageKey wellDone) say,
+        Action[] watching, params GameEvent[] harms)
     {
-        var won = new Condition(GameEvent.LevelComplete, 0);
         List<Condition> failures =
             [new(GameEvent.levelFailed, 0), .. harms.Select(harm => new Condition(harm, 0)), new(LongestRun, 0)];
 
         // Nothing ends where the run starts, so that the timeline can come back to it.
         var run = timeline.Gap().Next;
-        timeline.Step(Run(), Pasko(say.run))
-            .Step(new ConditionAction { conditions = [won, .. failures] }, Wenlow(say.watching)).Gap();
+        timeline.Step(Run(), Pasko(say.run)).Step(new ConditionAction { conditions = failures }, watching).Gap();
 
         failures.ForEach(way => way.jumpLocation = timeline.Next);
-        timeline.Step(Stop(), Wenlow(say.tryAgain)).Step(new JumpAction { jumpToLine = run }).Gap();
-
-        won.jumpLocation = timeline.Next;
-        return timeline.Step(new MouseClickAction(), Both(say.wellDone));
+        return timeline.Step(Stop(), Wenlow(say.tryAgain)).Step(new JumpAction { jumpToLine = run })
+            .Praise(Both(say.wellDone));
     }
 }

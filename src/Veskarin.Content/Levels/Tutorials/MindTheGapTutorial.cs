@@ -27,7 +27,10 @@ internal static class MindTheGapTutorial
             .Step(new GridStateAction { enabled = true })
             .Step(new MouseClickAction(), Wenlow(T.Keys));
 
-        return timeline.RunAndWatch((T.Run, T.Watching, T.TryAgain, T.WellDone), GameEvent.RiderDied).ToTutorial()
-            .UnderTheTop();
+        // She waits at the top until the key goes down, and the balloon goes with the hop.
+        var watching = Wenlow(T.Watching);
+        var key = new KeyInRunAction { control = InputControl.RiderJump, balloon = watching };
+        return timeline.RunAndWatch((T.Run, T.Watching, T.TryAgain, T.WellDone), [watching, key], GameEvent.RiderDied)
+            .ToTutorial().UnderTheTop();
     }
 }

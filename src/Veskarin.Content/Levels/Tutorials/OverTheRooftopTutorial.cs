@@ -11,8 +11,8 @@ namespace Veskarin.Content;
 /// </summary>
 public static class OverTheRooftopTutorial
 {
-    /// <summary>The top of the triangle that the lesson starts from, too low and too far right.</summary>
-    public static readonly Vector2 Leaning = new(36.5f, 21);
+    /// <summary>The top of the triangle that the lesson starts from, low and over the right anchor, so that it leans.</summary>
+    public static readonly Vector2 Leaning = new(37.5f, 20);
 
     public static readonly Vector2 Corner = new(35.5f, 20.5f);
     public static readonly Vector2 Shoulder = new(38, 21);
@@ -43,10 +43,11 @@ public static class OverTheRooftopTutorial
             .Step(new RopeHandleAction { wheelPositions = [Top], wheelsClockwise = [true] }, Wenlow(Says.Rope))
             .Step(new ToggleStressAction(), Pasko(Says.Stress), new ArrowPointAction { targetKey = "Stress" })
             .Step(new GameModeChangeAction { gameMode = GameModeType.Simulation }, Pasko(Says.Run))
-            .Wait(4, Pasko(Says.Done))
+            .UntilTheRunEnds()
             // Stress starts off, so that the switch the lesson asks for turns it on.
             .Over(0, new BlockSelectionAction())
             .Over(0, new StressIndicatorStateAction())
+            .Praise(Both(Says.Done))
             .ToTutorial()
             .UnderTheTop();
 

@@ -6,7 +6,12 @@ namespace Veskarin.Content;
 public static class HoldTightTutorialTexts
 {
     public static LanguageKey FirstAnchor { get; } = Say(
-        "No anchors here, so bring your own! Pick Anchor and drag it onto the glowing spot.");
+        "No anchors here, so bring your own! Pick Anchor, then drag the new anchor by its dashed ring to where the "
+        + "arrow points.");
+
+    /// <summary>What the popup adds after a try that was not a drag of the new anchor.</summary>
+    public static LanguageKey AnchorHint { get; } = Say(
+        "Pick Anchor, press inside the dashed ring around the new anchor, and drag it to where the arrow points.");
 
     public static LanguageKey SecondAnchor { get; } = Say("One more, just to its right.");
 

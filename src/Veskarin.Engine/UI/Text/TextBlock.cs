@@ -93,6 +93,22 @@ internal sealed class TextBlock
     private static bool EndsAHyphen(string text, int end) =>
         end >= 2 && end < text.Length && text[end - 1] == '-' && char.IsLetter(text[end - 2]) && char.IsLetter(text[end]);
 
+    /// <summary>
+    /// A word of one letter keeps to the word after it, since Polish, Czech and Russian typesetters never leave one at
+    /// a line's end ("w / budżecie"), and elsewhere it does no harm.
+    /// </summary>
+    private static bool IsLoneLetter(string text, int start, int end) =>
+        end - start == 1 && end + 1 < text.Length && text[end] == ' ' && char.IsLetter(text[start])
+        && !StandsAlone(text[start]) && (start == 0 || text[start - 1] is ' ' or '\n');
+
+    private static int WordEnd(string text, int start)
+    {
+        var end = start + 1;
+        while (end < text.Length && !StandsAlone(text[end]) && !EndsAHyphen(text, end))
+            end++;
+        return end;
+    }
+
     /// <summary>Korean puts spaces between its words, and breaks inside one only when it fills a line alone.</summary>
     private static bool IsHangul(char c) => c is >= '\uAC00' and <= '\uD7AF';
 
@@ -150,6 +166,8 @@ internal sealed class TextBlock
             end = start + 1;
             while (end < text.Length && !StandsAlone(text[start]) && !StandsAlone(text[end]) && !EndsAHyphen(text, end))
                 end++;
+            for (var word = start; IsLoneLetter(text, word, end) && !StandsAlone(text[end + 1]);)
+                (word, end) = (end + 1, WordEnd(text, end + 1));
             if (text[start] == '\n')
             {
                 Pieces.Add(new TextPiece(TextPiece.Kinds.Break, spanSize, 0, null));

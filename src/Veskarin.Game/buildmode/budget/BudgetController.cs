@@ -5,8 +5,6 @@ public sealed class BudgetController : SingletonA<BudgetController>
 {
     public Label moneySpent = null!;
     public Label budgetMax = null!;
-    public LanguageKey moneyFormatString = null!;
-    public LanguageKey budgetFormatString = null!;
 
     private readonly Listeners mListeners = new();
     private int mSpent;
@@ -51,13 +49,15 @@ public sealed class BudgetController : SingletonA<BudgetController>
         // The budget objective judges the new sum here, before the label takes its colour from it.
         EventManager.TriggerEvent(GameEvent.MoneySpent);
         self.moneySpent.Color = Budget is { active: true, failed: true } ? Color.Red : Color.White;
-        if (self.mShownSpent != self.mSpent)
-            LanguageManager.SetText(self.moneySpent, self.moneyFormatString, self.mShownSpent = self.mSpent);
+        if (self.mShownSpent == self.mSpent)
+            return;
+        self.mShownSpent = self.mSpent;
+        LanguageManager.SetText(self.moneySpent, Money.Of(self.mSpent));
     }
 
     public void SetBudgetText(int value)
     {
-        LanguageManager.SetText(budgetMax, budgetFormatString, value);
+        LanguageManager.SetText(budgetMax, $"/ {Money.Of(value)}");
         budgetMax.Owner.SetActive(Budget is { active: true });
     }
 

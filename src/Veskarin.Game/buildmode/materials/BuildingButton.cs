@@ -96,5 +96,5 @@ public abstract class BuildingButton : Component, IPressListener, ISubmitListene
     protected abstract void Choose();
 
     protected static string Priced(string name, string cost) =>
-        $"{name} \n {Graph.instance.costString.Get()}:{cost}";
+        $"{name}\n{Graph.instance.costString.Get()}: {cost}";
 }

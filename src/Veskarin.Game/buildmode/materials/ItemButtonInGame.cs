@@ -29,7 +29,7 @@ public sealed class ItemButtonInGame : BuildingButton
 
     protected override int GetResourcesLeft() => InGameMapItemEditor.MapItemAmountValue(items);
 
-    protected override string Tooltip() => Priced(items[0].label, $"{items[0].cost}");
+    protected override string Tooltip() => Priced(items[0].label, Money.Of(items[0].cost));
 
     protected override void Choose()
     {

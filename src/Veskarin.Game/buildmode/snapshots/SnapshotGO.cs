@@ -10,7 +10,6 @@ public sealed class SnapshotGO : Component
     public Label wheelCountText = null!;
     public SceneObject info = null!;
     public SceneObject noSaveData = null!;
-    public LanguageKey budgetString = null!;
 
     public bool Auto;
 
@@ -33,7 +32,7 @@ public sealed class SnapshotGO : Component
             return;
 
         timestampText.Text = snapshot.localisedDateTimeString;
-        LanguageManager.SetText(spentText, budgetString, snapshot.totalSpent);
+        LanguageManager.SetText(spentText, Money.Of(snapshot.totalSpent));
         linkCountText.Text = $"{snapshot.graphSave.links.Count}";
         wheelCountText.Text = $"{snapshot.graphSave.wheels.Count}";
     }

@@ -85,6 +85,8 @@ public sealed class PlatformManager : Singleton<PlatformManager>
         mPlatform.Init(this);
         mPlatform.closeEvent += OnQuit;
         LanguageManager.SetLanguage(mPlatform.GetLanguage());
+        if (Preferences.DamagedAsRead is { } damaged)
+            DamagedFiles.KeepAside(Preferences.FileName, damaged);
         GameSettings.Init();
         GraphicsFit.FitTo(Boot.Host.GraphicsDevice);
     }

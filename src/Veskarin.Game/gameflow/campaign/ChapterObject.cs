@@ -88,26 +88,31 @@ public sealed class ChapterObject : Asset
         catch (Exception error)
         {
             Log.Warning($"The progress in {level.path} cannot be used: {error.Message}");
-            moveAside(new MorlFile(level.path));
             level.ResetData();
+            keepWhatIsWhole(level);
         }
     }
 
     /// <summary>
-    /// The next save would overwrite the file, which a newer version of the game may still be able to read.
+    /// Keeps the bytes aside, which a newer version of the game may still be able to read, and the player is told.
+    /// Then the file takes what came whole of them, so that the next start finds it whole.
     /// </summary>
-    private static void moveAside(MorlFile file)
+    private static void keepWhatIsWhole(CampaignLevel level)
     {
-        if (!DamagedFile.KeepCopy(file))
-            return;
-
+        byte[] bytes;
         try
         {
-            file.Delete(ignoreIfMissing: true);
+            bytes = new MorlFile(level.path).Read();
         }
         catch (MorlException error)
         {
-            Log.Error($"{file} could not be moved aside: {error.Message}");
+            Log.Error($"{level.path} could not be read again to be kept aside: {error.Message}");
+            return;
         }
+
+        if (!DamagedFiles.KeepAside(level.path, bytes, level.levelNameTranslated))
+            return;
+        level.KeepWhatIsWhole(bytes);
+        level.Save();
     }
 }

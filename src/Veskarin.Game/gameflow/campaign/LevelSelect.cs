@@ -16,6 +16,7 @@ public sealed class LevelSelect : UIPanel
     public LevelSelectMapGraphic mapGraphic = null!;
 
     private readonly List<(int Number, LevelItem Row, LevelNodeGO Node)> mEntries = [];
+    private readonly Listeners mListeners = new();
     private ComponentPool<LevelItem> mRowPool = null!;
     private ComponentPool<LevelNodeGO> mNodePool = null!;
     private ChapterObject? mChapter;
@@ -24,7 +25,7 @@ public sealed class LevelSelect : UIPanel
 
     public CampaignLevel? mSelectedLevel => mChapter?.GetLevelWithLevelIndex(mSelectedLevelIndex);
 
-    private string activeLevelKey => $"activeLevel{mChapterIndex}";
+    private string activeLevelKey => activeLevelKeyOf(mChapterIndex);
 
     public static void UpToChapterSelect() => UIManager.ShowPanel<ChapterSelect>();
 
@@ -111,7 +112,10 @@ public sealed class LevelSelect : UIPanel
         mRowPool = new ComponentPool<LevelItem>(0, levelTemplate, levelsParent);
         mNodePool = new ComponentPool<LevelNodeGO>(0, levelNodeTemplate, mapGraphic.Owner);
         upButton.Clicked += UpToChapterSelect;
+        mListeners.On(GameEvent.LevelComplete, moveOn);
     }
+
+    protected override void OnDestroy() => mListeners.Stop();
 
     protected override void inputEvents()
     {
@@ -119,6 +123,17 @@ public sealed class LevelSelect : UIPanel
         if (upButton.Owner.IsSelfActive && InputManager.Take(InputControl.MenuUpOneLevel, ignoreUI: true))
             UpToChapterSelect();
     }
+
+    /// <summary>A won level leaves its chapter's list on the level after it, for the next visit.</summary>
+    private static void moveOn()
+    {
+        if (CurrentLevel.record is CampaignLevel { chapter: { campaign: { } campaign } chapter } played
+            && played.levelNumber + 1 < chapter.Count)
+            GameSettings.SetInt(activeLevelKeyOf(campaign.chapters.IndexOf(chapter)), played.levelNumber + 1);
+    }
+
+    /// <summary>Shared by both campaigns.</summary>
+    private static string activeLevelKeyOf(int chapterIndex) => $"activeLevel{chapterIndex}";
 
     private void select(int levelNumber)
     {

@@ -53,7 +53,7 @@ public sealed class BarChart : Component
         var x = 0;
         foreach (var bar in data.data)
         {
-            var text = $"{bar.min}-{bar.max}";
+            var text = $"{Money.Of((int)MathF.Round(bar.min))}–{Money.Of((int)MathF.Round(bar.max))}";
             var lit = bar.min <= highlightScore && highlightScore <= bar.max;
             var colour = lit ? highlightColour : barColour;
             addBar(padding.Left + x, padding.Bottom, barWidth, (int)(perCount * bar.count), colour, text);

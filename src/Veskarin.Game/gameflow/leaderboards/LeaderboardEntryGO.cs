@@ -17,7 +17,7 @@ public sealed class LeaderboardEntryGO : Component
     {
         LanguageManager.SetText(rank, entry.globalRank.ToString(CultureInfo.InvariantCulture));
         LanguageManager.SetText(tag, entry.name);
-        LanguageManager.SetText(remainingBudget, entry.score.ToString(CultureInfo.InvariantCulture));
+        LanguageManager.SetText(remainingBudget, Money.Of(entry.score));
         trophyImage.Owner.SetActive(trophyOnly || entry.WonTrophy);
 
         // The player finds their own row first, even among the best three.

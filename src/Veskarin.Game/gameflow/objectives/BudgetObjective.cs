@@ -19,6 +19,8 @@ public sealed class BudgetObjective : Objective
 
     public override int GetNumber() => budget;
 
+    public override string Amount(int number) => Money.Of(number);
+
     public override void SetNumber(int amount)
     {
         budget = Math.Max(0, amount);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tovrin.Objectives;
 
 /// <summary>One thing by which a run is judged: needed to complete the level if primary, else worth a medal.</summary>
@@ -30,7 +32,11 @@ public abstract class Objective : Component
     public virtual int? progress => null;
 
     /// <summary>Its progress, in short.</summary>
-    public virtual string ToWords() => progress is { } count ? $"{count}/{GetNumber()}" : $"{GetNumber()}";
+    public virtual string ToWords() =>
+        progress is { } count ? $"{count}/{Amount(GetNumber())}" : Amount(GetNumber());
+
+    /// <summary>An amount of what it counts, as the player reads it.</summary>
+    public virtual string Amount(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     public virtual int GetNumber() => 0;
 

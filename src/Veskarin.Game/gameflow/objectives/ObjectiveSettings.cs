@@ -22,6 +22,4 @@ public sealed class ObjectiveSettings : Asset
 
     /// <summary>The line for any amount but 1, if it differs.</summary>
     public LanguageKey? toWordsPlural;
-
-    public string numberPrefix = "";
 }

@@ -6,6 +6,9 @@ public sealed class Tutorial : SaveableObject
     [Saved] public List<ActionList> actions = [];
     [Saved] public UCCSave initialSave = new();
 
+    /// <summary>The balloon that stays for a moment once the level is won, which ends the lesson wherever it was.</summary>
+    public Actions.TextAction? praise;
+
     /// <summary>Track by track.</summary>
     public IEnumerable<Actions.Action> allActions => actions.SelectMany(track => track).OfType<Actions.Action>();
 

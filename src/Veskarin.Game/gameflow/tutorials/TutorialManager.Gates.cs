@@ -7,6 +7,7 @@ public sealed partial class TutorialManager
     private const float Exactly = 1e-5f;
 
     private bool mActionPassBlock;
+    private LanguageKey? mHint;
     private int mMultiActionPassesHeard;
 
     public static bool BlockAction(TutorialAction kind, bool silent = false) =>
@@ -63,8 +64,24 @@ public sealed partial class TutorialManager
 
     public static bool BlockAutoTriangulateToggle() => blockToggle(TutorialAction.AutoTriangulate);
 
+    /// <summary>The popup keeps clear of the arrows, which show what to do instead.</summary>
     public static void PlayBlockSoundAndShowMessage() =>
-        UIManager.GetUI<TutorialThatsNotRightUI>().Show(instance.tryAgainMessageShowTime);
+        UIManager.GetUI<TutorialThatsNotRightUI>()
+            .Show(instance.tryAgainMessageShowTime, instance.mHint?.Get(), arrowBoxes());
+
+    /// <summary>What the popup adds to its "not quite" until the timeline moves on: how to do this step.</summary>
+    public static void SetHint(LanguageKey? hint) => instance.mHint = hint;
+
+    private static List<Rect> arrowBoxes()
+    {
+        var boxes = new List<Rect>();
+        foreach (var arrow in arrowCanvasParent.FindAllInChildren<UiRect>())
+        {
+            if (arrow.Owner.IsActive && arrow.Owner.Parent == arrowCanvasParent)
+                boxes.Add(arrow.ScreenRect);
+        }
+        return boxes;
+    }
 
     /// <summary>Reports an operation that was performed; the waiting actions hear of it if it was expected.</summary>
     public static void ActionPassed(TutorialAction kind, TutorialAction alternative = TutorialAction.None)

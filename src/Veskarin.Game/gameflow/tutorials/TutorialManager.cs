@@ -140,6 +140,8 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
         manager.mActiveTutorial = null;
         manager.mGate.Withdraw();
         manager.mBlockedToggles.Clear();
+        manager.mHint = null;
+        manager.endPraise();
         manager.showCardUnlessTeaching();
     }
 
@@ -172,6 +174,7 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
             .On(GameEvent.LevelTransitionBegin, StopTutorial)
             .On(GameEvent.MapUnloaded, StopTutorial)
             .On(GameEvent.MainMenuRequested, StopTutorial)
+            .On(GameEvent.LevelComplete, lessonWon)
             .On(GameEvent.GameModeChanged, modeChanged);
     }
 
@@ -183,8 +186,8 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
 
     protected override void OnFrame()
     {
-        setUpperCanvasState(
-            mActiveTutorial is not null && !InputManager.UIPanelHasFocusExcluding(UIManager.GetUI<ObjectivesPanel>()));
+        setUpperCanvasState((mActiveTutorial is not null || mPraise is not null)
+            && !InputManager.UIPanelHasFocusExcluding(UIManager.GetUI<ObjectivesPanel>()));
         showCardUnlessTeaching();
     }
 
@@ -270,6 +273,7 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
                 yield return Wait.Frame;
 
             ending.ForEach(action => action.Finish());
+            mHint = null;
             mExpectedActions.Clear();
             starting.ForEach(action => action.Begin());
         }

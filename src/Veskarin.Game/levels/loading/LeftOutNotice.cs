@@ -11,6 +11,11 @@ public sealed class LeftOutNotice : Component
 
     public List<LanguageKey> manyLeftOut = [];
 
+    /// <summary>For items left out with the rope routes that start at them: one of each, and numbers of both.</summary>
+    public LanguageKey itemAndItsRouteLeftOut = null!;
+
+    public LanguageKey itemsAndTheirRoutesLeftOut = null!;
+
     /// <summary>Takes the name of the copy.</summary>
     public LanguageKey copyKept = null!;
 
@@ -62,10 +67,13 @@ public sealed class LeftOutNotice : Component
 
     private string Text()
     {
-        var lines = counts.Select((count, kind) => count switch
+        var routes = counts[(int)LeftOutKind.RouteOfItemLeftOut];
+        var lines = counts.Select((count, kind) => ((LeftOutKind)kind, count, routes) switch
         {
-            0 => null,
-            1 => oneLeftOut[kind].Get(),
+            (LeftOutKind.RouteOfItemLeftOut, _, _) or (_, 0, _) => null,
+            (LeftOutKind.MapItem, 1, 1) => itemAndItsRouteLeftOut.Get(),
+            (LeftOutKind.MapItem, _, > 0) => string.Format(itemsAndTheirRoutesLeftOut.Get(), count, routes),
+            (_, 1, _) => oneLeftOut[kind].Get(),
             _ => string.Format(manyLeftOut[kind].Get(), count),
         });
         if (copy is not null)

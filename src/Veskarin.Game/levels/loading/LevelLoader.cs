@@ -108,6 +108,7 @@ public sealed class LevelLoader : Component
     private IEnumerator<Wait> LoadSteps(Level level, GameModeType mode, bool refusalKeepsTheOpenLevel)
     {
         CurrentLevel.AutoSave();
+        LeftOut.Forget();
         var settings = CurrentLevel.settings;
         var terrain = CurrentLevel.terrain;
 
@@ -135,6 +136,8 @@ public sealed class LevelLoader : Component
         yield return Wait.For(CurrentLevel.items.Load(level.items));
         Guarded(() =>
         {
+            if (level.path != "")
+                UnheldRoutes.Report(level);
             ObjectiveController.Load(level);
             EventManager.TriggerEvent(GameEvent.MapLoaded);
         });

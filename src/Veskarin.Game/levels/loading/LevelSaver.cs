@@ -52,6 +52,7 @@ public sealed class LevelSaver : Component
     {
         var level = CurrentLevel.record;
         CurrentLevel.TempSave(level);
+        UnheldRoutes.Drop(level);
         ObjectiveController.Save(level);
 
         var previousPath = level.path;

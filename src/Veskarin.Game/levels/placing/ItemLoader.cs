@@ -36,7 +36,7 @@ internal sealed class ItemLoader(BuildEditMode tab)
 
         if (!record.HasSoundPose())
         {
-            LeftOut.Record(LeftOutKind.MapItem, $"Skipping a damaged item: {record}");
+            LeftOut.Record(LeftOutKind.MapItem, $"Skipping a damaged item: {record}", record.position.XY);
             return;
         }
 
@@ -46,7 +46,8 @@ internal sealed class ItemLoader(BuildEditMode tab)
         }
         catch (Exception error)
         {
-            LeftOut.Record(LeftOutKind.MapItem, $"Skipping an item that would not load: {record}\n{error}");
+            LeftOut.Record(
+                LeftOutKind.MapItem, $"Skipping an item that would not load: {record}\n{error}", record.position.XY);
         }
     }
 
@@ -60,7 +61,7 @@ internal sealed class ItemLoader(BuildEditMode tab)
 
         if (TemplateFor(record)?.Spawn(tab.gameItemParent) is not { } item)
         {
-            LeftOut.Record(LeftOutKind.MapItem, $"Map item:{record.type} could not be found!");
+            LeftOut.Record(LeftOutKind.MapItem, $"Map item:{record.type} could not be found!", record.position.XY);
             return;
         }
 

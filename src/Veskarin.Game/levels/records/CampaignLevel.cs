@@ -26,7 +26,10 @@ public class CampaignLevel : Level
 
     public bool isTutorial => tutorial is not null;
 
-    public override string path => $"saves/campaign/${Name}.vrx";
+    /// <summary>Where the levels' progress files are.</summary>
+    public const string ProgressFolder = "saves/campaign/";
+
+    public override string path => $"{ProgressFolder}${Name}.vrx";
 
     public override string levelNameTranslated => LanguageManager.GetString(NamesCategory, Name);
 
@@ -48,6 +51,17 @@ public class CampaignLevel : Level
 
         // A level is reset because its file is of no use: entering it must not try that file again.
         mLoaded = true;
+    }
+
+    /// <summary>
+    /// Starts over from what came whole of a damaged progress file. The flags come last in it, so a finished primary
+    /// objective stands for the level's completion where the flag itself was lost.
+    /// </summary>
+    public void KeepWhatIsWhole(byte[] bytes)
+    {
+        ResetData();
+        LoadWhatIsWhole(bytes);
+        completed |= objectives.objectives.Exists(objective => objective is { primary: true, completed: true });
     }
 
     public override void LevelComplete(int spent, Func<UCCSave> snapshot)

@@ -26,7 +26,7 @@ public abstract class Entity : GraphItem
     public float mRadius => mCircleCollider.Radius * Transform.LocalScale.X;
 
     public override int cost => properties.baseCost;
-    public override string costString => $"{cost}";
+    public override string costString => Money.Of(cost);
 
     protected HingeJoint mHinge { get; private set; } = null!;
 

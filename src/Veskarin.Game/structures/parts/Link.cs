@@ -24,7 +24,8 @@ public abstract class Link : GraphItem
     public float angle => Transform.Euler.Z;
 
     public override int cost => properties.CostOf(mSize);
-    public override string costString => $"{properties.additionalCostPerUnit}/{Graph.instance.unitString.Get()}";
+    public override string costString =>
+        $"{Money.Of(properties.additionalCostPerUnit)}/{Graph.instance.unitString.Get()}";
 
     public Node GetOtherNode(Node node) => (node == node1 ? node2 : node1)!;
 

@@ -26,7 +26,7 @@ internal static class GraphLoader
     /// </summary>
     public static Node? FindOrMakeNode(NodeSave save, float radius, GraphType structure, GraphItemType kind)
     {
-        if (!WorldExtent.Contains(save.position))
+        if (save.LacksPosition || !WorldExtent.Contains(save.position))
             throw new InvalidDataException($"A node cannot stand at {save.position}.");
 
         if (NodeAt(save.position, radius, structure) is { } found)
@@ -79,8 +79,11 @@ internal static class GraphLoader
         var part = ResourceManager.GetResource<T>(save.graphItemType, save.graphType);
         try
         {
+            // Ends on one node, or a node that cannot stand where it was: the part is gone as surely as unread.
             if (part.FromLoad(save))
                 Graph.AddGraphItem(part);
+            else
+                LeftOut.Record(kind, $"Skipping a {kind} that cannot stand as recorded: {save.graphItemType}");
         }
         catch (Exception error)
         {

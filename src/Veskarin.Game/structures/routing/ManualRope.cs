@@ -5,8 +5,6 @@ namespace Tovrin.Builder;
 /// </summary>
 public sealed class ManualRope : Component
 {
-    private const float SameHutDistance = 0.06f;
-
     public StartHut startHut = null!;
     public MotorRope rope = null!;
     public LiftSettings liftSettings = null!;
@@ -99,8 +97,7 @@ public sealed class ManualRope : Component
     public void Load(IEnumerable<ManualRopeSave?>? ropeSaves)
     {
         var here = startHut.Transform.Position2D;
-        var own = ropeSaves?.FirstOrDefault(
-            save => save is not null && Vector2.Distance(save.startHutPosition, here) < SameHutDistance);
+        var own = ropeSaves?.FirstOrDefault(save => save is not null && save.StartsAt(here));
         if (own is not { isSaved: true } || RopeHandle is null)
             return;
         if (!own.IsSound())

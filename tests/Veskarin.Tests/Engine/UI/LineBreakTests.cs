@@ -19,7 +19,7 @@ public sealed class LineBreakTests : IDisposable
     [InlineData("あ…", 1)]
     [InlineData("あ・い", 2)]
     [InlineData("“目标”", 2)]
-    [InlineData("a b", 2)]
+    [InlineData("1 2", 2)]
     [InlineData("ab", 1)]
     [InlineData("<b>あ</b>い", 2, true)]
     [InlineData("<b>あ</b>。", 1, true)]
@@ -44,6 +44,26 @@ public sealed class LineBreakTests : IDisposable
         Assert.Equal(lines * 24 * 1.25f, label.PreferredHeight, 0.01f);
     }
 
+    [Theory]
+    [InlineData("Zmieść się w budżecie", "Zmieść się w", "Zmieść się")]
+    [InlineData("Mam i w domu", "Mam i w", "Mam")]
+    [InlineData("Dobře a vesele", "Dobře a", "Dobře")]
+    public void A_word_of_one_letter_goes_to_the_next_line_with_the_word_after_it(
+        string text, string wouldFit, string firstLine)
+    {
+        var column = Measured(wouldFit) + 1;
+        var plate = bench.Plate(0, 0, column, 200);
+        plate.Get<Image>().Enabled = false;
+        plate.Add(new Label { Text = text, Size = 24, Wrap = true, Rich = false, Align = Anchor.TopLeft });
+
+        using var picture = UiBench.Paint();
+        var inked = Enumerable.Range(880, 200)
+            .Select(y => Enumerable.Range(0, (int)column + 40).Where(x => picture.GetPixel(x, y).Red > 128).ToList());
+        var topLine = inked.SkipWhile(row => row.Count == 0).TakeWhile(row => row.Count > 0).ToList();
+
+        Assert.InRange(topLine.Max(row => row.Max()), Measured(firstLine) - 4, Measured(firstLine) + 1);
+    }
+
     [Fact]
     public void Korean_breaks_between_its_words_and_inside_one_only_where_the_word_fills_the_line()
     {
@@ -51,6 +71,8 @@ public sealed class LineBreakTests : IDisposable
 
         Assert.Equal(3 * 24 * 1.25f, label.PreferredHeight, 0.01f);
     }
+
+    private static float Measured(string text) => new Label { Text = text, Size = 24, Rich = false }.PreferredWidth;
 
     [Fact]
     public void A_sentence_leaves_no_single_character_alone_on_its_last_line()

@@ -82,6 +82,217 @@ public sealed class DamagedStartFilesTests
         Assert.Equal("Can't cast GameSetting of type Int to a bool", miscast.Message);
     }
 
+    [Theory]
+    [InlineData("a flipped bit in the length of its key")]
+    [InlineData("its object number zeroed, as the map's is")]
+    public void A_damaged_setting_alone_reads_as_its_default_and_the_keys_around_it_keep_theirs(string damage)
+    {
+        var good = ManyKeys();
+        var (start, _) = Entries(good).Single(entry => entry.Key == "victim");
+        var damaged = good.ToArray();
+        if (damage.StartsWith("a flipped bit", StringComparison.Ordinal))
+            damaged[start + EntryOpening.Length + 2] ^= 0x10;
+        else
+            Array.Clear(damaged, ObjectNumberOfValue(good, start), 4);
+        using var game = StartWith(GameSettings.FileName, damaged);
+
+        Assert.Equal("untouched", GameSettings.GetString("victim", "untouched"));
+        AllButTheVictimHold();
+        TellsOnce(game, SettingsNotice);
+        Assert.Equal(damaged, File.ReadAllBytes(game.PathOf("settings.vrx.damaged")));
+
+        game.Restart().RunSeconds(1);
+        AllButTheVictimHold();
+        Assert.False(game.Sees(SettingsNotice));
+    }
+
+    /// <summary>
+    /// Every single flipped bit and every zeroed run inside any one entry of a game-made file: the others keep their
+    /// values, whatever the damaged one reads as.
+    /// </summary>
+    [Fact]
+    public void No_damage_inside_one_setting_costs_another_its_value()
+    {
+        var good = ManyKeys();
+        using var game = TestGame.Start();
+        var entries = Entries(good);
+        var ends = entries.Skip(1).Select(next => next.Start).Append(good.Length - 2);
+        foreach (var ((start, key), end) in entries.Zip(ends))
+        {
+            for (var at = start; at < end; at++)
+            {
+                var flipped = good.ToArray();
+                flipped[at] ^= (byte)(1 << (at % 8));
+                var zeroed = good.ToArray();
+                Array.Clear(zeroed, at, Math.Min(8, end - at));
+                foreach (var damaged in new[] { flipped, zeroed })
+                {
+                    File.WriteAllBytes(game.PathOf(GameSettings.FileName), damaged);
+                    GameSettings.Init();
+                    AllButTheVictimHold(key);
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// A file of the game's own making, cut in half: what came whole stays, the player is told once in words that name
+    /// what went back, the bytes are kept beside it, and after a restart the file holds all that could be read.
+    /// </summary>
+    [Theory]
+    [InlineData("progress", "The progress of Over the Gully could not be read in full")]
+    [InlineData("pending achievements", "achievements waiting to be sent could not be read")]
+    [InlineData("preferences", "your language choice could not be read in full")]
+    public void A_file_cut_in_half_keeps_what_came_whole_and_is_told_once(string kind, string told)
+    {
+        var (path, whole) = MadeByTheGame(kind);
+        var cut = whole[..(whole.Length / 2)];
+        var first = true;
+        using var game = TestGame.AtMainMenu(host =>
+        {
+            // A service that never logs in keeps the achievements waiting.
+            OnlineServices.Current = new ScriptedService();
+            if (first)
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(host.DataFolder, path))!);
+                File.WriteAllBytes(Path.Combine(host.DataFolder, path), cut);
+            }
+
+            first = false;
+        });
+
+        TellsOnce(game, told);
+        Assert.Equal(cut, File.ReadAllBytes(game.PathOf(path + ".damaged")));
+        HoldsWhatCameWhole(kind);
+
+        game.Restart().RunSeconds(1);
+        Assert.False(game.Sees(told));
+        HoldsWhatCameWhole(kind);
+    }
+
+    private static CampaignLevel Gully =>
+        UIManager.GetUI<CategorySelect>().buildSkiLiftsCampaign.FindLevel(OverTheGully.Name)!;
+
+    /// <summary>The file that the game writes of the kind, with more in it than its first half holds.</summary>
+    private static (string Path, byte[] Bytes) MadeByTheGame(string kind)
+    {
+        using var maker = TestGame.AtMainMenu(_ => OnlineServices.Current = new ScriptedService());
+        string path;
+        switch (kind)
+        {
+            case "progress":
+                var level = Gully;
+                level.objectives.objectives.ForEach(objective => objective.completed = true);
+                (level.completed, level.lowestBudgetScore) = (true, 480);
+                level.Save();
+                path = level.path;
+                break;
+            case "pending achievements":
+                foreach (var name in new[] { "Jump25", "Jump50", "Builder", "Riders", "Gully", "Summit" })
+                    PlatformManager.AchievementUnlock(name);
+                path = Epic.PendingFile;
+                break;
+            default:
+                Preferences.Set("word", "kept");
+                Preferences.Set("filler", "a long choice, which the cut goes through");
+                Preferences.Set(Platform.LanguagePreference, "german");
+                path = Preferences.FileName;
+                break;
+        }
+
+        maker.Restart();
+        return (path, File.ReadAllBytes(maker.PathOf(path)));
+    }
+
+    private static void HoldsWhatCameWhole(string kind)
+    {
+        switch (kind)
+        {
+            case "progress":
+                Assert.True(Gully.completed);
+                Assert.All(Gully.objectives.objectives, objective => Assert.True(objective.completed));
+                break;
+            case "pending achievements":
+                PlatformManager.AchievementUnlock("Later");
+                Lifecycle.Quit();
+                var pending = File.ReadAllText(Path.Combine(Boot.Host.DataFolder, Epic.PendingFile));
+                Assert.Contains("Jump25", pending);
+                Assert.Contains("Later", pending);
+                break;
+            default:
+                Assert.Equal("kept", Preferences.Get("word"));
+                break;
+        }
+    }
+
+    /// <summary>The bytes that open every entry of the map: an untyped struct, then its key's named text.</summary>
+    private static readonly byte[] EntryOpening = [4, 46, 39, 1, 2, 0, 0, 0, .. Encoding.Unicode.GetBytes("$k")];
+
+    private static readonly (string Key, object Value)[] Keys =
+    [
+        ("sound_musicVolume", 40), ("first", "before"), ("masterVolume", 0.25f), ("victim", "lost"), ("shown", true),
+        ("after", "kept"), ("count", 7), ("last", false),
+    ];
+
+    /// <summary>A game-made file of keys of every kind, the victim among them, and those of the game's own.</summary>
+    private static byte[] ManyKeys()
+    {
+        using var maker = TestGame.Start();
+        foreach (var (key, value) in Keys)
+        {
+            switch (value)
+            {
+                case int number: GameSettings.SetInt(key, number); break;
+                case float fraction: GameSettings.SetFloat(key, fraction); break;
+                case bool flag: GameSettings.SetBool(key, flag); break;
+                default: GameSettings.SetString(key, (string)value); break;
+            }
+        }
+
+        GameSettings.Finish();
+        return File.ReadAllBytes(maker.PathOf(GameSettings.FileName));
+    }
+
+    /// <summary>Where each entry of the file begins, and its key, in order; the test's own are among them.</summary>
+    private static List<(int Start, string Key)> Entries(byte[] bytes)
+    {
+        var entries = new List<(int, string)>();
+        for (var at = bytes.AsSpan().IndexOf(EntryOpening); at >= 0;)
+        {
+            var length = BitConverter.ToInt32(bytes, at + EntryOpening.Length + 1);
+            entries.Add((at, Encoding.Unicode.GetString(bytes, at + EntryOpening.Length + 5, length * 2)));
+            var next = bytes.AsSpan(at + 1).IndexOf(EntryOpening);
+            at = next < 0 ? -1 : at + 1 + next;
+        }
+
+        var ours = Keys.Select(each => each.Key).ToList();
+        Assert.Equal(ours, entries.Select(entry => entry.Item2).Intersect(ours));
+        return entries;
+    }
+
+    /// <summary>Where the object number of an entry's value lies: after its named head and its type's id.</summary>
+    private static int ObjectNumberOfValue(byte[] bytes, int entry)
+    {
+        var value = entry + bytes.AsSpan(entry).IndexOf(Encoding.Unicode.GetBytes("$v"));
+        Assert.Equal((byte)48, bytes[value + 4]);
+        return value + 4 + 1 + 4;
+    }
+
+    private static void AllButTheVictimHold(string victim = "victim")
+    {
+        foreach (var (key, value) in Keys.Where(each => each.Key != victim))
+        {
+            object read = value switch
+            {
+                int => GameSettings.GetInt(key, -1),
+                float => GameSettings.GetFloat(key, -1),
+                bool flag => GameSettings.GetBool(key, !flag),
+                _ => GameSettings.GetString(key, "default"),
+            };
+            Assert.True(value.Equals(read), $"{key} reads {read} with {victim} damaged");
+        }
+    }
+
     private static ButtonBinding Undo =>
         InputManager.activeControlScheme.bindings.First(each => each.inputControl == InputControl.Undo);
 

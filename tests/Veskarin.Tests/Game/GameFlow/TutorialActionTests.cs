@@ -53,21 +53,24 @@ public sealed class TutorialActionTests : IDisposable
     }
 
     [Fact]
-    public void A_bulk_step_waits_for_every_part_and_draws_them_all_towards_one_bolt()
+    public void A_bulk_step_grows_a_ghost_for_each_part_until_that_part_is_built_and_waits_for_every_part()
     {
         var up = new BuildData(GraphItemType.Plank, V(Yard.Top), V(Post));
         var across = new BuildData(GraphItemType.Plank, V(Left), V(Right));
         run(new BulkBuildAction { buildActions = [up, across] });
         game.RunSeconds(0.4f);
 
-        var planks = Ghosts("Plank");
-        Assert.Equal(2, planks.Count);
-        Assert.Single(Ghosts("Bolt"), bolt => bolt.Transform.Position.XY.Y is > 15.6f and < 19.4f);
+        // Each ghost lies along its own part, growing from the part's first end.
+        Assert.Equivalent(new[] { up, across }, Shown("Plank").Select(ghost => Along(ghost, [up, across])), strict: true);
 
         game.Pick("Plank").Draw(Yard.Top, Post).RunFrames(2);
         Assert.True(TutorialManager.Active);
+        Assert.Equal([across], [.. Shown("Plank").Select(ghost => Along(ghost, [up, across]))]);
+        Assert.DoesNotContain(Shown("Bolt"), bolt => bolt.Transform.Position.XY.Approx(V(Post), 0.01f));
+
         game.Draw(Right, Left).RunFrames(2);
         Assert.False(TutorialManager.Active);
+        Assert.Empty(Ghosts("Plank"));
     }
 
     [Fact]
@@ -169,6 +172,16 @@ public sealed class TutorialActionTests : IDisposable
     /// <summary>Pictures of parts that are no part of the structure.</summary>
     private static List<SceneObject> Ghosts(string kind) =>
         [.. Scene.Roots.Where(root => root.Name == kind && root.FindInChildren<GraphItem>() is null)];
+
+    private static List<SceneObject> Shown(string kind) => [.. Ghosts(kind).Where(ghost => ghost.IsActive)];
+
+    /// <summary>The step whose line the ghost lies on, from its first end towards its second.</summary>
+    private static BuildData Along(SceneObject ghost, BuildData[] steps) => steps.Single(step =>
+    {
+        var (middle, towards) = (ghost.Transform.Position.XY, Vector2.Normalize(step.p2 - step.p1));
+        var fromStart = middle - step.p1;
+        return MathF.Abs(fromStart.X * towards.Y - fromStart.Y * towards.X) < 0.01f && Vector2.Dot(fromStart, towards) > 0;
+    });
 
     private void run(Tovrin.Tutorials.Actions.Action step, bool wheel = true)
     {

@@ -21,25 +21,25 @@ public sealed class OverTheRooftopLessonTests
         var (corner, shoulder, top) = (P(Corner), P(Shoulder), P(Top));
         var flat = ((left.X + right.X) / 2, (left.Y + right.Y) / 2);
 
-        new Pupil(game).Reads(Says.Goals).Does(play => play.Press("Goals"))
+        // The planks are drawn by the script's points: the ghosts of a step of two parts show only one of them yet.
+        new Pupil(game).Reads(Says.Goals).FollowsTheArrow()
             .Reads(Says.CloseGoals).Does(play => play.Press("Got it"))
-            .Reads(Says.Move).Fumbles(play => play.Pick("Move").Carry(P(Leaning), shoulder))
+            .Reads(Says.Move).Also(() => game.ClickPixel(Eyes.WhereTheArrowPoints(atAControl: true)))
+            .Fumbles(play => play.Carry(P(Leaning), shoulder))
             .Does(play => play.Carry(P(Leaning), corner))
             .Reads(Says.Triangle).Does(play => play.Pick("Plank").Draw(right, shoulder).Draw(shoulder, corner))
-            .Reads(Says.Delete).Does(play => play.Pick("Delete").Click(flat))
-            .Reads(Says.Undo).Does(play => play.Press("Undo"))
-            .Reads(Says.Redo).Does(play => play.Press("Redo"))
+            .Reads(Says.Delete).Also(() => game.ClickPixel(Eyes.WhereTheArrowPoints(atAControl: true)))
+            .Does(play => play.Click(flat))
+            .Reads(Says.Undo).FollowsTheArrow()
+            .Reads(Says.Redo).FollowsTheArrow()
             .Reads(Says.Storey).Does(play => play.Pick("Plank").Draw(corner, top).Draw(top, shoulder))
-            .Reads(Says.Wheel).Does(play => play.Pick("Wheel").Click(top))
-            .Reads(Says.Rope).Does(play => play.RouteRope(top))
-            .Reads(Says.Stress).Does(play => play.Press("Stress"))
-            .Reads(Says.Run).Also(() => Assert.Equal(6, Graph.links.Count)).Does(play => play.Press("Run"));
+            .Reads(Says.Wheel).Picks("Wheel").BuildsTheGhost()
+            .Reads(Says.Rope).RoutesTheRope()
+            .Reads(Says.Stress).FollowsTheArrow()
+            .Reads(Says.Run).Also(() => Assert.Equal(6, Graph.links.Count)).FollowsTheArrow();
 
         Assert.True(Graph.forceIndication);
-        game.RunUntil(GameEvent.LevelComplete, within: Playthrough.Patience);
-        Assert.True(ObjectiveController.GetAllObjectivesComplete());
-        game.RunUntil(() => !TutorialManager.Active, within: 10);
-        Assert.True(level.tutorialDone);
+        game.EndsWithTheWin(level);
     }
 
     private static (float X, float Y) P(Vector2 point) => (point.X, point.Y);

@@ -13,7 +13,9 @@ internal sealed class Pupil(TestGame game)
     /// <summary>Waits for the balloon that says this, and answers the place of its step.</summary>
     public Pupil Reads(LanguageKey says)
     {
-        var text = RichText.Plain(says.Get());
+        // A key is named as the player has bound it.
+        var text = RichText.Plain(StringSet.ParseForSpecials(
+            KeyPlaceholders.Fill(LanguageManager.GetWrittenString(says.category, says.key))));
         if (!game.Host.RunUntil(() => game.Sees(text) && TutorialManager.Active, within: Patience))
             Assert.Fail($"No balloon says '{text}' at step {TutorialManager.CurrentPosition}: "
                 + string.Join(" | ", game.Texts));
@@ -47,6 +49,37 @@ internal sealed class Pupil(TestGame game)
 
     /// <summary>Rolls the wheel in and out until the step's bar is full.</summary>
     public Pupil ZoomsUntilDone() => Repeats(turn => game.PointAtPixel(Sky).Scroll(turn % 4 < 2 ? 1 : -1));
+
+    /// <summary>Clicks the control or the spot that the arrow in sight points at.</summary>
+    public Pupil FollowsTheArrow() => Does(play => play.ClickPixel(Eyes.WhereTheArrowPoints()));
+
+    /// <summary>Builds the part that the ghosts show with the material picked: a drag along it, or a click.</summary>
+    public Pupil BuildsTheGhost() => Does(play =>
+    {
+        var (from, to) = Eyes.GhostPart(play);
+        if (from == to)
+            play.Click(from);
+        else
+            play.Drag(from, to);
+    });
+
+    /// <summary>Drags the stand-in that the picked item waits as onto its ghost, where the travelling ghost goes.</summary>
+    public Pupil PlacesTheStandIn() => Does(play =>
+    {
+        var (from, to) = Eyes.StandInAndItsGhost(play);
+        play.PointAt(from).ButtonDown().PointAt(((from.X + to.X) / 2, (from.Y + to.Y) / 2)).PointAt(to).RunFrames(2)
+            .ButtonUp().RunFrames(2);
+    });
+
+    /// <summary>Leads the rope's handle over the wheel that has been built, to the top hut.</summary>
+    public Pupil RoutesTheRope() => Does(play =>
+    {
+        var wheel = Graph.entities.Single().Transform.Position;
+        play.RouteRope((wheel.X, wheel.Y));
+    });
+
+    /// <summary>Presses the button that the balloon names, by its word.</summary>
+    public Pupil Picks(string word) => Also(() => game.Pick(word));
 
     public Pupil Also(Action look)
     {

@@ -19,58 +19,70 @@ public sealed class TowAndRideTutorialTests
     {
         using var lesson = Start(() => LiftLevels.Named("Hold Tight"), framesPerSecond, HoldTightTutorialTexts.FirstAnchor);
 
-        lesson.Build(hands =>
-        {
-            // Not where the ghost stands: refused, and nothing is placed.
-            hands.Game.Pick("Anchor");
-            var before = InGameMapItemEditor.MapItems.Count;
-            var ghost = InGameMapItemEditor.CurrentGhost!.position;
-            hands.Game.PointAt((ghost.X, ghost.Y)).ButtonDown().PointAt((ghost.X + 5, ghost.Y + 5)).PointAt((30, 15))
-                .ButtonUp().RunFrames(2);
-            Assert.Equal(before, InGameMapItemEditor.MapItems.Count);
-            Assert.True(Refused);
+        new Pupil(lesson.Game).Reads(HoldTightTutorialTexts.FirstAnchor).Picks("Anchor").PlacesTheStandIn()
+            .Reads(HoldTightTutorialTexts.SecondAnchor).Picks("Anchor").PlacesTheStandIn()
+            .Reads(HoldTightTutorialTexts.FirstPlank).BuildsTheGhost()
+            .Reads(HoldTightTutorialTexts.SecondPlank).BuildsTheGhost()
+            .Reads(HoldTightTutorialTexts.Wheel).Picks("Wheel").BuildsTheGhost()
+            .Reads(HoldTightTutorialTexts.Rope).RoutesTheRope()
+            .Reads(HoldTightTutorialTexts.Run).FollowsTheArrow();
 
-            hands.PlankTower(hands.NewAnchor(38.5f), hands.NewAnchor(41), (39.5f, 25)).Route();
-        });
-
-        Finish(lesson.Run(), HoldTightTutorialTexts.WellDone);
+        lesson.Game.EndsWithTheWin(lesson.Level);
     }
 
     [Theory]
     [MemberData(nameof(FrameRates))]
     public void Mind_the_Gap_teaches_a_propped_bridge_and_the_hop_key(int framesPerSecond)
     {
-        using var lesson = Start(() => SnowPark.MindTheGap, framesPerSecond, MindTheGapTutorialTexts.FirstRamp);
+        using var lesson = Start(() => Ride("Mind the Gap"), framesPerSecond, MindTheGapTutorialTexts.FirstRamp);
+        var game = lesson.Game;
 
-        lesson.Build(hands => hands.Ramp(Snow(31.8f), (35.5f, 21), Snow(38.6f)).Supports((32.8f, 17.5f), (35.5f, 21)));
-        Assert.True(lesson.Game.Sees(Shown(MindTheGapTutorialTexts.Keys)));
-        Assert.Contains("hold E", Shown(MindTheGapTutorialTexts.Keys));
-        lesson.Game.PressKey(Key.Return).RunFrames(2);
+        new Pupil(game).Reads(MindTheGapTutorialTexts.FirstRamp).BuildsTheGhost()
+            .Reads(MindTheGapTutorialTexts.SecondRamp).BuildsTheGhost()
+            .Reads(MindTheGapTutorialTexts.Support).BuildsTheGhost()
+            .Reads(MindTheGapTutorialTexts.Keys).Also(() => Assert.True(game.Sees(TutorialTexts.ClickCue.Get())))
+            .Does(play => play.PressKey(Key.Return))
+            .Reads(MindTheGapTutorialTexts.Run).FollowsTheArrow()
+            .Reads(MindTheGapTutorialTexts.Watching);
 
-        Finish(lesson.Run(new Pilot().At(37).Hold(Pilot.Hop).At(42).Release(Pilot.Hop).Steer),
-            MindTheGapTutorialTexts.WellDone);
+        // She waits at the top for the key that the balloon asks for, and the balloon goes with the hop.
+        var rider = ControllableObjectManager.CurrentObject!.Transform;
+        var waiting = rider.Position;
+        game.RunSeconds(2);
+        Assert.True(Vector3.Distance(waiting, rider.Position) < 0.1f, "The run went on without the key");
+        lesson.Run(new Pilot().Hold(Pilot.Hop).At(42).Release(Pilot.Hop).Steer);
+        Assert.False(game.Sees(Shown(MindTheGapTutorialTexts.Watching)));
+
+        game.EndsWithTheWin(lesson.Level);
     }
 
     [Theory]
     [MemberData(nameof(FrameRates))]
     public void Carpet_Ride_teaches_carpets_their_speed_and_a_kicker(int framesPerSecond)
     {
-        using var lesson = Start(() => SnowPark.CarpetRide, framesPerSecond, CarpetRideTutorialTexts.FirstCarpet);
+        using var lesson = Start(() => Ride("Carpet Ride"), framesPerSecond, CarpetRideTutorialTexts.FirstCarpet);
+        var game = lesson.Game;
 
-        lesson.Build(hands => hands.Carpet(Snow(17), Snow(20)).Carpet(Snow(21), Snow(24)));
-        Assert.True(lesson.Game.Sees(Shown(CarpetRideTutorialTexts.Speed)));
-        lesson.Game.PressKey(Key.Return).RunFrames(2);
-        Assert.Equal(5, carpets.speedSlider.Value);
-        Assert.All(Graph.links.OfType<MagicCarpet>(), carpet => Assert.Equal(5, carpet.sliderValue));
+        new Pupil(game).Reads(CarpetRideTutorialTexts.FirstCarpet).Picks("Carpet").BuildsTheGhost()
+            .Reads(CarpetRideTutorialTexts.SecondCarpet).BuildsTheGhost()
+            .Reads(CarpetRideTutorialTexts.Speed).Does(play => play.PressKey(Key.Return))
+            .Also(() =>
+            {
+                Assert.Equal(5, carpets.speedSlider.Value);
+                Assert.All(Graph.links.OfType<MagicCarpet>(), carpet => Assert.Equal(5, carpet.sliderValue));
+            })
+            .Reads(CarpetRideTutorialTexts.Kicker).BuildsTheGhost()
+            .Reads(CarpetRideTutorialTexts.Prop).BuildsTheGhost()
+            .Reads(CarpetRideTutorialTexts.Run).FollowsTheArrow();
 
-        lesson.Build(hands => hands.Carpet(Snow(42), (45.5f, 18)).Props(42, (45.5f, 18)));
-        Finish(lesson.Run(new Pilot().Level(10).Steer), CarpetRideTutorialTexts.WellDone);
+        lesson.Run(new Pilot().Level(10).Steer);
+        game.EndsWithTheWin(lesson.Level);
     }
 
     [Fact]
     public void Leaving_Carpet_Ride_for_the_menu_halfway_leaves_the_carpets_speed_as_it_was()
     {
-        using var lesson = Start(() => SnowPark.CarpetRide, 60, CarpetRideTutorialTexts.FirstCarpet);
+        using var lesson = Start(() => Ride("Carpet Ride"), 60, CarpetRideTutorialTexts.FirstCarpet);
         var speed = carpets.speedSlider.Value;
         lesson.Build(hands => hands.Carpet(Snow(17), Snow(20)).Carpet(Snow(21), Snow(24)));
         Assert.True(lesson.Game.Sees(Shown(CarpetRideTutorialTexts.Speed)));
@@ -82,7 +94,13 @@ public sealed class TowAndRideTutorialTests
         Assert.Equal(speed, carpets.speedSlider.Value);
     }
 
-    private static bool Refused => UIManager.GetUI<TutorialThatsNotRightUI>().CurrentState == UIState.show;
+    /// <summary>A level of the ride campaign, chosen as the menu chooses it, so that it knows its chapter's place.</summary>
+    private static CampaignLevel Ride(string name)
+    {
+        UIManager.GetUI<ChapterSelect>().SetCampaign(RiderCampaign.Campaign);
+        return RiderCampaign.Campaign.chapters.SelectMany(chapter => chapter.orderedLevels)
+            .Single(level => level.Name == name);
+    }
 
     private static string Shown(LanguageKey balloon) => RichText.Plain(
         StringSet.ParseForSpecials(KeyPlaceholders.Fill(LanguageManager.GetWrittenString(balloon.category, balloon.key))));
@@ -97,22 +115,12 @@ public sealed class TowAndRideTutorialTests
         return new Lesson(game);
     }
 
-    /// <summary>The praise after the win, which any key clears, and with it the tutorial.</summary>
-    private static void Finish(Lesson lesson, LanguageKey praise)
-    {
-        var game = lesson.Game;
-        Assert.True(game.Count(GameEvent.LevelComplete) > 0 && ObjectiveController.GetAllObjectivesComplete(),
-            "No trophy");
-        game.RunUntil(() => game.Sees(Shown(praise)), within: 3);
-        game.PressKey(Key.Return).RunFrames(3);
-        Assert.False(TutorialManager.Active);
-        Assert.True(((CampaignLevel)CurrentLevel.record!).tutorialDone);
-    }
-
     /// <summary>A level entered with its tutorial running, built as the balloons say and run with Run.</summary>
     private sealed class Lesson(TestGame game) : IDisposable
     {
         public TestGame Game => game;
+
+        public CampaignLevel Level { get; } = (CampaignLevel)CurrentLevel.record!;
 
         public Lesson Build(Action<Hands> edits)
         {
@@ -120,10 +128,10 @@ public sealed class TowAndRideTutorialTests
             return this;
         }
 
-        /// <summary>Presses Run, and runs until the level is won or failed, working the rider's keys.</summary>
+        /// <summary>Runs until the level is won or failed, working the rider's keys.</summary>
         public Lesson Run(Action<TestGame>? steer = null)
         {
-            game.Press("Run").RunUntil(() => GameModeManager.CurrentGameModeType == GameModeType.Simulation);
+            game.RunUntil(() => GameModeManager.CurrentGameModeType == GameModeType.Simulation);
             var began = Clock.GameTime;
             while (!ObjectiveController.levelComplete && !SimulationMode.levelFailed
                 && Clock.GameTime - began < Playthrough.Patience)

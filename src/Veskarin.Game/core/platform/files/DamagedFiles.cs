@@ -15,13 +15,16 @@ public static class DamagedFiles
     /// Writes the file's bytes as they were read beside it, and notes its path for the player, once in a run.
     /// </summary>
     /// <param name="path">The path as the game opens it, such as "settings.vrx".</param>
+    /// <param name="what">What the file is of, for the player, where its path does not say it.</param>
     /// <returns>Whether this call has put the copy on disk.</returns>
-    public static bool KeepAside(string path, byte[] content)
+    public static bool KeepAside(string path, byte[] content, string? what = null)
     {
-        var reported = Boot.Local<State>().Reported;
-        if (reported.Contains(path))
+        var state = Boot.Local<State>();
+        if (state.Reported.Contains(path))
             return false;
-        reported.Add(path);
+        state.Reported.Add(path);
+        if (what is not null)
+            state.Names[path] = what;
         try
         {
             new MorlFile(path + Suffix).Write(content);
@@ -34,8 +37,12 @@ public static class DamagedFiles
         }
     }
 
+    /// <summary>What a file kept aside is of, if that was given.</summary>
+    public static string? WhatIs(string path) => Boot.Local<State>().Names.GetValueOrDefault(path);
+
     private sealed class State
     {
         public readonly List<string> Reported = [];
+        public readonly Dictionary<string, string> Names = [];
     }
 }

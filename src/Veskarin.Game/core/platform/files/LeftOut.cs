@@ -6,13 +6,24 @@ namespace Tovrin.Sandbox;
 /// </summary>
 public static class LeftOut
 {
-    public static void Record(LeftOutKind kind, string why)
+    /// <param name="at">Where the record stood, if it says: what started there goes with it.</param>
+    public static void Record(LeftOutKind kind, string why, Vector2? at = null)
     {
-        if (Boot.Local<Holder>().listener is { } listener)
+        var holder = Boot.Local<Holder>();
+        if (at is { } place)
+            holder.places.Add(place);
+        if (holder.listener is { } listener)
             listener(kind, why);
         else
             Log.Warning(why);
     }
+
+    /// <summary>Whether a record left out since the level began to load stood so near the place.</summary>
+    public static bool WasNear(Vector2 place, float distance) =>
+        Boot.Local<Holder>().places.Exists(left => Vector2.Distance(left, place) < distance);
+
+    /// <summary>A new level begins to load.</summary>
+    public static void Forget() => Boot.Local<Holder>().places.Clear();
 
     public static void Listen(Action<LeftOutKind, string> listener) => Boot.Local<Holder>().listener = listener;
 
@@ -25,6 +36,7 @@ public static class LeftOut
 
     private sealed class Holder
     {
+        public readonly List<Vector2> places = [];
         public Action<LeftOutKind, string>? listener;
     }
 }

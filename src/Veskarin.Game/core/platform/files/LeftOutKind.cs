@@ -8,4 +8,7 @@ public enum LeftOutKind
     Wheel,
     BuiltItem,
     RopeRoute,
+
+    /// <summary>A rope route that starts at a hut that was left out, and is told with it.</summary>
+    RouteOfItemLeftOut,
 }

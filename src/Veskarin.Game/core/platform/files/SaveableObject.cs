@@ -89,6 +89,16 @@ public abstract class SaveableObject : Asset
         mLoaded = true;
     }
 
+    /// <summary>
+    /// Reads what a file that <see cref="Load"/> found damaged holds before its damage: each member that comes whole.
+    /// </summary>
+    public void LoadWhatIsWhole(byte[] bytes)
+    {
+        if (bytes is [<= LOADSAVEVERSION, (byte)DataFormat.Binary, ..])
+            bracketed(true, () => RecordReader.ReadWholeMembers(bytes.AsMemory(2), this));
+        mLoaded = true;
+    }
+
     /// <summary>Takes out what the file must not hold or replace.</summary>
     protected virtual void BeforeSave() { }
 

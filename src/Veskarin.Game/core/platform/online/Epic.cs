@@ -5,6 +5,9 @@ namespace Morlund.Platforms;
 /// </summary>
 public sealed class Epic : Platform
 {
+    /// <summary>The file in the data folder that keeps what the service has not had yet.</summary>
+    public const string PendingFile = PendingQueue.FileName;
+
     private const float FLUSH_INTERVAL = 10;
 
     private readonly IOnlineService service;

@@ -6,7 +6,7 @@ namespace Morlund.Platforms;
 /// <summary>Achievements and statistics that the service has not had yet, kept across runs in a file.</summary>
 internal sealed partial class PendingQueue
 {
-    private const string PENDING_FILE = "eos_pending.json";
+    public const string FileName = "eos_pending.json";
 
     private readonly HashSet<string> mPendingAchievements = [];
     private readonly HashSet<string> mSentAchievements = [];
@@ -20,7 +20,7 @@ internal sealed partial class PendingQueue
 
     public bool HasStats => mPendingStats.Count > 0;
 
-    private static string filePath => Path.Combine(Boot.Host.DataFolder, PENDING_FILE);
+    private static string filePath => Path.Combine(Boot.Host.DataFolder, FileName);
 
     /// <summary>False if it is pending already, or was sent in this run.</summary>
     public bool AddAchievement(string name)
@@ -79,28 +79,43 @@ internal sealed partial class PendingQueue
         }
     }
 
+    /// <summary>
+    /// Takes up what the file holds. A damaged file is kept aside for the player, and what came whole stays pending.
+    /// </summary>
     public void Load()
     {
+        // Asked here even when there is no file: making the form takes some 20 ms the first time, which the start
+        // hides and the first save of a run would not.
+        var form = StoredJson.Default.Stored;
+        byte[] bytes;
         try
         {
-            // Asked here even when there is no file: making the form takes some 20 ms the first time, which the start
-            // hides and the first save of a run would not.
-            var form = StoredJson.Default.Stored;
-            if (!File.Exists(filePath) || JsonSerializer.Deserialize(File.ReadAllBytes(filePath), form) is not { } stored)
+            if (!File.Exists(filePath))
                 return;
-            mPendingAchievements.UnionWith(stored.achievements ?? []);
-            foreach (var (name, value) in (stored.statNames ?? []).Zip(stored.statValues ?? []))
-            {
-                mPendingStats[name] = value;
-
-                // The file does not say which statistics are maxima; their names do.
-                if (name.EndsWith("Progress", StringComparison.Ordinal))
-                    mMaxStats.Add(name);
-            }
+            bytes = File.ReadAllBytes(filePath);
         }
-        catch (Exception error)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"[Epic] Couldn't read pending achievements: {error.Message}");
+            return;
+        }
+
+        try
+        {
+            if (JsonSerializer.Deserialize(bytes, form) is { } stored)
+                Take(stored);
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"[Epic] The pending achievements are damaged: {error.Message}");
+            DamagedFiles.KeepAside(FileName, bytes);
+            var remains = JsonRemains.Read(bytes);
+            var values = remains.GetValueOrDefault("statValues") ?? [];
+            Take(new Stored(
+                [.. remains.GetValueOrDefault("achievements") ?? []],
+                [.. remains.GetValueOrDefault("statNames") ?? []],
+                [.. values.Select(value => int.TryParse(value, out var number) ? number : 0)]));
+            Dirty = true;
         }
     }
 
@@ -131,6 +146,19 @@ internal sealed partial class PendingQueue
         Save();
         FileWriter.Shared.WaitUntilWritten();
         reportFailedWrites(filePath);
+    }
+
+    private void Take(Stored stored)
+    {
+        mPendingAchievements.UnionWith(stored.achievements ?? []);
+        foreach (var (name, value) in (stored.statNames ?? []).Zip(stored.statValues ?? []))
+        {
+            mPendingStats[name] = value;
+
+            // The file does not say which statistics are maxima; their names do.
+            if (name.EndsWith("Progress", StringComparison.Ordinal))
+                mMaxStats.Add(name);
+        }
     }
 
     private static void reportFailedWrites(string path)

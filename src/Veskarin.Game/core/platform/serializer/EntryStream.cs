@@ -10,6 +10,20 @@ internal sealed class EntryStream(ReadOnlyMemory<byte> bytes)
     private readonly Dictionary<int, string> typeNames = [];
     private int position;
 
+    /// <summary>Where the next entry begins; set to go on at another entry.</summary>
+    public int Position
+    {
+        get => position;
+        set => position = Math.Clamp(value, 0, bytes.Length);
+    }
+
+    /// <summary>
+    /// Whether a type that cannot be told stands for the kind declared where it is read: an id that no earlier entry
+    /// named, or a name that is no kind of it. Read whole, a file names each type before it uses its id; read past a
+    /// damage, the naming may be what was damaged.
+    /// </summary>
+    public bool TrustsDeclaredTypes { get; set; }
+
     public Entry Next()
     {
         if (position == bytes.Length)
@@ -63,7 +77,7 @@ internal sealed class EntryStream(ReadOnlyMemory<byte> bytes)
     {
         EntryKind.Null + 1 => null,
         EntryKind.TypeName => typeNames[read<int>()] = readString(),
-        EntryKind.TypeId when typeNames.TryGetValue(read<int>(), out var name) => name,
+        EntryKind.TypeId when typeNames.TryGetValue(read<int>(), out var name) || TrustsDeclaredTypes => name,
         _ => throw new DamagedFileException("a node has no proper type"),
     };
 

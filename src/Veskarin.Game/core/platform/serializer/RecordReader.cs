@@ -7,7 +7,7 @@ namespace Morlund.Platforms.IO;
 /// <summary>
 /// Reads what <see cref="RecordWriter"/> wrote. Any other bytes end in a <see cref="DamagedFileException"/>.
 /// </summary>
-public sealed class RecordReader
+public sealed partial class RecordReader
 {
     /// <summary>Far beyond any real file, and well within the call stack.</summary>
     private const int MaxDepth = 128;
@@ -35,30 +35,21 @@ public sealed class RecordReader
     }
 
     /// <summary>
-    /// Reads a map into <paramref name="into"/>. Damaged bytes still throw, and the map then holds the entries that
-    /// came whole before the damage.
+    /// Reads into a record each member that comes whole before the bytes are damaged, as a damaged file still holds
+    /// them; the rest stay as they were.
     /// </summary>
-    public static void ReadMap<TKey, TValue>(ReadOnlyMemory<byte> bytes, IDictionary<TKey, TValue> into)
-        where TKey : notnull
+    public static void ReadWholeMembers(ReadOnlyMemory<byte> bytes, object record)
     {
-        var reader = new RecordReader(bytes);
-        var first = reader.stream.Next();
+        using var members = new RecordReader(bytes).readMembers(RecordShape.Of(record.GetType()), EntryKind.EndOfStream)
+            .GetEnumerator();
         try
         {
-            copy(reader.readValue(first, typeof(Dictionary<TKey, TValue>)));
+            while (members.MoveNext())
+                members.Current.Item1.SetValue(record, members.Current.Item2);
         }
-        catch
+        catch (Exception error) when (error is DamagedFileException or InvalidCastException or ArgumentException)
         {
-            // The map is made before its entries are read, and an entry joins it only once it is whole.
-            if (first.Kind == EntryKind.ReferenceNode)
-                copy(reader.objectsById.GetValueOrDefault(first.Number));
-            throw;
-        }
-
-        void copy(object? read)
-        {
-            foreach (var (key, value) in read as Dictionary<TKey, TValue> ?? [])
-                into[key] = value;
+            // The damage begins in this member.
         }
     }
 
@@ -107,6 +98,7 @@ public sealed class RecordReader
         if (++depth > MaxDepth)
             throw new DamagedFileException("its records are nested too deeply");
         var type = RecordShape.Of(declared).Resolve((string?)entry.Value)
+            ?? (stream.TrustsDeclaredTypes ? RecordShape.Of(declared).Resolve(null) : null)
             ?? throw new DamagedFileException($"'{entry.Value}' is not a kind of {declared.Name}");
 
         var shape = RecordShape.Of(type);
@@ -121,8 +113,19 @@ public sealed class RecordReader
         else if (shape.ElementType is { } elementType && !type.IsArray)
             readList((IList)value, elementType);
 
+        var read = value is INoticesMissingMembers ? new HashSet<FieldInfo>() : null;
         foreach (var (field, member) in readMembers(shape, EntryKind.EndOfNode))
+        {
             field.SetValue(value, member);
+            read?.Add(field);
+        }
+
+        if (value is INoticesMissingMembers noticing)
+        {
+            foreach (var (name, _) in shape.Members.Where(member => !read!.Contains(member.Field)))
+                noticing.Missing(name);
+        }
+
         depth--;
         return value;
     }

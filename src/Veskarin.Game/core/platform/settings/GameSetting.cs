@@ -1,7 +1,7 @@
 namespace Morlund.Settings;
 
 /// <summary>One stored value, which converts only to its own kind.</summary>
-internal sealed class GameSetting : IChoosesMembers
+internal sealed class GameSetting : IChoosesMembers, INoticesMissingMembers
 {
     // Stored as a plain 32-bit number, not as the serializer's 64-bit enumeration.
     [Saved] private readonly int type;
@@ -26,6 +26,9 @@ internal sealed class GameSetting : IChoosesMembers
 
     public GameSettingType Type => (GameSettingType)type;
 
+    /// <summary>Set when the file lacked its kind or its value, which would otherwise read as zero.</summary>
+    public bool LacksValue { get; private set; }
+
     /// <summary>
     /// Whether the value stands for its key when <paramref name="kind"/> is asked for, so that another kind is the
     /// caller's mistake and throws. Only a value from the file that the first question finds of another kind does not.
@@ -42,6 +45,8 @@ internal sealed class GameSetting : IChoosesMembers
 
     public bool Writes(string member) =>
         member == nameof(type) || member.Equals($"{Type}Value", StringComparison.OrdinalIgnoreCase);
+
+    void INoticesMissingMembers.Missing(string member) => LacksValue |= Writes(member);
 
     private MorlException wrongKind(string wanted) => new($"Can't cast GameSetting of type {Type} to {wanted}");
 }

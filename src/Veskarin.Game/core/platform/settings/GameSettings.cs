@@ -2,13 +2,16 @@ namespace Morlund.Settings;
 
 /// <summary>
 /// The player's preferences by key. Each reader brings its own default. The file is written at quit, in the background
-/// and when the options close, never on each change.
+/// and when the options close, never on each change. A write that fails leaves the old file whole and the values here,
+/// to be written again, and is told once.
 /// </summary>
 public static class GameSettings
 {
     public const string FileName = "settings.vrx";
 
     private static MorlFile sSettingsFile => new(FileName);
+
+    private static string sSettingsPath => state.Path ??= sSettingsFile.FullPath;
 
     private static State state => Boot.Local<State>();
 
@@ -31,7 +34,11 @@ public static class GameSettings
         try
         {
             current.AsRead = sSettingsFile.Read();
-            RecordReader.ReadMap(current.AsRead, current.Settings);
+            if (!RecordReader.ReadMap(current.AsRead, current.Settings))
+            {
+                Log.Warning("Some of the settings are damaged, and read as their defaults.");
+                keepAside();
+            }
         }
         catch (Exception error)
         {
@@ -39,10 +46,10 @@ public static class GameSettings
             keepAside();
         }
 
-        // The file may name a kind of value that does not exist.
+        // The file may name a kind of value that does not exist, or lack the value of its kind.
         foreach (var (id, setting) in current.Settings)
         {
-            if (setting is not null && Enum.IsDefined(setting.Type))
+            if (setting is { LacksValue: false } && Enum.IsDefined(setting.Type))
                 continue;
             current.Settings.Remove(id);
             Log.Warning($"The setting \"{id}\" is damaged, and reads as its default.");
@@ -62,8 +69,20 @@ public static class GameSettings
         }
         catch (Exception error)
         {
-            Log.Error($"Error saving GameSettings:\n{error.Message}\n{error.StackTrace}");
+            failed(error);
         }
+    }
+
+    /// <summary>
+    /// Whether a write has failed since this was last asked, the background's included. Asked every frame, by what
+    /// tells the player.
+    /// </summary>
+    public static bool TakeFailure()
+    {
+        reportFailedWrites();
+        var current = state;
+        (var failure, current.Failed) = (current.Failed, false);
+        return failure;
     }
 
     /// <summary>Hands the file to the boot's writer if a value has changed, so that the frame does not wait.</summary>
@@ -74,12 +93,12 @@ public static class GameSettings
             return;
         try
         {
-            FileWriter.Shared.Write(sSettingsFile.FullPath, RecordWriter.Write(mSettings));
+            FileWriter.Shared.Write(sSettingsPath, RecordWriter.Write(mSettings));
             state.Changed = false;
         }
         catch (Exception error)
         {
-            Log.Error($"Error saving GameSettings:\n{error.Message}\n{error.StackTrace}");
+            failed(error);
         }
     }
 
@@ -141,8 +160,15 @@ public static class GameSettings
 
     private static void reportFailedWrites()
     {
-        while (FileWriter.Shared.TakeFailure(sSettingsFile.FullPath) is { } error)
-            Log.Error($"Error saving GameSettings:\n{error.Message}\n{error.StackTrace}");
+        while (FileWriter.Shared.TakeFailure(sSettingsPath) is { } error)
+            failed(error);
+    }
+
+    /// <summary>The values stay here, and count as changed, so that the next write tries them again.</summary>
+    private static void failed(Exception error)
+    {
+        Log.Error($"Error saving GameSettings:\n{error.Message}\n{error.StackTrace}");
+        (state.Changed, state.Failed) = (true, true);
     }
 
     private sealed class State
@@ -154,5 +180,11 @@ public static class GameSettings
 
         /// <summary>Whether a value was set or deleted since the file was last handed over.</summary>
         public bool Changed;
+
+        /// <summary>Whether a write failed that nobody has asked about yet.</summary>
+        public bool Failed;
+
+        /// <summary>The file's full path, known once the first write asks.</summary>
+        public string? Path;
     }
 }

@@ -17,6 +17,6 @@ public sealed class LevelPanelItem : Component
         LanguageManager.SetText(
             label,
             (number == 1 ? null : settings.toWordsPlural) ?? settings.toWords,
-            $"<color={numberColour}><size={greenTextFontSize}>{settings.numberPrefix}{number}</size></color>");
+            $"<color={numberColour}><size={greenTextFontSize}>{objective.Amount(number)}</size></color>");
     }
 }

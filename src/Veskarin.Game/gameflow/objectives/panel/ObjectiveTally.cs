@@ -28,6 +28,6 @@ public sealed class ObjectiveTally : Component
             return;
         mShown = now;
         var hasAmount = objective is not ObjectiveSafetyTracker;
-        LanguageManager.SetText(amount, hasAmount ? objective.settings.numberPrefix + objective.ToWords() : "");
+        LanguageManager.SetText(amount, hasAmount ? objective.ToWords() : "");
     }
 }

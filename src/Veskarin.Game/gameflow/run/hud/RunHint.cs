@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tovrin.Simulation;
 
 /// <summary>
@@ -19,6 +21,9 @@ public sealed class RunHint : Component
 
     /// <summary>The advice may name the key that stops the run as {0}, and the throttle as {1}.</summary>
     public Dictionary<Topic, (LanguageKey Trouble, LanguageKey Advice)> texts = [];
+
+    /// <summary>Sets a key's name apart from the sentence around it, as in "&lt;b&gt;{0}&lt;/b&gt;".</summary>
+    public string keyMarkup = "{0}";
 
     private readonly Listeners mListeners = new();
     private List<StartHut> mLifts = [];
@@ -72,9 +77,12 @@ public sealed class RunHint : Component
         verdict.Text = hasText ? text.Trouble.Get() : "";
         label.Text = !hasText ? "" : $"{verdict.Text}\n" + string.Format(
             text.Advice.Get(),
-            BindingText.FirstKey(InputControl.StartStopSimulation),
-            BindingText.FirstKey(InputControl.VehicleAccelerate));
+            KeyOf(InputControl.StartStopSimulation),
+            KeyOf(InputControl.VehicleAccelerate));
     }
+
+    private string KeyOf(InputControl control) =>
+        string.Format(CultureInfo.InvariantCulture, keyMarkup, BindingText.FirstKey(control));
 
     private Topic AboutTheRun()
     {

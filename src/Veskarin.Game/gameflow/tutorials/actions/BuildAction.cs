@@ -18,6 +18,9 @@ public sealed class BuildAction : BlockingAction
     private Routine? mGhostRoutine;
     private Routine? mArrowRoutine;
 
+    /// <summary>The arrow while it is up, for those who check where it points.</summary>
+    public UiRect? shownArrow => mArrow?.rect;
+
     public override void StartAction()
     {
         base.StartAction();
@@ -60,12 +63,11 @@ public sealed class BuildAction : BlockingAction
         yield return Wait.RealSeconds(showArrowAfter);
         mArrow = ArrowHint.Pointing();
         var isLink = GraphItem.CheckType(buildData.type, GraphItemType.Link);
-        var target = (isLink ? (buildData.p1 + buildData.p2) / 2 : buildData.p1).WithZ();
-        var along = buildData.p2 - buildData.p1;
-        var turn = TutorialGhost.angleOf(new Vector2(-along.Y, along.X));
+        var target = isLink ? (buildData.p1 + buildData.p2) / 2 : buildData.p1;
+        (Vector2, Vector2)? ghost = isLink ? (buildData.p1, buildData.p2) : null;
         while (true)
         {
-            mArrow.Place(ArrowHint.ViewportOf(target), turn);
+            mArrow.PointAt(target, ghost);
             yield return Wait.Frame;
         }
     }

@@ -1,24 +1,19 @@
 namespace Tovrin.Tutorials.Actions;
 
-/// <summary>Waits for several parts, built in any order, and shows them all meeting at one travelling bolt.</summary>
+/// <summary>
+/// Waits for several parts, built in any order. Each part not built yet shows as a ghost of its own growing from its
+/// first end to its second, and a part's ghost goes while that part stands.
+/// </summary>
 public sealed class BulkBuildAction : BlockingAction
 {
     public List<BuildData> buildActions = [];
 
-    /// <summary>The depth at which the parts are first shown, before they start to follow the bolt.</summary>
-    public float zGhostOffset = 1;
-
     /// <summary>World units per second of real time.</summary>
     public float ghostMoveSpeed = 1.5f;
 
-    /// <summary>The step whose bolt travels; the parts of every step follow it.</summary>
-    public int buildActionIndexToGhost;
-
-    private readonly List<SceneObject> mGhosts = [];
-    private readonly List<SceneObject> mMainGhosts = [];
+    private readonly List<StepGhosts> mSteps = [];
+    private readonly List<Routine> mRoutines = [];
     private int mActionsPassed;
-    private SceneObject? mMovingNodeGhost;
-    private Routine? mRoutine;
 
     public override void StartAction()
     {
@@ -36,45 +31,34 @@ public sealed class BulkBuildAction : BlockingAction
 
     protected override void createGhosts()
     {
-        mMainGhosts.Clear();
-        var animated = Math.Clamp(buildActionIndexToGhost, 0, Math.Max(buildActions.Count - 1, 0));
-        for (var i = 0; i < buildActions.Count; i++)
+        foreach (var step in buildActions)
         {
-            var step = StepGhosts.Of(buildActions[i]);
-            mGhosts.AddRange(step.all.Where(ghost => ghost != step.movingNode));
-            if (step.part is { } part)
-            {
-                part.Transform.Position = part.Transform.Position with { Z = zGhostOffset };
-                mMainGhosts.Add(part);
-            }
-            if (i == animated && step.movingNode is { } moving)
-                mGhosts.Add(mMovingNodeGhost = moving);
-            else
-                TutorialGhost.Destroy(step.movingNode);
+            var ghosts = StepGhosts.Of(step);
+            mSteps.Add(ghosts);
+            mRoutines.Add(TutorialManager.instance.StartRoutine(growth(step, ghosts)));
         }
-
-        if (mMovingNodeGhost is not null)
-            mRoutine = TutorialManager.instance.StartRoutine(movement(buildActions[animated]));
     }
 
     protected override void destroyGhosts()
     {
-        mRoutine?.Stop();
-        mRoutine = null;
-        mGhosts.ForEach(TutorialGhost.Destroy);
-        mGhosts.Clear();
-        mMainGhosts.Clear();
-        mMovingNodeGhost = null;
+        mRoutines.ForEach(routine => routine.Stop());
+        mRoutines.Clear();
+        mSteps.ForEach(ghosts => ghosts.Destroy());
+        mSteps.Clear();
     }
 
-    private IEnumerator<Wait> movement(BuildData animated)
+    private IEnumerator<Wait> growth(BuildData step, StepGhosts ghosts)
     {
-        var (start, end) = (animated.p1.WithZ(BuildData.ghostOffset), animated.p2.WithZ(BuildData.ghostOffset));
+        var (start, end) = (step.p1.WithZ(BuildData.ghostOffset), step.p2.WithZ(BuildData.ghostOffset));
         return GhostGrowth.Run(start, end, () => ghostMoveSpeed, () => readyToEnd, at =>
         {
-            mMovingNodeGhost!.Transform.Position = at;
-            for (var i = 0; i < mMainGhosts.Count; i++)
-                TutorialGhost.ScaleLink(buildActions[i].p1.WithZ(BuildData.ghostOffset), at, mMainGhosts[i]);
+            // An undone part comes back as a ghost.
+            ghosts.Show(!BuiltParts.Stands(step));
+            if (ghosts.movingNode is { } moving)
+            {
+                moving.Transform.Position = at;
+                TutorialGhost.ScaleLink(start, at, ghosts.part!);
+            }
         });
     }
 }

@@ -9,6 +9,9 @@ public sealed class DeleteAction : BlockingAction
     private ArrowHint? mArrowRT;
     private Routine? mRoutine;
 
+    /// <summary>The arrow while it is up, for those who check where it points.</summary>
+    public UiRect? arrow => mArrowRT?.rect;
+
     public override void StartAction()
     {
         base.StartAction();
@@ -30,9 +33,12 @@ public sealed class DeleteAction : BlockingAction
 
     private IEnumerator<Wait> follow(ArrowHint arrow)
     {
+        // The part to delete, whose line the arrow keeps clear of.
+        var part = Graph.links.Find(link => link.position.Approx(position, 0.01f));
+        (Vector2, Vector2)? line = part is { node1: { } a, node2: { } b } ? (a.position, b.position) : null;
         while (true)
         {
-            arrow.PointAt(position.WithZ());
+            arrow.PointAt(position, line);
             yield return Wait.Frame;
         }
     }

@@ -37,6 +37,16 @@ public sealed class StepGhosts
     public IEnumerable<SceneObject> all =>
         staticNodes.Prepend(part).Append(movingNode).OfType<SceneObject>();
 
+    /// <summary>Shows or hides them all, as the part is missing or built.</summary>
+    public void Show(bool shown)
+    {
+        foreach (var ghost in all)
+        {
+            if (ghost.IsSelfActive != shown)
+                ghost.SetActive(shown);
+        }
+    }
+
     public void Destroy()
     {
         foreach (var ghost in all)

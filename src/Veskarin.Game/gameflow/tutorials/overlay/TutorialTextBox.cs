@@ -16,6 +16,9 @@ public sealed class TutorialTextBox : TutorialUI
     public UiRect paskoRT = null!;
     public UiRect wenlowRT = null!;
     public Label textbox = null!;
+
+    /// <summary>A quieter line under the text, such as the cue of a balloon that waits for a click.</summary>
+    public Label? cue;
     public Stack verticalLayoutGroup = null!;
 
     /// <summary>The part of the screen's height kept free above a mascot.</summary>
@@ -48,6 +51,7 @@ public sealed class TutorialTextBox : TutorialUI
         mShowBackground = backgroundImage.Enabled = showBackground;
         LanguageManager.SetText(textbox, text);
         textbox.BestFit = autoSizeText;
+        ShowCue(null);
 
         mNormalWidth = textWidth;
         applyWidth();
@@ -71,6 +75,16 @@ public sealed class TutorialTextBox : TutorialUI
         mHudButtons = [.. Scene.FindAll<GameModeButton>()];
         verticalLayoutGroup.Align = textboxAlignmentToTextAnchor(alignment);
         applyBottomPadding();
+    }
+
+    /// <summary>Shows the line under the text, or hides it for none.</summary>
+    public void ShowCue(string? line)
+    {
+        if (cue is null)
+            return;
+        cue.Owner.SetActive(line is not null);
+        if (line is not null)
+            LanguageManager.SetText(cue, line);
     }
 
     public override void OnShow()

@@ -55,13 +55,8 @@ public sealed class ControlsDisplay : Component
         binding.label.Get() is { Length: > 0 } name ? name : $"**{binding.inputControl}";
 
     /// <summary>A prompt calls both Shift keys the same, but here each has a row of its own.</summary>
-    private string keysOf(ButtonBinding binding) => binding.keyboardButton switch
-    {
-        _ when binding.IsBlank => unsetString.Get(),
-        Key.LeftShift => $"Left {binding}",
-        Key.RightShift => $"Right {binding}",
-        _ => binding.ToString(),
-    };
+    private string keysOf(ButtonBinding binding) =>
+        binding.IsBlank ? unsetString.Get() : BindingText.Of(binding, sided: true);
 
     private void addGroup(string title, InputControl action, List<ButtonBinding> bindings)
     {

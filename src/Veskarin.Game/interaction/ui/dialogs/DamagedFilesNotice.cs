@@ -9,22 +9,37 @@ public sealed class DamagedFilesNotice : Component
     /// <summary>What to say of each file, by the path that the game opens it by.</summary>
     public Dictionary<string, LanguageKey> notices = [];
 
+    /// <summary>By folder, what to say of a file in it, which takes what the file is of, and its name.</summary>
+    public Dictionary<string, LanguageKey> folderNotices = [];
+
     private int mTold;
 
     protected override void OnFrame()
     {
         var reported = DamagedFiles.Reported;
-        if (reported.Count == mTold || !canSpeak())
+        if (reported.Count == mTold || !CanSpeak())
             return;
 
-        var news = reported.Skip(mTold).Select(path => notices.GetValueOrDefault(path)?.Get()).OfType<string>();
+        var news = reported.Skip(mTold).Select(noticeOf).OfType<string>();
         var message = string.Join("\n\n", news);
         mTold = reported.Count;
         if (message != "")
             UIManager.GetUI<OkayDialog>().Show(message);
     }
 
-    private static bool canSpeak() => GameModeManager.known is { ready: true } && !InputManager.ignoreInput
+    private string? noticeOf(string path)
+    {
+        if (notices.GetValueOrDefault(path) is { } notice)
+            return notice.Get();
+        var (folder, inFolder) =
+            folderNotices.FirstOrDefault(each => path.StartsWith(each.Key, StringComparison.Ordinal));
+        return folder is null
+            ? null
+            : string.Format(inFolder.Get(), DamagedFiles.WhatIs(path), Path.GetFileName(path) + DamagedFiles.Suffix);
+    }
+
+    /// <summary>Whether the game has come up and nothing else is being asked, so that a notice may show.</summary>
+    internal static bool CanSpeak() => GameModeManager.known is { ready: true } && !InputManager.ignoreInput
         && UIManager.GetUI<UIScreenFade>().fadeCanvasGroup.Alpha == 0
         && UIManager.GetCurrentUIPanel() is not Dialog;
 }

@@ -25,57 +25,43 @@ public sealed class ScreenStepTests : IDisposable
     }
 
     [Fact]
-    public void An_arrow_points_from_the_middle_at_its_button_and_hides_while_the_button_is_away()
+    public void An_arrow_points_at_its_button_from_where_it_covers_no_control_and_hides_while_the_button_is_away()
     {
         var arrow = new ArrowPointAction { targetKey = "play" };
         game.Teach((arrow, 0, 4), (new GameModeChangeAction { gameMode = GameModeType.Simulation, showArrow = false }, 0, 1),
             (new GameModeChangeAction { gameMode = GameModeType.Builder, showArrow = false }, 1, 1), (new Hold(), 2, 1));
         var shown = arrow.arrow!;
         Assert.True(shown.Owner.IsActive);
-        UIManager.FindUIAnchorBox("play", out var play);
-        AssertTipOnNearSide(play, shown.AnchorMin);
-        var (middle, centre) = (new Vector2(0.5f), play.Centre);
-        float degrees = float.RadiansToDegrees(MathF.Atan2(centre.Y - middle.Y, centre.X - middle.X));
-        Assert.Equal(Rotations.AboutZ(degrees), shown.Transform.LocalRotation);
+        Assert.Empty(ArrowLook.AtControl(shown, BoxOf("play")));
 
         game.Press("Run").RunFrames(3);
         Assert.False(shown.Owner.IsActive);
         game.Press("Stop").RunFrames(3);
         Assert.True(shown.Owner.IsActive);
-        AssertTipOnNearSide(play, shown.AnchorMin);
+        Assert.Empty(ArrowLook.AtControl(shown, BoxOf("play")));
     }
 
-    /// <summary>The tip touches the side of the button that faces the screen's middle, so the arrow covers none of it.</summary>
-    private static void AssertTipOnNearSide(Rect button, Vector2 tip)
+    /// <summary>Where the spot of the key is on the screen, in pixels.</summary>
+    private static Rect BoxOf(string key)
     {
-        const float Slack = 1e-4f;
-        var near = (float a, float b) => MathF.Abs(a - b) < Slack;
-        Assert.True(near(tip.X, button.X) || near(tip.X, button.Right) || near(tip.Y, button.Y) || near(tip.Y, button.Top),
-            $"{tip} is not on the edge of {button}");
-        Assert.InRange(tip.X, button.X - Slack, button.Right + Slack);
-        Assert.InRange(tip.Y, button.Y - Slack, button.Top + Slack);
-        Assert.True(Vector2.Distance(tip, new Vector2(0.5f)) < Vector2.Distance(button.Centre, new Vector2(0.5f)));
-    }
-
-    private static Rect BoxOf(Control control)
-    {
-        var (box, screen) = (control.Rect.ScreenRect, Boot.Host.Display.Size);
-        return new Rect(box.Min / screen, box.Size / screen);
+        Assert.True(UIManager.FindUIAnchorBox(key, out var box));
+        var screen = Boot.Host.Display.Size;
+        return new Rect(box.Min * screen, box.Size * screen);
     }
 
     [Fact]
-    public void A_run_step_points_at_Run_and_then_at_Stop()
+    public void A_run_step_points_at_Run_and_then_at_Stop_between_the_controls_beside_it()
     {
         var run = new GameModeChangeAction { gameMode = GameModeType.Simulation };
         var stop = new GameModeChangeAction { gameMode = GameModeType.Builder, showArrowAfter = 1 };
         game.Teach((run, 0, 1), (stop, 1, 1)).RunFrames(2);
         Assert.True(run.arrow!.Owner.IsActive);
-        AssertTipOnNearSide(BoxOf(game.ControlOf<Control>("Run")), run.arrow.AnchorMin);
+        Assert.Empty(ArrowLook.AtControl(run.arrow, game.ControlOf<Control>("Run").Rect.ScreenRect));
 
         game.Press("Run").RunFrames(3);
         Assert.Null(stop.arrow);
         game.RunSeconds(1.2f);
-        AssertTipOnNearSide(BoxOf(game.ControlOf<Control>("Stop")), stop.arrow!.AnchorMin);
+        Assert.Empty(ArrowLook.AtControl(stop.arrow!, game.ControlOf<Control>("Stop").Rect.ScreenRect));
     }
 
     [Fact]

@@ -1,8 +1,8 @@
 namespace Tovrin.Tutorials.Actions;
 
 /// <summary>
-/// Points an arrow at a spot of the interface, from the screen's middle. While the spot is not on screen, as when its
-/// panel is hidden, the arrow hides too and comes back with it.
+/// Points an arrow at a spot of the interface. While the spot is not on screen, as when its panel is hidden, the
+/// arrow hides too and comes back with it.
 /// </summary>
 public class ArrowPointAction : UIAction
 {
@@ -40,37 +40,32 @@ public class ArrowPointAction : UIAction
 
     private IEnumerator<Wait> follow(UiRect arrow)
     {
+        var (placedFor, lookAgainAt) = ((box: new Rect(float.NaN, 0, 0, 0), length: 0f), 0f);
         while (arrow.IsAlive())
         {
             var found = UIManager.FindUIAnchorBox(targetKey, out var box);
             arrow.Owner.SetActive(found);
-            if (found)
-                pointAt(arrow, box);
+            var length = ArrowPlacement.LengthOf(arrow);
+            // The choice looks the screen over, so it is made again only when the spot has moved, or now and then.
+            if (found && ((box, length) != placedFor || Clock.RealTime >= lookAgainAt))
+            {
+                pointAt(arrow, box, length);
+                (placedFor, lookAgainAt) = ((box, length), Clock.RealTime + ArrowPlacement.LookAgainSeconds);
+            }
             yield return Wait.Frame;
         }
     }
 
     /// <summary>
-    /// The tip on the side of the spot's box that faces the middle, so that the arrow covers nothing of what it points
-    /// at; held at the screen's edge for a spot beyond it, and turned away from the middle.
+    /// The tip just off the side of the spot from which the arrow covers neither the spot nor a control beside it,
+    /// the side that faces the screen's middle where it can.
     /// </summary>
-    private static void pointAt(UiRect arrow, Rect box)
+    private static void pointAt(UiRect arrow, Rect box, float length)
     {
-        var direction = box.Centre - Anchor.Centre;
-        var onScreen = Vector2.Clamp(EdgeFacingMiddle(box), Vector2.Zero, Vector2.One);
-        (arrow.AnchorMin, arrow.AnchorMax, arrow.Offset) = (onScreen, onScreen, Vector2.Zero);
-        arrow.Transform.LocalRotation = Rotations.AboutZ(float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X)));
-    }
-
-    /// <summary>Where the line from the screen's middle to the box's centre first meets the box.</summary>
-    public static Vector2 EdgeFacingMiddle(Rect box)
-    {
-        var direction = box.Centre - Anchor.Centre;
-        var half = box.Size / 2;
-        // The share of the way from the centre back towards the middle at which the line leaves the box.
-        var across = direction.X == 0 ? float.MaxValue : half.X / MathF.Abs(direction.X);
-        var up = direction.Y == 0 ? float.MaxValue : half.Y / MathF.Abs(direction.Y);
-        var back = MathF.Min(MathF.Min(across, up), 1);
-        return box.Centre - direction * back;
+        var screen = Boot.Host.Display.Size;
+        var pose = ArrowPlacement.AtControl(new Rect(box.Min * screen, box.Size * screen), length);
+        var tip = pose.Tip / screen;
+        (arrow.AnchorMin, arrow.AnchorMax, arrow.Offset) = (tip, tip, Vector2.Zero);
+        arrow.Transform.LocalRotation = Rotations.AboutZ(pose.Degrees);
     }
 }

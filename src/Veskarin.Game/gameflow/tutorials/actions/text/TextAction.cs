@@ -12,6 +12,9 @@ public sealed class TextAction : AnimatedUIAction
     public bool showPasko;
     public bool showWenlow;
 
+    /// <summary>Says under the text that a click goes on, for a balloon that waits for one.</summary>
+    public bool clickCue;
+
     private TutorialTextBox? mSpawnedTextbox;
 
     /// <summary>The balloon while it is up.</summary>
@@ -26,6 +29,8 @@ public sealed class TextAction : AnimatedUIAction
         mSpawnedTextbox.Show(
             text, alignment, textboxWidth, showBackground, showPasko, showWenlow, autoSizeText, anchor, -1,
             animationType);
+        if (clickCue)
+            mSpawnedTextbox.ShowCue(TutorialManager.ClickCue);
     }
 
     protected override void destroyGhosts()

@@ -1,0 +1,64 @@
+using Veskarin.Tests.Journeys.Campaigns;
+using Says = Veskarin.Content.FirstChairTutorialTexts;
+
+namespace Veskarin.Tests.Journeys.Tutorials;
+
+/// <summary>
+/// First Chair lets the player pan and zoom as they like, and then brings into sight what its next steps ask for.
+/// </summary>
+public sealed class FirstChairViewTests
+{
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void After_the_zoom_the_knoll_and_for_the_rope_both_huts_are_in_sight_and_clear_of_the_panels(
+        int width, int height)
+    {
+        using var game = TestGame.Start();
+        game.Host.Display.Size = new Vector2(width, height);
+        game.Enter(LiftLevels.Named("First Chair"));
+        var hands = new Hands(game);
+        var (left, right) = (hands.Anchor(39.5f), hands.Anchor(42.5f));
+        var top = (FirstChairTutorial.Top.X, FirstChairTutorial.Top.Y);
+        var edge = new Vector2(width * 0.08f, height * 0.5f);
+
+        new Pupil(game).Reads(Says.Welcome).Does(play => play.ClickPixel(new Vector2(width / 2f, height * 0.7f)))
+            .Reads(Says.Pan).PansUntilDone()
+            // Far to one side, where zooming in takes the knoll out of the middle.
+            .Reads(Says.Zoom).Does(play => ZoomIn(play, edge))
+            .Reads(Says.FirstPlank);
+        game.RunSeconds(1).AwaitCamera();
+        Assert.Empty(OutOfSight(left, top, right));
+
+        // Away from the huts again, as a player may wander while building.
+        game.DragPixels(edge, edge + new Vector2(width * 0.4f, 0)).RunSeconds(0.5f);
+        new Pupil(game).Does(play => play.Pick("Plank").Draw(left, top)).Does(play => play.Draw(top, right))
+            .Reads(Says.Wheel).Does(play => play.Pick("Wheel").Click(top))
+            .Reads(Says.Rope);
+        game.RunSeconds(1).AwaitCamera();
+        Assert.Empty(LevelFramingTests.Hidden());
+        Assert.Empty(OutOfSight(left, top, right));
+    }
+
+    private static void ZoomIn(TestGame game, Vector2 at)
+    {
+        var step = TutorialManager.CurrentPosition;
+        for (var i = 0; i < 60 && TutorialManager.CurrentPosition == step; i++)
+            game.PointAtPixel(at).Scroll(1).RunFrames(3);
+    }
+
+    /// <summary>The points that lie beyond the window or under a panel.</summary>
+    private static IEnumerable<string> OutOfSight(params (float X, float Y)[] points)
+    {
+        var window = new Rect(Vector2.Zero, Boot.Host.Display.Size);
+        var panels = LevelFramingTests.Panels();
+        foreach (var point in points)
+        {
+            var pixel = CameraControllerNew.mainCamera.WorldToScreen(new Vector3(point.X, point.Y, 0)).XY;
+            if (!window.Contains(pixel))
+                yield return $"{point} at {pixel} is out of the window";
+            else if (panels.Find(panel => panel.Rect.ScreenRect.Contains(pixel)) is { } panel)
+                yield return $"{point} at {pixel} is under a panel at {panel.Rect.ScreenRect}";
+        }
+    }
+}

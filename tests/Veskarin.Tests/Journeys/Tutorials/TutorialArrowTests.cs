@@ -1,0 +1,155 @@
+using Tovrin.Tutorials.Actions;
+using Veskarin.Tests.GameFlow;
+using Veskarin.Tests.Journeys.Campaigns;
+
+namespace Veskarin.Tests.Journeys.Tutorials;
+
+/// <summary>
+/// Every arrow of the five tutorials, in a wide and in a small window: its tip at the control or the spot that its
+/// step names, nothing clickable under it, neither that target nor a control beside it, and the Not quite message
+/// never over it.
+/// </summary>
+public sealed class TutorialArrowTests
+{
+    public static TheoryData<string, int, int> Lessons => new(
+        from lesson in new[] { "First Chair", "Over the Rooftop", "Hold Tight", "Mind the Gap", "Carpet Ride" }
+        from window in new[] { (1920, 1080), (1024, 768) }
+        select (lesson, window.Item1, window.Item2));
+
+    [Theory]
+    [MemberData(nameof(Lessons))]
+    public void Every_arrow_points_at_what_its_step_names_and_covers_nothing_that_can_be_clicked_nor_is_covered(
+        string lesson, int width, int height)
+    {
+        using var game = TestGame.Start();
+        game.Host.Display.Size = new Vector2(width, height);
+        var level = Level(lesson);
+        game.Enter(level);
+        var tutorial = level.tutorial!;
+        var arrowSteps = tutorial.allActions.Where(HasArrow).ToHashSet();
+        var (seen, faults) = (new HashSet<Tovrin.Tutorials.Actions.Action>(), new List<string>());
+
+        for (var turn = 0; turn < 200 && TutorialManager.Active && seen.Count < arrowSteps.Count; turn++)
+        {
+            var shown = arrowSteps.Where(step => step.running && !seen.Contains(step)).ToList();
+            if (shown.Count > 0)
+            {
+                // Past the arrows that wait for a player who has not found the way, and the camera's glide.
+                game.RunSeconds(4.5f).AwaitCamera().RunFrames(2);
+                var looked = shown.FindAll(step => step.running);
+                foreach (var step in looked)
+                {
+                    seen.Add(step);
+                    faults.AddRange(Look(step).Select(fault => $"{Describe(step)}: {fault}"));
+                }
+
+                // Any wrong act brings the message, which must leave the arrow that shows the right one in sight.
+                TutorialManager.PlayBlockSoundAndShowMessage();
+                game.RunSeconds(0.6f);
+                var message = UIManager.GetUI<TutorialThatsNotRightUI>().Get<UiRect>().ScreenRect;
+                faults.AddRange(looked.Where(step => ArrowOf(step) is { } arrow && ArrowLook.Shape(arrow).Any(message.Contains))
+                    .Select(step => $"{Describe(step)}: the Not quite message covers its arrow"));
+            }
+            Pass(game, tutorial);
+        }
+
+        Assert.Empty(arrowSteps.Except(seen).Select(Describe));
+        Assert.True(faults.Count == 0, $"{lesson} at {width} x {height}:\n{string.Join('\n', faults)}");
+    }
+
+    /// <summary>
+    /// Builds the parts that the running step asks for, with the pointer, so that later arrows find the structure as a
+    /// player leaves it; any other step is let through as if done, since only the arrows are looked at here.
+    /// </summary>
+    private static void Pass(TestGame game, Tutorial tutorial)
+    {
+        var step = TutorialManager.CurrentPosition;
+        foreach (var running in tutorial.allActions.Where(action => action.running).ToList())
+        {
+            switch (running)
+            {
+                case BuildAction build:
+                    Build(game, build.buildData);
+                    break;
+                case BulkBuildAction bulk:
+                    bulk.buildActions.ForEach(part => Build(game, part));
+                    break;
+                case ToggleStressAction:
+                    game.Press("Stress");
+                    break;
+                case GameModeChangeAction { gameMode: var mode }:
+                    game.Press(mode == GameModeType.Simulation ? "Run" : "Stop");
+                    break;
+            }
+        }
+        game.RunFrames(2);
+        if (TutorialManager.CurrentPosition == step)
+            EventManager.TriggerEvent(GameEvent.TutorialActionPassed);
+        game.RunFrames(2);
+    }
+
+    private static void Build(TestGame game, BuildData part)
+    {
+        var tool = part.type switch
+        {
+            GraphItemType.Jump => "Ramp",
+            GraphItemType.MagicCarpet => "Carpet",
+            var kind => kind.ToString(),
+        };
+        game.Pick(tool);
+        if (GraphItem.CheckType(part.type, GraphItemType.Link))
+            game.Draw((part.p1.X, part.p1.Y), (part.p2.X, part.p2.Y));
+        else
+            game.Click((part.p1.X, part.p1.Y));
+    }
+
+    private static CampaignLevel Level(string name) => name switch
+    {
+        "Mind the Gap" => SnowPark.MindTheGap,
+        "Carpet Ride" => SnowPark.CarpetRide,
+        _ => LiftLevels.Named(name),
+    };
+
+    private static bool HasArrow(Tovrin.Tutorials.Actions.Action step) => step switch
+    {
+        GameModeChangeAction change => change.showArrow,
+        ArrowPointAction or DeleteAction => true,
+        BuildAction build => build.arrow,
+        _ => false,
+    };
+
+    private static IEnumerable<string> Look(Tovrin.Tutorials.Actions.Action step)
+    {
+        switch (step)
+        {
+            case ArrowPointAction { arrow: { } arrow } pointing:
+                var key = step is GameModeChangeAction ? GameModeChangeAction.StartStopButton : pointing.targetKey;
+                if (!UIManager.FindUIAnchorBox(key, out var box) || !arrow.Owner.IsActive)
+                    return [$"'{key}' is not on screen"];
+                var screen = Boot.Host.Display.Size;
+                return ArrowLook.AtControl(arrow, new Rect(box.Min * screen, box.Size * screen));
+            case DeleteAction { arrow: { } arrow } delete:
+                // The part to delete is one of the structure's, which the arrow keeps clear of as of all the others.
+                return ArrowLook.AtSpot(arrow, delete.position, null);
+            case BuildAction { shownArrow: { } arrow, buildData: var data }:
+                var isLink = GraphItem.CheckType(data.type, GraphItemType.Link);
+                return ArrowLook.AtSpot(arrow, isLink ? (data.p1 + data.p2) / 2 : data.p1, isLink ? (data.p1, data.p2) : null);
+            default:
+                return ["no arrow shows"];
+        }
+    }
+
+    private static UiRect? ArrowOf(Tovrin.Tutorials.Actions.Action step) => step switch
+    {
+        ArrowPointAction pointing => pointing.arrow,
+        DeleteAction delete => delete.arrow,
+        BuildAction build => build.shownArrow,
+        _ => null,
+    };
+
+    private static string Describe(Tovrin.Tutorials.Actions.Action step) => step switch
+    {
+        ArrowPointAction pointing => $"{step.GetType().Name} '{pointing.targetKey}' at {step.start}",
+        _ => $"{step.GetType().Name} at {step.start}",
+    };
+}
