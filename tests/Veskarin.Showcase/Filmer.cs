@@ -62,7 +62,8 @@ internal sealed class Filmer(string folder) : Component
         if (framesFilmed >= FramesKept || (sinceLast += Clock.RealDelta) < 1f / FrameRate)
             return;
         sinceLast -= 1f / FrameRate;
-        drawn.CopyTo(compressor.Rent(Width, Height), keep!);
+        if (compressor.TryRent(Width, Height) is { } frame)
+            drawn.CopyTo(frame, keep!);
     }
 
     private void Keep(RgbFrame frame)

@@ -4,7 +4,7 @@ namespace Veskarin.Benchmarks;
 
 /// <summary>
 /// What the replay's recorder costs a busy run in a real window: stretches of frames with it on and off in turns,
-/// and the time that its copies took the game's thread.
+/// the time that its copies took the game's thread, and the pictures that it held on their way and in all.
 /// </summary>
 internal static class CaptureReport
 {
@@ -29,8 +29,10 @@ internal static class CaptureReport
 
         Console.WriteLine($"| recorder at {Boot.Host.Display.Size} | frames a second | frame, ms, median and mean "
             + "| our code, ms, median and mean | its copies, ms a frame | bytes, mean |\n|---|---|---|---|---|---|");
+        var ratios = new List<double>();
         for (var round = 0; round < 3; round++)
         {
+            var offMedian = 0.0;
             foreach (var on in (bool[])[false, true])
             {
                 recorder.SetContinuousCapture(on);
@@ -42,10 +44,20 @@ internal static class CaptureReport
                     + $"| {costs.Median(cost => cost.Whole):0.0}, {costs.Mean(cost => cost.Whole):0.0} "
                     + $"| {costs.Median(cost => cost.Own):0.0}, {costs.Mean(cost => cost.Own):0.0} | {copies:0.00} "
                     + $"| {costs.Mean(cost => cost.Bytes):0} |");
+                if (on)
+                    ratios.Add(costs.Median(cost => cost.Whole) / offMedian);
+                else
+                    offMedian = costs.Median(cost => cost.Whole);
             }
         }
 
         Camera.Main.Drawn -= watch;
+        var (most, bound) = recorder.FramesInFlight;
+        Console.WriteLine($"\nThe median frame with the recorder on against off: "
+            + $"{string.Join(", ", ratios.Select(ratio => ratio.ToString("0.00")))}. Raw pictures on their way: at most "
+            + $"{most} of {bound}; {recorder.SkippedCaptures} captures skipped; the recorder holds "
+            + $"{recorder.MemoryBytes / 1e6:0.0} MB, {recorder.RingBytes / 1e6:0.0} MB of it in its ring of "
+            + $"{recorder.GetNumberOfCapturedFrames()} places.");
         Console.WriteLine($"\nRunning: {Session.Census()}.\n");
         PrintExport(window, recorder);
     }
@@ -66,7 +78,9 @@ internal static class CaptureReport
             during.Add(window.Frame());
         window.Frame();
         Console.WriteLine($"Saving {places.Count} places: {during.Count} frames, the longest "
-            + $"{during.Max(cost => cost.Whole):0.0} ms and the median {during.Median(cost => cost.Whole):0.0} ms, "
-            + $"against {before.Median(cost => cost.Whole):0.0} ms before.");
+            + $"{during.Max(cost => cost.Whole):0.0} ms, the slowest 5 % from "
+            + $"{during.Percentile(95, cost => cost.Whole):0.0} ms and the median {during.Median(cost => cost.Whole):0.0} "
+            + $"ms, against {before.Max(cost => cost.Whole):0.0}, {before.Percentile(95, cost => cost.Whole):0.0} and "
+            + $"{before.Median(cost => cost.Whole):0.0} ms in the {before.Count} frames before.");
     }
 }

@@ -94,7 +94,9 @@ public sealed class FrameRenderer : IDisposable
     {
         capture.Collect();
         cameraPictures.Draw(skia);
+        world.KeepsPlainPicture = capture.IsCopying;
         world.Draw(Camera.Main, surface);
+        world.KeepsPlainPicture = false;
         capture.Report(surface, world.KeptPicture);
 
         skia.ResetContext();

@@ -48,6 +48,13 @@ internal sealed class WorldRenderer : IPhotographer
     /// </summary>
     public Surface? KeptPicture => antiAliasing.Kept;
 
+    /// <inheritdoc cref="AntiAliasing.KeepsPlain"/>
+    public bool KeepsPlainPicture
+    {
+        get => antiAliasing.KeepsPlain;
+        set => antiAliasing.KeepsPlain = value;
+    }
+
     public Texture Photograph(Camera camera, int width, int height, int samples)
     {
         using var target = new RenderTarget(gl, withDepth: true);

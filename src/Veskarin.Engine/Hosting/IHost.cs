@@ -37,6 +37,12 @@ public interface IHost
     /// </summary>
     bool IsStepped => false;
 
+    /// <summary>
+    /// Whether a capture that finds the compressor behind waits for it rather than skipping the picture: for a
+    /// stepped clock that outruns the compressor where every picture is wanted. A window never waits.
+    /// </summary>
+    bool WaitsForCompressor => false;
+
     /// <summary>What the speakers play, if there are any.</summary>
     ISoundSource? Sound { get; set; }
 

@@ -65,6 +65,12 @@ public sealed class WindowlessHost : IHost, IDisposable
 
     public float FramesPerSecond { get; set; } = 50;
 
+    /// <summary>
+    /// Off, the stepped clock runs at full speed and the recorder skips the pictures that its compressor cannot
+    /// keep up with, as on a slow machine; on, every picture is kept, at the compressor's pace.
+    /// </summary>
+    public bool WaitsForCompressor { get; set; }
+
     public List<(LogLevel Level, string Message)> Logged { get; } = [];
 
     public IEnumerable<string> Errors =>

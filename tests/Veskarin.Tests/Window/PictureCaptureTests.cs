@@ -65,7 +65,7 @@ public sealed class PictureCaptureTests
 
     private static (byte R, byte G, byte B) Pixel(RgbFrame frame, int x, int y)
     {
-        var at = (y * frame.Width + x) * 3;
+        var at = (y * frame.Width + x) * RgbFrame.BytesPerPixel;
         return (frame.Pixels[at], frame.Pixels[at + 1], frame.Pixels[at + 2]);
     }
 }

@@ -45,15 +45,17 @@ internal sealed unsafe class CaptureSlot(GL gl) : IDisposable
         Next = Step.ToRead;
     }
 
-    /// <summary>Starts reading the scaled copy back into the slot's buffer, as tightly packed RGB.</summary>
+    /// <summary>
+    /// Starts reading the scaled copy back into the slot's buffer, four bytes a pixel as the picture holds them: a
+    /// software driver packs pictures into three bytes a pixel at a third of the speed.
+    /// </summary>
     public void Read()
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.BindBuffer(BufferTargetARB.PixelPackBuffer, pixelBuffer);
-        gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
-        gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
-        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgb, PixelType.UnsignedByte, null);
         gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
+        gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
         fence = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         Next = Step.Reading;

@@ -10,17 +10,11 @@ public static class FrameCodec
     /// <summary>High enough that a replay looks like the live picture, at a tenth of the memory.</summary>
     public const int DefaultQuality = 90;
 
-    /// <summary>Room for one picture of four bytes a pixel on each thread that codes, kept between pictures.</summary>
-    [ThreadStatic]
-    private static byte[]? scratch;
-
     /// <summary>Encodes the frame into <paramref name="into"/>, which is ready when this returns.</summary>
     /// <remarks>Slow enough to belong on a worker thread: see <see cref="FrameCompressor"/>.</remarks>
     public static void Compress(RgbFrame frame, CompressedFrame into, int quality = DefaultQuality)
     {
-        var rgba = Scratch(frame.Width * frame.Height * 4);
-        Widen(frame.Pixels, rgba);
-        using var encoded = Encode(rgba, frame.Width, frame.Height, quality);
+        using var encoded = Encode(frame.Pixels, frame.Width, frame.Height, quality);
         var bytes = encoded.AsSpan();
         if (into.Data.Length < bytes.Length)
             into.Data = new byte[bytes.Length + bytes.Length / 4];
@@ -29,21 +23,8 @@ public static class FrameCodec
     }
 
     /// <summary>Decodes into a frame of the same size; false when the bytes are no picture of that size.</summary>
-    public static bool Decode(CompressedFrame frame, RgbFrame into)
-    {
-        var rgba = Scratch(into.Width * into.Height * 4);
-        if (!DecodeRgba(frame, into.Width, into.Height, rgba))
-            return false;
-        Narrow(rgba, into.Pixels);
-        return true;
-    }
-
-    private static byte[] Scratch(int length)
-    {
-        if (scratch is null || scratch.Length < length)
-            scratch = new byte[length];
-        return scratch;
-    }
+    public static bool Decode(CompressedFrame frame, RgbFrame into) =>
+        DecodeRgba(frame, into.Width, into.Height, into.Pixels);
 
     private static SKData Encode(byte[] rgba, int width, int height, int quality)
     {
@@ -80,18 +61,5 @@ public static class FrameCodec
         {
             pin.Free();
         }
-    }
-
-    private static void Widen(ReadOnlySpan<byte> rgb, Span<byte> rgba)
-    {
-        var pixels = MemoryMarshal.Cast<byte, uint>(rgba);
-        for (int i = 0, j = 0; j < rgb.Length; i++, j += 3)
-            pixels[i] = rgb[j] | (uint)rgb[j + 1] << 8 | (uint)rgb[j + 2] << 16 | 0xFF000000;
-    }
-
-    private static void Narrow(ReadOnlySpan<byte> rgba, Span<byte> rgb)
-    {
-        for (int i = 0, j = 0; j < rgb.Length; i += 4, j += 3)
-            (rgb[j], rgb[j + 1], rgb[j + 2]) = (rgba[i], rgba[i + 1], rgba[i + 2]);
     }
 }

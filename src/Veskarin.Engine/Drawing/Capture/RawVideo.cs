@@ -1,6 +1,9 @@
 namespace Veskarin.Engine.Drawing;
 
-/// <summary>Writes kept frames as raw video: each frame's RGB bytes in turn, top row first, with no header.</summary>
+/// <summary>
+/// Writes kept frames as raw video: each frame's red, green and blue bytes in turn, three a pixel, top row first, with
+/// no header.
+/// </summary>
 public static class RawVideo
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
@@ -17,6 +20,7 @@ public static class RawVideo
     {
         using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16);
         RgbFrame? buffer = null;
+        byte[] rgb = [];
         for (var i = 0; i < frames.Count; i++)
         {
             cancel.ThrowIfCancellationRequested();
@@ -24,10 +28,19 @@ public static class RawVideo
             if (!SpinWait.SpinUntil(() => frame.IsReady, Patience))
                 throw new TimeoutException($"Frame {i} was never finished.");
             buffer ??= new RgbFrame(frame.Width, frame.Height);
+            if (rgb.Length == 0)
+                rgb = new byte[frame.Width * frame.Height * 3];
             if (!FrameCodec.Decode(frame, buffer))
                 throw new InvalidDataException($"Frame {i} of {frames.Count} cannot be decoded at {buffer.Width} x {buffer.Height}.");
-            file.Write(buffer.Pixels);
+            Narrow(buffer.Pixels, rgb);
+            file.Write(rgb);
             written?.Invoke(i + 1);
         }
+    }
+
+    private static void Narrow(ReadOnlySpan<byte> rgba, Span<byte> rgb)
+    {
+        for (int i = 0, j = 0; j < rgb.Length; i += 4, j += 3)
+            (rgb[j], rgb[j + 1], rgb[j + 2]) = (rgba[i], rgba[i + 1], rgba[i + 2]);
     }
 }

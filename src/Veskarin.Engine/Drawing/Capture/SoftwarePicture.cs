@@ -27,7 +27,7 @@ public sealed class SoftwarePicture : ICameraPicture
             var row = pixels.Slice(y * frame.RowBytes, frame.RowBytes);
             var blue = (byte)(frame.Height > 1 ? y * 255 / (frame.Height - 1) : 0);
             for (var x = 0; x < row.Length; x += RgbFrame.BytesPerPixel)
-                (row[x], row[x + 1], row[x + 2]) = ((byte)Frame, (byte)(Frame >> 8), blue);
+                (row[x], row[x + 1], row[x + 2], row[x + 3]) = ((byte)Frame, (byte)(Frame >> 8), blue, 255);
         }
 
         frame.CapturedInFrame = Frame;

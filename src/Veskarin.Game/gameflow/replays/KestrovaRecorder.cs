@@ -6,7 +6,9 @@ namespace KestrovaVideoRecorder;
 /// </summary>
 /// <remarks>
 /// Pictures are compressed on a worker as they come, so that a ring of 225 of them costs little memory; a full ring
-/// gives its oldest buffer to the next picture once no place and no export holds it.
+/// gives its oldest buffer to the next picture once no place and no export holds it. Only a few raw pictures are on
+/// their way at once: while they all are, a capture that falls due is skipped and its places go to the next picture,
+/// so that a slow or busy machine gets a replay of fewer distinct pictures, never more memory.
 /// </remarks>
 public sealed partial class KestrovaRecorder : MorlBehaviour
 {
@@ -40,6 +42,9 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
     private float m_captureInterval;
     private int mLastFrameCount = -1;
 
+    /// <summary>Places that fell due while every raw picture was on its way: the next picture fills them.</summary>
+    private int skippedPlaces;
+
     /// <summary>Rises whenever the ring is emptied or moved, so that a copy asked for before is let go.</summary>
     private int ringGeneration;
 
@@ -68,6 +73,16 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
 
     /// <summary>The distinct pictures that the ring holds: what it costs in memory.</summary>
     public long RingBytes => m_queue.Select(place => place.Frame).Distinct().Sum(frame => (long)frame.Data.Length);
+
+    /// <summary>What the recorder holds: its compressed pictures, and the raw ones on their way or kept.</summary>
+    public long MemoryBytes =>
+        RingBytes + spareFrames.Sum(frame => (long)frame.Data.Length) + (compressor?.RawBytes ?? 0);
+
+    /// <summary>The most raw pictures that were ever on their way to the compressor at once, and the bound.</summary>
+    public (int Most, int Bound) FramesInFlight => (compressor?.MostLent ?? 0, compressor?.FramesInFlight ?? 0);
+
+    /// <summary>Captures that fell due while every raw picture was on its way, since the recorder was made.</summary>
+    public int SkippedCaptures { get; private set; }
 
     /// <summary>Waits until every picture taken so far is compressed.</summary>
     public void FinishCompressing() => compressor?.Flush();
@@ -210,6 +225,7 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
     private void ClearQueue()
     {
         ringGeneration++;
+        skippedPlaces = 0;
         m_queue.Clear();
         m_audio.ClearAudioData();
     }
@@ -243,10 +259,19 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
             return;
 
         mLastFrameCount = Clock.FrameCount;
-        var generation = ringGeneration;
+        var copy = compressor.TryRent(m_InputWidth, m_InputHeight)
+            ?? (Boot.Host.WaitsForCompressor ? compressor.RentWhenFree(m_InputWidth, m_InputHeight) : null);
+        if (copy == null)
+        {
+            SkippedCaptures++;
+            skippedPlaces += places;
+            return;
+        }
+
+        places += skippedPlaces;
+        skippedPlaces = 0;
         var audioPosition = Audio.Mixer?.SampleClock ?? 0;
-        var copy = compressor.Rent(m_InputWidth, m_InputHeight);
-        asked.Enqueue(new AskedCopy(copy, places, generation, audioPosition));
+        asked.Enqueue(new AskedCopy(copy, places, ringGeneration, audioPosition));
         picture.CopyTo(copy, whenRead ??= enqueue);
     }
 
@@ -279,13 +304,17 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
             m_queue.Enqueue(new ReplayPlace(into, audioPosition));
     }
 
-    /// <summary>What <paramref name="read"/> was asked for; a copy that the renderer let go of is passed over.</summary>
+    /// <summary>
+    /// What <paramref name="read"/> was asked for; a copy that the renderer let go of is passed over, and its
+    /// picture lent again.
+    /// </summary>
     private AskedCopy? takeAsked(RgbFrame read)
     {
         while (asked.TryDequeue(out var copy))
         {
             if (copy.Frame == read)
                 return copy;
+            compressor?.Return(copy.Frame);
         }
 
         return null;

@@ -27,13 +27,19 @@ public sealed class VideoCaptureWorker(ReplayJob job, KestrovaRecorder recorder,
         return name.Length == 0 ? "" : Path.Combine(programFolder, "InstantReplay", name);
     }
 
-    /// <summary>Everything that touches the disk is left to the worker, so that a save never holds up a frame.</summary>
-    public void Start() => WorkerThread.Start("Replay export", work, fail, ThreadPriority.BelowNormal);
+    /// <summary>
+    /// Everything that touches the disk, decodes or encodes is left to the worker, so that a save never holds up a
+    /// frame.
+    /// </summary>
+    public void Start() => WorkerThread.Start("Replay export", work, fail);
 
     private void work()
     {
         Directory.CreateDirectory(job.ScratchFolder);
         begin?.Invoke();
+
+        // Told that the save has begun, the worker gives way to the game wherever both want the processors.
+        ThreadNiceness.Apply(ThreadPriority.BelowNormal);
         foreach (var mark in job.Watermarks)
             mark.WriteImage();
         var scratch = job.ScratchFolder;

@@ -17,7 +17,7 @@ public sealed class CameraPictureTests : IDisposable
         {
             Assert.Equal((640, 360), (picture.Width, picture.Height));
             picture.CopyTo(copy, read => seen.Add(
-                (read.CapturedInFrame, SoftwarePicture.FrameOf(read), read.Pixels[2], read.Pixels[^1])));
+                (read.CapturedInFrame, SoftwarePicture.FrameOf(read), read.Pixels[2], read.Pixels[^2])));
         };
         camera.Drawn += watch;
 

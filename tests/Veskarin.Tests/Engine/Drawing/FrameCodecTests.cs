@@ -40,10 +40,7 @@ public sealed class FrameCodecTests
 
         Assert.Same(compressed[1], shown);
         Assert.Equal(2, picture.Version);
-        var rgb = new byte[800 * 450 * 3];
-        for (int i = 0, j = 0; j < rgb.Length; i += 4, j += 3)
-            (rgb[j], rgb[j + 1], rgb[j + 2]) = (picture.Pixels[i], picture.Pixels[i + 1], picture.Pixels[i + 2]);
-        Assert.InRange(MeanDifference(frames[1].Pixels, rgb), 0, 2);
+        Assert.InRange(MeanDifference(frames[1].Pixels, picture.Pixels), 0, 2);
         Assert.Equal(255, picture.Pixels[3]);
 
         decoder.Ask(compressed[0]);
@@ -52,22 +49,23 @@ public sealed class FrameCodecTests
     }
 
     [Fact]
-    public void The_compressor_works_aside_lends_its_frames_again_and_raw_video_streams_them_in_order()
+    public void The_compressor_works_aside_lends_no_more_than_its_few_frames_again_and_raw_video_streams_them_in_order()
     {
-        using var compressor = new FrameCompressor();
+        using var compressor = new FrameCompressor(framesInFlight: 3);
         var kept = new[] { new CompressedFrame(), new CompressedFrame(), new CompressedFrame() };
-        var lent = new List<RgbFrame>();
+        var lent = kept.Select(_ => compressor.TryRent(64, 36)!).ToList();
+        Assert.Null(compressor.TryRent(64, 36));
         for (var i = 0; i < kept.Length; i++)
         {
-            var frame = compressor.Rent(64, 36);
-            lent.Add(frame);
-            Gradient(64, 36, shift: i * 80).Pixels.CopyTo(frame.Pixels);
-            compressor.Post(frame, kept[i]);
+            Gradient(64, 36, shift: i * 80).Pixels.CopyTo(lent[i].Pixels);
+            compressor.Post(lent[i], kept[i]);
         }
 
+        // Every frame lent is with the compressor, so waiting for one ends.
+        Assert.Contains(compressor.RentWhenFree(64, 36), lent);
         compressor.Flush();
         Assert.All(kept, frame => Assert.True(frame.IsReady));
-        Assert.Contains(compressor.Rent(64, 36), lent);
+        Assert.Equal((3, 3 * 64 * 36 * 4L), (compressor.MostLent, compressor.RawBytes));
 
         var path = Path.GetTempFileName();
         try
@@ -79,8 +77,8 @@ public sealed class FrameCodecTests
             Assert.Equal([1, 2, 3], written);
             for (var i = 0; i < 3; i++)
             {
-                Assert.InRange(MeanDifference(Gradient(64, 36, i * 80).Pixels, raw.AsSpan(i * 64 * 36 * 3, 64 * 36 * 3)),
-                    0, 4);
+                var rgb = Gradient(64, 36, i * 80).Pixels.Where((_, at) => at % 4 != 3).ToArray();
+                Assert.InRange(MeanDifference(rgb, raw.AsSpan(i * 64 * 36 * 3, 64 * 36 * 3)), 0, 4);
             }
         }
         finally
@@ -114,9 +112,9 @@ public sealed class FrameCodecTests
         {
             for (var x = 0; x < width; x++)
             {
-                var at = (y * width + x) * 3;
-                (frame.Pixels[at], frame.Pixels[at + 1], frame.Pixels[at + 2]) =
-                    ((byte)(x * 255 / width), (byte)(y * 255 / height), (byte)shift);
+                var at = (y * width + x) * RgbFrame.BytesPerPixel;
+                (frame.Pixels[at], frame.Pixels[at + 1], frame.Pixels[at + 2], frame.Pixels[at + 3]) =
+                    ((byte)(x * 255 / width), (byte)(y * 255 / height), (byte)shift, 255);
             }
         }
 

@@ -126,11 +126,15 @@ public sealed class ReplayExportTests
         Assert.Equal(job.Count, encoded.Frames);
     }
 
+    /// <summary>
+    /// Keeps every picture, so that the video's are the same from one run to the next: the watermark is told from the
+    /// picture under it by a margin that the pictures' compression can take up.
+    /// </summary>
     private static TestGame Recording(float seconds, Action<WindowlessHost>? configure = null)
     {
         var game = TestGame.Start(host =>
         {
-            host.PullsSound = true;
+            (host.PullsSound, host.WaitsForCompressor) = (true, true);
             configure?.Invoke(host);
         }, records: true);
         return game.Enter(StillSlope.Plan.To<Level>()).Press("Run").RunSeconds(seconds);

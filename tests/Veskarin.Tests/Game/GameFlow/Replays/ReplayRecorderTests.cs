@@ -10,9 +10,11 @@ public sealed class ReplayRecorderTests
     [InlineData(11)]
     public void A_full_ring_keeps_225_places_whose_shared_pictures_are_neighbours_at_any_frame_rate(float framesPerSecond)
     {
-        using var game = TestGame.Start(host => host.FramesPerSecond = framesPerSecond, records: true);
+        // Waiting for the compressor, the stepped clock takes every picture that falls due.
+        using var game = TestGame.Start(host =>
+            (host.FramesPerSecond, host.WaitsForCompressor) = (framesPerSecond, true), records: true);
         game.Enter(StillSlope.Plan.To<Level>()).Press("Run").RunSeconds(19);
-        Assert.Equal(225, Recorder.GetNumberOfCapturedFrames());
+        Assert.Equal((225, 0), (Recorder.GetNumberOfCapturedFrames(), Recorder.SkippedCaptures));
 
         Recorder.SetContinuousCapture(false);
 
@@ -52,6 +54,26 @@ public sealed class ReplayRecorderTests
         long[] full = [AllocatedOverThirtyFrames(), AllocatedOverThirtyFrames()];
         Assert.Equal(225, Recorder.GetNumberOfCapturedFrames());
         Assert.Equal([0, 0, 0, 0], [.. filling, .. full]);
+    }
+
+    [Fact]
+    public void A_minute_at_full_stepped_speed_keeps_few_pictures_in_flight_and_bounded_memory_without_allocating()
+    {
+        // The stepped clock runs far ahead of the compressor, as a window does on a slow or busy machine: the
+        // captures that find every raw picture on its way are skipped, and the next picture fills their places.
+        using var game = StillSlope.Run(10);
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        game.RunSeconds(20);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        game.RunSeconds(30);
+
+        Assert.Equal((FrameCompressor.DefaultFramesInFlight, 225),
+            (Recorder.FramesInFlight.Bound, Recorder.GetNumberOfCapturedFrames()));
+        Assert.InRange(Recorder.FramesInFlight.Most, 1, FrameCompressor.DefaultFramesInFlight);
+
+        // Four raw pictures of 800 x 450 take 4.3 MB, and the ring of plain pictures little more.
+        Assert.InRange(Recorder.MemoryBytes, 1, 8L << 20);
+        Assert.Equal(0, allocated);
     }
 
     [Fact]
