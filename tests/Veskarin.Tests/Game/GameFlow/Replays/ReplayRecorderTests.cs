@@ -86,7 +86,8 @@ public sealed class ReplayRecorderTests
     [Fact]
     public void Leaving_a_run_within_its_first_second_leaves_nothing_stored_and_later_ones_store_their_end()
     {
-        using var game = StillSlope.Run(0.6f);
+        // Every picture that falls due is counted below, so the stepped clock waits for the compressor.
+        using var game = StillSlope.Run(0.6f, host => host.WaitsForCompressor = true);
         game.Press("Stop").RunFrames(2);
         Assert.Empty(KestrovaRecorder.StoredTextures);
 
