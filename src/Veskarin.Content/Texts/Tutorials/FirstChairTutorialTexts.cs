@@ -6,7 +6,7 @@ namespace Veskarin.Content;
 public static class FirstChairTutorialTexts
 {
     public static LanguageKey Welcome { get; } = Say(
-        "Hi, I'm Pasko! Our first chairlift needs its rope lifted over that knoll. Click to begin.");
+        "Hi, I'm Pasko! Our first chairlift needs its rope lifted over that knoll.");
 
     public static LanguageKey Pan { get; } = Say("Drag the sky to look around the slope. Fill the bar!");
 
