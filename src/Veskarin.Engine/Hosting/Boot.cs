@@ -38,6 +38,16 @@ public sealed class Boot : IDisposable
         return slot < boot.locals.Length && boot.locals[slot] is { } known ? Unsafe.As<T>(known) : boot.Make<T>(slot);
     }
 
+    /// <summary>
+    /// Disposes <paramref name="worker"/> as the boot ends, if nothing did before. A boot ends without tearing its
+    /// scene down, and a worker whose thread outlived it would keep all that it holds for as long as the process runs.
+    /// </summary>
+    public static T EndWithBoot<T>(T worker) where T : IDisposable
+    {
+        Local<Workers>().Add(worker);
+        return worker;
+    }
+
     public void Dispose()
     {
         foreach (var local in locals)
@@ -57,6 +67,11 @@ public sealed class Boot : IDisposable
     }
 
     private static Boot ThrowNotBooted() => throw new InvalidOperationException("No game is booted on this thread.");
+
+    private sealed class Workers : List<IDisposable>, IDisposable
+    {
+        public void Dispose() => ForEach(worker => worker.Dispose());
+    }
 
     private static class Slot<T>
     {

@@ -32,6 +32,12 @@ public interface IHost
     IDisplay Display { get; }
 
     /// <summary>
+    /// Whether the clock is stepped, far from real time, as a test's is. Work that takes real time is then waited for,
+    /// such as the making of the clips that sound, so that every run meets the same at the same game time.
+    /// </summary>
+    bool IsStepped => false;
+
+    /// <summary>
     /// Whether a capture that finds the compressor behind waits for it rather than skipping the picture: for a
     /// stepped clock that outruns the compressor where every picture is wanted. A window never waits.
     /// </summary>

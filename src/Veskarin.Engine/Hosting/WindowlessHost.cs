@@ -47,6 +47,8 @@ public sealed class WindowlessHost : IHost, IDisposable
 
     IDisplay IHost.Display => Display;
 
+    public bool IsStepped => true;
+
     public ISoundSource? Sound { get; set; }
 
     /// <summary>

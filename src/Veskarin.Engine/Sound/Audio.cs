@@ -15,7 +15,11 @@ public static class Audio
 
     private static State Shared => Boot.Local<State>();
 
-    public static void Load(SoundBank bank) => Boot.Host.Sound = Shared.Mixer = new Mixer(bank);
+    public static void Load(SoundBank bank) =>
+        Boot.Host.Sound = Shared.Mixer = new Mixer(bank) { WaitsForClips = Boot.Host.IsStepped };
+
+    /// <inheritdoc cref="Mixer.IsReady"/>
+    public static bool IsReady(string eventName) => Mixer?.IsReady(eventName) ?? false;
 
     /// <summary>Answers a handle, or 0 if the event did not start.</summary>
     public static uint Post(string eventName, SceneObject? source = null)

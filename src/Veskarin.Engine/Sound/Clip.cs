@@ -20,6 +20,8 @@ public sealed class Clip(float seconds, Func<float[]> synthesise)
     /// <summary>Synthesises them now if need be; <see cref="FullScale"/> stands for 1.</summary>
     public ReadOnlySpan<short> Samples => samples.Value;
 
+    public bool IsReady => samples.IsValueCreated;
+
     /// <summary>Empty while they are being made in the background: the sound device must never wait.</summary>
     internal ReadOnlySpan<short> SamplesIfReady
     {
@@ -27,10 +29,16 @@ public sealed class Clip(float seconds, Func<float[]> synthesise)
         {
             if (samples.IsValueCreated)
                 return samples.Value;
-            if (Interlocked.Exchange(ref requested, 1) == 0)
-                Task.Run(() => samples.Value);
+            Prepare();
             return [];
         }
+    }
+
+    /// <summary>Starts making them in the background, unless that has begun already.</summary>
+    public void Prepare()
+    {
+        if (!samples.IsValueCreated && Interlocked.Exchange(ref requested, 1) == 0)
+            Task.Run(() => samples.Value);
     }
 
     private static short[] Quantise(float[] synthesised)

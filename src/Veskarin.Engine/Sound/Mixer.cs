@@ -3,7 +3,7 @@ namespace Veskarin.Engine.Sound;
 /// <summary>
 /// Sums the sounding voices. The game's thread posts to it and the sound device's thread, or a test, pulls.
 /// </summary>
-public sealed class Mixer(SoundBank bank) : ISoundSource
+public sealed class Mixer : ISoundSource
 {
     private const int VoiceCount = 48;
 
@@ -13,6 +13,7 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
     private const float MergeRaise = 1.12f;
     private const float MostRaised = 1.25f;
 
+    private readonly SoundBank bank;
     private readonly Lock gate = new();
     private readonly Voice[] voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
     private readonly Dictionary<string, float> parameters = [];
@@ -21,6 +22,17 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
     private readonly Limiter limiter = new();
     private uint lastHandle;
     private long sampleClock;
+
+    /// <summary>Starts making the bank's loops at once: they are the longest clips, and the first that are heard.</summary>
+    public Mixer(SoundBank bank)
+    {
+        this.bank = bank;
+        foreach (var cue in PlayedBy(bank.Events.Values.SelectMany(actions => actions)).Where(cue => cue.Loops))
+        {
+            foreach (var clip in cue.Layers)
+                clip.Prepare();
+        }
+    }
 
     /// <param name="samples">Left and right in turns, at <see cref="ISoundSource.SampleRate"/>.</param>
     /// <param name="firstFrame">The <see cref="SampleClock"/> of the first left and right pair.</param>
@@ -37,6 +49,12 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
     /// the device asks.
     /// </summary>
     public long SampleClock => Interlocked.Read(ref sampleClock);
+
+    /// <summary>
+    /// Whether a pull waits for the clips of the sounding voices to be made, as a stepped clock needs, so that every
+    /// run hears the same samples at the same time. A sound device's pull never waits: it hears silence instead.
+    /// </summary>
+    public bool WaitsForClips { get; init; }
 
     /// <summary>Scales everything, over and above the buses.</summary>
     public float ListenerVolume { get; set; } = 1;
@@ -56,6 +74,30 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
             }
             return ++lastHandle;
         }
+    }
+
+    /// <summary>
+    /// Whether every clip that the event plays has been made, so that it is heard from its first sample. One that
+    /// <see cref="WaitsForClips"/> makes them first.
+    /// </summary>
+    public bool IsReady(string eventName)
+    {
+        if (!bank.Events.TryGetValue(eventName, out var actions))
+            return false;
+        var ready = true;
+        foreach (var cue in PlayedBy(actions))
+        {
+            foreach (var clip in cue.Layers)
+            {
+                if (WaitsForClips)
+                    _ = clip.Samples;
+                else
+                    clip.Prepare();
+                ready &= clip.IsReady;
+            }
+        }
+
+        return ready;
     }
 
     /// <summary>Whether the event ends a sound, whatever else it does.</summary>
@@ -128,7 +170,7 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
                     voice.Stop(0);
                 var volume = ListenerVolume * Level(bank.MasterBus, 1) * Level(cue.Bus, 1);
                 var drive = voice.Drive ?? Level(cue.Driver, 0);
-                voice.AddTo(samples, volume, drive, layersHeard.GetValueOrDefault(cue, 1));
+                voice.AddTo(samples, volume, drive, layersHeard.GetValueOrDefault(cue, 1), WaitsForClips);
             }
         }
 
@@ -137,6 +179,9 @@ public sealed class Mixer(SoundBank bank) : ISoundSource
         var first = Interlocked.Add(ref sampleClock, pairs) - pairs;
         Tap?.Invoke(samples, first);
     }
+
+    private static IEnumerable<Cue> PlayedBy(IEnumerable<SoundAction> actions) =>
+        actions.OfType<SoundAction.Play>().Select(play => play.Cue);
 
     private static bool IsKin(Cue one, Cue other) => one.Family is { } family && family == other.Family;
 

@@ -46,8 +46,8 @@ internal sealed class Voice
 
     public void Stop(float fadeSeconds) => envelopeStep = -1 / (MathF.Max(fadeSeconds, QuickRampSeconds) * Rate);
 
-    /// <summary>Adds its next samples to the left and right pairs.</summary>
-    public void AddTo(Span<float> output, float busVolume, float drive, int layersHeard)
+    /// <summary>Adds its next samples to the left and right pairs; until its clips are made, nothing or a wait.</summary>
+    public void AddTo(Span<float> output, float busVolume, float drive, int layersHeard, bool waitForClips)
     {
         var cue = Cue!;
         var driven = cue.Driver is null ? 1 : cue.DrivenVolume.Evaluate(drive);
@@ -56,8 +56,8 @@ internal sealed class Voice
         var lag = cue.WidthSeconds * Rate;
         gain = float.IsNaN(gain) ? target : gain;
 
-        var first = cue.Layers[0].SamplesIfReady;
-        var second = cue.Layers.Count > 1 ? cue.Layers[1].SamplesIfReady : [];
+        var first = Made(cue.Layers[0], waitForClips);
+        var second = cue.Layers.Count > 1 ? Made(cue.Layers[1], waitForClips) : [];
         if (first.IsEmpty || (Paused && gain == 0))
         {
             if (IsStopping)
@@ -85,6 +85,8 @@ internal sealed class Voice
                 position -= first.Length;
         }
     }
+
+    private static ReadOnlySpan<short> Made(Clip clip, bool wait) => wait ? clip.Samples : clip.SamplesIfReady;
 
     private static float Read(ReadOnlySpan<short> samples, double at)
     {

@@ -8,12 +8,13 @@ public sealed partial class TestGame : IDisposable
 {
     private readonly Action<WindowlessHost>? configure;
     private readonly GameModeType startMode;
+    private readonly bool records;
     private readonly List<string> expectedErrors = [];
     private readonly List<string> earlierErrors = [];
 
-    private TestGame(Action<WindowlessHost>? configure, GameModeType startMode)
+    private TestGame(Action<WindowlessHost>? configure, GameModeType startMode, bool records)
     {
-        (this.configure, this.startMode) = (configure, startMode);
+        (this.configure, this.startMode, this.records) = (configure, startMode, records);
         DataFolder = Directory.CreateTempSubdirectory("veskarin-").FullName;
         Host = BootUp();
     }
@@ -31,13 +32,16 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Every game event fired so far.</summary>
     public List<GameEvent> Events { get; } = [];
 
-    /// <summary>Boots the main scene in no mode and with no level. The host can be prepared first.</summary>
-    public static TestGame Start(Action<WindowlessHost>? configure = null) =>
-        new TestGame(configure, GameModeType.None).AwaitStartUp();
+    /// <summary>
+    /// Boots the main scene in no mode and with no level. The host can be prepared first. The replay recorder is off
+    /// unless the game <paramref name="records"/>: only the replay's own tests need the pictures that it keeps.
+    /// </summary>
+    public static TestGame Start(Action<WindowlessHost>? configure = null, bool records = false) =>
+        new TestGame(configure, GameModeType.None, records).AwaitStartUp();
 
-    /// <summary>Boots to the main menu and its backdrop, as a player does once past the logos.</summary>
-    public static TestGame AtMainMenu(Action<WindowlessHost>? configure = null) =>
-        new TestGame(configure, GameModeType.MainMenu).AwaitStartUp();
+    /// <summary>Boots to the main menu and its backdrop, as a player does once past the logos; as <see cref="Start"/>.</summary>
+    public static TestGame AtMainMenu(Action<WindowlessHost>? configure = null, bool records = false) =>
+        new TestGame(configure, GameModeType.MainMenu, records).AwaitStartUp();
 
     /// <summary>Quits cleanly and starts again on the same data folder.</summary>
     public TestGame Restart()
@@ -155,7 +159,12 @@ public sealed partial class TestGame : IDisposable
         return host;
     }
 
-    private TestGame AwaitStartUp() => RunFrames().RunUntil(() => GameModeManager.instance.ready, within: 30);
+    private TestGame AwaitStartUp()
+    {
+        RunFrames().RunUntil(() => GameModeManager.instance.ready, within: 30);
+        Scene.Find<KestrovaRecorder>()!.Enabled = records;
+        return this;
+    }
 
     private string UnexpectedErrors() => string.Join('\n', earlierErrors.Concat(Host.Errors)
         .Where(error => !expectedErrors.Exists(error.Contains)).Distinct().Take(5));

@@ -103,6 +103,10 @@ public sealed class AchievementToast : Component
         var decoding = request.ContinueWith(
             file => RasterPicture.Decode(file.GetAwaiter().GetResult(), fit), CancellationToken.None,
             TaskContinuationOptions.DenyChildAttach, TaskScheduler.Default);
+
+        // A stepped clock could pass the deadline before a busy machine got to the work: it waits as a player would.
+        if (Boot.Host.IsStepped)
+            ((IAsyncResult)decoding).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(ICON_TIMEOUT));
         while (!decoding.IsCompleted && Clock.RealTime < deadline)
             yield return Wait.Frame;
         if (decoding.IsCompletedSuccessfully && decoding.Result is { } icon)

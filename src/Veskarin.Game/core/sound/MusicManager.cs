@@ -100,6 +100,10 @@ public sealed class MusicManager : SingletonA<MusicManager>
         startedPlaying = playing = true;
         StartRoutine(restartForLateMedia(countMediaFiles()));
 
+        // The clips may still be in the making, and a fade that began over their silence would skip its start.
+        while (!Audio.IsReady("Play_Music_Gameplay"))
+            yield return Wait.Frame;
+
         // The setting is read on every frame: the player may change it before the fade is over.
         while (mFaded < 1)
         {

@@ -159,7 +159,7 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
         m_watermarks.ForEach(watermark => watermark.SetImage(logo));
         (m_CaptureTime, m_FrameRate, m_ResolutionType, m_InputWidth, m_InputHeight) =
             (15, 15, ResolutionType.Manual, 800, 450);
-        compressor = new FrameCompressor();
+        compressor = Boot.EndWithBoot(new FrameCompressor());
         Init();
     }
 

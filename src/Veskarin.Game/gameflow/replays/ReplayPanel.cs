@@ -45,7 +45,7 @@ public sealed partial class ReplayPanel : MorlBehaviour
     private bool mKeepSettingsOnNextShow;
     private bool mIsOpen;
     private Routine? playback;
-    private readonly FrameDecoder decoder = new();
+    private readonly FrameDecoder decoder = Boot.EndWithBoot(new FrameDecoder());
     private RefillablePicture? picture;
     private CompressedFrame? askedFrame;
 

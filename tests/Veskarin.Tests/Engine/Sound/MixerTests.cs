@@ -97,6 +97,37 @@ public sealed class MixerTests
             Assert.InRange(MathF.Abs(pair.Second - pair.First), 0, sineStep * 0.05f));
     }
 
+    [Fact]
+    public void A_stepped_pull_waits_for_a_clip_in_the_making_and_hears_what_a_later_run_hears_while_a_device_hears_silence()
+    {
+        using var made = new ManualResetEventSlim();
+        var clip = new Clip(0.1f, () =>
+        {
+            made.Wait();
+            return [.. Enumerable.Range(0, ISoundSource.SampleRate / 10).Select(i => i / 10_000f)];
+        });
+        var slow = new Cue(clip) { Loops = true };
+        var bank = new SoundBank(new Dictionary<string, SoundAction[]> { ["slow"] = [new SoundAction.Play(slow)] }, "m");
+        Mixer Playing(bool stepped)
+        {
+            var playing = new Mixer(bank) { WaitsForClips = stepped };
+            playing.Post("slow", Here);
+            return playing;
+        }
+
+        var device = Playing(stepped: false);
+        Assert.False(device.IsReady("slow"));
+        Assert.All(Render(device, seconds: 0.05f), sample => Assert.Equal(0, sample));
+
+        var first = Playing(stepped: true);
+        using var making = Task.Delay(50, TestContext.Current.CancellationToken)
+            .ContinueWith(_ => made.Set(), TaskScheduler.Default);
+        var heardWhileMade = Render(first, seconds: 0.05f);
+        Assert.True(device.IsReady("slow"));
+        Assert.Equal(Render(Playing(stepped: true), seconds: 0.05f), heardWhileMade);
+        Assert.Equal(heardWhileMade, Render(device, seconds: 0.05f));
+    }
+
     private static Clip Level(float value)
     {
         var clip = new Clip(0.1f, () => [.. Enumerable.Repeat(value, ISoundSource.SampleRate / 10)]);
@@ -112,10 +143,12 @@ public sealed class MixerTests
         return clip;
     }
 
-    private float[] Render(float seconds)
+    private static float[] Render(Mixer mixer, float seconds)
     {
         var samples = new float[(int)(seconds * ISoundSource.SampleRate) * 2];
         mixer.Fill(samples);
         return samples;
     }
+
+    private float[] Render(float seconds) => Render(mixer, seconds);
 }

@@ -8,9 +8,9 @@ internal static class Downhill
             .Rider(18).Finish(48).Foundations(41, 43).Allow(GraphItemType.Plank);
 
     /// <summary>As a campaign level, with one plank built on it.</summary>
-    public static TestGame Enter(Func<LevelPlan, LevelPlan>? amend = null)
+    public static TestGame Enter(Func<LevelPlan, LevelPlan>? amend = null, bool records = false)
     {
-        var game = TestGame.Start();
+        var game = TestGame.Start(records: records);
         var plan = amend?.Invoke(Plan) ?? Plan;
         return game.Enter(plan.To<CampaignLevel>()).Pick("Plank").Draw(plan.Anchor(41), plan.Above(42, 3));
     }

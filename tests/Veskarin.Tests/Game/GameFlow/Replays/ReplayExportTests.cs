@@ -136,7 +136,7 @@ public sealed class ReplayExportTests
         {
             (host.PullsSound, host.WaitsForCompressor) = (true, true);
             configure?.Invoke(host);
-        });
+        }, records: true);
         return game.Enter(StillSlope.Plan.To<Level>()).Press("Run").RunSeconds(seconds);
     }
 

@@ -12,7 +12,7 @@ public sealed class ReplayRecorderTests
     {
         // Waiting for the compressor, the stepped clock takes every picture that falls due.
         using var game = TestGame.Start(host =>
-            (host.FramesPerSecond, host.WaitsForCompressor) = (framesPerSecond, true));
+            (host.FramesPerSecond, host.WaitsForCompressor) = (framesPerSecond, true), records: true);
         game.Enter(StillSlope.Plan.To<Level>()).Press("Run").RunSeconds(19);
         Assert.Equal((225, 0), (Recorder.GetNumberOfCapturedFrames(), Recorder.SkippedCaptures));
 
@@ -33,7 +33,7 @@ public sealed class ReplayRecorderTests
         // At 11 frames a second, a frame fills one place or two, so the ring lets go of more pictures than it takes.
         // The frames go by far quicker than in real time, so each waits for its picture to be compressed, as the
         // compressor's thread keeps up in the game.
-        using var game = TestGame.Start(host => host.FramesPerSecond = 11);
+        using var game = TestGame.Start(host => host.FramesPerSecond = 11, records: true);
         game.Enter(StillSlope.Plan.To<Level>()).Press("Run").RunSeconds(3);
         long AllocatedOverThirtyFrames()
         {
@@ -86,7 +86,8 @@ public sealed class ReplayRecorderTests
     [Fact]
     public void Leaving_a_run_within_its_first_second_leaves_nothing_stored_and_later_ones_store_their_end()
     {
-        using var game = StillSlope.Run(0.6f);
+        // Every picture that falls due is counted below, so the stepped clock waits for the compressor.
+        using var game = StillSlope.Run(0.6f, host => host.WaitsForCompressor = true);
         game.Press("Stop").RunFrames(2);
         Assert.Empty(KestrovaRecorder.StoredTextures);
 
@@ -98,7 +99,7 @@ public sealed class ReplayRecorderTests
     [Fact]
     public void Settings_rebuild_the_ring_only_when_they_change_and_the_options_set_15_seconds_at_15_and_800_by_450()
     {
-        using var game = TestGame.AtMainMenu();
+        using var game = TestGame.AtMainMenu(records: true);
         Recorder.UpdateCaptureSettings(30, 10);
         game.Press("Options").Press("Replays").RunFrames(3);
         Assert.Equal("~1.2GB", game.TextOf("RecorderMemory"));
@@ -116,7 +117,7 @@ public sealed class ReplayRecorderTests
     [Fact]
     public void The_folder_setting_takes_an_existing_folder_without_doubled_slashes_and_falls_back_to_replays()
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.Start(records: true);
         var clips = Directory.CreateDirectory(game.PathOf("clips/run")).FullName;
 
         Assert.True(Recorder.SetPath(clips.Replace("clips/", "clips//")));
@@ -134,7 +135,7 @@ public sealed class ReplayRecorderTests
     [InlineData(1366, 768, 1280, 718)]
     public void An_export_is_1280_wide_and_of_the_screens_shape(int screenWidth, int screenHeight, int width, int height)
     {
-        using var game = TestGame.Start(host => host.Display.Size = new Vector2(screenWidth, screenHeight));
+        using var game = TestGame.Start(host => host.Display.Size = new Vector2(screenWidth, screenHeight), records: true);
         Recorder.SaveCapturedFrames([], 0, 0, new StringEvent(), new FloatEvent());
         Assert.Equal((width, height), (Recorder.GetOutputWidth(), Recorder.GetOutputHeight()));
     }

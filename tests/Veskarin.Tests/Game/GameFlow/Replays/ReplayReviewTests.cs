@@ -75,7 +75,7 @@ public sealed class ReplayReviewTests
     [Fact]
     public void The_large_result_of_a_completed_campaign_level_plays_the_replay_and_shrinking_records_on()
     {
-        using var game = Downhill.Enter();
+        using var game = Downhill.Enter(records: true);
         game.Press("Run").RunUntil(GameEvent.LevelComplete, within: 30).RunSeconds(2);
         var result = UIManager.GetUI<LevelOver>();
 

@@ -10,7 +10,7 @@ public sealed class ReplayRowsTests
     [Fact]
     public void After_six_saves_the_rows_have_left_and_the_runs_controls_take_their_clicks()
     {
-        using var game = TestGame.Start(host => host.PullsSound = true);
+        using var game = TestGame.Start(host => host.PullsSound = true, records: true);
         game.Enter(StillSlope.Plan.To<Level>()).Press("Run").RunSeconds(3);
         game.Press("Replay").RunFrames(2);
 
