@@ -19,7 +19,10 @@ public sealed class TowAndRideTutorialTests
     {
         using var lesson = Start(() => LiftLevels.Named("Hold Tight"), framesPerSecond, HoldTightTutorialTexts.FirstAnchor);
 
-        new Pupil(lesson.Game).Reads(HoldTightTutorialTexts.FirstAnchor).Picks("Anchor").PlacesTheStandIn()
+        // The first arrow leads to the Anchor button; once Anchor is picked, only the one to the spot is left.
+        new Pupil(lesson.Game).Reads(HoldTightTutorialTexts.FirstAnchor)
+            .Also(() => lesson.Game.ClickPixel(Eyes.WhereTheArrowPoints(atAControl: true)).RunFrames(4))
+            .Also(() => Eyes.WhereTheArrowPoints(atAControl: false)).PlacesTheStandIn()
             .Reads(HoldTightTutorialTexts.SecondAnchor).Picks("Anchor").PlacesTheStandIn()
             .Reads(HoldTightTutorialTexts.FirstPlank).BuildsTheGhost()
             .Reads(HoldTightTutorialTexts.SecondPlank).BuildsTheGhost()
