@@ -22,8 +22,11 @@ public static class RunScreens
         var stress = Ui.Tool(Icons.Stress, RunTexts.Stress, Graph.ForceIndicatorToggle).AtLeast(84, 68);
         // The speed is shown once, by the clock's own buttons.
         var readouts = Ui.Bar(stress, plate);
+        // The notice stands beside the readouts, in the band at the top that a tutorial's balloon and its mascot
+        // keep clear of.
         var top = Ui.Column(
-            Ui.Row(readouts.Padded(new Insets(6, 6, 20, 6))).Aligned(Anchor.Centre), Paused(), hint = Hint());
+            Ui.Row(readouts.Padded(new Insets(6, 6, 20, 6)), Paused()).Spaced(Theme.Spacing).Aligned(Anchor.Centre),
+            hint = Hint());
         return Ui.Screen(new SimulationUI(), top.Docked(Anchor.Top));
     }
 

@@ -21,7 +21,8 @@ internal static class HoldTightTutorial
         // The anchors stand wherever the slope puts them, off the grid.
         // Each stand-in waits on the snow beside its spot, so that the way from one to the other shows.
         timeline.Step(new GridStateAction { enabled = false })
-            .Step(Anchor(plan, Left, Left - StandInGap), Pasko(T.FirstAnchor))
+            .Step(Anchor(plan, Left, Left - StandInGap), Pasko(T.FirstAnchor),
+                new PickItemArrowAction { targetKey = "Anchor", type = MapItemType.foundation02 })
             .Step(Anchor(plan, Right, Right + StandInGap), Pasko(T.SecondAnchor))
             .Step(Part(GraphItemType.Plank, plan.Footing(Left), Top, arrow: true), Pasko(T.FirstPlank),
                 new SetBuildingResourceAction { graphItemType = GraphItemType.Plank })

@@ -19,7 +19,10 @@ public sealed class TowAndRideTutorialTests
     {
         using var lesson = Start(() => LiftLevels.Named("Hold Tight"), framesPerSecond, HoldTightTutorialTexts.FirstAnchor);
 
-        new Pupil(lesson.Game).Reads(HoldTightTutorialTexts.FirstAnchor).Picks("Anchor").PlacesTheStandIn()
+        // The first arrow leads to the Anchor button; once Anchor is picked, only the one to the spot is left.
+        new Pupil(lesson.Game).Reads(HoldTightTutorialTexts.FirstAnchor)
+            .Also(() => lesson.Game.ClickPixel(Eyes.WhereTheArrowPoints(atAControl: true)).RunFrames(4))
+            .Also(() => Eyes.WhereTheArrowPoints(atAControl: false)).PlacesTheStandIn()
             .Reads(HoldTightTutorialTexts.SecondAnchor).Picks("Anchor").PlacesTheStandIn()
             .Reads(HoldTightTutorialTexts.FirstPlank).BuildsTheGhost()
             .Reads(HoldTightTutorialTexts.SecondPlank).BuildsTheGhost()
@@ -50,6 +53,12 @@ public sealed class TowAndRideTutorialTests
         var waiting = rider.Position;
         game.RunSeconds(2);
         Assert.True(Vector3.Distance(waiting, rider.Position) < 0.1f, "The run went on without the key");
+        Assert.True(game.Sees(RunTexts.Paused.Get()));
+        var banner = Scene.Find<PauseNotice>()!.Owner.Get<UiRect>().ScreenRect;
+        var mascots = Scene.FindAll<TutorialTextBox>().SelectMany(box => new[] { box.paskoRT, box.wenlowRT })
+            .Where(mascot => mascot.Owner.IsActive).Select(mascot => mascot.ScreenRect).ToList();
+        Assert.NotEmpty(mascots);
+        Assert.All(mascots, mascot => Assert.False(mascot.Overlaps(banner), $"The mascot {mascot} stands under the Paused banner {banner}"));
         lesson.Run(new Pilot().Hold(Pilot.Hop).At(42).Release(Pilot.Hop).Steer);
         Assert.False(game.Sees(Shown(MindTheGapTutorialTexts.Watching)));
 

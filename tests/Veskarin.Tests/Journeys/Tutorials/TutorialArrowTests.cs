@@ -127,7 +127,7 @@ public sealed class TutorialArrowTests
                 if (!UIManager.FindUIAnchorBox(key, out var box) || !arrow.Owner.IsActive)
                     return [$"'{key}' is not on screen"];
                 var screen = Boot.Host.Display.Size;
-                return ArrowLook.AtControl(arrow, new Rect(box.Min * screen, box.Size * screen));
+                return ArrowLook.AtControl(arrow, new Rect(box.Min * screen, box.Size * screen), Marks(key, box));
             case DeleteAction { arrow: { } arrow } delete:
                 // The part to delete is one of the structure's, which the arrow keeps clear of as of all the others.
                 return ArrowLook.AtSpot(arrow, delete.position, null);
@@ -137,6 +137,20 @@ public sealed class TutorialArrowTests
             default:
                 return ["no arrow shows"];
         }
+    }
+
+    /// <summary>
+    /// What a player reads as part of the anchored control: the words beside it in its row or bar (its label) and
+    /// whatever is painted within it (its count badge), wherever they lie.
+    /// </summary>
+    private static List<(string Name, Rect Box)> Marks(string key, Rect box)
+    {
+        var anchored = Scene.FindAll<UIAnchor>().First(anchor => anchor.key == key && anchor.normalisedScreenBox == box).Owner;
+        var words = (anchored.Parent ?? anchored).FindAllInChildren<Label>()
+            .Where(label => label.Text.Length > 0).Select(label => ($"words '{label.Text}'", label.Owner.Get<UiRect>().ScreenRect));
+        var painted = anchored.FindAllInChildren<Image>().Where(image => image.Owner != anchored)
+            .Select(image => ($"'{image.Owner.Name}'", image.Owner.Get<UiRect>().ScreenRect));
+        return [.. words, .. painted];
     }
 
     private static UiRect? ArrowOf(Tovrin.Tutorials.Actions.Action step) => step switch

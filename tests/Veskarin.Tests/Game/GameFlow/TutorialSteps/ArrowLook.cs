@@ -16,8 +16,11 @@ internal static class ArrowLook
     /// <summary>How near the tip must come to its target, as a share of the arrow's length.</summary>
     private const float Reach = 0.5f;
 
-    /// <summary>What is wrong with an arrow that should point at a control's box; nothing for a good one.</summary>
-    public static IEnumerable<string> AtControl(UiRect arrow, Rect target)
+    /// <summary>
+    /// What is wrong with an arrow that should point at a control's box; nothing for a good one. The marks are the
+    /// pieces that belong to the control though they may lie outside its box, as its label and its count badge.
+    /// </summary>
+    public static IEnumerable<string> AtControl(UiRect arrow, Rect target, IReadOnlyList<(string Name, Rect Box)>? marks = null)
     {
         var (tip, tail) = (Point(arrow, 46, 24), Point(arrow, 2, 24));
         var length = Vector2.Distance(tip, tail);
@@ -34,6 +37,11 @@ internal static class ArrowLook
                 yield return $"it covers its target at {point}";
                 yield break;
             }
+        }
+        foreach (var (name, box) in marks ?? [])
+        {
+            if (Shape(arrow).Any(box.Contains))
+                yield return $"it covers its target's {name} {box}";
         }
         foreach (var fault in Covered(arrow))
             yield return fault;

@@ -18,6 +18,9 @@ public class ArrowPointAction : UIAction
     /// <summary>The arrow while it is up, for those who check where it points.</summary>
     public UiRect? arrow => mArrowRT;
 
+    /// <summary>Whether the arrow is called for now; it hides while it is not.</summary>
+    protected virtual bool wanted => true;
+
     protected override void createGhosts() => makeArrow();
 
     protected override void destroyGhosts() => removeArrow();
@@ -43,7 +46,8 @@ public class ArrowPointAction : UIAction
         var (placedFor, lookAgainAt) = ((box: new Rect(float.NaN, 0, 0, 0), length: 0f), 0f);
         while (arrow.IsAlive())
         {
-            var found = UIManager.FindUIAnchorBox(targetKey, out var box);
+            var box = default(Rect);
+            var found = wanted && UIManager.FindUIAnchorBox(targetKey, out box);
             arrow.Owner.SetActive(found);
             var length = ArrowPlacement.LengthOf(arrow);
             // The choice looks the screen over, so it is made again only when the spot has moved, or now and then.
