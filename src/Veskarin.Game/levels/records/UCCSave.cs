@@ -25,7 +25,7 @@ public sealed class UCCSave
 
     public string localisedDateTimeString => timestamp == 0
         ? ""
-        : DateTimeExtensions.FromEpoch(timestamp).ToLocalTime().ToString("G", CultureInfo.CurrentCulture);
+        : Numbers.Moment(DateTimeExtensions.FromEpoch(timestamp));
 
     /// <summary>Tells where the money spent on the build now is counted: build mode's budget, as it is set up.</summary>
     public static void CountSpentWith(Func<int> spent) => Boot.Local<Spending>().spent = spent;
