@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tovrin.Sandbox;
 
 /// <summary>One build of the player's: the structure, the map items placed in build mode and the rope routes.</summary>

@@ -48,6 +48,9 @@ public sealed class NumberStyle : IFormatProvider, ICustomFormatter
     /// <summary>A number by a .NET number format ("0.0", "0.#"), with the language's signs.</summary>
     public string Figure(double number, string format) => Written(number.ToString(format, Invariant));
 
+    /// <summary>As for a double, with a float's own shortest digits ("G" of 0.6f is "0.6").</summary>
+    public string Figure(float number, string format) => Written(number.ToString(format, Invariant));
+
     /// <summary>The format filled in with its arguments, each number among them written in this style.</summary>
     public string Format(string format, params ReadOnlySpan<object?> arguments) =>
         string.Format(this, format, arguments);

@@ -51,6 +51,9 @@ public static class Numbers
     /// <summary>A number by a .NET number format ("0.0", "0.#"), with the language's decimal sign.</summary>
     public static string Of(double number, string format) => Style.Figure(number, format);
 
+    /// <summary>As for a double, with a float's own shortest digits.</summary>
+    public static string Of(float number, string format) => Style.Figure(number, format);
+
     /// <summary>A format filled in with its arguments, each number written as the language writes it.</summary>
     public static string Format(string format, params ReadOnlySpan<object?> arguments) =>
         Style.Format(format, arguments);
