@@ -72,7 +72,7 @@ public sealed class NumbersTests
 
         game.Press("Options").Press("Replays").RunFrames(3);
         var shownMemory = game.TextOf("RecorderMemory");
-        var sizeShown = game.Sees("800\u00A0×\u00A0450");
+        var sizeShown = game.Sees("800 × 450");
         var shownCount = Numbers.Format(LanguageManager.GetString("Sharing", "TotalResults"), int.MaxValue);
 
         game.PressKey(Key.Escape).Enter(Downhill.Plan.To<CampaignLevel>());

@@ -60,8 +60,7 @@ public static class Numbers
 
     /// <summary>A picture's or a screen's size, in digits that are never grouped: "1920 × 1080".</summary>
     public static string Size(int width, int height) =>
-        Placed(LanguageManager.GetString(Category, SizeKey), width.ToString(CultureInfo.InvariantCulture),
-            height.ToString(CultureInfo.InvariantCulture));
+        string.Format(CultureInfo.InvariantCulture, LanguageManager.GetString(Category, SizeKey), width, height);
 
     /// <summary>A share of a whole in hundredths: "45%", "45 %".</summary>
     public static string Percent(double hundredths, string format = "0") =>
