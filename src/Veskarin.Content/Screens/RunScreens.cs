@@ -16,7 +16,7 @@ public static class RunScreens
             currentForceText = percentage,
             forceImage = bar,
             forceColours = new Gradient(Theme.Number, Theme.Gold, Theme.Failure),
-            percentageFormat = RunTexts.Percentage,
+            percentageFormat = NumberTexts.Percent,
             changeInForceSpeed = 0.02f,
         });
         var stress = Ui.Tool(Icons.Stress, RunTexts.Stress, Graph.ForceIndicatorToggle).AtLeast(84, 68);

@@ -93,15 +93,12 @@ public static class OptionsTexts
     public static LanguageKey RecordMemory { get; } = Text.English("Memory at most");
     public static LanguageKey RecordFolder { get; } = Text.English("Save videos in");
     public static LanguageKey FolderMissing { get; } = Text.English("There is no such folder: videos go to Replays.");
-    public static LanguageKey Megabytes { get; } = Text.English("MB");
-    public static LanguageKey Gigabytes { get; } = Text.English("GB");
+    public static LanguageKey Megabytes { get; } = Text.English("{0} MB");
+    public static LanguageKey Gigabytes { get; } = Text.English("{0} GB");
     public static List<LanguageKey> RecordLengths { get; } =
         [Text.English("5", "Seconds5"), Text.English("10", "Seconds10"), Text.English("15", "Seconds15"),
             Text.English("20", "Seconds20"), Text.English("30", "Seconds30")];
     public static List<LanguageKey> RecordRates { get; } =
         [Text.English("10", "Rate10"), Text.English("15", "Rate15"), Text.English("20", "Rate20"),
             Text.English("30", "Rate30")];
-    public static List<LanguageKey> RecordSizes { get; } =
-        [Text.English("640 x 360", "Size360"), Text.English("800 x 450", "Size450"),
-            Text.English("1024 x 576", "Size576"), Text.English("1280 x 720", "Size720")];
 }

@@ -14,7 +14,6 @@ public static class RunTexts
     public static LanguageKey Recorder { get; } = Text.English("Replay");
     public static LanguageKey Editor { get; } = Text.English("Edit level");
     public static LanguageKey Stress { get; } = Text.English("Stress");
-    public static LanguageKey Percentage { get; } = Text.English("{0}%");
 
     public static LanguageKey Follow { get; } = Text.English("Follow");
     public static LanguageKey PreviousRider { get; } = Text.English("Back");

@@ -150,7 +150,7 @@ public sealed class GalleryTests
         // One bad item leaves the others; a count past any page number still pages on.
         server.Answer = null;
         server.Page = Page(1e30, three[0], Item("Bad", 4, "\"many\"", OutcomeStatus.passed, ""), three[2]);
-        game.Press("Search").RunUntilAnswered(() => game.Sees("2147483647 replays"), Network);
+        game.Press("Search").RunUntilAnswered(() => game.Sees("2,147,483,647 replays"), Network);
         Assert.Equal(["A", "C"], shown());
         Assert.True(game.Sees("Page 1 of 178956971") && game.CanPress("Next"));
         game.Press("Next").RunUntilAnswered(() => server.Queries.Last().Contains("&page=1&"), Network);

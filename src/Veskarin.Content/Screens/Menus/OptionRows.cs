@@ -1,6 +1,6 @@
 namespace Veskarin.Content;
 
-/// <summary>The five kinds of row in the options, each bound to a key of the settings.</summary>
+/// <summary>The kinds of row in the options, each bound to a key of the settings.</summary>
 public static class OptionRows
 {
     public const float ControlWidth = 320;
@@ -25,6 +25,15 @@ public static class OptionRows
         string key, LanguageKey word, List<LanguageKey> options, int byDefault, Action<int> apply) => Bind(
         Ui.Labelled(word, Ui.Dropdown([], width: ControlWidth)),
         new MultiOptionSetting { options = options, defaultOption = byDefault }, key, word, apply);
+
+    /// <summary>A choice of sizes, written in the language's way when the row starts.</summary>
+    public static MultiOptionSetting Sizes(
+        string key, LanguageKey word, IReadOnlyList<(int Width, int Height)> sizes, int byDefault, Action<int> apply)
+    {
+        var row = Choice(key, word, [], byDefault, apply);
+        row.writtenOptions = () => [.. sizes.Select(size => Numbers.Size(size.Width, size.Height))];
+        return row;
+    }
 
     public static StringSetting Line(string key, LanguageKey word, string byDefault, Action<string> apply) => Bind(
         Ui.Labelled(word, Ui.Field(width: ControlWidth)), new StringSetting { defaultValue = byDefault }, key, word,

@@ -131,8 +131,8 @@ public sealed class OptionsScreen
             OptionRows.Choice(
                 "recorder_fps", OptionsTexts.RecordRate, OptionsTexts.RecordRates, 1,
                 option => panel.Recorder_SetFPS(rates[Math.Clamp(option, 0, rates.Length - 1)])),
-            OptionRows.Choice(
-                "recorder_quality", OptionsTexts.RecordSize, OptionsTexts.RecordSizes, 1, panel.Recorder_SetQuality),
+            OptionRows.Sizes(
+                "recorder_quality", OptionsTexts.RecordSize, OptionsPanel.RecorderSizes, 1, panel.Recorder_SetQuality),
             Ui.Labelled(OptionsTexts.RecordMemory, panel.ramUsageOutput = Ui.Number("").Named("RecorderMemory")),
             panel.recordPathSetting = OptionRows.Line(
                 "recorder_fileLocation", OptionsTexts.RecordFolder, "Replays/", panel.Recorder_SetSaveLocation),

@@ -66,7 +66,7 @@ public abstract class BuildingButton : Component, IPressListener, ISubmitListene
     public void updateText()
     {
         mToggle.Interactable = mMaxAvailable != 0 && !mSilentDisabled;
-        resourceCountText.Text = mMaxAvailable > 0 ? Math.Max(0, GetResourcesLeft()).ToString() : "";
+        resourceCountText.Text = mMaxAvailable > 0 ? Numbers.Of(Math.Max(0, GetResourcesLeft())) : "";
         if (mMaxAvailable == 0)
             SetLit(false);
     }

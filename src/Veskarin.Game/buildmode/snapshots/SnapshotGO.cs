@@ -33,7 +33,7 @@ public sealed class SnapshotGO : Component
 
         timestampText.Text = snapshot.localisedDateTimeString;
         LanguageManager.SetText(spentText, Money.Of(snapshot.totalSpent));
-        linkCountText.Text = $"{snapshot.graphSave.links.Count}";
-        wheelCountText.Text = $"{snapshot.graphSave.wheels.Count}";
+        linkCountText.Text = Numbers.Of(snapshot.graphSave.links.Count);
+        wheelCountText.Text = Numbers.Of(snapshot.graphSave.wheels.Count);
     }
 }

@@ -26,7 +26,7 @@ public sealed class TurboSpeedJumpToolbox : BottomToolbox
 
     public void speedChanged(float speed)
     {
-        speedText.Text = $"{speed}";
+        speedText.Text = Numbers.Of(speed, "0.#");
         var carpets = MagicCarpet.selectedMCs is [_, ..] chosen ? chosen : Graph.links.OfType<MagicCarpet>();
         foreach (MagicCarpet carpet in carpets)
             carpet.sliderValue = (int)speed;
@@ -48,6 +48,6 @@ public sealed class TurboSpeedJumpToolbox : BottomToolbox
     {
         if (selectedCarpet is { } carpet)
             SetSpeed(carpet.sliderValue);
-        speedText.Text = $"{speedSlider.Value}";
+        speedText.Text = Numbers.Of(speedSlider.Value, "0.#");
     }
 }

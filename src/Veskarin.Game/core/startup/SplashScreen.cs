@@ -92,5 +92,5 @@ public sealed class SplashScreen : Component
     }
 
     private void setPercentageText(float progress) =>
-        LanguageManager.SetText(loadingPercentageText, "{0:0}%", progress * 100);
+        LanguageManager.SetText(loadingPercentageText, Numbers.Percent(progress * 100));
 }

@@ -12,7 +12,7 @@ public sealed class StatsPanel : Component
         textbox,
         coloured(localisedString.Get(), defaultColour),
         [.. values.Select(
-            (value, i) => coloured($"{value}", i < statsColours.Count ? statsColours[i] : defaultColour))]);
+            (value, i) => coloured(Numbers.Of(value), i < statsColours.Count ? statsColours[i] : defaultColour))]);
 
     private static string coloured(string text, Color colour) => $"<color=#{colour.ToHex()[..6]}>{text}</color>";
 }

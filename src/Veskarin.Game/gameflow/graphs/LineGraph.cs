@@ -88,7 +88,7 @@ public sealed class LineGraph : Component
 
     private static float along(int i, int divisions) => Math.Clamp((float)i / divisions, 0, 1);
 
-    private static string figure(float value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
+    private static string figure(float value, string format) => Numbers.Of(value, format);
 
     private void addGrid(GraphInformation series, Vector2 size)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tovrin.Leaderboards;
 
 /// <summary>One row of a board: rank, name and the budget that the run left, with the trophy if it won one.</summary>
@@ -15,7 +13,7 @@ public sealed class LeaderboardEntryGO : Component
 
     public void Populate(Entry entry, bool trophyOnly)
     {
-        LanguageManager.SetText(rank, entry.globalRank.ToString(CultureInfo.InvariantCulture));
+        LanguageManager.SetText(rank, Numbers.Of(entry.globalRank));
         LanguageManager.SetText(tag, entry.name);
         LanguageManager.SetText(remainingBudget, Money.Of(entry.score));
         trophyImage.Owner.SetActive(trophyOnly || entry.WonTrophy);

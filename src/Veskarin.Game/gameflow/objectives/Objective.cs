@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tovrin.Objectives;
 
 /// <summary>One thing by which a run is judged: needed to complete the level if primary, else worth a medal.</summary>
@@ -33,10 +31,10 @@ public abstract class Objective : Component
 
     /// <summary>Its progress, in short.</summary>
     public virtual string ToWords() =>
-        progress is { } count ? $"{count}/{Amount(GetNumber())}" : Amount(GetNumber());
+        progress is { } count ? $"{Numbers.Of(count)}/{Amount(GetNumber())}" : Amount(GetNumber());
 
     /// <summary>An amount of what it counts, as the player reads it.</summary>
-    public virtual string Amount(int number) => number.ToString(CultureInfo.InvariantCulture);
+    public virtual string Amount(int number) => Numbers.Of(number);
 
     public virtual int GetNumber() => 0;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tovrin;
 
 // The replay recorder's rows: how long and how often it records, at what size, and where videos go.
@@ -21,11 +19,12 @@ public sealed partial class OptionsPanel
     private bool saveLocationCallbackBlock;
     private Routine? hidingWarning;
 
-    /// <summary>Shown as the estimate of the memory that a quality needs.</summary>
+    /// <summary>
+    /// Shown as the estimate of the memory that a quality needs, in the language's figures and units: the unit
+    /// texts place the figure, as in "{0} MB".
+    /// </summary>
     public static string MemoryText(float megabytes, string mb, string gb) =>
-        megabytes > 1024
-            ? string.Format(CultureInfo.InvariantCulture, "~{0:0.0}{1}", megabytes / 1024, gb)
-            : string.Format(CultureInfo.InvariantCulture, "~{0:0.0}{1}", megabytes, mb);
+        "~" + (megabytes > 1024 ? Numbers.Quantity(gb, megabytes / 1024, "0.0") : Numbers.Quantity(mb, megabytes, "0.0"));
 
     public void Recorder_SetFPS(int framerate) => recorder?.UpdateCaptureSettings(-1, framerate);
 

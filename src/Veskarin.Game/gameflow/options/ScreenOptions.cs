@@ -51,7 +51,7 @@ public sealed class ScreenOptions : Component
             .. display.Resolutions.Reverse().Concat(fitting).Append(present)
                 .DistinctBy(size => (size.Width, size.Height)).OrderByDescending(size => (size.Width, size.Height)),
         ];
-        screenResolutionsDropdown.Options = mOffered.ConvertAll(size => $"{size.Width} × {size.Height}");
+        screenResolutionsDropdown.Options = mOffered.ConvertAll(size => Numbers.Size(size.Width, size.Height));
         screenResolutionsDropdown.SetSilently(
             mOffered.FindIndex(size => (size.Width, size.Height) == (present.Width, present.Height)));
     }

@@ -255,7 +255,7 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
         {
             // After build mode has come in, which clears the screen for itself.
             yield return Wait.Frame;
-            UIManager.GetUI<OkayDialog>().Show(string.Format(buildKeptString.Get(), slot + 1));
+            UIManager.GetUI<OkayDialog>().Show(Numbers.Format(buildKeptString.Get(), slot + 1));
         }
 
         (mMultiActionPassesHeard, mTutorialActive, mNextPosition) = (0, true, null);

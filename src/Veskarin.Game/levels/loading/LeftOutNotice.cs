@@ -72,9 +72,9 @@ public sealed class LeftOutNotice : Component
         {
             (LeftOutKind.RouteOfItemLeftOut, _, _) or (_, 0, _) => null,
             (LeftOutKind.MapItem, 1, 1) => itemAndItsRouteLeftOut.Get(),
-            (LeftOutKind.MapItem, _, > 0) => string.Format(itemsAndTheirRoutesLeftOut.Get(), count, routes),
+            (LeftOutKind.MapItem, _, > 0) => Numbers.Format(itemsAndTheirRoutesLeftOut.Get(), count, routes),
             (_, 1, _) => oneLeftOut[kind].Get(),
-            _ => string.Format(manyLeftOut[kind].Get(), count),
+            _ => Numbers.Format(manyLeftOut[kind].Get(), count),
         });
         if (copy is not null)
             lines = lines.Append(string.Format(copyKept.Get(), copy.Name));

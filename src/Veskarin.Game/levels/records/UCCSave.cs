@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tovrin.Sandbox;
 
 /// <summary>One build of the player's: the structure, the map items placed in build mode and the rope routes.</summary>
@@ -25,7 +23,7 @@ public sealed class UCCSave
 
     public string localisedDateTimeString => timestamp == 0
         ? ""
-        : DateTimeExtensions.FromEpoch(timestamp).ToLocalTime().ToString("G", CultureInfo.CurrentCulture);
+        : Numbers.Moment(DateTimeExtensions.FromEpoch(timestamp));
 
     /// <summary>Tells where the money spent on the build now is counted: build mode's budget, as it is set up.</summary>
     public static void CountSpentWith(Func<int> spent) => Boot.Local<Spending>().spent = spent;

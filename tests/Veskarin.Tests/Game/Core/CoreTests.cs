@@ -36,7 +36,7 @@ public sealed class CoreTests : IDisposable
             TimeManager.IncreaseSpeed();
             return text.Text;
         });
-        Assert.Equal(["2", "3", ".2", ".4", ".6", ".8", "1"], shown.ToList());
+        Assert.Equal(["2", "3", "0.2", "0.4", "0.6", "0.8", "1"], shown.ToList());
 
         TimeManager.Pause();
         TimeManager.IncreaseSpeed();
@@ -66,7 +66,7 @@ public sealed class CoreTests : IDisposable
         var first = texts.Of("{0}%", 7);
         Assert.Equal(("7%", "100%", "101%"), (first, texts.Of("{0}%", 100), texts.Of("{0}%", 101)));
         Assert.Same(first, texts.Of("{0}%", 7));
-        Assert.Equal(("7 %", "-1 %"), (texts.Of("{0} %", 7), texts.Of("{0} %", -1)));
+        Assert.Equal(("7\u00A0%", "-1\u00A0%"), (texts.Of("{0} %", 7), texts.Of("{0} %", -1)));
     }
 
     [Theory]

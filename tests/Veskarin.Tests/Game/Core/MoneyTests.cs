@@ -21,7 +21,7 @@ public sealed class MoneyTests
         int amount, string pattern, string grouping, string written)
     {
         // Spaces in the pattern and the grouping never break the line, so they come out as no-break spaces.
-        Assert.Equal(written.Replace(' ', Nbsp), Money.Of(amount, pattern, grouping));
+        Assert.Equal(written.Replace(' ', Nbsp), Money.Of(amount, pattern, NumberStyle.From(grouping, "0.5")));
     }
 
     [Theory]

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Morlund.Lang;
 
 /// <summary>Holds the run's language and the translation table, and writes texts into labels.</summary>
@@ -55,8 +53,9 @@ public sealed class LanguageManager : Singleton<LanguageManager>
         label.Sprites = instance.inlineSpriteAsset;
     }
 
+    /// <summary>Writes the format filled in, its numbers written as the language writes them.</summary>
     public static void SetText(Label label, string format, params ReadOnlySpan<object?> arguments) =>
-        SetText(label, string.Format(CultureInfo.InvariantCulture, format, arguments));
+        SetText(label, Numbers.Format(format, arguments));
 
     public static void SetText(Label label, LanguageKey key) => SetText(label, key.Get());
 

@@ -94,7 +94,7 @@ public sealed class BuilderSimulationToolbar : MultiStateUI
     {
         var (speed, paused) = (TimeManager.speed, TimeManager.paused);
         if (simSpeedText is not null)
-            LanguageManager.SetText(simSpeedText, speed == 0 ? "0" : $"{speed:0.#}".TrimStart('0'));
+            LanguageManager.SetText(simSpeedText, Numbers.Of(speed, "0.#"));
         if (pauseImage is not null && (paused || speed == 0 ? pauseActiveColour : pauseInactiveColour) is { } colour)
             pauseImage.Color = colour;
     }

@@ -388,7 +388,7 @@ public sealed class Gallery : UIPanel
     private void showPageCounts()
     {
         pageXOfYText.Text = string.Format(pageXOfYString.Get(), currentGalleryPage + 1, Math.Max(totalPages, 1));
-        totalResultsText.Text = string.Format(
+        totalResultsText.Text = Numbers.Format(
             totalResults == 1 ? oneResultString.Get() : totalResultsString.Get(), totalResults);
     }
 }

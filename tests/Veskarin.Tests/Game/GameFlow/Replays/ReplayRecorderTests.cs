@@ -102,7 +102,7 @@ public sealed class ReplayRecorderTests
         using var game = TestGame.AtMainMenu(records: true);
         Recorder.UpdateCaptureSettings(30, 10);
         game.Press("Options").Press("Replays").RunFrames(3);
-        Assert.Equal("~1.2GB", game.TextOf("RecorderMemory"));
+        Assert.Equal("~1.2\u00A0GB", game.TextOf("RecorderMemory"));
 
         Assert.Equal((15f, 15, 800, 450, 225), (Recorder.GetMaxCaptureTime(), Recorder.GetFrameRate(),
             Recorder.GetInputWidth(), Recorder.GetInputHeight(), Recorder.RingCapacity));
@@ -110,8 +110,9 @@ public sealed class ReplayRecorderTests
         Assert.True(Recorder.UpdateCaptureSettings(-1, 10));
         Assert.Equal(150, Recorder.RingCapacity);
         Assert.Equal(1235.96f, Recorder.SetInputResolution(800, 450), 0.01f);
-        Assert.Equal("~1.2GB", OptionsPanel.MemoryText(1235.96f, "MB", "GB"));
-        Assert.Equal("~791.0MB", OptionsPanel.MemoryText(Recorder.SetInputResolution(640, 360), "MB", "GB"));
+        Assert.Equal("~1.2\u00A0GB", OptionsPanel.MemoryText(1235.96f, "{0} MB", "{0} GB"));
+        Assert.Equal(
+            "~791.0\u00A0MB", OptionsPanel.MemoryText(Recorder.SetInputResolution(640, 360), "{0} MB", "{0} GB"));
     }
 
     [Fact]

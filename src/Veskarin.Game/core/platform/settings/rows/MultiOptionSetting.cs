@@ -4,6 +4,10 @@ namespace Morlund.Settings;
 public sealed class MultiOptionSetting : Setting<int>
 {
     public List<LanguageKey> options = [];
+
+    /// <summary>Options that are figures rather than words, such as sizes, written when the row starts.</summary>
+    public Func<List<string>>? writtenOptions;
+
     public int defaultOption;
 
     private Dropdown? mDropdown;
@@ -11,14 +15,14 @@ public sealed class MultiOptionSetting : Setting<int>
     public override int value
     {
         get => mDropdown?.Value ?? defaultOption;
-        set => mDropdown?.Value = value >= 0 && value < options.Count ? value : defaultOption;
+        set => mDropdown?.Value = value >= 0 && value < mDropdown.Options.Count ? value : defaultOption;
     }
 
     protected override void init()
     {
         mDropdown?.Changed -= valueChanged;
         mDropdown = findControl<Dropdown>("Dropdown");
-        mDropdown?.Options = options.ConvertAll(option => option.Get());
+        mDropdown?.Options = writtenOptions?.Invoke() ?? options.ConvertAll(option => option.Get());
         mDropdown?.Changed += valueChanged;
     }
 
