@@ -23,6 +23,7 @@ public static class GalleryScreen
             unreachableString = SharingTexts.Unreachable,
             unreadableString = SharingTexts.Unreadable,
             tooLargeString = SharingTexts.TooLarge,
+            tooSlowString = SharingTexts.TooSlow,
             serviceErrorString = SharingTexts.ServiceError,
             noServiceString = SharingTexts.NoService,
         };
@@ -83,8 +84,13 @@ public static class GalleryScreen
                     tile.statusText = Ui.Quiet("").Named("TileStatus")).Spaced(10))
             .Padded(new Insets(10, 6)).Spaced(0).Plated(Theme.Navy.WithAlpha(0.86f)).Untouchable()
             .At(Anchor.Bottom).Sized(TileSize.X).Into(out tile.metaData);
+        // Both marks stand in the part of the tile that the texts leave free.
+        var waiting = Ui.Icon(Icons.Spinner, 24, Theme.Quiet).At(Anchor.Top, 0, 22).Into(out tile.waitingMark);
+        var refused = Ui.Row(Ui.Icon(Icons.NoPicture, 22, Theme.Quiet), Ui.Quiet(SharingTexts.NoPicture).Named("TileNoPicture"))
+            .Spaced(8).Untouchable().At(Anchor.Top, 0, 18).Into(out tile.refusedMark);
         var face = Ui.Plate(Theme.Well, 8).Filling();
-        var button = Ui.Dress(new Button(), Theme.Flat, Ui.Box(face, picture, meta)).Sized(TileSize.X, TileSize.Y)
+        var button = Ui.Dress(new Button(), Theme.Flat, Ui.Box(face, picture, waiting, refused, meta))
+            .Sized(TileSize.X, TileSize.Y)
             .Set(box => box.Get<UiRect>().Clips = true);
         return button.Also(tile).Owner;
     });

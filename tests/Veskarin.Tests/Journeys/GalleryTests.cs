@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using SkiaSharp;
 
 namespace Veskarin.Tests.Journeys;
 
@@ -66,6 +67,69 @@ public sealed class GalleryTests
         Assert.Contains("&userNameFilter=x%3Dy%3Fz&", server.Queries.Last());
         Assert.DoesNotContain("levelNameFilter", server.Queries.Last());
         File.Delete(secret);
+    }
+
+    [Fact]
+    public void A_tile_that_will_show_no_picture_says_so_with_its_name_and_one_still_waiting_turns_its_wheel()
+    {
+        using var server = new GalleryServer();
+        var held = new TaskCompletionSource();
+        server.Answer = async (path, reply) =>
+        {
+            if (path != "/held.png")
+                return false;
+            await held.Task;
+            await reply.OutputStream.WriteAsync(Thumbnail);
+            return true;
+        };
+        (string Level, string Path, byte[] File, string Logged)[] refused =
+        [
+            ("Cut PNG", "/cut.png", Cut(Noise().Encode(SKEncodedImageFormat.Png, 100)), "cut short"),
+            ("Cut JPEG", "/cut.jpg", Cut(Noise().Encode(SKEncodedImageFormat.Jpeg, 90)), "cut short"),
+            ("Huge", "/huge.png", GalleryPictureTests.Bomb(12000, 12000), "claims to be 12000 x 12000"),
+            ("Words", "/words.png", Encoding.UTF8.GetBytes("no picture at all"), "no PNG or JPEG"),
+            ("Gone", "/gone.png", [], "404"),
+        ];
+        foreach (var (_, path, file, _) in refused)
+            server.Files[path] = file;
+        server.Page = Page(7, [
+            Item("Waiting", 1, 1, OutcomeStatus.passed, server.Root + "held.png"),
+            Item("Elsewhere", 2, 2, OutcomeStatus.passed, "file:///etc/hostname"),
+            .. refused.Select((each, i) => Item(each.Level, i, i, OutcomeStatus.failed, server.Root + each.Path[1..]))]);
+        using var game = WithGallery(server);
+        var tiles = UIManager.GetUI<Gallery>().Tiles;
+
+        game.Press("Gallery").RunUntilAnswered(() => tiles.Skip(1).Take(6).All(tile => tile.IsRefused), Network);
+        game.RunFrames(5);
+        var waiting = tiles[0];
+        Assert.True(waiting.IsWaiting && !waiting.IsRefused && !waiting.metaData.IsSelfActive);
+        Assert.Equal(6, game.Texts.Count(text => text == "No picture"));
+        foreach (var (tile, level) in tiles.Skip(1).Take(6).Zip(["Elsewhere", .. refused.Select(each => each.Level)]))
+        {
+            Assert.True(!tile.IsWaiting && !tile.HasPicture && tile.metaData.IsSelfActive, level);
+            Assert.True(game.Sees(level), $"{level} is not in sight");
+        }
+
+        // Leaving a refused tile leaves its texts in view; leaving a waiting one hides them again.
+        tiles[1].OnHoverEnter();
+        tiles[1].OnHoverExit();
+        waiting.OnHoverEnter();
+        waiting.OnHoverExit();
+        Assert.True(tiles[1].metaData.IsSelfActive && !waiting.metaData.IsSelfActive);
+
+        var warnings = game.Host.Logged.Where(line => line.Level == LogLevel.Warning).Select(line => line.Message)
+            .ToList();
+        Assert.DoesNotContain(warnings, line => line.Contains("Json"));
+        Assert.Contains(warnings, line => line.Contains("no picture") && line.Contains("file:///etc/hostname"));
+        foreach (var (level, path, _, logged) in refused)
+        {
+            Assert.Contains(warnings, line =>
+                line.Contains("no picture") && line.Contains(level) && line.Contains(path) && line.Contains(logged));
+        }
+
+        held.SetResult();
+        game.RunUntilAnswered(() => waiting.HasPicture, Network);
+        Assert.False(waiting.IsWaiting || waiting.IsRefused);
     }
 
     [Fact]
@@ -154,19 +218,38 @@ public sealed class GalleryTests
         Assert.Equal(["A", "C"], shown());
         Assert.True(game.Sees("Page 1 of 178956971") && game.CanPress("Next"));
         game.Press("Next").RunUntilAnswered(() => server.Queries.Last().Contains("&page=1&"), Network);
+
+        // A count that cannot be read is taken from the page: never fewer replays than its tiles.
+        foreach (var count in new[] { "-5", "\"12\"", "null" })
+        {
+            server.Page = Page(count, three);
+            game.Press("Search").RunUntilAnswered(() => shown().Count == 3 && game.Sees("3 replays"), Network);
+            Assert.True(game.Sees("Page 1 of 1") && !game.CanPress("Next"), count);
+        }
     }
 
     [Theory]
-    [InlineData("30", 30, 3)]
-    [InlineData("2147483647", int.MaxValue, 178956971)]
-    [InlineData("1e30", int.MaxValue, 178956971)]
-    [InlineData("-4", 0, 0)]
-    [InlineData("12.7", 12, 1)]
-    [InlineData("\"30\"", 0, 0)]
-    public void Any_count_of_results_gives_a_sane_count_of_pages(string written, int results, int pages)
+    [InlineData("30", 0, 0, 30, 3)]
+    [InlineData("2147483647", 0, 0, int.MaxValue, 178956971)]
+    [InlineData("1e30", 3, 0, int.MaxValue, 178956971)]
+    [InlineData("-4", 0, 0, 0, 0)]
+    [InlineData("12.7", 0, 0, 12, 1)]
+    [InlineData("30", 3, 0, 30, 3)]
+    [InlineData("-5", 3, 0, 3, 1)]
+    [InlineData("\"12\"", 3, 0, 3, 1)]
+    [InlineData("null", 3, 0, 3, 1)]
+    [InlineData(null, 3, 0, 3, 1)]
+    [InlineData("2", 3, 0, 3, 1)]
+    [InlineData("0", 12, 0, 12, 1)]
+    [InlineData("5", 3, 1, 15, 2)]
+    [InlineData("\"12\"", 0, 2, 0, 0)]
+    public void The_count_of_results_and_pages_is_sane_and_never_below_the_replays_on_the_page(
+        string? written, int items, int page, int results, int pages)
     {
-        var data = GalleryData.Parse(Page(written));
-        Assert.Equal((results, pages), (data.totalResults, Gallery.PageCount(data.totalResults, 12)));
+        var data = GalleryData.Parse(Page(written,
+            [.. Enumerable.Range(0, items).Select(i => Item($"L{i}", i, i, OutcomeStatus.passed, ""))]));
+        var shown = Gallery.ResultsAtLeast(data, page, 12);
+        Assert.Equal((results, pages), (shown, Gallery.PageCount(shown, 12)));
     }
 
     [Fact]
@@ -205,9 +288,17 @@ public sealed class GalleryTests
         Assert.Contains("&levelNameFilter=" + Uri.EscapeDataString(levels[1].Split(": ")[1]) + "&", query());
     }
 
-    /// <summary>A page of the service; the count is written into the JSON as it is, so that it can be anything.</summary>
-    internal static string Page(object totalResults, params string[] items) =>
-        $$"""{"totalResults":{{Convert.ToString(totalResults, CultureInfo.InvariantCulture)}},"page":0,"resultsPerPage":12,"galleryItems":[{{string.Join(",", items)}}]}""";
+    /// <summary>
+    /// A page of the service; the count is written into the JSON as it is, so that it can be anything, and left out
+    /// when null.
+    /// </summary>
+    internal static string Page(object? totalResults, params string[] items)
+    {
+        var count = totalResults is null
+            ? ""
+            : $"\"totalResults\":{Convert.ToString(totalResults, CultureInfo.InvariantCulture)},";
+        return $$"""{{{count}}"page":0,"resultsPerPage":12,"galleryItems":[{{string.Join(",", items)}}]}""";
+    }
 
     /// <summary>A replay of the page; the votes are written as they are, so that they can be a text.</summary>
     internal static string Item(string level, int spent, object votes, OutcomeStatus status, string thumbnail) =>
@@ -215,6 +306,20 @@ public sealed class GalleryTests
         {"levelName":"{{level}}","moneySpent":{{spent}},"voteCount":{{votes}},"levelStatus":{{(int)status}},
          "thumbnailUrl":"{{thumbnail}}","userName":"someone","id":"{{level}}"}
         """;
+
+    /// <summary>A picture of noise, so that its file is long and every part of it is needed.</summary>
+    private static SKImage Noise()
+    {
+        var random = new Random(7);
+        var pixels = new byte[160 * 90 * 4];
+        random.NextBytes(pixels);
+        for (var i = 3; i < pixels.Length; i += 4)
+            pixels[i] = 255;
+        return SKImage.FromPixelCopy(new SKImageInfo(160, 90, SKColorType.Rgba8888, SKAlphaType.Unpremul), pixels);
+    }
+
+    /// <summary>The first half of a file, as a download that broke off leaves it.</summary>
+    private static byte[] Cut(SKData file) => file.ToArray()[..(int)(file.Size / 2)];
 
     private static async Task<bool> Write(HttpListenerResponse reply, int status, string body)
     {
