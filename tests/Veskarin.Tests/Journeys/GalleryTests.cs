@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
@@ -152,6 +153,54 @@ public sealed class GalleryTests
     }
 
     [Fact]
+    public void A_page_that_answers_but_drips_is_told_that_it_was_too_slow_not_that_it_cannot_be_reached()
+    {
+        using var server = new GalleryServer();
+        var dripped = 0;
+        server.Answer = async (_, reply) =>
+        {
+            reply.SendChunked = true;
+            for (var i = 0; i < 200; i++)
+            {
+                await reply.OutputStream.WriteAsync(" "u8.ToArray());
+                await reply.OutputStream.FlushAsync();
+                Interlocked.Increment(ref dripped);
+                await Task.Delay(100);
+            }
+
+            return true;
+        };
+        using var game = WithGallery(server, () => GalleryService.PageTimeOutSeconds = 10);
+
+        // The game's clock stands still until the answer has begun, so that only the drip can run out its time.
+        game.Press("Gallery");
+        var watch = Stopwatch.StartNew();
+        while (Volatile.Read(ref dripped) < 3)
+        {
+            Assert.True(watch.Elapsed.TotalSeconds < Network, "The gallery did not ask");
+            if (server.Queries.IsEmpty)
+                game.RunFrames(1);
+            Thread.Sleep(10);
+        }
+
+        game.RunUntilAnswered(() => game.Sees("too slowly"), Network);
+        Assert.False(game.Sees("cannot be reached"));
+        Assert.True(game.CanPress("Search"));
+
+        // The download's own time-out tells the same apart: a drip is too slow, silence is no answer.
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        GalleryService.PageTimeOutSeconds = 1;
+        foreach (var (address, failure) in new[] { (server.Root + "gallery/get", GalleryFailure.TooSlow),
+            ($"http://127.0.0.1:{((IPEndPoint)silent.LocalEndpoint).Port}/gallery/get", GalleryFailure.NoAnswer) })
+        {
+            var request = GalleryService.ReadPage(address);
+            Assert.True(((IAsyncResult)request.Page).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(Network)));
+            Assert.Equal(failure, GalleryAnswerException.Classify(request.Page.Exception!));
+        }
+    }
+
+    [Fact]
     public void Each_failed_page_is_told_as_it_is_and_clears_the_page_before_and_no_redirect_leaves_the_server()
     {
         using var server = new GalleryServer();
@@ -250,6 +299,36 @@ public sealed class GalleryTests
             [.. Enumerable.Range(0, items).Select(i => Item($"L{i}", i, i, OutcomeStatus.passed, ""))]));
         var shown = Gallery.ResultsAtLeast(data, page, 12);
         Assert.Equal((results, pages), (shown, Gallery.PageCount(shown, 12)));
+    }
+
+    [Fact]
+    public async Task Pictures_are_let_in_to_be_decoded_in_order_a_few_at_a_time_within_the_bytes_and_a_huge_one_alone()
+    {
+        var budget = new DecodingBudget(100, mostAtOnce: 2);
+        var first = budget.Reserve(60);
+        var second = budget.Reserve(30);
+        var third = budget.Reserve(5);
+        var huge = budget.Reserve(1000);
+        var small = budget.Reserve(1);
+        Assert.True(first.IsCompleted && second.IsCompleted);
+        Assert.False(third.IsCompleted || huge.IsCompleted || small.IsCompleted);
+
+        (await first).Dispose();
+        var letThird = await Let(third);
+        Assert.False(huge.IsCompleted || small.IsCompleted);
+        (await second).Dispose();
+        letThird.Dispose();
+        letThird.Dispose();
+        var letHuge = await Let(huge);
+        Assert.Equal(100, budget.InUse);
+        Assert.False(small.IsCompleted);
+
+        letHuge.Dispose();
+        (await Let(small)).Dispose();
+        Assert.Equal(0, budget.InUse);
+
+        static Task<IDisposable> Let(Task<IDisposable> waiting) =>
+            waiting.WaitAsync(TimeSpan.FromSeconds(Network), TestContext.Current.CancellationToken);
     }
 
     [Fact]
