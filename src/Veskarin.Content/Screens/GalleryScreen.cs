@@ -84,10 +84,12 @@ public static class GalleryScreen
                     tile.statusText = Ui.Quiet("").Named("TileStatus")).Spaced(10))
             .Padded(new Insets(10, 6)).Spaced(0).Plated(Theme.Navy.WithAlpha(0.86f)).Untouchable()
             .At(Anchor.Bottom).Sized(TileSize.X).Into(out tile.metaData);
-        // Both marks stand in the part of the tile that the texts leave free.
-        var waiting = Ui.Icon(Icons.Spinner, 24, Theme.Quiet).At(Anchor.Top, 0, 22).Into(out tile.waitingMark);
-        var refused = Ui.Row(Ui.Icon(Icons.NoPicture, 22, Theme.Quiet), Ui.Quiet(SharingTexts.NoPicture).Named("TileNoPicture"))
-            .Spaced(8).Untouchable().At(Anchor.Top, 0, 18).Into(out tile.refusedMark);
+        // A waiting tile turns its wheel in the middle; a refused one says so above its texts, which stay.
+        var waiting = Ui.Icon(Icons.Spinner, 26, Theme.Quiet).At(Anchor.Centre).Into(out tile.waitingMark);
+        var refused = Ui.Row(
+                Ui.Icon(Icons.NoPicture, 22, Theme.Quiet),
+                Ui.Quiet(SharingTexts.NoPicture).Named("TileNoPicture"))
+            .Spaced(8).Untouchable().At(Anchor.Top, 0, -14).Into(out tile.refusedMark);
         var face = Ui.Plate(Theme.Well, 8).Filling();
         var button = Ui.Dress(new Button(), Theme.Flat, Ui.Box(face, picture, waiting, refused, meta))
             .Sized(TileSize.X, TileSize.Y)

@@ -49,10 +49,12 @@ internal static class CappedDownload
                     return await readAtMost(body, largestBytes, stop.Token).ConfigureAwait(false);
             }
         }
-        catch (Exception error) when (begun && stop.IsCancellationRequested && error is OperationCanceledException or IOException)
+        catch (Exception error) when (stop.IsCancellationRequested && error is OperationCanceledException or IOException)
         {
-            throw new GalleryAnswerException(
-                GalleryFailure.TooSlow, $"the answer was still coming after {timeOut.TotalSeconds:0.#} s");
+            throw begun
+                ? new GalleryAnswerException(
+                    GalleryFailure.TooSlow, $"the answer was still coming after {timeOut.TotalSeconds:0.#} s")
+                : new TimeoutException($"no answer within {timeOut.TotalSeconds:0.#} s");
         }
     }
 
