@@ -62,12 +62,11 @@ public sealed class RasterPicture : Picture, IDisposable
     /// The most bytes that decoding the file takes, from its header alone: its own bytes, the declared picture and
     /// the picture made. Nothing for a file that would be refused before any decoding.
     /// </summary>
-    public static long DecodingBytes(ReadOnlySpan<byte> file, Vector2 fit)
+    public static long DecodingBytes(byte[] file, Vector2 fit)
     {
-        if (file.IsEmpty)
-            return 0;
-        using var data = SKData.CreateCopy(file);
-        using var codec = Open(data, out _);
+        // Read in place: the header is all that is needed, and a copy of every file asking would cost what is counted.
+        using var stream = new MemoryStream(file, writable: false);
+        using var codec = file.Length == 0 ? null : SKCodec.Create(stream);
         if (codec is null || !Declares(codec.Info, out var declared, out _))
             return 0;
         var (width, height) = FitSize(declared.Width, declared.Height, fit);
