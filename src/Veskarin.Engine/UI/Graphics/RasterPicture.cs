@@ -43,7 +43,9 @@ public sealed class RasterPicture : Picture, IDisposable
         var read = codec.GetPixels(declared, full.GetPixels());
         if (read != SKCodecResult.Success)
         {
-            refusal = read == SKCodecResult.IncompleteInput ? "the file is cut short" : $"its pixels cannot be read ({read})";
+            refusal = read == SKCodecResult.IncompleteInput
+                ? "the file is cut short"
+                : $"its pixels cannot be read ({read})";
             return null;
         }
 

@@ -49,7 +49,8 @@ internal static class CappedDownload
                     return await readAtMost(body, largestBytes, stop.Token).ConfigureAwait(false);
             }
         }
-        catch (Exception error) when (stop.IsCancellationRequested && error is OperationCanceledException or IOException)
+        catch (Exception error)
+            when (stop.IsCancellationRequested && error is OperationCanceledException or IOException)
         {
             throw begun
                 ? new GalleryAnswerException(

@@ -9,16 +9,16 @@ public sealed class GalleryImage : Component, IHoverListener
     public UiRect innerTransform = null!;
     public Image mainImage = null!;
     public SceneObject metaData = null!;
+    public Label levelNameText = null!;
+    public Label budgetText = null!;
+    public Label votesText = null!;
+    public Label statusText = null!;
 
     /// <summary>Shown while the picture is awaited; it turns.</summary>
     public SceneObject waitingMark = null!;
 
     /// <summary>Shown when the tile will have no picture: a mark and a word.</summary>
     public SceneObject refusedMark = null!;
-    public Label levelNameText = null!;
-    public Label budgetText = null!;
-    public Label votesText = null!;
-    public Label statusText = null!;
     public string budgetFormat = "£{0}";
 
     private Button? mButton;
@@ -134,7 +134,8 @@ public sealed class GalleryImage : Component, IHoverListener
 
     private void refuse(GalleryItem item, string why)
     {
-        Log.Warning($"The gallery shows no picture for the replay {item.id} of {item.levelName}: {item.thumbnailUrl}: {why}");
+        Log.Warning(
+            $"The gallery shows no picture for the replay {item.id} of {item.levelName}: {item.thumbnailUrl}: {why}");
         showState(waiting: false, refused: true);
     }
 

@@ -135,14 +135,9 @@ public sealed class GalleryService
         }
     }
 
-    private static Task<string> DownloadText(string url, Action answered)
-    {
-        var timeOut = TimeSpan.FromSeconds(PageTimeOutSeconds);
-        return read();
-
-        async Task<string> read() => System.Text.Encoding.UTF8.GetString(
-            await CappedDownload.Fetch(url, LargestPageBytes, timeOut, answered).ConfigureAwait(false));
-    }
+    private static async Task<string> DownloadText(string url, Action answered) =>
+        System.Text.Encoding.UTF8.GetString(await CappedDownload.Fetch(
+            url, LargestPageBytes, TimeSpan.FromSeconds(PageTimeOutSeconds), answered).ConfigureAwait(false));
 
     private static Task<byte[]> DownloadPicture(string url) =>
         CappedDownload.Fetch(url, LargestPictureBytes, TimeSpan.FromSeconds(PictureTimeOutSeconds));
