@@ -23,6 +23,7 @@ public static class GalleryScreen
             unreachableString = SharingTexts.Unreachable,
             unreadableString = SharingTexts.Unreadable,
             tooLargeString = SharingTexts.TooLarge,
+            tooSlowString = SharingTexts.TooSlow,
             serviceErrorString = SharingTexts.ServiceError,
             noServiceString = SharingTexts.NoService,
         };
@@ -70,7 +71,7 @@ public static class GalleryScreen
 
     private static Template Tile() => Template.Of(() =>
     {
-        var tile = new GalleryImage { budgetFormat = "£{0}" };
+        var tile = new GalleryImage();
         var picture = Ui.Box(tile.mainImage = Ui.Photo(null, TileSize.X, TileSize.Y).Filling().Named("Thumbnail"))
             .At(Anchor.Centre).Sized(TileSize.X, TileSize.Y).Set(box => box.Clips = true);
         tile.innerTransform = picture;
@@ -83,8 +84,15 @@ public static class GalleryScreen
                     tile.statusText = Ui.Quiet("").Named("TileStatus")).Spaced(10))
             .Padded(new Insets(10, 6)).Spaced(0).Plated(Theme.Navy.WithAlpha(0.86f)).Untouchable()
             .At(Anchor.Bottom).Sized(TileSize.X).Into(out tile.metaData);
+        // A waiting tile turns its wheel in the middle; a refused one says so above its texts, which stay.
+        var waiting = Ui.Icon(Icons.Spinner, 26, Theme.Quiet).At(Anchor.Centre).Into(out tile.waitingMark);
+        var refused = Ui.Row(
+                Ui.Icon(Icons.NoPicture, 22, Theme.Quiet),
+                Ui.Quiet(SharingTexts.NoPicture).Named("TileNoPicture"))
+            .Spaced(8).Untouchable().At(Anchor.Top, 0, -14).Into(out tile.refusedMark);
         var face = Ui.Plate(Theme.Well, 8).Filling();
-        var button = Ui.Dress(new Button(), Theme.Flat, Ui.Box(face, picture, meta)).Sized(TileSize.X, TileSize.Y)
+        var button = Ui.Dress(new Button(), Theme.Flat, Ui.Box(face, picture, waiting, refused, meta))
+            .Sized(TileSize.X, TileSize.Y)
             .Set(box => box.Get<UiRect>().Clips = true);
         return button.Also(tile).Owner;
     });

@@ -17,6 +17,8 @@ public static class SharingTexts
         Text.English("The gallery answered, but not with a page of replays that the game can read.");
     public static LanguageKey TooLarge { get; } =
         Text.English("The gallery's answer is far too large to be a page of replays, so the game did not read it.");
+    public static LanguageKey TooSlow { get; } =
+        Text.English("The gallery began to answer, but too slowly to wait for. Try again later.");
     public static LanguageKey ServiceError { get; } =
         Text.English("The gallery could not give a page just now (error {0}). Try again later.");
     public static LanguageKey NoService { get; } = Text.English("This copy of the game has no gallery to ask.");
@@ -31,6 +33,7 @@ public static class SharingTexts
     public static LanguageKey Previous { get; } = Text.English("Previous");
     public static LanguageKey Next { get; } = Text.English("Next");
     public static LanguageKey Votes { get; } = Text.English("[Heart] {0}");
+    public static LanguageKey NoPicture { get; } = Text.English("No picture");
 
     public static LanguageKey OldestFirst { get; } = Text.English("Oldest first");
     public static LanguageKey NewestFirst { get; } = Text.English("Newest first");

@@ -47,6 +47,25 @@ public sealed class GalleryPictureTests
         Assert.Null(tiles[0].mainImage.Picture);
     }
 
+    [Fact]
+    public void Thumbnails_that_claim_more_than_they_carry_are_decoded_a_few_at_a_time_within_the_page_budget()
+    {
+        using var server = new GalleryServer();
+        server.Files["/liar.png"] = Liar(2000, 2000);
+        server.Page = Page(12, [.. Enumerable.Range(1, 12)
+            .Select(i => Item($"Liar {i}", i, i, OutcomeStatus.passed, server.Root + "liar.png"))]);
+        using var game = WithGallery(server);
+        var tiles = UIManager.GetUI<Gallery>().Tiles;
+        game.RunFrames(30);
+
+        var before = ResetPeak();
+        game.Press("Gallery").RunUntilAnswered(() => tiles.All(tile => tile.IsRefused), Network);
+        var peak = Peak() - before;
+
+        Assert.Equal(0, GalleryService.Decoding.InUse);
+        Assert.True(peak < MostGrowth, $"Decoding the page took up to {peak >> 20} MB more");
+    }
+
     /// <summary>Runs frames until the condition holds, or the count is run, and answers the longest in seconds.</summary>
     private static double Longest(TestGame game, int count, Func<bool> until)
     {
@@ -76,8 +95,57 @@ public sealed class GalleryPictureTests
         return process.WorkingSet64;
     }
 
+    /// <summary>
+    /// Forgets the process's highest resident size so far and answers the size now; where the system keeps no such
+    /// mark, the size alone, and then <see cref="Peak"/> is the size at the end.
+    /// </summary>
+    private static long ResetPeak()
+    {
+        var now = Weigh();
+        try
+        {
+            File.WriteAllText("/proc/self/clear_refs", "5");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+        }
+
+        return now;
+    }
+
+    /// <summary>The highest resident size since <see cref="ResetPeak"/>.</summary>
+    private static long Peak()
+    {
+        const string mark = "VmHWM:";
+        var line = File.Exists("/proc/self/status")
+            ? File.ReadLines("/proc/self/status").FirstOrDefault(each => each.StartsWith(mark, StringComparison.Ordinal))
+            : null;
+        return line is null ? Weigh() : long.Parse(line[mark.Length..].Trim().Split(' ')[0]) << 10;
+    }
+
+    /// <summary>
+    /// A PNG that declares a full picture of four bytes a pixel but carries its first rows alone: decoding it takes
+    /// the memory of the size it claims, then finds it cut short.
+    /// </summary>
+    internal static byte[] Liar(int width, int height)
+    {
+        using var rows = new MemoryStream();
+        using (var packed = new ZLibStream(rows, CompressionLevel.SmallestSize, leaveOpen: true))
+        {
+            var row = new byte[1 + width * 4];
+            for (var y = 0; y < 8; y++)
+                packed.Write(row);
+        }
+
+        var header = new byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
+        (header[8], header[9]) = (8, 6);
+        return Png(header, rows.ToArray());
+    }
+
     /// <summary>A PNG of one bit a pixel, all black, that packs its size into a few kilobytes.</summary>
-    private static byte[] Bomb(int width, int height)
+    internal static byte[] Bomb(int width, int height)
     {
         using var rows = new MemoryStream();
         using (var packed = new ZLibStream(rows, CompressionLevel.SmallestSize, leaveOpen: true))
@@ -91,10 +159,15 @@ public sealed class GalleryPictureTests
         BinaryPrimitives.WriteInt32BigEndian(header, width);
         BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
         header[8] = 1;
+        return Png(header, rows.ToArray());
+    }
+
+    private static byte[] Png(byte[] header, byte[] rows)
+    {
         using var file = new MemoryStream();
         file.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10]);
         Chunk(file, "IHDR", header);
-        Chunk(file, "IDAT", rows.ToArray());
+        Chunk(file, "IDAT", rows);
         Chunk(file, "IEND", []);
         return file.ToArray();
     }

@@ -1,8 +1,10 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using SkiaSharp;
 
 namespace Veskarin.Tests.Journeys;
 
@@ -46,7 +48,7 @@ public sealed class GalleryTests
 
         Assert.Equal(FirstQuery, server.Queries.Single());
         Assert.Equal(3, tiles.Count(tile => tile.Owner.IsSelfActive));
-        Assert.Equal(("Over the gully", "£120", "7", "Passed"), (tiles[0].levelNameText.Text,
+        Assert.Equal(("Over the gully", "$120", "7", "Passed"), (tiles[0].levelNameText.Text,
             tiles[0].budgetText.Text, tiles[0].votesText.Text, tiles[0].statusText.Text));
         Assert.Equal("Failed", tiles[1].statusText.Text);
         Assert.False(tiles[1].HasPicture || tiles[2].HasPicture);
@@ -69,6 +71,69 @@ public sealed class GalleryTests
     }
 
     [Fact]
+    public void A_tile_that_will_show_no_picture_says_so_with_its_name_and_one_still_waiting_turns_its_wheel()
+    {
+        using var server = new GalleryServer();
+        var held = new TaskCompletionSource();
+        server.Answer = async (path, reply) =>
+        {
+            if (path != "/held.png")
+                return false;
+            await held.Task;
+            await reply.OutputStream.WriteAsync(Thumbnail);
+            return true;
+        };
+        (string Level, string Path, byte[] File, string Logged)[] refused =
+        [
+            ("Cut PNG", "/cut.png", Cut(Noise().Encode(SKEncodedImageFormat.Png, 100)), "cut short"),
+            ("Cut JPEG", "/cut.jpg", Cut(Noise().Encode(SKEncodedImageFormat.Jpeg, 90)), "cut short"),
+            ("Huge", "/huge.png", GalleryPictureTests.Bomb(12000, 12000), "claims to be 12000 x 12000"),
+            ("Words", "/words.png", Encoding.UTF8.GetBytes("no picture at all"), "no PNG or JPEG"),
+            ("Gone", "/gone.png", [], "404"),
+        ];
+        foreach (var (_, path, file, _) in refused)
+            server.Files[path] = file;
+        server.Page = Page(7, [
+            Item("Waiting", 1, 1, OutcomeStatus.passed, server.Root + "held.png"),
+            Item("Elsewhere", 2, 2, OutcomeStatus.passed, "file:///etc/hostname"),
+            .. refused.Select((each, i) => Item(each.Level, i, i, OutcomeStatus.failed, server.Root + each.Path[1..]))]);
+        using var game = WithGallery(server);
+        var tiles = UIManager.GetUI<Gallery>().Tiles;
+
+        game.Press("Gallery").RunUntilAnswered(() => tiles.Skip(1).Take(6).All(tile => tile.IsRefused), Network);
+        game.RunFrames(5);
+        var waiting = tiles[0];
+        Assert.True(waiting.IsWaiting && !waiting.IsRefused && !waiting.metaData.IsSelfActive);
+        Assert.Equal(6, game.Texts.Count(text => text == "No picture"));
+        foreach (var (tile, level) in tiles.Skip(1).Take(6).Zip(["Elsewhere", .. refused.Select(each => each.Level)]))
+        {
+            Assert.True(!tile.IsWaiting && !tile.HasPicture && tile.metaData.IsSelfActive, level);
+            Assert.True(game.Sees(level), $"{level} is not in sight");
+        }
+
+        // Leaving a refused tile leaves its texts in view; leaving a waiting one hides them again.
+        tiles[1].OnHoverEnter();
+        tiles[1].OnHoverExit();
+        waiting.OnHoverEnter();
+        waiting.OnHoverExit();
+        Assert.True(tiles[1].metaData.IsSelfActive && !waiting.metaData.IsSelfActive);
+
+        var warnings = game.Host.Logged.Where(line => line.Level == LogLevel.Warning).Select(line => line.Message)
+            .ToList();
+        Assert.DoesNotContain(warnings, line => line.Contains("Json"));
+        Assert.Contains(warnings, line => line.Contains("no picture") && line.Contains("file:///etc/hostname"));
+        foreach (var (level, path, _, logged) in refused)
+        {
+            Assert.Contains(warnings, line =>
+                line.Contains("no picture") && line.Contains(level) && line.Contains(path) && line.Contains(logged));
+        }
+
+        held.SetResult();
+        game.RunUntilAnswered(() => waiting.HasPicture, Network);
+        Assert.False(waiting.IsWaiting || waiting.IsRefused);
+    }
+
+    [Fact]
     public void A_service_that_does_not_answer_leaves_the_gallery_usable_and_none_asks_nothing()
     {
         using var silent = new TcpListener(IPAddress.Loopback, 0);
@@ -85,6 +150,54 @@ public sealed class GalleryTests
         using var offline = TestGame.AtMainMenu();
         offline.RunUntil(() => offline.CanPress("Campaign"));
         Assert.False(offline.CanPress("Gallery"));
+    }
+
+    [Fact]
+    public void A_page_that_answers_but_drips_is_told_that_it_was_too_slow_not_that_it_cannot_be_reached()
+    {
+        using var server = new GalleryServer();
+        var dripped = 0;
+        server.Answer = async (_, reply) =>
+        {
+            reply.SendChunked = true;
+            for (var i = 0; i < 200; i++)
+            {
+                await reply.OutputStream.WriteAsync(" "u8.ToArray());
+                await reply.OutputStream.FlushAsync();
+                Interlocked.Increment(ref dripped);
+                await Task.Delay(100);
+            }
+
+            return true;
+        };
+        using var game = WithGallery(server, () => GalleryService.PageTimeOutSeconds = 10);
+
+        // The game's clock stands still until the answer has begun, so that only the drip can run out its time.
+        game.Press("Gallery");
+        var watch = Stopwatch.StartNew();
+        while (Volatile.Read(ref dripped) < 3)
+        {
+            Assert.True(watch.Elapsed.TotalSeconds < Network, "The gallery did not ask");
+            if (server.Queries.IsEmpty)
+                game.RunFrames(1);
+            Thread.Sleep(10);
+        }
+
+        game.RunUntilAnswered(() => game.Sees("too slowly"), Network);
+        Assert.False(game.Sees("cannot be reached"));
+        Assert.True(game.CanPress("Search"));
+
+        // The download's own time-out tells the same apart: a drip is too slow, silence is no answer.
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        GalleryService.PageTimeOutSeconds = 1;
+        foreach (var (address, failure) in new[] { (server.Root + "gallery/get", GalleryFailure.TooSlow),
+            ($"http://127.0.0.1:{((IPEndPoint)silent.LocalEndpoint).Port}/gallery/get", GalleryFailure.NoAnswer) })
+        {
+            var request = GalleryService.ReadPage(address);
+            Assert.True(((IAsyncResult)request.Page).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(Network)));
+            Assert.Equal(failure, GalleryAnswerException.Classify(request.Page.Exception!));
+        }
     }
 
     [Fact]
@@ -152,21 +265,70 @@ public sealed class GalleryTests
         server.Page = Page(1e30, three[0], Item("Bad", 4, "\"many\"", OutcomeStatus.passed, ""), three[2]);
         game.Press("Search").RunUntilAnswered(() => game.Sees("2,147,483,647 replays"), Network);
         Assert.Equal(["A", "C"], shown());
-        Assert.True(game.Sees("Page 1 of 178956971") && game.CanPress("Next"));
+        Assert.True(game.Sees("Page 1 of 178,956,971") && game.CanPress("Next"));
         game.Press("Next").RunUntilAnswered(() => server.Queries.Last().Contains("&page=1&"), Network);
+
+        // A count that cannot be read is taken from the page: never fewer replays than its tiles.
+        foreach (var count in new[] { "-5", "\"12\"", "null" })
+        {
+            server.Page = Page(count, three);
+            game.Press("Search").RunUntilAnswered(() => shown().Count == 3 && game.Sees("3 replays"), Network);
+            Assert.True(game.Sees("Page 1 of 1") && !game.CanPress("Next"), count);
+        }
     }
 
     [Theory]
-    [InlineData("30", 30, 3)]
-    [InlineData("2147483647", int.MaxValue, 178956971)]
-    [InlineData("1e30", int.MaxValue, 178956971)]
-    [InlineData("-4", 0, 0)]
-    [InlineData("12.7", 12, 1)]
-    [InlineData("\"30\"", 0, 0)]
-    public void Any_count_of_results_gives_a_sane_count_of_pages(string written, int results, int pages)
+    [InlineData("30", 0, 0, 30, 3)]
+    [InlineData("2147483647", 0, 0, int.MaxValue, 178956971)]
+    [InlineData("1e30", 3, 0, int.MaxValue, 178956971)]
+    [InlineData("-4", 0, 0, 0, 0)]
+    [InlineData("12.7", 0, 0, 12, 1)]
+    [InlineData("30", 3, 0, 30, 3)]
+    [InlineData("-5", 3, 0, 3, 1)]
+    [InlineData("\"12\"", 3, 0, 3, 1)]
+    [InlineData("null", 3, 0, 3, 1)]
+    [InlineData(null, 3, 0, 3, 1)]
+    [InlineData("2", 3, 0, 3, 1)]
+    [InlineData("0", 12, 0, 12, 1)]
+    [InlineData("5", 3, 1, 15, 2)]
+    [InlineData("\"12\"", 0, 2, 0, 0)]
+    public void The_count_of_results_and_pages_is_sane_and_never_below_the_replays_on_the_page(
+        string? written, int items, int page, int results, int pages)
     {
-        var data = GalleryData.Parse(Page(written));
-        Assert.Equal((results, pages), (data.totalResults, Gallery.PageCount(data.totalResults, 12)));
+        var data = GalleryData.Parse(Page(written,
+            [.. Enumerable.Range(0, items).Select(i => Item($"L{i}", i, i, OutcomeStatus.passed, ""))]));
+        var shown = Gallery.ResultsAtLeast(data, page, 12);
+        Assert.Equal((results, pages), (shown, Gallery.PageCount(shown, 12)));
+    }
+
+    [Fact]
+    public async Task Pictures_are_let_in_to_be_decoded_in_order_a_few_at_a_time_within_the_bytes_and_a_huge_one_alone()
+    {
+        var budget = new DecodingBudget(100, mostAtOnce: 2);
+        var first = budget.Reserve(60);
+        var second = budget.Reserve(30);
+        var third = budget.Reserve(5);
+        var huge = budget.Reserve(1000);
+        var small = budget.Reserve(1);
+        Assert.True(first.IsCompleted && second.IsCompleted);
+        Assert.False(third.IsCompleted || huge.IsCompleted || small.IsCompleted);
+
+        (await first).Dispose();
+        var letThird = await Let(third);
+        Assert.False(huge.IsCompleted || small.IsCompleted);
+        (await second).Dispose();
+        letThird.Dispose();
+        letThird.Dispose();
+        var letHuge = await Let(huge);
+        Assert.Equal(100, budget.InUse);
+        Assert.False(small.IsCompleted);
+
+        letHuge.Dispose();
+        (await Let(small)).Dispose();
+        Assert.Equal(0, budget.InUse);
+
+        static Task<IDisposable> Let(Task<IDisposable> waiting) =>
+            waiting.WaitAsync(TimeSpan.FromSeconds(Network), TestContext.Current.CancellationToken);
     }
 
     [Fact]
@@ -205,9 +367,17 @@ public sealed class GalleryTests
         Assert.Contains("&levelNameFilter=" + Uri.EscapeDataString(levels[1].Split(": ")[1]) + "&", query());
     }
 
-    /// <summary>A page of the service; the count is written into the JSON as it is, so that it can be anything.</summary>
-    internal static string Page(object totalResults, params string[] items) =>
-        $$"""{"totalResults":{{Convert.ToString(totalResults, CultureInfo.InvariantCulture)}},"page":0,"resultsPerPage":12,"galleryItems":[{{string.Join(",", items)}}]}""";
+    /// <summary>
+    /// A page of the service; the count is written into the JSON as it is, so that it can be anything, and left out
+    /// when null.
+    /// </summary>
+    internal static string Page(object? totalResults, params string[] items)
+    {
+        var count = totalResults is null
+            ? ""
+            : $"\"totalResults\":{Convert.ToString(totalResults, CultureInfo.InvariantCulture)},";
+        return $$"""{{{count}}"page":0,"resultsPerPage":12,"galleryItems":[{{string.Join(",", items)}}]}""";
+    }
 
     /// <summary>A replay of the page; the votes are written as they are, so that they can be a text.</summary>
     internal static string Item(string level, int spent, object votes, OutcomeStatus status, string thumbnail) =>
@@ -215,6 +385,20 @@ public sealed class GalleryTests
         {"levelName":"{{level}}","moneySpent":{{spent}},"voteCount":{{votes}},"levelStatus":{{(int)status}},
          "thumbnailUrl":"{{thumbnail}}","userName":"someone","id":"{{level}}"}
         """;
+
+    /// <summary>A picture of noise, so that its file is long and every part of it is needed.</summary>
+    private static SKImage Noise()
+    {
+        var random = new Random(7);
+        var pixels = new byte[160 * 90 * 4];
+        random.NextBytes(pixels);
+        for (var i = 3; i < pixels.Length; i += 4)
+            pixels[i] = 255;
+        return SKImage.FromPixelCopy(new SKImageInfo(160, 90, SKColorType.Rgba8888, SKAlphaType.Unpremul), pixels);
+    }
+
+    /// <summary>The first half of a file, as a download that broke off leaves it.</summary>
+    private static byte[] Cut(SKData file) => file.ToArray()[..(int)(file.Size / 2)];
 
     private static async Task<bool> Write(HttpListenerResponse reply, int status, string body)
     {

@@ -52,6 +52,7 @@ public static class Icons
     public static readonly Picture Eye = Line("M2 12q10-14 20 0-10 14-20 0z", Circle(12, 12, 2.8f));
     public static readonly Picture Cube = Line("m12 3 8 4.5v9L12 21l-8-4.5v-9zM4 7.5l8 4.5 8-4.5M12 12v9");
     public static readonly Picture Flat = Line("M4 5h16v14H4zm0 11 5-5 4 4 2-2 5 4");
+    public static readonly Picture NoPicture = Line("M4 5h16v14H4zm0 11 5-5 4 4 2-2 5 4M3 3l18 18");
     public static readonly Picture Centre = Line("M4 9V4h5m6 0h5v5m0 6v5h-5m-6 0H4v-5", Circle(12, 12, 2.5f));
     public static readonly Picture Stress = Line("M2.5 12H7l3-7 4 14 3-7h4.5");
 

@@ -9,35 +9,53 @@ internal static class CappedDownload
 {
     public const int MostRedirects = 3;
 
-    public static async Task<byte[]> Fetch(string url, int largestBytes, TimeSpan timeOut)
+    /// <summary>
+    /// Fetches the file; <paramref name="answered"/> is called when the server begins its answer. A time-out before
+    /// that is no answer; one after it, an answer too slow to wait for.
+    /// </summary>
+    public static async Task<byte[]> Fetch(string url, int largestBytes, TimeSpan timeOut, Action? answered = null)
     {
         using var stop = new CancellationTokenSource(timeOut);
         using var handler = new SocketsHttpHandler { AllowAutoRedirect = false };
         using var client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
         var address = new Uri(url);
-        for (var redirects = 0; ; redirects++)
+        var begun = false;
+        try
         {
-            using var answer = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, stop.Token)
-                .ConfigureAwait(false);
-            if (answer.StatusCode is >= HttpStatusCode.MultipleChoices and < HttpStatusCode.BadRequest)
+            for (var redirects = 0; ; redirects++)
             {
-                address = onwards(address, answer.Headers.Location, redirects);
-                continue;
-            }
-
-            if (!answer.IsSuccessStatusCode)
-            {
-                throw new GalleryAnswerException(GalleryFailure.ServiceError, $"the answer was {(int)answer.StatusCode}")
+                using var answer = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, stop.Token)
+                    .ConfigureAwait(false);
+                if (answer.StatusCode is >= HttpStatusCode.MultipleChoices and < HttpStatusCode.BadRequest)
                 {
-                    Status = (int)answer.StatusCode,
-                };
-            }
+                    address = onwards(address, answer.Headers.Location, redirects);
+                    continue;
+                }
 
-            if (answer.Content.Headers.ContentLength > largestBytes)
-                throw tooLarge(largestBytes);
-            var body = await answer.Content.ReadAsStreamAsync(stop.Token).ConfigureAwait(false);
-            await using (body.ConfigureAwait(false))
-                return await readAtMost(body, largestBytes, stop.Token).ConfigureAwait(false);
+                begun = true;
+                answered?.Invoke();
+                if (!answer.IsSuccessStatusCode)
+                {
+                    throw new GalleryAnswerException(GalleryFailure.ServiceError, $"the answer was {(int)answer.StatusCode}")
+                    {
+                        Status = (int)answer.StatusCode,
+                    };
+                }
+
+                if (answer.Content.Headers.ContentLength > largestBytes)
+                    throw tooLarge(largestBytes);
+                var body = await answer.Content.ReadAsStreamAsync(stop.Token).ConfigureAwait(false);
+                await using (body.ConfigureAwait(false))
+                    return await readAtMost(body, largestBytes, stop.Token).ConfigureAwait(false);
+            }
+        }
+        catch (Exception error)
+            when (stop.IsCancellationRequested && error is OperationCanceledException or IOException)
+        {
+            throw begun
+                ? new GalleryAnswerException(
+                    GalleryFailure.TooSlow, $"the answer was still coming after {timeOut.TotalSeconds:0.#} s")
+                : new TimeoutException($"no answer within {timeOut.TotalSeconds:0.#} s");
         }
     }
 

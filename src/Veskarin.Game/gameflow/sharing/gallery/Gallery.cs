@@ -40,6 +40,7 @@ public sealed class Gallery : UIPanel
     public LanguageKey unreachableString = new();
     public LanguageKey unreadableString = new();
     public LanguageKey tooLargeString = new();
+    public LanguageKey tooSlowString = new();
     public LanguageKey serviceErrorString = new();
     public LanguageKey noServiceString = new();
 
@@ -178,7 +179,7 @@ public sealed class Gallery : UIPanel
         var limit = Math.Max(maximumBudget - BudgetGap, 0);
         if (budgetSliderMin.Value > limit)
             budgetSliderMin.SetSilently(limit);
-        minLabel.Text = $"{(int)budgetSliderMin.Value}";
+        minLabel.Text = Money.Of((int)budgetSliderMin.Value);
         Search(null);
     }
 
@@ -186,7 +187,7 @@ public sealed class Gallery : UIPanel
     {
         if (maximumBudget < budgetSliderMin.Value + BudgetGap)
             budgetSliderMax.SetSilently(budgetSliderMax.Max - (budgetSliderMin.Value + BudgetGap));
-        maxLabel.Text = $"{(int)maximumBudget}";
+        maxLabel.Text = Money.Of((int)maximumBudget);
         Search(null);
     }
 
@@ -287,8 +288,8 @@ public sealed class Gallery : UIPanel
         usernameSearch.EditEnded += OnUsernameEndEdit;
         budgetSliderMin.Released += OnBudgetSliderMinUp;
         budgetSliderMax.Released += OnBudgetSliderMaxUp;
-        minLabel.Text = $"{(int)budgetSliderMin.Value}";
-        maxLabel.Text = $"{(int)maximumBudget}";
+        minLabel.Text = Money.Of((int)budgetSliderMin.Value);
+        maxLabel.Text = Money.Of((int)maximumBudget);
         setPrevNextButtonInteractable();
         showPageCounts();
     }
@@ -330,18 +331,20 @@ public sealed class Gallery : UIPanel
         var address = url.Length > 0 ? url : generateURL();
         var request = GalleryService.ReadPage(address);
         var deadline = Clock.RealTime + GalleryService.PageTimeOutSeconds;
-        while (!request.IsCompleted && Clock.RealTime < deadline)
+        while (!request.Page.IsCompleted && Clock.RealTime < deadline)
             yield return Wait.Frame;
 
-        if (!request.IsCompletedSuccessfully)
+        if (!request.Page.IsCompletedSuccessfully)
         {
-            var error = request.Exception?.GetBaseException() ?? new TimeoutException("no answer in time");
+            var error = request.Page.Exception?.GetBaseException() ?? (request.Answered
+                ? new GalleryAnswerException(GalleryFailure.TooSlow, "the answer did not end in time")
+                : new TimeoutException("no answer in time"));
             Log.Warning($"The gallery gave no page for {address}: {error.Message}");
             showFailure(error);
             yield break;
         }
 
-        var data = request.Result;
+        var data = request.Page.Result;
         if (data.leftOut > 0)
             Log.Warning($"The gallery's page left out {data.leftOut} replays that could not be read: {address}");
         statusText.Text = "";
@@ -352,12 +355,23 @@ public sealed class Gallery : UIPanel
     private void showPage(GalleryData? data)
     {
         mGalleryData = data;
-        totalResults = data?.totalResults ?? 0;
+        totalResults = data is null ? 0 : ResultsAtLeast(data, currentGalleryPage, resultsPerPage);
         totalPages = PageCount(totalResults, resultsPerPage);
         showPageCounts();
         cleanGalleryImages();
         fillImages();
         setPrevNextButtonInteractable();
+    }
+
+    /// <summary>
+    /// The count to show for a page: the service's, but never fewer than the replays that this page and those before
+    /// it hold, and taken from them alone when the service gave none that can be read.
+    /// </summary>
+    public static int ResultsAtLeast(GalleryData data, int page, int perPage)
+    {
+        var held = data.galleryItems.Count + data.leftOut;
+        var atLeast = held == 0 ? 0 : (long)page * Math.Max(perPage, 0) + held;
+        return (int)Math.Min(Math.Max(data.totalResultsRead ? data.totalResults : 0, atLeast), int.MaxValue);
     }
 
     /// <summary>Pages of a count, reckoned in 64 bits and held within what a page number can be.</summary>
@@ -378,6 +392,7 @@ public sealed class Gallery : UIPanel
         statusText.Text = GalleryAnswerException.Classify(error) switch
         {
             GalleryFailure.NoAnswer => unreachableString.Get(),
+            GalleryFailure.TooSlow => tooSlowString.Get(),
             GalleryFailure.TooLarge => tooLargeString.Get(),
             GalleryFailure.ServiceError => string.Format(
                 CultureInfo.InvariantCulture, serviceErrorString.Get(), (error as GalleryAnswerException)?.Status),
@@ -387,7 +402,9 @@ public sealed class Gallery : UIPanel
 
     private void showPageCounts()
     {
-        pageXOfYText.Text = string.Format(pageXOfYString.Get(), currentGalleryPage + 1, Math.Max(totalPages, 1));
+        // The page shown is there, whatever the count says.
+        pageXOfYText.Text = Numbers.Format(
+            pageXOfYString.Get(), currentGalleryPage + 1, Math.Max(totalPages, currentGalleryPage + 1));
         totalResultsText.Text = Numbers.Format(
             totalResults == 1 ? oneResultString.Get() : totalResultsString.Get(), totalResults);
     }

@@ -10,6 +10,9 @@ public sealed class GalleryData
     };
 
     public int totalResults;
+
+    /// <summary>Whether the answer held a count of results that can be read: a whole number, not below zero.</summary>
+    public bool totalResultsRead;
     public int page;
     public int resultsPerPage;
     public List<GalleryItem> galleryItems = [];
@@ -33,7 +36,7 @@ public sealed class GalleryData
             if (string.Equals(field.Name, nameof(galleryItems), StringComparison.OrdinalIgnoreCase))
                 data.readItems(field.Value);
             else if (string.Equals(field.Name, nameof(totalResults), StringComparison.OrdinalIgnoreCase))
-                data.totalResults = count(field.Value);
+                (data.totalResults, data.totalResultsRead) = (count(field.Value), isCount(field.Value));
             else if (string.Equals(field.Name, nameof(page), StringComparison.OrdinalIgnoreCase))
                 data.page = count(field.Value);
             else if (string.Equals(field.Name, nameof(resultsPerPage), StringComparison.OrdinalIgnoreCase))
@@ -45,9 +48,12 @@ public sealed class GalleryData
 
     /// <summary>A whole number of zero or more, held within what the game counts; anything else is none.</summary>
     private static int count(JsonElement value) =>
+        isCount(value) ? (int)Math.Min(Math.Floor(value.GetDouble()), int.MaxValue) : 0;
+
+    /// <summary>A number of zero or more: a text, a null or a negative number is no count.</summary>
+    private static bool isCount(JsonElement value) =>
         value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out var number) && double.IsFinite(number)
-            ? (int)Math.Clamp(Math.Floor(number), 0, int.MaxValue)
-            : 0;
+        && number >= 0;
 
     private void readItems(JsonElement items)
     {

@@ -1,6 +1,11 @@
-/// <summary>One tile of the gallery: a replay's thumbnail, with its level, cost, votes and outcome over it.</summary>
+/// <summary>
+/// One tile of the gallery: a replay's thumbnail, with its level, cost, votes and outcome over it. While the picture
+/// is on its way the tile turns its wheel; a tile that will show none says so, and keeps its texts in view.
+/// </summary>
 public sealed class GalleryImage : Component, IHoverListener
 {
+    private const float WheelDegreesPerSecond = -240;
+
     public UiRect innerTransform = null!;
     public Image mainImage = null!;
     public SceneObject metaData = null!;
@@ -8,7 +13,12 @@ public sealed class GalleryImage : Component, IHoverListener
     public Label budgetText = null!;
     public Label votesText = null!;
     public Label statusText = null!;
-    public string budgetFormat = "£{0}";
+
+    /// <summary>Shown while the picture is awaited; it turns.</summary>
+    public SceneObject waitingMark = null!;
+
+    /// <summary>Shown when the tile will have no picture: a mark and a word.</summary>
+    public SceneObject refusedMark = null!;
 
     private Button? mButton;
     private UiRect? mRT;
@@ -22,15 +32,22 @@ public sealed class GalleryImage : Component, IHoverListener
     /// <summary>Whether the tile shows a downloaded picture.</summary>
     public bool HasPicture => mSprite != null && mainImage.Owner.IsSelfActive;
 
+    /// <summary>Whether the tile waits for its picture.</summary>
+    public bool IsWaiting => waitingMark.IsSelfActive;
+
+    /// <summary>Whether the tile gave up on its picture, and says that it has none.</summary>
+    public bool IsRefused => refusedMark.IsSelfActive;
+
     public void Init(Gallery owner, GalleryItem item)
     {
         Owner.SetActive(true);
         ReleaseSprite();
         mainImage.Owner.SetActive(false);
+        showState(waiting: true);
         (gallery, galleryItem) = (owner, item);
         levelNameText.Text = item.levelName;
-        budgetText.Text = string.Format(budgetFormat, item.moneySpent);
-        votesText.Text = $"{item.voteCount}";
+        budgetText.Text = Money.Of(item.moneySpent);
+        votesText.Text = Numbers.Of(item.voteCount);
         statusText.Text = item.levelStatus switch
         {
             OutcomeStatus.failed => owner.failedString.Get(),
@@ -40,7 +57,11 @@ public sealed class GalleryImage : Component, IHoverListener
         StartRoutine(setImage(item));
     }
 
-    public void Clear() => mainImage.Owner.SetActive(false);
+    public void Clear()
+    {
+        mainImage.Owner.SetActive(false);
+        showState(waiting: false, refused: false);
+    }
 
     /// <summary>Lets the picture's pixels go at once, and forgets the replay: a load still under way is dropped.</summary>
     public void ReleaseSprite()
@@ -59,7 +80,8 @@ public sealed class GalleryImage : Component, IHoverListener
 
     public void OnHoverEnter() => metaDataVisibleState(true);
 
-    public void OnHoverExit() => metaDataVisibleState(false);
+    /// <summary>With no picture to look at, the texts stay.</summary>
+    public void OnHoverExit() => metaDataVisibleState(IsRefused);
 
     /// <summary>Opening a replay is not offered yet.</summary>
     public void onButtonPressed() { }
@@ -70,13 +92,20 @@ public sealed class GalleryImage : Component, IHoverListener
         mButton?.Clicked += onButtonPressed;
         mRT = Owner.Find<UiRect>();
         metaDataVisibleState(false);
+        showState(waiting: false);
+    }
+
+    protected override void OnFrame()
+    {
+        if (waitingMark.IsSelfActive)
+            waitingMark.Transform.Rotate(z: WheelDegreesPerSecond * Clock.RealDelta);
     }
 
     private IEnumerator<Wait> setImage(GalleryItem item)
     {
         if (!GalleryService.IsWebAddress(item.thumbnailUrl))
         {
-            Log.Warning($"error loading Json data: {item.thumbnailUrl} is not a web address");
+            refuse(item, "it is not a web address");
             yield break;
         }
 
@@ -90,15 +119,31 @@ public sealed class GalleryImage : Component, IHoverListener
         if (!request.IsCompletedSuccessfully || request.Result is not { } picture)
         {
             forget(request);
-            Log.Warning($"error loading Json data: no picture at {item.thumbnailUrl}");
+            refuse(item, request.Exception?.GetBaseException().Message ?? "it did not come in time");
             yield break;
         }
 
         mSprite = picture;
         mainImage.Picture = picture;
         mainImage.Owner.SetActive(true);
+        showState(waiting: false);
         var height = mRT?.Size.Y ?? innerTransform.Size.Y;
         innerTransform.Size = new Vector2(height * picture.Size.X / Math.Max(1, picture.Size.Y), height);
+    }
+
+    private void refuse(GalleryItem item, string why)
+    {
+        Log.Warning(
+            $"The gallery shows no picture for the replay {item.id} of {item.levelName}: {item.thumbnailUrl}: {why}");
+        showState(waiting: false, refused: true);
+    }
+
+    private void showState(bool waiting, bool refused = false)
+    {
+        waitingMark.SetActive(waiting);
+        waitingMark.Transform.LocalRotation = Quaternion.Identity;
+        refusedMark.SetActive(refused);
+        metaDataVisibleState(refused);
     }
 
     /// <summary>A picture that comes after its tile stopped waiting is let go as it comes.</summary>

@@ -9,11 +9,20 @@ public sealed class GalleryService
 
     public const int LargestPictureBytes = 4 << 20;
 
+    /// <summary>
+    /// What the pictures of a page may take while they are decoded, together: two of the largest that are let in,
+    /// or a few of a usual size at once.
+    /// </summary>
+    public const long DecodingBytes = 32 << 20;
+
+    public const int MostDecodedAtOnce = 3;
+
     /// <summary>The most that a tile ever shows of a thumbnail; a larger one is made this small as it is decoded.</summary>
     public static readonly Vector2 ThumbnailFit = new(800, 450);
 
     private string address = "";
-    private Func<string, Task<string>> fetchPage = DownloadText;
+    private readonly DecodingBudget decoding = new(DecodingBytes, MostDecodedAtOnce);
+    private Func<string, Action, Task<string>> fetchPage = DownloadText;
     private Func<string, Task<byte[]>> fetchPicture = DownloadPicture;
     private float pageTimeOutSeconds = 10;
     private float pictureTimeOutSeconds = 3;
@@ -30,8 +39,11 @@ public sealed class GalleryService
     /// <summary>The address of the gallery's query, or empty when there is no service.</summary>
     public static string QueryAddress => IsConfigured ? Address.TrimEnd('/') + "/gallery/get" : "";
 
-    /// <summary>Fetches the text at an address; a failed or unfinished task counts as no answer.</summary>
-    public static Func<string, Task<string>> FetchPage
+    /// <summary>
+    /// Fetches the text at an address, calling the action when the answer begins; a failed or unfinished task counts
+    /// as no answer, or as one too slow once it began.
+    /// </summary>
+    public static Func<string, Action, Task<string>> FetchPage
     {
         get => Boot.Local<GalleryService>().fetchPage;
         set => Boot.Local<GalleryService>().fetchPage = value;
@@ -73,12 +85,25 @@ public sealed class GalleryService
     /// Fetches and reads a page away from the game's thread, which only takes the page read. Fails as
     /// <see cref="GalleryAnswerException.Classify"/> tells.
     /// </summary>
-    public static Task<GalleryData> ReadPage(string url) =>
-        Aside(FetchPage, url, GalleryData.Parse);
+    public static PageRequest ReadPage(string url)
+    {
+        var (request, fetch) = (new PageRequest(), FetchPage);
+        request.Page = Aside(address => fetch(address, request.MarkAnswered), url, GalleryData.Parse);
+        return request;
+    }
 
-    /// <summary>Fetches and decodes a thumbnail away from the game's thread, no larger than a tile shows it.</summary>
-    public static Task<RasterPicture?> ReadThumbnail(string url) =>
-        Aside(FetchPicture, url, file => RasterPicture.Decode(file, ThumbnailFit));
+    /// <summary>
+    /// Fetches and decodes a thumbnail away from the game's thread, no larger than a tile shows it, within the
+    /// page's budget. A picture refused fails with the reason.
+    /// </summary>
+    public static Task<RasterPicture?> ReadThumbnail(string url)
+    {
+        var budget = Decoding;
+        return Aside(FetchPicture, url, file => decodeWithin(budget, file)).Unwrap();
+    }
+
+    /// <summary>What the pictures being decoded hold at the moment.</summary>
+    public static DecodingBudget Decoding => Boot.Local<GalleryService>().decoding;
 
     /// <summary>
     /// The fetcher is started here, where the boot's settings can be read, but what it brings is worked on by the
@@ -101,9 +126,18 @@ public sealed class GalleryService
             TaskScheduler.Default);
     }
 
-    private static async Task<string> DownloadText(string url) =>
+    private static async Task<RasterPicture?> decodeWithin(DecodingBudget budget, byte[] file)
+    {
+        using (await budget.Reserve(RasterPicture.DecodingBytes(file, ThumbnailFit)).ConfigureAwait(false))
+        {
+            return RasterPicture.Decode(file, ThumbnailFit, out var refusal)
+                ?? throw new GalleryAnswerException(GalleryFailure.Unreadable, $"the picture was refused: {refusal}");
+        }
+    }
+
+    private static async Task<string> DownloadText(string url, Action answered) =>
         System.Text.Encoding.UTF8.GetString(await CappedDownload.Fetch(
-            url, LargestPageBytes, TimeSpan.FromSeconds(PageTimeOutSeconds)).ConfigureAwait(false));
+            url, LargestPageBytes, TimeSpan.FromSeconds(PageTimeOutSeconds), answered).ConfigureAwait(false));
 
     private static Task<byte[]> DownloadPicture(string url) =>
         CappedDownload.Fetch(url, LargestPictureBytes, TimeSpan.FromSeconds(PictureTimeOutSeconds));
