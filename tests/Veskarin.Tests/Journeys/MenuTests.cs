@@ -36,6 +36,22 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void Escape_closes_a_list_opened_with_the_pointer_before_the_screen_behind_it()
+    {
+        using var game = TestGame.AtMainMenu();
+        game.Press("Options").Press("Normal").RunSeconds(0.2f);
+        Assert.NotNull(Dropdown.Opened);
+
+        game.PressKey(Key.Escape).RunSeconds(0.2f);
+        Assert.Null(Dropdown.Opened);
+        Assert.True(game.Sees("Interface size"));
+
+        game.PressKey(Key.Escape).RunSeconds(0.2f);
+        Assert.True(game.CanPress("Campaign"));
+        Assert.False(Lifecycle.QuitRequested);
+    }
+
+    [Fact]
     public void The_pause_menu_stops_a_run_and_two_steps_back_bring_the_screen_and_time_back()
     {
         using var game = TestGame.InLevel(() => OverTheGully.Level);

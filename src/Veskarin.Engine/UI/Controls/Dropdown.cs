@@ -31,6 +31,12 @@ public sealed class Dropdown : Control, IClickListener, ISubmitListener, ICancel
 
     public bool IsOpen => Popup.IsSelfActive;
 
+    /// <summary>
+    /// The list that is open now, however it was opened, so that a key which goes back closes it before anything
+    /// behind it.
+    /// </summary>
+    public static Dropdown? Opened => Boot.Local<OpenList>().open is { IsOpen: true } open ? open : null;
+
     /// <summary>Setting it clamps to the options, and fires <see cref="Changed"/> on a change.</summary>
     public int Value
     {
@@ -52,6 +58,7 @@ public sealed class Dropdown : Control, IClickListener, ISubmitListener, ICancel
             return;
 
         Popup.SetActive(true);
+        Boot.Local<OpenList>().open = this;
         for (var i = 0; i < Options.Count; i++)
             entries.Add(MakeEntry(i));
         Hang(below: true);
@@ -67,6 +74,9 @@ public sealed class Dropdown : Control, IClickListener, ISubmitListener, ICancel
             entry.Owner.Destroy();
         entries.Clear();
         Popup.SetActive(false);
+        var shown = Boot.Local<OpenList>();
+        if (shown.open == this)
+            shown.open = null;
     }
 
     public void OnClick()
@@ -114,5 +124,10 @@ public sealed class Dropdown : Control, IClickListener, ISubmitListener, ICancel
             Value = index;
         };
         return entry;
+    }
+
+    private sealed class OpenList
+    {
+        public Dropdown? open;
     }
 }

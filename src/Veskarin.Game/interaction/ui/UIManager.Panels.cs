@@ -95,6 +95,12 @@ public sealed partial class UIManager
 
     private void inputEvents()
     {
+        // A list opened with the pointer closes first; going back waits for the next press.
+        if (Dropdown.Opened is { } list && InputManager.Take(InputControl.MenuBack, ignoreUI: true))
+        {
+            list.Close();
+            return;
+        }
         if (Shared.BackStack.Count > 0 && InputManager.Take(InputControl.MenuBack, ignoreUI: true))
             UIPanel.backButton.Click();
     }
