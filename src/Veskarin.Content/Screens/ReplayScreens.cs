@@ -78,7 +78,7 @@ public static class ReplayScreens
         var body = Ui.Column(
             Ui.Row(
                 Ui.Title(ReplayTexts.Replay),
-                (panel.levelName = Ui.Heading("").Coloured(Theme.Quiet)).Growing(),
+                (panel.levelName = Ui.Heading("").Coloured(Theme.Quiet).CutToFit()).Growing(),
                 panel.openFileLocationButton, panel.saveShareButton, panel.saveButton).Spaced(12),
             picture,
             Ui.Row(panel.playPauseButton, panel.sliderCurrentFrame.Growing()).Spaced(16),

@@ -28,7 +28,7 @@ public sealed class GalleryImage : Component, IHoverListener
         ReleaseSprite();
         mainImage.Owner.SetActive(false);
         (gallery, galleryItem) = (owner, item);
-        levelNameText.Text = item.levelName;
+        levelNameText.Text = OutsideName.Clean(item.levelName);
         budgetText.Text = string.Format(budgetFormat, item.moneySpent);
         votesText.Text = $"{item.voteCount}";
         statusText.Text = item.levelStatus switch
