@@ -32,6 +32,13 @@ internal sealed class Fonts
         return words[text] = ShapeWithFallback(text, Face(family, weight));
     }
 
+    /// <summary>Whether any face of the machine has the character.</summary>
+    public bool CanDraw(int character)
+    {
+        var main = Face(null, FontWeight.Medium);
+        return FaceFor(character, main, main) != null;
+    }
+
     /// <summary>In font sizes, measured word by word as lines are.</summary>
     public float WidthOf(ReadOnlySpan<char> line, string? family, FontWeight weight)
     {

@@ -61,7 +61,7 @@ public sealed class CutTextTests : IDisposable
     [InlineData("\u001b[31mRed\0", "[31mRed")]
     [InlineData("  Two\r\n\tlines \u2028 ", "Two lines")]
     [InlineData("\u202Eevil\u2069", "evil")]
-    [InlineData("Piste 3 · Ski 🎿", "Piste 3 · Ski 🎿")]
+    [InlineData("Piste 3 · Café", "Piste 3 · Café")]
     [InlineData(null, "")]
     public void A_name_from_outside_loses_its_control_characters_and_keeps_to_one_line(string? name, string shown) =>
         Assert.Equal(shown, OutsideName.Clean(name));
@@ -73,5 +73,6 @@ public sealed class CutTextTests : IDisposable
 
         Assert.Equal(without.PreferredWidth, with.PreferredWidth, 0.01f);
         Assert.Equal("ab", OutsideName.Clean("a\uD800b"));
+        Assert.Equal("Ski slope", OutsideName.Clean("Ski \U0010FFFD\uFE0F\u200D\U0010FFFD slope"));
     }
 }
