@@ -64,10 +64,13 @@ public sealed class ChapterSelect : UIPanel
     /// <summary>Makes the tiles again for what is unlocked now, on the chapter that was chosen.</summary>
     public void ShowLocks()
     {
-        var chosen = mActiveChapterIndex;
+        var (chosen, lit) = (mActiveChapterIndex, mChapterItems.FindIndex(item => item.highlightImage.Enabled));
         mActiveChapterIndex = -1;
         generate();
         SetActiveChapter(chosen);
+        // The pointer or the keys still rest on the tile that was lit, and tell it no second time.
+        if (lit >= 0 && lit < mChapterItems.Count)
+            mChapterItems[lit].highlightImage.Enabled = true;
     }
 
     public void SetActiveChapter(int chapterIndex)
