@@ -19,8 +19,9 @@ public sealed class OutsideNameTests
             Item(Endless, 10, 1, OutcomeStatus.passed, ""));
         using var game = WithGallery(server);
 
-        game.Press("Gallery").RunUntilAnswered(() => UIManager.GetUI<Gallery>().Tiles is [_, { Owner.IsSelfActive: true }, ..], Network);
+        game.Press("Gallery");
         var tiles = UIManager.GetUI<Gallery>().Tiles;
+        game.RunUntilAnswered(() => tiles is [_, { Owner.IsSelfActive: true }, ..], Network);
         Array.ForEach([tiles[0], tiles[1]], tile => tile.OnHoverEnter());
         game.RunFrames();
 

@@ -135,7 +135,7 @@ public sealed class Label : Graphic, IMeasured
         (cut, cutFor) = (null, default);
     }
 
-    /// <summary>The whole text, or the cut one where the whole does not fit; worked out once for a text and a room.</summary>
+    /// <summary>The whole text, or the cut one where the whole does not fit; worked out once for each room.</summary>
     private ShapedText ShownIn(Vector2 room)
     {
         var whole = Shaped;
@@ -157,7 +157,8 @@ public sealed class Label : Graphic, IMeasured
     {
         var (scale, starts) = (LeastScale, StringInfo.ParseCombiningCharacters(Text));
         var lines = Wrap ? MathF.Max(1, MathF.Floor(room.Y / (FullSize * scale * TextBlock.LineHeight))) : 1;
-        var (low, high) = (0, Math.Min(starts.Length, (int)(lines * room.X / (FullSize * scale * NarrowestCharacter)) + 1));
+        var most = (int)(lines * room.X / (FullSize * scale * NarrowestCharacter)) + 1;
+        var (low, high) = (0, Math.Min(starts.Length, most));
         var best = Shortened(0);
         while (low < high)
         {

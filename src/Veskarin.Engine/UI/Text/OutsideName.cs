@@ -73,7 +73,7 @@ public static class OutsideName
             or UnicodeCategory.PrivateUse or UnicodeCategory.OtherNotAssigned))
         || Fonts.Current.CanDraw(rune.Value);
 
-    /// <summary>A joiner, a variation selector or a skin tone, which mean nothing without the emoji before them.</summary>
+    /// <summary>A joiner, a variation selector or a skin tone: nothing without the emoji before them.</summary>
     private static bool Dresses(Rune rune) => rune.Value is 0x200D or (>= 0xFE00 and <= 0xFE0F)
         or (>= 0x1F3FB and <= 0x1F3FF) or (>= 0xE0100 and <= 0xE01EF);
 

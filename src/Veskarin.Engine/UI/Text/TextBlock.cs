@@ -128,7 +128,8 @@ internal sealed class TextBlock
 
     private static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
 
-    private static bool IsKanji(char c) => c is (>= '\u4E00' and <= '\u9FFF') or (>= '\u3400' and <= '\u4DBF') or '々' or '〆';
+    private static bool IsKanji(char c) =>
+        c is (>= '\u4E00' and <= '\u9FFF') or (>= '\u3400' and <= '\u4DBF') or '々' or '〆';
 
     /// <summary>
     /// Whether the kana after a character carry on its word: a run of katakana is one word, and the hiragana that

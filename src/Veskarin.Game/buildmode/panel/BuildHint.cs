@@ -16,7 +16,7 @@ public sealed class BuildHint : Component
     private List<StartHut> mLifts = [];
     private bool? mHasNearMiss;
 
-    /// <summary>Where ends lay that only looked joined, after the last edit: the hint speaks of new ones alone.</summary>
+    /// <summary>Where ends only looked joined after the last edit: the hint speaks of new ones alone.</summary>
     private HashSet<Vector2> mNearMisses = [], mNearMissesBefore = [];
     private bool mHasTopHut;
 

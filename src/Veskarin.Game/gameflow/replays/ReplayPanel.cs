@@ -24,7 +24,7 @@ public sealed partial class ReplayPanel : MorlBehaviour
     public LanguageKey playString = new();
     public LanguageKey pauseString = new();
 
-    /// <summary>Says why Play is off while a video is saved, since the export reads the frames in their order.</summary>
+    /// <summary>Says why Play is off while a video is saved.</summary>
     public SceneObject? playWaitsNote;
     public Button saveShareButton = null!;
     public Label levelName = null!;

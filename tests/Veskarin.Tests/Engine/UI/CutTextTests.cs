@@ -1,6 +1,6 @@
 namespace Veskarin.Tests.UI;
 
-/// <summary>Names that come from outside: cleaned for one line, and cut with an ellipsis where they cannot fit.</summary>
+/// <summary>Names from outside: cleaned for one line, and cut with an ellipsis where they do not fit.</summary>
 public sealed class CutTextTests : IDisposable
 {
     private const float Width = 300;
@@ -22,7 +22,11 @@ public sealed class CutTextTests : IDisposable
         plate.Get<Image>().Enabled = false;
         var label = plate.Add(new Label
         {
-            Text = string.Concat(Enumerable.Repeat(word, times)), Size = 24, BestFit = true, MinSize = 15, Cuts = true,
+            Text = string.Concat(Enumerable.Repeat(word, times)),
+            Size = 24,
+            BestFit = true,
+            MinSize = 15,
+            Cuts = true,
             Rich = false,
         });
 
@@ -43,8 +47,13 @@ public sealed class CutTextTests : IDisposable
         plate.Get<Image>().Enabled = false;
         var label = plate.Add(new Label
         {
-            Text = string.Concat(Enumerable.Repeat("Ridge ", 500)), Size = 24, BestFit = true, MinSize = 15,
-            Cuts = true, Wrap = true, Rich = false,
+            Text = string.Concat(Enumerable.Repeat("Ridge ", 500)),
+            Size = 24,
+            BestFit = true,
+            MinSize = 15,
+            Cuts = true,
+            Wrap = true,
+            Rich = false,
         });
 
         using var picture = UiBench.Paint();
@@ -69,7 +78,8 @@ public sealed class CutTextTests : IDisposable
     [Fact]
     public void A_character_that_no_font_can_draw_is_left_out_and_not_shown_as_a_box_and_half_a_character_too()
     {
-        var (with, without) = (new Label { Text = "Ski\U0010FFFD", Rich = false }, new Label { Text = "Ski", Rich = false });
+        var with = new Label { Text = "Ski\U0010FFFD", Rich = false };
+        var without = new Label { Text = "Ski", Rich = false };
 
         Assert.Equal(without.PreferredWidth, with.PreferredWidth, 0.01f);
         Assert.Equal("ab", OutsideName.Clean("a\uD800b"));

@@ -62,7 +62,7 @@ public sealed class PlacementTests
     }
 
     [Fact]
-    public void From_afar_an_end_joins_the_node_that_it_is_let_go_near_and_a_hint_tells_when_it_cannot_reach_until_a_later_act()
+    public void From_afar_an_end_joins_the_node_that_it_is_let_go_near_and_a_hint_tells_of_one_that_cannot_reach()
     {
         using var game = Open(build => build.Planks(Left, Apex).Planks(Far, (35, 14)));
         game.PointAt(Apex).Scroll(-8).RunSeconds(1);
