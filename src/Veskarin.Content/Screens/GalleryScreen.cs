@@ -76,7 +76,7 @@ public static class GalleryScreen
             .At(Anchor.Centre).Sized(TileSize.X, TileSize.Y).Set(box => box.Clips = true);
         tile.innerTransform = picture;
         var meta = Ui.Column(
-                tile.levelNameText = Ui.Text("").Named("TileLevel"),
+                tile.levelNameText = Ui.Text("").Named("TileLevel").CutToFit(),
                 Ui.Row(
                     tile.budgetText = Ui.Number("").Named("TileBudget"),
                     tile.votesText = Ui.Quiet("").Named("TileVotes"),

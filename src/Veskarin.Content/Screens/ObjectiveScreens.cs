@@ -36,7 +36,7 @@ public static class ObjectiveScreens
             keyMarkup = $"<color=#{Theme.Number.ToHex()[..6]}>{{0}}</color>",
         };
         return Ui.Panel(
-            panel.title = Ui.Title(""),
+            panel.title = Ui.Title("").CutToFit(),
             panel.briefing = Ui.Paragraph("").Coloured(Theme.Quiet),
             panel.mainObjectives = List(ObjectiveTexts.Main),
             panel.bonusObjectives = List(ObjectiveTexts.Bonus),

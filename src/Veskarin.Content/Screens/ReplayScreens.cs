@@ -78,15 +78,18 @@ public static class ReplayScreens
         var body = Ui.Column(
             Ui.Row(
                 Ui.Title(ReplayTexts.Replay),
-                (panel.levelName = Ui.Heading("").Coloured(Theme.Quiet)).Growing(),
+                (panel.levelName = Ui.Heading("").Coloured(Theme.Quiet).CutToFit()).Growing(),
                 panel.openFileLocationButton, panel.saveShareButton, panel.saveButton).Spaced(12),
             picture,
-            Ui.Row(panel.playPauseButton, panel.sliderCurrentFrame.Growing()).Spaced(16),
+            Ui.Row(
+                panel.playPauseButton, panel.sliderCurrentFrame.Growing(),
+                Ui.Quiet(ReplayTexts.PlayWaits).Named("PlayWaits").Off().Into(out var waits)).Spaced(16),
             Ui.Row(
                 Ui.Quiet(ReplayTexts.From), panel.sliderFirst.Growing(),
                 Ui.Quiet(ReplayTexts.To), panel.sliderLast.Growing()).Spaced(12),
             shares)
             .Spaced(12).Growing().Into(out panel.innerParent).Off();
+        panel.playWaitsNote = waits;
 
         // The panel itself stays awake while its controls are hidden, to hear an export through to its end.
         return Ui.Column(body).Also(panel);

@@ -7,6 +7,7 @@ public static class ReplayTexts
     public static LanguageKey NoFrames { get; } =
         Text.English("Nothing is recorded yet: a replay starts a second into a run.");
     public static LanguageKey Play { get; } = Text.English("Play");
+    public static LanguageKey PlayWaits { get; } = Text.English("Play waits until the video is saved");
     public static LanguageKey From { get; } = Text.English("From");
     public static LanguageKey To { get; } = Text.English("To");
     public static LanguageKey Save { get; } = Text.English("Save video");

@@ -52,13 +52,12 @@ public sealed class CampaignMenuTests : IDisposable
     }
 
     [Fact]
-    public void The_unlock_code_opens_every_chapter_with_a_notice_until_the_game_starts_again()
+    public void The_unlock_code_opens_every_chapter_at_once_even_on_screen_with_a_notice_until_the_game_starts_again()
     {
         Complete(Level(0, 0));
         var notice = UIManager.GetUI<CheatCodeNotificationUI>();
 
-        game.PressKey(Key.Up).PressKey(Key.Down).PressKey(Key.Up).PressKey(Key.Down);
-        game.PressKey(Key.Left).PressKey(Key.Left).PressKey(Key.Right).PressKey(Key.Right).PressKey(Key.L);
+        EnterTheCode();
 
         Assert.True(game.Sees("every chapter is open"));
         game.RunSeconds(4.5f);
@@ -68,6 +67,16 @@ public sealed class CampaignMenuTests : IDisposable
         OpenCampaign();
         Assert.Empty(Locks);
         Assert.True(campaign.IsLevelUnlocked(Level(2, 2)));
+
+        game.Restart();
+        UIManager.GetUI<CategorySelect>().buildSkiLiftsCampaign = campaign;
+        OpenCampaign();
+        Assert.Equal(2, Locks.Count);
+        EnterTheCode();
+        Assert.Empty(Locks);
+        Assert.IsType<ChapterSelect>(UIManager.GetCurrentUIPanel());
+        game.Press("Hard");
+        Assert.IsType<LevelSelect>(UIManager.GetCurrentUIPanel());
 
         game.Restart();
         Assert.Equal([0, 1, 4], [.. Enumerable.Range(0, 3).Select(campaign.NeededToUnlock)]);
@@ -166,4 +175,10 @@ public sealed class CampaignMenuTests : IDisposable
     private CampaignLevel Level(int chapter, int number) => campaign.chapters[chapter].orderedLevels[number];
 
     private void OpenCampaign() => game.Press("Campaign").Press("Build ski lifts");
+
+    private void EnterTheCode()
+    {
+        game.PressKey(Key.Up).PressKey(Key.Down).PressKey(Key.Up).PressKey(Key.Down);
+        game.PressKey(Key.Left).PressKey(Key.Left).PressKey(Key.Right).PressKey(Key.Right).PressKey(Key.L);
+    }
 }

@@ -41,7 +41,7 @@ public sealed class SavingLevelsTests : IDisposable
         game.Press("New").RunSeconds(0.5f);
         Assert.Empty(TestGame.Placed<MapItem>());
         game.Events.Clear();
-        game.Press("My $Hill.vrx").RunSeconds(1);
+        game.Press("My $Hill").RunSeconds(1);
 
         Assert.Equal((1, 0), (game.Count(GameEvent.MapLoaded), game.Count(GameEvent.LevelTransitionBegin)));
         Assert.Equal(18, Mountain.HeightAt(10), 0.1);
@@ -123,7 +123,7 @@ public sealed class SavingLevelsTests : IDisposable
         File.WriteAllBytes(file, newer);
 
         game.ExpectError("Trying to open a newer file version. Update the game to the latest release! 6 5");
-        game.Press("Levels").Press("a.vrx").RunUntil(() => game.Sees(EditorTexts.LoadError.Get()));
+        game.Press("Levels").Press("a").RunUntil(() => game.Sees(EditorTexts.LoadError.Get()));
         if (confirm)
         {
             AssertTold(EditorTexts.LoadError);
@@ -177,11 +177,11 @@ public sealed class SavingLevelsTests : IDisposable
         Array.ForEach(["a10", "A2", "10a", "2b"], name => new Level().Save($"{Sandbox}{name}.vrx"));
         game.Press("Levels").Press("New folder").Fill("SaveName", "z");
         SaveAs("inner");
-        Assert.Equal(["..", "inner.vrx"], Listed());
+        Assert.Equal(["..", "inner"], Listed());
 
         game.Press("..");
 
-        Assert.Equal(["z", "2b.vrx", "10a.vrx", "A2.vrx", "a10.vrx"], Listed());
+        Assert.Equal(["z", "2b", "10a", "A2", "a10"], Listed());
 
         static IEnumerable<string> Listed() => Scene.FindAll<FileTemplateGO>().Select(row => row.filenameText.Text);
     }

@@ -15,7 +15,7 @@ public sealed class UnsavedWorkTests : IDisposable
 
     [Theory]
     [InlineData("New")]
-    [InlineData("Levels", "other.vrx")]
+    [InlineData("Levels", "other")]
     [InlineData("Menu", "Main menu")]
     [InlineData("Try it", "Menu", "Main menu")]
     public void Edits_that_no_file_holds_are_dropped_only_after_a_yes(params string[] way)
@@ -95,7 +95,7 @@ public sealed class UnsavedWorkTests : IDisposable
         var open = MapEditor.currentMapSave;
         File.WriteAllBytes(game.PathOf(Sandbox + "broken.vrx"), [1, 2, 3, 4, 5, 6, 7, 8]);
 
-        game.Press("Levels").Press("broken.vrx").Press(CommonTexts.Okay.Get()).RunSeconds(1);
+        game.Press("Levels").Press("broken").Press(CommonTexts.Okay.Get()).RunSeconds(1);
 
         Assert.Same(open, MapEditor.currentMapSave);
         Assert.Single(TestGame.Placed<TreeItem>());

@@ -24,7 +24,7 @@ public sealed class LevelEditorWindowTests : IDisposable
 
         Guide.Restart();
         OpenSandbox();
-        Guide.Press("Levels").Press("Knoll.vrx");
+        Guide.Press("Levels").Press("Knoll");
         play.Settle();
         Guide.Press("Try it");
         play.Settle();

@@ -9,7 +9,7 @@ public static class BrowserPanel
         var name = Ui.Row(
             row.fileIcon = Ui.Icon(Icons.Mountain),
             row.folderIcon = Ui.Icon(Icons.Folder),
-            row.filenameText = Ui.Text("").Growing());
+            row.filenameText = Ui.Text("").CutToFit().Growing());
         var template = Ui.Row(
             row.selectButton = Ui.Dress(new Button(), Theme.Flat, name)
                 .Padded(new Insets(12, 0)).Spaced(12).AtLeast(0, Theme.InputHeight).Growing(),

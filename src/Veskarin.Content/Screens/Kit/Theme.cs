@@ -18,6 +18,9 @@ public static class Theme
     public const float TextSize = 21;
     public const float SmallSize = 17;
 
+    /// <summary>A text that must shrink goes no smaller than this, where it can still be read.</summary>
+    public const float LeastReadableSize = 15;
+
     public static readonly Vector2 ToolSize = new(84, 84);
     public static readonly Vector2 BigButtonSize = new(220, 104);
 

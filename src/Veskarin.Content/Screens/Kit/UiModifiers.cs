@@ -100,6 +100,16 @@ public static class UiModifiers
 
         public T Wrapping() => piece.Set(_ => piece.Get<Label>().Wrap = true);
 
+        /// <summary>
+        /// For a name that comes from outside: plain text, which shrinks as far as it stays readable and is then cut
+        /// with an ellipsis.
+        /// </summary>
+        public T CutToFit() => piece.Set(_ =>
+        {
+            var label = piece.Get<Label>();
+            (label.Cuts, label.Rich, label.MinSize) = (true, false, MathF.Min(Theme.LeastReadableSize, label.Size));
+        });
+
         /// <summary>Puts a rounded plate behind the piece, which stops the pointer.</summary>
         public T Plated(Color? colour = null) => piece.Also(new Image
         {

@@ -70,7 +70,7 @@ public static class MenuScreens
             sandboxString = MenuTexts.Sandbox,
         };
         var names = Ui.Column(
-            header.levelText = Ui.Heading("").Named("LevelName").Set(label => label.Rich = false),
+            header.levelText = Ui.Heading("").Named("LevelName").CutToFit(),
             Ui.Row(header.levelTypeImage = Ui.Icon(null, 20, Theme.Quiet), header.chapterText = Ui.Quiet("").Growing())
                 .Spaced(6).Named("ChapterName"));
         return Ui.Bar(

@@ -32,6 +32,13 @@ internal sealed class Fonts
         return words[text] = ShapeWithFallback(text, Face(family, weight));
     }
 
+    /// <summary>Whether any face of the machine has the character.</summary>
+    public bool CanDraw(int character)
+    {
+        var main = Face(null, FontWeight.Medium);
+        return FaceFor(character, main, main) != null;
+    }
+
     /// <summary>In font sizes, measured word by word as lines are.</summary>
     public float WidthOf(ReadOnlySpan<char> line, string? family, FontWeight weight)
     {
@@ -53,17 +60,18 @@ internal sealed class Fonts
         var (face, start, end) = (main, 0, 0);
         foreach (var rune in word.EnumerateRunes())
         {
+            // What no face can draw, an emoji on a machine without a face for them, is left out: a box in its place
+            // would only say that something is missing.
             var needed = FaceFor(rune.Value, main, face);
-            if (needed != face && end > start)
-            {
+            if ((needed != face || needed == null) && end > start)
                 runs.Add(ShapeRun(word[start..end], face));
-                start = end;
-            }
-
-            (face, end) = (needed, end + rune.Utf16SequenceLength);
+            if (needed != face || needed == null)
+                start = end + (needed == null ? rune.Utf16SequenceLength : 0);
+            (face, end) = (needed ?? face, end + rune.Utf16SequenceLength);
         }
 
-        runs.Add(ShapeRun(word[start..], face));
+        if (end > start || runs.Count == 0)
+            runs.Add(ShapeRun(word[start..end], face));
         return [.. runs];
     }
 
@@ -79,7 +87,7 @@ internal sealed class Fonts
             if (named == null && family != null && missing.Add(family))
             {
                 Log.Warning(
-                    $"The font \"{family}\" is not installed, so its text may show as boxes: ./play installs it.");
+                    $"The font \"{family}\" is not installed, so some of its text may not show: ./play installs it.");
             }
 
             faces[(family, weight)] = face = named ?? Match(PreferredFamily, weight)
@@ -89,13 +97,17 @@ internal sealed class Fonts
         return face;
     }
 
-    private SKTypeface FaceFor(int character, SKTypeface main, SKTypeface current)
+    /// <summary>None where no face has the character.</summary>
+    private SKTypeface? FaceFor(int character, SKTypeface main, SKTypeface current)
     {
+        if (character is < 32 or (>= 127 and < 160))
+            return null;
         if (character < 128 || Tools(main).Font.ContainsGlyph(character))
             return main;
-        return Tools(current).Font.ContainsGlyph(character)
-            ? current
-            : SKFontManager.Default.MatchCharacter(main.FamilyName, main.FontStyle, null, character) ?? main;
+        if (Tools(current).Font.ContainsGlyph(character))
+            return current;
+        return SKFontManager.Default.MatchCharacter(main.FamilyName, main.FontStyle, null, character) is { } other
+            && Tools(other).Font.ContainsGlyph(character) ? other : null;
     }
 
     private (SKShaper Shaper, SKFont Font) Tools(SKTypeface face)

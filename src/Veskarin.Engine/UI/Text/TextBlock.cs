@@ -10,6 +10,9 @@ internal sealed class TextBlock
 
     private readonly float size;
 
+    /// <summary>Where the last span ended, for a word that goes on in the next one.</summary>
+    private (char Last, bool InAnEnding) carried;
+
     public TextBlock(string text, bool rich, float size, string? family, FontWeight weight, SpriteSet? sprites)
     {
         this.size = size;
@@ -120,6 +123,26 @@ internal sealed class TextBlock
         or ',' or '.' or ':' or ';' or '…' or '‥' or '・' or '〜' or '～' or '々' or 'ゝ' or 'ゞ' or 'ヽ' or 'ヾ' or '”'
         or '’' or '»';
 
+    private static bool IsKatakana(char c) => c is (>= '\u30A1' and <= '\u30FA') or (>= '\u30FC' and <= '\u30FE')
+        or (>= '\u31F0' and <= '\u31FF') or (>= '\uFF66' and <= '\uFF9F');
+
+    private static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
+
+    private static bool IsKanji(char c) =>
+        c is (>= '\u4E00' and <= '\u9FFF') or (>= '\u3400' and <= '\u4DBF') or '々' or '〆';
+
+    /// <summary>
+    /// Whether the kana after a character carry on its word: a run of katakana is one word, and the hiragana that
+    /// follow a kanji or a katakana word are its ending ("ドラッグしましょう"), so a line breaks inside either only
+    /// when the word fills the line alone. A hiragana run that follows nothing of the kind may break anywhere.
+    /// </summary>
+    private static bool KanaGoOn(char c, char next, bool inAnEnding) =>
+        (IsKatakana(c) && IsKatakana(next)) || (IsHiragana(next) && inAnEnding);
+
+    /// <summary>After this character, whether hiragana that follow are a word's ending.</summary>
+    private static bool EndingFollows(char c, bool inAnEnding) =>
+        IsKanji(c) || IsKatakana(c) || (IsHiragana(c) && inAnEnding);
+
     private static bool KeepsToTheRight(char c) => c is '（' or '「' or '『' or '【' or '〈' or '《' or '〔' or '〖'
         or '〘' or '〚' or '〝' or '［' or '｛' or '｟' or '｢';
 
@@ -160,6 +183,13 @@ internal sealed class TextBlock
         {
             Pieces.RemoveAt(Pieces.Count - 1);
         }
+        else if (text.Length > 0 && KanaGoOn(carried.Last, text[0], carried.InAnEnding)
+            && Pieces is [.., { Kind: TextPiece.Kinds.Gap, Width: 0 } gap])
+        {
+            Pieces[^1] = gap with { Kind = TextPiece.Kinds.InsideAWord };
+        }
+
+        var inAnEnding = carried.InAnEnding;
 
         for (int start = 0, end; start < text.Length; start = end)
         {
@@ -179,12 +209,18 @@ internal sealed class TextBlock
             Pieces.Add(
                 new TextPiece(kind, spanSize, runs.Sum(run => run.Width) * spanSize, span.Colour) { Runs = runs });
             var mayBreak = !KeepsToTheRight(text[start]) && (end == text.Length || !KeepsToTheLeft(text[end]));
+            inAnEnding = end - start == 1 && EndingFollows(text[start], inAnEnding);
+            var insideAWord = IsHangul(text[start])
+                || (end < text.Length && KanaGoOn(text[start], text[end], inAnEnding));
             if (kind == TextPiece.Kinds.Word && StandsAlone(text[start]) && mayBreak)
-                Pieces.Add(new TextPiece(IsHangul(text[start]) ? TextPiece.Kinds.InsideAWord : TextPiece.Kinds.Gap,
+                Pieces.Add(new TextPiece(insideAWord ? TextPiece.Kinds.InsideAWord : TextPiece.Kinds.Gap,
                     spanSize, 0, null));
             else if (kind == TextPiece.Kinds.Word && EndsAHyphen(text, end))
                 Pieces.Add(new TextPiece(TextPiece.Kinds.Gap, spanSize, 0, null));
         }
+
+        if (text.Length > 0)
+            carried = (text[^1], inAnEnding);
     }
 
     /// <summary>A range of pieces with its width and its largest font size.</summary>

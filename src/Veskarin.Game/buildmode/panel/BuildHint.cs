@@ -15,6 +15,9 @@ public sealed class BuildHint : Component
     private readonly Dictionary<StartHut, RouteGroundCheck> mGround = [];
     private List<StartHut> mLifts = [];
     private bool? mHasNearMiss;
+
+    /// <summary>Where ends only looked joined after the last edit: the hint speaks of new ones alone.</summary>
+    private HashSet<Vector2> mNearMisses = [], mNearMissesBefore = [];
     private bool mHasTopHut;
 
     /// <summary>What the last run's first break has to say, until the build changes.</summary>
@@ -113,7 +116,7 @@ public sealed class BuildHint : Component
         var ropesReach = mLifts.Count > 0 && !mLifts.Exists(HasLooseRope);
         if (Graph.links.Count == 0 && !ropesReach && InGameMapItemEditor.MapItems is not [.., SnowCannon])
             return FirstStep();
-        if (mHasNearMiss ??= Graph.nodes.Exists(OnlyLooksJoined))
+        if (mHasNearMiss ??= NewNearMiss())
             return Topic.NearMiss;
         if (Graph.nodes.Find(IsLooseEnd) is { } loose)
             return loose is JumpNode ? Topic.LooseRampEnd : Topic.Brace;
@@ -131,9 +134,27 @@ public sealed class BuildHint : Component
         : Graph.nodes.Count == 0 && InStock(MapItemType.foundation02) ? Topic.FirstAnchor
         : Topic.FirstPart;
 
+    /// <summary>
+    /// Whether the last edit left an end that only looks joined. A later edit that left none takes the hint away,
+    /// though the earlier end may still be there: the hint is about what the player just did.
+    /// </summary>
+    private bool NewNearMiss()
+    {
+        (mNearMissesBefore, mNearMisses) = (mNearMisses, mNearMissesBefore);
+        mNearMisses.Clear();
+        foreach (var node in Graph.nodes)
+        {
+            if (OnlyLooksJoined(node))
+                mNearMisses.Add(node.position);
+        }
+
+        return !mNearMisses.IsSubsetOf(mNearMissesBefore);
+    }
+
     private void Entered()
     {
         FindLifts();
+        (mHasNearMiss, mNearMisses) = (null, []);
         // A ramp is held from below, not by triangles.
         mBreak = GraphItem.firstLinkToBreak switch
         {

@@ -17,7 +17,13 @@ public sealed class ChapterSelect : UIPanel
     public static bool sCheatUnlockAll
     {
         get => Boot.Local<CheatUnlock>().All;
-        set => Boot.Local<CheatUnlock>().All = value;
+        set
+        {
+            Boot.Local<CheatUnlock>().All = value;
+            // Chapters on screen show their locks as they are now, not as they were when the screen opened.
+            if (UIManager.FindUI<ChapterSelect>() is { isActive: true } shown)
+                shown.ShowLocks();
+        }
     }
 
     private string activeChapterKey => $"activeChapter_{campaign.Name}";
@@ -53,6 +59,18 @@ public sealed class ChapterSelect : UIPanel
         base.OnShow();
         SetActiveChapter(GameSettings.GetInt(activeChapterKey, 0));
         chapterScrollRect.Reveal(mChapterItems[mActiveChapterIndex].Get<UiRect>());
+    }
+
+    /// <summary>Makes the tiles again for what is unlocked now, on the chapter that was chosen.</summary>
+    public void ShowLocks()
+    {
+        var (chosen, lit) = (mActiveChapterIndex, mChapterItems.FindIndex(item => item.highlightImage.Enabled));
+        mActiveChapterIndex = -1;
+        generate();
+        SetActiveChapter(chosen);
+        // The pointer or the keys still rest on the tile that was lit, and tell it no second time.
+        if (lit >= 0 && lit < mChapterItems.Count)
+            mChapterItems[lit].highlightImage.Enabled = true;
     }
 
     public void SetActiveChapter(int chapterIndex)

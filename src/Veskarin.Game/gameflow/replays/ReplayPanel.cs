@@ -23,6 +23,9 @@ public sealed partial class ReplayPanel : MorlBehaviour
 
     public LanguageKey playString = new();
     public LanguageKey pauseString = new();
+
+    /// <summary>Says why Play is off while a video is saved.</summary>
+    public SceneObject? playWaitsNote;
     public Button saveShareButton = null!;
     public Label levelName = null!;
     public Toggle galleryToggle = null!;
@@ -44,6 +47,7 @@ public sealed partial class ReplayPanel : MorlBehaviour
     private bool mIsPlaying;
     private bool mKeepSettingsOnNextShow;
     private bool mIsOpen;
+    private bool mPlayWaits;
     private Routine? playback;
     private readonly FrameDecoder decoder = Boot.EndWithBoot(new FrameDecoder());
     private RefillablePicture? picture;
@@ -137,6 +141,8 @@ public sealed partial class ReplayPanel : MorlBehaviour
         }
 
         saveButton.Interactable = any && recorder is { IsExporting: false };
+        mPlayWaits = false;
+        holdPlayWhileSaving();
         LanguageManager.SetText(levelName, MapEditor.currentMapSave?.levelNameTranslated ?? "");
         image.Enabled = any;
         if (!any)
@@ -340,6 +346,18 @@ public sealed partial class ReplayPanel : MorlBehaviour
 
         presentFrame();
         reportSaving();
+        holdPlayWhileSaving();
+    }
+
+    /// <summary>Play does nothing while a video is saved, so it looks off then, and a line says why.</summary>
+    private void holdPlayWhileSaving()
+    {
+        var waits = frames.Count > 0 && (mIsSaving || pRecorder is { IsExporting: true });
+        if (waits == mPlayWaits)
+            return;
+        mPlayWaits = waits;
+        playPauseButton.Interactable = frames.Count > 0 && !waits;
+        playWaitsNote?.SetActive(waits);
     }
 
     /// <summary>The keys while the review is open, which work while the rest of the game's input is ignored.</summary>

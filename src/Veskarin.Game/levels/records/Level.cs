@@ -48,7 +48,8 @@ public class Level : SaveableObject
 
     public LevelDifficulty difficulty => meta.difficulty;
 
-    public virtual string levelNameTranslated => meta.title ?? "";
+    /// <summary>The name to show: it came from a file, so it is made fit for one line.</summary>
+    public virtual string levelNameTranslated => OutsideName.Clean(meta.title);
 
     public virtual string levelNameNonTranslated
     {

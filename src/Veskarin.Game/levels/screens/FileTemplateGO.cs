@@ -10,11 +10,11 @@ public sealed class FileTemplateGO : Component
     public Image folderIcon = null!;
 
     public void InitForDirectory(MorlFile folder, Action<MorlFile> onClick, string? nameOverride = null) =>
-        Init(folder, nameOverride ?? folder.Name.TrimEnd(MorlFile.PathSepChar), onClick);
+        Init(folder, nameOverride ?? OutsideName.Clean(folder.Name.TrimEnd(MorlFile.PathSepChar)), onClick);
 
     public void InitForFile(MorlFile file, Action<MorlFile> onClick, Action<MorlFile> onDelete)
     {
-        Init(file, file.Name, onClick);
+        Init(file, OutsideName.Clean(file.NameNoExt), onClick);
         deleteButton.Clicked += () => onDelete(file);
     }
 

@@ -48,7 +48,11 @@ public sealed class LineBreakTests : IDisposable
     [InlineData("Zmieść się w budżecie", "Zmieść się w", "Zmieść się")]
     [InlineData("Mam i w domu", "Mam i w", "Mam")]
     [InlineData("Dobře a vesele", "Dobře a", "Dobře")]
-    public void A_word_of_one_letter_goes_to_the_next_line_with_the_word_after_it(
+    [InlineData("最初のチェアリフトは、", "最初のチェアリ", "最初の")]
+    [InlineData("そこまでドラッグしましょう。", "そこまでドラッグしま", "そこまで")]
+    [InlineData("スーパーマーケット", "スーパーマー", "スーパーマー")]
+    [InlineData("あいうえおかきくけこ", "あいうえお", "あいうえお")]
+    public void A_word_of_one_letter_and_a_word_of_katakana_or_with_its_kana_ending_go_to_the_next_line_whole(
         string text, string wouldFit, string firstLine)
     {
         var column = Measured(wouldFit) + 1;

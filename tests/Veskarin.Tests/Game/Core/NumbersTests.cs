@@ -48,7 +48,7 @@ public sealed class NumbersTests
     public static TheoryData<Language, string, string, string> Languages => new()
     {
         { Language.english, "~1.2 GB", "2,147,483,647 replays", "0.6" },
-        { Language.french, "~1,2 Go", "2 147 483 647 replays partagés", "0,6" },
+        { Language.french, "~1,2 Go", "2 147 483 647 rediffusions partagées", "0,6" },
         { Language.german, "~1,2 GB", "2.147.483.647 Wiederholungen", "0,6" },
         { Language.japanese, "~1.2 GB", "リプレイ2,147,483,647件", "0.6" },
         { Language.koreana, "~1.2GB", "리플레이 2,147,483,647개", "0.6" },

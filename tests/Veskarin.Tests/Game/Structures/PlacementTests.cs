@@ -62,7 +62,7 @@ public sealed class PlacementTests
     }
 
     [Fact]
-    public void From_afar_an_end_joins_the_node_that_it_is_let_go_near_and_a_hint_tells_when_it_cannot_reach()
+    public void From_afar_an_end_joins_the_node_that_it_is_let_go_near_and_a_hint_tells_of_one_that_cannot_reach()
     {
         using var game = Open(build => build.Planks(Left, Apex).Planks(Far, (35, 14)));
         game.PointAt(Apex).Scroll(-8).RunSeconds(1);
@@ -72,6 +72,12 @@ public sealed class PlacementTests
 
         game.Drag(Right, (35, 14));
         Assert.Equal(BuildTexts.NearMissHint.Get(), game.TextOf("BuildHint"));
+
+        // It speaks of the last act: one that joins where it was let go takes it away.
+        var links = Graph.links.Count;
+        game.Draw(Left, Right).RunFrames();
+        Assert.Equal(links + 1, Graph.links.Count);
+        Assert.NotEqual(BuildTexts.NearMissHint.Get(), game.TextOf("BuildHint"));
     }
 
     [Fact]

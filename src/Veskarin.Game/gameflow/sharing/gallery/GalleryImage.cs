@@ -45,7 +45,7 @@ public sealed class GalleryImage : Component, IHoverListener
         mainImage.Owner.SetActive(false);
         showState(waiting: true);
         (gallery, galleryItem) = (owner, item);
-        levelNameText.Text = item.levelName;
+        levelNameText.Text = OutsideName.Clean(item.levelName);
         budgetText.Text = Money.Of(item.moneySpent);
         votesText.Text = Numbers.Of(item.voteCount);
         statusText.Text = item.levelStatus switch

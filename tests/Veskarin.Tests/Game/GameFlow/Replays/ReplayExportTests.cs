@@ -70,15 +70,7 @@ public sealed class ReplayExportTests
     [SupportedOSPlatform("linux")]
     public void A_failed_encoder_shows_an_error_row_leaves_no_scratch_and_a_later_save_works(string? encoder)
     {
-        var programs = Directory.CreateTempSubdirectory("veskarin-encoder-").FullName;
-        if (encoder != null)
-        {
-            var script = Path.Combine(programs, "InstantReplay", VideoCaptureWorker.FFmpegLinux);
-            Directory.CreateDirectory(Path.GetDirectoryName(script)!);
-            File.WriteAllText(script, "#!/bin/sh\n" + encoder + "\n");
-            File.SetUnixFileMode(script, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        }
-
+        var programs = Encoder(encoder);
         using var game = Recording(4, host => host.ProgramFolder = programs);
         game.Press("Replay").RunFrames(2).Press("Save video");
         AwaitRow(game, row => row.errorImage.IsActive);
@@ -124,6 +116,40 @@ public sealed class ReplayExportTests
         AwaitReal(game, () => !Recorder.IsExporting);
         var encoded = Encoded.Probe(Assert.Single(Directory.GetFiles(game.PathOf("Replays"))));
         Assert.Equal(job.Count, encoded.Frames);
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void Play_is_off_with_its_reason_while_a_video_is_saved_and_back_once_the_save_is_over()
+    {
+        var programs = Encoder("sleep 2; exit 1");
+        using var game = Recording(4, host => host.ProgramFolder = programs);
+        game.Press("Replay").RunFrames(2).Press("Save video").RunFrames(2);
+
+        Assert.True(Recorder.IsExporting);
+        Assert.False(game.CanPress("Play"));
+        Assert.True(game.Sees("Play waits until the video is saved"));
+        Review.CycleThroughImages();
+        Assert.False(Review.IsPlaying);
+
+        AwaitRow(game, row => row.errorImage.IsActive);
+        game.RunFrames(1);
+        Assert.True(game.CanPress("Play"));
+        Assert.False(game.Sees("Play waits"));
+    }
+
+    /// <summary>A folder of programs whose encoder is the given shell script; none at all without one.</summary>
+    [SupportedOSPlatform("linux")]
+    private static string Encoder(string? script)
+    {
+        var programs = Directory.CreateTempSubdirectory("veskarin-encoder-").FullName;
+        if (script == null)
+            return programs;
+        var file = Path.Combine(programs, "InstantReplay", VideoCaptureWorker.FFmpegLinux);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, "#!/bin/sh\n" + script + "\n");
+        File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        return programs;
     }
 
     /// <summary>
