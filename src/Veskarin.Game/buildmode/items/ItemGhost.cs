@@ -82,13 +82,25 @@ internal sealed class ItemGhost
 
     private static void stand(MapItem ghost, Vector3 position, Quaternion rotation)
     {
-        ghost.SetBuilderPositionAndRotation(BuildGate.Current.RoundPosition(position), rotation);
+        // An item let go anywhere on a lesson's ghost counts as on it: half its smaller side, on the screen.
+        var size = ghost.objectInteraction.GetScreenRect().Size;
+        var snapped = BuildGate.Current.RoundPosition(position, MathF.Min(size.X, size.Y) / 2);
+        // Snapped, it sits as it would where it was let go right on the spot, square to the slope there.
+        if (snapped != position && TerrainUtility.GetPointOnSlope2D(
+                snapped, out Vector3 onSlope, out Quaternion there, DragReach, Layers.Map, DegreesBetweenRays)
+            && onSlope.XY.Approx(snapped.XY, 0.01f))
+        {
+            rotation = there;
+        }
+
+        ghost.SetBuilderPositionAndRotation(snapped, rotation);
         ghost.SetRotation(rotation);
     }
 
     private void drag(MapItem ghost)
     {
-        mRing.Hold();
+        // A lesson judges every drag, however short, so that a nudge onto its ghost is never silently lost.
+        mRing.Hold(BuildGate.Current.IsGuided ? 0 : GrabRing.DragThresholdPixels);
         if (!mRing.isDragged)
             return;
 
