@@ -97,6 +97,22 @@ internal sealed class ItemGhost
         ghost.SetRotation(rotation);
     }
 
+    /// <summary>
+    /// With the pointer anywhere on a lesson's ghost, the item goes onto it, though the slope point nearest the pointer
+    /// may lie beside it. The ghost is the item's own picture, so the pointer is on it where it is within the item's
+    /// box moved onto the ghost's spot.
+    /// </summary>
+    private static void onTheGhostUnderThePointer(MapItem ghost)
+    {
+        var box = ghost.objectInteraction.GetScreenRect();
+        var middle = box.Centre - InputManager.WorldToScreen(ghost.position);
+        var aimed = InputManager.ScreenToWorld(InputManager.screenPosition - middle, ghost.position, inlineWithCamera: false);
+        var spot = BuildGate.Current.RoundPosition(aimed, box.Size.Length() / 2);
+        var off = Vector2.Abs(InputManager.screenPosition - middle - InputManager.WorldToScreen(spot));
+        if (spot != aimed && off.X <= box.Size.X / 2 && off.Y <= box.Size.Y / 2)
+            stand(ghost, spot, ghost.rotation);
+    }
+
     private void drag(MapItem ghost)
     {
         // A lesson judges every drag, however short, so that a nudge onto its ghost is never silently lost.
@@ -105,6 +121,7 @@ internal sealed class ItemGhost
             return;
 
         standNear(ghost, InputManager.worldPosition, DragReach);
+        onTheGhostUnderThePointer(ghost);
         if (!mRing.isHeld && !GrabRing.Collides(ghost) && !BuildGate.Current.BlockMapItem(ghost.type, ghost.position))
             place(template!, ghost.position, ghost.rotation);
     }

@@ -11,15 +11,25 @@ public sealed class NearTheGhostTests
 {
     public static TheoryData<int, int> Windows => new() { { 1024, 768 }, { 1920, 1080 } };
 
+    /// <summary>Where the pointer lets go: 10 px from the spot along the slope, or near a corner of the ghost's picture.</summary>
+    public static TheoryData<int, int, bool> Releases => new()
+    {
+        { 1024, 768, false }, { 1920, 1080, false }, { 1024, 768, true }, { 1920, 1080, true },
+    };
+
     [Theory]
-    [MemberData(nameof(Windows))]
-    public void An_anchor_let_go_10_px_from_its_spot_is_put_on_it(int width, int height)
+    [MemberData(nameof(Releases))]
+    public void An_anchor_let_go_near_or_on_its_ghost_is_put_on_its_spot(int width, int height, bool onThePicture)
     {
         using var game = Lesson(width, height, out var spot);
         var (from, _) = Eyes.StandInAndItsGhost(game);
+        // The ghost is the stand-in's picture, standing on the spot: the release is within it, a fifth of it from its corner.
+        var standIn = InGameMapItemEditor.CurrentGhost!;
+        var picture = standIn.objectInteraction.GetScreenRect();
+        var corner = picture.Centre - game.PixelOf((standIn.position.X, standIn.position.Y)) + (picture.Size * 0.4f);
+        var release = onThePicture ? game.PixelOf(spot) + corner : Beside(game, spot, 10);
 
-        new Pupil(game).Does(play => play.PointAt(from).ButtonDown().PointAtPixel(Beside(play, spot, 10)).RunFrames(2)
-            .ButtonUp());
+        new Pupil(game).Does(play => play.PointAt(from).ButtonDown().PointAtPixel(release).RunFrames(2).ButtonUp());
 
         // On the spot, not where it was let go: where the ghost stands, to the hundredth that the ghost is drawn at.
         var placed = InGameMapItemEditor.MapItems.Single().position;
