@@ -67,6 +67,8 @@ public static class RunScene
             progressBarTemplate = TutorialScreens.Bar(),
             fontSize = TutorialScreens.FontSize,
             buildKeptString = TutorialTexts.BuildKept,
+            offTheGhostHint = TutorialTexts.OffTheGhost,
+            notThisOneHint = TutorialTexts.NotThisOne,
             clickCueString = TutorialTexts.ClickCue,
             ropeGhostTemplate = TutorialGhostTemplates.Rope,
             ropeHandleTemplate = TutorialGhostTemplates.Handle,

@@ -127,8 +127,7 @@ public static class ToolboxScreens
         box.speedText = Ui.Number("").Aligned(Anchor.Right).Sized(32).Named("CarpetSpeedValue");
         box.speedSlider = Ui.Slider(-5, 5, whole: true, width: SliderWidth).Set(slider => slider.Value = 3);
         box.speedSlider.Changed += box.speedChanged;
-        // The arrow that points here keeps clear of the words as well as the slider: the row is the control.
-        Fill(panel, box, Ui.Labelled(ToolboxTexts.CarpetSpeed, box.speedSlider, box.speedText).Anchored("CarpetSpeed"));
+        Fill(panel, box, Ui.Labelled(ToolboxTexts.CarpetSpeed, box.speedSlider.Anchored("CarpetSpeed"), box.speedText));
     }
 
     private static void Fill(UiRect panel, BottomToolbox toolbox, params Component[] rows)

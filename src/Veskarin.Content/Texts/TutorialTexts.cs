@@ -12,6 +12,14 @@ public static class TutorialTexts
     /// <summary>Under a balloon that waits for a click, and under the praise at the end.</summary>
     public static LanguageKey ClickCue { get; } = Text.English("Click to go on");
 
+    /// <summary>Under "Not quite" after a part or an item of the step's own kind was let go beside its ghost.</summary>
+    public static LanguageKey OffTheGhost { get; } = Text.English(
+        "That was let go off its ghost. Let go right on the ghost, and it snaps into place.");
+
+    /// <summary>Under "Not quite" after a part or an item of another kind than the step asks for.</summary>
+    public static LanguageKey NotThisOne { get; } = Text.English(
+        "That is not what this step asks for. The balloon says what to pick, and the ghost shows where it goes.");
+
     /// <summary>Takes the number of the saved build that holds the player's own; names the menu's button as it reads.</summary>
     public static LanguageKey BuildKept { get; } = Text.English(
         "Your own build is kept as saved build {0}. Find it under Saved builds in the menu.");

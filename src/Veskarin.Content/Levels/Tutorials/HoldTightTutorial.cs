@@ -23,7 +23,10 @@ internal static class HoldTightTutorial
         timeline.Step(new GridStateAction { enabled = false })
             .Step(Anchor(plan, Left, Left - StandInGap), Pasko(T.FirstAnchor),
                 new PickItemArrowAction { targetKey = "Anchor", type = MapItemType.foundation02 })
-            .Step(Anchor(plan, Right, Right + StandInGap), Pasko(T.SecondAnchor))
+            // The tool goes back to the parts once an item is down, so the lesson hands Anchor over again.
+            .Step(Anchor(plan, Right, Right + StandInGap), Pasko(T.SecondAnchor),
+                new SetBuildingResourceAction { mapItemType = MapItemType.foundation02 },
+                new PickItemArrowAction { targetKey = "Anchor", type = MapItemType.foundation02 })
             .Step(Part(GraphItemType.Plank, plan.Footing(Left), Top, arrow: true), Pasko(T.FirstPlank),
                 new SetBuildingResourceAction { graphItemType = GraphItemType.Plank })
             .Step(Part(GraphItemType.Plank, Top, plan.Footing(Right)), Pasko(T.SecondPlank))

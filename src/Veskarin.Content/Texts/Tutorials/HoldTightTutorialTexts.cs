@@ -11,9 +11,11 @@ public static class HoldTightTutorialTexts
 
     /// <summary>What the popup adds after a try that was not a drag of the new anchor.</summary>
     public static LanguageKey AnchorHint { get; } = Say(
-        "Pick Anchor, press inside the dashed ring around the new anchor, and drag it to where the arrow points.");
+        "That did not move the new anchor. With Anchor picked, press inside the dashed ring around it, and drag it "
+        + "onto its ghost.");
 
-    public static LanguageKey SecondAnchor { get; } = Say("One more, just to its right.");
+    public static LanguageKey SecondAnchor { get; } = Say(
+        "One more, just to its right. Anchor is still picked: drag the new one by its dashed ring onto its ghost.");
 
     public static LanguageKey FirstPlank { get; } = Say("Now a plank from the first anchor up into the air.");
 

@@ -48,10 +48,11 @@ internal sealed class GrabRing
     }
 
     /// <summary>One frame of a hold; it ends with the button's release.</summary>
-    public void Hold()
+    /// <param name="threshold">Pixels that the pointer must go before the item follows it.</param>
+    public void Hold(float threshold = DragThresholdPixels)
     {
         CursorManager.AddCursor(CursorType.SANDBOX_closedhand);
-        isDragged |= Vector2.Distance(mGrabbedAt, InputManager.screenPosition) > DragThresholdPixels;
+        isDragged |= Vector2.Distance(mGrabbedAt, InputManager.screenPosition) > threshold;
         isHeld = !BuildInput.DragEnded;
     }
 

@@ -82,17 +82,46 @@ internal sealed class ItemGhost
 
     private static void stand(MapItem ghost, Vector3 position, Quaternion rotation)
     {
-        ghost.SetBuilderPositionAndRotation(BuildGate.Current.RoundPosition(position), rotation);
+        // An item let go anywhere on a lesson's ghost counts as on it: half its smaller side, on the screen.
+        var size = ghost.objectInteraction.GetScreenRect().Size;
+        var snapped = BuildGate.Current.RoundPosition(position, MathF.Min(size.X, size.Y) / 2);
+        // Snapped, it sits as it would where it was let go right on the spot, square to the slope there.
+        if (snapped != position && TerrainUtility.GetPointOnSlope2D(
+                snapped, out Vector3 onSlope, out Quaternion there, DragReach, Layers.Map, DegreesBetweenRays)
+            && onSlope.XY.Approx(snapped.XY, 0.01f))
+        {
+            rotation = there;
+        }
+
+        ghost.SetBuilderPositionAndRotation(snapped, rotation);
         ghost.SetRotation(rotation);
+    }
+
+    /// <summary>
+    /// With the pointer anywhere on a lesson's ghost, the item goes onto it, though the slope point nearest the pointer
+    /// may lie beside it. The ghost is the item's own picture, so the pointer is on it where it is within the item's
+    /// box moved onto the ghost's spot.
+    /// </summary>
+    private static void onTheGhostUnderThePointer(MapItem ghost)
+    {
+        var box = ghost.objectInteraction.GetScreenRect();
+        var middle = box.Centre - InputManager.WorldToScreen(ghost.position);
+        var aimed = InputManager.ScreenToWorld(InputManager.screenPosition - middle, ghost.position, inlineWithCamera: false);
+        var spot = BuildGate.Current.RoundPosition(aimed, box.Size.Length() / 2);
+        var off = Vector2.Abs(InputManager.screenPosition - middle - InputManager.WorldToScreen(spot));
+        if (spot != aimed && off.X <= box.Size.X / 2 && off.Y <= box.Size.Y / 2)
+            stand(ghost, spot, ghost.rotation);
     }
 
     private void drag(MapItem ghost)
     {
-        mRing.Hold();
+        // A lesson judges every drag, however short, so that a nudge onto its ghost is never silently lost.
+        mRing.Hold(BuildGate.Current.IsGuided ? 0 : GrabRing.DragThresholdPixels);
         if (!mRing.isDragged)
             return;
 
         standNear(ghost, InputManager.worldPosition, DragReach);
+        onTheGhostUnderThePointer(ghost);
         if (!mRing.isHeld && !GrabRing.Collides(ghost) && !BuildGate.Current.BlockMapItem(ghost.type, ghost.position))
             place(template!, ghost.position, ghost.rotation);
     }

@@ -40,7 +40,8 @@ internal sealed class TutorialGate : BuildGate
 
     public override void MultiActionPassed() => TutorialManager.MultiActionPassed();
 
-    public override Vector3 RoundPosition(Vector3 point) => TutorialManager.RoundPosition(point);
+    public override Vector3 RoundPosition(Vector3 point, float sizePixels = 0) =>
+        TutorialManager.RoundPosition(point, sizePixels);
 
     public override bool RoundTerrainGroundPosition(Vector2 point, out Vector2 result) =>
         TutorialManager.RoundTerrainGroundPosition(point, out result);

@@ -6,6 +6,18 @@ public sealed partial class TutorialManager
     private const float Near = 0.01f;
     private const float Exactly = 1e-5f;
 
+    /// <summary>What the popup says after a try of the step's own kind that was let go off its ghost.</summary>
+    public LanguageKey? offTheGhostHint;
+
+    /// <summary>What the popup says after a try of another kind than the step asks for.</summary>
+    public LanguageKey? notThisOneHint;
+
+    /// <summary>
+    /// Pixels of the screen within which a point snaps to an expected target, the same at every window size and zoom;
+    /// a ghost larger than that on the screen reaches as far as it does.
+    /// </summary>
+    public float lockPixels = 16;
+
     private bool mActionPassBlock;
     private LanguageKey? mHint;
     private int mMultiActionPassesHeard;
@@ -13,21 +25,28 @@ public sealed partial class TutorialManager
     public static bool BlockAction(TutorialAction kind, bool silent = false) =>
         Active && refuseUnless(expects(kind), silent);
 
-    public static bool BlockBuild(GraphItemType type, BuildData wanted) => Active && refuseUnless(
-        instance.mExpectedActions.SelectMany(expected => expected.Builds).Any(build => matches(wanted, type, build)));
+    public static bool BlockBuild(GraphItemType type, BuildData wanted)
+    {
+        var builds = Active ? instance.mExpectedActions.SelectMany(expected => expected.Builds).ToList() : [];
+        return Active && refuseUnless(builds.Exists(build => matches(wanted, type, build)),
+            why: builds.Exists(build => build.type == type) ? offTheGhost : notThisOne);
+    }
 
     public static bool BlockMultiBuild(GraphItemType type, Vector2 p1, Vector2 p2) =>
         blockUnless(TutorialAction.MultiBuild, expected => expected.BuildType == type
             && (p1.Approx(expected.P1, Near) || p1.Approx(expected.P2, Near))
-            && p2.Approx(expected.Destination!.Value, Near));
+            && p2.Approx(expected.Destination!.Value, Near),
+            why: expected => expected.BuildType == type);
 
     public static bool BlockMoveNode(Vector2 from, Vector2 to) =>
         blockUnless(TutorialAction.MoveNode, expected =>
-            from.Approx(expected.P1, Near) && to.Approx(expected.Destination!.Value, Near));
+            from.Approx(expected.P1, Near) && to.Approx(expected.Destination!.Value, Near),
+            why: expected => from.Approx(expected.P1, Near));
 
     public static bool BlockMapItem(MapItemType type, Vector3 point) =>
         blockUnless(TutorialAction.BuildMapItem, expected =>
-            expected.MapItemType == type && point.XY.Approx(expected.Destination!.Value, Exactly));
+            expected.MapItemType == type && point.XY.Approx(expected.Destination!.Value, Exactly),
+            why: expected => expected.MapItemType == type);
 
     public static bool BlockDelete(Vector2 point, bool silent = false) =>
         blockUnless(TutorialAction.Delete, expected => point.Approx(expected.P1, Exactly), silent);
@@ -64,10 +83,13 @@ public sealed partial class TutorialManager
 
     public static bool BlockAutoTriangulateToggle() => blockToggle(TutorialAction.AutoTriangulate);
 
-    /// <summary>The popup keeps clear of the arrows, which show what to do instead.</summary>
-    public static void PlayBlockSoundAndShowMessage() =>
+    /// <summary>
+    /// The popup says what was off where the gate knows it, else how to do the step; it keeps clear of the arrows,
+    /// which show what to do instead.
+    /// </summary>
+    public static void PlayBlockSoundAndShowMessage(LanguageKey? why = null) =>
         UIManager.GetUI<TutorialThatsNotRightUI>()
-            .Show(instance.tryAgainMessageShowTime, instance.mHint?.Get(), arrowBoxes());
+            .Show(instance.tryAgainMessageShowTime, (why ?? instance.mHint)?.Get(), arrowBoxes());
 
     /// <summary>What the popup adds to its "not quite" until the timeline moves on: how to do this step.</summary>
     public static void SetHint(LanguageKey? hint) => instance.mHint = hint;
@@ -103,19 +125,20 @@ public sealed partial class TutorialManager
     public static void EndBlockActionPassing() => instance.mActionPassBlock = false;
 
     /// <summary>Snaps the pointer to the nearest place where something is expected to end up.</summary>
-    public static Vector3 RoundPosition(Vector3 point)
+    /// <param name="sizePixels">How far the thing that is let go reaches on the screen, as a map item's half width.</param>
+    public static Vector3 RoundPosition(Vector3 point, float sizePixels = 0)
     {
         if (!Active)
             return point;
         var destinations = instance.mExpectedActions.Select(expected => expected.Destination).OfType<Vector2>();
-        return nearest(point.XY, destinations)?.WithZ(point.Z) ?? point;
+        return nearest(point, destinations, sizePixels)?.WithZ(point.Z) ?? point;
     }
 
     /// <summary>Snaps a point on the ground to the nearest end of an expected part.</summary>
     public static bool RoundTerrainGroundPosition(Vector2 point, out Vector2 result)
     {
         var target = Active
-            ? nearest(point, expected(TutorialAction.Build).SelectMany(build => new[] { build.P1, build.P2 }))
+            ? nearest(point.WithZ(), expected(TutorialAction.Build).SelectMany(build => new[] { build.P1, build.P2 }), 0)
             : null;
         result = target ?? point;
         return target is not null;
@@ -126,17 +149,23 @@ public sealed partial class TutorialManager
 
     private static bool expects(TutorialAction kind) => expected(kind).Any();
 
-    private static bool blockUnless(
-        TutorialAction kind, Func<ExpectedTutorialAction, bool> allows, bool silent = false) =>
-        Active && refuseUnless(expected(kind).Any(allows), silent);
+    /// <param name="why">Whether a try that was refused was of the step's own kind, and only off its target.</param>
+    private static bool blockUnless(TutorialAction kind, Func<ExpectedTutorialAction, bool> allows,
+        bool silent = false, Func<ExpectedTutorialAction, bool>? why = null) =>
+        Active && refuseUnless(expected(kind).Any(allows), silent,
+            why is null ? null : expected(kind).Any(why) ? offTheGhost : notThisOne);
+
+    private static LanguageKey? offTheGhost => instance.offTheGhostHint;
+
+    private static LanguageKey? notThisOne => instance.notThisOneHint;
 
     private static bool blockToggle(TutorialAction toggle) =>
         Active && refuseUnless(!instance.mBlockedToggles.Contains(toggle));
 
-    private static bool refuseUnless(bool allowed, bool silent = false)
+    private static bool refuseUnless(bool allowed, bool silent = false, LanguageKey? why = null)
     {
         if (!allowed && !silent && !expects(TutorialAction.Wait))
-            PlayBlockSoundAndShowMessage();
+            PlayBlockSoundAndShowMessage(why);
         return !allowed;
     }
 
@@ -151,8 +180,18 @@ public sealed partial class TutorialManager
         bool joins(Vector2 first, Vector2 second) => wanted.p1.Approx(first, Near) && wanted.p2.Approx(second, Near);
     }
 
-    private static Vector2? nearest(Vector2 point, IEnumerable<Vector2> targets) => targets
-        .Where(target => target.Approx(point, instance.lockRange))
-        .Select(target => (Vector2?)target)
-        .MinBy(target => Vector2.Distance(target!.Value, point));
+    /// <summary>
+    /// The nearest target within reach on the screen: the lock pixels, the lock range of the world where the camera
+    /// is close, or the size of what is let go, whichever reaches farthest.
+    /// </summary>
+    private static Vector2? nearest(Vector3 point, IEnumerable<Vector2> targets, float sizePixels)
+    {
+        var at = InputManager.WorldToScreen(point);
+        var world = Vector2.Distance(at, InputManager.WorldToScreen(point + new Vector3(instance.lockRange, 0, 0)));
+        var reach = MathF.Max(MathF.Max(instance.lockPixels, sizePixels), world);
+        return targets
+            .Where(target => Vector2.Distance(InputManager.WorldToScreen(target.WithZ(point.Z)), at) <= reach)
+            .Select(target => (Vector2?)target)
+            .MinBy(target => Vector2.Distance(target!.Value, point.XY));
+    }
 }

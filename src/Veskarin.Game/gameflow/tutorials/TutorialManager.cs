@@ -59,7 +59,10 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
     /// <summary>The text size of every balloon.</summary>
     public float fontSize = 30;
 
-    /// <summary>The distance within which the pointer snaps to an expected target.</summary>
+    /// <summary>
+    /// The distance in the world within which the pointer snaps to an expected target, where the camera is so close
+    /// that it reaches farther than the lock pixels do.
+    /// </summary>
     public float lockRange;
 
     public float tryAgainMessageShowTime;

@@ -68,6 +68,10 @@ public sealed partial class UIManager
         return anchor != null;
     }
 
+    /// <summary>Adds the boxes of what belongs to an anchored control outside its box, if the anchor is there.</summary>
+    public static void AddUIAnchorMarks(string key, List<Rect> into) =>
+        Shared.Anchors.GetValueOrDefault(key).OrNull()?.AddMarks(into);
+
     private static UIAnchor? findUIAnchor(string key)
     {
         if (Shared.Anchors.GetValueOrDefault(key).OrNull() is { } anchor)

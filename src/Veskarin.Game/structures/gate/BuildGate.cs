@@ -60,7 +60,8 @@ public class BuildGate
     }
 
     /// <summary>Snaps a point to where something is expected to end up.</summary>
-    public virtual Vector3 RoundPosition(Vector3 point) => point;
+    /// <param name="sizePixels">How far what is let go there reaches on the screen, which it may snap from.</param>
+    public virtual Vector3 RoundPosition(Vector3 point, float sizePixels = 0) => point;
 
     /// <summary>Snaps a point on the ground to an expected part's end; false when there is none near.</summary>
     public virtual bool RoundTerrainGroundPosition(Vector2 point, out Vector2 result)

@@ -15,13 +15,16 @@ internal static class Eyes
     /// </summary>
     public static Vector2 WhereTheArrowPoints(bool? atAControl = null)
     {
-        var targets = TutorialManager.arrowCanvasParent.FindAllInChildren<UiRect>()
-            .Where(arrow => arrow.Owner.IsActive && arrow.Owner.Name.StartsWith("Arrow")).Select(PastTheTipOf)
-            .Where(pixel => atAControl is not { } control || InputManager.IsPositionOverUIObject(pixel) == control)
-            .ToList();
+        var targets = WhereArrowsPoint(atAControl);
         Assert.True(targets.Count == 1, $"{targets.Count} arrows in sight at step {TutorialManager.CurrentPosition}");
         return targets[0];
     }
+
+    /// <summary>The pixels just past the tips of the arrows in sight, of those at a control or into the world only.</summary>
+    public static List<Vector2> WhereArrowsPoint(bool? atAControl = null) => [.. TutorialManager.arrowCanvasParent
+        .FindAllInChildren<UiRect>()
+        .Where(arrow => arrow.Owner.IsActive && arrow.Owner.Name.StartsWith("Arrow")).Select(PastTheTipOf)
+        .Where(pixel => atAControl is not { } control || InputManager.IsPositionOverUIObject(pixel) == control)];
 
     private static Vector2 PastTheTipOf(UiRect arrow)
     {

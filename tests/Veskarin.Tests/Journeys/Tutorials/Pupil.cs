@@ -53,6 +53,13 @@ internal sealed class Pupil(TestGame game)
     /// <summary>Clicks the control or the spot that the arrow in sight points at.</summary>
     public Pupil FollowsTheArrow() => Does(play => play.ClickPixel(Eyes.WhereTheArrowPoints()));
 
+    /// <summary>Clicks the control that an arrow points at, if one does; the step may have picked the tool already.</summary>
+    public Pupil PicksWhatAnArrowShows() => Also(() =>
+    {
+        if (Eyes.WhereArrowsPoint(atAControl: true) is [var control])
+            game.ClickPixel(control).RunFrames(4);
+    });
+
     /// <summary>Builds the part that the ghosts show with the material picked: a drag along it, or a click.</summary>
     public Pupil BuildsTheGhost() => Does(play =>
     {

@@ -19,11 +19,13 @@ public sealed class TowAndRideTutorialTests
     {
         using var lesson = Start(() => LiftLevels.Named("Hold Tight"), framesPerSecond, HoldTightTutorialTexts.FirstAnchor);
 
-        // The first arrow leads to the Anchor button; once Anchor is picked, only the one to the spot is left.
+        // The first arrow leads to the Anchor button; once Anchor is picked, only the one to the spot is left. The
+        // second anchor keeps the tool picked, and its stand-in waits beside its ghost as the first did.
         new Pupil(lesson.Game).Reads(HoldTightTutorialTexts.FirstAnchor)
             .Also(() => lesson.Game.ClickPixel(Eyes.WhereTheArrowPoints(atAControl: true)).RunFrames(4))
             .Also(() => Eyes.WhereTheArrowPoints(atAControl: false)).PlacesTheStandIn()
-            .Reads(HoldTightTutorialTexts.SecondAnchor).Picks("Anchor").PlacesTheStandIn()
+            .Reads(HoldTightTutorialTexts.SecondAnchor).PicksWhatAnArrowShows()
+            .Also(() => Eyes.WhereTheArrowPoints(atAControl: false)).PlacesTheStandIn()
             .Reads(HoldTightTutorialTexts.FirstPlank).BuildsTheGhost()
             .Reads(HoldTightTutorialTexts.SecondPlank).BuildsTheGhost()
             .Reads(HoldTightTutorialTexts.Wheel).Picks("Wheel").BuildsTheGhost()

@@ -34,6 +34,9 @@ public sealed class TutorialArrowTests
             var shown = arrowSteps.Where(step => step.running && !seen.Contains(step)).ToList();
             if (shown.Count > 0)
             {
+                // An arrow at an item that the step has picked already comes once the player puts it away.
+                if (shown.Exists(step => step is PickItemArrowAction { type: var item } && InGameMapItemEditor.CurrentGhost?.type == item))
+                    game.PressKey(Key.Escape);
                 // Past the arrows that wait for a player who has not found the way, and the camera's glide.
                 game.RunSeconds(4.5f).AwaitCamera().RunFrames(2);
                 var looked = shown.FindAll(step => step.running);
@@ -127,7 +130,9 @@ public sealed class TutorialArrowTests
                 if (!UIManager.FindUIAnchorBox(key, out var box) || !arrow.Owner.IsActive)
                     return [$"'{key}' is not on screen"];
                 var screen = Boot.Host.Display.Size;
-                return ArrowLook.AtControl(arrow, new Rect(box.Min * screen, box.Size * screen), Marks(key, box));
+                // At the control itself, as the slider that a balloon calls "this", not at the row that holds it.
+                IEnumerable<string> aim = Anchored(key, box).Find<Control>() is not null ? [] : [$"'{key}' is no control but what holds one"];
+                return aim.Concat(ArrowLook.AtControl(arrow, new Rect(box.Min * screen, box.Size * screen), Marks(key, box)));
             case DeleteAction { arrow: { } arrow } delete:
                 // The part to delete is one of the structure's, which the arrow keeps clear of as of all the others.
                 return ArrowLook.AtSpot(arrow, delete.position, null);
@@ -145,13 +150,16 @@ public sealed class TutorialArrowTests
     /// </summary>
     private static List<(string Name, Rect Box)> Marks(string key, Rect box)
     {
-        var anchored = Scene.FindAll<UIAnchor>().First(anchor => anchor.key == key && anchor.normalisedScreenBox == box).Owner;
+        var anchored = Anchored(key, box);
         var words = (anchored.Parent ?? anchored).FindAllInChildren<Label>()
             .Where(label => label.Text.Length > 0).Select(label => ($"words '{label.Text}'", label.Owner.Get<UiRect>().ScreenRect));
         var painted = anchored.FindAllInChildren<Image>().Where(image => image.Owner != anchored)
             .Select(image => ($"'{image.Owner.Name}'", image.Owner.Get<UiRect>().ScreenRect));
         return [.. words, .. painted];
     }
+
+    private static SceneObject Anchored(string key, Rect box) =>
+        Scene.FindAll<UIAnchor>().First(anchor => anchor.key == key && anchor.normalisedScreenBox == box).Owner;
 
     private static UiRect? ArrowOf(Tovrin.Tutorials.Actions.Action step) => step switch
     {

@@ -33,15 +33,19 @@ public static class ArrowPlacement
     private static readonly Vector2[] Corners =
         [.. new Vector2[] { new(1, 1), new(-1, 1), new(-1, -1), new(1, -1) }.Select(Vector2.Normalize)];
 
-    /// <summary>A control's arrow, square to one of the control's sides.</summary>
-    public static ArrowPose AtControl(Rect box, float length) => choose(box, length, [], null);
+    /// <summary>
+    /// A control's arrow, square to one of the control's sides, clear of the marks that read as part of it (its label
+    /// and its badge), so that the tip ends at the control itself.
+    /// </summary>
+    public static ArrowPose AtControl(Rect box, float length, IReadOnlyList<Rect>? marks = null) =>
+        choose(box, length, [], null, marks);
 
     /// <summary>
     /// A world target's arrow. The directions, out from the target, are tried first (square to a part's line, say);
     /// the arrow covers no part of the structure nor the line given, which may be a ghost's.
     /// </summary>
     public static ArrowPose AtPoint(Vector2 point, float length, ReadOnlySpan<Vector2> first, (Vector2, Vector2)? line) =>
-        choose(new Rect(point, Vector2.Zero), length, first, line ?? (point, point));
+        choose(new Rect(point, Vector2.Zero), length, first, line ?? (point, point), null);
 
     /// <summary>The two directions square to a line on the screen, the one towards the screen's middle first.</summary>
     public static (Vector2, Vector2) Across(Vector2 from, Vector2 to)
@@ -60,7 +64,8 @@ public static class ArrowPlacement
     private static Vector2 screenMiddle => Boot.Host.Display.Size / 2;
 
     /// <param name="line">For a world target, its own line; null for a control.</param>
-    private static ArrowPose choose(Rect box, float length, ReadOnlySpan<Vector2> first, (Vector2, Vector2)? line)
+    private static ArrowPose choose(
+        Rect box, float length, ReadOnlySpan<Vector2> first, (Vector2, Vector2)? line, IReadOnlyList<Rect>? marks)
     {
         Span<Vector2> tries = stackalloc Vector2[first.Length + Sides.Length + Corners.Length];
         first.CopyTo(tries);
@@ -71,7 +76,7 @@ public static class ArrowPlacement
         foreach (var outwards in tries)
         {
             var pose = ArrowPose.Towards(box, outwards, length * Gap);
-            var (inside, clear) = look(pose, length, box, line);
+            var (inside, clear) = look(pose, length, box, line, marks);
             if (inside && clear)
                 return pose;
             if (inside)
@@ -94,7 +99,8 @@ public static class ArrowPlacement
     }
 
     /// <summary>Whether the arrow lies on the screen, and whether it leaves clear all it must.</summary>
-    private static (bool inside, bool clear) look(ArrowPose pose, float length, Rect target, (Vector2, Vector2)? line)
+    private static (bool inside, bool clear) look(
+        ArrowPose pose, float length, Rect target, (Vector2, Vector2)? line, IReadOnlyList<Rect>? marks)
     {
         var screen = Boot.Host.Display.Size;
         var back = -pose.Direction;
@@ -104,9 +110,20 @@ public static class ArrowPlacement
         {
             var point = pose.Tip + (back * share.X + across * share.Y) * length;
             inside &= point.X >= 0 && point.Y >= 0 && point.X <= screen.X && point.Y <= screen.Y;
-            clear &= !target.Contains(point) && !overControl(point) && (line is not { } own || !overPart(point, own));
+            clear &= !target.Contains(point) && !overControl(point) && (line is not { } own || !overPart(point, own))
+                && !overMark(point, marks);
         }
         return (inside, clear);
+    }
+
+    private static bool overMark(Vector2 point, IReadOnlyList<Rect>? marks)
+    {
+        for (var i = 0; i < (marks?.Count ?? 0); i++)
+        {
+            if (marks![i].Contains(point))
+                return true;
+        }
+        return false;
     }
 
     private static bool overControl(Vector2 point) => UiEvents.HitTest(point)?.FindInParents<Control>() is not null;

@@ -12,6 +12,9 @@ public class ArrowPointAction : UIAction
     /// <summary>Degrees; the arrow turns towards its spot from the first frame on.</summary>
     public int angle;
 
+    /// <summary>The boxes of the target's label and badge, filled again at each placing.</summary>
+    private readonly List<Rect> mMarks = [];
+
     private UiRect? mArrowRT;
     private Routine mMovement = Routine.Finished;
 
@@ -53,7 +56,9 @@ public class ArrowPointAction : UIAction
             // The choice looks the screen over, so it is made again only when the spot has moved, or now and then.
             if (found && ((box, length) != placedFor || Clock.RealTime >= lookAgainAt))
             {
-                pointAt(arrow, box, length);
+                mMarks.Clear();
+                UIManager.AddUIAnchorMarks(targetKey, mMarks);
+                pointAt(arrow, box, length, mMarks);
                 (placedFor, lookAgainAt) = ((box, length), Clock.RealTime + ArrowPlacement.LookAgainSeconds);
             }
             yield return Wait.Frame;
@@ -61,13 +66,13 @@ public class ArrowPointAction : UIAction
     }
 
     /// <summary>
-    /// The tip just off the side of the spot from which the arrow covers neither the spot nor a control beside it,
-    /// the side that faces the screen's middle where it can.
+    /// The tip just off the side of the spot from which the arrow covers neither the spot, nor its label or badge, nor
+    /// a control beside it, the side that faces the screen's middle where it can.
     /// </summary>
-    private static void pointAt(UiRect arrow, Rect box, float length)
+    private static void pointAt(UiRect arrow, Rect box, float length, List<Rect> marks)
     {
         var screen = Boot.Host.Display.Size;
-        var pose = ArrowPlacement.AtControl(new Rect(box.Min * screen, box.Size * screen), length);
+        var pose = ArrowPlacement.AtControl(new Rect(box.Min * screen, box.Size * screen), length, marks);
         var tip = pose.Tip / screen;
         (arrow.AnchorMin, arrow.AnchorMax, arrow.Offset) = (tip, tip, Vector2.Zero);
         arrow.Transform.LocalRotation = Rotations.AboutZ(pose.Degrees);
