@@ -16,6 +16,11 @@ public static class CommonTexts
     public static LanguageKey Motto { get; } = Text.English("Build it. Rope it. Ride it.");
     public static LanguageKey Tip { get; } = Text.English("Tip");
 
+    public static LanguageKey AlreadyRunningTitle { get; } = Text.English("Veskarin is already running");
+    public static LanguageKey AlreadyRunning { get; } = Text.English(
+        "Another copy of the game is running on the folder {0}. Two games on one folder would write over each other's "
+        + "saves, so this one closes with this message, and leaves that folder as it is.");
+
     public static LanguageKey SettingsDamaged { get; } = Text.English(
         "Some of your settings could not be read, and are back to their defaults. A copy of the old file is kept as "
         + "settings.vrx.damaged.");

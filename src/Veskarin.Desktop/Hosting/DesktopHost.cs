@@ -7,17 +7,23 @@ namespace Veskarin.Desktop;
 internal sealed class DesktopHost : IHost, IDisposable
 {
     private readonly Stopwatch stopwatch = Stopwatch.StartNew();
+    private readonly DataFolderLock? folderLock;
     private readonly LogFile log;
     private readonly Speakers speakers;
 
     public DesktopHost(IDisplay display)
     {
         Display = display;
-        log = new LogFile(DataFolder);
+
+        // Before the log, which would otherwise move the other game's aside.
+        folderLock = DataFolderLock.TryTake(DataFolder);
+        log = new LogFile(HoldsDataFolder ? DataFolder : null);
         speakers = new Speakers(log.Write);
     }
 
     public string DataFolder { get; } = MakeDataFolder();
+
+    public bool HoldsDataFolder => folderLock is not null;
 
     public HostSystem System =>
         OperatingSystem.IsWindows() ? HostSystem.Windows
@@ -75,6 +81,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     {
         speakers.Dispose();
         log.Dispose();
+        folderLock?.Dispose();
     }
 
     private static string MakeDataFolder()

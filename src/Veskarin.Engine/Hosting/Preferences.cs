@@ -28,9 +28,10 @@ public static class Preferences
         Shared.Changed = true;
     }
 
+    /// <summary>Writes the file if a choice has changed, and never into a folder that another game holds.</summary>
     public static void Save()
     {
-        if (!Shared.Changed)
+        if (!Boot.Host.HoldsDataFolder || !Shared.Changed)
             return;
         try
         {

@@ -78,12 +78,18 @@ public abstract class Platform(bool debug)
 
     public virtual string GetUserId() => "";
 
-    public virtual string? GetSystemLanguageString() =>
+    /// <summary>The language that the player chose, else the system's, else English; as every backend has it.</summary>
+    public static Language PlayersLanguage() => byName(chosenLanguageName());
+
+    public virtual string? GetSystemLanguageString() => chosenLanguageName();
+
+    public Language GetLanguage() => byName(GetSystemLanguageString());
+
+    private static string? chosenLanguageName() =>
         SystemLanguages.NameOf(LanguageManager.TryParseLanguage(Preferences.Get(LanguagePreference)))
         ?? SystemLanguages.NameOf(Boot.Host.LanguageTag);
 
-    public Language GetLanguage() =>
-        SystemLanguages.ByName.GetValueOrDefault(GetSystemLanguageString() ?? "", Language.english);
+    private static Language byName(string? name) => SystemLanguages.ByName.GetValueOrDefault(name ?? "", Language.english);
 
     public virtual string GetDataPath() => Boot.Host.DataFolder + "/";
 
