@@ -22,6 +22,12 @@ public static class Preferences
 
     public static string? Get(string key) => Shared.Values.GetValueOrDefault(key);
 
+    /// <summary>
+    /// Names the keys that the game writes, before anything reads the file: one of another name, such as a key with a
+    /// letter changed, is damage, which would otherwise be passed over and lost at the next save.
+    /// </summary>
+    public static void Expect(params string[] keys) => Boot.Local<Expected>().UnionWith(keys);
+
     public static void Set(string key, string value)
     {
         Shared.Values[key] = value;
@@ -60,17 +66,26 @@ public static class Preferences
             return ([], null);
         }
 
+        var expected = Boot.Local<Expected>();
         try
         {
-            return (JsonSerializer.Deserialize<Dictionary<string, string>>(bytes) ?? [], null);
+            if (expected.Count == 0 || JsonRemains.HoldsJust(bytes, expected, all: false))
+                return (JsonSerializer.Deserialize<Dictionary<string, string>>(bytes) ?? [], null);
+            Log.Warning("The preferences are damaged: they are not as the game writes them");
         }
         catch (JsonException error)
         {
             Log.Warning($"The preferences are damaged: {error.Message}");
-            var remains = JsonRemains.Read(bytes).Where(member => member.Value.Count == 1);
-            return (remains.ToDictionary(member => member.Key, member => member.Value[0]), bytes);
         }
+
+        // Where the keys are known, only they are kept, so that the file written back is whole.
+        var remains = JsonRemains.Read(bytes);
+        List<string> keys = expected.Count > 0 ? [.. expected] : [.. remains.Keys];
+        var kept = keys.Select(key => (key, values: remains.Named(key))).Where(each => each.values is { Count: 1 });
+        return (kept.ToDictionary(each => each.key, each => each.values![0]), bytes);
     }
+
+    private sealed class Expected : HashSet<string>;
 
     private sealed class State
     {

@@ -80,6 +80,7 @@ public sealed class PlatformManager : Singleton<PlatformManager>
         if (!StayForTheRun())
             return;
 
+        Preferences.Expect(Platform.LanguagePreference);
         mPlatform = new Epic(OnlineServices.Current, debug: false);
         Log.Info($"Using {mPlatform.GetType().FullName}");
         mPlatform.Init(this);
