@@ -20,6 +20,12 @@ public static class Preferences
     /// </summary>
     public static byte[]? DamagedAsRead => Shared.Damaged;
 
+    /// <summary>
+    /// Why the file could not be opened, when it is there but cannot be: then nothing is written over it in this run.
+    /// The game tells the player.
+    /// </summary>
+    public static string? Unopened => Shared.Unopened;
+
     public static string? Get(string key) => Shared.Values.GetValueOrDefault(key);
 
     /// <summary>
@@ -37,7 +43,7 @@ public static class Preferences
     /// <summary>Writes the file if a choice has changed, and never into a folder that another game holds.</summary>
     public static void Save()
     {
-        if (!Boot.Host.HoldsDataFolder || !Shared.Changed)
+        if (!Boot.Host.HoldsDataFolder || !Shared.Changed || Shared.Unopened is not null)
             return;
         try
         {
@@ -51,18 +57,19 @@ public static class Preferences
     }
 
     /// <summary>What the file holds, and its bytes if they are damaged; then each whole choice stays.</summary>
-    private static (Dictionary<string, string> Values, byte[]? Damaged) Read()
+    private static (Dictionary<string, string> Values, byte[]? Damaged) Read(out string? unopened)
     {
         byte[] bytes;
         try
         {
-            if (!File.Exists(FilePath))
+            unopened = UnopenableFile.Why(FilePath);
+            if (unopened is not null || !File.Exists(FilePath))
                 return ([], null);
             bytes = File.ReadAllBytes(FilePath);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not read the preferences: {error.Message}");
+            unopened = error.Message;
             return ([], null);
         }
 
@@ -91,11 +98,12 @@ public static class Preferences
     {
         public readonly Dictionary<string, string> Values;
         public readonly byte[]? Damaged;
+        public readonly string? Unopened;
         public bool Changed;
 
         public State()
         {
-            (Values, Damaged) = Read();
+            (Values, Damaged) = Read(out Unopened);
 
             // A damaged file is written again with what came whole, so that the next start finds it whole.
             Changed = Damaged is not null;

@@ -88,6 +88,8 @@ public sealed class PlatformManager : Singleton<PlatformManager>
         LanguageManager.SetLanguage(mPlatform.GetLanguage());
         if (Preferences.DamagedAsRead is { } damaged)
             DamagedFiles.KeepAside(Preferences.FileName, damaged);
+        if (Preferences.Unopened is { } why)
+            DamagedFiles.CannotOpen(Preferences.FileName, why);
         GameSettings.Init();
         GraphicsFit.FitTo(Boot.Host.GraphicsDevice);
     }

@@ -229,6 +229,41 @@ public sealed class DamagedStartFilesTests
         }
     }
 
+    /// <summary>
+    /// A folder where a start file should be: told once, by its path, and left as it was, though the game quits and
+    /// so writes all that it keeps.
+    /// </summary>
+    [Theory]
+    [InlineData(GameSettings.FileName)]
+    [InlineData(ControlScheme.PATH)]
+    [InlineData(Preferences.FileName)]
+    [InlineData(Epic.PendingFile)]
+    [InlineData(CampaignLevel.ProgressFolder + "$" + OverTheGully.Name + ".vrx")]
+    public void A_folder_in_the_place_of_a_start_file_is_told_and_never_written_over(string path)
+    {
+        using var game = TestGame.AtMainMenu(host =>
+        {
+            OnlineServices.Current = new ScriptedService();
+            Directory.CreateDirectory(Path.Combine(host.DataFolder, path));
+            File.WriteAllText(Path.Combine(host.DataFolder, path, "inside.txt"), "the player's");
+        });
+        if (path.StartsWith(CampaignLevel.ProgressFolder, StringComparison.Ordinal))
+            Assert.Equal(path, Gully.path);
+
+        var told = string.Format(CommonTexts.FileNotOpened.Get(), game.PathOf(path));
+        TellsOnce(game, told);
+
+        // What each file would be written with, were it a file.
+        GameSettings.SetInt("sound_musicVolume", 40);
+        Preferences.Set(Platform.LanguagePreference, "german");
+        PlatformManager.AchievementUnlock("Later");
+        game.Restart().RunUntil(() => game.Sees(told));
+
+        Assert.True(Directory.Exists(game.PathOf(path)));
+        Assert.Equal(["inside.txt"], Directory.GetFileSystemEntries(game.PathOf(path)).Select(Path.GetFileName));
+        Assert.Equal("the player's", File.ReadAllText(Path.Combine(game.PathOf(path), "inside.txt")));
+    }
+
     /// <summary>Keys of the preferences that the game is told to expect, as it expects its own.</summary>
     private static readonly string[] TestPreferences = ["word", "filler"];
 

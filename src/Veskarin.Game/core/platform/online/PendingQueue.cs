@@ -87,6 +87,8 @@ internal sealed partial class PendingQueue
         // Asked here even when there is no file: making the form takes some 20 ms the first time, which the start
         // hides and the first save of a run would not.
         var form = StoredJson.Default.Stored;
+        if (!DamagedFiles.CanOpen(FileName))
+            return;
         byte[] bytes;
         try
         {
@@ -126,9 +128,14 @@ internal sealed partial class PendingQueue
         Dirty = true;
     }
 
-    /// <summary>Hands the file to the boot's writer, so the frame does not wait for the disk.</summary>
+    /// <summary>
+    /// Hands the file to the boot's writer, so the frame does not wait for the disk; never one that could not be
+    /// opened, which stays as it is while the queue waits here.
+    /// </summary>
     public void Save()
     {
+        if (DamagedFiles.IsUnopened(FileName))
+            return;
         var path = filePath;
         reportFailedWrites(path);
         Dirty = false;
