@@ -21,7 +21,7 @@ public sealed class TwoGamesOnOneFolderTests
             using var second = TestGame.On(first.DataFolder);
             Assert.False(second.Host.HoldsDataFolder);
             Assert.True(second.Sees(first.DataFolder), "The message names the folder.");
-            Assert.Equal(Language.german, LanguageManager.CurrentLanguage);
+            Assert.True(second.Sees("Veskarin läuft bereits"), "The message is in the language that the player chose.");
             Assert.Contains(second.Host.Logged, line =>
                 line.Level == LogLevel.Warning && line.Message.Contains($"already running on the data folder {first.DataFolder}"));
 
