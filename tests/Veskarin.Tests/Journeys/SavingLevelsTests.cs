@@ -156,7 +156,11 @@ public sealed class SavingLevelsTests : IDisposable
         AssertTold(EditorTexts.BadName);
         Assert.Equal("", UIManager.GetUI<SaveDialog>().fileName);
 
-        game.Press(game.ControlOf<TextField>("SaveName")).TypeText("Alps").PressKey(Key.Return).RunSeconds(0.5f);
+        // From the keyboard alone: Return on no name is told, Return closes the message, and the name is asked again.
+        game.PressKey(Key.Return).RunUntil(() => game.Sees(EditorTexts.BadName.Get())).RunFrames(2);
+        game.PressKey(Key.Return).RunSeconds(0.5f);
+        Assert.False(game.Sees(EditorTexts.BadName.Get()));
+        game.TypeText("Alps").PressKey(Key.Return).RunSeconds(0.5f);
         Assert.True(Directory.Exists(game.PathOf(Sandbox + "Alps")));
 
         // Blanks and the marks that a name loses are no name either.
