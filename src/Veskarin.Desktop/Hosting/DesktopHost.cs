@@ -16,7 +16,15 @@ internal sealed class DesktopHost : IHost, IDisposable
         Display = display;
 
         // Before the log, which would otherwise move the other game's aside.
-        folderLock = DataFolderLock.TryTake(DataFolder);
+        try
+        {
+            folderLock = DataFolderLock.TryTake(DataFolder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"its data folder {DataFolder} cannot be written ({error.Message})");
+        }
+
         log = new LogFile(HoldsDataFolder ? DataFolder : null);
         speakers = new Speakers(log.Write);
     }

@@ -15,16 +15,16 @@ public sealed class DataFolderLock : IDisposable
 
     /// <summary>
     /// Takes the folder, or answers null when another game holds it. The file is made only where there is none yet,
-    /// so a refused game changes nothing in the folder.
+    /// so a refused game changes nothing in the folder. A folder that cannot be written at all throws.
     /// </summary>
     public static DataFolderLock? TryTake(string folder)
     {
+        var path = Path.Combine(folder, FileName);
         try
         {
-            return new DataFolderLock(new FileStream(
-                Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
-        catch (IOException)
+        catch (IOException) when (File.Exists(path))
         {
             return null;
         }

@@ -253,9 +253,9 @@ public sealed class DamagedStartFilesTests
         var told = string.Format(CommonTexts.FileNotOpened.Get(), game.PathOf(path));
         TellsOnce(game, told);
 
-        // What each file would be written with, were it a file.
+        // What each file would be written with, were it a file; the notice after the restart is still in English.
         GameSettings.SetInt("sound_musicVolume", 40);
-        Preferences.Set(Platform.LanguagePreference, "german");
+        Preferences.Set(Platform.LanguagePreference, "english");
         PlatformManager.AchievementUnlock("Later");
         game.Restart().RunUntil(() => game.Sees(told));
 
