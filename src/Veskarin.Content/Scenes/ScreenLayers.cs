@@ -38,6 +38,7 @@ public sealed class ScreenLayers
                         [Preferences.FileName] = CommonTexts.PreferencesDamaged,
                     },
                     folderNotices = { [CampaignLevel.ProgressFolder] = CommonTexts.ProgressDamaged },
+                    unopenedNotice = CommonTexts.FileNotOpened,
                 },
                 new SettingsNotSavedNotice { message = CommonTexts.SettingsNotSaved })
             .With(Markers.Owner.Root, Main.Owner.Root, Notices.Owner.Root, loading.Owner.Root);

@@ -48,6 +48,7 @@ public static class ReplayScreens
         (panel.preparingString, panel.savingToDiskString) = (ReplayTexts.Preparing, ReplayTexts.Saving);
         (panel.savedString, panel.notSavedString) = (ReplayTexts.Saved, ReplayTexts.NotSaved);
         (panel.sameFrameString, panel.busyString) = (ReplayTexts.SameFrame, ReplayTexts.Busy);
+        panel.folderNotShownString = ReplayTexts.FolderNotShown;
         panel.image = new Image { Fit = PictureFit.Contain };
         picture = Ui.Box(
             Ui.Piece("Frame", panel.image).Filling(),

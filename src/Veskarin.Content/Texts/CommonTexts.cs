@@ -16,6 +16,11 @@ public static class CommonTexts
     public static LanguageKey Motto { get; } = Text.English("Build it. Rope it. Ride it.");
     public static LanguageKey Tip { get; } = Text.English("Tip");
 
+    public static LanguageKey AlreadyRunningTitle { get; } = Text.English("Veskarin is already running");
+    public static LanguageKey AlreadyRunning { get; } = Text.English(
+        "Another copy of the game is running on the folder {0}. Two games on one folder would write over each other's "
+        + "saves, so this one closes with this message, and leaves that folder as it is.");
+
     public static LanguageKey SettingsDamaged { get; } = Text.English(
         "Some of your settings could not be read, and are back to their defaults. A copy of the old file is kept as "
         + "settings.vrx.damaged.");
@@ -31,6 +36,9 @@ public static class CommonTexts
     public static LanguageKey PreferencesDamaged { get; } = Text.English(
         "The file of your language choice could not be read in full. If the game is not in your language, choose it "
         + "again under Options. A copy of the old file is kept as preferences.json.damaged.");
+    public static LanguageKey FileNotOpened { get; } = Text.English(
+        "The game could not open {0}, so it goes on without what that holds, and leaves it as it is. There may be a "
+        + "folder in its place, or the game may not be allowed to read it.");
     public static LanguageKey SettingsNotSaved { get; } = Text.English(
         "Your settings could not be saved. They still hold in this game, and saving them is tried again when you next "
         + "change one or quit.");

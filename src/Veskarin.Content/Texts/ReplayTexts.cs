@@ -22,4 +22,6 @@ public static class ReplayTexts
         Text.English("Choose a start and an end that are not the same frame");
     public static LanguageKey Busy { get; } = Text.English("Another video is being saved. Try again once it is done.");
     public static LanguageKey SavedIn { get; } = Text.English("The video is saved as {0}");
+    public static LanguageKey FolderNotShown { get; } =
+        Text.English("This computer has nothing that can show the folder. Your videos are in {0}");
 }

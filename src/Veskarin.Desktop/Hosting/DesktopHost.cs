@@ -7,17 +7,31 @@ namespace Veskarin.Desktop;
 internal sealed class DesktopHost : IHost, IDisposable
 {
     private readonly Stopwatch stopwatch = Stopwatch.StartNew();
+    private readonly DataFolderLock? folderLock;
     private readonly LogFile log;
     private readonly Speakers speakers;
 
     public DesktopHost(IDisplay display)
     {
         Display = display;
-        log = new LogFile(DataFolder);
+
+        // Before the log, which would otherwise move the other game's aside.
+        try
+        {
+            folderLock = DataFolderLock.TryTake(DataFolder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"its data folder {DataFolder} cannot be written ({error.Message})");
+        }
+
+        log = new LogFile(HoldsDataFolder ? DataFolder : null);
         speakers = new Speakers(log.Write);
     }
 
     public string DataFolder { get; } = MakeDataFolder();
+
+    public bool HoldsDataFolder => folderLock is not null;
 
     public HostSystem System =>
         OperatingSystem.IsWindows() ? HostSystem.Windows
@@ -75,6 +89,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     {
         speakers.Dispose();
         log.Dispose();
+        folderLock?.Dispose();
     }
 
     private static string MakeDataFolder()

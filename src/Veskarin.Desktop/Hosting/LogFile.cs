@@ -1,13 +1,17 @@
 namespace Veskarin.Desktop;
 
-/// <summary>Writes the log to the console and to "log.txt", keeping the last run's as "log.old.txt".</summary>
+/// <summary>
+/// Writes the log to the console and to "log.txt" in the folder, if any, keeping the last run's as "log.old.txt".
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     private readonly Lock oneLineAtATime = new();
     private FileStream? file;
 
-    public LogFile(string folder)
+    public LogFile(string? folder)
     {
+        if (folder is null)
+            return;
         var path = Path.Combine(folder, "log.txt");
         try
         {

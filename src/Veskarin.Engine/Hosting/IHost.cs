@@ -6,6 +6,12 @@ public interface IHost
     /// <summary>The per-user folder for saves, settings and the log.</summary>
     string DataFolder { get; }
 
+    /// <summary>
+    /// Whether this game holds its data folder (<see cref="DataFolderLock"/>). One that does not, because another game
+    /// holds it, writes nothing there: it only says so.
+    /// </summary>
+    bool HoldsDataFolder => true;
+
     HostSystem System { get; }
 
     /// <summary>The read-only folder that the program was installed in, with the files shipped beside it.</summary>

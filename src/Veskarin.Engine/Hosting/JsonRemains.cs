@@ -20,8 +20,9 @@ public static class JsonRemains
             {
                 switch (reader.TokenType)
                 {
+                    // A name that is no text is passed over with its values.
                     case JsonTokenType.PropertyName when reader.CurrentDepth == 1:
-                        member = reader.GetString();
+                        member = TextOf(ref reader);
                         break;
                     case JsonTokenType.String when member is not null && reader.CurrentDepth is 1 or 2:
                         Add(found, member, reader.GetString()!);
@@ -41,6 +42,53 @@ public static class JsonRemains
         }
 
         return found;
+    }
+
+    /// <summary>
+    /// Whether the bytes are an object of none but the named members, as the game writes them, and with <paramref
+    /// name="all"/> each of them. Anything else that reads as JSON is damage, such as a member whose name has a
+    /// letter changed, which a reader of the object would pass over in silence.
+    /// </summary>
+    public static bool HoldsJust(ReadOnlySpan<byte> bytes, IReadOnlyCollection<string> members, bool all)
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        var reader = new Utf8JsonReader(bytes);
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return false;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var name = TextOf(ref reader);
+                if (name is null || !members.Contains(name))
+                    return false;
+                seen.Add(name);
+                reader.Skip();
+            }
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+
+        return !all || seen.Count == members.Count;
+    }
+
+    /// <summary>The values of the member of that name, or else of one whose name differs from it only in case.</summary>
+    public static List<string>? Named(this Dictionary<string, List<string>> remains, string name) =>
+        remains.GetValueOrDefault(name)
+        ?? remains.FirstOrDefault(member => string.Equals(member.Key, name, StringComparison.OrdinalIgnoreCase)).Value;
+
+    private static string? TextOf(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     private static void Add(Dictionary<string, List<string>> found, string member, string value)

@@ -20,7 +20,19 @@ public static class Preferences
     /// </summary>
     public static byte[]? DamagedAsRead => Shared.Damaged;
 
+    /// <summary>
+    /// Why the file could not be opened, when it is there but cannot be: then nothing is written over it in this run.
+    /// The game tells the player.
+    /// </summary>
+    public static string? Unopened => Shared.Unopened;
+
     public static string? Get(string key) => Shared.Values.GetValueOrDefault(key);
+
+    /// <summary>
+    /// Names the keys that the game writes, before anything reads the file: one of another name, such as a key with a
+    /// letter changed, is damage, which would otherwise be passed over and lost at the next save.
+    /// </summary>
+    public static void Expect(params string[] keys) => Boot.Local<Expected>().UnionWith(keys);
 
     public static void Set(string key, string value)
     {
@@ -28,9 +40,10 @@ public static class Preferences
         Shared.Changed = true;
     }
 
+    /// <summary>Writes the file if a choice has changed, and never into a folder that another game holds.</summary>
     public static void Save()
     {
-        if (!Shared.Changed)
+        if (!Boot.Host.HoldsDataFolder || !Shared.Changed || Shared.Unopened is not null)
             return;
         try
         {
@@ -44,42 +57,53 @@ public static class Preferences
     }
 
     /// <summary>What the file holds, and its bytes if they are damaged; then each whole choice stays.</summary>
-    private static (Dictionary<string, string> Values, byte[]? Damaged) Read()
+    private static (Dictionary<string, string> Values, byte[]? Damaged) Read(out string? unopened)
     {
         byte[] bytes;
         try
         {
-            if (!File.Exists(FilePath))
+            unopened = UnopenableFile.Why(FilePath);
+            if (unopened is not null || !File.Exists(FilePath))
                 return ([], null);
             bytes = File.ReadAllBytes(FilePath);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not read the preferences: {error.Message}");
+            unopened = error.Message;
             return ([], null);
         }
 
+        var expected = Boot.Local<Expected>();
         try
         {
-            return (JsonSerializer.Deserialize<Dictionary<string, string>>(bytes) ?? [], null);
+            if (expected.Count == 0 || JsonRemains.HoldsJust(bytes, expected, all: false))
+                return (JsonSerializer.Deserialize<Dictionary<string, string>>(bytes) ?? [], null);
+            Log.Warning("The preferences are damaged: they are not as the game writes them");
         }
         catch (JsonException error)
         {
             Log.Warning($"The preferences are damaged: {error.Message}");
-            var remains = JsonRemains.Read(bytes).Where(member => member.Value.Count == 1);
-            return (remains.ToDictionary(member => member.Key, member => member.Value[0]), bytes);
         }
+
+        // Where the keys are known, only they are kept, so that the file written back is whole.
+        var remains = JsonRemains.Read(bytes);
+        List<string> keys = expected.Count > 0 ? [.. expected] : [.. remains.Keys];
+        var kept = keys.Select(key => (key, values: remains.Named(key))).Where(each => each.values is { Count: 1 });
+        return (kept.ToDictionary(each => each.key, each => each.values![0]), bytes);
     }
+
+    private sealed class Expected : HashSet<string>;
 
     private sealed class State
     {
         public readonly Dictionary<string, string> Values;
         public readonly byte[]? Damaged;
+        public readonly string? Unopened;
         public bool Changed;
 
         public State()
         {
-            (Values, Damaged) = Read();
+            (Values, Damaged) = Read(out Unopened);
 
             // A damaged file is written again with what came whole, so that the next start finds it whole.
             Changed = Damaged is not null;

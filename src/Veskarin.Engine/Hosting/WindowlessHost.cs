@@ -5,23 +5,28 @@ public sealed class WindowlessHost : IHost, IDisposable
 {
     private readonly Boot boot;
     private readonly bool ownsDataFolder;
+    private readonly DataFolderLock? folderLock;
     private readonly SoftwarePicture picture = new();
     private readonly float[] soundBlock = new float[512 * ISoundSource.Channels];
     private readonly Action draw;
     private double soundOwed;
 
     /// <summary>
-    /// Boots on the calling thread. Without a data folder it uses, and later removes, one of its own.
+    /// Boots on the calling thread. Without a data folder it uses, and later removes, one of its own. The folder is
+    /// held until the boot ends, as a window's is until its process ends; one that another game holds is not.
     /// </summary>
     public WindowlessHost(string? dataFolder = null)
     {
         ownsDataFolder = dataFolder is null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("veskarin-").FullName;
+        folderLock = DataFolderLock.TryTake(DataFolder);
         boot = new Boot(this);
         draw = Draw;
     }
 
     public string DataFolder { get; }
+
+    public bool HoldsDataFolder => folderLock is not null;
 
     public HostSystem System { get; set; } = HostSystem.Linux;
 
@@ -154,6 +159,7 @@ public sealed class WindowlessHost : IHost, IDisposable
     public void Dispose()
     {
         boot.Dispose();
+        folderLock?.Dispose();
         if (ownsDataFolder && Directory.Exists(DataFolder))
             Directory.Delete(DataFolder, recursive: true);
     }

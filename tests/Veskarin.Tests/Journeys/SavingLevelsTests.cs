@@ -149,13 +149,25 @@ public sealed class SavingLevelsTests : IDisposable
     }
 
     [Fact]
-    public void The_name_dialog_waits_for_a_name_and_is_confirmed_from_the_keyboard()
+    public void An_empty_name_is_refused_with_the_reason_and_a_name_is_confirmed_from_the_keyboard()
     {
         game.Press("Levels").Press("New folder");
         game.Press(game.ControlOf<TextField>("SaveName")).Press(UIManager.GetUI<SaveDialog>().saveButton);
+        AssertTold(EditorTexts.BadName);
+        Assert.Equal("", UIManager.GetUI<SaveDialog>().fileName);
 
-        game.PressKey(Key.Return).TypeText("Alps").PressKey(Key.Return).RunSeconds(0.5f);
+        // From the keyboard alone: Return on no name is told, Return closes the message, and the name is asked again.
+        game.PressKey(Key.Return).RunUntil(() => game.Sees(EditorTexts.BadName.Get())).RunFrames(2);
+        game.PressKey(Key.Return).RunSeconds(0.5f);
+        Assert.False(game.Sees(EditorTexts.BadName.Get()));
+        game.TypeText("Alps").PressKey(Key.Return).RunSeconds(0.5f);
         Assert.True(Directory.Exists(game.PathOf(Sandbox + "Alps")));
+
+        // Blanks and the marks that a name loses are no name either.
+        SaveAs(" $ ");
+        AssertTold(EditorTexts.BadName);
+        AssertAskedAgain(" $ ");
+        Assert.Empty(Directory.GetFiles(game.PathOf(Sandbox + "Alps")));
 
         game.Press("Settings").Fill("Name", "Hill");
         Assert.Equal("Hill", UIManager.GetUI<MenuLevelName>().levelText.Text);

@@ -11,11 +11,14 @@ public sealed partial class TestGame : IDisposable
     private readonly bool records;
     private readonly List<string> expectedErrors = [];
     private readonly List<string> earlierErrors = [];
+    private readonly bool ownsDataFolder;
 
-    private TestGame(Action<WindowlessHost>? configure, GameModeType startMode, bool records)
+    private TestGame(
+        Action<WindowlessHost>? configure, GameModeType startMode, bool records, string? dataFolder = null)
     {
         (this.configure, this.startMode, this.records) = (configure, startMode, records);
-        DataFolder = Directory.CreateTempSubdirectory("veskarin-").FullName;
+        ownsDataFolder = dataFolder is null;
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("veskarin-").FullName;
         Host = BootUp();
     }
 
@@ -42,6 +45,11 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Boots to the main menu and its backdrop, as a player does once past the logos; as <see cref="Start"/>.</summary>
     public static TestGame AtMainMenu(Action<WindowlessHost>? configure = null, bool records = false) =>
         new TestGame(configure, GameModeType.MainMenu, records).AwaitStartUp();
+
+    /// <summary>
+    /// Boots on a data folder that another game may hold, and runs its first frames; the folder is left to its owner.
+    /// </summary>
+    public static TestGame On(string dataFolder) => new TestGame(null, GameModeType.MainMenu, false, dataFolder).RunFrames(3);
 
     /// <summary>Quits cleanly and starts again on the same data folder.</summary>
     public TestGame Restart()
@@ -143,7 +151,8 @@ public sealed partial class TestGame : IDisposable
     {
         var errors = UnexpectedErrors();
         Host.Dispose();
-        DeleteDataFolder();
+        if (ownsDataFolder)
+            DeleteDataFolder();
         Assert.True(errors == "", $"The game logged errors:\n{errors}");
     }
 
@@ -154,7 +163,8 @@ public sealed partial class TestGame : IDisposable
         Audio.Posted += (name, _) => Sounds.Add(name);
         GameStart.BeginWithoutLogos(startMode);
         Heard = host.PullsSound && Audio.Mixer is { } mixer ? new Listening(mixer) : null;
-        foreach (var gameEvent in Enum.GetValues<GameEvent>().Distinct())
+        // A game that another holds the folder of has no events.
+        foreach (var gameEvent in Enum.GetValues<GameEvent>().Distinct().Where(_ => host.HoldsDataFolder))
             EventManager.StartListening(gameEvent, () => Events.Add(gameEvent));
         return host;
     }

@@ -20,6 +20,9 @@ public sealed class KillTests
         run.Signal(Posix.Kill).WaitForExit();
 
         using var restarted = new WindowlessHost(run.DataFolder);
+
+        // The hoarder's choice is of a name that the game does not write, which it would take for damage.
+        Preferences.Expect("hoard");
         GameStart.BeginWithoutLogos();
         restarted.RunFrames();
         Assert.True(restarted.RunUntil(() => GameModeManager.instance.ready, within: 30));

@@ -78,12 +78,18 @@ public abstract class Platform(bool debug)
 
     public virtual string GetUserId() => "";
 
-    public virtual string? GetSystemLanguageString() =>
+    /// <summary>The language that the player chose, else the system's, else English; as every backend has it.</summary>
+    public static Language PlayersLanguage() => byName(chosenLanguageName());
+
+    public virtual string? GetSystemLanguageString() => chosenLanguageName();
+
+    public Language GetLanguage() => byName(GetSystemLanguageString());
+
+    private static string? chosenLanguageName() =>
         SystemLanguages.NameOf(LanguageManager.TryParseLanguage(Preferences.Get(LanguagePreference)))
         ?? SystemLanguages.NameOf(Boot.Host.LanguageTag);
 
-    public Language GetLanguage() =>
-        SystemLanguages.ByName.GetValueOrDefault(GetSystemLanguageString() ?? "", Language.english);
+    private static Language byName(string? name) => SystemLanguages.ByName.GetValueOrDefault(name ?? "", Language.english);
 
     public virtual string GetDataPath() => Boot.Host.DataFolder + "/";
 
@@ -97,6 +103,7 @@ public abstract class Platform(bool debug)
 
     public virtual void DeleteFile(MorlFile file, bool ignoreIfMissing)
     {
+        keepOffUnopened(file);
         if (FileExists(file))
             File.Delete(file.FullPath);
         else if (!ignoreIfMissing)
@@ -121,6 +128,7 @@ public abstract class Platform(bool debug)
     {
         if (debug)
             Log.Info($"Attempting to Write {data.Length} bytes to {file}");
+        keepOffUnopened(file);
         if (file.Parent is { } folder)
             CreateDirectory(folder);
         AtomicFile.Write(file.FullPath, data);
@@ -150,6 +158,13 @@ public abstract class Platform(bool debug)
         return string.Concat(filename.Select(letter => isForbidden(letter) ? '_' : letter));
 
         static bool isForbidden(char letter) => char.IsControl(letter) || "/\\:*?\"<>|".Contains(letter);
+    }
+
+    /// <summary>A file that was there but could not be opened holds what the game does not know; it stays as it is.</summary>
+    private static void keepOffUnopened(MorlFile file)
+    {
+        if (DamagedFiles.IsUnopened(file.FullPath))
+            throw new MorlException($"{file} could not be opened in this run, and is left as it is");
     }
 
     protected void RequestClose() => closeEvent?.Invoke();

@@ -80,6 +80,7 @@ public sealed class PlatformManager : Singleton<PlatformManager>
         if (!StayForTheRun())
             return;
 
+        Preferences.Expect(Platform.LanguagePreference);
         mPlatform = new Epic(OnlineServices.Current, debug: false);
         Log.Info($"Using {mPlatform.GetType().FullName}");
         mPlatform.Init(this);
@@ -87,6 +88,8 @@ public sealed class PlatformManager : Singleton<PlatformManager>
         LanguageManager.SetLanguage(mPlatform.GetLanguage());
         if (Preferences.DamagedAsRead is { } damaged)
             DamagedFiles.KeepAside(Preferences.FileName, damaged);
+        if (Preferences.Unopened is { } why)
+            DamagedFiles.CannotOpen(Preferences.FileName, why);
         GameSettings.Init();
         GraphicsFit.FitTo(Boot.Host.GraphicsDevice);
     }

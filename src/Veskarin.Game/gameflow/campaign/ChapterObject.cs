@@ -75,8 +75,15 @@ public sealed class ChapterObject : Asset
             PlatformManager.StatSet(statistic, (float)done / total);
     }
 
+    /// <summary>A file that cannot be opened is told, and the level starts over without writing to it.</summary>
     private static void loadProgress(CampaignLevel level)
     {
+        if (!DamagedFiles.CanOpen(level.path))
+        {
+            level.ResetData();
+            return;
+        }
+
         try
         {
             level.Load(throwIfMissing: true);

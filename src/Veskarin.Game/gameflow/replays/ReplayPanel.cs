@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tovrin.GIF;
 
 /// <summary>
@@ -39,6 +41,9 @@ public sealed partial class ReplayPanel : MorlBehaviour
     public LanguageKey notSavedString = new();
     public LanguageKey sameFrameString = new();
     public LanguageKey busyString = new();
+
+    /// <summary>Where the videos are, for a machine that has nothing that can show a folder; "{0}" is the folder.</summary>
+    public LanguageKey folderNotShownString = new();
 
     private KestrovaRecorder? mRecorder;
     private int currentFrame;
@@ -240,7 +245,20 @@ public sealed partial class ReplayPanel : MorlBehaviour
         step(index < lastFrame ? index + 1 : lastFrame);
     }
 
-    public void OpenFileLocation() => Boot.Host.OpenFolder(KestrovaRecorder.GetPath());
+    /// <summary>Shows the videos' folder or, where the system cannot, says where it is in a row that stays to be read.</summary>
+    public void OpenFileLocation()
+    {
+        var folder = KestrovaRecorder.GetPath();
+        if (Boot.Host.OpenFolder(folder))
+            return;
+        var list = UIManager.GetUI<SocialUploadProgress>();
+        list.Show();
+        var row = list.AddItem(folderNotShownString, new StringEvent(), new PlainEvent());
+        row.SetError();
+        LanguageManager.SetText(row.labelText, string.Format(
+            CultureInfo.InvariantCulture, folderNotShownString.Get(), folder));
+        list.RemoveAfter(row, SocialUploadProgressItemProgressBar.TellWhereSeconds);
+    }
 
     public static void OpenURL(string url) => Boot.Host.OpenUrl(url);
 

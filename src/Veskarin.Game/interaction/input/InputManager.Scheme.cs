@@ -40,7 +40,7 @@ public sealed partial class InputManager
     {
         var saved = new ControlScheme();
         var file = new MorlFile(saved.path);
-        if (!file.Exists)
+        if (!DamagedFiles.CanOpen(saved.path) || !file.Exists)
             return;
 
         try

@@ -98,10 +98,10 @@ public sealed class LevelSaver : Component
         UIManager.GetUI<OkayDialog>().Show(message.Get(), then);
 
     private void AskForLevelName(string typed) => Dialog.Show(
-        saveNewLevelTitle.Get(), saveNewLevelMessage.Get(), typed, () => SaveAs(Dialog.fileName), needsName: true);
+        saveNewLevelTitle.Get(), saveNewLevelMessage.Get(), typed, () => SaveAs(Dialog.fileName));
 
     private void AskForFolderName(string typed) => Dialog.Show(
-        newFolderTitle.Get(), newFolderMessage.Get(), typed, () => MakeFolder(Dialog.fileName), needsName: true);
+        newFolderTitle.Get(), newFolderMessage.Get(), typed, () => MakeFolder(Dialog.fileName));
 
     private void SaveAs(string typed)
     {

@@ -41,8 +41,8 @@ public class Level : SaveableObject
         set => levelSave = value;
     }
 
-    /// <summary>Whether it is written to its file, unasked, when it is left.</summary>
-    public bool savesItself => path != "" && !keepsOffItsFile && !partlyUnread;
+    /// <summary>Whether it is written to its file, unasked, when it is left; never to one that could not be opened.</summary>
+    public bool savesItself => path != "" && !keepsOffItsFile && !partlyUnread && !DamagedFiles.IsUnopened(path);
 
     public LevelType type => meta.type;
 

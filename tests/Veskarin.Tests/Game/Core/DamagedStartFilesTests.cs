@@ -152,6 +152,7 @@ public sealed class DamagedStartFilesTests
         {
             // A service that never logs in keeps the achievements waiting.
             OnlineServices.Current = new ScriptedService();
+            Preferences.Expect(TestPreferences);
             if (first)
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(host.DataFolder, path))!);
@@ -170,13 +171,113 @@ public sealed class DamagedStartFilesTests
         HoldsWhatCameWhole(kind);
     }
 
+    /// <summary>
+    /// A game-made file whose member name is spoilt, by a byte that is no text or by a letter's case, or that holds
+    /// none of its members: read as it stood, it would have been passed over, and the next save would have lost it.
+    /// It is told once with a copy; what can still be told apart stays, and the file is whole after a restart.
+    /// </summary>
+    [Theory]
+    [InlineData("pending achievements", "achievements", 0, (byte)'A', true)]
+    [InlineData("pending achievements", "achievements", 5, (byte)0xFF, false)]
+    [InlineData("pending achievements", "achievements", 3, (byte)'y', false)]
+    [InlineData("pending achievements", null, 0, 0, false)]
+    [InlineData("preferences", "newLanguage", 0, (byte)'N', true)]
+    [InlineData("preferences", "newLanguage", 4, (byte)0xC3, false)]
+    [InlineData("preferences", "null", 0, 0, false)]
+    public void A_spoilt_member_name_is_told_with_a_copy_and_what_is_still_known_stays(
+        string kind, string? member, int at, byte to, bool keeps)
+    {
+        var (path, whole) = MadeByTheGame(kind == "preferences" ? "language" : kind);
+        // Without a member, the file is an empty object, or for the preferences, null.
+        var none = member is null or "null";
+        byte[] spoilt = none ? Encoding.UTF8.GetBytes(member ?? "{}") : whole.ToArray();
+        if (!none)
+            spoilt[whole.AsSpan().IndexOf(Encoding.UTF8.GetBytes($"\"{member}\"")) + 1 + at] = to;
+        var first = true;
+        using var game = TestGame.AtMainMenu(host =>
+        {
+            OnlineServices.Current = new ScriptedService();
+            if (first)
+                File.WriteAllBytes(Path.Combine(host.DataFolder, path), spoilt);
+            first = false;
+        });
+
+        // A language choice that stays is that of the notice.
+        var told = (kind == "preferences" ? CommonTexts.PreferencesDamaged : CommonTexts.PendingAchievementsDamaged)
+            .Get()[..40];
+        TellsOnce(game, told);
+        Assert.Equal(spoilt, File.ReadAllBytes(game.PathOf(path + ".damaged")));
+        Holds();
+
+        game.Restart().RunSeconds(1);
+        Assert.False(game.Sees(told));
+        Holds();
+
+        void Holds()
+        {
+            if (kind == "preferences")
+            {
+                Assert.Equal(keeps ? "german" : null, Preferences.Get(Platform.LanguagePreference));
+                return;
+            }
+
+            PlatformManager.AchievementUnlock("Later");
+            Lifecycle.Quit();
+            var pending = File.ReadAllText(Path.Combine(Boot.Host.DataFolder, Epic.PendingFile));
+            Assert.Equal(keeps, pending.Contains("Jump25"));
+            Assert.Contains("Later", pending);
+        }
+    }
+
+    /// <summary>
+    /// A folder where a start file should be: told once, by its path, and left as it was, though the game quits and
+    /// so writes all that it keeps.
+    /// </summary>
+    [Theory]
+    [InlineData(GameSettings.FileName)]
+    [InlineData(ControlScheme.PATH)]
+    [InlineData(Preferences.FileName)]
+    [InlineData(Epic.PendingFile)]
+    [InlineData(CampaignLevel.ProgressFolder + "$" + OverTheGully.Name + ".vrx")]
+    public void A_folder_in_the_place_of_a_start_file_is_told_and_never_written_over(string path)
+    {
+        using var game = TestGame.AtMainMenu(host =>
+        {
+            OnlineServices.Current = new ScriptedService();
+            Directory.CreateDirectory(Path.Combine(host.DataFolder, path));
+            File.WriteAllText(Path.Combine(host.DataFolder, path, "inside.txt"), "the player's");
+        });
+        if (path.StartsWith(CampaignLevel.ProgressFolder, StringComparison.Ordinal))
+            Assert.Equal(path, Gully.path);
+
+        var told = string.Format(CommonTexts.FileNotOpened.Get(), game.PathOf(path));
+        TellsOnce(game, told);
+
+        // What each file would be written with, were it a file; the notice after the restart is still in English.
+        GameSettings.SetInt("sound_musicVolume", 40);
+        Preferences.Set(Platform.LanguagePreference, "english");
+        PlatformManager.AchievementUnlock("Later");
+        game.Restart().RunUntil(() => game.Sees(told));
+
+        Assert.True(Directory.Exists(game.PathOf(path)));
+        Assert.Equal(["inside.txt"], Directory.GetFileSystemEntries(game.PathOf(path)).Select(Path.GetFileName));
+        Assert.Equal("the player's", File.ReadAllText(Path.Combine(game.PathOf(path), "inside.txt")));
+    }
+
+    /// <summary>Keys of the preferences that the game is told to expect, as it expects its own.</summary>
+    private static readonly string[] TestPreferences = ["word", "filler"];
+
     private static CampaignLevel Gully =>
         UIManager.GetUI<CategorySelect>().buildSkiLiftsCampaign.FindLevel(OverTheGully.Name)!;
 
     /// <summary>The file that the game writes of the kind, with more in it than its first half holds.</summary>
     private static (string Path, byte[] Bytes) MadeByTheGame(string kind)
     {
-        using var maker = TestGame.AtMainMenu(_ => OnlineServices.Current = new ScriptedService());
+        using var maker = TestGame.AtMainMenu(_ =>
+        {
+            OnlineServices.Current = new ScriptedService();
+            Preferences.Expect(TestPreferences);
+        });
         string path;
         switch (kind)
         {
@@ -191,6 +292,10 @@ public sealed class DamagedStartFilesTests
                 foreach (var name in new[] { "Jump25", "Jump50", "Builder", "Riders", "Gully", "Summit" })
                     PlatformManager.AchievementUnlock(name);
                 path = Epic.PendingFile;
+                break;
+            case "language":
+                Preferences.Set(Platform.LanguagePreference, "german");
+                path = Preferences.FileName;
                 break;
             default:
                 Preferences.Set("word", "kept");

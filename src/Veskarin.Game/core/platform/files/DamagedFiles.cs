@@ -37,6 +37,36 @@ public static class DamagedFiles
         }
     }
 
+    /// <summary>The paths of this run's files that were there but could not be opened, in the order found.</summary>
+    public static IReadOnlyList<string> Unopened => Boot.Local<State>().Unopened;
+
+    /// <summary>
+    /// Notes, once in a run, a file that is there but cannot be opened, for the player; from then on the game writes
+    /// nothing over it, since what it holds is unknown.
+    /// </summary>
+    /// <param name="path">The path as the game opens it, such as "settings.vrx".</param>
+    /// <param name="why">What the system said, for the log.</param>
+    public static void CannotOpen(string path, string why)
+    {
+        var state = Boot.Local<State>();
+        if (!state.KeptOff.Add(new MorlFile(path).FullPath))
+            return;
+        state.Unopened.Add(path);
+        Log.Warning($"{path} cannot be opened ({why}); the game goes on without it, and leaves it as it is.");
+    }
+
+    /// <summary>Whether the file at the path could not be opened in this run, so that nothing may be written there.</summary>
+    public static bool IsUnopened(string path) => Boot.Local<State>().KeptOff.Contains(new MorlFile(path).FullPath);
+
+    /// <summary>Asks at the path, and notes the file if it is there but cannot be opened. Answers whether it can.</summary>
+    public static bool CanOpen(string path)
+    {
+        if (UnopenableFile.Why(new MorlFile(path).FullPath) is not { } why)
+            return true;
+        CannotOpen(path, why);
+        return false;
+    }
+
     /// <summary>What a file kept aside is of, if that was given.</summary>
     public static string? WhatIs(string path) => Boot.Local<State>().Names.GetValueOrDefault(path);
 
@@ -44,5 +74,9 @@ public static class DamagedFiles
     {
         public readonly List<string> Reported = [];
         public readonly Dictionary<string, string> Names = [];
+        public readonly List<string> Unopened = [];
+
+        /// <summary>The full paths of the files that could not be opened.</summary>
+        public readonly HashSet<string> KeptOff = [];
     }
 }

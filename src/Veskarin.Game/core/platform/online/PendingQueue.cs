@@ -87,6 +87,8 @@ internal sealed partial class PendingQueue
         // Asked here even when there is no file: making the form takes some 20 ms the first time, which the start
         // hides and the first save of a run would not.
         var form = StoredJson.Default.Stored;
+        if (!DamagedFiles.CanOpen(FileName))
+            return;
         byte[] bytes;
         try
         {
@@ -102,26 +104,38 @@ internal sealed partial class PendingQueue
 
         try
         {
-            if (JsonSerializer.Deserialize(bytes, form) is { } stored)
+            // A member of a name that the game does not write would be passed over, and the queue lost at the next save.
+            if (JsonRemains.HoldsJust(bytes, Members, all: true) && JsonSerializer.Deserialize(bytes, form) is { } stored)
+            {
                 Take(stored);
+                return;
+            }
+
+            Log.Warning("[Epic] The pending achievements are damaged: they are not as the game writes them");
         }
         catch (JsonException error)
         {
             Log.Warning($"[Epic] The pending achievements are damaged: {error.Message}");
-            DamagedFiles.KeepAside(FileName, bytes);
-            var remains = JsonRemains.Read(bytes);
-            var values = remains.GetValueOrDefault("statValues") ?? [];
-            Take(new Stored(
-                [.. remains.GetValueOrDefault("achievements") ?? []],
-                [.. remains.GetValueOrDefault("statNames") ?? []],
-                [.. values.Select(value => int.TryParse(value, out var number) ? number : 0)]));
-            Dirty = true;
         }
+
+        DamagedFiles.KeepAside(FileName, bytes);
+        var remains = JsonRemains.Read(bytes);
+        var values = remains.Named("statValues") ?? [];
+        Take(new Stored(
+            [.. remains.Named("achievements") ?? []],
+            [.. remains.Named("statNames") ?? []],
+            [.. values.Select(value => int.TryParse(value, out var number) ? number : 0)]));
+        Dirty = true;
     }
 
-    /// <summary>Hands the file to the boot's writer, so the frame does not wait for the disk.</summary>
+    /// <summary>
+    /// Hands the file to the boot's writer, so the frame does not wait for the disk; never one that could not be
+    /// opened, which stays as it is while the queue waits here.
+    /// </summary>
     public void Save()
     {
+        if (DamagedFiles.IsUnopened(FileName))
+            return;
         var path = filePath;
         reportFailedWrites(path);
         Dirty = false;
@@ -166,6 +180,9 @@ internal sealed partial class PendingQueue
         while (FileWriter.Shared.TakeFailure(path) is { } error)
             Log.Warning($"[Epic] Couldn't save pending achievements: {error.Message}");
     }
+
+    /// <summary>The names of the file's members, each of which it always holds.</summary>
+    private static readonly string[] Members = ["achievements", "statNames", "statValues"];
 
     private sealed record Stored(string[]? achievements, string[]? statNames, int[]? statValues);
 

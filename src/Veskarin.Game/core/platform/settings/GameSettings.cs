@@ -25,6 +25,8 @@ public static class GameSettings
         var current = state;
         current.Settings.Clear();
         current.AsRead = null;
+        if (!DamagedFiles.CanOpen(FileName))
+            return;
         if (!sSettingsFile.Exists)
         {
             Log.Info("Error loading GameSettings:\nFile doesn't exist");
@@ -57,11 +59,16 @@ public static class GameSettings
         }
     }
 
-    /// <summary>Writes the file now, after any write that is on its way.</summary>
+    /// <summary>
+    /// Writes the file now, after any write that is on its way; none over a file that could not be opened, whose
+    /// values stay here until the game quits.
+    /// </summary>
     public static void Finish()
     {
         FileWriter.Shared.WaitUntilWritten();
         reportFailedWrites();
+        if (DamagedFiles.IsUnopened(FileName))
+            return;
         try
         {
             sSettingsFile.Write(RecordWriter.Write(mSettings));
@@ -89,7 +96,7 @@ public static class GameSettings
     public static void SaveInBackground()
     {
         reportFailedWrites();
-        if (!state.Changed)
+        if (!state.Changed || DamagedFiles.IsUnopened(FileName))
             return;
         try
         {

@@ -40,7 +40,8 @@ public sealed class ControlsDisplay : Component
     public void ResetDefaultControls() => UIManager.GetUI<YesNoDialog>().Show(resetControlsAreYouSureString.Get(), () =>
     {
         InputManager.activeControlScheme = InputManager.instance.defaultControlScheme.Copy();
-        new MorlFile(scheme.path).Delete(ignoreIfMissing: true);
+        if (!DamagedFiles.IsUnopened(scheme.path))
+            new MorlFile(scheme.path).Delete(ignoreIfMissing: true);
         DisplayControlBox();
         EventManager.TriggerEvent(GameEvent.KeyBindingsChanged);
     });
@@ -84,7 +85,10 @@ public sealed class ControlsDisplay : Component
     private void change(Action edit)
     {
         edit();
-        scheme.Save();
+
+        // A file that could not be opened stays as it is, and the change holds until the game quits.
+        if (!DamagedFiles.IsUnopened(scheme.path))
+            scheme.Save();
         DisplayControlBox();
 
         // The prompts on other screens name keys too.

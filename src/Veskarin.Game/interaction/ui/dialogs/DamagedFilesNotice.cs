@@ -1,8 +1,8 @@
 namespace Tovrin.UI;
 
 /// <summary>
-/// Tells the player, in one message, which of their files could not be read and were kept aside. It waits until the
-/// game has come up and nothing else is being asked, and tells of each file once.
+/// Tells the player, in one message, which of their files could not be read and were kept aside, and which could not
+/// be opened at all. It waits until the game has come up and nothing else is being asked, and tells of each file once.
 /// </summary>
 public sealed class DamagedFilesNotice : Component
 {
@@ -12,17 +12,23 @@ public sealed class DamagedFilesNotice : Component
     /// <summary>By folder, what to say of a file in it, which takes what the file is of, and its name.</summary>
     public Dictionary<string, LanguageKey> folderNotices = [];
 
+    /// <summary>What to say of a file that could not be opened, which takes its full path.</summary>
+    public LanguageKey unopenedNotice = new();
+
     private int mTold;
+    private int mToldUnopened;
 
     protected override void OnFrame()
     {
-        var reported = DamagedFiles.Reported;
-        if (reported.Count == mTold || !CanSpeak())
+        var (reported, unopened) = (DamagedFiles.Reported, DamagedFiles.Unopened);
+        if ((reported.Count == mTold && unopened.Count == mToldUnopened) || !CanSpeak())
             return;
 
-        var news = reported.Skip(mTold).Select(noticeOf).OfType<string>();
+        var news = unopened.Skip(mToldUnopened)
+            .Select(path => string.Format(unopenedNotice.Get(), new MorlFile(path).FullPath))
+            .Concat(reported.Skip(mTold).Select(noticeOf).OfType<string>());
         var message = string.Join("\n\n", news);
-        mTold = reported.Count;
+        (mTold, mToldUnopened) = (reported.Count, unopened.Count);
         if (message != "")
             UIManager.GetUI<OkayDialog>().Show(message);
     }

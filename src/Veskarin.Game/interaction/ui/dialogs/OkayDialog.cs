@@ -1,15 +1,16 @@
 namespace Tovrin.UI;
 
-/// <summary>A message with one button.</summary>
+/// <summary>A message with one button, which Return presses too.</summary>
 public sealed class OkayDialog : Dialog
 {
     public Button okayButton = null!;
 
     private Action? mOkayCallback;
+    private int mShownInFrame;
 
     public void Show(string title, Action? okay = null)
     {
-        mOkayCallback = okay;
+        (mOkayCallback, mShownInFrame) = (okay, Clock.FrameCount);
         open(title);
     }
 
@@ -17,5 +18,16 @@ public sealed class OkayDialog : Dialog
     {
         base.OnCreate();
         okayButton.Clicked += () => answer(mOkayCallback);
+    }
+
+    /// <remarks>Not in the frame in which it was shown, whose Return may be what brought it up.</remarks>
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (Clock.FrameCount > mShownInFrame && UIManager.GetCurrentUIPanel() == this
+            && (Keyboard.WentDown(Key.Return) || Keyboard.WentDown(Key.KeypadEnter)))
+        {
+            okayButton.Click();
+        }
     }
 }

@@ -10,15 +10,13 @@ public sealed class SaveDialog : Dialog
 
     private Action? mSaveCallback;
     private Action? mCancelCallback;
-    private bool mNeedsName;
 
     public string fileName => textInput.Text;
 
-    /// <summary>With <paramref name="needsName"/>, saving with the field empty leaves the dialog open.</summary>
-    public void Show(
-        string title, string message, string initialName, Action? save, Action? cancel = null, bool needsName = false)
+    /// <summary>Saving hands any name to <paramref name="save"/>, an empty one too, which tells why it refuses one.</summary>
+    public void Show(string title, string message, string initialName, Action? save, Action? cancel = null)
     {
-        (mSaveCallback, mCancelCallback, mNeedsName) = (save, cancel, needsName);
+        (mSaveCallback, mCancelCallback) = (save, cancel);
         LanguageManager.SetText(messageText, message);
         textInput.Text = initialName;
         open(title);
@@ -33,7 +31,7 @@ public sealed class SaveDialog : Dialog
     protected override void OnCreate()
     {
         base.OnCreate();
-        saveButton.Clicked += confirm;
+        saveButton.Clicked += () => answer(mSaveCallback);
         cancelButton.Clicked += () => answer(mCancelCallback);
         textInput.EditEnded += _ => editEnded();
     }
@@ -45,13 +43,5 @@ public sealed class SaveDialog : Dialog
             MenuItemController.Select(saveButton, setIndex: true);
         else if (Keyboard.WentDown(Key.Return) || Keyboard.WentDown(Key.KeypadEnter))
             saveButton.Click();
-    }
-
-    private void confirm()
-    {
-        if (mNeedsName && fileName == "")
-            textInput.Focus();
-        else
-            answer(mSaveCallback);
     }
 }

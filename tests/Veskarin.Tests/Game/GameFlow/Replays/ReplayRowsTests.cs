@@ -53,4 +53,34 @@ public sealed class ReplayRowsTests
         game.RunSeconds(ReplayPanel.FinishedRowSeconds + 1);
         Assert.Empty(Rows);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Show_folder_opens_the_videos_folder_or_says_where_it_is_in_a_row_that_stays_to_be_read(bool canOpen)
+    {
+        using var game = StillSlope.Run(2);
+        game.Host.CanOpen = canOpen;
+        game.Press("Replay").RunFrames(2);
+
+        game.Press("Show folder").RunFrames(1);
+
+        var folder = Assert.Single(game.Host.Opened);
+        Assert.Equal(Path.GetFullPath(game.PathOf("Replays/")), Path.GetFullPath(folder));
+        if (canOpen)
+        {
+            Assert.Empty(Rows);
+            return;
+        }
+
+        var row = Assert.Single(Rows);
+        Assert.True(row.errorImage.IsActive);
+        Assert.Equal(
+            $"This computer has nothing that can show the folder. Your videos are in {folder}", row.labelText.Text);
+        Assert.True(game.Sees("Your videos are in"));
+        game.RunSeconds(SocialUploadProgressItemProgressBar.TellWhereSeconds - 1);
+        Assert.Contains(row, Rows);
+        game.RunSeconds(2);
+        Assert.Empty(Rows);
+    }
 }
