@@ -28,6 +28,8 @@ public sealed class TutorialArrowTests
         var tutorial = level.tutorial!;
         var arrowSteps = tutorial.allActions.Where(HasArrow).ToHashSet();
         var (seen, faults) = (new HashSet<Tovrin.Tutorials.Actions.Action>(), new List<string>());
+        var misses = new Queue<int>(tutorial.allActions.OfType<HopCheckAction>()
+            .SelectMany(hop => new[] { hop.noHopJump, hop.tooSoonJump, hop.tooLateJump }));
 
         for (var turn = 0; turn < 200 && TutorialManager.Active && seen.Count < arrowSteps.Count; turn++)
         {
@@ -50,7 +52,7 @@ public sealed class TutorialArrowTests
                 faults.AddRange(looked.Where(step => ArrowOf(step) is { } arrow && ArrowLook.Shape(arrow).Any(message.Contains))
                     .Select(step => $"{Describe(step)}: the Not quite message covers its arrow"));
             }
-            Pass(game, tutorial);
+            Pass(game, tutorial, misses);
         }
 
         Assert.Empty(arrowSteps.Except(seen).Select(Describe));
@@ -59,9 +61,10 @@ public sealed class TutorialArrowTests
 
     /// <summary>
     /// Builds the parts that the running step asks for, with the pointer, so that later arrows find the structure as a
-    /// player leaves it; any other step is let through as if done, since only the arrows are looked at here.
+    /// player leaves it; any other step is let through as if done, since only the arrows are looked at here. A hop is
+    /// missed in each of its ways in turn, so that the steps which tell each miss come up, then let through.
     /// </summary>
-    private static void Pass(TestGame game, Tutorial tutorial)
+    private static void Pass(TestGame game, Tutorial tutorial, Queue<int> misses)
     {
         var step = TutorialManager.CurrentPosition;
         foreach (var running in tutorial.allActions.Where(action => action.running).ToList())
@@ -79,6 +82,10 @@ public sealed class TutorialArrowTests
                     break;
                 case GameModeChangeAction { gameMode: var mode }:
                     game.Press(mode == GameModeType.Simulation ? "Run" : "Stop");
+                    break;
+                case HopCheckAction when misses.TryDequeue(out var miss):
+                    TutorialManager.NextPosition = miss;
+                    EventManager.TriggerEvent(GameEvent.TutorialActionPassed);
                     break;
             }
         }

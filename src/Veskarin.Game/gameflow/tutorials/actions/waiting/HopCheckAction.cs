@@ -1,0 +1,104 @@
+namespace Tovrin.Tutorials.Actions;
+
+/// <summary>
+/// Watches the hop that a lesson asks for in a run, from the press that its key step takes. The hop that counts
+/// carries the rider through the level's medal; the spot where it is let go is marked on the snow. Once the rider,
+/// riding right, is past the medal without it, the lesson goes to the step that says what went wrong: no hop at all,
+/// or one let go before the spot or after it. The rider hops only as the player's key makes it, as in any run.
+/// </summary>
+public sealed class HopCheckAction : BlockingAction
+{
+    /// <summary>How far past the medal a rider without it has missed it for sure.</summary>
+    private const float Beyond = 2;
+
+    /// <summary>How high above the snow the mark reaches.</summary>
+    private const float MarkHeight = 3;
+
+    public InputControl control = InputControl.RiderJump;
+
+    /// <summary>The step whose press starts the ride that is judged.</summary>
+    public KeyInRunAction? key;
+
+    /// <summary>Where on the snow to let go; marked in the world.</summary>
+    public Vector2 letGoAt;
+
+    /// <summary>The medal that the hop is for.</summary>
+    public Vector2 medal;
+
+    /// <summary>The steps that the lesson goes on at: a ride without a hop, one let go too soon, one too late.</summary>
+    public int noHopJump;
+    public int tooSoonJump;
+    public int tooLateJump;
+
+    private LineRenderer? mMark;
+    private ArrowHint? mArrow;
+    private float? mLetGoX;
+    private bool mJudged;
+
+    public override void StartAction()
+    {
+        base.StartAction();
+        (mLetGoX, mJudged) = (null, false);
+        InputManager.Subscribe(watch, ActionPriority.High);
+    }
+
+    public override void EndAction()
+    {
+        InputManager.UnSubscribe(watch, ActionPriority.High);
+        base.EndAction();
+    }
+
+    // Only its own judgement lets the timeline on; another step's passing is not a hop.
+    protected override void actionPassed() { }
+
+    protected override void createGhosts()
+    {
+        if (TutorialManager.ropeGhost is { } line)
+        {
+            mMark = line.Spawn<LineRenderer>();
+            var foot = letGoAt.WithZ();
+            mMark.SetPoints(foot, foot + new Vector3(0, MarkHeight, 0));
+        }
+        mArrow = ArrowHint.Pointing();
+        placeArrow();
+    }
+
+    protected override void destroyGhosts()
+    {
+        TutorialGhost.Destroy(mMark?.Owner);
+        mArrow?.Destroy();
+        (mMark, mArrow) = (null, null);
+    }
+
+    private void watch()
+    {
+        placeArrow();
+        if (mJudged || key is { pressed: false } || ControllableObjectManager.CurrentObject is not Person rider)
+            return;
+
+        var x = rider.bodyRB.Position.X;
+        if (InputManager.GetInput(control, InputEventType.UP))
+            mLetGoX = x;
+        if (CollectMedals.instance.progress > 0 || x < medal.X + Beyond)
+            return;
+
+        mJudged = true;
+        TutorialManager.NextPosition = mLetGoX is not { } letGo ? noHopJump
+            : letGo < letGoAt.X ? tooSoonJump : tooLateJump;
+        clearToProceed();
+    }
+
+    /// <summary>At the middle of the mark, and only while the mark is in sight: off screen, the run's own view goes there.</summary>
+    private void placeArrow()
+    {
+        if (mArrow is null)
+            return;
+        var middle = letGoAt + new Vector2(0, MarkHeight / 2);
+        var viewport = ArrowHint.ViewportOf(middle.WithZ());
+        var inSight = viewport is { X: > 0 and < 1, Y: > 0 and < 1 };
+        if (mArrow.rect.Owner.IsSelfActive != inSight)
+            mArrow.rect.Owner.SetActive(inSight);
+        if (inSight)
+            mArrow.PointAt(middle, (letGoAt, letGoAt + new Vector2(0, MarkHeight)));
+    }
+}
