@@ -14,6 +14,11 @@ public sealed class HopCheckAction : BlockingAction
     /// <summary>How high above the snow the mark reaches.</summary>
     private const float MarkHeight = 3;
 
+    /// <summary>Units of the slope beyond the mark that the view shows, around the rider that it follows.</summary>
+    private const float RoomBeyond = 4;
+
+    private static readonly Color MarkColour = new(0.1f, 0.14f, 0.24f, 0.85f);
+
     public InputControl control = InputControl.RiderJump;
 
     /// <summary>The step whose press starts the ride that is judged.</summary>
@@ -34,11 +39,12 @@ public sealed class HopCheckAction : BlockingAction
     private ArrowHint? mArrow;
     private float? mLetGoX;
     private bool mJudged;
+    private bool mFramed;
 
     public override void StartAction()
     {
         base.StartAction();
-        (mLetGoX, mJudged) = (null, false);
+        (mLetGoX, mJudged, mFramed) = (null, false, false);
         InputManager.Subscribe(watch, ActionPriority.High);
     }
 
@@ -55,7 +61,9 @@ public sealed class HopCheckAction : BlockingAction
     {
         if (TutorialManager.ropeGhost is { } line)
         {
+            // Dark and bolder than a rope's ghost, to stand out on the snow.
             mMark = line.Spawn<LineRenderer>();
+            (mMark.Color, mMark.Width, mMark.MinPixelWidth) = (MarkColour, 0.24f, 3);
             var foot = letGoAt.WithZ();
             mMark.SetPoints(foot, foot + new Vector3(0, MarkHeight, 0));
         }
@@ -73,10 +81,13 @@ public sealed class HopCheckAction : BlockingAction
     private void watch()
     {
         placeArrow();
-        if (mJudged || key is { pressed: false } || ControllableObjectManager.CurrentObject is not Person rider)
+        if (mJudged || ControllableObjectManager.CurrentObject is not Person rider)
+            return;
+        var x = rider.bodyRB.Position.X;
+        frame(x);
+        if (key is { pressed: false })
             return;
 
-        var x = rider.bodyRB.Position.X;
         if (InputManager.GetInput(control, InputEventType.UP))
             mLetGoX = x;
         if (CollectMedals.instance.progress > 0 || x < medal.X + Beyond)
@@ -86,6 +97,20 @@ public sealed class HopCheckAction : BlockingAction
         TutorialManager.NextPosition = mLetGoX is not { } letGo ? noHopJump
             : letGo < letGoAt.X ? tooSoonJump : tooLateJump;
         clearToProceed();
+    }
+
+    /// <summary>
+    /// Once the run's view has come to follow the rider, widens it, if need be, until the bridge and the mark beyond
+    /// are in sight with her at the start; the player may zoom as in any run after that.
+    /// </summary>
+    private void frame(float riderX)
+    {
+        if (mFramed || CameraControllerNew.inTransition || CameraControllerNew.CurrentMode is not TargetFollow view)
+            return;
+        mFramed = true;
+        var width = 2 * (letGoAt.X + RoomBeyond - riderX);
+        var distance = CameraControllerNew.DistanceForWidth(CameraControllerNew.mainCamera, width, view.fieldOfView);
+        view.zoomTarget = MathF.Min(view.zoomTarget, -distance);
     }
 
     /// <summary>At the middle of the mark, and only while the mark is in sight: off screen, the run's own view goes there.</summary>
