@@ -120,7 +120,7 @@ public sealed class TutorialArrowTests
     private static bool HasArrow(Tovrin.Tutorials.Actions.Action step) => step switch
     {
         GameModeChangeAction change => change.showArrow,
-        ArrowPointAction or DeleteAction => true,
+        ArrowPointAction or DeleteAction or HopCheckAction => true,
         BuildAction build => build.arrow,
         _ => false,
     };
@@ -138,6 +138,9 @@ public sealed class TutorialArrowTests
             case DeleteAction { arrow: { } arrow } delete:
                 // The part to delete is one of the structure's, which the arrow keeps clear of as of all the others.
                 return ArrowLook.AtSpot(arrow, delete.position, null);
+            case HopCheckAction { arrow: { } arrow, mark: var mark }:
+                // The run stands still for the key, with the view widened to the mark.
+                return ArrowLook.AtSpot(arrow, (mark.From + mark.To) / 2, mark);
             case BuildAction { shownArrow: { } arrow, buildData: var data }:
                 var isLink = GraphItem.CheckType(data.type, GraphItemType.Link);
                 return ArrowLook.AtSpot(arrow, isLink ? (data.p1 + data.p2) / 2 : data.p1, isLink ? (data.p1, data.p2) : null);
@@ -165,6 +168,7 @@ public sealed class TutorialArrowTests
         ArrowPointAction pointing => pointing.arrow,
         DeleteAction delete => delete.arrow,
         BuildAction build => build.shownArrow,
+        HopCheckAction hop => hop.arrow,
         _ => null,
     };
 

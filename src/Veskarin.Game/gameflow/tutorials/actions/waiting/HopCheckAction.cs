@@ -41,6 +41,12 @@ public sealed class HopCheckAction : BlockingAction
     private bool mJudged;
     private bool mFramed;
 
+    /// <summary>The arrow at the mark while the mark is in sight.</summary>
+    public UiRect? arrow => mArrow?.rect is { Owner.IsActive: true } shown ? shown : null;
+
+    /// <summary>The mark, from the snow up.</summary>
+    public (Vector2 From, Vector2 To) mark => (letGoAt, letGoAt + new Vector2(0, MarkHeight));
+
     public override void StartAction()
     {
         base.StartAction();
@@ -118,12 +124,12 @@ public sealed class HopCheckAction : BlockingAction
     {
         if (mArrow is null)
             return;
-        var middle = letGoAt + new Vector2(0, MarkHeight / 2);
+        var middle = (mark.From + mark.To) / 2;
         var viewport = ArrowHint.ViewportOf(middle.WithZ());
         var inSight = viewport is { X: > 0 and < 1, Y: > 0 and < 1 };
         if (mArrow.rect.Owner.IsSelfActive != inSight)
             mArrow.rect.Owner.SetActive(inSight);
         if (inSight)
-            mArrow.PointAt(middle, (letGoAt, letGoAt + new Vector2(0, MarkHeight)));
+            mArrow.PointAt(middle, mark);
     }
 }
