@@ -20,12 +20,13 @@ public static class FirstChairTutorial
             .Step(new MouseClickAction(), Pasko(Says.Welcome))
             .Step(new CameraPanAction { panAmount = 12 }, Pasko(Says.Pan))
             .Step(new CameraZoomAction { zoomAmount = 12 }, Pasko(Says.Zoom))
-            // Back from wherever the zoom left the view, to the knoll and both huts, clear of the panels.
-            .Step(Shown(GraphItemType.Plank, left, Top), Wenlow(Says.FirstPlank), new CentreCameraAction())
+            // Back to the knoll and both huts, clear of the panels, unless the zoom left all that the planks need in sight.
+            .Step(Shown(GraphItemType.Plank, left, Top), Wenlow(Says.FirstPlank),
+                new CentreCameraAction { keepInSight = [left, Top, right] })
             .Step(Shown(GraphItemType.Plank, Top, right), Wenlow(Says.SecondPlank))
             .Step(Shown(GraphItemType.Wheel, Top), Wenlow(Says.Wheel), new ArrowPointAction { targetKey = "Wheel" })
             .Step(new RopeHandleAction { wheelPositions = [Top], wheelsClockwise = [true] }, Wenlow(Says.Rope),
-                new CentreCameraAction())
+                new CentreCameraAction { keepInSight = [Top], withTheFramedItems = true })
             .Step(new GameModeChangeAction { gameMode = GameModeType.Simulation }, Pasko(Says.Run))
             .Wait(3, Pasko(Says.Watch))
             .Step(new GameModeChangeAction { gameMode = GameModeType.Builder }, Pasko(Says.Stop))

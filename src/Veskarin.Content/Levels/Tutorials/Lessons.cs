@@ -90,12 +90,16 @@ internal static class Lessons
     /// </summary>
     public static LessonScript RunAndWatch(
         this LessonScript timeline, (LanguageKey run, LanguageKey watching, LanguageKey tryAgain, LanguageKey wellDone) say,
-        params GameEvent[] harms) => timeline.RunAndWatch(say, [Wenlow(say.watching)], harms);
+        params GameEvent[] harms) => timeline.RunAndWatch(say, [Wenlow(say.watching)], harms, []);
 
     /// <param name="watching">The balloon over the run, which may come with actions of its own beside it.</param>
+    /// <param name="misses">
+    /// Other ways that a run goes wrong, which an action beside the balloon tells: each is a step that says so, with
+    /// the run held still, then Stop and back to Run. The action is handed the position of each step.
+    /// </param>
     public static LessonScript RunAndWatch(
         this LessonScript timeline, (LanguageKey run, LanguageKey watching, LanguageKey tryAgain, LanguageKey wellDone) say,
-        Action[] watching, params GameEvent[] harms)
+        Action[] watching, GameEvent[] harms, params (LanguageKey says, Action<int> startsAt)[] misses)
     {
         List<Condition> failures =
             [new(GameEvent.levelFailed, 0), .. harms.Select(harm => new Condition(harm, 0)), new(LongestRun, 0)];
@@ -105,7 +109,13 @@ internal static class Lessons
         timeline.Step(Run(), Pasko(say.run)).Step(new ConditionAction { conditions = failures }, watching).Gap();
 
         failures.ForEach(way => way.jumpLocation = timeline.Next);
-        return timeline.Step(Stop(), Wenlow(say.tryAgain)).Step(new JumpAction { jumpToLine = run })
-            .Praise(Both(say.wellDone));
+        timeline.Step(Stop(), Wenlow(say.tryAgain)).Step(new JumpAction { jumpToLine = run });
+        foreach (var (says, startsAt) in misses)
+        {
+            startsAt(timeline.Gap().Next);
+            timeline.Step(Stop(), Wenlow(says), new PauseAction { pauseType = PauseType.Pause })
+                .Step(new JumpAction { jumpToLine = run });
+        }
+        return timeline.Praise(Both(say.wellDone));
     }
 }

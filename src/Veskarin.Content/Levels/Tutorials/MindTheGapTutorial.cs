@@ -12,6 +12,12 @@ internal static class MindTheGapTutorial
     /// <summary>On the crevasse's near wall.</summary>
     private static readonly Vector2 Foot = new(32.8f, 17.5f);
 
+    /// <summary>
+    /// Where a hop let go carries her through the medal, which hangs over the snow past the crevasse: the legs take a
+    /// moment to push, so it is a few units short of it.
+    /// </summary>
+    private const float LetGo = 41;
+
     public static Tutorial Of(LevelPlan plan)
     {
         var timeline = new LessonScript(new UCCSave());
@@ -27,10 +33,16 @@ internal static class MindTheGapTutorial
             .Step(new GridStateAction { enabled = true })
             .Step(new MouseClickAction(), Wenlow(T.Keys));
 
-        // She waits at the top until the key goes down, and the balloon goes with the hop.
+        // She waits at the top until the key goes down, and the balloon goes with the hop, which is judged by the medal.
         var watching = Wenlow(T.Watching);
         var key = new KeyInRunAction { control = InputControl.RiderJump, balloon = watching };
-        return timeline.RunAndWatch((T.Run, T.Watching, T.TryAgain, T.WellDone), [watching, key], GameEvent.RiderDied)
+        var hop = new HopCheckAction { key = key, letGoAt = plan.Snow(LetGo), medal = MedalOf(plan) };
+        return timeline.RunAndWatch((T.Run, T.Watching, T.TryAgain, T.WellDone), [watching, key, hop],
+                [GameEvent.RiderDied], (T.NoHop, at => hop.noHopJump = at), (T.TooSoon, at => hop.tooSoonJump = at),
+                (T.TooLate, at => hop.tooLateJump = at))
             .ToTutorial().UnderTheTop();
     }
+
+    private static Vector2 MedalOf(LevelPlan plan) =>
+        plan.Items.Single(item => item.type == MapItemType.collectable1).position.XY;
 }

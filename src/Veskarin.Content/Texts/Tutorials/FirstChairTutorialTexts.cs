@@ -30,7 +30,7 @@ public static class FirstChairTutorialTexts
 
     public static LanguageKey RunAgain { get; } = Say("Back in the workshop. Press Run again and see them to the top!");
 
-    public static LanguageKey Done { get; } = Say("That's a lift! Every level after this is yours to work out.");
+    public static LanguageKey Done { get; } = Say("That's a lift! We'll be back whenever a level has something new to show you.");
 
     private static LanguageKey Say(string english, [CallerMemberName] string key = "") =>
         Text.Entry("Tutorial", $"FirstChair{key}", english);

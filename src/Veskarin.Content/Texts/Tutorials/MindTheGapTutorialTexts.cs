@@ -23,6 +23,15 @@ public static class MindTheGapTutorialTexts
 
     public static LanguageKey TryAgain { get; } = Say("Ouch! Press Stop to put her back at the start.");
 
+    public static LanguageKey NoHop { get; } = Say(
+        "No hop that time! Press Stop, then on the next run let go at the arrow.");
+
+    public static LanguageKey TooSoon { get; } = Say(
+        "Too soon: that hop came down before the medal. Press Stop, and let go at the arrow this time.");
+
+    public static LanguageKey TooLate { get; } = Say(
+        "Too late: that hop came after the medal. Press Stop, and let go at the arrow this time.");
+
     public static LanguageKey WellDone { get; } = Say(
         "Across! Every ride has keys of its own: you'll find them under Goals.");
 

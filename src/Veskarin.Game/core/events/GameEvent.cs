@@ -129,4 +129,7 @@ public enum GameEvent
 
     /// <summary>The ground is about to be rebuilt, and whatever lies on the old ground goes with it.</summary>
     TerrainRebuilding = 192,
+
+    /// <summary>A new level is in place and the overlay that hid its loading begins to lift.</summary>
+    LevelUncovering = 193,
 }

@@ -84,6 +84,9 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
 
     public static bool IsThisLevelATutorial => instance.mCampaignLevel is { isTutorial: true };
 
+    /// <summary>A lesson is under way, from the moment that it is started, its build being set out included.</summary>
+    public static bool Teaching => instance.mActiveTutorial is not null;
+
     public static int CurrentPosition => instance.mCurrentPosition;
 
     public static int lineWidth => instance.ruleLength;
@@ -146,6 +149,7 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
         manager.mHint = null;
         manager.endPraise();
         manager.showCardUnlessTeaching();
+        UIManager.GetUI<TutorialToolPanel>().Hide();
     }
 
     public static void RestartTutorial()
@@ -173,7 +177,8 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
     {
         GameModeManager.AddGuard(BlockGameModeChange);
         mListeners
-            .On(GameEvent.LevelTransitionEnd, init)
+            // As the level comes into sight, so that its first balloon comes with it.
+            .On(GameEvent.LevelUncovering, init)
             .On(GameEvent.LevelTransitionBegin, StopTutorial)
             .On(GameEvent.MapUnloaded, StopTutorial)
             .On(GameEvent.MainMenuRequested, StopTutorial)
@@ -220,11 +225,9 @@ public sealed partial class TutorialManager : SingletonA<TutorialManager>
     private void init()
     {
         mCampaignLevel = CurrentLevel.record as CampaignLevel;
-        var toolPanel = UIManager.GetUI<TutorialToolPanel>();
-        toolPanel.Hide();
-        if (IsThisLevelATutorial)
-            toolPanel.Show();
         StartTutorial(mCampaignLevel is { tutorialDone: false } level ? level.tutorial : null);
+        if (Teaching)
+            UIManager.GetUI<TutorialToolPanel>().Show();
     }
 
     /// <summary>

@@ -27,6 +27,7 @@ internal sealed class LevelTransition(SceneObject speaker, IEnumerator<Wait> whi
 
         InputManager.ignoreInput = false;
         SoundEngineManager.PostEvent(Sound, speaker);
+        EventManager.TriggerEvent(GameEvent.LevelUncovering);
         mOverlay.FadeSplashScreenOut();
     }
 

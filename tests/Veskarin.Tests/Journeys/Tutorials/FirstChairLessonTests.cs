@@ -39,4 +39,32 @@ public sealed class FirstChairLessonTests
         game.EndsWithTheWin(level);
         Assert.False(Pupil.Refused);
     }
+
+    [Fact]
+    public void The_first_balloon_comes_in_with_the_level_and_nothing_of_the_lesson_stays_once_it_is_ended()
+    {
+        using var game = TestGame.Start();
+        var overlay = UIManager.GetUI<UIScreenFade>().fadeCanvasGroup;
+
+        // Through the whole lift of the overlay: the welcome under it and the tools to replay or end it, never the card.
+        MapEditor.Load(LiftLevels.Named("First Chair"), GameModeType.Builder);
+        game.RunUntil(() => overlay.Alpha is > 0 and < 0.9f && !InputManager.ignoreInput, within: 60);
+        for (var lifting = 0; overlay.Alpha > 0 && lifting < 200; lifting++)
+        {
+            Assert.True(game.Sees(Shown(Says.Welcome)), $"No balloon at an overlay of {overlay.Alpha}");
+            Assert.False(TutorialManager.instance.objectivesCard!.IsActive);
+            Assert.Equal(UIState.show, UIManager.GetUI<TutorialToolPanel>().CurrentState);
+            game.RunFrames();
+        }
+
+        game.Press(TutorialTexts.Skip.Get()).RunSeconds(1.5f);
+        Assert.False(TutorialManager.Active);
+        Assert.Equal(UIState.hide, UIManager.GetUI<TutorialToolPanel>().CurrentState);
+        Assert.False(game.CanPress(TutorialTexts.Replay.Get()));
+        Assert.DoesNotContain(Scene.FindAll<TutorialTextBox>(), balloon => balloon.CurrentState == UIState.show);
+        Assert.True(TutorialManager.instance.objectivesCard!.IsActive);
+    }
+
+    private static string Shown(LanguageKey balloon) => RichText.Plain(StringSet.ParseForSpecials(
+        KeyPlaceholders.Fill(LanguageManager.GetWrittenString(balloon.category, balloon.key))));
 }

@@ -30,14 +30,49 @@ public sealed class FirstChairViewTests
         game.RunSeconds(1).AwaitCamera();
         Assert.Empty(OutOfSight(left, top, right));
 
-        // Away from the huts again, as a player may wander while building.
-        game.DragPixels(edge, edge + new Vector2(width * 0.4f, 0)).RunSeconds(0.5f);
+        // Away from the top hut again, as a player may wander while building, with the knoll still in sight.
+        var knoll = CameraControllerNew.mainCamera.WorldToScreen(new Vector3(top.X, top.Y, 0)).XY;
+        game.DragPixels(edge, edge + new Vector2(width * 0.75f - knoll.X, 0)).RunSeconds(0.5f);
         new Pupil(game).Does(play => play.Pick("Plank").Draw(left, top)).Does(play => play.Draw(top, right))
             .Reads(Says.Wheel).Does(play => play.Pick("Wheel").Click(top))
             .Reads(Says.Rope);
         game.RunSeconds(1).AwaitCamera();
         Assert.Empty(LevelFramingTests.Hidden());
         Assert.Empty(OutOfSight(left, top, right));
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void A_zoom_that_leaves_the_knoll_and_its_anchors_in_sight_stays_for_the_planks(int width, int height)
+    {
+        using var game = TestGame.Start();
+        game.Host.Display.Size = new Vector2(width, height);
+        game.Enter(LiftLevels.Named("First Chair"));
+        var hands = new Hands(game);
+        var (left, right) = (hands.Anchor(39.5f), hands.Anchor(42.5f));
+        var top = (FirstChairTutorial.Top.X, FirstChairTutorial.Top.Y);
+        var knoll = CameraControllerNew.mainCamera.WorldToScreen(new Vector3(top.X, top.Y, 0)).XY;
+
+        new Pupil(game).Reads(Says.Welcome).Does(play => play.ClickPixel(new Vector2(width / 2f, height * 0.7f)))
+            .Reads(Says.Pan).PansUntilDone()
+            .Reads(Says.Zoom).Does(play => ZoomOut(play, knoll));
+        game.RunSeconds(1).AwaitCamera();
+        Assert.Empty(OutOfSight(left, top, right));
+        var chosen = (TargetCam)CameraControllerNew.CurrentMode!;
+        var (zoom, lookAt) = (chosen.zoomTarget, chosen.cameraLookAt);
+
+        new Pupil(game).Reads(Says.FirstPlank);
+        game.RunSeconds(2).AwaitCamera();
+        Assert.Equal(zoom, chosen.zoomTarget, 0.01f);
+        Assert.Equal(0, Vector3.Distance(lookAt, chosen.cameraLookAt), 0.01f);
+    }
+
+    private static void ZoomOut(TestGame game, Vector2 at)
+    {
+        var step = TutorialManager.CurrentPosition;
+        for (var i = 0; i < 60 && TutorialManager.CurrentPosition == step; i++)
+            game.PointAtPixel(at).Scroll(-1).RunFrames(3);
     }
 
     private static void ZoomIn(TestGame game, Vector2 at)

@@ -41,14 +41,7 @@ public sealed class TowAndRideTutorialTests
     {
         using var lesson = Start(() => Ride("Mind the Gap"), framesPerSecond, MindTheGapTutorialTexts.FirstRamp);
         var game = lesson.Game;
-
-        new Pupil(game).Reads(MindTheGapTutorialTexts.FirstRamp).BuildsTheGhost()
-            .Reads(MindTheGapTutorialTexts.SecondRamp).BuildsTheGhost()
-            .Reads(MindTheGapTutorialTexts.Support).BuildsTheGhost()
-            .Reads(MindTheGapTutorialTexts.Keys).Also(() => Assert.True(game.Sees(TutorialTexts.ClickCue.Get())))
-            .Does(play => play.PressKey(Key.Return))
-            .Reads(MindTheGapTutorialTexts.Run).FollowsTheArrow()
-            .Reads(MindTheGapTutorialTexts.Watching);
+        ToTheHop(new Pupil(game));
 
         // She waits at the top for the key that the balloon asks for, and the balloon goes with the hop.
         var rider = ControllableObjectManager.CurrentObject!.Transform;
@@ -61,10 +54,90 @@ public sealed class TowAndRideTutorialTests
             .Where(mascot => mascot.Owner.IsActive).Select(mascot => mascot.ScreenRect).ToList();
         Assert.NotEmpty(mascots);
         Assert.All(mascots, mascot => Assert.False(mascot.Overlaps(banner), $"The mascot {mascot} stands under the Paused banner {banner}"));
-        lesson.Run(new Pilot().Hold(Pilot.Hop).At(42).Release(Pilot.Hop).Steer);
+        lesson.Run(new Pilot().Hold(Pilot.Hop).At(LetGoAtTheArrow()).Release(Pilot.Hop).Steer);
         Assert.False(game.Sees(Shown(MindTheGapTutorialTexts.Watching)));
 
         game.EndsWithTheWin(lesson.Level);
+    }
+
+    public static TheoryData<string, int> MissedHops => new()
+    {
+        // Down as the balloon asks, and held all the way.
+        { "held", 30 }, { "held", 144 },
+        // Tapped as the run starts, before the balloon is there to read: the run waits on, and the next press is let
+        // go at once, far short of the medal.
+        { "tapped early", 30 }, { "tapped early", 144 },
+        // Let go under the medal.
+        { "late", 60 },
+    };
+
+    [Theory]
+    [MemberData(nameof(MissedHops))]
+    public void Mind_the_Gap_tells_a_missed_hop_and_asks_again(string hop, int framesPerSecond)
+    {
+        using var lesson = Start(() => Ride("Mind the Gap"), framesPerSecond, MindTheGapTutorialTexts.FirstRamp);
+        var game = lesson.Game;
+        var pupil = ToTheHop(new Pupil(game), early: hop == "tapped early");
+        var rider = ControllableObjectManager.CurrentObject!.Transform;
+
+        var (pilot, told) = hop switch
+        {
+            "held" => (new Pilot().Hold(Pilot.Hop), MindTheGapTutorialTexts.NoHop),
+            "tapped early" => (new Pilot().Tap(Pilot.Hop), MindTheGapTutorialTexts.TooSoon),
+            _ => (new Pilot().Hold(Pilot.Hop).At(LetGoAtTheArrow() + 3).Release(Pilot.Hop), MindTheGapTutorialTexts.TooLate),
+        };
+        if (hop == "tapped early")
+        {
+            var waiting = rider.Position;
+            game.RunSeconds(2);
+            Assert.True(Vector3.Distance(waiting, rider.Position) < 0.1f, "A tap before the balloon took the step");
+            Assert.True(game.Sees(Shown(MindTheGapTutorialTexts.Watching)));
+        }
+        for (var began = Clock.RealTime; !game.Sees(Shown(told)) && !ObjectiveController.levelComplete
+            && !SimulationMode.levelFailed && Clock.RealTime - began < Playthrough.Patience;)
+        {
+            pilot.Steer(game);
+            game.RunFrames();
+        }
+
+        // Told in the lesson's words, with the run held where the hop went wrong, and never praised.
+        pupil.Reads(told);
+        Assert.Equal(0, game.Count(GameEvent.LevelComplete));
+        Assert.Null(TutorialManager.Praise);
+        var held = rider.Position;
+        game.KeyUp(Pilot.Hop).RunSeconds(1);
+        Assert.True(Vector3.Distance(held, rider.Position) < 0.1f, "The run went on to the finish after the miss");
+
+        // Stop, and the lesson goes back to ask for the run again, and for the hop in it.
+        pupil.Also(() => game.ClickPixel(Eyes.WhereTheArrowPoints()).RunFrames(2)).Reads(MindTheGapTutorialTexts.Run).FollowsTheArrow().Reads(MindTheGapTutorialTexts.Watching);
+        game.RunSeconds(1);
+        lesson.Run(new Pilot().Hold(Pilot.Hop).At(LetGoAtTheArrow()).Release(Pilot.Hop).Steer);
+        game.EndsWithTheWin(lesson.Level);
+    }
+
+    /// <summary>
+    /// Builds the bridge as the balloons say, runs, and reads the balloon over the run; a pupil in a hurry taps the hop
+    /// key as Run goes down.
+    /// </summary>
+    private static Pupil ToTheHop(Pupil pupil, bool early = false) => pupil
+        .Reads(MindTheGapTutorialTexts.FirstRamp).BuildsTheGhost()
+        .Reads(MindTheGapTutorialTexts.SecondRamp).BuildsTheGhost()
+        .Reads(MindTheGapTutorialTexts.Support).BuildsTheGhost()
+        .Reads(MindTheGapTutorialTexts.Keys).Also(() => Assert.True(pupil.Game.Sees(TutorialTexts.ClickCue.Get())))
+        .Does(play => play.PressKey(Key.Return))
+        .Reads(MindTheGapTutorialTexts.Run).FollowsTheArrow()
+        .Also(() =>
+        {
+            if (early)
+                pupil.Game.PressKey(Pilot.Hop);
+        })
+        .Reads(MindTheGapTutorialTexts.Watching).Also(() => pupil.Game.RunSeconds(1));
+
+    /// <summary>Where on the snow the lesson's arrow points, once the run has brought it into sight.</summary>
+    private static float LetGoAtTheArrow()
+    {
+        var mark = Scene.FindAll<LineRenderer>().Single(line => line.Owner.IsActive && line.Owner.Name.StartsWith("Ghost rope"));
+        return mark.Points[0].X;
     }
 
     [Theory]
@@ -143,9 +216,10 @@ public sealed class TowAndRideTutorialTests
         public Lesson Run(Action<TestGame>? steer = null)
         {
             game.RunUntil(() => GameModeManager.CurrentGameModeType == GameModeType.Simulation);
-            var began = Clock.GameTime;
+            // By the clock on the wall: a run held still for good must not hold the test.
+            var began = Clock.RealTime;
             while (!ObjectiveController.levelComplete && !SimulationMode.levelFailed
-                && Clock.GameTime - began < Playthrough.Patience)
+                && Clock.RealTime - began < Playthrough.Patience)
             {
                 steer?.Invoke(game);
                 game.RunFrames();

@@ -28,6 +28,8 @@ public sealed class TutorialArrowTests
         var tutorial = level.tutorial!;
         var arrowSteps = tutorial.allActions.Where(HasArrow).ToHashSet();
         var (seen, faults) = (new HashSet<Tovrin.Tutorials.Actions.Action>(), new List<string>());
+        var misses = new Queue<int>(tutorial.allActions.OfType<HopCheckAction>()
+            .SelectMany(hop => new[] { hop.noHopJump, hop.tooSoonJump, hop.tooLateJump }));
 
         for (var turn = 0; turn < 200 && TutorialManager.Active && seen.Count < arrowSteps.Count; turn++)
         {
@@ -53,7 +55,7 @@ public sealed class TutorialArrowTests
                 faults.AddRange(looked.Where(step => ArrowOf(step) is { } arrow && ArrowLook.Shape(arrow).Any(message.Contains))
                     .Select(step => $"{Describe(step)}: the Not quite message covers its arrow"));
             }
-            Pass(game, tutorial);
+            Pass(game, tutorial, misses);
         }
 
         Assert.Empty(arrowSteps.Except(seen).Select(Describe));
@@ -62,9 +64,10 @@ public sealed class TutorialArrowTests
 
     /// <summary>
     /// Builds the parts that the running step asks for, with the pointer, so that later arrows find the structure as a
-    /// player leaves it; any other step is let through as if done, since only the arrows are looked at here.
+    /// player leaves it; any other step is let through as if done, since only the arrows are looked at here. A hop is
+    /// missed in each of its ways in turn, so that the steps which tell each miss come up, then let through.
     /// </summary>
-    private static void Pass(TestGame game, Tutorial tutorial)
+    private static void Pass(TestGame game, Tutorial tutorial, Queue<int> misses)
     {
         var step = TutorialManager.CurrentPosition;
         foreach (var running in tutorial.allActions.Where(action => action.running).ToList())
@@ -82,6 +85,10 @@ public sealed class TutorialArrowTests
                     break;
                 case GameModeChangeAction { gameMode: var mode }:
                     game.Press(mode == GameModeType.Simulation ? "Run" : "Stop");
+                    break;
+                case HopCheckAction when misses.TryDequeue(out var miss):
+                    TutorialManager.NextPosition = miss;
+                    EventManager.TriggerEvent(GameEvent.TutorialActionPassed);
                     break;
             }
         }
@@ -116,7 +123,7 @@ public sealed class TutorialArrowTests
     private static bool HasArrow(Tovrin.Tutorials.Actions.Action step) => step switch
     {
         GameModeChangeAction change => change.showArrow,
-        ArrowPointAction or DeleteAction => true,
+        ArrowPointAction or DeleteAction or HopCheckAction => true,
         BuildAction build => build.arrow,
         _ => false,
     };
@@ -136,6 +143,9 @@ public sealed class TutorialArrowTests
             case DeleteAction { arrow: { } arrow } delete:
                 // The part to delete is one of the structure's, which the arrow keeps clear of as of all the others.
                 return ArrowLook.AtSpot(arrow, delete.position, null);
+            case HopCheckAction { arrow: { } arrow, mark: var mark }:
+                // The run stands still for the key, with the view widened to the mark.
+                return ArrowLook.AtSpot(arrow, (mark.From + mark.To) / 2, mark);
             case BuildAction { shownArrow: { } arrow, buildData: var data }:
                 var isLink = GraphItem.CheckType(data.type, GraphItemType.Link);
                 return ArrowLook.AtSpot(arrow, isLink ? (data.p1 + data.p2) / 2 : data.p1, isLink ? (data.p1, data.p2) : null);
@@ -166,6 +176,7 @@ public sealed class TutorialArrowTests
         ArrowPointAction pointing => pointing.arrow,
         DeleteAction delete => delete.arrow,
         BuildAction build => build.shownArrow,
+        HopCheckAction hop => hop.arrow,
         _ => null,
     };
 

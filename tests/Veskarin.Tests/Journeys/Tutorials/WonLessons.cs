@@ -7,7 +7,8 @@ internal static class WonLessons
 {
     /// <summary>
     /// Waits for the win, and checks that the lesson ended with it: only the praise stays, with its cue, and goes at a
-    /// click, and the objectives card is back; the result screen offers Next, the level list has moved on, and Next goes on.
+    /// click, and the objectives card is back in place of the lesson's tools; the result screen offers Next, the level
+    /// list has moved on, and Next goes on.
     /// </summary>
     public static void EndsWithTheWin(this TestGame game, CampaignLevel level)
     {
@@ -31,6 +32,7 @@ internal static class WonLessons
         Assert.False(TutorialManager.fade.Enabled);
         Assert.False(TutorialManager.instance.upperTutorialCanvas.IsActive);
         Assert.True(TutorialManager.instance.objectivesCard!.IsActive);
+        Assert.Equal(UIState.hide, UIManager.GetUI<TutorialToolPanel>().CurrentState);
         Assert.True(game.CanPress("Next"));
 
         var chapter = level.chapter!;

@@ -7,9 +7,12 @@ public sealed class TutorialToolPanel : UIHideShowElement
 
     public static void DisableTutorial() => TutorialManager.DisableTutorial();
 
-    /// <summary>On a tutorial level it stays while the player builds and runs, whatever clears the screen.</summary>
+    /// <summary>
+    /// While a lesson runs it stays as the player builds and runs, whatever clears the screen; once the lesson is won or
+    /// ended it goes with it, and the pause menu keeps the way back to it.
+    /// </summary>
     public override bool Hide() =>
-        !(TutorialManager.IsThisLevelATutorial
+        !(TutorialManager.Teaching
             && GameModeManager.CurrentGameModeType is GameModeType.Builder or GameModeType.Simulation)
         && base.Hide();
 

@@ -15,6 +15,10 @@ public class TutorialUI : UIHideShowElement
 
     public UiRect rect => Get<UiRect>();
 
+    /// <summary>Up and come to rest on a canvas that shows, where the player can read it.</summary>
+    public bool inFullView =>
+        CurrentState == UIState.show && effectiveState == UIState.show && mAnimator.IsIdle && Owner.IsActive;
+
     /// <summary>Where the alignment's corner or edge lies on the widget.</summary>
     public static Vector2 textboxAlignmentToPivot(TextboxAlignment alignment) => alignment switch
     {

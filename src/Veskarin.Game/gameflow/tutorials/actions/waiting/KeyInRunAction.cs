@@ -12,12 +12,16 @@ public sealed class KeyInRunAction : NonBlockingAction
     public TextAction? balloon;
 
     private bool mHolding;
+    private bool mReady;
     private bool mPressed;
+
+    /// <summary>The key went down once its balloon could be read, and the run goes on.</summary>
+    public bool pressed => running && mPressed;
 
     public override void StartAction()
     {
         base.StartAction();
-        mPressed = false;
+        (mReady, mPressed) = (false, false);
         mHolding = GameModeManager.CurrentGameModeType == GameModeType.Simulation;
         if (mHolding)
             TimeManager.Pause();
@@ -33,7 +37,14 @@ public sealed class KeyInRunAction : NonBlockingAction
 
     private void listen()
     {
-        if (!mPressed && InputManager.GetInput(control, InputEventType.DOWN))
+        if (!mPressed && !mReady)
+        {
+            // A press counts once the balloon that asks for it is there to read, and not one made before: a key
+            // tapped, or still held, as the balloon comes in has to go down again.
+            mReady = balloon?.balloon is not { } shown || shown.inFullView;
+            mReady &= !InputManager.GetInput(control, InputEventType.HOLD);
+        }
+        else if (!mPressed && InputManager.GetInput(control, InputEventType.DOWN))
         {
             mPressed = true;
             letGo();
