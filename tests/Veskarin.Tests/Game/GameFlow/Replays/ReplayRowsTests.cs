@@ -7,6 +7,9 @@ public sealed class ReplayRowsTests
 
     private static ReplayPanel Review => UIManager.GetUI<ReplayUIPanel>().replayPanel;
 
+    private static int Videos(TestGame game) =>
+        Directory.Exists(game.PathOf("Replays")) ? Directory.GetFiles(game.PathOf("Replays"), "*.mp4").Length : 0;
+
     [Fact]
     public void After_six_saves_the_rows_have_left_and_the_runs_controls_take_their_clicks()
     {
@@ -17,7 +20,11 @@ public sealed class ReplayRowsTests
         for (var save = 1; save <= 6; save++)
         {
             game.Press("Save video").RunFrames(1);
-            ReplayExportTests.AwaitReal(game, () => Rows.Count > 0 && Rows[^1].completeImage.IsActive);
+            // The row of a save may come a frame after the press: until this save's video is there, the last row
+            // can still be the save before it.
+            var saved = save;
+            ReplayExportTests.AwaitReal(
+                game, () => Videos(game) == saved && Rows.Count > 0 && Rows[^1].completeImage.IsActive);
             Assert.Equal("Video saved", Rows[^1].labelText.Text);
         }
 
