@@ -1,3 +1,4 @@
+using Veskarin.Desktop;
 using System.Diagnostics;
 
 namespace Veskarin.Benchmarks;
@@ -38,7 +39,9 @@ internal static class CaptureReport
                 recorder.SetContinuousCapture(on);
                 window.Play(1.5f);
                 var copied = seen?.CopyTime ?? default;
+                var drawingBytes = window.DrawingBytes;
                 var costs = window.Play(Seconds);
+                Console.WriteLine($"PROBE drawing bytes a frame {(window.DrawingBytes - drawingBytes) / (double)costs.Count:0.0}");
                 var copies = ((seen?.CopyTime ?? default) - copied).TotalMilliseconds / costs.Count;
                 Console.WriteLine($"| {(on ? "on" : "off")} | {costs.Count / Seconds:0} "
                     + $"| {costs.Median(cost => cost.Whole):0.0}, {costs.Mean(cost => cost.Whole):0.0} "
@@ -67,15 +70,28 @@ internal static class CaptureReport
     {
         recorder.SetContinuousCapture(true);
         window.Play(16);
-        var before = window.Play(2);
         recorder.SetContinuousCapture(false);
+        var before = window.Play(2);
         var places = KestrovaRecorder.StoredTextures;
         var (saved, failed) = (new StringEvent(), new FloatEvent());
-        if (!recorder.SaveCapturedFrames("bench", places, 0, places.Count, saved, failed))
+        var callWatch = Stopwatch.StartNew();
+        var accepted = recorder.SaveCapturedFrames("bench", places, 0, places.Count, saved, failed);
+        Console.WriteLine($"PROBE save call {callWatch.Elapsed.TotalMilliseconds:0.0} ms");
+        if (!accepted)
             throw new InvalidOperationException("The recorder refused the export.");
         var during = new Costs();
+        var probe = new List<(int I, double Whole, double Game, double Gc, int G0, int G2, long Bytes)>();
         for (var started = Stopwatch.StartNew(); recorder.IsExporting && started.Elapsed.TotalSeconds < 120;)
-            during.Add(window.Frame());
+        {
+            var (pause, g0, g2) = (GC.GetTotalPauseDuration(), GC.CollectionCount(0), GC.CollectionCount(2));
+            var cost = window.Frame();
+            during.Add(cost);
+            probe.Add((during.Count, cost.Whole, cost.Game, (GC.GetTotalPauseDuration() - pause).TotalMilliseconds,
+                GC.CollectionCount(0) - g0, GC.CollectionCount(2) - g2, cost.Bytes));
+        }
+
+        foreach (var p in probe.OrderByDescending(p => p.Whole).Take(10))
+            Console.WriteLine($"PROBE frame {p.I}: {p.Whole:0.0} ms, game {p.Game:0.0}, gc {p.Gc:0.0} ({p.G0}/{p.G2}), {p.Bytes} B");
         window.Frame();
         Console.WriteLine($"Saving {places.Count} places: {during.Count} frames, the longest "
             + $"{during.Max(cost => cost.Whole):0.0} ms, the slowest 5 % from "

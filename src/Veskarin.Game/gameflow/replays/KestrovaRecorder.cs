@@ -199,6 +199,18 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
         announceFiles();
     }
 
+    /// <summary>
+    /// Tells the camera, once everything else has had its frame, whether this frame's picture is one that it will
+    /// copy, so that the renderer pays for a picture that a copy is cheap to take from only in those frames.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        if (camera != null && IsCapturingVideo && m_timeSinceLastCapture + Clock.RealDelta >= m_captureInterval
+            && mLastFrameCount != Clock.FrameCount && compressor != null
+            && (compressor.CanLend || Boot.Host.WaitsForCompressor))
+            camera.ExpectCopy();
+    }
+
     /// <summary>The ring's set-up, after every change of settings.</summary>
     private void Init()
     {
