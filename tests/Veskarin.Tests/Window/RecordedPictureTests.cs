@@ -12,8 +12,7 @@ public sealed class RecordedPictureTests
     public RecordedPictureTests() => Assert.SkipUnless(OperatingSystem.IsLinux(), "Drawing off screen needs EGL.");
 
     /// <summary>
-    /// A card in front of the camera shows each frame's number in its colour, so that a kept picture tells which
-    /// frame it was taken in. Meanwhile the window grows, and pictures of other sizes and samples are taken between
+    /// The sky shows each frame's number in its colour, so that a kept picture tells which frame it was taken in. Meanwhile the window grows, and pictures of other sizes and samples are taken between
     /// a frame that asked for a copy and the next, which scales it.
     /// </summary>
     [Theory]
@@ -34,15 +33,14 @@ public sealed class RecordedPictureTests
         game.Enter(StillSlope.Plan.To<Level>()).Press("Run");
         Quality.Current.Multisamples = samples;
         var camera = Camera.Main!;
-        var card = camera.Owner.Child("Card").At(-1.7f, 0, 2).Scaled(0.6f, 3, 1)
-            .Add(new MeshRenderer(Mesh.Quad(), new Material(Color.White) { Unlit = true }));
+        camera.ClearFlags = CameraClearFlags.SolidColor;
         var recorder = Scene.Find<KestrovaRecorder>()!;
         game.RunSeconds(1.5f);
         var (placesBefore, framesBefore) = (recorder.GetNumberOfCapturedFrames(), drawn.Count);
         var (shots, photographs) = (0, 0);
         for (var i = 0; i < 150; i++)
         {
-            card.Tint = ColourOf(Clock.FrameCount + 1);
+            camera.BackgroundColor = ColourOf(Clock.FrameCount + 1);
             game.RunFrames(1);
             if (i == 60)
                 game.Host.Display.Size = new Vector2(Width * 3 / 2, Height * 3 / 2);
@@ -68,15 +66,16 @@ public sealed class RecordedPictureTests
         Assert.True(photographs > 5 && shots > 5, $"{photographs} photographs and {shots} shots were taken");
         var copied = drawn.Where(frame => frame.Expected).Select(frame => frame.Frame).ToHashSet();
         var shown = new List<int>();
-        foreach (var picture in places.Select(place => place.Frame).Distinct())
+        foreach (var picture in places.Skip(placesBefore + 1).Select(place => place.Frame).Distinct())
         {
             var frame = new RgbFrame(picture.Width, picture.Height);
             Assert.True(FrameCodec.Decode(picture, frame));
+            { var t = new Texture(frame.Width, frame.Height); frame.Pixels.CopyTo(t.Pixels, 0); t.MarkChanged(); File.WriteAllBytes($"/tmp/rec_test_{samples}.png", t.EncodePng()); File.WriteAllBytes($"/tmp/rec_world_{samples}.png", world.EncodePng()); }
             shown.Add(FrameOf(frame));
-            Assert.InRange(DifferenceOutsideTheCard(frame, world), 0, 20);
+            Assert.InRange(DifferenceInTheWorld(frame, world), 0, 20);
         }
 
-        Assert.All(shown[^40..], number => Assert.Contains(number, copied));
+        Assert.All(shown, number => Assert.Contains(number, copied));
         Assert.Equal(shown.Order(), shown);
         Assert.Equal(shown.Distinct(), shown);
         if (samples == 0)
@@ -92,19 +91,19 @@ public sealed class RecordedPictureTests
 
     private static int FrameOf(RgbFrame frame)
     {
-        var at = (frame.Height / 2 * frame.Width + frame.Width / 20) * RgbFrame.BytesPerPixel;
+        var at = (frame.Height / 50 * frame.Width + frame.Width / 20) * RgbFrame.BytesPerPixel;
         var (red, green, blue) = (frame.Pixels[at], frame.Pixels[at + 1], frame.Pixels[at + 2]);
         Assert.InRange(blue, 120, 136);
         return red / 8 + green / 8 * 32;
     }
 
-    /// <summary>The mean difference per channel over the right half, which the card leaves to the world.</summary>
-    private static double DifferenceOutsideTheCard(RgbFrame frame, Texture world)
+    /// <summary>The mean difference per channel over the bottom half, which the world fills.</summary>
+    private static double DifferenceInTheWorld(RgbFrame frame, Texture world)
     {
         var (sum, count) = (0L, 0);
-        for (var y = 0; y < frame.Height; y += 3)
+        for (var y = frame.Height / 2; y < frame.Height; y += 3)
         {
-            for (var x = frame.Width / 2; x < frame.Width; x += 3)
+            for (var x = 0; x < frame.Width; x += 3)
             {
                 var at = (y * frame.Width + x) * RgbFrame.BytesPerPixel;
                 for (var channel = 0; channel < 3; channel++)
