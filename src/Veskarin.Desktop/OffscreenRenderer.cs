@@ -25,6 +25,9 @@ public sealed class OffscreenRenderer : IDisposable
         }
     }
 
+    /// <summary>Takes a camera's pictures with this renderer, as a window's does.</summary>
+    public IPhotographer Photographer => renderer.Photographer;
+
     /// <summary>Draws the calling thread's game, UI included.</summary>
     public OffscreenFrame Draw(Vector2 size) =>
         new(renderer.DrawToPicture((int)size.X, (int)size.Y), renderer.DrawCalls);

@@ -30,6 +30,7 @@ public sealed class RecordedPictureTests
             host.Renderer = () => drawn.Add((Clock.FrameCount, Camera.Main!.IsCopyExpected,
                 renderer.DrawFrame(host.Display.Size)));
         }, records: true);
+        Stage.Current.Photographer = renderer.Photographer;
         game.Enter(StillSlope.Plan.To<Level>()).Press("Run");
         Quality.Current.Multisamples = samples;
         var camera = Camera.Main!;
