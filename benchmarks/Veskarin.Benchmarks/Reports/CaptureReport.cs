@@ -1,4 +1,3 @@
-using Veskarin.Desktop;
 using System.Diagnostics;
 
 namespace Veskarin.Benchmarks;
@@ -39,9 +38,7 @@ internal static class CaptureReport
                 recorder.SetContinuousCapture(on);
                 window.Play(1.5f);
                 var copied = seen?.CopyTime ?? default;
-                var drawingBytes = window.DrawingBytes;
                 var costs = window.Play(Seconds);
-                Console.WriteLine($"PROBE drawing bytes a frame {(window.DrawingBytes - drawingBytes) / (double)costs.Count:0.0}");
                 var copies = ((seen?.CopyTime ?? default) - copied).TotalMilliseconds / costs.Count;
                 Console.WriteLine($"| {(on ? "on" : "off")} | {costs.Count / Seconds:0} "
                     + $"| {costs.Median(cost => cost.Whole):0.0}, {costs.Mean(cost => cost.Whole):0.0} "
@@ -74,29 +71,23 @@ internal static class CaptureReport
         var before = window.Play(2);
         var places = KestrovaRecorder.StoredTextures;
         var (saved, failed) = (new StringEvent(), new FloatEvent());
-        var callWatch = Stopwatch.StartNew();
-        var accepted = recorder.SaveCapturedFrames("bench", places, 0, places.Count, saved, failed);
-        Console.WriteLine($"PROBE save call {callWatch.Elapsed.TotalMilliseconds:0.0} ms");
-        if (!accepted)
+        var (pauses, collections) = (GC.GetTotalPauseDuration(), GC.CollectionCount(0));
+        var asking = Stopwatch.StartNew();
+        if (!recorder.SaveCapturedFrames("bench", places, 0, places.Count, saved, failed))
             throw new InvalidOperationException("The recorder refused the export.");
+        var asked = asking.Elapsed.TotalMilliseconds;
         var during = new Costs();
-        var probe = new List<(int I, double Whole, double Game, double Gc, int G0, int G2, long Bytes)>();
         for (var started = Stopwatch.StartNew(); recorder.IsExporting && started.Elapsed.TotalSeconds < 120;)
-        {
-            var (pause, g0, g2) = (GC.GetTotalPauseDuration(), GC.CollectionCount(0), GC.CollectionCount(2));
-            var cost = window.Frame();
-            during.Add(cost);
-            probe.Add((during.Count, cost.Whole, cost.Game, (GC.GetTotalPauseDuration() - pause).TotalMilliseconds,
-                GC.CollectionCount(0) - g0, GC.CollectionCount(2) - g2, cost.Bytes));
-        }
-
-        foreach (var p in probe.OrderByDescending(p => p.Whole).Take(10))
-            Console.WriteLine($"PROBE frame {p.I}: {p.Whole:0.0} ms, game {p.Game:0.0}, gc {p.Gc:0.0} ({p.G0}/{p.G2}), {p.Bytes} B");
+            during.Add(window.Frame());
+        (pauses, collections) = (GC.GetTotalPauseDuration() - pauses, GC.CollectionCount(0) - collections);
         window.Frame();
-        Console.WriteLine($"Saving {places.Count} places: {during.Count} frames, the longest "
-            + $"{during.Max(cost => cost.Whole):0.0} ms, the slowest 5 % from "
-            + $"{during.Percentile(95, cost => cost.Whole):0.0} ms and the median {during.Median(cost => cost.Whole):0.0} "
-            + $"ms, against {before.Max(cost => cost.Whole):0.0}, {before.Percentile(95, cost => cost.Whole):0.0} and "
-            + $"{before.Median(cost => cost.Whole):0.0} ms in the {before.Count} frames before.");
+        Console.WriteLine($"Saving {places.Count} places: the call {asked:0.0} ms, then {during.Count} frames, the "
+            + $"longest {during.Max(cost => cost.Whole):0.0} ms, the slowest 5 % from "
+            + $"{during.Percentile(95, cost => cost.Whole):0.0} ms and the median "
+            + $"{during.Median(cost => cost.Whole):0.0} ms, against {before.Max(cost => cost.Whole):0.0}, "
+            + $"{before.Percentile(95, cost => cost.Whole):0.0} and {before.Median(cost => cost.Whole):0.0} ms in the "
+            + $"{before.Count} frames before, with the recorder off "
+            + $"as in the review; {collections} collections stopped the threads for "
+            + $"{pauses.TotalMilliseconds:0.0} ms.");
     }
 }

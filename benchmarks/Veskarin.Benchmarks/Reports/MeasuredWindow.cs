@@ -62,16 +62,11 @@ internal sealed class MeasuredWindow : IDisposable
     private void DrawAndPresent()
     {
         var start = Stopwatch.GetTimestamp();
-        var bytes = GC.GetAllocatedBytesForCurrentThread();
         drawCalls.Count = 0;
 
         // As the game does, the last frame is shown before this one is drawn.
         window.Present(waitForScreen: false);
         renderer.DrawToWindow((int)window.Size.X, (int)window.Size.Y);
         LastDrawing = Stopwatch.GetElapsedTime(start);
-        DrawingBytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
     }
-
-    /// <summary>What the game's thread allocated while drawing, the camera's watchers included, in all.</summary>
-    public long DrawingBytes { get; private set; }
 }

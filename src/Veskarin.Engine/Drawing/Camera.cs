@@ -57,7 +57,8 @@ public sealed class Camera : Component
     /// <summary>Whether anything listens to <see cref="Drawn"/>, so that a host can skip the call.</summary>
     public bool IsWatched => Drawn is not null;
 
-    /// <summary>Whether a watcher has said in this frame that it will copy the picture (see <see cref="ExpectCopy"/>).</summary>
+    /// <summary>Whether a watcher has said in this frame that it will copy the picture.</summary>
+    /// <seealso cref="ExpectCopy"/>
     public bool IsCopyExpected => copyExpectedIn == Clock.FrameCount;
 
     public float Aspect => PixelSize.X / Math.Max(1, PixelSize.Y);

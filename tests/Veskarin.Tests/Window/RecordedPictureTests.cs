@@ -12,8 +12,9 @@ public sealed class RecordedPictureTests
     public RecordedPictureTests() => Assert.SkipUnless(OperatingSystem.IsLinux(), "Drawing off screen needs EGL.");
 
     /// <summary>
-    /// The sky shows each frame's number in its colour, so that a kept picture tells which frame it was taken in. Meanwhile the window grows, and pictures of other sizes and samples are taken between
-    /// a frame that asked for a copy and the next, which scales it.
+    /// The sky shows each frame's number in its colour, so that a kept picture tells which frame it was taken in.
+    /// Meanwhile the window grows, and pictures of other sizes and samples are taken between a frame that asked for a
+    /// copy and the next, which scales it from a picture that they may draw over or make anew.
     /// </summary>
     [Theory]
     [InlineData(0)]
@@ -71,7 +72,6 @@ public sealed class RecordedPictureTests
         {
             var frame = new RgbFrame(picture.Width, picture.Height);
             Assert.True(FrameCodec.Decode(picture, frame));
-            { var t = new Texture(frame.Width, frame.Height); frame.Pixels.CopyTo(t.Pixels, 0); t.MarkChanged(); File.WriteAllBytes($"/tmp/rec_test_{samples}.png", t.EncodePng()); File.WriteAllBytes($"/tmp/rec_world_{samples}.png", world.EncodePng()); }
             shown.Add(FrameOf(frame));
             Assert.InRange(DifferenceInTheWorld(frame, world), 0, 20);
         }
@@ -79,6 +79,7 @@ public sealed class RecordedPictureTests
         Assert.All(shown, number => Assert.Contains(number, copied));
         Assert.Equal(shown.Order(), shown);
         Assert.Equal(shown.Distinct(), shown);
+        // The plain picture is drawn apart only for a copy; the edge filter and the samples always draw apart.
         if (samples == 0)
         {
             var later = drawn[framesBefore..];

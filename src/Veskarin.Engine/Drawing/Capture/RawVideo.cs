@@ -10,7 +10,7 @@ public static class RawVideo
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    /// <summary>Within the collector's small objects, so that a save's buffers never set off a full collection.</summary>
+    /// <summary>Within the collector's small objects, so that a save's buffers set off no full collection.</summary>
     private const int ChunkBytes = 64 * 1024;
 
     /// <summary>
@@ -48,8 +48,13 @@ public static class RawVideo
                     (rgba, rgb) = (new byte[rows * rowBytes], new byte[rows * frame.Width * 3]);
                 }
 
-                if (rowBytes * frame.Height != decodedBytes || !FrameCodec.DecodeRgba(frame, frame.Width, frame.Height, decoded))
-                    throw new InvalidDataException($"Frame {i} of {frames.Count} cannot be decoded at {frame.Width} x {frame.Height}.");
+                if (rowBytes * frame.Height != decodedBytes
+                    || !FrameCodec.DecodeRgba(frame, frame.Width, frame.Height, decoded))
+                {
+                    throw new InvalidDataException(
+                        $"Frame {i} of {frames.Count} cannot be decoded at {frame.Width} x {frame.Height}.");
+                }
+
                 for (var done = 0; done < decodedBytes; done += rgba.Length)
                 {
                     var length = Math.Min(rgba.Length, decodedBytes - done);

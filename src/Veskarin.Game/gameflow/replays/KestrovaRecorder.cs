@@ -223,6 +223,10 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
             spareFrames.Push(new CompressedFrame());
         m_audio = new AudioCaptureWorker(m_CaptureTime, ISoundSource.SampleRate, m_CaptureAudio);
         m_timeSinceLastCapture = 0;
+
+        // The raw pictures are made as capture begins, not in the frames that it takes them in.
+        if (m_ContinuousCapture && m_InputWidth > 0 && m_InputHeight > 0)
+            compressor?.Reserve(m_InputWidth, m_InputHeight);
         m_IsCapturing = false;
 
         // A running export keeps the recorder busy until it has reported back.
