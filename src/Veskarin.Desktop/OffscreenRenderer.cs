@@ -7,6 +7,7 @@ public sealed class OffscreenRenderer : IDisposable
 
     private readonly GlWindow window;
     private readonly FrameRenderer renderer;
+    private RenderTarget? screen;
 
     public OffscreenRenderer()
     {
@@ -24,9 +25,25 @@ public sealed class OffscreenRenderer : IDisposable
         }
     }
 
+    /// <summary>Takes a camera's pictures with this renderer, as a window's does.</summary>
+    public IPhotographer Photographer => renderer.Photographer;
+
     /// <summary>Draws the calling thread's game, UI included.</summary>
     public OffscreenFrame Draw(Vector2 size) =>
         new(renderer.DrawToPicture((int)size.X, (int)size.Y), renderer.DrawCalls);
+
+    /// <summary>
+    /// Draws the calling thread's game as a window does, on a picture of that size that stands for the window, then
+    /// the shots asked for. Copies asked of it come back in later frames, as in a window.
+    /// </summary>
+    /// <returns>Whether the world was drawn on a picture of its own that it was then copied from.</returns>
+    public bool DrawFrame(Vector2 size)
+    {
+        screen ??= new RenderTarget(renderer.Gl, withDepth: true);
+        renderer.DrawTo(screen.Sized((int)size.X, (int)size.Y));
+        renderer.DrawShots();
+        return renderer.KeptWorldApart;
+    }
 
     /// <summary>Asks the driver how many of the names up to the highest are buffers that it still holds.</summary>
     public int CountBuffers(uint highestName = 50_000)
@@ -40,6 +57,7 @@ public sealed class OffscreenRenderer : IDisposable
 
     public void Dispose()
     {
+        screen?.Dispose();
         renderer.Dispose();
         window.Dispose();
         OneAtATime.Exit();

@@ -56,6 +56,13 @@ internal sealed class Filmer(string folder) : Component
         }
     }
 
+    /// <summary>Tells the renderer of the frames whose picture will be filmed, as the replay's recorder does.</summary>
+    protected override void OnLateFrame()
+    {
+        if (framesFilmed < FramesKept && sinceLast + Clock.RealDelta >= 1f / FrameRate)
+            Camera.Main?.ExpectCopy();
+    }
+
     private void Watch(ICameraPicture drawn)
     {
         picture = drawn;

@@ -67,20 +67,27 @@ internal static class CaptureReport
     {
         recorder.SetContinuousCapture(true);
         window.Play(16);
-        var before = window.Play(2);
         recorder.SetContinuousCapture(false);
+        var before = window.Play(2);
         var places = KestrovaRecorder.StoredTextures;
         var (saved, failed) = (new StringEvent(), new FloatEvent());
+        var (pauses, collections) = (GC.GetTotalPauseDuration(), GC.CollectionCount(0));
+        var asking = Stopwatch.StartNew();
         if (!recorder.SaveCapturedFrames("bench", places, 0, places.Count, saved, failed))
             throw new InvalidOperationException("The recorder refused the export.");
+        var asked = asking.Elapsed.TotalMilliseconds;
         var during = new Costs();
         for (var started = Stopwatch.StartNew(); recorder.IsExporting && started.Elapsed.TotalSeconds < 120;)
             during.Add(window.Frame());
+        (pauses, collections) = (GC.GetTotalPauseDuration() - pauses, GC.CollectionCount(0) - collections);
         window.Frame();
-        Console.WriteLine($"Saving {places.Count} places: {during.Count} frames, the longest "
-            + $"{during.Max(cost => cost.Whole):0.0} ms, the slowest 5 % from "
-            + $"{during.Percentile(95, cost => cost.Whole):0.0} ms and the median {during.Median(cost => cost.Whole):0.0} "
-            + $"ms, against {before.Max(cost => cost.Whole):0.0}, {before.Percentile(95, cost => cost.Whole):0.0} and "
-            + $"{before.Median(cost => cost.Whole):0.0} ms in the {before.Count} frames before.");
+        Console.WriteLine($"Saving {places.Count} places: the call {asked:0.0} ms, then {during.Count} frames, the "
+            + $"longest {during.Max(cost => cost.Whole):0.0} ms, the slowest 5 % from "
+            + $"{during.Percentile(95, cost => cost.Whole):0.0} ms and the median "
+            + $"{during.Median(cost => cost.Whole):0.0} ms, against {before.Max(cost => cost.Whole):0.0}, "
+            + $"{before.Percentile(95, cost => cost.Whole):0.0} and {before.Median(cost => cost.Whole):0.0} ms in the "
+            + $"{before.Count} frames before, with the recorder off "
+            + $"as in the review; {collections} collections stopped the threads for "
+            + $"{pauses.TotalMilliseconds:0.0} ms.");
     }
 }

@@ -24,8 +24,8 @@ public sealed class FrameRenderer : IDisposable
     public FrameRenderer(Func<string, nint> findFunction)
     {
         gl = GL.GetApi(findFunction);
-        world = new WorldRenderer(gl, ownTime);
         capture = new PictureCapture(gl);
+        world = new WorldRenderer(gl, ownTime, capture.ScaleWaiting);
         cameraPictures = new CameraPictures(gl, ownTime);
 
         // Skia would take the stubs that a GLX driver answers for EGL names as real, and crash in them.
@@ -46,10 +46,18 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>All the time spent so far on working out what to draw, as against having it drawn.</summary>
     public TimeSpan OwnTime => ownTime.Elapsed;
 
+    /// <summary>Whether the last world was drawn on a picture of its own, apart from the one it was shown on.</summary>
+    internal bool KeptWorldApart => world.KeptPicture is not null;
+
+    internal GL Gl => gl;
+
     /// <summary>Draws a frame and hands it to the driver, to be shown when the window presents it.</summary>
-    public void DrawToWindow(int width, int height)
+    public void DrawToWindow(int width, int height) => DrawTo(new Surface(0, width, height));
+
+    /// <summary>Draws a frame on <paramref name="surface"/> as on the window, and hands it to the driver.</summary>
+    internal void DrawTo(Surface surface)
     {
-        Draw(new Surface(0, width, height));
+        Draw(surface);
         gl.Flush();
     }
 
@@ -94,7 +102,7 @@ public sealed class FrameRenderer : IDisposable
     {
         capture.Collect();
         cameraPictures.Draw(skia);
-        world.KeepsPlainPicture = capture.IsCopying;
+        world.KeepsPlainPicture = Camera.Main is { IsCopyExpected: true };
         world.Draw(Camera.Main, surface);
         world.KeepsPlainPicture = false;
         capture.Report(surface, world.KeptPicture);

@@ -16,10 +16,14 @@ internal sealed class WorldRenderer : IPhotographer
     private readonly ShaderProgram nightSky;
     private readonly SurfaceFeatures shadowFeatures;
     private readonly uint uniformBuffer;
+    private readonly Action? beforeDrawing;
 
-    public WorldRenderer(GL gl, Stopwatch ownTime)
+    /// <param name="beforeDrawing">
+    /// Called as each world begins, before the picture that the last was kept on may be drawn over or made anew.
+    /// </param>
+    public WorldRenderer(GL gl, Stopwatch ownTime, Action? beforeDrawing = null)
     {
-        (this.gl, this.ownTime) = (gl, ownTime);
+        (this.gl, this.ownTime, this.beforeDrawing) = (gl, ownTime, beforeDrawing);
         var driver = gl.GetStringS(StringName.Renderer);
         var inSoftware = driver.Contains("llvmpipe") || driver.Contains("Software");
         if (inSoftware)
@@ -74,6 +78,7 @@ internal sealed class WorldRenderer : IPhotographer
 
     public void Draw(Camera? camera, Surface destination)
     {
+        beforeDrawing?.Invoke();
         ResetState();
         painter.BeginFrame();
         if (camera is null)

@@ -46,6 +46,7 @@ public sealed class Camera : Component
     public event Action<ICameraPicture>? Drawn;
 
     private readonly List<(int Width, int Height, Action<Texture> Done)> wantedShots = [];
+    private int copyExpectedIn = int.MinValue;
 
     /// <summary>The layers that it draws.</summary>
     public LayerMask CullingMask { get; set; } = LayerMask.All;
@@ -55,6 +56,10 @@ public sealed class Camera : Component
 
     /// <summary>Whether anything listens to <see cref="Drawn"/>, so that a host can skip the call.</summary>
     public bool IsWatched => Drawn is not null;
+
+    /// <summary>Whether a watcher has said in this frame that it will copy the picture.</summary>
+    /// <seealso cref="ExpectCopy"/>
+    public bool IsCopyExpected => copyExpectedIn == Clock.FrameCount;
 
     public float Aspect => PixelSize.X / Math.Max(1, PixelSize.Y);
 
@@ -117,6 +122,13 @@ public sealed class Camera : Component
             done(draw(width, height));
         }
     }
+
+    /// <summary>
+    /// Tells the host, before this frame is drawn, that a watcher of <see cref="Drawn"/> will ask for a copy of its
+    /// picture, so that the host draws the picture where a copy is cheap to take. In other frames it draws where
+    /// showing it is cheapest; a copy asked for there all the same is made, at the cost of a wait on the driver.
+    /// </summary>
+    public void ExpectCopy() => copyExpectedIn = Clock.FrameCount;
 
     /// <summary>For hosts: hands over the picture that this camera has just drawn.</summary>
     public void ReportDrawn(ICameraPicture picture) => Drawn?.Invoke(picture);

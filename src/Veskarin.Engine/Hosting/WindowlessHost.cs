@@ -68,6 +68,12 @@ public sealed class WindowlessHost : IHost, IDisposable
     /// </summary>
     public bool DrawsPictures { get; set; } = true;
 
+    /// <summary>
+    /// Draws each frame in place of the plain picture and the grey shots, as a window's renderer would; null leaves
+    /// those.
+    /// </summary>
+    public Action? Renderer { get; set; }
+
     public float FramesPerSecond { get; set; } = 50;
 
     /// <summary>
@@ -129,6 +135,12 @@ public sealed class WindowlessHost : IHost, IDisposable
 
     private void Draw()
     {
+        if (Renderer is { } render)
+        {
+            render();
+            return;
+        }
+
         foreach (var shooting in Stage.Current.Cameras)
         {
             if (shooting.WantsShots)

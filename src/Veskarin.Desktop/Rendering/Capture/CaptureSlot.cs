@@ -37,6 +37,10 @@ internal sealed unsafe class CaptureSlot(GL gl) : IDisposable
     {
         Fit(Frame!.Width, Frame.Height);
 
+        // A copy scaled in the frame after its world may come after the UI's painting, whose clip would cut it.
+        gl.Disable(EnableCap.ScissorTest);
+        gl.ColorMask(true, true, true, true);
+
         // Pictures are drawn from the bottom up, so turning the copy over here is the one flip of its rows.
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source.Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);

@@ -7,37 +7,29 @@ namespace Veskarin.Desktop;
 /// later, a step a frame, so that the game does not wait for the driver.
 /// </summary>
 /// <remarks>
-/// Where the world was drawn on a picture of its own that lasts until the next frame (the edge filter's, and on a
-/// software driver a plain picture's while copies are asked for), the copy is scaled from that at the start of the
-/// next frame, when the driver has long finished it. Copying from the window's picture at once would make a software
-/// driver finish drawing the world first: 2 ms a copy at 1280 x 720 on a quiet machine, 20 ms and more on a busy one.
+/// Where the world was drawn on a picture of its own that lasts until the next world is drawn (the edge filter's, and
+/// on a software driver a plain picture's in a frame whose copy a watcher expects), the copy is scaled from that
+/// later, by when the driver has long finished it: at the start of the next frame, or before anything else draws a
+/// world, which may draw over that picture or make it anew at another size. Copying from the window's picture at once
+/// would make a software driver finish drawing the world first: 2 ms a copy at 1280 x 720 on a quiet machine, 20 ms
+/// and more on a busy one.
 /// </remarks>
 internal sealed class PictureCapture(GL gl) : ICameraPicture, IDisposable
 {
     /// <summary>A copy older than this is waited for, so that copies never pile up behind a slow driver.</summary>
     private const int MostFramesBehind = 4;
 
-    /// <summary>For so many frames after a copy is asked for, more are expected: a recorder asks a few a second.</summary>
-    private const int FramesBetweenCopies = 30;
-
     private readonly List<CaptureSlot> pending = [];
     private readonly Stack<CaptureSlot> spare = new();
     private readonly Stopwatch copying = new();
     private Surface drawnOn;
     private Surface? kept;
-    private int lastAsked = int.MinValue / 2;
 
     public int Width => drawnOn.Width;
 
     public int Height => drawnOn.Height;
 
     public TimeSpan CopyTime => copying.Elapsed;
-
-    /// <summary>
-    /// Whether copies have been asked for lately, so that the world is best drawn on a picture that lasts until the
-    /// next frame, which a copy can be scaled from without waiting for the driver.
-    /// </summary>
-    public bool IsCopying => Clock.FrameCount - lastAsked <= FramesBetweenCopies;
 
     /// <summary>Shows the main camera's watchers the world just drawn on <paramref name="surface"/>.</summary>
     /// <param name="keptWorld">The same picture where it lasts until the next frame's world is drawn.</param>
@@ -52,12 +44,28 @@ internal sealed class PictureCapture(GL gl) : ICameraPicture, IDisposable
     public void CopyTo(RgbFrame frame, Action<RgbFrame> whenRead)
     {
         copying.Start();
-        lastAsked = Clock.FrameCount;
         var slot = spare.TryPop(out var free) ? free : new CaptureSlot(gl);
         slot.Ask(kept ?? drawnOn, frame, whenRead, Clock.FrameCount);
         if (kept is null)
             slot.Scale();
         pending.Add(slot);
+        copying.Stop();
+    }
+
+    /// <summary>
+    /// Scales the copies that wait on the last world's kept picture. Call before anything draws a world again, since
+    /// that may draw over the kept picture or make it anew.
+    /// </summary>
+    public void ScaleWaiting()
+    {
+        copying.Start();
+        foreach (var slot in pending)
+        {
+            if (slot.Next == CaptureSlot.Step.ToScale)
+                slot.Scale();
+        }
+
+        kept = null;
         copying.Stop();
     }
 

@@ -45,6 +45,20 @@ public static class FrameCodec
 
     internal static bool DecodeRgba(CompressedFrame frame, int width, int height, byte[] rgba)
     {
+        var pin = GCHandle.Alloc(rgba, GCHandleType.Pinned);
+        try
+        {
+            return DecodeRgba(frame, width, height, pin.AddrOfPinnedObject());
+        }
+        finally
+        {
+            pin.Free();
+        }
+    }
+
+    /// <summary>Decodes into <paramref name="rgba"/>, which holds width x height x 4 bytes.</summary>
+    internal static bool DecodeRgba(CompressedFrame frame, int width, int height, nint rgba)
+    {
         if (!frame.IsReady || (frame.Width, frame.Height) != (width, height) || frame.Length == 0)
             return false;
         using var data = SKData.CreateCopy(frame.Bytes);
@@ -52,14 +66,6 @@ public static class FrameCodec
         if (codec is null || codec.Info.Width != width || codec.Info.Height != height)
             return false;
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        var pin = GCHandle.Alloc(rgba, GCHandleType.Pinned);
-        try
-        {
-            return codec.GetPixels(info, pin.AddrOfPinnedObject()) is SKCodecResult.Success;
-        }
-        finally
-        {
-            pin.Free();
-        }
+        return codec.GetPixels(info, rgba) is SKCodecResult.Success;
     }
 }

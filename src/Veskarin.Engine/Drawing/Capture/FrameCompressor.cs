@@ -56,6 +56,36 @@ public sealed class FrameCompressor : IDisposable
     }
 
     /// <summary>
+    /// Makes the frames of that size that may ever be lent at once, so that lending them never allocates; those of
+    /// another size are let go. Game's thread.
+    /// </summary>
+    public void Reserve(int width, int height)
+    {
+        lock (gate)
+        {
+            var kept = spare.Where(frame => (frame.Width, frame.Height) == (width, height)).ToArray();
+            spare.Clear();
+            spareBytes = 0;
+            foreach (var frame in kept.Concat(Enumerable.Range(0, Math.Max(0, FramesInFlight - lent - kept.Length))
+                .Select(_ => new RgbFrame(width, height))))
+            {
+                spare.Push(frame);
+                spareBytes += frame.Pixels.Length;
+            }
+        }
+    }
+
+    /// <summary>Whether <see cref="TryRent"/> would lend a frame now.</summary>
+    public bool CanLend
+    {
+        get
+        {
+            lock (gate)
+                return lent < FramesInFlight;
+        }
+    }
+
+    /// <summary>
     /// A frame of that size to capture into: a returned one when there is one, otherwise a new one; none while
     /// <see cref="FramesInFlight"/> are lent. Game's thread.
     /// </summary>

@@ -15,7 +15,9 @@ public interface ICameraPicture
     /// <summary>
     /// Asks for a copy of the picture, scaled to the frame's size with linear filtering, upright.
     /// <paramref name="whenRead"/> is called on the game's thread, at once or in a later frame, in the order
-    /// asked; until then the frame belongs to the capture and must not be read or asked for again.
+    /// asked; until then the frame belongs to the capture and must not be read or asked for again. A watcher that
+    /// knows it will copy says so before the frame is drawn (<see cref="Camera.ExpectCopy"/>), which makes the copy
+    /// cheaper.
     /// </summary>
     void CopyTo(RgbFrame frame, Action<RgbFrame> whenRead);
 }

@@ -9,6 +9,7 @@ public static class BenchScreenshot
             return;
         var path = Path.Combine(Boot.Host.DataFolder, fileName);
         camera.Drawn += once;
+        camera.ExpectCopy();
 
         void once(ICameraPicture picture)
         {

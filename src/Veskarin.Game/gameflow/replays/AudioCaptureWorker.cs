@@ -15,6 +15,9 @@ public sealed class AudioCaptureWorker
 {
     private const int m_headerSize = 44;
 
+    /// <summary>Sample frames converted and written in one go.</summary>
+    private const int WrittenAtOnce = 8192;
+
     private readonly Lock gate = new();
     private readonly Queue<AudioBlock> m_audioQueue = new();
     private readonly float m_captureTime;
@@ -112,22 +115,31 @@ public sealed class AudioCaptureWorker
         using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
         WriteHeader(file, outputRate, length * AudioBlock.Channels * sizeof(short));
 
-        var samples = new short[length * AudioBlock.Channels];
-        foreach (var block in blocks)
+        // A stretch at a time: a whole replay's samples in one array would be a large object, and a save's large
+        // objects set off full collections that stop the game's thread.
+        var samples = new short[WrittenAtOnce * AudioBlock.Channels];
+        for (var start = from; start < from + length; start += WrittenAtOnce)
         {
-            var first = Math.Max(block.Start, from);
-            var last = Math.Min(block.End, from + length);
-            for (var frame = first; frame < last; frame++)
+            var count = (int)Math.Min(WrittenAtOnce, from + length - start);
+            var stretch = samples.AsSpan(0, count * AudioBlock.Channels);
+            stretch.Clear();
+            foreach (var block in blocks)
             {
-                for (var channel = 0; channel < AudioBlock.Channels; channel++)
+                var first = Math.Max(block.Start, start);
+                var last = Math.Min(block.End, start + count);
+                for (var frame = first; frame < last; frame++)
                 {
-                    var sample = block.Samples[(frame - block.Start) * AudioBlock.Channels + channel];
-                    samples[(frame - from) * AudioBlock.Channels + channel] = ToPcm(sample);
+                    for (var channel = 0; channel < AudioBlock.Channels; channel++)
+                    {
+                        var sample = block.Samples[(frame - block.Start) * AudioBlock.Channels + channel];
+                        stretch[(int)(frame - start) * AudioBlock.Channels + channel] = ToPcm(sample);
+                    }
                 }
             }
+
+            file.Write(MemoryMarshal.AsBytes(stretch));
         }
 
-        file.Write(MemoryMarshal.AsBytes(samples.AsSpan()));
         return path;
     }
 

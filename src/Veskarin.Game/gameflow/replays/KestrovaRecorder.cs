@@ -199,6 +199,18 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
         announceFiles();
     }
 
+    /// <summary>
+    /// Tells the camera, once everything else has had its frame, whether this frame's picture is one that it will
+    /// copy, so that the renderer pays for a picture that a copy is cheap to take from only in those frames.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        if (camera != null && IsCapturingVideo && m_timeSinceLastCapture + Clock.RealDelta >= m_captureInterval
+            && mLastFrameCount != Clock.FrameCount && compressor != null
+            && (compressor.CanLend || Boot.Host.WaitsForCompressor))
+            camera.ExpectCopy();
+    }
+
     /// <summary>The ring's set-up, after every change of settings.</summary>
     private void Init()
     {
@@ -211,6 +223,10 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
             spareFrames.Push(new CompressedFrame());
         m_audio = new AudioCaptureWorker(m_CaptureTime, ISoundSource.SampleRate, m_CaptureAudio);
         m_timeSinceLastCapture = 0;
+
+        // The raw pictures are made as capture begins, not in the frames that it takes them in.
+        if (m_ContinuousCapture && m_InputWidth > 0 && m_InputHeight > 0)
+            compressor?.Reserve(m_InputWidth, m_InputHeight);
         m_IsCapturing = false;
 
         // A running export keeps the recorder busy until it has reported back.

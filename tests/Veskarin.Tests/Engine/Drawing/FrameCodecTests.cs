@@ -51,21 +51,22 @@ public sealed class FrameCodecTests
     [Fact]
     public void The_compressor_works_aside_lends_no_more_than_its_few_frames_again_and_raw_video_streams_them_in_order()
     {
+        // Pictures of 200 x 150 go to the file in two runs of rows, the second shorter.
         using var compressor = new FrameCompressor(framesInFlight: 3);
         var kept = new[] { new CompressedFrame(), new CompressedFrame(), new CompressedFrame() };
-        var lent = kept.Select(_ => compressor.TryRent(64, 36)!).ToList();
-        Assert.Null(compressor.TryRent(64, 36));
+        var lent = kept.Select(_ => compressor.TryRent(200, 150)!).ToList();
+        Assert.Null(compressor.TryRent(200, 150));
         for (var i = 0; i < kept.Length; i++)
         {
-            Gradient(64, 36, shift: i * 80).Pixels.CopyTo(lent[i].Pixels);
+            Gradient(200, 150, shift: i * 80).Pixels.CopyTo(lent[i].Pixels);
             compressor.Post(lent[i], kept[i]);
         }
 
         // Every frame lent is with the compressor, so waiting for one ends.
-        Assert.Contains(compressor.RentWhenFree(64, 36), lent);
+        Assert.Contains(compressor.RentWhenFree(200, 150), lent);
         compressor.Flush();
         Assert.All(kept, frame => Assert.True(frame.IsReady));
-        Assert.Equal((3, 3 * 64 * 36 * 4L), (compressor.MostLent, compressor.RawBytes));
+        Assert.Equal((3, 3 * 200 * 150 * 4L), (compressor.MostLent, compressor.RawBytes));
 
         var path = Path.GetTempFileName();
         try
@@ -73,12 +74,12 @@ public sealed class FrameCodecTests
             var written = new List<int>();
             RawVideo.Write(kept, path, written.Add, TestContext.Current.CancellationToken);
             var raw = File.ReadAllBytes(path);
-            Assert.Equal(3 * 64 * 36 * 3, raw.Length);
+            Assert.Equal(3 * 200 * 150 * 3, raw.Length);
             Assert.Equal([1, 2, 3], written);
             for (var i = 0; i < 3; i++)
             {
-                var rgb = Gradient(64, 36, i * 80).Pixels.Where((_, at) => at % 4 != 3).ToArray();
-                Assert.InRange(MeanDifference(rgb, raw.AsSpan(i * 64 * 36 * 3, 64 * 36 * 3)), 0, 4);
+                var rgb = Gradient(200, 150, i * 80).Pixels.Where((_, at) => at % 4 != 3).ToArray();
+                Assert.InRange(MeanDifference(rgb, raw.AsSpan(i * 200 * 150 * 3, 200 * 150 * 3)), 0, 4);
             }
         }
         finally

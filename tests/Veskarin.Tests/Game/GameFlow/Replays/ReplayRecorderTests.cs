@@ -34,7 +34,11 @@ public sealed class ReplayRecorderTests
         // The frames go by far quicker than in real time, so each waits for its picture to be compressed, as the
         // compressor's thread keeps up in the game.
         using var game = TestGame.Start(host => host.FramesPerSecond = 11, records: true);
-        game.Enter(StillSlope.Plan.To<Level>()).Press("Run").RunSeconds(3);
+        game.Enter(StillSlope.Plan.To<Level>()).Press("Run");
+        game.RunUntil(() => Recorder.ContinuousCapture, within: 2);
+
+        // From the first picture on: the raw pictures were made as capture began.
+        game.RunFrames(1);
         long AllocatedOverThirtyFrames()
         {
             Recorder.FinishCompressing();
