@@ -21,7 +21,7 @@ public sealed class OverTheRooftopLessonTests
 
         new Pupil(game).Reads(Says.Goals).FollowsTheArrow()
             .Reads(Says.CloseGoals).Does(play => play.Press("Got it"))
-            .Reads(Says.Move).Also(() => game.ClickPixel(Eyes.WhereTheArrowPoints(atAControl: true)))
+            .Reads(Says.Move).Also(() => game.TakesUpTheTool())
             .Fumbles(play =>
             {
                 // Past the ghost, where the bolt does not belong.
@@ -30,7 +30,7 @@ public sealed class OverTheRooftopLessonTests
             })
             .MovesTheGhostBolt()
             .Reads(Says.Triangle).Picks("Plank").BuildsEveryGhost()
-            .Reads(Says.Delete).Also(() => game.ClickPixel(Eyes.WhereTheArrowPoints(atAControl: true)))
+            .Reads(Says.Delete).Also(() => game.TakesUpTheTool())
             .Does(play => play.Click(flat))
             .Reads(Says.Undo).FollowsTheArrow()
             .Reads(Says.Redo).FollowsTheArrow()
@@ -44,6 +44,16 @@ public sealed class OverTheRooftopLessonTests
         game.EndsWithTheWin(level);
     }
 
+}
+
+file static class Tools
+{
+    /// <summary>Clicks the tool that the arrow points at, whose arrow then leaves the one on the mountain to follow.</summary>
+    public static void TakesUpTheTool(this TestGame game)
+    {
+        game.ClickPixel(Eyes.WhereTheArrowPoints(atAControl: true)).RunFrames(2);
+        Assert.Empty(Eyes.WhereArrowsPoint(atAControl: true));
+    }
 }
 
 /// <summary>A bolt carried with a pause where it is let go, as a hand would.</summary>
