@@ -67,6 +67,7 @@ public static class RunScene
             progressBarTemplate = TutorialScreens.Bar(),
             fontSize = TutorialScreens.FontSize,
             buildKeptString = TutorialTexts.BuildKept,
+            tryAgainHint = TutorialTexts.TryAgain,
             offTheGhostHint = TutorialTexts.OffTheGhost,
             notThisOneHint = TutorialTexts.NotThisOne,
             clickCueString = TutorialTexts.ClickCue,

@@ -10,7 +10,7 @@ public static class CommonTexts
     public static LanguageKey Save { get; } = Text.English("Save");
     public static LanguageKey Cancel { get; } = Text.English("Cancel");
     public static LanguageKey Name { get; } = Text.English("Name");
-    public static LanguageKey NotRight { get; } = Text.English("Not quite. Follow the hint and try again.");
+    public static LanguageKey NotRight { get; } = Text.English("Not quite.");
     public static LanguageKey Loading { get; } = Text.English("Loading");
     public static LanguageKey PressToSkip { get; } = Text.English("Press any key");
     public static LanguageKey Motto { get; } = Text.English("Build it. Rope it. Ride it.");

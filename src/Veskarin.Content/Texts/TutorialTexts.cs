@@ -12,6 +12,9 @@ public static class TutorialTexts
     /// <summary>Under a balloon that waits for a click, and under the praise at the end.</summary>
     public static LanguageKey ClickCue { get; } = Text.English("Click to go on");
 
+    /// <summary>Under "Not quite" where the step knows no more of what was off.</summary>
+    public static LanguageKey TryAgain { get; } = Text.English("Do what the balloon says, then try again.");
+
     /// <summary>Under "Not quite" after a part or an item of the step's own kind was let go beside its ghost.</summary>
     public static LanguageKey OffTheGhost { get; } = Text.English(
         "That was let go off its ghost. Let go right on the ghost, and it snaps into place.");

@@ -30,11 +30,11 @@ public static class OverTheRooftopTutorial
                 new ArrowPointAction { targetKey = "Goals" })
             .Step(new ObjectivesPanelAction { action = ObjectivesPanelActionType.Hide }, closeGoals)
             .Step(new MoveNodeAction { oldPosition = Leaning, newPosition = Corner }, Wenlow(Says.Move),
-                new ArrowPointAction { targetKey = "Move" })
+                new PickToolArrowAction { targetKey = "Move", tool = TouchscreenTools.Tools.Move })
             .Step(Bulk(new BuildData(GraphItemType.Plank, b, Shoulder), new BuildData(GraphItemType.Plank, Shoulder, Corner)),
                 Wenlow(Says.Triangle))
             .Step(new DeleteAction { position = (a + b) / 2 }, Wenlow(Says.Delete),
-                new ArrowPointAction { targetKey = "Delete" })
+                new PickToolArrowAction { targetKey = "Delete", tool = TouchscreenTools.Tools.Delete })
             .Step(new UndoAction(), Pasko(Says.Undo), new ArrowPointAction { targetKey = "Undo" })
             .Step(new RedoAction(), Pasko(Says.Redo), new ArrowPointAction { targetKey = "Redo" })
             .Step(Bulk(new BuildData(GraphItemType.Plank, Corner, Top), new BuildData(GraphItemType.Plank, Top, Shoulder)),

@@ -6,6 +6,9 @@ public sealed partial class TutorialManager
     private const float Near = 0.01f;
     private const float Exactly = 1e-5f;
 
+    /// <summary>What the popup says under its heading where neither the gate nor the step has more to tell.</summary>
+    public LanguageKey? tryAgainHint;
+
     /// <summary>What the popup says after a try of the step's own kind that was let go off its ghost.</summary>
     public LanguageKey? offTheGhostHint;
 
@@ -84,12 +87,12 @@ public sealed partial class TutorialManager
     public static bool BlockAutoTriangulateToggle() => blockToggle(TutorialAction.AutoTriangulate);
 
     /// <summary>
-    /// The popup says what was off where the gate knows it, else how to do the step; it keeps clear of the arrows,
-    /// which show what to do instead.
+    /// The popup says what was off where the gate knows it, else how to do the step, else to do what the balloon
+    /// says; it keeps clear of the arrows, which show what to do instead.
     /// </summary>
     public static void PlayBlockSoundAndShowMessage(LanguageKey? why = null) =>
         UIManager.GetUI<TutorialThatsNotRightUI>()
-            .Show(instance.tryAgainMessageShowTime, (why ?? instance.mHint)?.Get(), arrowBoxes());
+            .Show(instance.tryAgainMessageShowTime, (why ?? instance.mHint ?? instance.tryAgainHint)?.Get(), arrowBoxes());
 
     /// <summary>What the popup adds to its "not quite" until the timeline moves on: how to do this step.</summary>
     public static void SetHint(LanguageKey? hint) => instance.mHint = hint;

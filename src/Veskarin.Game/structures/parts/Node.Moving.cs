@@ -81,16 +81,19 @@ public partial class Node
 
     private Node? Absorb(Node removed)
     {
-        foreach (var item in removed.connectedItems.ToArray())
+        // Only the parts that change node are looked at again: those that stood here already are as they were, and
+        // one that the level began with may touch the ground where the player could not have built it.
+        var joining = removed.connectedItems.ToArray();
+        foreach (var item in joining)
             item.ReplaceNode(removed, this);
         removed.DeleteIfNothingConnected();
-        ForEachConnected(item =>
+        foreach (var item in joining)
         {
             if (!item.Valid() || Graph.GraphItemExists(item, includingSelf: false))
                 item.Delete();
             else
                 item.FinishMove();
-        });
+        }
         return isDeleted ? null : this;
     }
 }

@@ -21,7 +21,7 @@ public sealed class OverTheRooftopLessonTests
 
         new Pupil(game).Reads(Says.Goals).FollowsTheArrow()
             .Reads(Says.CloseGoals).Does(play => play.Press("Got it"))
-            .Reads(Says.Move).Also(() => game.ClickPixel(Eyes.WhereTheArrowPoints(atAControl: true)))
+            .Reads(Says.Move).Also(() => game.TakesUpTheTool())
             .Fumbles(play =>
             {
                 // Past the ghost, where the bolt does not belong.
@@ -30,7 +30,7 @@ public sealed class OverTheRooftopLessonTests
             })
             .MovesTheGhostBolt()
             .Reads(Says.Triangle).Picks("Plank").BuildsEveryGhost()
-            .Reads(Says.Delete).Also(() => game.ClickPixel(Eyes.WhereTheArrowPoints(atAControl: true)))
+            .Reads(Says.Delete).Also(() => game.TakesUpTheTool())
             .Does(play => play.Click(flat))
             .Reads(Says.Undo).FollowsTheArrow()
             .Reads(Says.Redo).FollowsTheArrow()
@@ -44,6 +44,39 @@ public sealed class OverTheRooftopLessonTests
         game.EndsWithTheWin(level);
     }
 
+    [Fact]
+    public void A_ghost_plank_drawn_from_its_far_end_onto_an_anchor_leaves_the_flat_plank_there_to_delete()
+    {
+        using var game = TestGame.Start();
+        game.Enter(LiftLevels.Named("Over the Rooftop"));
+        var hands = new Hands(game);
+        var (left, right) = (hands.Anchor(35), hands.Anchor(38));
+
+        new Pupil(game).Reads(Says.Goals).FollowsTheArrow()
+            .Reads(Says.CloseGoals).Does(play => play.Press("Got it"))
+            .Reads(Says.Move).Also(() => game.TakesUpTheTool()).MovesTheGhostBolt()
+            .Reads(Says.Triangle).Picks("Plank").Does(play =>
+            {
+                // The flat plank dips into the snow between the anchors, where the player could not build it.
+                var (corner, shoulder) = (OverTheRooftopTutorial.Corner, OverTheRooftopTutorial.Shoulder);
+                play.Draw((corner.X, corner.Y), (shoulder.X, shoulder.Y)).RunFrames(2)
+                    .Draw((shoulder.X, shoulder.Y), right);
+            })
+            .Reads(Says.Delete).Also(() => game.TakesUpTheTool())
+            .Does(play => play.Click(((left.X + right.X) / 2, (left.Y + right.Y) / 2)))
+            .Reads(Says.Undo);
+    }
+
+}
+
+file static class Tools
+{
+    /// <summary>Clicks the tool that the arrow points at, whose arrow then leaves the one on the mountain to follow.</summary>
+    public static void TakesUpTheTool(this TestGame game)
+    {
+        game.ClickPixel(Eyes.WhereTheArrowPoints(atAControl: true)).RunFrames(2);
+        Assert.Empty(Eyes.WhereArrowsPoint(atAControl: true));
+    }
 }
 
 /// <summary>A bolt carried with a pause where it is let go, as a hand would.</summary>

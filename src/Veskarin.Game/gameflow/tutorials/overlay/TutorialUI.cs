@@ -56,9 +56,12 @@ public class TutorialUI : UIHideShowElement
     public new virtual void Remove()
     {
         TutorialManager.instance.StartRoutine(destroyLater());
-        mAllowedToHide = true;
+        (mAllowedToHide, leaving) = (true, true);
         Hide();
     }
+
+    /// <summary>Removed, and sliding away until its end.</summary>
+    public bool leaving { get; private set; }
 
     /// <summary>The bottom corners are the screen's, whatever anchor was given.</summary>
     public void pinToBottomCorner(TextboxAlignment alignment)

@@ -25,6 +25,12 @@ public sealed class TextAction : AnimatedUIAction
         // A key is named as the player has bound it.
         var written = LanguageManager.GetWrittenString(textKey.category, textKey.key);
         var text = StringSet.ParseForSpecials(KeyPlaceholders.Fill(written));
+        // A balloon on its way out stands where this one comes in, its mascots beside the new ones: it goes at once.
+        foreach (var leaving in TutorialManager.upperCanvasParent.FindAllInChildren<TutorialTextBox>())
+        {
+            if (leaving.leaving)
+                leaving.Owner.SetActive(false);
+        }
         mSpawnedTextbox = TutorialManager.textbox.Spawn<TutorialTextBox>(TutorialManager.upperCanvasParent);
         mSpawnedTextbox.Show(
             text, alignment, textboxWidth, showBackground, showPasko, showWenlow, autoSizeText, anchor, -1,
