@@ -6,6 +6,9 @@ internal sealed class GrabRing
     public const float DragThresholdPixels = 25;
 
     private const float RadiusPixels = 80;
+
+    /// <summary>The ring's line is what a player aims at, so a press on it or a little outside still takes hold.</summary>
+    private const float ReachPixels = RadiusPixels + 16;
     private const int Segments = 40;
 
     private readonly List<Vector3> mOutline = [];
@@ -35,7 +38,7 @@ internal sealed class GrabRing
 
         ObjectHighlighter.TurnOnForOneFrame(mOutline);
         Vector2 pointer = InputManager.screenPosition;
-        bool inRing = Vector2.Distance(centre, pointer) <= RadiusPixels;
+        bool inRing = Vector2.Distance(centre, pointer) <= ReachPixels;
         if (!inRing && !item.objectInteraction.GetScreenRect().Contains(pointer))
             return;
 

@@ -56,6 +56,22 @@ public sealed class NearTheGhostTests
         Assert.Single(InGameMapItemEditor.MapItems);
     }
 
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void An_anchor_taken_by_its_dashed_ring_line_is_dragged_and_not_the_view(int width, int height)
+    {
+        using var game = Lesson(width, height, out var spot);
+        var standIn = InGameMapItemEditor.CurrentGhost!;
+        var centre = game.PixelOf((standIn.position.X, standIn.position.Y));
+        // The ring is drawn 80 px out; a press lands on its line or just beyond, on the side away from the ghost.
+        var onTheLine = centre + (Vector2.Normalize(centre - game.PixelOf(spot)) * 86);
+
+        new Pupil(game).Does(play => play.PointAtPixel(onTheLine).ButtonDown().PointAtPixel(game.PixelOf(spot))
+            .RunFrames(2).ButtonUp());
+
+        Assert.Single(InGameMapItemEditor.MapItems);
+    }
+
     /// <summary>Hold Tight at its first anchor, in a window of that size; the spot where its ghost stands.</summary>
     private static TestGame Lesson(int width, int height, out (float X, float Y) spot)
     {
