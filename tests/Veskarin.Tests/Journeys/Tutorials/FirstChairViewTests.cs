@@ -14,12 +14,7 @@ public sealed class FirstChairViewTests
     public void After_the_zoom_the_knoll_and_for_the_rope_both_huts_are_in_sight_and_clear_of_the_panels(
         int width, int height)
     {
-        using var game = TestGame.Start();
-        game.Host.Display.Size = new Vector2(width, height);
-        game.Enter(LiftLevels.Named("First Chair"));
-        var hands = new Hands(game);
-        var (left, right) = (hands.Anchor(39.5f), hands.Anchor(42.5f));
-        var top = (FirstChairTutorial.Top.X, FirstChairTutorial.Top.Y);
+        using var game = Lesson(width, height, out var left, out var top, out var right);
         var edge = new Vector2(width * 0.08f, height * 0.5f);
 
         new Pupil(game).Reads(Says.Welcome).Does(play => play.ClickPixel(new Vector2(width / 2f, height * 0.7f)))
@@ -46,12 +41,7 @@ public sealed class FirstChairViewTests
     [InlineData(1024, 768)]
     public void A_zoom_that_leaves_the_knoll_and_its_anchors_in_sight_stays_for_the_planks(int width, int height)
     {
-        using var game = TestGame.Start();
-        game.Host.Display.Size = new Vector2(width, height);
-        game.Enter(LiftLevels.Named("First Chair"));
-        var hands = new Hands(game);
-        var (left, right) = (hands.Anchor(39.5f), hands.Anchor(42.5f));
-        var top = (FirstChairTutorial.Top.X, FirstChairTutorial.Top.Y);
+        using var game = Lesson(width, height, out var left, out var top, out var right);
         var knoll = CameraControllerNew.mainCamera.WorldToScreen(new Vector3(top.X, top.Y, 0)).XY;
 
         new Pupil(game).Reads(Says.Welcome).Does(play => play.ClickPixel(new Vector2(width / 2f, height * 0.7f)))
@@ -68,18 +58,29 @@ public sealed class FirstChairViewTests
         Assert.Equal(0, Vector3.Distance(lookAt, chosen.cameraLookAt), 0.01f);
     }
 
-    private static void ZoomOut(TestGame game, Vector2 at)
+    /// <summary>First Chair in a window of that size; its two anchors and the knoll between them.</summary>
+    private static TestGame Lesson(
+        int width, int height, out (float X, float Y) left, out (float X, float Y) top, out (float X, float Y) right)
     {
-        var step = TutorialManager.CurrentPosition;
-        for (var i = 0; i < 60 && TutorialManager.CurrentPosition == step; i++)
-            game.PointAtPixel(at).Scroll(-1).RunFrames(3);
+        var game = TestGame.Start();
+        game.Host.Display.Size = new Vector2(width, height);
+        game.Enter(LiftLevels.Named("First Chair"));
+        var hands = new Hands(game);
+        (left, right) = (hands.Anchor(39.5f), hands.Anchor(42.5f));
+        top = (FirstChairTutorial.Top.X, FirstChairTutorial.Top.Y);
+        return game;
     }
 
-    private static void ZoomIn(TestGame game, Vector2 at)
+    private static void ZoomOut(TestGame game, Vector2 at) => Zoom(game, at, -1);
+
+    private static void ZoomIn(TestGame game, Vector2 at) => Zoom(game, at, 1);
+
+    /// <summary>Turns the wheel one way until the step moves on.</summary>
+    private static void Zoom(TestGame game, Vector2 at, float turn)
     {
         var step = TutorialManager.CurrentPosition;
         for (var i = 0; i < 60 && TutorialManager.CurrentPosition == step; i++)
-            game.PointAtPixel(at).Scroll(1).RunFrames(3);
+            game.PointAtPixel(at).Scroll(turn).RunFrames(3);
     }
 
     /// <summary>The points that lie beyond the window or under a panel.</summary>
