@@ -33,11 +33,13 @@ public static class SharedScreens
 
     public static SaveDialog Save()
     {
-        var dialog = new SaveDialog();
+        var dialog = new SaveDialog { fullString = EditorTexts.NameFull };
         return Ui.Window(dialog, DialogWidth,
             dialog.titleText = Ui.Title("").Named("SaveTitle"),
             dialog.messageText = Ui.Paragraph("").Coloured(Theme.Quiet).Named("SaveMessage"),
-            dialog.textInput = Ui.Field(CommonTexts.Name).Named("SaveName").Set(field => field.MaxLength = 60),
+            dialog.textInput = Ui.Field(CommonTexts.Name).Named("SaveName")
+                .Set(field => field.MaxLength = LevelSaver.NameLength),
+            dialog.fullText = Ui.Quiet("").Named("SaveNameFull"),
             Answers(
                 dialog.cancelButton = Ui.Button(Icons.Close, CommonTexts.Cancel),
                 dialog.saveButton = Ui.Button(Icons.Save, CommonTexts.Save, style: Theme.Accent)));

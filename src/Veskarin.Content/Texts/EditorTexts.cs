@@ -42,8 +42,9 @@ public static class EditorTexts
     public static LanguageKey SaveMessage { get; } = Text.English("Give your level a name.");
     public static LanguageKey FolderTitle { get; } = Text.English("New folder");
     public static LanguageKey FolderMessage { get; } = Text.English("Give the folder a name.");
-    public static LanguageKey BadName { get; } =
-        Text.English("That cannot be a name. Please use letters, digits and spaces, and no slashes.");
+    public static LanguageKey BadName { get; } = Text.English(
+        "That cannot be a name. A name cannot be blank or begin with a dot, and none of these can be in it: {0}");
+    public static LanguageKey NameFull { get; } = Text.English("A name holds no more than {0} characters.");
     public static LanguageKey SaveFailed { get; } =
         Text.English("The level could not be saved. Your changes are still here in the editor.");
     public static LanguageKey BuildNotSaved { get; } =

@@ -84,13 +84,13 @@ public sealed class SavingLevelsTests : IDisposable
     {
         const string Escape = "../../settings";
         SaveAs(Escape);
-        AssertTold(EditorTexts.BadName);
+        AssertTold(BadName);
         AssertAskedAgain(Escape);
         game.Press("Levels").Press("New folder").Fill("SaveName", "..");
-        AssertTold(EditorTexts.BadName);
+        AssertTold(BadName);
         AssertAskedAgain("..");
         game.Press("Settings").Fill("Name", Escape);
-        AssertTold(EditorTexts.BadName);
+        AssertTold(BadName);
         Assert.Empty(Directory.GetFileSystemEntries(game.PathOf(Sandbox)));
 
         game.LoadInstantly(new LevelPlan(Escape, new SlopePlan(60)).To<Level>()).Press("Save");
@@ -153,24 +153,67 @@ public sealed class SavingLevelsTests : IDisposable
     {
         game.Press("Levels").Press("New folder");
         game.Press(game.ControlOf<TextField>("SaveName")).Press(UIManager.GetUI<SaveDialog>().saveButton);
-        AssertTold(EditorTexts.BadName);
+        AssertTold(BadName);
         Assert.Equal("", UIManager.GetUI<SaveDialog>().fileName);
 
         // From the keyboard alone: Return on no name is told, Return closes the message, and the name is asked again.
-        game.PressKey(Key.Return).RunUntil(() => game.Sees(EditorTexts.BadName.Get())).RunFrames(2);
+        game.PressKey(Key.Return).RunUntil(() => game.Sees(BadName)).RunFrames(2);
         game.PressKey(Key.Return).RunSeconds(0.5f);
-        Assert.False(game.Sees(EditorTexts.BadName.Get()));
+        Assert.False(game.Sees(BadName));
         game.TypeText("Alps").PressKey(Key.Return).RunSeconds(0.5f);
         Assert.True(Directory.Exists(game.PathOf(Sandbox + "Alps")));
 
         // Blanks and the marks that a name loses are no name either.
         SaveAs(" $ ");
-        AssertTold(EditorTexts.BadName);
+        AssertTold(BadName);
         AssertAskedAgain(" $ ");
         Assert.Empty(Directory.GetFiles(game.PathOf(Sandbox + "Alps")));
 
         game.Press("Settings").Fill("Name", "Hill");
         Assert.Equal("Hill", UIManager.GetUI<MenuLevelName>().levelText.Text);
+    }
+
+    [Fact]
+    public void The_refusal_of_a_name_names_just_the_characters_that_the_check_refuses()
+    {
+        var words = BadName;
+        var named = words[EditorTexts.BadName.Get().IndexOf("{0}", StringComparison.Ordinal)..].Split(' ');
+        Assert.Contains("\"", named);
+        for (var letter = ' '; letter <= '~'; letter++)
+        {
+            var name = $"a{letter}b";
+            Assert.True(LevelSaver.IsUsableName(name) != named.Contains($"{letter}"), name);
+        }
+
+        SaveAs("A \"great\" <hill>");
+        AssertTold(words);
+        AssertAskedAgain("A \"great\" <hill>");
+        SaveAs("Jo's hill");
+        Assert.True(File.Exists(game.PathOf(Sandbox + "Jo's hill.vrx")));
+    }
+
+    [Fact]
+    public void The_name_field_holds_what_a_name_can_and_says_when_it_is_full()
+    {
+        var full = string.Format(EditorTexts.NameFull.Get(), LevelSaver.NameLength);
+        var dialog = UIManager.GetUI<SaveDialog>();
+        game.Press("Save").Press(game.ControlOf<TextField>("SaveName"));
+        game.TypeText(new string('y', LevelSaver.NameLength - 1));
+        Assert.False(game.Sees(full));
+        game.TypeText(new string('y', 2000));
+        Assert.True(game.Sees(full));
+        Assert.Equal(LevelSaver.NameLength, dialog.fileName.Length);
+        game.PressKey(Key.Return).RunSeconds(0.5f);
+        var saved = Path.GetFileNameWithoutExtension(Assert.Single(Directory.GetFiles(game.PathOf(Sandbox))));
+        Assert.Equal(new string('y', LevelSaver.NameLength), saved);
+
+        // A name from elsewhere, longer than the field, is shown as the field will save it, and as full.
+        game.LoadInstantly(new LevelPlan(new string('z', 300), new SlopePlan(60)).To<Level>());
+        game.Press("Save as").RunSeconds(0.5f);
+        Assert.Equal(new string('z', LevelSaver.NameLength), dialog.fileName);
+        Assert.True(game.Sees(full));
+        game.PressKey(Key.End).PressKey(Key.Backspace);
+        Assert.False(game.Sees(full));
     }
 
     [Fact]
@@ -209,6 +252,8 @@ public sealed class SavingLevelsTests : IDisposable
         Assert.Equal(4, record!.files.Count);
     }
 
+    private static string BadName => LevelSaver.BadNameWords(EditorTexts.BadName);
+
     private static NumberStepper Row(string kind) => Scene.FindObject($"{kind} limit")!.Get<LimitRow>().count;
 
     private void SaveAs(string name) => game.Press("Save").Fill("SaveName", name).RunSeconds(0.5f);
@@ -220,9 +265,11 @@ public sealed class SavingLevelsTests : IDisposable
         game.Press("Cancel").RunSeconds(0.5f);
     }
 
-    private void AssertTold(LanguageKey message)
+    private void AssertTold(LanguageKey message) => AssertTold(message.Get());
+
+    private void AssertTold(string message)
     {
-        game.RunUntil(() => game.Sees(message.Get()));
+        game.RunUntil(() => game.Sees(message));
         game.Press(CommonTexts.Okay.Get()).RunSeconds(0.5f);
     }
 }

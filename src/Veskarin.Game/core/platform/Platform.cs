@@ -5,6 +5,9 @@ namespace Morlund.Platforms;
 /// <summary>What the game asks of the platform. As it stands: files on disk, and no online service.</summary>
 public abstract class Platform(bool debug)
 {
+    /// <summary>The characters that some system's file names cannot hold, so no level's or folder's name may.</summary>
+    public const string NotInNames = "/\\:*?\"<>|";
+
     private readonly Dictionary<LBDescriptor, Leaderboard> mLeaderboardCache = [];
 
     /// <summary>Holds the name of the language that the player chose over the system's.</summary>
@@ -157,7 +160,7 @@ public abstract class Platform(bool debug)
             return new string('_', filename.Length);
         return string.Concat(filename.Select(letter => isForbidden(letter) ? '_' : letter));
 
-        static bool isForbidden(char letter) => char.IsControl(letter) || "/\\:*?\"<>|".Contains(letter);
+        static bool isForbidden(char letter) => char.IsControl(letter) || NotInNames.Contains(letter);
     }
 
     /// <summary>A file that was there but could not be opened holds what the game does not know; it stays as it is.</summary>

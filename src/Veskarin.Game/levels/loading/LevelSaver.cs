@@ -1,8 +1,15 @@
+using System.Globalization;
+
 namespace Tovrin.Sandbox;
 
 /// <summary>The editor's save, save-as and new-folder commands, and the saves that happen by themselves.</summary>
 public sealed class LevelSaver : Component
 {
+    /// <summary>
+    /// The most characters that a level's or a folder's name holds: the fields that ask for one stop there.
+    /// </summary>
+    public const int NameLength = 60;
+
     /// <summary>The level browser: saves go to the folder that it shows.</summary>
     public LoadLevels fileList = null!;
 
@@ -10,6 +17,7 @@ public sealed class LevelSaver : Component
     public LanguageKey saveNewLevelMessage = null!;
     public LanguageKey newFolderTitle = null!;
     public LanguageKey newFolderMessage = null!;
+    /// <summary>Takes the characters that a name cannot hold.</summary>
     public LanguageKey badNameMessage = null!;
     public LanguageKey saveFailedMessage = null!;
 
@@ -88,14 +96,23 @@ public sealed class LevelSaver : Component
     /// </summary>
     public bool AcceptName(string name, Action? askAgain = null)
     {
-        var usable = name != "" && name[0] != '.' && PlatformManager.SanitiseFilename(name) == name;
+        var usable = IsUsableName(name);
         if (!usable)
-            Tell(badNameMessage, askAgain);
+            Tell(BadNameWords(badNameMessage), askAgain);
         return usable;
     }
 
-    private static void Tell(LanguageKey message, Action? then = null) =>
-        UIManager.GetUI<OkayDialog>().Show(message.Get(), then);
+    /// <summary>Not blank, no dot first and none of the characters that a file's name cannot hold.</summary>
+    public static bool IsUsableName(string name) =>
+        name != "" && name[0] != '.' && PlatformManager.SanitiseFilename(name) == name;
+
+    /// <summary>The refusal of a name, with the characters that the check refuses, spaced to read one by one.</summary>
+    public static string BadNameWords(LanguageKey message) => string.Format(
+        CultureInfo.InvariantCulture, message.Get(), string.Join(' ', Platform.NotInNames.ToCharArray()));
+
+    private static void Tell(LanguageKey message, Action? then = null) => Tell(message.Get(), then);
+
+    private static void Tell(string message, Action? then = null) => UIManager.GetUI<OkayDialog>().Show(message, then);
 
     private void AskForLevelName(string typed) => Dialog.Show(
         saveNewLevelTitle.Get(), saveNewLevelMessage.Get(), typed, () => SaveAs(Dialog.fileName));
