@@ -26,6 +26,8 @@ public static class GalleryScreen
             tooSlowString = SharingTexts.TooSlow,
             serviceErrorString = SharingTexts.ServiceError,
             noServiceString = SharingTexts.NoService,
+            oneLeftOutString = SharingTexts.OneLeftOut,
+            leftOutString = SharingTexts.LeftOut,
         };
         var filters = Ui.Column(
             Filter(SharingTexts.Level, gallery.levelnamesDropdown = Ui.Dropdown([SharingTexts.All], width: FilterWidth)
@@ -49,16 +51,21 @@ public static class GalleryScreen
             .Spaced(12).Sized(FilterWidth);
 
         var tiles = Ui.Cells(TileSize, Columns).Spaced(12).At(Anchor.TopLeft).Into(out gallery.galleryItemParent);
+        var coming = Ui.Row(
+                Ui.Icon(Icons.Spinner, 26, Theme.Quiet).Into(out gallery.pageComingWheel),
+                Ui.Quiet(SharingTexts.Asking).Named("GalleryAsking"))
+            .Spaced(12).Untouchable().At(Anchor.Centre).Off().Into(out gallery.pageComing);
         var page = Ui.Column(
             Ui.Box(tiles, gallery.statusText = Ui.Text("").Wrapping().Aligned(Anchor.Centre).Named("GalleryStatus")
-                    .Coloured(Theme.Quiet).At(Anchor.Centre).Sized(600))
+                    .Coloured(Theme.Quiet).At(Anchor.Centre).Sized(600), coming)
                 .Sized(Columns * TileSize.X + (Columns - 1) * 12, 3 * TileSize.Y + 2 * 12),
             Ui.Row(
                 gallery.prevPageButton = Ui.Button(Icons.ChevronLeft, SharingTexts.Previous, gallery.PreviousPage),
                 gallery.pageXOfYText = Ui.Text("").Named("PageOf").Aligned(Anchor.Centre).Growing(),
                 gallery.totalResultsText = Ui.Quiet("").Named("TotalResults"),
                 gallery.nextPageButton = Ui.Button(Icons.ChevronRight, SharingTexts.Next, gallery.NextPage))
-                .Spaced(16)).Spaced(16);
+                .Spaced(16),
+            gallery.leftOutText = Ui.Quiet("").Named("LeftOut").Aligned(Anchor.Centre)).Spaced(16);
         return Ui.Window(gallery, 0, Ui.Title(SharingTexts.GalleryTitle), Ui.Row(filters, Ui.Divider().Sized(2, 0)
             .AtLeast(2, 420), page).Spaced(24)).Padded(new Insets(32, 24, 32, 32));
     }

@@ -22,6 +22,11 @@ public static class SharingTexts
     public static LanguageKey ServiceError { get; } =
         Text.English("The gallery could not give a page just now (error {0}). Try again later.");
     public static LanguageKey NoService { get; } = Text.English("This copy of the game has no gallery to ask.");
+    public static LanguageKey Asking { get; } = Text.English("Asking the gallery for a page of replays");
+    public static LanguageKey OneLeftOut { get; } =
+        Text.English("1 replay on this page could not be read, so it is not shown.");
+    public static LanguageKey LeftOut { get; } =
+        Text.English("{0} replays on this page could not be read, so they are not shown.");
     public static LanguageKey Level { get; } = Text.English("Level");
     public static LanguageKey Outcome { get; } = Text.English("Outcome");
     public static LanguageKey SortBy { get; } = Text.English("Sort by");

@@ -260,13 +260,23 @@ public sealed class GalleryTests
         game.Press("Search").RunUntilAnswered(() => shown().Count == 1, Network);
         Assert.Equal("1 replay", game.TextOf("TotalResults"));
 
-        // One bad item leaves the others; a count past any page number still pages on.
+        // One bad item leaves the others, and the panel says that it was left out; the most that the game counts
+        // still pages on.
         server.Answer = null;
-        server.Page = Page(1e30, three[0], Item("Bad", 4, "\"many\"", OutcomeStatus.passed, ""), three[2]);
+        var bad = Item("Bad", 4, "\"many\"", OutcomeStatus.passed, "");
+        server.Page = Page(int.MaxValue, three[0], bad, three[2]);
         game.Press("Search").RunUntilAnswered(() => game.Sees("2,147,483,647 replays"), Network);
         Assert.Equal(["A", "C"], shown());
+        Assert.Equal("1 replay on this page could not be read, so it is not shown.", game.TextOf("LeftOut"));
         Assert.True(game.Sees("Page 1 of 178,956,971") && game.CanPress("Next"));
         game.Press("Next").RunUntilAnswered(() => server.Queries.Last().Contains("&page=1&"), Network);
+
+        // A count beyond any that a gallery holds is no count: the page's own replays are, the spoilt ones told.
+        server.Page = Page(1e30, [.. Enumerable.Repeat(three[0], 10), bad, bad]);
+        game.Press("Search").RunUntilAnswered(() => shown().Count == 10, Network);
+        Assert.Equal(("12 replays", "Page 1 of 1"), (game.TextOf("TotalResults"), game.TextOf("PageOf")));
+        Assert.Equal("2 replays on this page could not be read, so they are not shown.", game.TextOf("LeftOut"));
+        Assert.False(game.CanPress("Next"));
 
         // A count that cannot be read is taken from the page: never fewer replays than its tiles.
         foreach (var count in new[] { "-5", "\"12\"", "null" })
@@ -274,13 +284,65 @@ public sealed class GalleryTests
             server.Page = Page(count, three);
             game.Press("Search").RunUntilAnswered(() => shown().Count == 3 && game.Sees("3 replays"), Network);
             Assert.True(game.Sees("Page 1 of 1") && !game.CanPress("Next"), count);
+            Assert.False(game.Sees("could not be read"), count);
+        }
+    }
+
+    [Fact]
+    public void A_page_asked_for_after_a_failure_says_that_it_is_coming_and_no_more_of_the_failure()
+    {
+        using var server = new GalleryServer();
+        var failing = true;
+        var held = new TaskCompletionSource();
+        server.Answer = async (path, reply) =>
+        {
+            if (!path.StartsWith("/gallery/get", StringComparison.Ordinal))
+                return false;
+            if (Volatile.Read(ref failing))
+                return await Write(reply, 500, "oops");
+            await held.Task;
+            return false;
+        };
+        server.Page = Page(2, Item("A", 1, 1, OutcomeStatus.passed, ""), Item("B", 2, 2, OutcomeStatus.passed, ""));
+        using var game = WithGallery(server);
+        var gallery = UIManager.GetUI<Gallery>();
+        const string Failed = "(error 500)", Coming = "Asking the gallery for a page of replays";
+        game.Press("Gallery").RunUntilAnswered(() => game.Sees(Failed), Network);
+        Assert.False(gallery.IsWaitingForPage || game.Sees(Coming));
+
+        (string How, Action Ask)[] askings =
+        [
+            ("Search again", () => game.Press("Search")),
+            ("Back, then the gallery again", () => game.PressKey(Key.Escape).RunUntil(() => game.CanPress("Gallery"))
+                .Press("Gallery")),
+        ];
+        foreach (var (how, ask) in askings)
+        {
+            Volatile.Write(ref failing, false);
+            held = new TaskCompletionSource();
+            var asked = server.Queries.Count;
+            ask();
+            Assert.True(game.Sees(Coming) && !game.Sees(Failed), how);
+            game.RunUntilAnswered(() => server.Queries.Count > asked, Network);
+            game.RunFrames(3);
+            Assert.True(gallery.IsWaitingForPage && game.Sees(Coming) && !game.Sees(Failed), how);
+            Assert.DoesNotContain(gallery.Tiles, tile => tile.Owner.IsSelfActive);
+
+            held.SetResult();
+            game.RunUntilAnswered(() => gallery.Tiles.Count(tile => tile.Owner.IsSelfActive) == 2, Network);
+            Assert.False(gallery.IsWaitingForPage || game.Sees(Coming), how);
+            Assert.True(game.Sees("2 replays"), how);
+
+            Volatile.Write(ref failing, true);
+            game.Press("Search").RunUntilAnswered(() => game.Sees(Failed), Network);
         }
     }
 
     [Theory]
     [InlineData("30", 0, 0, 30, 3)]
     [InlineData("2147483647", 0, 0, int.MaxValue, 178956971)]
-    [InlineData("1e30", 3, 0, int.MaxValue, 178956971)]
+    [InlineData("1e30", 3, 0, 3, 1)]
+    [InlineData("2147483648", 3, 1, 15, 2)]
     [InlineData("-4", 0, 0, 0, 0)]
     [InlineData("12.7", 0, 0, 12, 1)]
     [InlineData("30", 3, 0, 30, 3)]

@@ -31,6 +31,15 @@ public sealed class Gallery : UIPanel
     /// <summary>Says why no page is shown: no service, no answer from it, or an answer that is no page.</summary>
     public Label statusText = null!;
 
+    /// <summary>Stands in the page's place from the moment a page is asked for until it comes or fails.</summary>
+    public SceneObject pageComing = null!;
+
+    /// <summary>The wheel of <see cref="pageComing"/>, which turns while the page is on its way.</summary>
+    public SceneObject pageComingWheel = null!;
+
+    /// <summary>Says how many of the page's replays could not be read, so that the count and the tiles agree.</summary>
+    public Label leftOutText = null!;
+
     public LanguageKey allString = new();
     public LanguageKey passedString = new();
     public LanguageKey failedString = new();
@@ -43,6 +52,8 @@ public sealed class Gallery : UIPanel
     public LanguageKey tooSlowString = new();
     public LanguageKey serviceErrorString = new();
     public LanguageKey noServiceString = new();
+    public LanguageKey oneLeftOutString = new();
+    public LanguageKey leftOutString = new();
 
     private readonly List<GalleryImage> mGalleryImages = [];
     private int currentGalleryPage;
@@ -61,6 +72,8 @@ public sealed class Gallery : UIPanel
 
     public int Page => currentGalleryPage;
 
+    public bool IsWaitingForPage => pageComing.IsSelfActive;
+
     /// <summary>The service's query address: configuration, empty when there is none.</summary>
     public static string baseURL => GalleryService.QueryAddress;
 
@@ -68,6 +81,8 @@ public sealed class Gallery : UIPanel
     {
         base.OnShow();
         StopRoutines();
+        if (GalleryService.IsConfigured)
+            showWaiting();
         StartRoutine(searchAfterTime(SearchDelaySeconds));
     }
 
@@ -77,6 +92,7 @@ public sealed class Gallery : UIPanel
         base.OnHide();
         StopRoutines();
         clearPage();
+        pageComing.SetActive(false);
     }
 
     public void Search(Action? callback) => Search("", callback);
@@ -329,10 +345,13 @@ public sealed class Gallery : UIPanel
         }
 
         var address = url.Length > 0 ? url : generateURL();
+        showWaiting();
         var request = GalleryService.ReadPage(address);
         var deadline = Clock.RealTime + GalleryService.PageTimeOutSeconds;
         while (!request.Page.IsCompleted && Clock.RealTime < deadline)
             yield return Wait.Frame;
+
+        pageComing.SetActive(false);
 
         if (!request.Page.IsCompletedSuccessfully)
         {
@@ -358,6 +377,9 @@ public sealed class Gallery : UIPanel
         totalResults = data is null ? 0 : ResultsAtLeast(data, currentGalleryPage, resultsPerPage);
         totalPages = PageCount(totalResults, resultsPerPage);
         showPageCounts();
+        leftOutText.Text = data is not { leftOut: > 0 and var leftOut }
+            ? ""
+            : Numbers.Format(leftOut == 1 ? oneLeftOutString.Get() : leftOutString.Get(), leftOut);
         cleanGalleryImages();
         fillImages();
         setPrevNextButtonInteractable();
@@ -377,6 +399,16 @@ public sealed class Gallery : UIPanel
     /// <summary>Pages of a count, reckoned in 64 bits and held within what a page number can be.</summary>
     public static int PageCount(long results, int perPage) =>
         perPage <= 0 || results <= 0 ? 0 : (int)Math.Min((results + perPage - 1) / perPage, int.MaxValue);
+
+    /// <summary>
+    /// A page asked for: what the last page showed or said goes at once, and the wheel turns until the answer.
+    /// </summary>
+    private void showWaiting()
+    {
+        clearPage();
+        statusText.Text = "";
+        pageComing.SetActive(true);
+    }
 
     /// <summary>No tiles, no pictures and no counts, as a failed page and a closed gallery leave it.</summary>
     private void clearPage()
@@ -398,6 +430,13 @@ public sealed class Gallery : UIPanel
                 CultureInfo.InvariantCulture, serviceErrorString.Get(), (error as GalleryAnswerException)?.Status),
             _ => unreadableString.Get(),
         };
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (pageComing.IsSelfActive)
+            pageComingWheel.Transform.Rotate(z: GalleryImage.WheelDegreesPerSecond * Clock.RealDelta);
     }
 
     private void showPageCounts()

@@ -11,7 +11,10 @@ public sealed class GalleryData
 
     public int totalResults;
 
-    /// <summary>Whether the answer held a count of results that can be read: a whole number, not below zero.</summary>
+    /// <summary>
+    /// Whether the answer held a count of results that can be read: a number from zero to the most that the game
+    /// counts. A count beyond that is no count that any gallery holds, so it is not passed off as the largest.
+    /// </summary>
     public bool totalResultsRead;
     public int page;
     public int resultsPerPage;
@@ -21,8 +24,8 @@ public sealed class GalleryData
     public int leftOut;
 
     /// <summary>
-    /// Reads the service's JSON. Throws when the answer is no page at all; an item that cannot be read is left out,
-    /// and a count too large for the game is held at the largest that it keeps.
+    /// Reads the service's JSON. Throws when the answer is no page at all; an item that cannot be read is left out
+    /// and counted, and a count that cannot be read is none.
     /// </summary>
     public static GalleryData Parse(string json)
     {
@@ -46,14 +49,15 @@ public sealed class GalleryData
         return data;
     }
 
-    /// <summary>A whole number of zero or more, held within what the game counts; anything else is none.</summary>
-    private static int count(JsonElement value) =>
-        isCount(value) ? (int)Math.Min(Math.Floor(value.GetDouble()), int.MaxValue) : 0;
+    /// <summary>A count's whole part; anything that is no count is none.</summary>
+    private static int count(JsonElement value) => isCount(value) ? (int)Math.Floor(value.GetDouble()) : 0;
 
-    /// <summary>A number of zero or more: a text, a null or a negative number is no count.</summary>
+    /// <summary>
+    /// A number from zero to the most that the game counts: a text, a null, a negative or a huge one is no count.
+    /// </summary>
     private static bool isCount(JsonElement value) =>
-        value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out var number) && double.IsFinite(number)
-        && number >= 0;
+        value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out var number)
+        && number is >= 0 and <= int.MaxValue;
 
     private void readItems(JsonElement items)
     {

@@ -4,7 +4,7 @@
 /// </summary>
 public sealed class GalleryImage : Component, IHoverListener
 {
-    private const float WheelDegreesPerSecond = -240;
+    public const float WheelDegreesPerSecond = -240;
 
     public UiRect innerTransform = null!;
     public Image mainImage = null!;
