@@ -8,6 +8,12 @@ public sealed class Landscape
     private const float Width = 1920;
     private const float Height = 1080;
 
+    /// <summary>
+    /// The sun's centre, far enough in from the left that its glow stays whole when the picture is cut to a chapter
+    /// card, which keeps only the middle two thirds of its width, or to a 4:3 screen.
+    /// </summary>
+    private static readonly Vector2 Sun = new(470, 230);
+
     private readonly List<VectorShape> shapes = [];
     private readonly TimeOfDay light;
     private readonly Rng rng;
@@ -17,8 +23,8 @@ public sealed class Landscape
         (this.light, rng) = (light, new Rng(seed));
         shapes.Add(VectorShape.Shaded($"M0 0H{Width}V760H0z", light.Zenith, light.Horizon));
         Fill($"M0 758H{Width}V{Height}H0z", light.Horizon);
-        Fill(Icons.Circle(250, 230, 120), light.Sun.WithAlpha(0.18f));
-        Fill(Icons.Circle(250, 230, 76), Color.Lerp(light.Sun, Palette.Window, 0.3f));
+        Fill(Icons.Circle(Sun.X, Sun.Y, 120), light.Sun.WithAlpha(0.18f));
+        Fill(Icons.Circle(Sun.X, Sun.Y, 76), Color.Lerp(light.Sun, Palette.Window, 0.3f));
         Range(470, 270, Color.Lerp(light.Snow, light.Horizon, 0.55f), Color.Lerp(light.Shade, light.Horizon, 0.5f));
     }
 
