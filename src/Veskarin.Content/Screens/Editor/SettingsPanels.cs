@@ -41,7 +41,8 @@ public static class SettingsPanels
     private static UiRect General(LevelSettingsEditorMode settings)
     {
         var panel = new LevelSettingsPanel { settings = settings, levelTypes = [.. Kinds.Select(kind => kind.Type)] };
-        panel.levelNameInput = Ui.Field(EditorTexts.Unnamed, width: 280).Set(field => field.MaxLength = LevelSaver.NameLength);
+        panel.levelNameInput = Ui.Field(EditorTexts.Unnamed, width: 280)
+            .Set(field => field.MaxLength = LevelSaver.NameLength);
         return Ui.Column(
             Ui.Labelled(CommonTexts.Name, EditorScreen.Unsaved(settings, "NameMarker"), panel.levelNameInput),
             Ui.Labelled(EditorTexts.Mountain, panel.meshSettingsInput = Ui.Dropdown([])),

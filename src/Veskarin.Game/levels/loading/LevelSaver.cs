@@ -17,6 +17,7 @@ public sealed class LevelSaver : Component
     public LanguageKey saveNewLevelMessage = null!;
     public LanguageKey newFolderTitle = null!;
     public LanguageKey newFolderMessage = null!;
+
     /// <summary>Takes the characters that a name cannot hold.</summary>
     public LanguageKey badNameMessage = null!;
     public LanguageKey saveFailedMessage = null!;

@@ -31,17 +31,6 @@ public sealed class SaveDialog : Dialog
         open(title);
     }
 
-    /// <summary>
-    /// As much of a name as a field of that limit holds, so that one from elsewhere, such as a level's file, is shown
-    /// as it will be saved. A letter made of two halves is kept whole or left out whole.
-    /// </summary>
-    public static string Held(string name, int limit)
-    {
-        if (limit <= 0 || name.Length <= limit)
-            return name;
-        return name[..(char.IsHighSurrogate(name[limit - 1]) ? limit - 1 : limit)];
-    }
-
     public override void OnShow()
     {
         base.OnShow();
@@ -61,6 +50,17 @@ public sealed class SaveDialog : Dialog
         textInput.MaxLength > 0 && name.Length >= textInput.MaxLength
             ? Numbers.Format(fullString.Get(), textInput.MaxLength)
             : "";
+
+    /// <summary>
+    /// As much of a name as a field of that limit holds, so that one from elsewhere, such as a level's file, is shown
+    /// as it will be saved. A letter made of two halves is kept whole or left out whole.
+    /// </summary>
+    private static string Held(string name, int limit)
+    {
+        if (limit <= 0 || name.Length <= limit)
+            return name;
+        return name[..(char.IsHighSurrogate(name[limit - 1]) ? limit - 1 : limit)];
+    }
 
     /// <summary>A controller moves on to the button; the keyboard cannot reach it, so Enter stands in for it.</summary>
     private void editEnded()
