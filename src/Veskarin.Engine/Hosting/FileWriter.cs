@@ -87,7 +87,8 @@ public sealed class FileWriter : IThreadPoolWorkItem, IDisposable
 
     private void Add(Job job)
     {
-        if (DamagedFiles.IsKeptOff(job.Path))
+        // The register is the boot's; a thread without one, such as a worker's, has none to ask.
+        if (Boot.IsRunning && DamagedFiles.IsKeptOff(job.Path))
         {
             Log.Info($"{job.Path} is left as it is: it could not be opened, or kept aside, in this run");
             return;
