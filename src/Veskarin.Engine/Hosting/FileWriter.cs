@@ -3,7 +3,8 @@ namespace Veskarin.Engine;
 /// <summary>
 /// Writes and deletes files on a pool thread, one after another in the order asked, so that a save made during play
 /// does not hold the frame while the disk catches up. Each write is atomic. Disposing waits for what was asked; the
-/// boot's own writer is disposed with the boot, so nothing of a game is written after it has gone.
+/// boot's own writer is disposed with the boot, so nothing of a game is written after it has gone. A file that the
+/// game must not write over in this run (<see cref="DamagedFiles.IsKeptOff"/>) is left as it is, whoever asks.
 /// </summary>
 public sealed class FileWriter : IThreadPoolWorkItem, IDisposable
 {
@@ -86,6 +87,13 @@ public sealed class FileWriter : IThreadPoolWorkItem, IDisposable
 
     private void Add(Job job)
     {
+        // The register is the boot's; a thread without one, such as a worker's, has none to ask.
+        if (Boot.IsRunning && DamagedFiles.IsKeptOff(job.Path))
+        {
+            Log.Info($"{job.Path} is left as it is: it could not be opened, or kept aside, in this run");
+            return;
+        }
+
         lock (gate)
         {
             jobs.Enqueue(job);

@@ -14,18 +14,6 @@ public static class Preferences
 
     private static State Shared => Boot.Local<State>();
 
-    /// <summary>
-    /// The file's bytes as read, when they could not be read whole; none otherwise. The game keeps them and tells the
-    /// player: the engine knows neither its files' notices nor its words.
-    /// </summary>
-    public static byte[]? DamagedAsRead => Shared.Damaged;
-
-    /// <summary>
-    /// Why the file could not be opened, when it is there but cannot be: then nothing is written over it in this run.
-    /// The game tells the player.
-    /// </summary>
-    public static string? Unopened => Shared.Unopened;
-
     public static string? Get(string key) => Shared.Values.GetValueOrDefault(key);
 
     /// <summary>
@@ -34,79 +22,90 @@ public static class Preferences
     /// </summary>
     public static void Expect(params string[] keys) => Boot.Local<Expected>().UnionWith(keys);
 
+    /// <summary>
+    /// Names a key that the game writes, with the check that its value must pass, before anything reads the file: a
+    /// value that fails it is damage, as a spoilt key is, since the game would otherwise drop it without a word.
+    /// </summary>
+    public static void Expect(string key, Func<string, bool> check)
+    {
+        Expect(key);
+        Boot.Local<Checks>()[key] = check;
+    }
+
     public static void Set(string key, string value)
     {
         Shared.Values[key] = value;
         Shared.Changed = true;
     }
 
-    /// <summary>Writes the file if a choice has changed, and never into a folder that another game holds.</summary>
+    /// <summary>
+    /// Writes the file if a choice has changed, and waits for it, as the game quits or goes to the background; never
+    /// into a folder that another game holds.
+    /// </summary>
     public static void Save()
     {
-        if (!Boot.Host.HoldsDataFolder || !Shared.Changed || Shared.Unopened is not null)
+        if (!Boot.Host.HoldsDataFolder || !Shared.Changed)
             return;
-        try
-        {
-            AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Shared.Values));
-            Shared.Changed = false;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        var writer = FileWriter.Shared;
+        writer.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Shared.Values));
+        Shared.Changed = false;
+        writer.WaitUntilWritten();
+        while (writer.TakeFailure(FilePath) is { } error)
         {
             Log.Error($"Could not save the preferences: {error.Message}");
+            Shared.Changed = true;
         }
     }
 
-    /// <summary>What the file holds, and its bytes if they are damaged; then each whole choice stays.</summary>
-    private static (Dictionary<string, string> Values, byte[]? Damaged) Read(out string? unopened)
+    /// <summary>
+    /// What the file holds, read whole or, where it is damaged, each whole choice; a choice that the game's check
+    /// does not take is damage too.
+    /// </summary>
+    private static FileRead<Dictionary<string, string>> Read()
     {
-        byte[] bytes;
-        try
-        {
-            unopened = UnopenableFile.Why(FilePath);
-            if (unopened is not null || !File.Exists(FilePath))
-                return ([], null);
-            bytes = File.ReadAllBytes(FilePath);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            unopened = error.Message;
-            return ([], null);
-        }
-
         var expected = Boot.Local<Expected>();
-        try
+        return PlayerFile.Read(FileName, bytes =>
         {
-            if (expected.Count == 0 || JsonRemains.HoldsJust(bytes, expected, all: false))
-                return (JsonSerializer.Deserialize<Dictionary<string, string>>(bytes) ?? [], null);
-            Log.Warning("The preferences are damaged: they are not as the game writes them");
-        }
-        catch (JsonException error)
-        {
-            Log.Warning($"The preferences are damaged: {error.Message}");
-        }
+            if (expected.Count > 0 && !JsonRemains.HoldsJust(bytes, expected, all: false))
+                throw new JsonException("they are not as the game writes them");
+            var values = JsonSerializer.Deserialize<Dictionary<string, string>>(bytes) ?? [];
+            foreach (var (key, value) in values)
+            {
+                if (Boot.Local<Checks>().GetValueOrDefault(key) is { } check && !check(value))
+                    throw new JsonException($"the choice of {key} is one that the game does not know");
+            }
+
+            return values;
+        }, salvage);
 
         // Where the keys are known, only they are kept, so that the file written back is whole.
-        var remains = JsonRemains.Read(bytes);
-        List<string> keys = expected.Count > 0 ? [.. expected] : [.. remains.Keys];
-        var kept = keys.Select(key => (key, values: remains.Named(key))).Where(each => each.values is { Count: 1 });
-        return (kept.ToDictionary(each => each.key, each => each.values![0]), bytes);
+        Dictionary<string, string> salvage(byte[] bytes)
+        {
+            var remains = JsonRemains.Read(bytes);
+            var checks = Boot.Local<Checks>();
+            List<string> keys = expected.Count > 0 ? [.. expected] : [.. remains.Keys];
+            return keys.Select(key => (key, values: remains.Named(key)))
+                .Where(each => each.values is [var value] && checks.GetValueOrDefault(each.key)?.Invoke(value) != false)
+                .ToDictionary(each => each.key, each => each.values![0]);
+        }
     }
 
     private sealed class Expected : HashSet<string>;
 
+    private sealed class Checks : Dictionary<string, Func<string, bool>>;
+
     private sealed class State
     {
         public readonly Dictionary<string, string> Values;
-        public readonly byte[]? Damaged;
-        public readonly string? Unopened;
         public bool Changed;
 
         public State()
         {
-            (Values, Damaged) = Read(out Unopened);
+            var read = Read();
+            Values = read.Value ?? [];
 
             // A damaged file is written again with what came whole, so that the next start finds it whole.
-            Changed = Damaged is not null;
+            Changed = read.WantsWriting;
         }
     }
 }

@@ -166,7 +166,7 @@ public abstract class Platform(bool debug)
     /// <summary>A file that was there but could not be opened holds what the game does not know; it stays as it is.</summary>
     private static void keepOffUnopened(MorlFile file)
     {
-        if (DamagedFiles.IsUnopened(file.FullPath))
+        if (DamagedFiles.IsKeptOff(file.FullPath))
             throw new MorlException($"{file} could not be opened in this run, and is left as it is");
     }
 

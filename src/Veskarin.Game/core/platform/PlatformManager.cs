@@ -80,16 +80,14 @@ public sealed class PlatformManager : Singleton<PlatformManager>
         if (!StayForTheRun())
             return;
 
-        Preferences.Expect(Platform.LanguagePreference);
+        // A language that the game does not offer would start it in the default one without a word.
+        Preferences.Expect(Platform.LanguagePreference,
+            name => SystemLanguages.NameOf(LanguageManager.TryParseLanguage(name)) is not null);
         mPlatform = new Epic(OnlineServices.Current, debug: false);
         Log.Info($"Using {mPlatform.GetType().FullName}");
         mPlatform.Init(this);
         mPlatform.closeEvent += OnQuit;
         LanguageManager.SetLanguage(mPlatform.GetLanguage());
-        if (Preferences.DamagedAsRead is { } damaged)
-            DamagedFiles.KeepAside(Preferences.FileName, damaged);
-        if (Preferences.Unopened is { } why)
-            DamagedFiles.CannotOpen(Preferences.FileName, why);
         GameSettings.Init();
         GraphicsFit.FitTo(Boot.Host.GraphicsDevice);
     }

@@ -75,51 +75,26 @@ public sealed class ChapterObject : Asset
             PlatformManager.StatSet(statistic, (float)done / total);
     }
 
-    /// <summary>A file that cannot be opened is told, and the level starts over without writing to it.</summary>
+    /// <summary>
+    /// A file that cannot be opened is told, and the level starts over without writing to it. A damaged one, which a
+    /// newer version of the game may still be able to read, is kept aside and told; the level takes what came whole
+    /// of it, and writes that back, so that the next start finds it whole.
+    /// </summary>
     private static void loadProgress(CampaignLevel level)
     {
-        if (!DamagedFiles.CanOpen(level.path))
+        var file = PlayerFile.Read(level.path, bytes =>
         {
-            level.ResetData();
+            level.LoadFrom(level.path, bytes);
+            return level;
+        }, what: level.levelNameTranslated);
+        if (file.State == FileState.Whole)
             return;
-        }
 
-        try
-        {
-            level.Load(throwIfMissing: true);
-        }
-        catch (PathNotFoundException)
-        {
-            level.ResetData();
-        }
-        catch (Exception error)
-        {
-            Log.Warning($"The progress in {level.path} cannot be used: {error.Message}");
-            level.ResetData();
-            keepWhatIsWhole(level);
-        }
-    }
-
-    /// <summary>
-    /// Keeps the bytes aside, which a newer version of the game may still be able to read, and the player is told.
-    /// Then the file takes what came whole of them, so that the next start finds it whole.
-    /// </summary>
-    private static void keepWhatIsWhole(CampaignLevel level)
-    {
-        byte[] bytes;
-        try
-        {
-            bytes = new MorlFile(level.path).Read();
-        }
-        catch (MorlException error)
-        {
-            Log.Error($"{level.path} could not be read again to be kept aside: {error.Message}");
+        level.ResetData();
+        if (file.State != FileState.Damaged)
             return;
-        }
-
-        if (!DamagedFiles.KeepAside(level.path, bytes, level.levelNameTranslated))
-            return;
-        level.KeepWhatIsWhole(bytes);
-        level.Save();
+        level.KeepWhatIsWhole(file.Bytes!);
+        if (file.WantsWriting)
+            level.Save();
     }
 }

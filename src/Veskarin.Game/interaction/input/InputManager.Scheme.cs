@@ -33,42 +33,35 @@ public sealed partial class InputManager
         : activeControlScheme.bindings.FindAll(binding => binding.inputControl == control);
 
     /// <summary>
-    /// Takes the player's own scheme when there is one. A file that cannot be read is kept aside and then removed,
-    /// since only a rebind writes it again: the defaults stand until then, and the player is told once.
+    /// Takes the player's own scheme when there is one. Nothing of a damaged file is salvaged, since a scheme that
+    /// lacks some bindings would leave actions without keys: the defaults stand, and the file is removed once it is
+    /// kept aside, since only a rebind writes it again.
     /// </summary>
     private static void loadUserScheme()
     {
-        var saved = new ControlScheme();
-        var file = new MorlFile(saved.path);
-        if (!DamagedFiles.CanOpen(saved.path) || !file.Exists)
-            return;
-
-        try
+        var file = PlayerFile.Read(ControlScheme.PATH, bytes =>
         {
-            saved.Load(saved.path, backup: true, throwIfMissing: false);
+            var saved = new ControlScheme();
+            saved.LoadFrom(ControlScheme.PATH, bytes);
 
             // Members of other names are passed over, so another record, or a damaged name, reads as no controls.
-            if (saved.bindings.Count == 0)
-                throw new DamagedFileException("it holds no bindings");
-            activeControlScheme = saved;
-        }
-        catch (Exception e)
-        {
-            Log.Warning($"Using the default controls, because {saved.path} could not be read: {e.Message}");
-            putAside(file);
-        }
+            return saved.bindings.Count > 0 ? saved : throw new DamagedFileException("it holds no bindings");
+        });
+        if (file.Value is { } scheme)
+            activeControlScheme = scheme;
+        else if (file.WantsWriting)
+            remove(new MorlFile(ControlScheme.PATH));
     }
 
-    private static void putAside(MorlFile file)
+    private static void remove(MorlFile file)
     {
         try
         {
-            if (DamagedFiles.KeepAside(ControlScheme.PATH, file.Read()))
-                file.Delete(ignoreIfMissing: true);
+            file.Delete(ignoreIfMissing: true);
         }
         catch (Exception error) when (error is MorlException or IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{file} could not be kept aside: {error.Message}");
+            Log.Warning($"{file} is kept aside but could not be removed: {error.Message}");
         }
     }
 }

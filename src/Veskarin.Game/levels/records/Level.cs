@@ -42,7 +42,7 @@ public class Level : SaveableObject
     }
 
     /// <summary>Whether it is written to its file, unasked, when it is left; never to one that could not be opened.</summary>
-    public bool savesItself => path != "" && !keepsOffItsFile && !partlyUnread && !DamagedFiles.IsUnopened(path);
+    public bool savesItself => path != "" && !keepsOffItsFile && !partlyUnread && !DamagedFiles.IsKeptOff(path);
 
     public LevelType type => meta.type;
 

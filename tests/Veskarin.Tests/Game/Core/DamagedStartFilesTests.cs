@@ -230,6 +230,81 @@ public sealed class DamagedStartFilesTests
     }
 
     /// <summary>
+    /// A damaged start file whose copy cannot be written, here for a folder where the copy is first written: the
+    /// file is then the only copy of what it holds, so it stays as it is, though the game quits and so writes all that
+    /// it keeps.
+    /// </summary>
+    [Theory]
+    [InlineData(GameSettings.FileName, "")]
+    [InlineData(ControlScheme.PATH, "\u0005")]
+    [InlineData(Preferences.FileName, "{\"newLanguage\":")]
+    [InlineData(Epic.PendingFile, "{\"achievements\":[\"Jump25\"")]
+    [InlineData(CampaignLevel.ProgressFolder + "$" + OverTheGully.Name + ".vrx", "\u0005\u0000\u0027")]
+    public void A_damaged_file_whose_copy_cannot_be_kept_is_left_as_it_is(string path, string damaged)
+    {
+        var first = true;
+        using var game = TestGame.AtMainMenu(host =>
+        {
+            OnlineServices.Current = new ScriptedService();
+            var file = Path.Combine(host.DataFolder, path);
+            if (first)
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+                File.WriteAllText(file, damaged);
+                Directory.CreateDirectory(file + DamagedFiles.Suffix + AtomicFile.TemporarySuffix);
+            }
+
+            first = false;
+        }).ExpectError("could not be kept aside");
+
+        GameSettings.SetInt("sound_musicVolume", 40);
+        Preferences.Set(Platform.LanguagePreference, "english");
+        PlatformManager.AchievementUnlock("Later");
+        game.Restart();
+
+        Assert.Equal(damaged, File.ReadAllText(game.PathOf(path)));
+        Assert.False(File.Exists(game.PathOf(path + DamagedFiles.Suffix)));
+    }
+
+    /// <summary>
+    /// A language choice that the game does not know, which would start it in the default language without a word: it
+    /// is damage like any other, told once with a copy, and the other choices stay.
+    /// </summary>
+    [Theory]
+    [InlineData("\"NaN\"")]
+    [InlineData("null")]
+    [InlineData("\"gerXan\"")]
+    [InlineData("long")]
+    public void A_language_that_the_game_does_not_know_is_told_with_a_copy_and_the_rest_stays(string language)
+    {
+        var (path, whole) = MadeByTheGame("preferences");
+        var value = language == "long" ? $"\"{new string('g', 100_000)}\"" : language;
+        var unknown = Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(whole).Replace("\"german\"", value));
+        var first = true;
+        using var game = TestGame.AtMainMenu(host =>
+        {
+            Preferences.Expect(TestPreferences);
+            if (first)
+                File.WriteAllBytes(Path.Combine(host.DataFolder, path), unknown);
+            first = false;
+        });
+
+        TellsOnce(game, "your language choice could not be read in full");
+        Assert.Equal(unknown, File.ReadAllBytes(game.PathOf(path + ".damaged")));
+        Holds();
+
+        game.Restart().RunSeconds(1);
+        Assert.False(game.Sees("your language choice could not be read in full"));
+        Holds();
+
+        static void Holds()
+        {
+            Assert.Equal(("kept", null), (Preferences.Get("word"), Preferences.Get(Platform.LanguagePreference)));
+            Assert.Equal(Language.english, LanguageManager.CurrentLanguage);
+        }
+    }
+
+    /// <summary>
     /// A folder where a start file should be: told once, by its path, and left as it was, though the game quits and
     /// so writes all that it keeps.
     /// </summary>

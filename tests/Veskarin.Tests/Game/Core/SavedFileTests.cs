@@ -94,6 +94,22 @@ public sealed class SavedFileTests : IDisposable
         Assert.Equal<Exception?>([null, null], [writer.TakeFailure(blocked), writer.TakeFailure(kept)]);
     }
 
+    /// <summary>Whoever asks, and by whichever form of its path, a file kept off for the run is neither written nor removed.</summary>
+    [Fact]
+    public void The_writers_leave_a_file_kept_off_for_the_run_as_it_is()
+    {
+        File.WriteAllText(game.PathOf("held.txt"), "the player's");
+        DamagedFiles.CannotOpen("held.txt", "held for the test");
+
+        FileWriter.Shared.Write(game.PathOf("held.txt"), "new"u8.ToArray());
+        FileWriter.Shared.Delete(game.PathOf("./held.txt"));
+        FileWriter.Shared.WaitUntilWritten();
+        Assert.Throws<MorlException>(() => new MorlFile("held.txt").Write("new"u8.ToArray()));
+
+        Assert.Equal("the player's", File.ReadAllText(game.PathOf("held.txt")));
+        Assert.Null(FileWriter.Shared.TakeFailure(game.PathOf("held.txt")));
+    }
+
     [Fact]
     public void Settings_survive_a_restart_with_their_kinds()
     {

@@ -73,9 +73,19 @@ public abstract class SaveableObject : Asset
 
         if (mLoaded)
             return;
-        this.path = file.FullPath;
+        LoadFrom(file.FullPath, read(file), backup, condition);
+    }
 
-        var bytes = read(file);
+    /// <summary>
+    /// Reads bytes that the file at the path held, once, as <see cref="Load"/> does: for a reader that has read them
+    /// itself, so that what it keeps aside of a damaged file is what was read.
+    /// </summary>
+    public void LoadFrom(string path, byte[] bytes, bool backup = true, bool condition = true)
+    {
+        if (mLoaded)
+            return;
+        var file = new MorlFile(path);
+        this.path = file.FullPath;
         if (bytes is [(byte)'{', (byte)'"', ..])
         {
             convertOlder(file, bytes, backup, condition);

@@ -87,55 +87,34 @@ internal sealed partial class PendingQueue
         // Asked here even when there is no file: making the form takes some 20 ms the first time, which the start
         // hides and the first save of a run would not.
         var form = StoredJson.Default.Stored;
-        if (!DamagedFiles.CanOpen(FileName))
-            return;
-        byte[] bytes;
-        try
-        {
-            if (!File.Exists(filePath))
-                return;
-            bytes = File.ReadAllBytes(filePath);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"[Epic] Couldn't read pending achievements: {error.Message}");
-            return;
-        }
-
-        try
+        var file = PlayerFile.Read(FileName, bytes =>
         {
             // A member of a name that the game does not write would be passed over, and the queue lost at the next save.
-            if (JsonRemains.HoldsJust(bytes, Members, all: true) && JsonSerializer.Deserialize(bytes, form) is { } stored)
-            {
-                Take(stored);
-                return;
-            }
+            if (!JsonRemains.HoldsJust(bytes, Members, all: true))
+                throw new JsonException("they are not as the game writes them");
+            return JsonSerializer.Deserialize(bytes, form) ?? throw new JsonException("they are null");
+        }, salvage);
+        if (file.Value is { } stored)
+            Take(stored);
+        Dirty |= file.WantsWriting;
 
-            Log.Warning("[Epic] The pending achievements are damaged: they are not as the game writes them");
-        }
-        catch (JsonException error)
+        static Stored salvage(byte[] bytes)
         {
-            Log.Warning($"[Epic] The pending achievements are damaged: {error.Message}");
+            var remains = JsonRemains.Read(bytes);
+            var values = remains.Named("statValues") ?? [];
+            return new Stored(
+                [.. remains.Named("achievements") ?? []],
+                [.. remains.Named("statNames") ?? []],
+                [.. values.Select(value => int.TryParse(value, out var number) ? number : 0)]);
         }
-
-        DamagedFiles.KeepAside(FileName, bytes);
-        var remains = JsonRemains.Read(bytes);
-        var values = remains.Named("statValues") ?? [];
-        Take(new Stored(
-            [.. remains.Named("achievements") ?? []],
-            [.. remains.Named("statNames") ?? []],
-            [.. values.Select(value => int.TryParse(value, out var number) ? number : 0)]));
-        Dirty = true;
     }
 
     /// <summary>
-    /// Hands the file to the boot's writer, so the frame does not wait for the disk; never one that could not be
-    /// opened, which stays as it is while the queue waits here.
+    /// Hands the file to the boot's writer, so the frame does not wait for the disk. The writer leaves alone one that
+    /// could not be opened, which stays as it is while the queue waits here.
     /// </summary>
     public void Save()
     {
-        if (DamagedFiles.IsUnopened(FileName))
-            return;
         var path = filePath;
         reportFailedWrites(path);
         Dirty = false;

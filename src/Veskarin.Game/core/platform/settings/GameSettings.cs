@@ -24,60 +24,22 @@ public static class GameSettings
     {
         var current = state;
         current.Settings.Clear();
-        current.AsRead = null;
-        if (!DamagedFiles.CanOpen(FileName))
-            return;
-        if (!sSettingsFile.Exists)
-        {
+        current.File = PlayerFile.Read(FileName, bytes => read(bytes, whole: true), bytes => read(bytes, whole: false));
+        foreach (var (id, setting) in current.File.Value ?? [])
+            current.Settings[id] = setting;
+        if (current.File.State == FileState.Missing)
             Log.Info("Error loading GameSettings:\nFile doesn't exist");
-            return;
-        }
-
-        try
-        {
-            current.AsRead = sSettingsFile.Read();
-            if (!RecordReader.ReadMap(current.AsRead, current.Settings))
-            {
-                Log.Warning("Some of the settings are damaged, and read as their defaults.");
-                keepAside();
-            }
-        }
-        catch (Exception error)
-        {
-            Log.Warning($"Error loading GameSettings:\n{error.Message}\n{error.StackTrace}");
-            keepAside();
-        }
-
-        // The file may name a kind of value that does not exist, or lack the value of its kind.
-        foreach (var (id, setting) in current.Settings)
-        {
-            if (setting is { LacksValue: false } && Enum.IsDefined(setting.Type))
-                continue;
-            current.Settings.Remove(id);
-            Log.Warning($"The setting \"{id}\" is damaged, and reads as its default.");
-            keepAside();
-        }
     }
 
     /// <summary>
-    /// Writes the file now, after any write that is on its way; none over a file that could not be opened, whose
-    /// values stay here until the game quits.
+    /// Writes the file now, after any write that is on its way, and waits for it; none over a file that could not be
+    /// opened, whose values stay here until the game quits.
     /// </summary>
     public static void Finish()
     {
+        hand();
         FileWriter.Shared.WaitUntilWritten();
         reportFailedWrites();
-        if (DamagedFiles.IsUnopened(FileName))
-            return;
-        try
-        {
-            sSettingsFile.Write(RecordWriter.Write(mSettings));
-            state.Changed = false;
-        }
-        catch (Exception error)
-        {
-            failed(error);
-        }
     }
 
     /// <summary>
@@ -96,17 +58,8 @@ public static class GameSettings
     public static void SaveInBackground()
     {
         reportFailedWrites();
-        if (!state.Changed || DamagedFiles.IsUnopened(FileName))
-            return;
-        try
-        {
-            FileWriter.Shared.Write(sSettingsPath, RecordWriter.Write(mSettings));
-            state.Changed = false;
-        }
-        catch (Exception error)
-        {
-            failed(error);
-        }
+        if (state.Changed)
+            hand();
     }
 
     public static int GetInt(string id, int defaultValue) => find(id, GameSettingType.Int)?.AsInt ?? defaultValue;
@@ -153,16 +106,45 @@ public static class GameSettings
             return setting;
 
         mSettings.Remove(id);
-        Log.Warning($"The setting \"{id}\" was stored as {setting.Type} and is read as {kind}; it reads as its default.");
-        keepAside();
+        state.File?.Damaged($"the setting \"{id}\" was stored as {setting.Type} and is read as {kind}");
         return null;
     }
 
-    /// <summary>Keeps the file as it was read beside it, once, before anything is written over it.</summary>
-    private static void keepAside()
+    /// <summary>
+    /// The file's entries, each of a kind that exists and with its value. Read whole, the first that is not throws;
+    /// else each such is left out.
+    /// </summary>
+    private static Dictionary<string, GameSetting> read(byte[] bytes, bool whole)
     {
-        if (state.AsRead is { } bytes)
-            DamagedFiles.KeepAside(FileName, bytes);
+        var settings = new Dictionary<string, GameSetting>();
+        if (!RecordReader.ReadMap(bytes, settings) && whole)
+            throw new DamagedFileException("some of its settings cannot be read");
+
+        // The file may name a kind of value that does not exist, or lack the value of its kind.
+        foreach (var (id, setting) in settings)
+        {
+            if (setting is { LacksValue: false } && Enum.IsDefined(setting.Type))
+                continue;
+            if (whole)
+                throw new DamagedFileException($"the setting \"{id}\" is damaged");
+            settings.Remove(id);
+        }
+
+        return settings;
+    }
+
+    /// <summary>Hands the whole file to the boot's writer, which leaves alone a file that it must not write over.</summary>
+    private static void hand()
+    {
+        try
+        {
+            FileWriter.Shared.Write(sSettingsPath, RecordWriter.Write(mSettings));
+            state.Changed = false;
+        }
+        catch (Exception error)
+        {
+            failed(error);
+        }
     }
 
     private static void reportFailedWrites()
@@ -182,8 +164,8 @@ public static class GameSettings
     {
         public readonly Dictionary<string, GameSetting> Settings = [];
 
-        /// <summary>The file's bytes as read at start, for a copy to keep if some of them turn out to be damaged.</summary>
-        public byte[]? AsRead;
+        /// <summary>The file as read at start, to be kept aside if some of it turns out to be damaged later.</summary>
+        public FileRead<Dictionary<string, GameSetting>>? File;
 
         /// <summary>Whether a value was set or deleted since the file was last handed over.</summary>
         public bool Changed;

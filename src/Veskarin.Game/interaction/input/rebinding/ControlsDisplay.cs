@@ -40,7 +40,7 @@ public sealed class ControlsDisplay : Component
     public void ResetDefaultControls() => UIManager.GetUI<YesNoDialog>().Show(resetControlsAreYouSureString.Get(), () =>
     {
         InputManager.activeControlScheme = InputManager.instance.defaultControlScheme.Copy();
-        if (!DamagedFiles.IsUnopened(scheme.path))
+        if (!DamagedFiles.IsKeptOff(scheme.path))
             new MorlFile(scheme.path).Delete(ignoreIfMissing: true);
         DisplayControlBox();
         EventManager.TriggerEvent(GameEvent.KeyBindingsChanged);
@@ -87,7 +87,7 @@ public sealed class ControlsDisplay : Component
         edit();
 
         // A file that could not be opened stays as it is, and the change holds until the game quits.
-        if (!DamagedFiles.IsUnopened(scheme.path))
+        if (!DamagedFiles.IsKeptOff(scheme.path))
             scheme.Save();
         DisplayControlBox();
 
