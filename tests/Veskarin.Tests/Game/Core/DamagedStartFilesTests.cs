@@ -274,6 +274,8 @@ public sealed class DamagedStartFilesTests
     [InlineData("\"NaN\"")]
     [InlineData("null")]
     [InlineData("\"gerXan\"")]
+    [InlineData("\"12\"")]
+    [InlineData("\"german, french\"")]
     [InlineData("long")]
     public void A_language_that_the_game_does_not_know_is_told_with_a_copy_and_the_rest_stays(string language)
     {

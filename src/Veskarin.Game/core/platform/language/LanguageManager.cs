@@ -27,8 +27,13 @@ public sealed class LanguageManager : Singleton<LanguageManager>
 
     public static Language ParseLanguage(string? name) => TryParseLanguage(name) ?? Language.english;
 
+    /// <summary>
+    /// A language by its name alone, in any case: the game writes names, so a number or a list of names, which the
+    /// enum's own parsing would take, is no language.
+    /// </summary>
     public static Language? TryParseLanguage(string? name) =>
-        Enum.TryParse(name, ignoreCase: true, out Language language) && Enum.IsDefined(language) ? language : null;
+        Array.Find(Enum.GetNames<Language>(), known => string.Equals(known, name, StringComparison.OrdinalIgnoreCase))
+            is { } found ? Enum.Parse<Language>(found) : null;
 
     /// <summary>A text of the table in the given or current language, else in English, else empty.</summary>
     public static string GetString(string category, string key, Language? language = null) =>
