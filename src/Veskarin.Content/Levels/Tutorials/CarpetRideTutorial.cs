@@ -15,20 +15,17 @@ internal static class CarpetRideTutorial
     {
         var timeline = new LessonScript(new UCCSave());
 
-        // Carpets lie in the snow, which is nowhere on the grid.
-        timeline.Step(new GridStateAction { enabled = false })
-            .Step(Part(GraphItemType.MagicCarpet, plan.Snow(17), plan.Snow(20), arrow: true), Pasko(T.FirstCarpet),
+        timeline.Step(Part(GraphItemType.MagicCarpet, plan.Snow(17), plan.Snow(20), arrow: true), Pasko(T.FirstCarpet),
                 new ArrowPointAction { targetKey = "Carpet" })
             .Step(Part(GraphItemType.MagicCarpet, plan.Snow(21), plan.Snow(24)), Pasko(T.SecondCarpet))
             .Step(new MouseClickAction(), Wenlow(T.Speed), new SetTurboSliderSpeedAction { speed = Speed },
                 new ArrowPointAction { targetKey = "CarpetSpeed" })
             .Step(Part(GraphItemType.MagicCarpet, plan.Snow(42), Tip), Pasko(T.Kicker))
             .Step(Part(GraphItemType.Support, Tip, plan.Snow(45)), Pasko(T.Prop),
-                new SetBuildingResourceAction { graphItemType = GraphItemType.Support })
-            .Over(1, new BlockGridToggleAction())
-            .Step(new GridStateAction { enabled = true });
+                new SetBuildingResourceAction { graphItemType = GraphItemType.Support });
 
-        return timeline.RunAndWatch((T.Run, T.Watching, T.TryAgain, T.WellDone)).ToTutorial()
+        // Carpets lie in the snow, which is nowhere on the grid.
+        return timeline.RunAndWatch((T.Run, T.Watching, T.TryAgain, T.WellDone)).OffTheGrid().ToTutorial()
             .UnderTheTop();
     }
 }

@@ -16,17 +16,19 @@ public static class FirstChairTutorial
     public static Tutorial Of(LevelPlan level)
     {
         var (left, right) = (V(level.Anchor(39.5f)), V(level.Anchor(42.5f)));
+        var toKnoll = new CentreCameraAction { keepInSight = [left, Top, right] };
+        // The rope runs from its handle by the bottom hut over the wheel to the top hut's pulley.
+        var toHuts = new CentreCameraAction { keepInSight = [Top], withTheRopeEnds = true };
         return new LessonScript(new UCCSave())
             .Step(new MouseClickAction(), Pasko(Says.Welcome))
             .Step(new CameraPanAction { panAmount = 12 }, Pasko(Says.Pan))
             .Step(new CameraZoomAction { zoomAmount = 12 }, Pasko(Says.Zoom))
             // Back to the knoll and both huts, clear of the panels, unless the zoom left all that the planks need in sight.
-            .Step(Shown(GraphItemType.Plank, left, Top), Wenlow(Says.FirstPlank),
-                new CentreCameraAction { keepInSight = [left, Top, right] })
+            .Step(Shown(GraphItemType.Plank, left, Top), toKnoll, Said(Says.FirstPlank, Says.FirstPlankInView, toKnoll))
             .Step(Shown(GraphItemType.Plank, Top, right), Wenlow(Says.SecondPlank))
             .Step(Shown(GraphItemType.Wheel, Top), Wenlow(Says.Wheel), new ArrowPointAction { targetKey = "Wheel" })
-            .Step(new RopeHandleAction { wheelPositions = [Top], wheelsClockwise = [true] }, Wenlow(Says.Rope),
-                new CentreCameraAction { keepInSight = [Top], withTheFramedItems = true })
+            .Step(new RopeHandleAction { wheelPositions = [Top], wheelsClockwise = [true] }, toHuts,
+                Said(Says.Rope, Says.RopeInView, toHuts))
             .Step(new GameModeChangeAction { gameMode = GameModeType.Simulation }, Pasko(Says.Run))
             .Wait(3, Pasko(Says.Watch))
             .Step(new GameModeChangeAction { gameMode = GameModeType.Builder }, Pasko(Says.Stop))
@@ -36,6 +38,14 @@ public static class FirstChairTutorial
             .Praise(Both(Says.Done))
             .ToTutorial()
             .UnderTheTop();
+    }
+
+    /// <summary>Wenlow's words for a step, which say so where the view had to move for it.</summary>
+    private static TextAction Said(LanguageKey words, LanguageKey inView, CentreCameraAction view)
+    {
+        var balloon = Wenlow(words);
+        balloon.instead = (() => view.moved, inView);
+        return balloon;
     }
 
     /// <summary>A part for a newcomer, whose arrow shows from the first moment.</summary>

@@ -18,25 +18,30 @@ internal static class HoldTightTutorial
     {
         var timeline = new LessonScript(new UCCSave());
 
-        // The anchors stand wherever the slope puts them, off the grid.
+        // Whoever picks another tool during the second anchor is told to pick Anchor again, as the arrow shows.
+        var second = Anchor(plan, Right, Right + StandInGap);
+        var secondWords = Pasko(T.SecondAnchor);
+        secondWords.instead = (() => !second.readyToEnd && !AnchorPicked, T.SecondAnchorAgain);
+
         // Each stand-in waits on the snow beside its spot, so that the way from one to the other shows.
-        timeline.Step(new GridStateAction { enabled = false })
-            .Step(Anchor(plan, Left, Left - StandInGap), Pasko(T.FirstAnchor),
+        timeline.Step(Anchor(plan, Left, Left - StandInGap), Pasko(T.FirstAnchor),
                 new PickItemArrowAction { targetKey = "Anchor", type = MapItemType.foundation02 })
             // The tool goes back to the parts once an item is down, so the lesson hands Anchor over again.
-            .Step(Anchor(plan, Right, Right + StandInGap), Pasko(T.SecondAnchor),
+            .Step(second, secondWords,
                 new SetBuildingResourceAction { mapItemType = MapItemType.foundation02 },
                 new PickItemArrowAction { targetKey = "Anchor", type = MapItemType.foundation02 })
             .Step(Part(GraphItemType.Plank, plan.Footing(Left), Top, arrow: true), Pasko(T.FirstPlank),
                 new SetBuildingResourceAction { graphItemType = GraphItemType.Plank })
             .Step(Part(GraphItemType.Plank, Top, plan.Footing(Right)), Pasko(T.SecondPlank))
             .Step(Part(GraphItemType.Wheel, Top, Top), Pasko(T.Wheel), new ArrowPointAction { targetKey = "Wheel" })
-            .Over(1, new BlockGridToggleAction())
-            .Step(new GridStateAction { enabled = true })
             .Step(new RopeHandleAction { wheelsClockwise = [true], wheelPositions = [Top] }, Wenlow(T.Rope));
 
-        return timeline.RunAndWatch((T.Run, T.Watching, T.TryAgain, T.WellDone)).ToTutorial().UnderTheTop();
+        // The anchors stand wherever the slope puts them, off the grid, and the planks start on them.
+        return timeline.RunAndWatch((T.Run, T.Watching, T.TryAgain, T.WellDone)).OffTheGrid().ToTutorial()
+            .UnderTheTop();
     }
+
+    private static bool AnchorPicked => InGameMapItemEditor.CurrentGhost is { type: MapItemType.foundation02 };
 
     private static MapItemAction Anchor(LevelPlan plan, float x, float standIn) => new()
     {

@@ -73,6 +73,14 @@ internal static class Lessons
     public static GameModeChangeAction Stop() => new() { gameMode = GameModeType.Builder };
 
     /// <summary>
+    /// Keeps the grid off, and its switch refused, over the whole lesson, for one whose parts start and end where the
+    /// slope puts them. The grid is off as the level comes in and stays so through the runs, so that it never changes
+    /// unasked; the player's own choice comes back once the lesson is over.
+    /// </summary>
+    public static LessonScript OffTheGrid(this LessonScript timeline) =>
+        timeline.Over(0, new GridStateAction { enabled = false }).Over(0, new BlockGridToggleAction());
+
+    /// <summary>
     /// Holds the lesson over a run, which a win ends with its praise; a failed run, or one that goes on too long, lets
     /// the lesson end quietly, leaving the player to stop and try again.
     /// </summary>

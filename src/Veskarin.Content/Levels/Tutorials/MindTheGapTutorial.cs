@@ -22,15 +22,11 @@ internal static class MindTheGapTutorial
     {
         var timeline = new LessonScript(new UCCSave());
 
-        // Ramps lock into the snow, which is nowhere on the grid.
-        timeline.Step(new GridStateAction { enabled = false })
-            .Step(Part(GraphItemType.Jump, plan.Snow(31.8f), Middle, arrow: true), Pasko(T.FirstRamp),
+        timeline.Step(Part(GraphItemType.Jump, plan.Snow(31.8f), Middle, arrow: true), Pasko(T.FirstRamp),
                 new SetBuildingResourceAction { graphItemType = GraphItemType.Jump })
             .Step(Part(GraphItemType.Jump, Middle, plan.Snow(38.6f)), Pasko(T.SecondRamp))
             .Step(Part(GraphItemType.Support, Foot, Middle), Wenlow(T.Support),
                 new SetBuildingResourceAction { graphItemType = GraphItemType.Support })
-            .Over(1, new BlockGridToggleAction())
-            .Step(new GridStateAction { enabled = true })
             .Step(new MouseClickAction(), Wenlow(T.Keys));
 
         // She waits at the top until the key goes down, and the balloon goes with the hop, which is judged by the medal.
@@ -40,6 +36,8 @@ internal static class MindTheGapTutorial
         return timeline.RunAndWatch((T.Run, T.Watching, T.TryAgain, T.WellDone), [watching, key, hop],
                 [GameEvent.RiderDied], (T.NoHop, at => hop.noHopJump = at), (T.TooSoon, at => hop.tooSoonJump = at),
                 (T.TooLate, at => hop.tooLateJump = at))
+            // Ramps lock into the snow, which is nowhere on the grid.
+            .OffTheGrid()
             .ToTutorial().UnderTheTop();
     }
 

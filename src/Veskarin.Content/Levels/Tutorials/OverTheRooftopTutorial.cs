@@ -32,13 +32,13 @@ public static class OverTheRooftopTutorial
             .Step(new MoveNodeAction { oldPosition = Leaning, newPosition = Corner }, Wenlow(Says.Move),
                 new PickToolArrowAction { targetKey = "Move", tool = TouchscreenTools.Tools.Move })
             .Step(Bulk(new BuildData(GraphItemType.Plank, b, Shoulder), new BuildData(GraphItemType.Plank, Shoulder, Corner)),
-                Wenlow(Says.Triangle))
+                Wenlow(Says.Triangle), PickPlank())
             .Step(new DeleteAction { position = (a + b) / 2 }, Wenlow(Says.Delete),
                 new PickToolArrowAction { targetKey = "Delete", tool = TouchscreenTools.Tools.Delete })
             .Step(new UndoAction(), Pasko(Says.Undo), new ArrowPointAction { targetKey = "Undo" })
             .Step(new RedoAction(), Pasko(Says.Redo), new ArrowPointAction { targetKey = "Redo" })
             .Step(Bulk(new BuildData(GraphItemType.Plank, Corner, Top), new BuildData(GraphItemType.Plank, Top, Shoulder)),
-                Wenlow(Says.Storey))
+                Wenlow(Says.Storey), PickPlank())
             .Step(Shown(GraphItemType.Wheel, Top), Wenlow(Says.Wheel), new ArrowPointAction { targetKey = "Wheel" })
             .Step(new RopeHandleAction { wheelPositions = [Top], wheelsClockwise = [true] }, Wenlow(Says.Rope))
             .Step(new ToggleStressAction(), Pasko(Says.Stress), new ArrowPointAction { targetKey = "Stress" })
@@ -55,6 +55,9 @@ public static class OverTheRooftopTutorial
         closeGoals.alignment = TextboxAlignment.BottomRight;
         return tutorial;
     }
+
+    /// <summary>Move or Delete is still picked as these steps start, and Plank has to be taken up again.</summary>
+    private static PickMaterialArrowAction PickPlank() => new() { targetKey = "Plank", material = GraphItemType.Plank };
 
     private static BulkBuildAction Bulk(params BuildData[] parts) => new() { buildActions = [.. parts] };
 }

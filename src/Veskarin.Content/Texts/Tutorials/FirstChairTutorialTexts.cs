@@ -15,12 +15,22 @@ public static class FirstChairTutorialTexts
     public static LanguageKey FirstPlank { get; } = Say(
         "I'm Wenlow, I build things. Drag a plank from the left red anchor up to the end of the ghost.");
 
+    /// <summary>The first plank's words where the view had to come back to the knoll for it.</summary>
+    public static LanguageKey FirstPlankInView { get; } = Say(
+        "I'm Wenlow, I build things. I've brought the knoll back into view: drag a plank from the left red anchor up "
+        + "to the end of the ghost.");
+
     public static LanguageKey SecondPlank { get; } = Say("Lovely. Now one from that top bolt down to the other anchor.");
 
     public static LanguageKey Wheel { get; } = Say("Pick Wheel below, then click the bolt where the planks meet.");
 
     public static LanguageKey Rope { get; } = Say(
         "Grab the rope's handle by the bottom hut and drag it over the top of the wheel to the top hut.");
+
+    /// <summary>The rope's words where the view had to move for the handle and the top hut to show.</summary>
+    public static LanguageKey RopeInView { get; } = Say(
+        "I've moved the view so that both huts show. Grab the rope's handle by the bottom hut and drag it over the top "
+        + "of the wheel to the top hut.");
 
     public static LanguageKey Run { get; } = Say("All set! Press Run to open the lift.");
 

@@ -17,6 +17,10 @@ public static class HoldTightTutorialTexts
     public static LanguageKey SecondAnchor { get; } = Say(
         "One more, just to its right. Anchor is still picked: drag the new one by its dashed ring onto its ghost.");
 
+    /// <summary>The second anchor's words once another tool was picked in its place.</summary>
+    public static LanguageKey SecondAnchorAgain { get; } = Say(
+        "One more, just to its right. Pick Anchor again, then drag the new one by its dashed ring onto its ghost.");
+
     public static LanguageKey FirstPlank { get; } = Say("Now a plank from the first anchor up into the air.");
 
     public static LanguageKey SecondPlank { get; } = Say("And down again to the other anchor: a triangle holds.");

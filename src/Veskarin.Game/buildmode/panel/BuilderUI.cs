@@ -27,9 +27,8 @@ public sealed class BuilderUI : UIPanel
 
     protected override void OnFrame()
     {
-        // A tutorial may wait for either to be pressed, whatever the history holds.
-        undo.Interactable = UndoManager.CanUndo || BuildGate.Current.IsGuided;
-        redo.Interactable = UndoManager.CanRedo || BuildGate.Current.IsGuided;
+        undo.Interactable = UndoManager.CanUndo;
+        redo.Interactable = UndoManager.CanRedo;
         view3D.Lit = CameraControllerNew.CurrentCameraMode == CameraGameMode.threed;
     }
 }

@@ -19,6 +19,9 @@ public sealed class Grid : SingletonA<Grid>
 
     private bool mEnabled;
 
+    /// <summary>What a lesson holds the grid at, over the player's own choice; none while nothing holds it.</summary>
+    private bool? mHeld;
+
     /// <summary>Whether points snap. This hides a component's own switch, which nobody needs for the grid.</summary>
     public static new bool Enabled => instance.mEnabled;
 
@@ -34,10 +37,34 @@ public sealed class Grid : SingletonA<Grid>
 
     public static void SetState(bool value) => setEnabled(value, overrideTutorial: true);
 
-    /// <summary>Goes back to the player's own choice.</summary>
-    public static void LoadGridState() => SetState(GameSettings.GetBool(Setting, true));
+    /// <summary>Goes back to the player's own choice, or to what a lesson holds it at.</summary>
+    public static void LoadGridState() => SetState(instance.mHeld ?? GameSettings.GetBool(Setting, true));
 
-    public static void SaveGridState() => GameSettings.SetBool(Setting, Enabled);
+    /// <summary>The player's choice; what a lesson holds the grid at is none of theirs.</summary>
+    public static void SaveGridState()
+    {
+        if (instance.mHeld is null)
+            GameSettings.SetBool(Setting, Enabled);
+    }
+
+    /// <summary>
+    /// Holds the grid on or off, whatever the view does, while the player's own choice stays in the settings. Let go,
+    /// it takes that choice up again at once in build mode, and elsewhere as the building view next comes in, so that
+    /// the sheet does not change behind a run or a result screen.
+    /// </summary>
+    public static void Hold(bool state)
+    {
+        instance.mHeld = state;
+        LoadGridState();
+    }
+
+    /// <inheritdoc cref="Hold"/>
+    public static void LetGo()
+    {
+        instance.mHeld = null;
+        if (GameModeManager.CurrentGameModeType == GameModeType.Builder)
+            LoadGridState();
+    }
 
     /// <summary>Shows the sheet and snaps, without touching the player's choice.</summary>
     public static void TemporaryEnable() => Sheet.Enabled = instance.mEnabled = true;

@@ -30,7 +30,8 @@ public sealed class FirstChairViewTests
         game.DragPixels(edge, edge + new Vector2(width * 0.75f - knoll.X, 0)).RunSeconds(0.5f);
         new Pupil(game).Does(play => play.Pick("Plank").Draw(left, top)).Does(play => play.Draw(top, right))
             .Reads(Says.Wheel).Does(play => play.Pick("Wheel").Click(top))
-            .Reads(Says.Rope);
+            // The view had to come back, and the words say so.
+            .Reads(Says.RopeInView);
         game.RunSeconds(1).AwaitCamera();
         Assert.Empty(LevelFramingTests.Hidden());
         Assert.Empty(OutOfSight(left, top, right));
@@ -57,6 +58,38 @@ public sealed class FirstChairViewTests
         Assert.Equal(zoom, chosen.zoomTarget, 0.01f);
         Assert.Equal(0, Vector3.Distance(lookAt, chosen.cameraLookAt), 0.01f);
     }
+
+    /// <summary>In a small window, a view in close on the knoll leaves the top hut out.</summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    public void A_view_that_shows_both_ends_of_the_rope_and_the_wheel_stays_for_the_rope(int width, int height)
+    {
+        using var game = Lesson(width, height, out var left, out var top, out var right);
+        new Pupil(game).Reads(Says.Welcome).Does(play => play.ClickPixel(new Vector2(width / 2f, height * 0.7f)))
+            .Reads(Says.Pan).PansUntilDone()
+            .Reads(Says.Zoom).ZoomsUntilDone()
+            .Reads(Says.FirstPlank).Does(play => play.Pick("Plank").Draw(left, top)).Does(play => play.Draw(top, right))
+            .Reads(Says.Wheel);
+        game.RunSeconds(1).AwaitCamera();
+        // In close on the knoll, where the huts still show but the level's own framing would be wider.
+        var knoll = CameraControllerNew.mainCamera.WorldToScreen(new Vector3(top.X, top.Y, 0)).XY;
+        game.PointAtPixel(knoll).Scroll(1).RunFrames(3);
+        game.RunSeconds(1).AwaitCamera();
+        var ends = RopeEnds();
+        Assert.Empty(OutOfSight([top, .. ends]));
+        var view = (TargetCam)CameraControllerNew.CurrentMode!;
+        var (zoom, lookAt) = (view.zoomTarget, view.cameraLookAt);
+
+        new Pupil(game).Does(play => play.Pick("Wheel").Click(top)).Reads(Says.Rope);
+        game.RunSeconds(2).AwaitCamera();
+        Assert.Equal(zoom, view.zoomTarget, 0.01f);
+        Assert.Equal(0, Vector3.Distance(lookAt, view.cameraLookAt), 0.01f);
+    }
+
+    /// <summary>Where the rope's handle starts, by the bottom hut, and the top hut's pulley, where it ends.</summary>
+    private static (float X, float Y)[] RopeEnds() =>
+        [.. LiftManager.GetStartHuts().Concat<Hut>(LiftManager.GetEndHuts())
+            .Select(hut => (hut.exitTransform.Position.X, hut.exitTransform.Position.Y))];
 
     /// <summary>First Chair in a window of that size; its two anchors and the knoll between them.</summary>
     private static TestGame Lesson(

@@ -29,12 +29,13 @@ public sealed class OverTheRooftopLessonTests
                 play.Carry(from, (to.X + 2.5f, to.Y + 0.5f));
             })
             .MovesTheGhostBolt()
-            .Reads(Says.Triangle).Picks("Plank").BuildsEveryGhost()
+            // Move and Delete are still picked as the two steps that ask for Plank start, and an arrow shows the way to it.
+            .Reads(Says.Triangle).Also(() => game.TakesUpTheTool()).BuildsEveryGhost()
             .Reads(Says.Delete).Also(() => game.TakesUpTheTool())
             .Does(play => play.Click(flat))
             .Reads(Says.Undo).FollowsTheArrow()
             .Reads(Says.Redo).FollowsTheArrow()
-            .Reads(Says.Storey).Picks("Plank").BuildsEveryGhost()
+            .Reads(Says.Storey).Also(() => game.TakesUpTheTool()).BuildsEveryGhost()
             .Reads(Says.Wheel).Also(() => game.ClickPixel(Eyes.WhereTheArrowPoints(atAControl: true))).BuildsTheGhost()
             .Reads(Says.Rope).RoutesTheRope()
             .Reads(Says.Stress).FollowsTheArrow()

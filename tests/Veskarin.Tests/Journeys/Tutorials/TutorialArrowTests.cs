@@ -36,9 +36,11 @@ public sealed class TutorialArrowTests
             var shown = arrowSteps.Where(step => step.running && !seen.Contains(step)).ToList();
             if (shown.Count > 0)
             {
-                // An arrow at an item that the step has picked already comes once the player puts it away.
+                // An arrow at an item or a material that is in hand already comes once the player puts it away.
                 if (shown.Exists(step => step is PickItemArrowAction { type: var item } && InGameMapItemEditor.CurrentGhost?.type == item))
                     game.PressKey(Key.Escape);
+                if (shown.Exists(step => step is PickMaterialArrowAction { material: var material } && ResourceManager.currentItemType == material))
+                    game.Pick("Move");
                 // Past the arrows that wait for a player who has not found the way, and the camera's glide.
                 game.RunSeconds(4.5f).AwaitCamera().RunFrames(2);
                 var looked = shown.FindAll(step => step.running);

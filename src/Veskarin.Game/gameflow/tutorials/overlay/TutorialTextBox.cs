@@ -94,6 +94,9 @@ public sealed class TutorialTextBox : TutorialUI
         wenlowRT.Offset = wenlowRT.Offset with { X = (1 - pivot) * (pair - wenlow) };
     }
 
+    /// <summary>Puts other words in the balloon as it stands, which grows or shrinks to them.</summary>
+    public void SetText(string text) => LanguageManager.SetText(textbox, text);
+
     /// <summary>Shows the line under the text, or hides it for none.</summary>
     public void ShowCue(string? line)
     {

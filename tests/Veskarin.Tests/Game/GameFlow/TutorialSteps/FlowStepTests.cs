@@ -106,12 +106,15 @@ public sealed class FlowStepTests : IDisposable
     {
         bool grid = Grid.Enabled;
         InGameEditor.instance.buildingMaterialButtons.DeselectAll();
-        game.Teach((new GridStateAction { enabled = !grid }, 0, 1),
+        game.Teach((new GridStateAction { enabled = !grid }, 0, 2),
             (new SetBuildingResourceAction { graphItemType = GraphItemType.Plank }, 0, 1), (new Hold(), 1, 1));
 
         Assert.Equal((!grid, GraphItemType.Plank), (Grid.Enabled, ResourceManager.currentItemType));
+        Assert.Equal(grid, GameSettings.GetBool("grid", true));
 
+        // The grid is held over its step's span only, and the player's own choice comes back with the next lesson.
         game.Teach((new SetBuildingResourceAction { mapItemType = MapItemType.foundation02 }, 0, 1), (new Hold(), 1, 1));
+        Assert.Equal(grid, Grid.Enabled);
         Assert.Equal(MapItemType.foundation02, InGameMapItemEditor.CurrentGhost?.type);
         Assert.Equal(GraphItemType.None, ResourceManager.currentItemType);
     }

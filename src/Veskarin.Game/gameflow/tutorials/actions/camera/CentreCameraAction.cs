@@ -3,7 +3,7 @@ namespace Tovrin.Tutorials.Actions;
 /// <summary>
 /// Glides the view back to the level's own framing as the step starts: after a step that let the player roam, so that
 /// what the next steps ask for is in sight and clear of the panels. Where the step names what it asks for, a view that
-/// the player chose and that shows all of it already stays as it is.
+/// the player chose and that shows all of it already stays as it is; whether it moved is for the step's words to say.
 /// </summary>
 public sealed class CentreCameraAction : NonBlockingAction
 {
@@ -13,19 +13,30 @@ public sealed class CentreCameraAction : NonBlockingAction
     /// <summary>Points of the level that the step asks for; none brings the framing back whatever the view shows.</summary>
     public List<Vector2> keepInSight = [];
 
-    /// <summary>What the level's own framing shows, its huts and its finish, is asked for too.</summary>
-    public bool withTheFramedItems;
+    /// <summary>Both ends of the lift's rope are asked for too: where its handle starts, and the top hut's pulley.</summary>
+    public bool withTheRopeEnds;
+
+    /// <summary>Whether the view had to move as the step started.</summary>
+    public bool moved { get; private set; }
 
     public override void StartAction()
     {
         base.StartAction();
-        if (keepInSight.Count > 0 && keepInSight.TrueForAll(inSight)
-            && (!withTheFramedItems || CameraControllerNew.level.PointsFor2D().TrueForAll(inSight)))
-        {
+        moved = !(keepInSight.Count > 0 && keepInSight.TrueForAll(inSight) && (!withTheRopeEnds || ropeEndsInSight()));
+        if (!moved)
             return;
-        }
         InGameEditor.UnlockCamera();
         CameraControllerNew.CentreCameraButton();
+    }
+
+    private static bool ropeEndsInSight()
+    {
+        foreach (var hut in LiftManager.GetStartHuts().Concat<Hut>(LiftManager.GetEndHuts()))
+        {
+            if (!inSight(hut.exitTransform.Position.XY))
+                return false;
+        }
+        return true;
     }
 
     /// <summary>

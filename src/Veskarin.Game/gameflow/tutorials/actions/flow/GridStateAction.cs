@@ -1,6 +1,9 @@
 namespace Tovrin.Tutorials.Actions;
 
-/// <summary>Switches the grid as the step starts, past the tutorial's own block, and without it counting as the player's switch.</summary>
+/// <summary>
+/// Holds the grid on or off over its span, past the tutorial's own block and without it counting as the player's
+/// switch. The player's own choice is kept, and comes back once the span is over.
+/// </summary>
 public sealed class GridStateAction : NonBlockingAction
 {
     public bool enabled;
@@ -8,6 +11,13 @@ public sealed class GridStateAction : NonBlockingAction
     public override void StartAction()
     {
         base.StartAction();
-        Grid.SetState(enabled);
+        Grid.Hold(enabled);
+    }
+
+    public override void EndAction()
+    {
+        if (running)
+            Grid.LetGo();
+        base.EndAction();
     }
 }
