@@ -39,6 +39,7 @@ public sealed class ScreenLayers
                     },
                     folderNotices = { [CampaignLevel.ProgressFolder] = CommonTexts.ProgressDamaged },
                     unopenedNotice = CommonTexts.FileNotOpened,
+                    notKeptNotice = CommonTexts.FileNotKept,
                 },
                 new SettingsNotSavedNotice { message = CommonTexts.SettingsNotSaved })
             .With(Markers.Owner.Root, Main.Owner.Root, Notices.Owner.Root, loading.Owner.Root);

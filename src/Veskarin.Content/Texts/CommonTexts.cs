@@ -39,6 +39,9 @@ public static class CommonTexts
     public static LanguageKey FileNotOpened { get; } = Text.English(
         "The game could not open {0}, so it goes on without what that holds, and leaves it as it is. There may be a "
         + "folder in its place, or the game may not be allowed to read it.");
+    public static LanguageKey FileNotKept { get; } = Text.English(
+        "The game could not read {0} in full, nor keep a copy of it aside, so it goes on without what that holds and "
+        + "leaves the file as it is.");
     public static LanguageKey SettingsNotSaved { get; } = Text.English(
         "Your settings could not be saved. They still hold in this game, and saving them is tried again when you next "
         + "change one or quit.");

@@ -257,6 +257,10 @@ public sealed class DamagedStartFilesTests
             first = false;
         }).ExpectError("could not be kept aside");
 
+        // Told without the file's own words, which promise a copy.
+        game.RunUntil(() => game.Sees("nor keep a copy of it aside"));
+        Assert.False(game.Sees("A copy of the old file is kept"));
+        TellsOnce(game, "nor keep a copy of it aside");
         GameSettings.SetInt("sound_musicVolume", 40);
         Preferences.Set(Platform.LanguagePreference, "english");
         PlatformManager.AchievementUnlock("Later");

@@ -15,6 +15,9 @@ public sealed class DamagedFilesNotice : Component
     /// <summary>What to say of a file that could not be opened, which takes its full path.</summary>
     public LanguageKey unopenedNotice = new();
 
+    /// <summary>What to say of a damaged file whose copy could not be kept, which takes its full path.</summary>
+    public LanguageKey notKeptNotice = new();
+
     private int mTold;
     private int mToldUnopened;
 
@@ -35,6 +38,9 @@ public sealed class DamagedFilesNotice : Component
 
     private string? noticeOf(string path)
     {
+        // The file's own words say that a copy is kept; where none could be, they would not be true.
+        if (DamagedFiles.IsKeptOff(path))
+            return string.Format(notKeptNotice.Get(), new MorlFile(path).FullPath);
         if (notices.GetValueOrDefault(path) is { } notice)
             return notice.Get();
         var (folder, inFolder) =
