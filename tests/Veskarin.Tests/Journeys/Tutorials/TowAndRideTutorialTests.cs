@@ -168,7 +168,7 @@ public sealed class TowAndRideTutorialTests
     {
         using var lesson = Start(() => Ride("Carpet Ride"), 60, CarpetRideTutorialTexts.FirstCarpet);
         var speed = carpets.speedSlider.Value;
-        lesson.Build(hands => hands.Carpet(Snow(17), Snow(20)).Carpet(Snow(21), Snow(24)));
+        lesson.Build(hands => hands.Carpet(Snow(17), Snow(20)).Carpet(Snow(20), Snow(24)));
         Assert.True(lesson.Game.Sees(Shown(CarpetRideTutorialTexts.Speed)));
 
         GameModeManager.ToMainMenu();
