@@ -149,7 +149,10 @@ public sealed class TowAndRideTutorialTests
 
         new Pupil(game).Reads(CarpetRideTutorialTexts.FirstCarpet).Picks("Carpet").BuildsTheGhost()
             .Reads(CarpetRideTutorialTexts.SecondCarpet).BuildsTheGhost()
-            .Reads(CarpetRideTutorialTexts.Speed).Does(play => play.PressKey(Key.Return))
+            .Reads(CarpetRideTutorialTexts.Speed)
+            // The slider's panel keeps clear of the finish that it tunes the carpets for.
+            .Also(() => Assert.Empty(LevelFramingTests.Hidden()))
+            .Does(play => play.PressKey(Key.Return))
             .Also(() =>
             {
                 Assert.Equal(5, carpets.speedSlider.Value);
