@@ -69,6 +69,7 @@ public static class RunScene
             buildKeptString = TutorialTexts.BuildKept,
             tryAgainHint = TutorialTexts.TryAgain,
             offTheGhostHint = TutorialTexts.OffTheGhost,
+            startOffTheGhostHint = TutorialTexts.StartOffTheGhost,
             notThisOneHint = TutorialTexts.NotThisOne,
             clickCueString = TutorialTexts.ClickCue,
             ropeGhostTemplate = TutorialGhostTemplates.Rope,

@@ -8,6 +8,9 @@ public static class ToolboxScreens
 
     private const float SliderWidth = 220;
 
+    /// <summary>Over the view tools, and over the clock and the zoom where a run shows them in that place.</summary>
+    private static readonly float AboveTheRightTools = 2 * Theme.BigButtonSize.Y + 4 * Theme.Spacing;
+
     public static BuilderGraphItemsToolbox Parts()
     {
         // Picking up, copying and removing parts each sound for themselves.
@@ -51,7 +54,9 @@ public static class ToolboxScreens
     public static DefaultToolbox Settings()
     {
         var container = new DefaultToolbox();
-        UiRect panel = Ui.Panel().Sized(420).Into(out container.innerParent).Docked(Anchor.Right, y: -60);
+        // In the corner under the slope, which climbs to its finish at the right: half way up that edge it hid the finish.
+        UiRect panel = Ui.Panel().Sized(420).Into(out container.innerParent)
+            .Docked(Anchor.BottomRight, y: AboveTheRightTools);
 
         AddMapItem(panel);
         AddLift(panel);
@@ -127,7 +132,9 @@ public static class ToolboxScreens
         box.speedText = Ui.Number("").Aligned(Anchor.Right).Sized(32).Named("CarpetSpeedValue");
         box.speedSlider = Ui.Slider(-5, 5, whole: true, width: SliderWidth).Set(slider => slider.Value = 3);
         box.speedSlider.Changed += box.speedChanged;
-        Fill(panel, box, Ui.Labelled(ToolboxTexts.CarpetSpeed, box.speedSlider.Anchored("CarpetSpeed"), box.speedText));
+        // The thumb is what a player takes hold of, so an arrow to the speed points at it.
+        box.speedSlider.Handle!.Anchored("CarpetSpeed");
+        Fill(panel, box, Ui.Labelled(ToolboxTexts.CarpetSpeed, box.speedSlider, box.speedText));
     }
 
     private static void Fill(UiRect panel, BottomToolbox toolbox, params Component[] rows)

@@ -19,6 +19,10 @@ public static class TutorialTexts
     public static LanguageKey OffTheGhost { get; } = Text.English(
         "That was let go off its ghost. Let go right on the ghost, and it snaps into place.");
 
+    /// <summary>Under "Not quite" after a part of the step's own kind that was begun away from either end of its ghost.</summary>
+    public static LanguageKey StartOffTheGhost { get; } = Text.English(
+        "That one was started off its ghost. Start right where the ghost starts, then let go where it ends.");
+
     /// <summary>Under "Not quite" after a part or an item of another kind than the step asks for.</summary>
     public static LanguageKey NotThisOne { get; } = Text.English(
         "That is not what this step asks for. The balloon says what to pick, and the ghost shows where it goes.");

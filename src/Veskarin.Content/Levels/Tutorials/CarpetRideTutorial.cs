@@ -17,7 +17,7 @@ internal static class CarpetRideTutorial
 
         timeline.Step(Part(GraphItemType.MagicCarpet, plan.Snow(17), plan.Snow(20), arrow: true), Pasko(T.FirstCarpet),
                 new ArrowPointAction { targetKey = "Carpet" })
-            .Step(Part(GraphItemType.MagicCarpet, plan.Snow(21), plan.Snow(24)), Pasko(T.SecondCarpet))
+            .Step(Part(GraphItemType.MagicCarpet, plan.Snow(20), plan.Snow(24)), Pasko(T.SecondCarpet))
             .Step(new MouseClickAction(), Wenlow(T.Speed), new SetTurboSliderSpeedAction { speed = Speed },
                 new ArrowPointAction { targetKey = "CarpetSpeed" })
             .Step(Part(GraphItemType.MagicCarpet, plan.Snow(42), Tip), Pasko(T.Kicker))

@@ -6,7 +6,7 @@ namespace Veskarin.Content;
 
 /// <summary>
 /// The very first lesson: look around, two planks up to a bolt, a wheel on it, the rope over the wheel, and a run
-/// that is stopped and started again.
+/// that is held, stopped and started again.
 /// </summary>
 public static class FirstChairTutorial
 {
@@ -31,7 +31,10 @@ public static class FirstChairTutorial
                 Said(Says.Rope, Says.RopeInView, toHuts))
             .Step(new GameModeChangeAction { gameMode = GameModeType.Simulation }, Pasko(Says.Run))
             .Wait(3, Pasko(Says.Watch))
-            .Step(new GameModeChangeAction { gameMode = GameModeType.Builder }, Pasko(Says.Stop))
+            // The ride waits on the chair, so that stopping loses no win: the lesson's Stop and the rider's arrival are
+            // never two ways to go.
+            .Step(new GameModeChangeAction { gameMode = GameModeType.Builder }, Pasko(Says.Stop),
+                new PauseAction { pauseType = PauseType.Pause })
             .Step(new GameModeChangeAction { gameMode = GameModeType.Simulation }, Wenlow(Says.RunAgain))
             .UntilTheRunEnds()
             .Over(0, new BlockSelectionAction())

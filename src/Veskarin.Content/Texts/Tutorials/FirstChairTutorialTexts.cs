@@ -36,7 +36,8 @@ public static class FirstChairTutorialTexts
 
     public static LanguageKey Watch { get; } = Say("Here comes our first rider...");
 
-    public static LanguageKey Stop { get; } = Say("Press Stop to go back to building. You can stop a run any time.");
+    public static LanguageKey Stop { get; } = Say(
+        "I've paused the ride. Press Stop to go back to building: you can stop a run any time, and start it again.");
 
     public static LanguageKey RunAgain { get; } = Say("Back in the workshop. Press Run again and see them to the top!");
 

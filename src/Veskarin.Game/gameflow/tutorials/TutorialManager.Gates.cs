@@ -12,6 +12,9 @@ public sealed partial class TutorialManager
     /// <summary>What the popup says after a try of the step's own kind that was let go off its ghost.</summary>
     public LanguageKey? offTheGhostHint;
 
+    /// <summary>What the popup says after a part of the step's own kind that was drawn from a point off its ghost.</summary>
+    public LanguageKey? startOffTheGhostHint;
+
     /// <summary>What the popup says after a try of another kind than the step asks for.</summary>
     public LanguageKey? notThisOneHint;
 
@@ -31,8 +34,20 @@ public sealed partial class TutorialManager
     public static bool BlockBuild(GraphItemType type, BuildData wanted)
     {
         var builds = Active ? instance.mExpectedActions.SelectMany(expected => expected.Builds).ToList() : [];
-        return Active && refuseUnless(builds.Exists(build => matches(wanted, type, build)),
-            why: builds.Exists(build => build.type == type) ? offTheGhost : notThisOne);
+        return Active && refuseUnless(builds.Exists(build => matches(wanted, type, build)), why: whatWasOff(type, wanted, builds));
+    }
+
+    /// <summary>
+    /// A part of another kind is not this step's; one of its kind whose start is on neither end of a ghost was begun in
+    /// the wrong place, however its far end lies, since a part is drawn from its start; any other was let go off it.
+    /// </summary>
+    private static LanguageKey? whatWasOff(GraphItemType type, BuildData wanted, List<BuildData> builds)
+    {
+        var own = builds.FindAll(build => build.type == type);
+        if (own.Count == 0)
+            return notThisOne;
+        var startsOnAnEnd = own.Exists(build => wanted.p1.Approx(build.p1, Near) || wanted.p1.Approx(build.p2, Near));
+        return type.HasFlag(GraphItemType.Link) && !startsOnAnEnd ? instance.startOffTheGhostHint : offTheGhost;
     }
 
     public static bool BlockMultiBuild(GraphItemType type, Vector2 p1, Vector2 p2) =>

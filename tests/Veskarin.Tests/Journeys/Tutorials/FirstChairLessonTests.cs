@@ -33,7 +33,7 @@ public sealed class FirstChairLessonTests
             .Reads(Says.Wheel).Also(() => game.ClickPixel(Eyes.WhereTheArrowPoints(atAControl: true))).BuildsTheGhost()
             .Reads(Says.Rope).RoutesTheRope()
             .Reads(Says.Run).FollowsTheArrow()
-            .Reads(Says.Stop).FollowsTheArrow()
+            .Reads(Says.Stop).Also(() => TheRunWaitsForStop(game)).FollowsTheArrow()
             .Reads(Says.RunAgain).FollowsTheArrow();
 
         game.EndsWithTheWin(level);
@@ -63,6 +63,22 @@ public sealed class FirstChairLessonTests
         Assert.False(game.CanPress(TutorialTexts.Replay.Get()));
         Assert.DoesNotContain(Scene.FindAll<TutorialTextBox>(), balloon => balloon.CurrentState == UIState.show);
         Assert.True(TutorialManager.instance.objectivesCard!.IsActive);
+    }
+
+    /// <summary>
+    /// The rider stays where the Stop step found her, however long the player reads, so that the run is never won
+    /// under a balloon that asks to stop it.
+    /// </summary>
+    private static void TheRunWaitsForStop(TestGame game)
+    {
+        var riders = ControllableObjectManager.AllControllableObjects.Select(rider => rider.Transform.Position).ToList();
+        Assert.NotEmpty(riders);
+        game.RunSeconds(20);
+        Assert.Equal(0, game.Count(GameEvent.LevelComplete));
+        Assert.True(TutorialManager.Active);
+        Assert.True(game.Sees(Shown(Says.Stop)), string.Join(" | ", game.Texts));
+        Assert.All(ControllableObjectManager.AllControllableObjects.Zip(riders),
+            held => Assert.True(Vector3.Distance(held.First.Transform.Position, held.Second) < 0.1f, "The ride went on"));
     }
 
     private static string Shown(LanguageKey balloon) => RichText.Plain(StringSet.ParseForSpecials(

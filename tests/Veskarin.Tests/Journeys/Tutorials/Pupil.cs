@@ -64,6 +64,8 @@ internal sealed class Pupil(TestGame game)
     public Pupil BuildsTheGhost() => Does(play =>
     {
         var (from, to) = Eyes.GhostPart(play);
+        OnABoltOrClearOfIt(from, to);
+        OnABoltOrClearOfIt(to, from);
         if (from == to)
             play.Click(from);
         else
@@ -77,6 +79,8 @@ internal sealed class Pupil(TestGame game)
         for (var part = 0; part < 8 && TutorialManager.CurrentPosition == step; part++)
         {
             var (from, to) = Eyes.GhostPart(game);
+            OnABoltOrClearOfIt(from, to);
+            OnABoltOrClearOfIt(to, from);
             var built = Graph.links.Count;
             game.Drag(from, to).RunFrames(2);
             Assert.True(Graph.links.Count > built, $"The part from {from} to {to} that a ghost showed was refused");
@@ -119,6 +123,18 @@ internal sealed class Pupil(TestGame game)
     }
 
     public static bool Refused => UIManager.GetUI<TutorialThatsNotRightUI>().CurrentState == UIState.show;
+
+    /// <summary>
+    /// A ghost's end is on a bolt of the build or well away from every one but its other end's: an end a grid step
+    /// beside a bolt leads a newcomer to draw from the bolt, and be refused.
+    /// </summary>
+    private static void OnABoltOrClearOfIt((float X, float Y) end, (float X, float Y) other)
+    {
+        var (at, its) = (new Vector2(end.X, end.Y), new Vector2(other.X, other.Y));
+        var nearest = Graph.nodes.Where(node => Vector2.Distance(node.position, its) > 0.01f)
+            .Select(node => Vector2.Distance(node.position, at)).DefaultIfEmpty(float.MaxValue).Min();
+        Assert.True(nearest is < 0.01f or > 1.5f, $"A ghost's end at {at} lies {nearest} from a bolt, neither on it nor clear of it");
+    }
 
     private Pupil Repeats(Action<int> turn)
     {

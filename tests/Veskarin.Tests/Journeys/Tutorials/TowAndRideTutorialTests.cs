@@ -149,7 +149,10 @@ public sealed class TowAndRideTutorialTests
 
         new Pupil(game).Reads(CarpetRideTutorialTexts.FirstCarpet).Picks("Carpet").BuildsTheGhost()
             .Reads(CarpetRideTutorialTexts.SecondCarpet).BuildsTheGhost()
-            .Reads(CarpetRideTutorialTexts.Speed).Does(play => play.PressKey(Key.Return))
+            .Reads(CarpetRideTutorialTexts.Speed)
+            // The slider's panel keeps clear of the finish that it tunes the carpets for.
+            .Also(() => Assert.Empty(LevelFramingTests.Hidden()))
+            .Does(play => play.PressKey(Key.Return))
             .Also(() =>
             {
                 Assert.Equal(5, carpets.speedSlider.Value);
@@ -168,7 +171,7 @@ public sealed class TowAndRideTutorialTests
     {
         using var lesson = Start(() => Ride("Carpet Ride"), 60, CarpetRideTutorialTexts.FirstCarpet);
         var speed = carpets.speedSlider.Value;
-        lesson.Build(hands => hands.Carpet(Snow(17), Snow(20)).Carpet(Snow(21), Snow(24)));
+        lesson.Build(hands => hands.Carpet(Snow(17), Snow(20)).Carpet(Snow(20), Snow(24)));
         Assert.True(lesson.Game.Sees(Shown(CarpetRideTutorialTexts.Speed)));
 
         GameModeManager.ToMainMenu();

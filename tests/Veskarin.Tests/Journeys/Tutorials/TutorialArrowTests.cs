@@ -139,8 +139,11 @@ public sealed class TutorialArrowTests
                 if (!UIManager.FindUIAnchorBox(key, out var box) || !arrow.Owner.IsActive)
                     return [$"'{key}' is not on screen"];
                 var screen = Boot.Host.Display.Size;
-                // At the control itself, as the slider that a balloon calls "this", not at the row that holds it.
-                IEnumerable<string> aim = Anchored(key, box).Find<Control>() is not null ? [] : [$"'{key}' is no control but what holds one"];
+                // At the control itself or the piece of it that is taken hold of, as the thumb of the slider that a
+                // balloon calls "this", not at the row that holds it.
+                var anchored = Anchored(key, box);
+                IEnumerable<string> aim = anchored.FindInParents<Control>() is null ? [$"'{key}' is no control but what holds one"]
+                    : anchored.Find<Slider>() is not null ? [$"'{key}' is a whole slider, where the thumb is what to take"] : [];
                 return aim.Concat(ArrowLook.AtControl(arrow, new Rect(box.Min * screen, box.Size * screen), Marks(key, box)));
             case DeleteAction { arrow: { } arrow } delete:
                 // The part to delete is one of the structure's, which the arrow keeps clear of as of all the others.

@@ -2,18 +2,19 @@ using Veskarin.Tests.Journeys.Campaigns;
 
 namespace Veskarin.Tests.Journeys.Tutorials;
 
-/// <summary>What a won lesson leaves: its praise for a moment, then the result screen as after any level.</summary>
+/// <summary>What a won lesson leaves: its praise until the player goes on, over the result screen as after any level.</summary>
 internal static class WonLessons
 {
     /// <summary>
-    /// Waits for the win, and checks that the lesson ended with it: only the praise stays, with its cue, and goes at a
-    /// click, and the objectives card is back in place of the lesson's tools; the result screen offers Next, the level
+    /// Waits for the win, and checks that the lesson ended with it: only the praise stays, with its cue, still there 8 s
+    /// on without a click, and goes at one, and the objectives card is back in place of the lesson's tools; the result screen offers Next, the level
     /// list has moved on, and Next goes on.
     /// </summary>
     public static void EndsWithTheWin(this TestGame game, CampaignLevel level)
     {
         if (game.Count(GameEvent.LevelComplete) == 0)
             game.RunUntil(GameEvent.LevelComplete, within: Playthrough.Patience);
+        var won = Clock.RealTime;
         game.RunFrames(3);
         Assert.False(TutorialManager.Active);
         Assert.True(level.tutorialDone);
@@ -22,7 +23,12 @@ internal static class WonLessons
         Assert.Single(Balloons());
         Assert.Empty(Arrows());
         Assert.True(game.Host.RunUntil(() => game.CanPress("Next"), within: 10), string.Join(" | ", game.Texts));
-        Assert.True(game.Sees(TutorialTexts.ClickCue.Get()), "The praise went with the result screen");
+
+        // However long the medals take, and a player to look up from them.
+        game.RunSeconds(MathF.Max(0, 8 - (Clock.RealTime - won)));
+        Assert.True(game.Sees(TutorialTexts.ClickCue.Get()), "The praise went by itself");
+        Assert.True(TutorialManager.Praise is { Owner.IsActive: true, CurrentState: UIState.show }, "No praise 8 s on");
+        Assert.True(TutorialManager.instance.upperTutorialCanvas.IsActive);
 
         // The sky beside the balloon, clear of the result screen and the toolbars.
         var screen = game.Host.Display.Size;
