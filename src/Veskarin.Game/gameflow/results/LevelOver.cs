@@ -179,6 +179,9 @@ public sealed class LevelOver : UIPanel
 
     protected override void inputEvents()
     {
+        // A key pressed while a lesson's last words are up is the player's way on from them, not a choice made here.
+        if (TutorialManager.Praise is not null)
+            return;
         if (take(InputControl.PopupExtraAction2) && nextLevelButton.IsSelfActive)
             NextLevel();
         if (take(InputControl.PopupExtraAction1))

@@ -57,7 +57,8 @@ public sealed class TowAndRideTutorialTests
         lesson.Run(new Pilot().Hold(Pilot.Hop).At(LetGoAtTheArrow()).Release(Pilot.Hop).Steer);
         Assert.False(game.Sees(Shown(MindTheGapTutorialTexts.Watching)));
 
-        game.EndsWithTheWin(lesson.Level);
+        // Space is also the result screen's Retry, which must not take the press that the praise goes with.
+        game.EndsWithTheWin(lesson.Level, goOnWith: Key.Space);
     }
 
     public static TheoryData<string, int> MissedHops => new()

@@ -7,10 +7,11 @@ internal static class WonLessons
 {
     /// <summary>
     /// Waits for the win, and checks that the lesson ended with it: only the praise stays, with its cue, still there 8 s
-    /// on without a click, and goes at one, and the objectives card is back in place of the lesson's tools; the result screen offers Next, the level
-    /// list has moved on, and Next goes on.
+    /// on without a click, and goes at one (or at <paramref name="goOnWith"/>, a key that is only the praise's then),
+    /// and the objectives card is back in place of the lesson's tools; the result screen offers Next, the level list
+    /// has moved on, and Next goes on.
     /// </summary>
-    public static void EndsWithTheWin(this TestGame game, CampaignLevel level)
+    public static void EndsWithTheWin(this TestGame game, CampaignLevel level, Key? goOnWith = null)
     {
         if (game.Count(GameEvent.LevelComplete) == 0)
             game.RunUntil(GameEvent.LevelComplete, within: Playthrough.Patience);
@@ -32,7 +33,10 @@ internal static class WonLessons
 
         // The sky beside the balloon, clear of the result screen and the toolbars.
         var screen = game.Host.Display.Size;
-        game.ClickPixel(new Vector2(screen.X * 0.2f, screen.Y * 0.7f)).RunSeconds(1.5f);
+        if (goOnWith is { } key)
+            game.PressKey(key).RunSeconds(1.5f);
+        else
+            game.ClickPixel(new Vector2(screen.X * 0.2f, screen.Y * 0.7f)).RunSeconds(1.5f);
         Assert.Null(TutorialManager.Praise);
         Assert.Empty(Balloons());
         Assert.False(TutorialManager.fade.Enabled);
