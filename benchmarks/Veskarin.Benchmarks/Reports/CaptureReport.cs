@@ -23,9 +23,6 @@ internal static class CaptureReport
         Session.Skip(2);
         (Quality.Current.Multisamples, Quality.Current.Shadows) = (0, false);
         var recorder = Scene.Find<KestrovaRecorder>() ?? throw new InvalidOperationException("The run has no recorder.");
-        ICameraPicture? seen = null;
-        Action<ICameraPicture> watch = picture => seen = picture;
-        Camera.Main!.Drawn += watch;
 
         Console.WriteLine($"| recorder at {Boot.Host.Display.Size} | frames a second | frame, ms, median and mean "
             + "| our code, ms, median and mean | its copies, ms a frame | bytes, mean |\n|---|---|---|---|---|---|");
@@ -37,9 +34,9 @@ internal static class CaptureReport
             {
                 recorder.SetContinuousCapture(on);
                 window.Play(1.5f);
-                var copied = seen?.CopyTime ?? default;
+                var copied = Stage.Current.CopyTime;
                 var costs = window.Play(Seconds);
-                var copies = ((seen?.CopyTime ?? default) - copied).TotalMilliseconds / costs.Count;
+                var copies = (Stage.Current.CopyTime - copied).TotalMilliseconds / costs.Count;
                 Console.WriteLine($"| {(on ? "on" : "off")} | {costs.Count / Seconds:0} "
                     + $"| {costs.Median(cost => cost.Whole):0.0}, {costs.Mean(cost => cost.Whole):0.0} "
                     + $"| {costs.Median(cost => cost.Own):0.0}, {costs.Mean(cost => cost.Own):0.0} | {copies:0.00} "
@@ -51,7 +48,6 @@ internal static class CaptureReport
             }
         }
 
-        Camera.Main.Drawn -= watch;
         var (most, bound) = recorder.FramesInFlight;
         Console.WriteLine($"\nThe median frame with the recorder on against off: "
             + $"{string.Join(", ", ratios.Select(ratio => ratio.ToString("0.00")))}. Raw pictures on their way: at most "

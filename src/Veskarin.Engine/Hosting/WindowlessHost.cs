@@ -6,7 +6,6 @@ public sealed class WindowlessHost : IHost, IDisposable
     private readonly Boot boot;
     private readonly bool ownsDataFolder;
     private readonly DataFolderLock? folderLock;
-    private readonly SoftwarePicture picture = new();
     private readonly float[] soundBlock = new float[512 * ISoundSource.Channels];
     private readonly Action draw;
     private double soundOwed;
@@ -63,8 +62,8 @@ public sealed class WindowlessHost : IHost, IDisposable
     public bool PullsSound { get; set; }
 
     /// <summary>
-    /// Whether each frame hands the main camera's watchers a picture: a plain colour that tells the frame's number
-    /// (see <see cref="SoftwarePicture"/>).
+    /// Whether each frame fills the copies asked of the main camera's picture with a plain colour that tells the
+    /// frame's number (see <see cref="SoftwarePicture"/>); off, the picture counts as not drawn.
     /// </summary>
     public bool DrawsPictures { get; set; } = true;
 
@@ -147,11 +146,13 @@ public sealed class WindowlessHost : IHost, IDisposable
                 shooting.TakeShots(Grey);
         }
 
-        if (!DrawsPictures || Camera.Main is not { IsWatched: true } camera)
+        if (!DrawsPictures || Camera.Main is not { } camera)
             return;
-        (picture.Width, picture.Height) = ((int)Display.Size.X, (int)Display.Size.Y);
-        picture.Frame = Clock.FrameCount;
-        camera.ReportDrawn(picture);
+        while (camera.TakeCopy(out var frame, out var whenRead))
+        {
+            SoftwarePicture.Fill(frame, Clock.FrameCount);
+            whenRead(frame);
+        }
     }
 
     /// <summary>A shot of a host without a renderer: the asked size in plain grey.</summary>

@@ -28,7 +28,7 @@ public sealed class RecordedPictureTests
         using var game = TestGame.Start(host =>
         {
             (host.Display.Size, host.WaitsForCompressor) = (new Vector2(Width, Height), true);
-            host.Renderer = () => drawn.Add((Clock.FrameCount, Camera.Main!.IsCopyExpected,
+            host.Renderer = () => drawn.Add((Clock.FrameCount, Camera.Main!.IsCopyAsked,
                 renderer.DrawFrame(host.Display.Size)));
         }, records: true);
         Stage.Current.Photographer = renderer.Photographer;
@@ -46,7 +46,7 @@ public sealed class RecordedPictureTests
             game.RunFrames(1);
             if (i == 60)
                 game.Host.Display.Size = new Vector2(Width * 3 / 2, Height * 3 / 2);
-            if (!camera.IsCopyExpected)
+            if (!drawn[^1].Expected)
                 continue;
             if (i % 3 == 0)
             {
