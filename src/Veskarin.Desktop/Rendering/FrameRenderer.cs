@@ -47,7 +47,7 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>All the time spent so far on working out what to draw, as against having it drawn.</summary>
     public TimeSpan OwnTime => ownTime.Elapsed;
 
-    /// <summary>Whether the last frame's world was kept on a picture of its own for a copy, apart from the window's.</summary>
+    /// <summary>Whether the last frame's world was kept for a copy on a picture apart from the window's.</summary>
     internal bool KeptWorldApart => keptLastWorld;
 
     internal GL Gl => gl;

@@ -160,6 +160,9 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
         (m_CaptureTime, m_FrameRate, m_ResolutionType, m_InputWidth, m_InputHeight) =
             (15, 15, ResolutionType.Manual, 800, 450);
         compressor = Boot.EndWithBoot(new FrameCompressor());
+
+        // Made now, so that a save starts no thread.
+        exportThread = Boot.EndWithBoot(new ExportThread());
         Init();
     }
 

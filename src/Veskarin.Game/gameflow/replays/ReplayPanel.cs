@@ -26,7 +26,7 @@ public sealed partial class ReplayPanel : MorlBehaviour
     public LanguageKey playString = new();
     public LanguageKey pauseString = new();
 
-    /// <summary>Says, once Play is pressed while a video is saved, that playback starts when the save is over.</summary>
+    /// <summary>Says, once Play is pressed while a video is saved, that playback starts when the save ends.</summary>
     public SceneObject? playWaitsNote;
     public Button saveShareButton = null!;
     public Label levelName = null!;

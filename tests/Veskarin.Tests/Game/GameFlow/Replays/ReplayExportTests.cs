@@ -118,7 +118,7 @@ public sealed class ReplayExportTests
         Assert.Equal(job.Count, encoded.Frames);
     }
 
-    /// <summary>Play pressed during a save waits for the save's end, whichever way it ends; pressed again, not.</summary>
+    /// <summary>Play pressed during a save waits for the save's end, however it ends; pressed again, not.</summary>
     [Theory]
     [InlineData("sleep 2; exit 1", 1)]
     [InlineData(null, 1)]
