@@ -62,16 +62,6 @@ public sealed class FrameRenderer : IDisposable
         gl.Flush();
     }
 
-    /// <summary>Draws the world for every shot that a camera has asked for, at the shot's size.</summary>
-    public void DrawShots()
-    {
-        foreach (var camera in Stage.Current.Cameras)
-        {
-            if (camera.WantsShots)
-                camera.TakeShots((width, height) => DrawWorldToPicture(camera, width, height));
-        }
-    }
-
     public Texture DrawToPicture(int width, int height)
     {
         using var target = new RenderTarget(gl, withDepth: true);
@@ -80,14 +70,6 @@ public sealed class FrameRenderer : IDisposable
         ForgetUiSurface();
         capture.Collect(all: true);
         Stage.Current.CopyTime = capture.CopyTime;
-        return surface.ReadBack(gl);
-    }
-
-    private Texture DrawWorldToPicture(Camera camera, int width, int height)
-    {
-        using var target = new RenderTarget(gl, withDepth: true);
-        var surface = target.Sized(width, height);
-        world.Draw(camera, surface);
         return surface.ReadBack(gl);
     }
 

@@ -40,7 +40,6 @@ public sealed class Camera : Component
     /// <summary>Whether the edges may be smoothed as the quality settings ask.</summary>
     public bool AllowMultisampling { get; set; } = true;
 
-    private readonly List<(int Width, int Height, Action<Texture> Done)> wantedShots = [];
     private readonly List<(RgbFrame Frame, Action<RgbFrame> WhenRead)> askedCopies = [];
 
     /// <summary>The layers that it draws.</summary>
@@ -92,31 +91,6 @@ public sealed class Camera : Component
         return new Ray(Transform.Position + direction * NearClip, Vector3.Normalize(direction));
     }
 
-    /// <summary>Whether a shot has been asked for that the host has not drawn yet.</summary>
-    public bool WantsShots => wantedShots.Count > 0;
-
-    /// <summary>
-    /// Asks for a picture of the world as this camera sees it, at that size whatever the window's, without the UI.
-    /// The host draws it after this frame's picture and hands it to <paramref name="done"/> on the game's thread.
-    /// </summary>
-    public void RequestShot(int width, int height, Action<Texture> done)
-    {
-        ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
-        ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
-        wantedShots.Add((width, height, done));
-    }
-
-    /// <summary>For hosts: draws each shot asked for with <paramref name="draw"/>, and hands it over.</summary>
-    public void TakeShots(Func<int, int, Texture> draw)
-    {
-        while (wantedShots.Count > 0)
-        {
-            var (width, height, done) = wantedShots[0];
-            wantedShots.RemoveAt(0);
-            done(draw(width, height));
-        }
-    }
-
     /// <summary>
     /// Asks for a copy of the picture that this camera draws next, as the window shows it before the UI goes over
     /// it, scaled to the frame's size with linear filtering, upright. Asked before the frame is drawn (in a late
@@ -159,11 +133,16 @@ public sealed class Camera : Component
     }
 
     /// <summary>
-    /// Takes a picture of the world at any size, without the UI, drawing only <see cref="CullingMask"/>. The
-    /// renderer gives as many samples a pixel as it can, up to those asked for.
+    /// Draws a picture of the world now, at any size whatever the window's, without the UI, drawing only
+    /// <see cref="CullingMask"/>. The renderer gives as many samples a pixel as it can, up to those asked for. The
+    /// other way to a picture, <see cref="CopyPicture"/>, copies the one that the window shows.
     /// </summary>
-    public Texture Capture(int width, int height, int samples = 1) =>
-        Stage.Current.Photographer.Photograph(this, width, height, samples);
+    public Texture Capture(int width, int height, int samples = 1)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
+        return Stage.Current.Photographer.Photograph(this, width, height, samples);
+    }
 
     protected override void OnEnable() => Stage.Current.Cameras.Add(this);
 

@@ -67,10 +67,7 @@ public sealed class WindowlessHost : IHost, IDisposable
     /// </summary>
     public bool DrawsPictures { get; set; } = true;
 
-    /// <summary>
-    /// Draws each frame in place of the plain picture and the grey shots, as a window's renderer would; null leaves
-    /// those.
-    /// </summary>
+    /// <summary>Draws each frame in place of the plain picture, as a window's renderer would; null leaves that.</summary>
     public Action? Renderer { get; set; }
 
     public float FramesPerSecond { get; set; } = 50;
@@ -140,12 +137,6 @@ public sealed class WindowlessHost : IHost, IDisposable
             return;
         }
 
-        foreach (var shooting in Stage.Current.Cameras)
-        {
-            if (shooting.WantsShots)
-                shooting.TakeShots(Grey);
-        }
-
         if (!DrawsPictures || Camera.Main is not { } camera)
             return;
         while (camera.TakeCopy(out var frame, out var whenRead))
@@ -154,9 +145,6 @@ public sealed class WindowlessHost : IHost, IDisposable
             whenRead(frame);
         }
     }
-
-    /// <summary>A shot of a host without a renderer: the asked size in plain grey.</summary>
-    private static Texture Grey(int width, int height) => Texture.Generate(width, height, static (_, _) => Color.Grey);
 
     private void PullSound(float seconds)
     {
