@@ -6,14 +6,18 @@ namespace KestrovaVideoRecorder;
 /// The thread that the recorder's exports run on, one after another. It is made with the recorder, so that a save
 /// starts no thread on the game's, and it ends with the boot once the export under way is done.
 /// </summary>
+/// <remarks>
+/// Its queue holds delegates, whose code the runtime has ready: a queue of a value type would be compiled in the
+/// frame of the first save.
+/// </remarks>
 internal sealed class ExportThread : IDisposable
 {
-    private readonly BlockingCollection<(Action Work, Action<Exception> Failed)> jobs = new();
+    private readonly BlockingCollection<Action> jobs = new();
 
     public ExportThread() => WorkerThread.Start("Replay export", run, _ => { });
 
-    /// <summary>Runs <paramref name="work"/> after the work posted before; what it throws goes to the other.</summary>
-    public void Post(Action work, Action<Exception> failed) => jobs.Add((work, failed));
+    /// <summary>Runs <paramref name="work"/> once the work posted before is done. It must catch what it throws.</summary>
+    public void Post(Action work) => jobs.Add(work);
 
     public void Dispose() => jobs.CompleteAdding();
 
@@ -21,22 +25,15 @@ internal sealed class ExportThread : IDisposable
     {
         // An export gives way to the game wherever both want the processors.
         ThreadNiceness.Apply(ThreadPriority.BelowNormal);
-        foreach (var (work, failed) in jobs.GetConsumingEnumerable())
+        foreach (var work in jobs.GetConsumingEnumerable())
         {
             try
             {
                 work();
             }
-            catch (Exception error)
+            catch (Exception)
             {
-                try
-                {
-                    failed(error);
-                }
-                catch (Exception)
-                {
-                    // There is no one left to tell; the thread stays for the next export.
-                }
+                // The work tells its own failures; the thread stays for the next export.
             }
         }
     }

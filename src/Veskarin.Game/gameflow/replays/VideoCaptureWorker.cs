@@ -37,7 +37,19 @@ public sealed class VideoCaptureWorker(ReplayJob asked, KestrovaRecorder recorde
     public void Start()
     {
         begin?.Invoke();
-        thread.Post(work, fail);
+        thread.Post(run);
+    }
+
+    private void run()
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception error)
+        {
+            fail(error);
+        }
     }
 
     private void work()
