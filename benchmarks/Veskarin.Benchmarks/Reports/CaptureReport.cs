@@ -73,8 +73,15 @@ internal static class CaptureReport
             throw new InvalidOperationException("The recorder refused the export.");
         var asked = asking.Elapsed.TotalMilliseconds;
         var during = new Costs();
+        var longest = new List<(double Ms, double At, bool Collected)>();
         for (var started = Stopwatch.StartNew(); recorder.IsExporting && started.Elapsed.TotalSeconds < 120;)
-            during.Add(window.Frame());
+        {
+            var collected = GC.CollectionCount(0);
+            var cost = window.Frame();
+            during.Add(cost);
+            longest.Add((cost.Whole, started.Elapsed.TotalSeconds, GC.CollectionCount(0) > collected));
+        }
+
         (pauses, collections) = (GC.GetTotalPauseDuration() - pauses, GC.CollectionCount(0) - collections);
         window.Frame();
         Console.WriteLine($"Saving {places.Count} places: the call {asked:0.0} ms, then {during.Count} frames, the "
@@ -84,6 +91,9 @@ internal static class CaptureReport
             + $"{before.Percentile(95, cost => cost.Whole):0.0} and {before.Median(cost => cost.Whole):0.0} ms in the "
             + $"{before.Count} frames before, with the recorder off "
             + $"as in the review; {collections} collections stopped the threads for "
-            + $"{pauses.TotalMilliseconds:0.0} ms.");
+            + $"{pauses.TotalMilliseconds:0.0} ms. The five longest, at seconds into the save: "
+            + string.Join(", ", longest.OrderByDescending(frame => frame.Ms).Take(5)
+                .Select(frame => $"{frame.Ms:0.0} ms at {frame.At:0.0}{(frame.Collected ? " with a collection" : "")}"))
+            + ".");
     }
 }
