@@ -79,7 +79,6 @@ public sealed class DesktopGame
         drawnUnseen = !window.IsMinimised;
         if (drawnUnseen)
             renderer.DrawToWindow((int)window.Size.X, (int)window.Size.Y);
-        renderer.DrawShots();
     }
 
     private float FrameRateLimit()

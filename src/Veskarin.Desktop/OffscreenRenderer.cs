@@ -33,15 +33,14 @@ public sealed class OffscreenRenderer : IDisposable
         new(renderer.DrawToPicture((int)size.X, (int)size.Y), renderer.DrawCalls);
 
     /// <summary>
-    /// Draws the calling thread's game as a window does, on a picture of that size that stands for the window, then
-    /// the shots asked for. Copies asked of it come back in later frames, as in a window.
+    /// Draws the calling thread's game as a window does, on a picture of that size that stands for the window.
+    /// Copies asked of it come back in later frames, as in a window.
     /// </summary>
     /// <returns>Whether the world was drawn on a picture of its own that it was then copied from.</returns>
     public bool DrawFrame(Vector2 size)
     {
         screen ??= new RenderTarget(renderer.Gl, withDepth: true);
         renderer.DrawTo(screen.Sized((int)size.X, (int)size.Y));
-        renderer.DrawShots();
         return renderer.KeptWorldApart;
     }
 

@@ -19,9 +19,7 @@ internal sealed class Filmer(string folder) : Component
     private readonly FrameCompressor compressor = new();
     private readonly List<CompressedFrame> kept = [];
     private readonly Stopwatch frameTime = new();
-    private Action<ICameraPicture>? watch;
     private Action<RgbFrame>? keep;
-    private ICameraPicture? picture;
     private TimeSpan warmUpTime;
     private float sinceLast;
     private int framesFilmed;
@@ -33,11 +31,7 @@ internal sealed class Filmer(string folder) : Component
     public static void Begin(string folder) => Scene.Load(new SceneTemplate(
         "Filming", () => [Diorama.Build(), new SceneObject("Filmer").With(new Filmer(folder))]));
 
-    protected override void OnStart()
-    {
-        (watch, keep) = (Watch, Keep);
-        Camera.Main!.Drawn += watch;
-    }
+    protected override void OnStart() => keep = Keep;
 
     protected override void OnFrame()
     {
@@ -56,21 +50,14 @@ internal sealed class Filmer(string folder) : Component
         }
     }
 
-    /// <summary>Tells the renderer of the frames whose picture will be filmed, as the replay's recorder does.</summary>
+    /// <summary>Asks for the copy of a filmed frame before it is drawn, as the replay's recorder does.</summary>
     protected override void OnLateFrame()
     {
-        if (framesFilmed < FramesKept && sinceLast + Clock.RealDelta >= 1f / FrameRate)
-            Camera.Main?.ExpectCopy();
-    }
-
-    private void Watch(ICameraPicture drawn)
-    {
-        picture = drawn;
         if (framesFilmed >= FramesKept || (sinceLast += Clock.RealDelta) < 1f / FrameRate)
             return;
         sinceLast -= 1f / FrameRate;
         if (compressor.TryRent(Width, Height) is { } frame)
-            drawn.CopyTo(frame, keep!);
+            Camera.Main?.CopyPicture(frame, keep!);
     }
 
     private void Keep(RgbFrame frame)
@@ -85,14 +72,14 @@ internal sealed class Filmer(string folder) : Component
         kept.Add(into);
         compressor.Post(frame, into);
         if (++framesFilmed == WarmUp)
-            warmUpTime = picture!.CopyTime;
+            warmUpTime = Stage.Current.CopyTime;
         if (framesFilmed < FramesKept)
             return;
 
         compressor.Flush();
         var bytes = kept.Sum(compressed => compressed.Length);
         Log.Info($"Filmed {kept.Count} frames in {bytes / 1024} KB; copies took the game's thread "
-            + $"{(picture!.CopyTime - warmUpTime).TotalMilliseconds / (kept.Count - WarmUp):0.000} ms a frame, "
+            + $"{(Stage.Current.CopyTime - warmUpTime).TotalMilliseconds / (kept.Count - WarmUp):0.000} ms a frame, "
             + $"{Clock.FrameCount} frames drawn");
         Export();
     }

@@ -23,9 +23,6 @@ internal static class CaptureReport
         Session.Skip(2);
         (Quality.Current.Multisamples, Quality.Current.Shadows) = (0, false);
         var recorder = Scene.Find<KestrovaRecorder>() ?? throw new InvalidOperationException("The run has no recorder.");
-        ICameraPicture? seen = null;
-        Action<ICameraPicture> watch = picture => seen = picture;
-        Camera.Main!.Drawn += watch;
 
         Console.WriteLine($"| recorder at {Boot.Host.Display.Size} | frames a second | frame, ms, median and mean "
             + "| our code, ms, median and mean | its copies, ms a frame | bytes, mean |\n|---|---|---|---|---|---|");
@@ -37,9 +34,9 @@ internal static class CaptureReport
             {
                 recorder.SetContinuousCapture(on);
                 window.Play(1.5f);
-                var copied = seen?.CopyTime ?? default;
+                var copied = Stage.Current.CopyTime;
                 var costs = window.Play(Seconds);
-                var copies = ((seen?.CopyTime ?? default) - copied).TotalMilliseconds / costs.Count;
+                var copies = (Stage.Current.CopyTime - copied).TotalMilliseconds / costs.Count;
                 Console.WriteLine($"| {(on ? "on" : "off")} | {costs.Count / Seconds:0} "
                     + $"| {costs.Median(cost => cost.Whole):0.0}, {costs.Mean(cost => cost.Whole):0.0} "
                     + $"| {costs.Median(cost => cost.Own):0.0}, {costs.Mean(cost => cost.Own):0.0} | {copies:0.00} "
@@ -51,7 +48,6 @@ internal static class CaptureReport
             }
         }
 
-        Camera.Main.Drawn -= watch;
         var (most, bound) = recorder.FramesInFlight;
         Console.WriteLine($"\nThe median frame with the recorder on against off: "
             + $"{string.Join(", ", ratios.Select(ratio => ratio.ToString("0.00")))}. Raw pictures on their way: at most "
@@ -77,8 +73,15 @@ internal static class CaptureReport
             throw new InvalidOperationException("The recorder refused the export.");
         var asked = asking.Elapsed.TotalMilliseconds;
         var during = new Costs();
+        var longest = new List<(double Ms, double At, bool Collected)>();
         for (var started = Stopwatch.StartNew(); recorder.IsExporting && started.Elapsed.TotalSeconds < 120;)
-            during.Add(window.Frame());
+        {
+            var collected = GC.CollectionCount(0);
+            var cost = window.Frame();
+            during.Add(cost);
+            longest.Add((cost.Whole, started.Elapsed.TotalSeconds, GC.CollectionCount(0) > collected));
+        }
+
         (pauses, collections) = (GC.GetTotalPauseDuration() - pauses, GC.CollectionCount(0) - collections);
         window.Frame();
         Console.WriteLine($"Saving {places.Count} places: the call {asked:0.0} ms, then {during.Count} frames, the "
@@ -88,6 +91,9 @@ internal static class CaptureReport
             + $"{before.Percentile(95, cost => cost.Whole):0.0} and {before.Median(cost => cost.Whole):0.0} ms in the "
             + $"{before.Count} frames before, with the recorder off "
             + $"as in the review; {collections} collections stopped the threads for "
-            + $"{pauses.TotalMilliseconds:0.0} ms.");
+            + $"{pauses.TotalMilliseconds:0.0} ms. The five longest, at seconds into the save: "
+            + string.Join(", ", longest.OrderByDescending(frame => frame.Ms).Take(5)
+                .Select(frame => $"{frame.Ms:0.0} ms at {frame.At:0.0}{(frame.Collected ? " with a collection" : "")}"))
+            + ".");
     }
 }

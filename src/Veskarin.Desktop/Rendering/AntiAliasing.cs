@@ -14,66 +14,63 @@ internal sealed class AntiAliasing(GL gl, bool inSoftware)
     private readonly ShaderProgram copy = new(gl, "screen.vert", "copy.frag");
     private readonly int mostSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
 
+    private RenderTarget? drawnOn;
     private bool filters;
-    private bool keepsPlain;
+    private bool kept;
 
-    /// <summary>Samples asked for one picture in place of the player's setting; more than the driver has are cut.</summary>
-    public int? Asked { get; set; }
-
-    /// <summary>
-    /// Whether a software driver draws a plain picture on one of its own too, copied to the destination pixel for
-    /// pixel, so that it is <see cref="Kept"/>: a copy scaled from the window's own picture would have the driver
-    /// finish drawing it first, while the game's thread waits.
-    /// </summary>
-    public bool KeepsPlain { get; set; }
-
-    private int Wanted => Asked ?? Quality.Current.Multisamples;
-
-    /// <summary>The plain picture that the last world was drawn on, when it was filtered or copied from one.</summary>
-    public Surface? Kept { get; private set; }
-
-    public Surface Begin(Surface destination)
+    /// <summary>Answers the surface to draw the world on for <paramref name="destination"/>.</summary>
+    public Surface Begin(Surface destination, WorldDrawing drawing)
     {
-        keepsPlain = inSoftware && KeepsPlain && Asked is null && Wanted < 2;
-        filters = !keepsPlain && (mostSamples < 2 || (inSoftware && Asked is null && Wanted < HighestSetting));
-        if (keepsPlain)
+        var wanted = drawing.Samples ?? Quality.Current.Multisamples;
+        var (width, height) = (destination.Width, destination.Height);
+        filters = wanted >= 2
+            && (mostSamples < 2 || (inSoftware && drawing.Samples is null && wanted < HighestSetting));
+
+        // A copy scaled from the window's own picture would have a software driver finish drawing it first, while
+        // the game's thread waits; the plain picture is drawn apart for it, and copied to the window pixel for pixel.
+        var keepsPlain = wanted < 2 && inSoftware && drawing.KeepOn is not null;
+        drawnOn = filters || keepsPlain ? drawing.KeepOn ?? target : null;
+        kept = drawnOn is not null && drawnOn == drawing.KeepOn;
+        if (drawnOn is not null)
         {
-            return target.Sized(destination.Width, destination.Height);
+            return drawnOn.Sized(width, height);
         }
 
-        return Wanted < 2
-            ? destination
-            : target.Sized(destination.Width, destination.Height, filters ? 0 : Math.Min(Wanted, mostSamples));
+        return wanted < 2 ? destination : target.Sized(width, height, Math.Min(wanted, mostSamples));
     }
 
-    public void End(Surface canvas, Surface destination)
+    /// <summary>
+    /// Brings the world drawn on <paramref name="canvas"/> to the destination; answers the canvas when it is the
+    /// picture that the draw asked the world to be kept on.
+    /// </summary>
+    public Surface? End(Surface canvas, Surface destination)
     {
-        Kept = canvas != destination && (filters || keepsPlain) ? canvas : null;
         if (canvas == destination)
         {
-            return;
+            return null;
         }
 
-        if (Kept is null)
+        if (drawnOn is null)
         {
             canvas.CopyTo(gl, destination);
-            return;
+            return null;
         }
 
         destination.Bind(gl);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
-        gl.BindTextureAt(0, target.TextureHandle);
-        if (keepsPlain)
-        {
-            copy.Use();
-        }
-        else
+        gl.BindTextureAt(0, drawnOn.TextureHandle);
+        if (filters)
         {
             filter.Use();
             filter.Set("texel", new Vector4(1f / canvas.Width, 1f / canvas.Height, 0, 0));
         }
+        else
+        {
+            copy.Use();
+        }
 
         gl.CoverSurface();
+        return kept ? canvas : null;
     }
 }

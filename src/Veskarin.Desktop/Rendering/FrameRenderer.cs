@@ -20,12 +20,13 @@ public sealed class FrameRenderer : IDisposable
     private GRBackendRenderTarget? uiTarget;
     private SKSurface? uiSurface;
     private Surface paintedOn;
+    private bool keptLastWorld;
 
     public FrameRenderer(Func<string, nint> findFunction)
     {
         gl = GL.GetApi(findFunction);
         capture = new PictureCapture(gl);
-        world = new WorldRenderer(gl, ownTime, capture.ScaleWaiting);
+        world = new WorldRenderer(gl, ownTime);
         cameraPictures = new CameraPictures(gl, ownTime);
 
         // Skia would take the stubs that a GLX driver answers for EGL names as real, and crash in them.
@@ -46,8 +47,8 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>All the time spent so far on working out what to draw, as against having it drawn.</summary>
     public TimeSpan OwnTime => ownTime.Elapsed;
 
-    /// <summary>Whether the last world was drawn on a picture of its own, apart from the one it was shown on.</summary>
-    internal bool KeptWorldApart => world.KeptPicture is not null;
+    /// <summary>Whether the last frame's world was kept for a copy on a picture apart from the window's.</summary>
+    internal bool KeptWorldApart => keptLastWorld;
 
     internal GL Gl => gl;
 
@@ -61,16 +62,6 @@ public sealed class FrameRenderer : IDisposable
         gl.Flush();
     }
 
-    /// <summary>Draws the world for every shot that a camera has asked for, at the shot's size.</summary>
-    public void DrawShots()
-    {
-        foreach (var camera in Stage.Current.Cameras)
-        {
-            if (camera.WantsShots)
-                camera.TakeShots((width, height) => DrawWorldToPicture(camera, width, height));
-        }
-    }
-
     public Texture DrawToPicture(int width, int height)
     {
         using var target = new RenderTarget(gl, withDepth: true);
@@ -78,14 +69,7 @@ public sealed class FrameRenderer : IDisposable
         Draw(surface);
         ForgetUiSurface();
         capture.Collect(all: true);
-        return surface.ReadBack(gl);
-    }
-
-    private Texture DrawWorldToPicture(Camera camera, int width, int height)
-    {
-        using var target = new RenderTarget(gl, withDepth: true);
-        var surface = target.Sized(width, height);
-        world.Draw(camera, surface);
+        Stage.Current.CopyTime = capture.CopyTime;
         return surface.ReadBack(gl);
     }
 
@@ -102,10 +86,13 @@ public sealed class FrameRenderer : IDisposable
     {
         capture.Collect();
         cameraPictures.Draw(skia);
-        world.KeepsPlainPicture = Camera.Main is { IsCopyExpected: true };
-        world.Draw(Camera.Main, surface);
-        world.KeepsPlainPicture = false;
-        capture.Report(surface, world.KeptPicture);
+        var camera = Camera.Main;
+        var copied = camera is { IsCopyAsked: true };
+        var kept = world.Draw(camera, surface, new WorldDrawing(KeepOn: copied ? capture.KeptPicture : null));
+        keptLastWorld = kept is not null;
+        if (copied)
+            capture.Take(camera!, surface, kept);
+        Stage.Current.CopyTime = capture.CopyTime;
 
         skia.ResetContext();
         var canvas = CanvasOn(surface);

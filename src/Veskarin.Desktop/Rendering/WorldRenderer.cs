@@ -16,14 +16,10 @@ internal sealed class WorldRenderer : IPhotographer
     private readonly ShaderProgram nightSky;
     private readonly SurfaceFeatures shadowFeatures;
     private readonly uint uniformBuffer;
-    private readonly Action? beforeDrawing;
 
-    /// <param name="beforeDrawing">
-    /// Called as each world begins, before the picture that the last was kept on may be drawn over or made anew.
-    /// </param>
-    public WorldRenderer(GL gl, Stopwatch ownTime, Action? beforeDrawing = null)
+    public WorldRenderer(GL gl, Stopwatch ownTime)
     {
-        (this.gl, this.ownTime, this.beforeDrawing) = (gl, ownTime, beforeDrawing);
+        (this.gl, this.ownTime) = (gl, ownTime);
         var driver = gl.GetStringS(StringName.Renderer);
         var inSoftware = driver.Contains("llvmpipe") || driver.Contains("Software");
         if (inSoftware)
@@ -46,45 +42,26 @@ internal sealed class WorldRenderer : IPhotographer
     /// <summary>The draw calls that meshes, lines and particles took in the last picture, shadows included.</summary>
     public int DrawCalls => painter.DrawCalls;
 
-    /// <summary>
-    /// The last world drawn, before the outline and the UI, on a picture that lasts until the next is drawn; null
-    /// when it was drawn straight on the destination.
-    /// </summary>
-    public Surface? KeptPicture => antiAliasing.Kept;
-
-    /// <inheritdoc cref="AntiAliasing.KeepsPlain"/>
-    public bool KeepsPlainPicture
-    {
-        get => antiAliasing.KeepsPlain;
-        set => antiAliasing.KeepsPlain = value;
-    }
-
     public Texture Photograph(Camera camera, int width, int height, int samples)
     {
         using var target = new RenderTarget(gl, withDepth: true);
         var surface = target.Sized(width, height);
-        antiAliasing.Asked = samples;
-        try
-        {
-            Draw(camera, surface);
-        }
-        finally
-        {
-            antiAliasing.Asked = null;
-        }
-
+        Draw(camera, surface, new WorldDrawing(Samples: samples));
         return surface.ReadBack(gl);
     }
 
-    public void Draw(Camera? camera, Surface destination)
+    /// <summary>
+    /// Draws what <paramref name="camera"/> sees on <paramref name="destination"/>; answers the picture that the
+    /// world was kept on, before the outline, when the draw asked for one and it was drawn there.
+    /// </summary>
+    public Surface? Draw(Camera? camera, Surface destination, WorldDrawing drawing = default)
     {
-        beforeDrawing?.Invoke();
         ResetState();
         painter.BeginFrame();
         if (camera is null)
         {
             Clear(destination);
-            return;
+            return null;
         }
 
         var view = View.Of(camera, destination);
@@ -99,7 +76,7 @@ internal sealed class WorldRenderer : IPhotographer
             shadowMap.Draw(painter, batcher.ShadowCasters, batcher.CastersHash);
         }
 
-        var canvas = camera.AllowMultisampling ? antiAliasing.Begin(destination) : destination;
+        var canvas = camera.AllowMultisampling ? antiAliasing.Begin(destination, drawing) : destination;
         Clear(canvas, camera.ClearFlags == CameraClearFlags.SolidColor ? camera.BackgroundColor : null);
         painter.Paint(batcher.Solid, lighting);
         if (camera.ClearFlags == CameraClearFlags.Sky)
@@ -108,12 +85,14 @@ internal sealed class WorldRenderer : IPhotographer
         }
 
         painter.Paint(batcher.Blended, lighting);
-        antiAliasing.End(canvas, destination);
+        var kept = antiAliasing.End(canvas, destination);
 
         if (outline is not null && batcher.Outlined.Draws.Count > 0)
         {
             outlinePass.Draw(outline, painter, batcher.Outlined, destination);
         }
+
+        return kept;
     }
 
     /// <summary>

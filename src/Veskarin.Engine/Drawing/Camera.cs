@@ -40,13 +40,7 @@ public sealed class Camera : Component
     /// <summary>Whether the edges may be smoothed as the quality settings ask.</summary>
     public bool AllowMultisampling { get; set; } = true;
 
-    /// <summary>
-    /// Told of each picture that this camera draws, on the game's thread, before the screen's UI goes over it.
-    /// </summary>
-    public event Action<ICameraPicture>? Drawn;
-
-    private readonly List<(int Width, int Height, Action<Texture> Done)> wantedShots = [];
-    private int copyExpectedIn = int.MinValue;
+    private readonly List<(RgbFrame Frame, Action<RgbFrame> WhenRead)> askedCopies = [];
 
     /// <summary>The layers that it draws.</summary>
     public LayerMask CullingMask { get; set; } = LayerMask.All;
@@ -54,12 +48,11 @@ public sealed class Camera : Component
     public Vector2 PixelSize =>
         TargetTexture is { } picture ? new Vector2(picture.Width, picture.Height) : Boot.Host.Display.Size;
 
-    /// <summary>Whether anything listens to <see cref="Drawn"/>, so that a host can skip the call.</summary>
-    public bool IsWatched => Drawn is not null;
-
-    /// <summary>Whether a watcher has said in this frame that it will copy the picture.</summary>
-    /// <seealso cref="ExpectCopy"/>
-    public bool IsCopyExpected => copyExpectedIn == Clock.FrameCount;
+    /// <summary>
+    /// Whether a copy of the picture is asked for that no drawing has taken yet: the host draws this frame's
+    /// picture where a copy is cheap to take from.
+    /// </summary>
+    public bool IsCopyAsked => askedCopies.Count > 0;
 
     public float Aspect => PixelSize.X / Math.Max(1, PixelSize.Y);
 
@@ -98,47 +91,58 @@ public sealed class Camera : Component
         return new Ray(Transform.Position + direction * NearClip, Vector3.Normalize(direction));
     }
 
-    /// <summary>Whether a shot has been asked for that the host has not drawn yet.</summary>
-    public bool WantsShots => wantedShots.Count > 0;
+    /// <summary>
+    /// Asks for a copy of the picture that this camera draws next, as the window shows it before the UI goes over
+    /// it, scaled to the frame's size with linear filtering, upright. Asked before the frame is drawn (in a late
+    /// hook at the latest), it is of this frame. <paramref name="whenRead"/> is called on the game's thread, in this
+    /// frame or a later one, in the order asked; until then the frame belongs to the host and must not be read.
+    /// </summary>
+    public void CopyPicture(RgbFrame frame, Action<RgbFrame> whenRead) => askedCopies.Add((frame, whenRead));
 
     /// <summary>
-    /// Asks for a picture of the world as this camera sees it, at that size whatever the window's, without the UI.
-    /// The host draws it after this frame's picture and hands it to <paramref name="done"/> on the game's thread.
+    /// Takes back a copy asked with <paramref name="whenRead"/> that no drawing has taken, as when the window was
+    /// not drawn in its frame, and answers its frame; null when there is none.
     /// </summary>
-    public void RequestShot(int width, int height, Action<Texture> done)
+    public RgbFrame? TakeBackCopy(Action<RgbFrame> whenRead)
+    {
+        for (var i = 0; i < askedCopies.Count; i++)
+        {
+            if (askedCopies[i].WhenRead == whenRead)
+            {
+                var frame = askedCopies[i].Frame;
+                askedCopies.RemoveAt(i);
+                return frame;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>For hosts, as they draw this camera's picture: takes the first copy asked of it, if any.</summary>
+    public bool TakeCopy(out RgbFrame frame, out Action<RgbFrame> whenRead)
+    {
+        if (askedCopies.Count == 0)
+        {
+            (frame, whenRead) = (null!, null!);
+            return false;
+        }
+
+        (frame, whenRead) = askedCopies[0];
+        askedCopies.RemoveAt(0);
+        return true;
+    }
+
+    /// <summary>
+    /// Draws a picture of the world now, at any size whatever the window's, without the UI, drawing only
+    /// <see cref="CullingMask"/>. The renderer gives as many samples a pixel as it can, up to those asked for. The
+    /// other way to a picture, <see cref="CopyPicture"/>, copies the one that the window shows.
+    /// </summary>
+    public Texture Capture(int width, int height, int samples = 1)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
         ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
-        wantedShots.Add((width, height, done));
+        return Stage.Current.Photographer.Photograph(this, width, height, samples);
     }
-
-    /// <summary>For hosts: draws each shot asked for with <paramref name="draw"/>, and hands it over.</summary>
-    public void TakeShots(Func<int, int, Texture> draw)
-    {
-        while (wantedShots.Count > 0)
-        {
-            var (width, height, done) = wantedShots[0];
-            wantedShots.RemoveAt(0);
-            done(draw(width, height));
-        }
-    }
-
-    /// <summary>
-    /// Tells the host, before this frame is drawn, that a watcher of <see cref="Drawn"/> will ask for a copy of its
-    /// picture, so that the host draws the picture where a copy is cheap to take. In other frames it draws where
-    /// showing it is cheapest; a copy asked for there all the same is made, at the cost of a wait on the driver.
-    /// </summary>
-    public void ExpectCopy() => copyExpectedIn = Clock.FrameCount;
-
-    /// <summary>For hosts: hands over the picture that this camera has just drawn.</summary>
-    public void ReportDrawn(ICameraPicture picture) => Drawn?.Invoke(picture);
-
-    /// <summary>
-    /// Takes a picture of the world at any size, without the UI, drawing only <see cref="CullingMask"/>. The
-    /// renderer gives as many samples a pixel as it can, up to those asked for.
-    /// </summary>
-    public Texture Capture(int width, int height, int samples = 1) =>
-        Stage.Current.Photographer.Photograph(this, width, height, samples);
 
     protected override void OnEnable() => Stage.Current.Cameras.Add(this);
 

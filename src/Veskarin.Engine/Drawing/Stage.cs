@@ -21,6 +21,12 @@ public sealed class Stage
     /// <summary>Takes pictures for cameras. A host with a real renderer puts that in the painter's place.</summary>
     public IPhotographer Photographer { get; set; } = new PaintingPhotographer();
 
+    /// <summary>
+    /// All the time that the game's thread has spent so far on copies of the cameras' pictures, from asking to
+    /// reading back, as the host's renderer counts it.
+    /// </summary>
+    public TimeSpan CopyTime { get; set; }
+
     internal Material PlainMaterial { get; } = new();
 
     internal Material UnlitMaterial { get; } = new() { Unlit = true };

@@ -6,7 +6,6 @@ public sealed class WindowlessHost : IHost, IDisposable
     private readonly Boot boot;
     private readonly bool ownsDataFolder;
     private readonly DataFolderLock? folderLock;
-    private readonly SoftwarePicture picture = new();
     private readonly float[] soundBlock = new float[512 * ISoundSource.Channels];
     private readonly Action draw;
     private double soundOwed;
@@ -63,15 +62,12 @@ public sealed class WindowlessHost : IHost, IDisposable
     public bool PullsSound { get; set; }
 
     /// <summary>
-    /// Whether each frame hands the main camera's watchers a picture: a plain colour that tells the frame's number
-    /// (see <see cref="SoftwarePicture"/>).
+    /// Whether each frame fills the copies asked of the main camera's picture with a plain colour that tells the
+    /// frame's number (see <see cref="SoftwarePicture"/>); off, the picture counts as not drawn.
     /// </summary>
     public bool DrawsPictures { get; set; } = true;
 
-    /// <summary>
-    /// Draws each frame in place of the plain picture and the grey shots, as a window's renderer would; null leaves
-    /// those.
-    /// </summary>
+    /// <summary>Draws each frame in place of the plain picture, as a window's renderer would; null leaves that.</summary>
     public Action? Renderer { get; set; }
 
     public float FramesPerSecond { get; set; } = 50;
@@ -141,21 +137,14 @@ public sealed class WindowlessHost : IHost, IDisposable
             return;
         }
 
-        foreach (var shooting in Stage.Current.Cameras)
-        {
-            if (shooting.WantsShots)
-                shooting.TakeShots(Grey);
-        }
-
-        if (!DrawsPictures || Camera.Main is not { IsWatched: true } camera)
+        if (!DrawsPictures || Camera.Main is not { } camera)
             return;
-        (picture.Width, picture.Height) = ((int)Display.Size.X, (int)Display.Size.Y);
-        picture.Frame = Clock.FrameCount;
-        camera.ReportDrawn(picture);
+        while (camera.TakeCopy(out var frame, out var whenRead))
+        {
+            SoftwarePicture.Fill(frame, Clock.FrameCount);
+            whenRead(frame);
+        }
     }
-
-    /// <summary>A shot of a host without a renderer: the asked size in plain grey.</summary>
-    private static Texture Grey(int width, int height) => Texture.Generate(width, height, static (_, _) => Color.Grey);
 
     private void PullSound(float seconds)
     {

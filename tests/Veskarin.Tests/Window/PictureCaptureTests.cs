@@ -20,7 +20,7 @@ public sealed class PictureCaptureTests
         ScreenOverlay.Line(new Vector2(0, 180), new Vector2(640, 180), 40, Color.Green);
         var copy = new RgbFrame(160, 90);
         var read = 0;
-        camera.Drawn += picture => picture.CopyTo(copy, _ => read++);
+        camera.CopyPicture(copy, _ => read++);
 
         OffscreenFrame.Take();
 

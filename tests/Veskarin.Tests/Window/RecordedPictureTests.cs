@@ -28,7 +28,7 @@ public sealed class RecordedPictureTests
         using var game = TestGame.Start(host =>
         {
             (host.Display.Size, host.WaitsForCompressor) = (new Vector2(Width, Height), true);
-            host.Renderer = () => drawn.Add((Clock.FrameCount, Camera.Main!.IsCopyExpected,
+            host.Renderer = () => drawn.Add((Clock.FrameCount, Camera.Main!.IsCopyAsked,
                 renderer.DrawFrame(host.Display.Size)));
         }, records: true);
         Stage.Current.Photographer = renderer.Photographer;
@@ -39,24 +39,18 @@ public sealed class RecordedPictureTests
         var recorder = Scene.Find<KestrovaRecorder>()!;
         game.RunSeconds(1.5f);
         var (placesBefore, framesBefore) = (recorder.GetNumberOfCapturedFrames(), drawn.Count);
-        var (shots, photographs) = (0, 0);
+        var photographs = 0;
         for (var i = 0; i < 150; i++)
         {
             camera.BackgroundColor = ColourOf(Clock.FrameCount + 1);
             game.RunFrames(1);
             if (i == 60)
                 game.Host.Display.Size = new Vector2(Width * 3 / 2, Height * 3 / 2);
-            if (!camera.IsCopyExpected)
+            if (!drawn[^1].Expected || i % 3 == 2)
                 continue;
-            if (i % 3 == 0)
-            {
-                camera.Capture(333, 222, samples: 4);
-                photographs++;
-            }
-            else if (i % 3 == 1)
-            {
-                camera.RequestShot(500, 280, _ => shots++);
-            }
+            var (width, height, samplesAsked) = i % 3 == 0 ? (333, 222, 4) : (500, 280, 1);
+            camera.Capture(width, height, samplesAsked);
+            photographs++;
         }
 
         var world = camera.Capture(800, 450);
@@ -65,7 +59,7 @@ public sealed class RecordedPictureTests
         // 150 frames at 50 a second are 3 s, 45 places at 15 a second.
         var places = KestrovaRecorder.StoredTextures;
         Assert.InRange(places.Count - placesBefore, 44, 46);
-        Assert.True(photographs > 5 && shots > 5, $"{photographs} photographs and {shots} shots were taken");
+        Assert.True(photographs > 10, $"{photographs} photographs were taken");
         var copied = drawn.Where(frame => frame.Expected).Select(frame => frame.Frame).ToHashSet();
         var shown = new List<int>();
         foreach (var picture in places.Skip(placesBefore + 1).Select(place => place.Frame).Distinct())

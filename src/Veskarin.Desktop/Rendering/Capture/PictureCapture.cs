@@ -3,18 +3,17 @@ using System.Diagnostics;
 namespace Veskarin.Desktop;
 
 /// <summary>
-/// Hands a camera's watchers the picture just drawn, and brings their copies back from the driver a few frames
-/// later, a step a frame, so that the game does not wait for the driver.
+/// Fills the copies asked of the main camera's picture, and brings them back from the driver a few frames later, a
+/// step a frame, so that the game does not wait for the driver.
 /// </summary>
 /// <remarks>
-/// Where the world was drawn on a picture of its own that lasts until the next world is drawn (the edge filter's, and
-/// on a software driver a plain picture's in a frame whose copy a watcher expects), the copy is scaled from that
-/// later, by when the driver has long finished it: at the start of the next frame, or before anything else draws a
-/// world, which may draw over that picture or make it anew at another size. Copying from the window's picture at once
-/// would make a software driver finish drawing the world first: 2 ms a copy at 1280 x 720 on a quiet machine, 20 ms
-/// and more on a busy one.
+/// In a frame whose copy is asked, a software driver draws the world on the capture's own picture (<see
+/// cref="KeptPicture"/>), and the copy is scaled from that at the start of the next frame, by when the driver has long
+/// finished it. Nothing else draws on that picture, and the capture lends it again only once the copies that wait on
+/// it are scaled. Copying from the window's picture at once would make a software driver finish drawing the world
+/// first: 2 ms a copy at 1280 x 720 on a quiet machine, 20 ms and more on a busy one.
 /// </remarks>
-internal sealed class PictureCapture(GL gl) : ICameraPicture, IDisposable
+internal sealed class PictureCapture(GL gl) : IDisposable
 {
     /// <summary>A copy older than this is waited for, so that copies never pile up behind a slow driver.</summary>
     private const int MostFramesBehind = 4;
@@ -22,56 +21,39 @@ internal sealed class PictureCapture(GL gl) : ICameraPicture, IDisposable
     private readonly List<CaptureSlot> pending = [];
     private readonly Stack<CaptureSlot> spare = new();
     private readonly Stopwatch copying = new();
-    private Surface drawnOn;
-    private Surface? kept;
+    private readonly RenderTarget kept = new(gl, withDepth: true);
 
-    public int Width => drawnOn.Width;
-
-    public int Height => drawnOn.Height;
-
+    /// <summary>All the time that the game's thread has spent so far on copies, from asking to reading back.</summary>
     public TimeSpan CopyTime => copying.Elapsed;
 
-    /// <summary>Shows the main camera's watchers the world just drawn on <paramref name="surface"/>.</summary>
-    /// <param name="keptWorld">The same picture where it lasts until the next frame's world is drawn.</param>
-    public void Report(Surface surface, Surface? keptWorld)
-    {
-        if (Camera.Main is not { IsWatched: true } camera)
-            return;
-        (drawnOn, kept) = (surface, keptWorld is { } world && world.Width == surface.Width ? world : null);
-        camera.ReportDrawn(this);
-    }
-
-    public void CopyTo(RgbFrame frame, Action<RgbFrame> whenRead)
-    {
-        copying.Start();
-        var slot = spare.TryPop(out var free) ? free : new CaptureSlot(gl);
-        slot.Ask(kept ?? drawnOn, frame, whenRead, Clock.FrameCount);
-        if (kept is null)
-            slot.Scale();
-        pending.Add(slot);
-        copying.Stop();
-    }
+    /// <summary>
+    /// The picture to keep a copied frame's world on, which stays as drawn until the next <see cref="Collect"/> has
+    /// scaled the copies that wait on it.
+    /// </summary>
+    public RenderTarget KeptPicture => kept;
 
     /// <summary>
-    /// Scales the copies that wait on the last world's kept picture. Call before anything draws a world again, since
-    /// that may draw over the kept picture or make it anew.
+    /// Takes the copies asked of <paramref name="camera"/>'s picture, just drawn on <paramref name="surface"/>, and
+    /// kept on <see cref="KeptPicture"/>'s <paramref name="keptWorld"/> when the renderer drew it there.
     /// </summary>
-    public void ScaleWaiting()
+    public void Take(Camera camera, Surface surface, Surface? keptWorld)
     {
         copying.Start();
-        foreach (var slot in pending)
+        while (camera.TakeCopy(out var frame, out var whenRead))
         {
-            if (slot.Next == CaptureSlot.Step.ToScale)
+            var slot = spare.TryPop(out var free) ? free : new CaptureSlot(gl);
+            slot.Ask(keptWorld ?? surface, frame, whenRead, Clock.FrameCount);
+            if (keptWorld is null)
                 slot.Scale();
+            pending.Add(slot);
         }
 
-        kept = null;
         copying.Stop();
     }
 
     /// <summary>
     /// Takes each copy a step further, and hands back those that the driver has finished, in the order asked. Call
-    /// before the world is drawn again.
+    /// before the world is drawn again: the copies that wait on the kept picture are scaled first.
     /// </summary>
     /// <param name="all">Finishes every copy now, as a single picture drawn off screen needs.</param>
     public void Collect(bool all = false)
@@ -119,5 +101,6 @@ internal sealed class PictureCapture(GL gl) : ICameraPicture, IDisposable
             slot.Dispose();
         pending.Clear();
         spare.Clear();
+        kept.Dispose();
     }
 }

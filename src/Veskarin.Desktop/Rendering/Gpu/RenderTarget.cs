@@ -38,8 +38,14 @@ internal sealed class RenderTarget(GL gl, bool withDepth) : IDisposable
         return surface;
     }
 
+    /// <summary>Lets the driver's objects go; one never sized holds none and asks nothing of the driver.</summary>
     public void Dispose()
     {
+        if (surface.Framebuffer == 0)
+        {
+            return;
+        }
+
         gl.DeleteFramebuffer(surface.Framebuffer);
         gl.DeleteTexture(TextureHandle);
         gl.DeleteRenderbuffer(colorBuffer);

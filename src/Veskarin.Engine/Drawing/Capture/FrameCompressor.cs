@@ -75,16 +75,6 @@ public sealed class FrameCompressor : IDisposable
         }
     }
 
-    /// <summary>Whether <see cref="TryRent"/> would lend a frame now.</summary>
-    public bool CanLend
-    {
-        get
-        {
-            lock (gate)
-                return lent < FramesInFlight;
-        }
-    }
-
     /// <summary>
     /// A frame of that size to capture into: a returned one when there is one, otherwise a new one; none while
     /// <see cref="FramesInFlight"/> are lent. Game's thread.

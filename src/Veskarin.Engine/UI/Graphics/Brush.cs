@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Veskarin.Engine.UI;
 
 /// <summary>The one paint that all graphics of a boot draw with, so that a frame makes none.</summary>
-internal sealed class Brush
+internal sealed class Brush : IDisposable
 {
     private readonly SKPaint paint = new()
     {
@@ -11,6 +11,8 @@ internal sealed class Brush
         StrokeCap = SKStrokeCap.Round,
         StrokeJoin = SKStrokeJoin.Round,
     };
+
+    public void Dispose() => paint.Dispose();
 
     public static SKColorF ToSkia(Color colour) => new(colour.R, colour.G, colour.B, colour.A);
 

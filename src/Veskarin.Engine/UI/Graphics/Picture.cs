@@ -8,13 +8,17 @@ public abstract class Picture(Vector2 size)
     /// <summary>The extent of the picture's own coordinates, which run from the top left.</summary>
     public Vector2 Size { get; } = size;
 
-    /// <summary>Four bytes a pixel (red, green, blue, alpha), top row first.</summary>
+    /// <summary>
+    /// Four bytes a pixel (red, green, blue, alpha), top row first. On any thread: it paints with a brush of its own,
+    /// as games side by side paint the same pictures.
+    /// </summary>
     public byte[] ToPixels(int width, int height)
     {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
+        using var brush = new Brush();
         canvas.Clear();
-        Paint(canvas, Boot.Local<Brush>(), SKRect.Create(width, height), Color.White);
+        Paint(canvas, brush, SKRect.Create(width, height), Color.White);
         return bitmap.Bytes;
     }
 

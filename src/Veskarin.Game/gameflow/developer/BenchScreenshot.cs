@@ -8,14 +8,8 @@ public static class BenchScreenshot
         if (Camera.Main is not { } camera)
             return;
         var path = Path.Combine(Boot.Host.DataFolder, fileName);
-        camera.Drawn += once;
-        camera.ExpectCopy();
-
-        void once(ICameraPicture picture)
-        {
-            camera.Drawn -= once;
-            picture.CopyTo(new RgbFrame(picture.Width, picture.Height), frame => save(frame, path));
-        }
+        var size = camera.PixelSize;
+        camera.CopyPicture(new RgbFrame((int)size.X, (int)size.Y), frame => save(frame, path));
     }
 
     private static void save(RgbFrame frame, string path)

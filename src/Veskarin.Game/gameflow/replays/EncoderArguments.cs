@@ -34,7 +34,10 @@ public static class EncoderArguments
             arguments.AddRange(["-pix_fmt", "yuv420p", "-vf", $"scale={outputWidth}:{outputHeight}"]);
         }
 
-        arguments.AddRange(["-nostdin", "-y", outputPath]);
+        // Two threads leave the processors that the game and a software driver draw on: with one a processor,
+        // the encoder's threads took their other halves and their caches, and a save's longest frames grew by
+        // 10 ms and more. A save takes 10 s rather than 6.
+        arguments.AddRange(["-threads", "2", "-filter_threads", "1", "-nostdin", "-y", outputPath]);
         return arguments;
     }
 }

@@ -6,6 +6,10 @@ namespace KestrovaVideoRecorder;
 /// Times the game's frames while an export runs beside it, so that the log tells how much the export slowed the
 /// game: its longest and its usual frame, against the usual frame of the seconds before.
 /// </summary>
+/// <remarks>
+/// Its medians are picked by its own code, not by a library's sort over floats, which the runtime would compile in
+/// the frame of the save's click: 3 ms of that frame on a busy machine.
+/// </remarks>
 internal sealed class ExportFrameWatch
 {
     private const int Before = 120;
@@ -22,9 +26,8 @@ internal sealed class ExportFrameWatch
     /// <summary>From the frame under way, which is timed whole.</summary>
     public void Begin()
     {
-        var kept = before.AsSpan(0, Math.Min(beforeCount, Before));
-        kept.Sort();
-        beforeMedian = kept.IsEmpty ? 0 : kept[kept.Length / 2];
+        var kept = Math.Min(beforeCount, Before);
+        beforeMedian = kept == 0 ? 0 : Middle(before, kept);
         (count, beforeCount, IsWatching) = (0, 0, true);
     }
 
@@ -48,8 +51,41 @@ internal sealed class ExportFrameWatch
         IsWatching = false;
         if (count == 0)
             return null;
-        var taken = times.AsSpan(0, count);
-        taken.Sort();
-        return (taken[^1], taken[count / 2], beforeMedian);
+        var longest = 0f;
+        for (var i = 0; i < count; i++)
+            longest = MathF.Max(longest, times[i]);
+        return (longest, Middle(times, count), beforeMedian);
+    }
+
+    /// <summary>
+    /// The value that would stand at <paramref name="count"/> / 2 if the first <paramref name="count"/> were
+    /// sorted; they are reordered on the way.
+    /// </summary>
+    internal static float Middle(float[] values, int count)
+    {
+        var (low, high, wanted) = (0, count - 1, count / 2);
+        while (low < high)
+        {
+            var pivot = values[(low + high) / 2];
+            var (i, j) = (low, high);
+            while (i <= j)
+            {
+                while (values[i] < pivot)
+                    i++;
+                while (values[j] > pivot)
+                    j--;
+                if (i <= j)
+                    (values[i], values[j], i, j) = (values[j], values[i], i + 1, j - 1);
+            }
+
+            if (wanted <= j)
+                high = j;
+            else if (wanted >= i)
+                low = i;
+            else
+                break;
+        }
+
+        return values[wanted];
     }
 }

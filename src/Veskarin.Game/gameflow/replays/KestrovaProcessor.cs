@@ -29,7 +29,10 @@ public sealed class KestrovaProcessor : Component
     {
         while (true)
         {
-            var ready = job.Frames.Count(place => place.Frame.IsReady);
+            // A loop, not a query: the runtime would compile the query over these values in the save's frame.
+            var ready = 0;
+            foreach (var place in job.Frames)
+                ready += place.Frame.IsReady ? 1 : 0;
             if (ready == job.Frames.Length)
                 break;
             progress.Invoke((float)ready / job.Frames.Length);

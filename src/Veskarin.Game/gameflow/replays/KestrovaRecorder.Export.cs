@@ -19,6 +19,7 @@ public sealed partial class KestrovaRecorder
     private readonly List<string> failures = [];
     private readonly HashSet<CompressedFrame> exportHeld = [];
     private readonly ExportFrameWatch exportFrames = new();
+    private ExportThread? exportThread;
     private bool m_canWriteFrames = true;
     private int m_numPendingFiles;
     private bool exportEnded;
@@ -114,29 +115,41 @@ public sealed partial class KestrovaRecorder
 
     internal bool IsHeldByExport(CompressedFrame frame) => exportHeld.Contains(frame);
 
+    /// <summary>Where exports run: made with the recorder, and ended with the boot.</summary>
+    internal ExportThread Exports => exportThread ??= Boot.EndWithBoot(new ExportThread());
+
+    /// <summary>The game's thread: only what the settings and the ring hold is read here.</summary>
+    /// <remarks>
+    /// The folder, the name and the watermark are left to the export's thread (<see cref="VideoCaptureWorker"/>):
+    /// looking at folders and painting took the save's frame 5 ms and more on a busy machine.
+    /// </remarks>
     private void WriteFilesToDisk(
         string name, IReadOnlyList<ReplayPlace> frames, int start, int end, StringEvent complete,
         FloatEvent progress)
     {
-        var folder = GetPath();
-        var basePath = folder + ReplayNames.Sanitize(name, DateTime.Now);
-        for (var n = 0; taken(basePath); n++)
-            basePath = folder + ReplayNames.Sanitize(name, DateTime.Now) + "_" + n;
-
-        var wanted = frames.Skip(start).Take(end - start).ToArray();
-        foreach (var place in wanted)
-            exportHeld.Add(place.Frame);
-
-        var dataFolder = PlatformManager.GetDataPath();
-        foreach (var watermark in m_watermarks)
-            watermark.PrepareImage(dataFolder, m_InputWidth, m_InputHeight);
+        var wanted = new ReplayPlace[end - start];
+        for (var i = 0; i < wanted.Length; i++)
+        {
+            wanted[i] = frames[start + i];
+            exportHeld.Add(wanted[i].Frame);
+        }
 
         var job = new ReplayJob(
-            wanted, m_CaptureAudio ? Stored.Audio : [], basePath, m_outputWidth, m_outputHeight, m_FrameRate,
+            wanted, m_CaptureAudio ? Stored.Audio : [], name, GameSettings.GetString(FolderSetting, ""),
+            PlatformManager.GetDataPath(), m_InputWidth, m_InputHeight, m_outputWidth, m_outputHeight, m_FrameRate,
             [.. m_watermarks]);
         var holder = new SceneObject("Replay export");
         holder.SetParent(Owner);
         holder.Add(new KestrovaProcessor()).Begin(this, job, complete, progress);
+    }
+
+    /// <summary>The folder and name for a video that no other file or folder has taken; on any thread.</summary>
+    internal static string FreeBasePath(string folder, string name)
+    {
+        var basePath = folder + ReplayNames.Sanitize(name, DateTime.Now);
+        for (var n = 0; taken(basePath); n++)
+            basePath = folder + ReplayNames.Sanitize(name, DateTime.Now) + "_" + n;
+        return basePath;
     }
 
     private static bool taken(string basePath) =>

@@ -90,12 +90,15 @@ public sealed partial class KestrovaRecorder
     }
 
     /// <summary>The chosen folder while it exists, else the default one, made when missing.</summary>
-    public static string GetPath()
+    public static string GetPath() =>
+        FolderFor(GameSettings.GetString(FolderSetting, ""), PlatformManager.GetDataPath());
+
+    /// <summary>As <see cref="GetPath"/>, from the setting and the data folder; on any thread.</summary>
+    internal static string FolderFor(string chosen, string dataFolder)
     {
-        var chosen = GameSettings.GetString(FolderSetting, "");
-        if (chosen is { Length: > 0 } && Directory.Exists(underDataFolder(chosen)))
-            return withSlash(underDataFolder(chosen));
-        var folder = underDataFolder(DefaultFolder);
+        if (chosen is { Length: > 0 } && Directory.Exists(underDataFolder(chosen, dataFolder)))
+            return withSlash(underDataFolder(chosen, dataFolder));
+        var folder = underDataFolder(DefaultFolder, dataFolder);
         Directory.CreateDirectory(folder);
         return withSlash(folder);
     }
@@ -127,8 +130,10 @@ public sealed partial class KestrovaRecorder
 
     private static int even(int size) => size < 3 ? 2 : size / 2 * 2;
 
-    private static string underDataFolder(string path) =>
-        Path.IsPathRooted(path) ? path : PlatformManager.GetDataPath() + path;
+    private static string underDataFolder(string path) => underDataFolder(path, PlatformManager.GetDataPath());
+
+    private static string underDataFolder(string path, string dataFolder) =>
+        Path.IsPathRooted(path) ? path : dataFolder + path;
 
     private static string withSlash(string path) => path.EndsWith('/') ? path : path + "/";
 }

@@ -22,7 +22,7 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
     private readonly Listeners runListeners = new();
 
     /// <summary>Copies asked for and not yet read back, in the order asked, which is the order they come back in.</summary>
-    private readonly Queue<AskedCopy> asked = new();
+    private readonly List<AskedCopy> asked = new(8);
     private Action<RgbFrame>? whenRead;
 
     /// <summary>
@@ -160,6 +160,9 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
         (m_CaptureTime, m_FrameRate, m_ResolutionType, m_InputWidth, m_InputHeight) =
             (15, 15, ResolutionType.Manual, 800, 450);
         compressor = Boot.EndWithBoot(new FrameCompressor());
+
+        // Made now, so that a save starts no thread.
+        exportThread = Boot.EndWithBoot(new ExportThread());
         Init();
     }
 
@@ -167,8 +170,6 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
     {
         m_ContinuousCapture = false;
         camera = Find<Camera>();
-        if (camera != null)
-            camera.Drawn += OnCameraDrawn;
         if (Audio.Mixer is { } mixer)
             mixer.Tap += OnAudioFilterRead;
         runListeners
@@ -179,8 +180,7 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
 
     protected override void OnDisable()
     {
-        if (camera != null)
-            camera.Drawn -= OnCameraDrawn;
+        takeBackUndrawnCopy();
         if (Audio.Mixer is { } mixer)
             mixer.Tap -= OnAudioFilterRead;
         runListeners.Stop();
@@ -200,15 +200,25 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
     }
 
     /// <summary>
-    /// Tells the camera, once everything else has had its frame, whether this frame's picture is one that it will
-    /// copy, so that the renderer pays for a picture that a copy is cheap to take from only in those frames.
+    /// Decides, once everything else has had its frame and before it is drawn, whether this frame's picture is
+    /// taken, and if so asks the camera for its copy: the renderer draws the picture where a copy is cheap to take
+    /// from in those frames alone, and fills the copy that was asked.
     /// </summary>
     protected override void OnLateFrame()
     {
-        if (camera != null && IsCapturingVideo && m_timeSinceLastCapture + Clock.RealDelta >= m_captureInterval
-            && mLastFrameCount != Clock.FrameCount && compressor != null
-            && (compressor.CanLend || Boot.Host.WaitsForCompressor))
-            camera.ExpectCopy();
+        takeBackUndrawnCopy();
+        if (camera == null || !IsCapturingVideo)
+            return;
+        m_timeSinceLastCapture += Clock.RealDelta;
+        var due = 0;
+        while (m_timeSinceLastCapture >= m_captureInterval)
+        {
+            m_timeSinceLastCapture -= m_captureInterval;
+            due++;
+        }
+
+        if (due > 0)
+            capture(camera, due);
     }
 
     /// <summary>The ring's set-up, after every change of settings.</summary>
@@ -249,28 +259,12 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
     private void OnAudioFilterRead(ReadOnlySpan<float> samples, long firstFrame) =>
         m_audio.CacheAudioData(samples, firstFrame);
 
-    private void OnCameraDrawn(ICameraPicture picture)
-    {
-        if (!IsCapturingVideo)
-            return;
-        m_timeSinceLastCapture += Clock.RealDelta;
-        var due = 0;
-        while (m_timeSinceLastCapture >= m_captureInterval)
-        {
-            m_timeSinceLastCapture -= m_captureInterval;
-            due++;
-        }
-
-        if (due > 0)
-            capture(picture, due);
-    }
-
-    private void capture(ICameraPicture picture, int places)
+    private void capture(Camera from, int places)
     {
         if (compressor == null || mLastFrameCount == Clock.FrameCount)
             return;
         if (m_InputWidth <= 0 || m_InputHeight <= 0)
-            (m_InputWidth, m_InputHeight) = (picture.Width, picture.Height);
+            (m_InputWidth, m_InputHeight) = ((int)from.PixelSize.X, (int)from.PixelSize.Y);
         if (m_InputWidth <= 0 || m_InputHeight <= 0)
             return;
 
@@ -287,8 +281,26 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
         places += skippedPlaces;
         skippedPlaces = 0;
         var audioPosition = Audio.Mixer?.SampleClock ?? 0;
-        asked.Enqueue(new AskedCopy(copy, places, ringGeneration, audioPosition));
-        picture.CopyTo(copy, whenRead ??= enqueue);
+        asked.Add(new AskedCopy(copy, places, ringGeneration, audioPosition));
+        from.CopyPicture(copy, whenRead ??= enqueue);
+    }
+
+    /// <summary>
+    /// A copy that the camera still holds from an earlier frame was of a frame that was not drawn, as in a window
+    /// that is hidden: its picture is lent again, and its places go to the next picture, as a skipped capture's do.
+    /// </summary>
+    private void takeBackUndrawnCopy()
+    {
+        if (camera == null || whenRead == null || camera.TakeBackCopy(whenRead) is not { } undrawn)
+            return;
+        var at = asked.Count - 1;
+        while (at >= 0 && asked[at].Frame != undrawn)
+            at--;
+        if (at >= 0 && asked[at].Generation == ringGeneration)
+            skippedPlaces += asked[at].Places;
+        if (at >= 0)
+            asked.RemoveAt(at);
+        compressor?.Return(undrawn);
     }
 
     private void enqueue(RgbFrame read)
@@ -326,8 +338,10 @@ public sealed partial class KestrovaRecorder : MorlBehaviour
     /// </summary>
     private AskedCopy? takeAsked(RgbFrame read)
     {
-        while (asked.TryDequeue(out var copy))
+        while (asked.Count > 0)
         {
+            var copy = asked[0];
+            asked.RemoveAt(0);
             if (copy.Frame == read)
                 return copy;
             compressor?.Return(copy.Frame);

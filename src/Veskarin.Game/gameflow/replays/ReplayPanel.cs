@@ -26,7 +26,7 @@ public sealed partial class ReplayPanel : MorlBehaviour
     public LanguageKey playString = new();
     public LanguageKey pauseString = new();
 
-    /// <summary>Says why Play is off while a video is saved.</summary>
+    /// <summary>Says, once Play is pressed while a video is saved, that playback starts when the save ends.</summary>
     public SceneObject? playWaitsNote;
     public Button saveShareButton = null!;
     public Label levelName = null!;
@@ -52,7 +52,7 @@ public sealed partial class ReplayPanel : MorlBehaviour
     private bool mIsPlaying;
     private bool mKeepSettingsOnNextShow;
     private bool mIsOpen;
-    private bool mPlayWaits;
+    private bool mPlayAfterSave;
     private Routine? playback;
     private readonly FrameDecoder decoder = Boot.EndWithBoot(new FrameDecoder());
     private RefillablePicture? picture;
@@ -146,8 +146,7 @@ public sealed partial class ReplayPanel : MorlBehaviour
         }
 
         saveButton.Interactable = any && recorder is { IsExporting: false };
-        mPlayWaits = false;
-        holdPlayWhileSaving();
+        waitToPlay(false);
         LanguageManager.SetText(levelName, MapEditor.currentMapSave?.levelNameTranslated ?? "");
         image.Enabled = any;
         if (!any)
@@ -180,19 +179,26 @@ public sealed partial class ReplayPanel : MorlBehaviour
         InputManager.ignoreInput = false;
         if (mIsPlaying)
             stopPlaying();
+        waitToPlay(false);
         TimeManager.UnPause();
         if (!mKeepSettingsOnNextShow && GameModeManager.CurrentGameModeType == GameModeType.Simulation)
             pRecorder?.SetContinuousCapture(true);
     }
 
-    /// <summary>The play and pause button.</summary>
+    /// <summary>The play and pause button. Pressed while a video is saved, playback waits for the save's end.</summary>
     public void CycleThroughImages()
     {
-        if (mIsSaving || frames.Count == 0)
+        if (frames.Count == 0)
             return;
         if (mIsPlaying)
         {
             stopPlaying();
+            return;
+        }
+
+        if (mPlayAfterSave || isSaving)
+        {
+            waitToPlay(!mPlayAfterSave);
             return;
         }
 
@@ -292,6 +298,7 @@ public sealed partial class ReplayPanel : MorlBehaviour
     private void stopPlaying()
     {
         mIsPlaying = false;
+        waitToPlay(false);
         showPlayButton(true);
         playback?.Stop();
         playback = null;
@@ -364,17 +371,27 @@ public sealed partial class ReplayPanel : MorlBehaviour
 
         presentFrame();
         reportSaving();
-        holdPlayWhileSaving();
+        if (mPlayAfterSave && !isSaving)
+        {
+            waitToPlay(false);
+            CycleThroughImages();
+        }
     }
 
-    /// <summary>Play does nothing while a video is saved, so it looks off then, and a line says why.</summary>
-    private void holdPlayWhileSaving()
+    /// <summary>From the save's start until its video is written or given up, and its rows told.</summary>
+    private bool isSaving =>
+        mIsSaving || mBeginSaving || mFinishSaving || mSaveFailed || pRecorder is { IsExporting: true };
+
+    /// <summary>
+    /// Playback asked for during a save: the button offers to call it off, as it does to pause, and a line says
+    /// that it starts once the video is saved.
+    /// </summary>
+    private void waitToPlay(bool waits)
     {
-        var waits = frames.Count > 0 && (mIsSaving || pRecorder is { IsExporting: true });
-        if (waits == mPlayWaits)
+        if (waits == mPlayAfterSave)
             return;
-        mPlayWaits = waits;
-        playPauseButton.Interactable = frames.Count > 0 && !waits;
+        mPlayAfterSave = waits;
+        showPlayButton(!waits);
         playWaitsNote?.SetActive(waits);
     }
 

@@ -4,7 +4,7 @@ namespace KestrovaVideoRecorder;
 /// Writes one export on a thread of its own: the frames as raw video, the sound as a WAV file, then the encoder,
 /// whose result is moved into place. Whatever goes wrong frees the recorder and leaves no scratch folder behind.
 /// </summary>
-public sealed class VideoCaptureWorker(ReplayJob job, KestrovaRecorder recorder, KestrovaProcessor processor)
+public sealed class VideoCaptureWorker(ReplayJob asked, KestrovaRecorder recorder, KestrovaProcessor processor)
 {
     public const string FFmpegWin = "ffmpegWin.exe";
     public const string FFmpegMac = "ffmpegMac";
@@ -16,6 +16,8 @@ public sealed class VideoCaptureWorker(ReplayJob job, KestrovaRecorder recorder,
     private readonly Action<string>? created = recorder.filesCreated;
     private readonly Action? finish = recorder.finishSaving;
     private readonly Action<string>? failed = recorder.saveFailed;
+    private readonly ExportThread thread = recorder.Exports;
+    private ReplayJob job = asked;
 
     /// <summary>The encoder shipped for this system; empty where there is none.</summary>
     public static string EncoderProgram(string programFolder)
@@ -28,20 +30,35 @@ public sealed class VideoCaptureWorker(ReplayJob job, KestrovaRecorder recorder,
     }
 
     /// <summary>
-    /// Everything that touches the disk, decodes or encodes is left to the worker, so that a save never holds up a
-    /// frame.
+    /// Everything that touches the disk, paints, decodes or encodes is left to the export's thread, so that a save
+    /// never holds up a frame. The start is told at once: that thread gives way to the game's and to every other
+    /// thread of normal priority, and may be seconds in coming on a busy machine.
     /// </summary>
-    public void Start() => WorkerThread.Start("Replay export", work, fail);
+    public void Start()
+    {
+        begin?.Invoke();
+        thread.Post(run);
+    }
+
+    private void run()
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception error)
+        {
+            fail(error);
+        }
+    }
 
     private void work()
     {
+        var folder = KestrovaRecorder.FolderFor(job.ChosenFolder, job.DataFolder);
+        job = job with { BasePath = KestrovaRecorder.FreeBasePath(folder, job.Name) };
         Directory.CreateDirectory(job.ScratchFolder);
-        begin?.Invoke();
-
-        // Told that the save has begun, the worker gives way to the game wherever both want the processors.
-        ThreadNiceness.Apply(ThreadPriority.BelowNormal);
         foreach (var mark in job.Watermarks)
-            mark.WriteImage();
+            mark.CreatePathToImage(job.DataFolder, job.CaptureWidth, job.CaptureHeight);
         var scratch = job.ScratchFolder;
         var video = scratch + "/video.tmp";
         RawVideo.Write([.. job.Frames.Select(place => place.Frame)], video);
@@ -91,7 +108,7 @@ public sealed class VideoCaptureWorker(ReplayJob job, KestrovaRecorder recorder,
 
     private void deleteScratch()
     {
-        if (Directory.Exists(job.ScratchFolder))
+        if (job.BasePath.Length > 0 && Directory.Exists(job.ScratchFolder))
             Directory.Delete(job.ScratchFolder, recursive: true);
     }
 }

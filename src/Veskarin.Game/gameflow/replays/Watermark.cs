@@ -15,7 +15,6 @@ public sealed class Watermark
     private ScaleType m_ScaleBy;
     private float m_ScaleAmount = 1;
     private string? m_pathToImage;
-    private Texture? m_toWrite;
 
     public Watermark SetImage(Picture? image, string name = "logo")
     {
@@ -77,19 +76,11 @@ public sealed class Watermark
 
     public bool IsValid() => m_Image != null && m_ScaleAmount is >= MinScale and <= MaxScale;
 
-    /// <summary>Writes the picture, scaled for a capture of the recorder's size, and answers its path.</summary>
-    public string? CreatePathToImage(string basePath, int captureWidth, int captureHeight)
-    {
-        var path = PrepareImage(basePath, captureWidth, captureHeight);
-        WriteImage();
-        return path;
-    }
-
     /// <summary>
-    /// Paints the picture for a capture of that size and answers the path that <see cref="WriteImage"/> will write
-    /// it to. The game's thread; the writing, which takes longer, can then be left to an export's thread.
+    /// Writes the picture as a PNG file, painted for a capture of that size, and answers its path. On any thread,
+    /// as an export's does, one export at a time.
     /// </summary>
-    public string? PrepareImage(string basePath, int captureWidth, int captureHeight)
+    public string? CreatePathToImage(string basePath, int captureWidth, int captureHeight)
     {
         CleanupPathToImage();
         if (m_Image == null)
@@ -97,18 +88,10 @@ public sealed class Watermark
         m_ScaleAmount = Math.Clamp(m_ScaleAmount, 0.01f, MaxScale);
         if (ScaleWatermark(captureWidth, captureHeight) is not { } scaled)
             return null;
-        m_toWrite = scaled;
-        return m_pathToImage = Path.Combine(basePath, $"wm_{m_imageName}.png");
-    }
-
-    /// <summary>Writes the picture that <see cref="PrepareImage"/> painted, as a PNG file; on any thread.</summary>
-    public void WriteImage()
-    {
-        if (m_toWrite is not { } scaled || m_pathToImage is not { } path)
-            return;
-        m_toWrite = null;
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var path = Path.Combine(basePath, $"wm_{m_imageName}.png");
+        Directory.CreateDirectory(basePath);
         File.WriteAllBytes(path, scaled.EncodePng());
+        return m_pathToImage = path;
     }
 
     public void CleanupPathToImage()

@@ -30,10 +30,8 @@ public sealed class RiderLineUpPhoto : MorlBehaviour
             yield return Wait.EndOfFrame;
             if (Camera.Main is { } camera)
             {
-                var (size, taken) = (Boot.Host.Display.Size, false);
-                var name = PhotoName(i);
-                camera.RequestShot((int)size.X, (int)size.Y, picture => (taken, _) = (true, write(picture, name)));
-                yield return Wait.Until(() => taken);
+                var size = Boot.Host.Display.Size;
+                write(camera.Capture((int)size.X, (int)size.Y, Quality.Current.Multisamples), PhotoName(i));
             }
 
             toPhoto[i].SetActive(false);

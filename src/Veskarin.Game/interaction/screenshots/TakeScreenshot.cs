@@ -39,8 +39,7 @@ public sealed class TakeScreenshot : MorlBehaviour
 
         // Cleared first: a shot that fails is told once, not tried again in every frame.
         takeHiResShot = false;
-        var path = ScreenShotName(resWidth, resHeight);
-        mCamera.RequestShot(resWidth, resHeight, picture => save(picture, path));
+        save(mCamera.Capture(resWidth, resHeight, Quality.Current.Multisamples), ScreenShotName(resWidth, resHeight));
     }
 
     private void save(Texture picture, string path)

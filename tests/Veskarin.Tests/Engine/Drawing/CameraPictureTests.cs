@@ -1,35 +1,39 @@
 namespace Veskarin.Tests.Engine.Drawing;
 
-/// <summary>What a camera's watchers see on the windowless host, and the sound that it pulls.</summary>
+/// <summary>The copies of a camera's picture on the windowless host, and the sound that it pulls.</summary>
 public sealed class CameraPictureTests : IDisposable
 {
     private readonly WindowlessHost host = new();
 
     [Fact]
-    public void Watchers_get_each_frame_upright_and_numbered_and_none_are_told_once_they_leave()
+    public void Each_copy_is_of_the_frame_it_was_asked_in_upright_and_an_undrawn_one_is_given_back()
     {
         host.Display.Size = new Vector2(640, 360);
         var camera = new Camera();
         Scene.Add(new SceneObject("Camera").With(camera));
-        var copy = new RgbFrame(8, 4);
         var seen = new List<(int Frame, int Told, int Top, int Bottom)>();
-        Action<ICameraPicture> watch = picture =>
+        Action<RgbFrame> read = copy => seen.Add(
+            (copy.CapturedInFrame, SoftwarePicture.FrameOf(copy), copy.Pixels[2], copy.Pixels[^2]));
+        var asked = new List<int>();
+        for (var i = 0; i < 3; i++)
         {
-            Assert.Equal((640, 360), (picture.Width, picture.Height));
-            picture.CopyTo(copy, read => seen.Add(
-                (read.CapturedInFrame, SoftwarePicture.FrameOf(read), read.Pixels[2], read.Pixels[^2])));
-        };
-        camera.Drawn += watch;
+            camera.CopyPicture(new RgbFrame(8, 4), read);
+            asked.Add(Clock.FrameCount + 1);
+            host.RunFrames(1);
+        }
 
-        host.RunFrames(3);
-        camera.Drawn -= watch;
         host.RunFrames(2);
-
-        var frames = seen.Select(each => each.Frame).ToArray();
-        Assert.Equal(3, frames.Length);
-        Assert.Equal(frames, seen.Select(each => each.Told));
-        Assert.Equal([frames[0] + 1, frames[0] + 2], frames[1..]);
+        Assert.Equal(asked, seen.Select(each => each.Frame));
+        Assert.Equal(asked, seen.Select(each => each.Told));
         Assert.All(seen, each => Assert.Equal((0, 255), (each.Top, each.Bottom)));
+
+        host.DrawsPictures = false;
+        var undrawn = new RgbFrame(8, 4);
+        camera.CopyPicture(undrawn, read);
+        host.RunFrames(1);
+        Assert.Equal(3, seen.Count);
+        Assert.Same(undrawn, camera.TakeBackCopy(read));
+        Assert.False(camera.IsCopyAsked);
     }
 
     [Fact]

@@ -118,24 +118,31 @@ public sealed class ReplayExportTests
         Assert.Equal(job.Count, encoded.Frames);
     }
 
-    [Fact]
+    /// <summary>Play pressed during a save waits for the save's end, however it ends; pressed again, not.</summary>
+    [Theory]
+    [InlineData("sleep 2; exit 1", 1)]
+    [InlineData(null, 1)]
+    [InlineData(null, 2)]
     [SupportedOSPlatform("linux")]
-    public void Play_is_off_with_its_reason_while_a_video_is_saved_and_back_once_the_save_is_over()
+    public void Play_pressed_during_a_save_says_it_waits_and_starts_once_the_save_is_over(string? encoder, int presses)
     {
-        var programs = Encoder("sleep 2; exit 1");
+        var programs = encoder == null ? AppContext.BaseDirectory : Encoder(encoder);
         using var game = Recording(4, host => host.ProgramFolder = programs);
         game.Press("Replay").RunFrames(2).Press("Save video").RunFrames(2);
-
         Assert.True(Recorder.IsExporting);
-        Assert.False(game.CanPress("Play"));
-        Assert.True(game.Sees("Play waits until the video is saved"));
-        Review.CycleThroughImages();
-        Assert.False(Review.IsPlaying);
-
-        AwaitRow(game, row => row.errorImage.IsActive);
-        game.RunFrames(1);
-        Assert.True(game.CanPress("Play"));
         Assert.False(game.Sees("Play waits"));
+
+        game.Press("Play");
+        Assert.True(game.Sees("Play waits until the video is saved"));
+        Assert.False(Review.IsPlaying);
+        if (presses == 2)
+            game.Press("Pause");
+
+        AwaitRow(game, row => row.completeImage.IsActive || row.errorImage.IsActive);
+        game.RunFrames(2);
+        Assert.Equal(presses == 1, Review.IsPlaying);
+        Assert.False(game.Sees("Play waits"));
+        Assert.True(game.CanPress(presses == 1 ? "Pause" : "Play"));
     }
 
     /// <summary>A folder of programs whose encoder is the given shell script; none at all without one.</summary>

@@ -12,7 +12,7 @@ public sealed class ReplayPiecesTests
         Assert.Equal(
             ["-f", "rawvideo", "-s", "800x450", "-pix_fmt", "rgb24", "-r", "15", "-i", "a \"b\"~/video.tmp",
                 "-i", "a \"b\"~/audio.tmp", "-shortest", "-pix_fmt", "yuv420p", "-vf", "scale=1280:720",
-                "-nostdin", "-y", "out.mp4"],
+                "-threads", "2", "-filter_threads", "1", "-nostdin", "-y", "out.mp4"],
             plain);
 
         using var game = TestGame.Start();
