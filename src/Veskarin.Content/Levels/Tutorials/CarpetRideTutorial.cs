@@ -16,7 +16,7 @@ internal static class CarpetRideTutorial
         var timeline = new LessonScript(new UCCSave());
 
         timeline.Step(Part(GraphItemType.MagicCarpet, plan.Snow(17), plan.Snow(20), arrow: true), Pasko(T.FirstCarpet),
-                new ArrowPointAction { targetKey = "Carpet" })
+                new PickMaterialArrowAction { targetKey = "Carpet", material = GraphItemType.MagicCarpet })
             .Step(Part(GraphItemType.MagicCarpet, plan.Snow(20), plan.Snow(24)), Pasko(T.SecondCarpet))
             .Step(new MouseClickAction(), Wenlow(T.Speed), new SetTurboSliderSpeedAction { speed = Speed },
                 new ArrowPointAction { targetKey = "CarpetSpeed" })

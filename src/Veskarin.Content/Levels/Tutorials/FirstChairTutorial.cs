@@ -26,7 +26,7 @@ public static class FirstChairTutorial
             // Back to the knoll and both huts, clear of the panels, unless the zoom left all that the planks need in sight.
             .Step(Shown(GraphItemType.Plank, left, Top), toKnoll, Said(Says.FirstPlank, Says.FirstPlankInView, toKnoll))
             .Step(Shown(GraphItemType.Plank, Top, right), Wenlow(Says.SecondPlank))
-            .Step(Shown(GraphItemType.Wheel, Top), Wenlow(Says.Wheel), new ArrowPointAction { targetKey = "Wheel" })
+            .Step(Shown(GraphItemType.Wheel, Top), Wenlow(Says.Wheel), new PickMaterialArrowAction { targetKey = "Wheel", material = GraphItemType.Wheel })
             .Step(new RopeHandleAction { wheelPositions = [Top], wheelsClockwise = [true] }, toHuts,
                 Said(Says.Rope, Says.RopeInView, toHuts))
             .Step(new GameModeChangeAction { gameMode = GameModeType.Simulation }, Pasko(Says.Run))

@@ -33,7 +33,7 @@ internal static class HoldTightTutorial
             .Step(Part(GraphItemType.Plank, plan.Footing(Left), Top, arrow: true), Pasko(T.FirstPlank),
                 new SetBuildingResourceAction { graphItemType = GraphItemType.Plank })
             .Step(Part(GraphItemType.Plank, Top, plan.Footing(Right)), Pasko(T.SecondPlank))
-            .Step(Part(GraphItemType.Wheel, Top, Top), Pasko(T.Wheel), new ArrowPointAction { targetKey = "Wheel" })
+            .Step(Part(GraphItemType.Wheel, Top, Top), Pasko(T.Wheel), new PickMaterialArrowAction { targetKey = "Wheel", material = GraphItemType.Wheel })
             .Step(new RopeHandleAction { wheelsClockwise = [true], wheelPositions = [Top] }, Wenlow(T.Rope));
 
         // The anchors stand wherever the slope puts them, off the grid, and the planks start on them.

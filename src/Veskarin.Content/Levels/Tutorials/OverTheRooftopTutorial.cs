@@ -39,7 +39,7 @@ public static class OverTheRooftopTutorial
             .Step(new RedoAction(), Pasko(Says.Redo), new ArrowPointAction { targetKey = "Redo" })
             .Step(Bulk(new BuildData(GraphItemType.Plank, Corner, Top), new BuildData(GraphItemType.Plank, Top, Shoulder)),
                 Wenlow(Says.Storey), PickPlank())
-            .Step(Shown(GraphItemType.Wheel, Top), Wenlow(Says.Wheel), new ArrowPointAction { targetKey = "Wheel" })
+            .Step(Shown(GraphItemType.Wheel, Top), Wenlow(Says.Wheel), new PickMaterialArrowAction { targetKey = "Wheel", material = GraphItemType.Wheel })
             .Step(new RopeHandleAction { wheelPositions = [Top], wheelsClockwise = [true] }, Wenlow(Says.Rope))
             .Step(new ToggleStressAction(), Pasko(Says.Stress), new ArrowPointAction { targetKey = "Stress" })
             .Step(new GameModeChangeAction { gameMode = GameModeType.Simulation }, Pasko(Says.Run))

@@ -1,3 +1,4 @@
+using Tovrin.Tutorials.Actions;
 using Veskarin.Tests.Journeys.Campaigns;
 using HoldTight = Veskarin.Content.HoldTightTutorialTexts;
 
@@ -26,6 +27,22 @@ public sealed class TrueWordsTests
         pupil.PicksWhatAnArrowShows().Reads(HoldTight.SecondAnchor)
             .Also(() => Assert.False(game.Sees(Shown(HoldTight.SecondAnchorAgain))))
             .PlacesTheStandIn().Reads(HoldTight.FirstPlank);
+    }
+
+    [Fact]
+    public void An_arrow_at_a_part_of_the_panel_goes_once_that_part_is_in_hand_and_comes_back_when_it_is_put_away()
+    {
+        using var game = Lesson("Carpet Ride");
+        new Pupil(game).Reads(CarpetRideTutorialTexts.FirstCarpet);
+        var atCarpet = ((CampaignLevel)CurrentLevel.record!).tutorial!.allActions.OfType<ArrowPointAction>()
+            .Single(step => step.targetKey == "Carpet");
+        bool Shown() => atCarpet.arrow is { } arrow && arrow.Owner.IsActive;
+        Assert.True(Shown(), "No arrow shows where Carpet is");
+
+        game.Pick("Carpet").RunFrames(3);
+        Assert.False(Shown(), "The arrow still asks for Carpet, which is in hand");
+        game.Pick("Ramp").RunFrames(3);
+        Assert.True(Shown(), "The arrow does not lead back to Carpet once another part was picked");
     }
 
     [Theory]
