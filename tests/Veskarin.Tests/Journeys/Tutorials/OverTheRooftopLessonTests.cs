@@ -38,7 +38,8 @@ public sealed class OverTheRooftopLessonTests
             .Reads(Says.Storey).Also(() => game.TakesUpTheTool()).BuildsEveryGhost()
             .Reads(Says.Wheel).Also(() => game.ClickPixel(Eyes.WhereTheArrowPoints(atAControl: true))).BuildsTheGhost()
             .Reads(Says.Rope).RoutesTheRope()
-            .Reads(Says.Stress).FollowsTheArrow()
+            // Run before the switch that the balloon asks for is refused with a word, not left unheeded.
+            .Reads(Says.Stress).Fumbles(play => play.Press("Run")).FollowsTheArrow()
             .Reads(Says.Run).Also(() => Assert.Equal(6, Graph.links.Count)).FollowsTheArrow();
 
         Assert.True(Graph.forceIndication);
